@@ -1,0 +1,52 @@
+using Brightport.Engine.Assets;
+using Brightport.Engine.Graphics;
+
+namespace Brightport.Engine;
+
+/// <summary>The order of one frame. A host calls <see cref="RunFrame"/>, with or without a window.</summary>
+public static class Loop
+{
+    public static void RunFrame(float realSeconds, Action? draw = null)
+    {
+        Stage.AdvanceLoads();
+        Clock.BeginFrame(realSeconds);
+        while (Clock.BeginStep())
+            RunStep();
+
+        Hooks.Run(Hook.Frame);
+        DelayedCalls.RunDue();
+        Routines.Resume(ResumePoint.Frame);
+
+        Hooks.Run(Hook.AfterFrame);
+
+        draw?.Invoke();
+        EndFrame();
+    }
+
+    /// <summary>Destroys everything and returns the engine to how a new process finds it.</summary>
+    public static void Reset()
+    {
+        Stage.Clear();
+        Library.Clear();
+        Hooks.Clear();
+        Routines.Clear();
+        DelayedCalls.Clear();
+        Clock.Reset();
+        Dice.Seed(0);
+        App.Reset();
+        Screen.Reset();
+    }
+
+    private static void RunStep()
+    {
+        Hooks.Run(Hook.Step);
+        Routines.Resume(ResumePoint.Step);
+        Clock.EndStep();
+    }
+
+    private static void EndFrame()
+    {
+        Routines.Resume(ResumePoint.EndOfFrame);
+        SceneMember.DestroyDoomed();
+    }
+}
