@@ -1,0 +1,26 @@
+namespace Brightport.Engine.Graphics;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public class MeshView : View
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>A simpler mesh, drawn beyond <see cref="FarDistance"/>.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    /// <summary>Metres at the best quality; lower qualities swap sooner.</summary>
+    public float FarDistance { get; set; } = 100;
+
+    /// <summary>Turn it off for ground, and for anything too flat or small for its shadow to be missed.</summary>
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>Half the width and length, in metres, of the soft spot under the object when there are no sun shadows.</summary>
+    public Vector2 BlobShadow { get; set; }
+
+    public override Bounds Bounds =>
+        Mesh is { Positions.Length: > 0 }
+            ? Mesh.Bounds.Transformed(Object.Matrix)
+            : Bounds.Around(Object.Position, Vector3.Zero);
+
+    public Mesh? MeshAt(float distance) => distance > FarDistance ? FarMesh ?? Mesh : Mesh;
+}
