@@ -1,1 +1,24 @@
-return 0;
+using System.CommandLine;
+using Brightport.Tools;
+using Brightport.Tools.Benchmarks;
+using Brightport.Tools.Scenarios;
+
+var root = new RootCommand("Brightport's developer tools")
+{
+    ScenarioCommands.Play(),
+    ScenarioCommands.PlayOneRun(),
+    BenchmarkCommands.Measure(),
+};
+
+try
+{
+    return root.Parse(args)
+        .Invoke(
+            new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
+        );
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine(mistake.Message);
+    return 2;
+}

@@ -1,0 +1,31 @@
+using System.Reflection;
+using Brightport.Content.Scenes;
+using Brightport.Engine.Assets;
+
+namespace Brightport.Content;
+
+/// <summary>Hands the engine everything the game is made of. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    public const string FirstScene = GameScene.Name;
+
+    public static void Install()
+    {
+        ProvideDocuments();
+        Stage.Define(GameScene.Name, GameScene.Steps);
+    }
+
+    /// <summary>Each JSON file under Documents is a text asset at its path there, without the extension.</summary>
+    private static void ProvideDocuments()
+    {
+        var assembly = typeof(GameContent).Assembly;
+        foreach (var path in assembly.GetManifestResourceNames())
+            Library.Provide(path, () => Read(assembly, path));
+    }
+
+    private static TextAsset Read(Assembly assembly, string path)
+    {
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(path)!);
+        return new TextAsset(reader.ReadToEnd()) { Name = path };
+    }
+}

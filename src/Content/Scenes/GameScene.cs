@@ -1,0 +1,9 @@
+namespace Brightport.Content.Scenes;
+
+/// <summary>The city and everything in it, as the steps of its loading.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    public static Action<Scene>[] Steps => [];
+}

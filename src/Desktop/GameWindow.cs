@@ -1,0 +1,60 @@
+using Brightport.Engine.Graphics;
+using Raylib_cs;
+
+namespace Brightport.Desktop;
+
+/// <summary>The native window: reports its state to the engine before each frame, and shows the frame.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Brightport";
+
+    public GameWindow(int width, int height)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Passes on what the user and the system did since the last frame.</summary>
+    public void Poll()
+    {
+        Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        App.SetFocus(Raylib.IsWindowFocused());
+        App.SetPaused(Raylib.IsWindowMinimized());
+    }
+
+    public void Draw()
+    {
+        Raylib.BeginDrawing();
+        DrawFrame();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the frame and returns its pixels.</summary>
+    public unsafe Texture Capture()
+    {
+        Raylib.BeginDrawing();
+        DrawFrame();
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.EndDrawing();
+
+        var picture = new Texture(image.Width, image.Height);
+        new ReadOnlySpan<byte>(image.Data, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.UnloadImage(image);
+        return picture;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void DrawFrame()
+    {
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+}

@@ -1,0 +1,19 @@
+using Brightport.Content;
+
+namespace Brightport.Desktop;
+
+/// <summary>What a run takes from the outside world. A scenario supplies its own, and so is repeatable.</summary>
+public sealed record HostSettings(string DataFolder, TimeProvider Time, int Seed);
+
+/// <summary>The start and the end of a run, with or without a window.</summary>
+public static class Host
+{
+    public static void Start(HostSettings settings)
+    {
+        Clock.Source = settings.Time;
+        Dice.Seed(settings.Seed);
+        GameContent.Install();
+    }
+
+    public static void Stop() => App.Shutdown();
+}

@@ -1,0 +1,48 @@
+namespace Brightport.Desktop;
+
+/// <summary>A run in a window, in real time, with the real keys, mouse and speakers.</summary>
+public static class LiveRun
+{
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+
+    /// <summary>Plays until the user or the game ends the run, and returns the exit code.</summary>
+    public static int Play(HostSettings settings, Action loadFirstScene)
+    {
+        Log.Written += Print;
+        try
+        {
+            using var window = new GameWindow(StartWidth, StartHeight);
+            Host.Start(settings);
+            loadFirstScene();
+            RunFrames(window);
+            Host.Stop();
+            return 0;
+        }
+        catch (NoDisplayException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        var pacer = new FramePacer();
+        var draw = window.Draw;
+        while (!window.CloseRequested && !App.QuitRequested)
+        {
+            var seconds = pacer.NextFrame();
+            window.Poll();
+            Loop.RunFrame(seconds, draw);
+        }
+    }
+
+    private static void Print(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info)
+            Console.WriteLine(message);
+        else
+            Console.Error.WriteLine($"{level}: {message}");
+    }
+}
