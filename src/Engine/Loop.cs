@@ -1,4 +1,5 @@
 using Brightport.Engine.Assets;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
 
 namespace Brightport.Engine;
@@ -10,6 +11,7 @@ public static class Loop
     {
         Stage.AdvanceLoads();
         Clock.BeginFrame(realSeconds);
+        Soundscape.Advance(realSeconds);
         while (Clock.BeginStep())
             RunStep();
 
@@ -31,6 +33,7 @@ public static class Loop
         Hooks.Clear();
         Routines.Clear();
         DelayedCalls.Clear();
+        Soundscape.Reset();
         Clock.Reset();
         Dice.Seed(0);
         App.Reset();
@@ -48,5 +51,6 @@ public static class Loop
     {
         Routines.Resume(ResumePoint.EndOfFrame);
         SceneMember.DestroyDoomed();
+        Soundscape.Publish();
     }
 }
