@@ -1,6 +1,7 @@
 using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
 
 namespace Brightport.Engine;
 
@@ -12,9 +13,11 @@ public static class Loop
         Stage.AdvanceLoads();
         Clock.BeginFrame(realSeconds);
         Soundscape.Advance(realSeconds);
+        InputFeed.Deliver();
         while (Clock.BeginStep())
             RunStep();
 
+        VirtualInput.Settle();
         Hooks.Run(Hook.Frame);
         DelayedCalls.RunDue();
         Routines.Resume(ResumePoint.Frame);
@@ -37,6 +40,8 @@ public static class Loop
         Clock.Reset();
         Dice.Seed(0);
         App.Reset();
+        InputFeed.Reset();
+        VirtualInput.Reset();
         Screen.Reset();
     }
 

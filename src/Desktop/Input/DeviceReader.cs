@@ -1,0 +1,83 @@
+using Brightport.Engine.Input;
+using Raylib_cs;
+
+namespace Brightport.Desktop.Input;
+
+/// <summary>Reports the window's keyboard and mouse to the engine, and holds or frees the pointer as the game wishes.</summary>
+public sealed class DeviceReader
+{
+    private readonly HashSet<Key> held = [];
+    private Vector2 lastPosition = new(float.NaN);
+    private bool isCaptured;
+    private bool isHidden;
+
+    /// <summary>Call after every poll of the window's events. The more often, the shorter the clicks that are caught.</summary>
+    public void Read()
+    {
+        ReadMouseTravel();
+        ReadKeys();
+        ReadText();
+        if (Raylib.GetMouseWheelMove() is var notches and not 0)
+            InputFeed.TurnWheel(notches);
+        FollowCaptureWish();
+    }
+
+    private void ReadMouseTravel()
+    {
+        var position = Raylib.GetMousePosition();
+        var travel = position - lastPosition;
+        lastPosition = position;
+        if (travel == Vector2.Zero)
+            return;
+
+        if (!isCaptured)
+            InputFeed.MoveMouse(new(position.X, Raylib.GetScreenHeight() - position.Y));
+        else if (!float.IsNaN(travel.X))
+            InputFeed.Look(travel with { Y = -travel.Y });
+    }
+
+    private void ReadKeys()
+    {
+        // The queue also holds the keys that went down and up again between two polls.
+        while (Raylib.GetKeyPressed() is var code and not 0)
+            Report(KeyCodes.ToKey((KeyboardKey)code), true);
+        foreach (var (key, first, second) in KeyCodes.Table)
+            Report(key, Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second));
+
+        Report(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+        Report(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        Report(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
+    }
+
+    private static void ReadText()
+    {
+        while (Raylib.GetCharPressed() is var character and not 0)
+            InputFeed.Type(char.ConvertFromUtf32(character));
+    }
+
+    private void Report(Key key, bool down)
+    {
+        if (down && held.Add(key))
+            InputFeed.Press(key);
+        else if (!down && held.Remove(key))
+            InputFeed.Release(key);
+    }
+
+    private void FollowCaptureWish()
+    {
+        if (isCaptured != Mouse.IsCaptured)
+        {
+            (isCaptured, isHidden) = (Mouse.IsCaptured, false);
+            Action change = isCaptured ? Raylib.DisableCursor : Raylib.EnableCursor;
+            change();
+            // The pointer jumps when it changes hands, and that jump is not the player's doing.
+            lastPosition = new(float.NaN);
+        }
+        else if (!isCaptured && isHidden == Mouse.IsVisible)
+        {
+            isHidden = !Mouse.IsVisible;
+            Action change = isHidden ? Raylib.HideCursor : Raylib.ShowCursor;
+            change();
+        }
+    }
+}
