@@ -1,3 +1,4 @@
+using Brightport.Engine.Animation;
 using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
@@ -22,6 +23,7 @@ public static class Loop
         DelayedCalls.RunDue();
         Routines.Resume(ResumePoint.Frame);
 
+        Animated.AdvanceAll();
         Hooks.Run(Hook.AfterFrame);
 
         draw?.Invoke();
