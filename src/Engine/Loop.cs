@@ -45,6 +45,10 @@ public static class Loop
         InputFeed.Reset();
         VirtualInput.Reset();
         Screen.Reset();
+        Quality.Reset();
+        Fog.Reset();
+        Sky.Reset();
+        DebugLines.Clear();
     }
 
     private static void RunStep()
@@ -58,6 +62,7 @@ public static class Loop
     {
         Routines.Resume(ResumePoint.EndOfFrame);
         SceneMember.DestroyDoomed();
+        DebugLines.DropExpired();
         Soundscape.Publish();
     }
 }

@@ -42,6 +42,9 @@ public sealed class Camera : Component
     public Backdrop Backdrop { get; set; }
     public Color BackdropColor { get; set; } = Color.Black;
 
+    /// <summary>The light it sees the world in: an indoor camera brings its own.</summary>
+    public Lighting Lighting { get; set; } = Lighting.Daylight;
+
     public Rect PixelRect
     {
         get => Rect.Between(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
@@ -54,10 +57,10 @@ public sealed class Camera : Component
         Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Object.Rotation.Inverted);
 
     /// <summary>For row vectors, with depth from -1 to 1.</summary>
-    public Matrix4x4 Projection =>
-        IsOrthographic
-            ? Projections.Orthographic(HalfExtent, NearClip, FarClip)
-            : Projections.Perspective(HalfExtent, NearClip, FarClip);
+    public Matrix4x4 Projection => ProjectionTo(FarClip);
+
+    /// <summary>How far it sees: under the open sky, the skyline carries on past the far clip.</summary>
+    public float Reach => Backdrop == Backdrop.Sky ? MathF.Max(FarClip, Sky.HorizonDistance) : FarClip;
 
     public Frustum Frustum => Frustum.From(ViewMatrix * Projection);
 
@@ -65,6 +68,11 @@ public sealed class Camera : Component
     public Vector2 HalfExtent =>
         new Vector2(Aspect, 1)
         * (IsOrthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians));
+
+    public Matrix4x4 ProjectionTo(float far) =>
+        IsOrthographic
+            ? Projections.Orthographic(HalfExtent, NearClip, far)
+            : Projections.Perspective(HalfExtent, NearClip, far);
 
     /// <summary>X and Y from 0 to 1 across the viewport; Z is metres in front of the camera, negative behind it.</summary>
     public Vector3 WorldToViewport(Vector3 point)

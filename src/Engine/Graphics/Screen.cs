@@ -10,11 +10,18 @@ public static class Screen
     public static int Height { get; private set; } = DefaultHeight;
     public static float DotsPerInch { get; set; } = 96;
 
+    /// <summary>The share of the window's pixels, each way, that the world is drawn with. The interface stays sharp.</summary>
+    public static float RenderScale
+    {
+        get;
+        set => field = Scalar.Clamp(value, 0.1f, 1);
+    } = 1;
+
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
     /// <summary>The host reports the window's size here.</summary>
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 
-    internal static void Reset() => Resize(DefaultWidth, DefaultHeight);
+    internal static void Reset() => (Width, Height, RenderScale) = (DefaultWidth, DefaultHeight, 1);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brightport.Engine.Assets;
 using SkiaSharp;
 
@@ -21,6 +22,16 @@ public sealed class Texture(int width, int height) : Asset
     {
         var texture = new Texture(width, height) { Repeats = repeats };
         texture.Draw(painter);
+        return texture;
+    }
+
+    /// <param name="colorAt">Of a pixel's centre, from (0, 0) at the top left to (1, 1).</param>
+    public static Texture Compute(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
+    {
+        var texture = new Texture(width, height) { Repeats = repeats };
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Packed;
         return texture;
     }
 

@@ -92,6 +92,7 @@ public static class Stage
             UnloadAll();
             Loaded.Clear();
             Clock.MarkSceneLoaded();
+            Graphics.Fog.Reset();
         }
         Loaded.Add(load.Scene);
         load.Scene.Open();

@@ -11,6 +11,12 @@ public class MeshView : View
     /// <summary>Metres at the best quality; lower qualities swap sooner.</summary>
     public float FarDistance { get; set; } = 100;
 
+    /// <summary>Scenery that hardly ever moves or changes. Its shadow is drawn once and reaches far.</summary>
+    public bool IsStatic { get; set; }
+
+    /// <summary>Beyond the far clip its simplest mesh stays on the horizon, as part of the sky.</summary>
+    public bool IsSkyline { get; set; }
+
     /// <summary>Turn it off for ground, and for anything too flat or small for its shadow to be missed.</summary>
     public bool CastsShadow { get; set; } = true;
 
@@ -21,6 +27,4 @@ public class MeshView : View
         Mesh is { Positions.Length: > 0 }
             ? Mesh.Bounds.Transformed(Object.Matrix)
             : Bounds.Around(Object.Position, Vector3.Zero);
-
-    public Mesh? MeshAt(float distance) => distance > FarDistance ? FarMesh ?? Mesh : Mesh;
 }

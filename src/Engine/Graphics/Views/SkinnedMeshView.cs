@@ -3,7 +3,7 @@ namespace Brightport.Engine.Graphics;
 /// <summary>Draws a mesh that bends with bones. The bones may be anywhere in the scene.</summary>
 public sealed class SkinnedMeshView : MeshView
 {
-    public const int MostBones = 48;
+    private Matrix4x4[] skinMatrices = [];
 
     /// <summary>In the order of the mesh's bind poses.</summary>
     public SceneObject[] Bones { get; set; } = [];
@@ -20,6 +20,25 @@ public sealed class SkinnedMeshView : MeshView
         }
     }
 
-    /// <summary>From the mesh's space to the world, for vertices that follow the bone.</summary>
-    public Matrix4x4 SkinMatrix(Mesh mesh, int bone) => mesh.BindPoses![bone] * Bones[bone].Matrix;
+    /// <summary>Writes where the bones now put the mesh's vertices, in world space.</summary>
+    public void Pose(Mesh mesh, Span<Vertex> vertices)
+    {
+        var matrices = SkinMatrices(mesh.BindPoses!);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (a, b, shareOfB) = mesh.Skin![i];
+            var matrix = shareOfB > 0 ? Matrix4x4.Lerp(matrices[a], matrices[b], shareOfB) : matrices[a];
+            vertices[i].Position = Vector3.Transform(mesh.Positions[i], matrix);
+            vertices[i].Normal = Vector3.TransformNormal(mesh.Normals[i], matrix);
+        }
+    }
+
+    private Matrix4x4[] SkinMatrices(Matrix4x4[] bindPoses)
+    {
+        if (skinMatrices.Length != bindPoses.Length)
+            skinMatrices = new Matrix4x4[bindPoses.Length];
+        for (var i = 0; i < bindPoses.Length; i++)
+            skinMatrices[i] = i < Bones.Length ? bindPoses[i] * Bones[i].Matrix : Object.Matrix;
+        return skinMatrices;
+    }
 }

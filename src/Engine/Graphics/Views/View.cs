@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brightport.Engine.Graphics;
 
 /// <summary>Something that cameras draw while it runs. Disable it to hide it.</summary>
@@ -7,7 +9,7 @@ public abstract class View : Component
 
     private int slot;
 
-    public static IReadOnlyList<View> All => Running;
+    public static ReadOnlySpan<View> All => CollectionsMarshal.AsSpan(Running);
 
     public Material Material { get; set; } = Material.Standard;
 
@@ -25,6 +27,9 @@ public abstract class View : Component
 
     /// <summary>Whether any running camera has it in view. It needs no window.</summary>
     public bool IsVisible => IsRunning && Camera.AnySees(Bounds, Object.Layer);
+
+    /// <summary>The view's own value of a property, or else its material's.</summary>
+    public float? Number(string property) => Overrides.Number(property) ?? Material.Properties.Number(property);
 
     protected internal override void OnEnable()
     {

@@ -1,0 +1,33 @@
+namespace Brightport.Desktop.Rendering;
+
+/// <summary>What has been uploaded for each source. Whatever goes unused for a while is freed.</summary>
+internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> make)
+    where TSource : class
+    where TUpload : IDisposable
+{
+    private const int FramesBetweenSweeps = 900;
+
+    private Dictionary<TSource, TUpload> fresh = [];
+    private Dictionary<TSource, TUpload> stale = [];
+    private int frames;
+
+    public TUpload this[TSource source]
+    {
+        get
+        {
+            if (!fresh.TryGetValue(source, out var upload))
+                fresh[source] = upload = stale.Remove(source, out var kept) ? kept : make(source);
+            return upload;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+        foreach (var upload in stale.Values)
+            upload.Dispose();
+        stale.Clear();
+        (fresh, stale) = (stale, fresh);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = Brightport.Engine.Graphics.Texture;
+
+namespace Brightport.Desktop.Rendering;
+
+/// <summary>Textures on the graphics card, with the top row at v = 0 and alpha premultiplied, so that edges filter cleanly.</summary>
+internal sealed class TextureCache(GL gl)
+{
+    private readonly GpuCache<Texture, Upload> uploads = new(texture => new Upload(gl, texture));
+
+    /// <summary>The OpenGL name of the texture, which is uploaded first if it is new or has changed.</summary>
+    public uint IdOf(Texture texture) => uploads[texture].Refreshed();
+
+    public void EndFrame() => uploads.EndFrame();
+
+    private sealed class Upload(GL gl, Texture texture) : IDisposable
+    {
+        private readonly uint id = gl.GenTexture();
+        private int? version;
+
+        public uint Refreshed()
+        {
+            if (version != texture.Version)
+                Send();
+            version = texture.Version;
+            return id;
+        }
+
+        public void Dispose() => gl.DeleteTexture(id);
+
+        private static void Premultiply(byte[] straight, byte[] into)
+        {
+            for (var i = 0; i < straight.Length; i += 4)
+            {
+                var alpha = into[i + 3] = straight[i + 3];
+                for (var channel = i; channel < i + 3; channel++)
+                    into[channel] = (byte)((straight[channel] * alpha + 127) / 255);
+            }
+        }
+
+        private void Send()
+        {
+            var pixels = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
+            Premultiply(texture.Pixels, pixels);
+            gl.BindTexture(TextureTarget.Texture2D, id);
+            gl.SetPixels(InternalFormat.Rgba8, texture.Width, texture.Height, pixels);
+            gl.SetSampling(texture.Repeats, texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+            ArrayPool<byte>.Shared.Return(pixels);
+        }
+    }
+}
