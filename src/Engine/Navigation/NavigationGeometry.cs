@@ -1,0 +1,41 @@
+using Brightport.Engine.Navigation.Baking;
+
+namespace Brightport.Engine.Navigation;
+
+/// <summary>The fixed shapes that a walkable surface is baked from, in world space.</summary>
+public sealed class NavigationGeometry
+{
+    private const float UprightCosine = 0.9999f;
+
+    private static readonly int[] BoxFaces = [0, 2, 3, 1, 4, 5, 7, 6, 0, 1, 5, 4, 2, 6, 7, 3, 0, 4, 6, 2, 1, 3, 7, 5];
+
+    internal List<UprightBox> Boxes { get; } = [];
+    internal List<Triangle> Triangles { get; } = [];
+    internal List<UprightBox> Waters { get; } = [];
+
+    public void AddBox(Vector3 centre, Quaternion rotation, Vector3 size)
+    {
+        if ((rotation * Vector3.Up).Y > UprightCosine)
+        {
+            Boxes.Add(UprightBox.Around(centre, rotation, size));
+            return;
+        }
+        for (var face = 0; face < BoxFaces.Length; face += 4)
+        {
+            AddTriangle(Corner(face), Corner(face + 1), Corner(face + 2));
+            AddTriangle(Corner(face), Corner(face + 2), Corner(face + 3));
+        }
+
+        Vector3 Corner(int index)
+        {
+            var bits = BoxFaces[index];
+            return centre + rotation * (size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)));
+        }
+    }
+
+    public void AddTriangle(Vector3 a, Vector3 b, Vector3 c) => Triangles.Add(new Triangle(a, b, c));
+
+    /// <summary>Ground inside this volume belongs to <see cref="NavigationArea.Water"/>.</summary>
+    public void AddWater(Vector3 centre, Quaternion rotation, Vector3 size) =>
+        Waters.Add(UprightBox.Around(centre, rotation, size));
+}
