@@ -23,7 +23,7 @@ public static class Vectors
         /// <summary>The heading: 0 along +Z, 90 along +X.</summary>
         public float Yaw => MathF.Atan2(vector.X, vector.Z) * Scalar.RadiansToDegrees;
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>Some direction of length 1 at a right angle to this one.</summary>
         public Vector3 Perpendicular =>

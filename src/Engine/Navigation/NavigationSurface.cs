@@ -61,7 +61,7 @@ public sealed class NavigationSurface : Component
 
     private Patch? NearestPatch(Vector3 point, float reach, NavigationArea areas)
     {
-        if (!point.IsFinite)
+        if (!point.AllFinite)
             return null;
         Patch? nearest = null;
         SearchTile(Grid.TileOf(point.X), Grid.TileOf(point.Z));
