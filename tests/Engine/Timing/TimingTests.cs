@@ -4,8 +4,10 @@ namespace Brightport.Tests.Engine.Timing;
 
 public sealed class TimingTests : EngineTest
 {
-    private readonly Probe owner = SceneObject.Create("owner").Add<Probe>();
+    private readonly Probe owner;
     private int ticks;
+
+    public TimingTests() => owner = SceneObject.Create("owner").Add<Probe>();
 
     [Theory]
     [InlineData(1 / 30f, 1, 150)]
