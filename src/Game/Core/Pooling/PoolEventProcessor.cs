@@ -1,0 +1,36 @@
+namespace Brightport.Game.Core;
+
+/// <summary>The one-shot callbacks that run just before an object goes back to its pool.</summary>
+public sealed class PoolEventProcessor
+{
+    private readonly Dictionary<SceneObject, List<PoolEvent>> beforeReturnToPoolEvent = [];
+
+    public delegate void PoolEvent(SceneObject poolingObject);
+
+    public void AddBeforeReturnEvent(SceneObject poolingObject, PoolEvent callback)
+    {
+        if (!beforeReturnToPoolEvent.TryGetValue(poolingObject, out var callbacks))
+            beforeReturnToPoolEvent[poolingObject] = callbacks = [];
+        if (!callbacks.Contains(callback))
+            callbacks.Add(callback);
+    }
+
+    /// <summary>Runs the object's callbacks from the last added to the first, and forgets them.</summary>
+    public void InvokeBeforeReturnToPoolEvents(SceneObject poolingObject)
+    {
+        if (!beforeReturnToPoolEvent.TryGetValue(poolingObject, out var callbacks))
+            return;
+        for (var i = callbacks.Count - 1; i >= 0; i--)
+        {
+            try
+            {
+                callbacks[i]?.Invoke(poolingObject);
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"{failure.Message}\n{failure.StackTrace}");
+            }
+        }
+        callbacks.Clear();
+    }
+}

@@ -1,0 +1,115 @@
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+
+namespace Brightport.Tests.Game.Core;
+
+public sealed class PoolTests : EngineTest
+{
+    private readonly PoolManager pool;
+    private readonly SceneObject crate = SceneObject.Template("Crate");
+
+    public PoolTests() => pool = SceneObject.Create("Pool").Add<PoolManager>();
+
+    [Fact]
+    public void HooksSeeAPlacedActiveObjectAndThenAnInactiveOne()
+    {
+        var taken = pool.GetFromPool(crate.Add<Diary>(), new Vector3(7, 0, 0), Quaternion.Identity);
+        PoolEventProcessor.PoolEvent first = o => taken.Lines.Add($"first {o.IsActive}");
+        pool.AddBeforeReturnEvent(taken, first);
+        pool.AddBeforeReturnEvent(taken, first);
+        pool.AddBeforeReturnEvent(taken, _ => throw new InvalidOperationException("boom"));
+        pool.AddBeforeReturnEvent(taken, o => taken.Lines.Add($"again {pool.ReturnToPool(o)}"));
+
+        Assert.True(pool.ReturnToPool(taken));
+        Assert.Equal(["init 7 True", "again True", "first True", "deinit False"], taken.Lines);
+        ExpectError("boom");
+
+        Assert.Same(taken.Object, pool.GetFromPool(crate));
+        Assert.NotSame(taken.Object, pool.GetFromPool(crate));
+        taken.Lines.Clear();
+        pool.ReturnToPool(taken);
+        Assert.Equal(["deinit False"], taken.Lines);
+    }
+
+    [Fact]
+    public void OnlyHandedOutObjectsCount()
+    {
+        crate.Add<Diary>();
+        var (first, second, third) = (pool.GetFromPool(crate), pool.GetFromPool(crate), pool.GetFromPool(crate));
+        pool.ReturnToPool(second);
+        var found = new Diary[5];
+
+        Assert.Equal([first, third], found[..pool.GetItemInUse(found)].Select(diary => diary.Object));
+        Assert.Same(crate, pool.PrefabOf(first));
+        Assert.Null(pool.PrefabOf(second));
+        Assert.True(pool.ReturnToPool(second));
+        Assert.False(pool.ReturnToPoolWithDelay(second, 1));
+        Assert.False(pool.ReturnToPool(SceneObject.Create("Stranger")));
+        Assert.Contains("Prefab based", Assert.Throws<ArgumentException>(() => pool.GetFromPool(first)).Message);
+
+        pool.Object.DestroyNow();
+        var missing = Assert.Throws<InvalidOperationException>(() => PoolManager.Instance);
+        Assert.Equal("PoolManager is not initialized", missing.Message);
+    }
+
+    [Fact]
+    public void ADelayedReturnBelongsToOneTake()
+    {
+        var taken = pool.GetFromPool(crate);
+        pool.ReturnToPoolWithDelay(taken, 1);
+        pool.ReturnToPool(taken);
+        pool.ReturnToPoolWithDelay(pool.GetFromPool(crate), 2);
+
+        RunSeconds(1.5f);
+        Assert.True(taken.IsActive);
+        RunSeconds(0.6f);
+        Assert.False(taken.IsActive);
+    }
+
+    [Fact]
+    public void AFullPoolRefusesAndDoesNotHoldUpOtherRefills()
+    {
+        pool.InitPoolingPrefab(crate, 100);
+        var all = Enumerable.Range(0, 100).Select(_ => pool.GetFromPool(crate)).ToList();
+        var refusal = Assert.Throws<InvalidOperationException>(() => pool.GetFromPool(crate));
+        Assert.Equal("No such pool named Crate", refusal.Message);
+        Assert.Equal(["PoolManager: pool, named Crate exceed maximum object count 100"], Warnings);
+
+        var barrel = SceneObject.Template("Barrel");
+        pool.GetFromPool(barrel);
+        pool.GetFromPool(barrel);
+        RunSeconds(0.7f);
+        Assert.Equal(103, pool.TotalItemsCount);
+        RunSeconds(5);
+        Assert.Equal(105, pool.TotalItemsCount);
+
+        all[0].DestroyNow();
+        Assert.True(pool.GetFromPool(crate).IsActive);
+    }
+
+    [Fact]
+    public void DistanceIsCheckedOnEveryTakeAgainstTheCurrentHero()
+    {
+        var hub = SceneObject.Create("Hub").Add(new PlayerManager { CurrPlayerInstance = SceneObject.Create("Hero") });
+        crate.Add(new PoolableByDistanceToPlayer { SqrDistanceThreshold = 100 });
+        var taken = pool.GetFromPool(crate, new Vector3(11, 0, 0), Quaternion.Identity);
+        RunFrames();
+        Assert.False(taken.IsActive);
+
+        Assert.Same(taken, pool.GetFromPool(crate));
+        RunSeconds(3);
+        Assert.True(taken.IsActive);
+        hub.CurrPlayerInstance = Stage.Current.Add("Other hero", new Vector3(0, 0, 50));
+        RunSeconds(2);
+        Assert.False(taken.IsActive);
+    }
+
+    private sealed class Diary : Component, IInitable
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Init() => Lines.Add($"init {Object.Position.X} {Object.IsActive}");
+
+        public void DeInit() => Lines.Add($"deinit {Object.IsActive}");
+    }
+}
