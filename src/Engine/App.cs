@@ -1,4 +1,5 @@
 using Brightport.Engine.Assets;
+using Brightport.Engine.Storage;
 
 namespace Brightport.Engine;
 
@@ -36,6 +37,7 @@ public static class App
         Tell(component => component.OnAppQuit());
         Stage.Clear();
         Library.Clear();
+        Preferences.Close();
     }
 
     internal static void Reset() =>

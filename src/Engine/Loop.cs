@@ -3,6 +3,7 @@ using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Storage;
 
 namespace Brightport.Engine;
 
@@ -41,6 +42,7 @@ public static class Loop
         Soundscape.Reset();
         Clock.Reset();
         Dice.Seed(0);
+        Preferences.Close();
         App.Reset();
         InputFeed.Reset();
         VirtualInput.Reset();
@@ -62,6 +64,7 @@ public static class Loop
     {
         Routines.Resume(ResumePoint.EndOfFrame);
         SceneMember.DestroyDoomed();
+        Preferences.ReportFailure();
         DebugLines.DropExpired();
         Soundscape.Publish();
     }
