@@ -3,7 +3,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-game_packages=(libgl1 libfontconfig1 fonts-dejavu-core fonts-wqy-microhei)
+game_packages=(libgl1 libfontconfig1 fonts-lato fonts-dejavu-core fonts-wqy-microhei)
 screen_packages=(xvfb xauth libgl1-mesa-dri libglx-mesa0 xdotool)
 
 # On Debian as root, installs the packages that are missing. Elsewhere on Debian, names them.

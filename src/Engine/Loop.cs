@@ -3,6 +3,7 @@ using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Engine.Storage;
 
 namespace Brightport.Engine;
@@ -19,6 +20,7 @@ public static class Loop
         while (Clock.BeginStep())
             RunStep();
 
+        Pointers.Dispatch();
         VirtualInput.Settle();
         Hooks.Run(Hook.Frame);
         DelayedCalls.RunDue();
@@ -26,6 +28,7 @@ public static class Loop
 
         Animated.AdvanceAll();
         Hooks.Run(Hook.AfterFrame);
+        Canvas.ArrangeAll();
 
         draw?.Invoke();
         EndFrame();
@@ -46,6 +49,8 @@ public static class Loop
         App.Reset();
         InputFeed.Reset();
         VirtualInput.Reset();
+        Pointers.Reset();
+        Control.Reset();
         Screen.Reset();
         Quality.Reset();
         Fog.Reset();

@@ -99,6 +99,9 @@ public abstract class Component : SceneMember
 
     protected internal virtual void OnAppQuit() { }
 
+    /// <summary>It was added to an object, or the object got another parent: in templates too, before any hook.</summary>
+    internal virtual void OnPlaced() { }
+
     /// <summary>Runs the hooks that are owed. Any hook may switch things again, so the state is read anew after each.</summary>
     internal void Refresh()
     {

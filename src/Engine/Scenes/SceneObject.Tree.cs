@@ -78,6 +78,8 @@ public sealed partial class SceneObject
         JoinScene(scene);
         Siblings?.Add(this);
         MarkMoved();
+        foreach (var component in Components)
+            component.OnPlaced();
         if (keepWorldPose)
             RestoreWorldPose(position, rotation, scale);
 

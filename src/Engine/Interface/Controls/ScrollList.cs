@@ -65,7 +65,8 @@ public sealed class ScrollList : Widget, IDragHandler, IDragEndHandler, IWheelHa
     protected internal override void OnFrame()
     {
         goal = Scalar.Clamp(goal, 0, Range);
-        travel = MathF.Abs(goal - travel) < 0.5f ? goal : float.Lerp(goal, travel, MathF.Exp(-GlideRate * Clock.RealDelta));
+        travel =
+            MathF.Abs(goal - travel) < 0.5f ? goal : float.Lerp(goal, travel, MathF.Exp(-GlideRate * Clock.RealDelta));
     }
 
     protected internal override void Arrange()

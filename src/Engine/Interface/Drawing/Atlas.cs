@@ -1,5 +1,5 @@
-using Brightport.Engine.Graphics;
 using System.Runtime.InteropServices;
+using Brightport.Engine.Graphics;
 
 namespace Brightport.Engine.Interface;
 
@@ -46,28 +46,16 @@ internal sealed class Atlas(bool hasMipmaps = false)
     /// <summary>Repeats the outermost pixels, so that filtering never reaches a neighbour.</summary>
     private static void CopyWithRim(Texture picture, Texture page, int left, int top)
     {
+        var source = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
         var target = MemoryMarshal.Cast<byte, uint>(page.Pixels.AsSpan());
         for (var y = -1; y <= picture.Height; y++)
         {
-            for (var x = -1; x <= picture.Width; x++)
-                target[(top + y) * PageSide + left + x] = Bled(picture, x, y);
+            var row = source.Slice(Math.Clamp(y, 0, picture.Height - 1) * picture.Width, picture.Width);
+            var start = (top + y) * PageSide + left;
+            row.CopyTo(target[start..]);
+            (target[start - 1], target[start + row.Length]) = (row[0], row[^1]);
         }
         page.MarkChanged();
-    }
-
-    /// <summary>A clear pixel takes the colour of its most solid neighbour, or filtering would darken every outline.</summary>
-    private static uint Bled(Texture picture, int x, int y)
-    {
-        const uint Colour = 0xFFFFFF;
-        if (At(x, y) > Colour)
-            return At(x, y);
-        return Math.Max(Math.Max(At(x - 1, y), At(x + 1, y)), Math.Max(At(x, y - 1), At(x, y + 1))) & Colour;
-
-        uint At(int column, int row) =>
-            BitConverter.ToUInt32(
-                picture.Pixels,
-                4 * (Math.Clamp(row, 0, picture.Height - 1) * picture.Width + Math.Clamp(column, 0, picture.Width - 1))
-            );
     }
 
     private (Texture Page, int X, int Y) Reserve(int width, int height)

@@ -1,5 +1,5 @@
-using Brightport.Engine.Graphics;
 using System.Runtime.InteropServices;
+using Brightport.Engine.Graphics;
 
 namespace Brightport.Engine.Interface;
 
@@ -45,7 +45,9 @@ public sealed class DrawList
 
         var last = polygon.Count - 1;
         for (var i = 1; i < last; i += 2)
-            quads.Add(new(texture, color.Packed, polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, last)]));
+            quads.Add(
+                new(texture, color.Packed, polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, last)])
+            );
     }
 
     private void Cut(Vector2 point, Vector2 inward)

@@ -35,7 +35,10 @@ public sealed class Image : Drawable
         var sprite = StateLook.Sprite ?? Sprite;
         var rect = Box.Rect;
         if (KeepsAspect && sprite is not null)
-            rect = Rect.Around(rect.Centre, sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y));
+            rect = Rect.Around(
+                rect.Centre,
+                sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y)
+            );
 
         if (FillAmount == 1)
             painter.Draw(sprite, rect, Color * StateLook.Tint);

@@ -105,7 +105,13 @@ public sealed class Painter
         var foot = new Vector2(region.X, region.Max.Y);
         var uvPerUnit = region.Size / sprite.Size * new Vector2(1, -1);
 
-        ReadOnlySpan<Vector2> lines = [rect.Min, rect.Min + border.Min * squeeze, rect.Max - border.Max * squeeze, rect.Max];
+        ReadOnlySpan<Vector2> lines =
+        [
+            rect.Min,
+            rect.Min + border.Min * squeeze,
+            rect.Max - border.Max * squeeze,
+            rect.Max,
+        ];
         ReadOnlySpan<Vector2> marks = [Vector2.Zero, border.Min, sprite.Size - border.Max, sprite.Size];
         for (var i = 0; i < 9; i++)
         {
@@ -123,7 +129,10 @@ public sealed class Painter
         var uv = patch.Region;
         List.Add(
             patch.Texture,
-            color with { A = color.A * opacity },
+            color with
+            {
+                A = color.A * opacity,
+            },
             CornerAt(rect.X, rect.Y, uv.X, uv.Max.Y),
             CornerAt(rect.Max.X, rect.Y, uv.Max.X, uv.Max.Y),
             CornerAt(rect.Max.X, rect.Max.Y, uv.Max.X, uv.Y),
@@ -131,7 +140,8 @@ public sealed class Painter
         );
     }
 
-    private Corner CornerAt(float x, float y, float u, float v) => new(Vector2.Transform(new Vector2(x, y), toScreen), new(u, v));
+    private Corner CornerAt(float x, float y, float u, float v) =>
+        new(Vector2.Transform(new Vector2(x, y), toScreen), new(u, v));
 
     public readonly struct ClipScope(DrawList list, int depth) : IDisposable
     {

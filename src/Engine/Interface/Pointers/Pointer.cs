@@ -12,6 +12,9 @@ public sealed class Pointer
     private SceneObject? pressed;
     private SceneObject? dragged;
 
+    /// <summary>For events that come from code or from a key.</summary>
+    public static Pointer None { get; } = new();
+
     public Vector2 Position { get; set; }
     public Vector2 Delta { get; set; }
     public Vector2 PressPosition { get; set; }
@@ -57,7 +60,10 @@ public sealed class Pointer
     }
 
     internal void TurnWheel() =>
-        Tell<IWheelHandler>(Nearest<IWheelHandler>(), static (handler, pointer) => handler.OnWheel(pointer, Mouse.Wheel));
+        Tell<IWheelHandler>(
+            Nearest<IWheelHandler>(),
+            static (handler, pointer) => handler.OnWheel(pointer, Mouse.Wheel)
+        );
 
     private static bool Has<T>(SceneObject target)
     {

@@ -78,9 +78,15 @@ public static class Pointers
 
     private static void Collect(SceneObject node, Vector2 position, List<SceneObject> hits)
     {
-        if (!node.IsActive || node.Get<Fader>() is { IsRunning: true } and ({ BlocksPointer: false } or { Opacity: <= 0 }))
+        if (
+            !node.IsActive
+            || node.Get<Fader>() is { IsRunning: true } and ({ BlocksPointer: false } or { Opacity: <= 0 })
+        )
             return;
-        if (node.Get<Drawable>() is { IsRunning: true, BlocksPointer: true } drawable && drawable.Box.Contains(position))
+        if (
+            node.Get<Drawable>() is { IsRunning: true, BlocksPointer: true } drawable
+            && drawable.Box.Contains(position)
+        )
             hits.Add(node);
         if (node.Get<Clipper>() is { IsRunning: true } clipper && !clipper.Admits(position))
             return;

@@ -1,6 +1,6 @@
+using System.Text;
 using Brightport.Engine.Assets;
 using SkiaSharp;
-using System.Text;
 
 namespace Brightport.Engine.Interface;
 
@@ -41,7 +41,9 @@ public sealed class Font(params string[] families) : Asset
         new(bold ? BoldWeight : RegularWeight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private SKTypeface FaceWith(Rune character, bool bold) =>
-        families.Select(family => FaceOf(family, bold)).FirstOrDefault(face => face is not null && Glyph.IsIn(face, character))
+        families
+            .Select(family => FaceOf(family, bold))
+            .FirstOrDefault(face => face is not null && Glyph.IsIn(face, character))
         ?? SKFontManager.Default.MatchCharacter(null, StyleOf(bold), null, character.Value)
         ?? SKTypeface.Default;
 

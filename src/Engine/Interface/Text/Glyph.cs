@@ -1,6 +1,6 @@
+using System.Text;
 using Brightport.Engine.Graphics;
 using SkiaSharp;
-using System.Text;
 
 namespace Brightport.Engine.Interface;
 
@@ -60,7 +60,13 @@ internal sealed class Glyph
         var frame = FrameOf(key);
         var patch = atlas.Find(key) ?? atlas.Add(key, Paint(key, frame));
         var enlarged = MathF.Max(1, size / LargestSize);
-        return (patch, Rect.Between(new Vector2(frame.Left, -frame.Bottom) * enlarged, new Vector2(frame.Right, -frame.Top) * enlarged));
+        return (
+            patch,
+            Rect.Between(
+                new Vector2(frame.Left, -frame.Bottom) * enlarged,
+                new Vector2(frame.Right, -frame.Top) * enlarged
+            )
+        );
     }
 
     private static (float Scale, float Spread, float Shift) Decode(AtlasKey key) =>
@@ -81,7 +87,12 @@ internal sealed class Glyph
     private Texture Paint(AtlasKey key, SKRectI frame)
     {
         var (scale, spread, shift) = Decode(key);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        using var ink = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         if (spread > 0 && scale > 0)
             (ink.Style, ink.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * spread / scale);
         return Texture.Paint(

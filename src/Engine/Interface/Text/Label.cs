@@ -46,7 +46,12 @@ public sealed class Label : Drawable
     {
         get
         {
-            var style = new TextStyle(FontSize, Bold) { Font = Font, Alignment = Alignment, Wraps = Wraps };
+            var style = new TextStyle(FontSize, Bold)
+            {
+                Font = Font,
+                Alignment = Alignment,
+                Wraps = Wraps,
+            };
             if (arrangedFor == (Text, style, Box.Rect, Fit))
                 return layout;
             arrangedFor = (Text, style, Box.Rect, Fit);

@@ -1,6 +1,6 @@
-using Brightport.Engine.Graphics;
 using System.Runtime.InteropServices;
 using System.Text;
+using Brightport.Engine.Graphics;
 
 namespace Brightport.Engine.Interface;
 

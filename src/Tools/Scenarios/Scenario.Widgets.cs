@@ -1,0 +1,110 @@
+using Brightport.Engine.Interface;
+
+namespace Brightport.Tools.Scenarios;
+
+// A widget is named by its object's name, by the end of its path ("Pause/Resume"), or by the text that it shows.
+public abstract partial class Scenario
+{
+    private const float WidgetPatience = 1.5f;
+    private const int MostWheelTurns = 200;
+
+    /// <summary>Every text that the player can see, back to front.</summary>
+    protected static List<string> Texts => [.. ScreenReader.Labels().Select(label => label.Text)];
+
+    /// <summary>Whether some text on the screen contains this one.</summary>
+    protected static bool Sees(string text) => Texts.Exists(shown => shown.Contains(text));
+
+    protected static bool IsShown(string widget) => ScreenReader.Named(widget).Any(ScreenReader.IsInView);
+
+    /// <summary>No text on the screen lacks a glyph, spills out of its box or runs off the screen.</summary>
+    protected static void ExpectLegible()
+    {
+        var faults = ScreenReader.Labels().Select(ScreenReader.FaultOf).OfType<string>().ToList();
+        Expect(faults.Count == 0, $"legible texts, but {string.Join("; ", faults)}");
+    }
+
+    protected void ExpectText(string text, float withinSeconds = WidgetPatience)
+    {
+        Await(() => Sees(text), withinSeconds);
+        Expect(Sees(text), $"the text \"{text}\" among: {string.Join(" | ", Texts)}");
+    }
+
+    /// <summary>The shown widget of that name; of several, the topmost that the pointer can reach.</summary>
+    protected Box Widget(string name)
+    {
+        Await(() => ScreenReader.Named(name).Any(ScreenReader.IsReachable), WidgetPatience);
+        var found = ScreenReader.Named(name).ToList();
+        Expect(found.Count > 0, $"\"{name}\" to be shown, with the texts: {string.Join(" | ", Texts)}");
+        return found.FindLast(ScreenReader.IsReachable) ?? found[^1];
+    }
+
+    protected void Hover(string widget) => Hover(Widget(widget));
+
+    /// <summary>Moves the pointer onto the widget, wheeling its list if need be. Fails if it is hidden or covered.</summary>
+    protected void Hover(Box widget)
+    {
+        Expect(widget.Object.IsActive, $"{widget.Object} to be shown");
+        Await(() => widget.Object.GetAbove<Panel>() is not { IsAtRest: false }, WidgetPatience);
+        if (widget.Object.Parent?.GetAbove<ScrollList>() is { } list && widget.Object.IsWithin(list.Content.Object))
+            WheelIntoView(widget, list);
+
+        var cover = Pointers.HitTest(widget.ScreenRect.Centre).FirstOrDefault()?.Path ?? "nothing";
+        Expect(ScreenReader.IsReachable(widget), $"{widget.Object} under the pointer, but there is {cover}");
+        MoveMouse(widget.ScreenRect.Centre);
+    }
+
+    protected void Click(string widget) => Click(Widget(widget));
+
+    protected void Click(Box widget)
+    {
+        Hover(widget);
+        ClickAt(widget.ScreenRect.Centre);
+    }
+
+    /// <summary>Drags from the widget's middle by so many units of layout.</summary>
+    protected void Drag(string widget, Vector2 by, float seconds = 0.3f)
+    {
+        var box = Widget(widget);
+        Hover(box);
+        DragBetween(box.ScreenRect.Centre, box.ScreenRect.Centre + by * Canvas.Scale, seconds);
+    }
+
+    /// <summary>Drags a slider's handle to a share of its range.</summary>
+    protected void Slide(string slider, float fraction)
+    {
+        var control = Widget(slider).Object.GetBelow<Slider>();
+        Expect(control.Exists(), $"\"{slider}\" to be a slider");
+        Hover(control.Box);
+        var track = control.Track.ScreenRect;
+        DragBetween(track.Centre, track.Centre with { X = track.X + track.Width * fraction });
+    }
+
+    /// <summary>Wheels a list onwards by so many notches, and lets it come to rest.</summary>
+    protected void Scroll(string list, float notches)
+    {
+        Hover(list);
+        TurnWheel(-notches);
+        Run(0.6f);
+    }
+
+    private void WheelIntoView(Box widget, ScrollList list)
+    {
+        var view = list.Viewport.ScreenRect;
+        if (view.Contains(widget.ScreenRect.Centre))
+            return;
+        MoveMouse(view.Centre);
+        for (var i = 0; i < MostWheelTurns && !view.Contains(widget.ScreenRect.Centre); i++)
+        {
+            var away = widget.ScreenRect.Centre - view.Centre;
+            TurnWheel(Scalar.Sign(list.IsHorizontal ? -away.X : away.Y) / 2);
+            RunFrames(3);
+        }
+        Run(0.5f);
+    }
+
+    private void Await(Func<bool> condition, float seconds)
+    {
+        for (var left = seconds; left > 0 && !condition(); left -= FrameLength)
+            RunFrames();
+    }
+}
