@@ -2,6 +2,7 @@ using Brightport.Engine.Animation;
 using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Engine.Storage;
@@ -27,10 +28,12 @@ public static class Loop
         Routines.Resume(ResumePoint.Frame);
 
         Animated.AdvanceAll();
+        Simulation.ShowBetweenSteps();
         Hooks.Run(Hook.AfterFrame);
         Canvas.ArrangeAll();
 
         draw?.Invoke();
+        Simulation.RestoreTruePoses();
         EndFrame();
     }
 
@@ -38,6 +41,7 @@ public static class Loop
     public static void Reset()
     {
         Stage.Clear();
+        Simulation.Reset();
         Library.Clear();
         Hooks.Clear();
         Routines.Clear();
@@ -60,7 +64,9 @@ public static class Loop
 
     private static void RunStep()
     {
+        Simulation.BeginStep();
         Hooks.Run(Hook.Step);
+        Simulation.Step();
         Routines.Resume(ResumePoint.Step);
         Clock.EndStep();
     }

@@ -19,6 +19,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>All that the box passes through when it is moved.</summary>
+    public Bounds Swept(Vector3 travel) => Including(new Bounds(Min + travel, Max + travel));
+
     public bool Contains(Vector3 point) => Overlaps(new Bounds(point, point));
 
     public bool Overlaps(Bounds other) =>

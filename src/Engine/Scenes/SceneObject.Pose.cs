@@ -2,6 +2,7 @@ namespace Brightport.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
+    private Quaternion localRotation = Quaternion.Identity;
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private Vector3 worldScale;
@@ -25,13 +26,13 @@ public sealed partial class SceneObject
 
     public Quaternion LocalRotation
     {
-        get;
+        get => localRotation;
         set
         {
-            field = value.Normalized;
+            localRotation = value.Normalized;
             MarkMoved();
         }
-    } = Quaternion.Identity;
+    }
 
     public Vector3 LocalScale
     {
@@ -135,6 +136,13 @@ public sealed partial class SceneObject
     {
         var turn = Quaternion.About(axis, degrees);
         SetPose(centre + turn * (Position - centre), turn * Rotation);
+    }
+
+    /// <summary>Puts back a pose that was read earlier, to the last bit.</summary>
+    internal void RestoreLocalPose(Vector3 position, Quaternion rotation)
+    {
+        localRotation = rotation;
+        LocalPosition = position;
     }
 
     private static Vector3 Unscale(Vector3 value, Vector3 scale) =>

@@ -1,0 +1,139 @@
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Brightport.Engine.Physics;
+
+/// <summary>
+/// The physical world and the order of its step. Finding contacts, triggers, forces and wheels are done here;
+/// the library solves contacts and joints, and decides who sleeps.
+/// </summary>
+public static class Simulation
+{
+    public static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
+    private static State state = new();
+
+    /// <summary>Content sets this before the first scene loads.</summary>
+    public static CollisionTable Table { get; set; } = CollisionTable.Everything();
+
+    internal static ColliderSpace Space => state.Space;
+    internal static World Solver => state.Solver;
+
+    /// <summary>Carriers come before the bodies below them.</summary>
+    private static List<Body> Bodies
+    {
+        get
+        {
+            if (state.IsNestingStale)
+                SortBodies();
+            return state.Bodies;
+        }
+    }
+
+    internal static RigidBody Add(Body body)
+    {
+        state.Bodies.Add(body);
+        NoteNestingChanged();
+        var solved = Solver.CreateRigidBody();
+        solved.AffectedByGravity = false;
+        solved.Damping = (0, 0);
+        solved.DeactivationThreshold = (0.2f, 0.06f);
+        solved.DeactivationTime = TimeSpan.FromSeconds(0.5);
+        return solved;
+    }
+
+    internal static void Remove(Body body)
+    {
+        state.Bodies.Remove(body);
+        NoteNestingChanged();
+        Solver.Remove(body.Solved);
+    }
+
+    internal static void NoteNestingChanged() => state.IsNestingStale = true;
+
+    /// <summary>Before the step hooks, so that what they do to a pose is interpolated with the rest of the step.</summary>
+    internal static void BeginStep()
+    {
+        foreach (var body in Bodies)
+            body.Path.Begin(Pose.Of(body.Object));
+    }
+
+    internal static void Step()
+    {
+        Prepare();
+        Solver.Step(Clock.StepLength, multiThread: false);
+        state.ContactReports.Gather(state.Contacts.Patches);
+        Finish();
+        state.TriggerReports.Gather();
+        state.TriggerReports.Send();
+        state.ContactReports.Send();
+    }
+
+    internal static void ShowBetweenSteps() => state.Interpolation.Show(Bodies);
+
+    internal static void RestoreTruePoses() => state.Interpolation.Restore();
+
+    internal static void Reset()
+    {
+        state.Dispose();
+        (state, Table) = (new State(), CollisionTable.Everything());
+    }
+
+    private static void Prepare()
+    {
+        Space.Settle();
+        state.Contacts.WakeDisturbed();
+        state.Movers.Clear();
+        foreach (var body in Bodies)
+        {
+            body.Prepare();
+            body.HandOverVelocity();
+            if (body.IsMoving)
+                state.Movers.AddRange(body.Solids);
+        }
+        state.Contacts.Find(state.Movers);
+    }
+
+    private static void Finish()
+    {
+        foreach (var body in Bodies)
+        {
+            if (body.IsMoving)
+                TunnelGuard.Check(body);
+        }
+        foreach (var body in Bodies)
+        {
+            body.Finish();
+            body.Path.End(Pose.Of(body.Object));
+        }
+        Space.Settle();
+    }
+
+    private static void SortBodies()
+    {
+        state.IsNestingStale = false;
+        foreach (var body in state.Bodies)
+            body.FindCarrier();
+        state.Bodies.Sort(static (a, b) => (Depth(a), a.Id).CompareTo((Depth(b), b.Id)));
+
+        static int Depth(Body body) => body.Carrier is { IsRunning: true } carrier ? Depth(carrier) + 1 : 0;
+    }
+
+    private sealed class State : IDisposable
+    {
+        public readonly World Solver = new() { Gravity = default, SolverIterations = (10, 3) };
+        public readonly ColliderSpace Space = new();
+        public readonly List<Body> Bodies = [];
+        public readonly List<Placement> Movers = [];
+        public readonly Interpolation Interpolation = new();
+        public readonly ContactFinder Contacts;
+        public readonly ContactReports ContactReports;
+        public readonly TriggerReports TriggerReports;
+        public bool IsNestingStale;
+
+        public State() =>
+            (Contacts, ContactReports, TriggerReports) = (new(Solver, Space), new(Solver), new(Space));
+
+        public void Dispose() => Solver.Dispose();
+    }
+}
