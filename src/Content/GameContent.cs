@@ -1,6 +1,8 @@
 using System.Reflection;
+using Brightport.Content.Physics;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Assets;
+using Brightport.Engine.Physics;
 
 namespace Brightport.Content;
 
@@ -12,6 +14,7 @@ public static class GameContent
     public static void Install()
     {
         ProvideDocuments();
+        Simulation.Table = Collisions.Table;
         Stage.Define(GameScene.Name, GameScene.Steps);
     }
 

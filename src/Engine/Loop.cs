@@ -2,9 +2,9 @@ using Brightport.Engine.Animation;
 using Brightport.Engine.Assets;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
-using Brightport.Engine.Physics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Engine.Physics;
 using Brightport.Engine.Storage;
 
 namespace Brightport.Engine;

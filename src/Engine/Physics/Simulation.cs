@@ -131,8 +131,7 @@ public static class Simulation
         public readonly TriggerReports TriggerReports;
         public bool IsNestingStale;
 
-        public State() =>
-            (Contacts, ContactReports, TriggerReports) = (new(Solver, Space), new(Solver), new(Space));
+        public State() => (Contacts, ContactReports, TriggerReports) = (new(Solver, Space), new(Solver), new(Space));
 
         public void Dispose() => Solver.Dispose();
     }

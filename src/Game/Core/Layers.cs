@@ -18,10 +18,34 @@ public static class Layers
     /// <summary>Ragdolls and loose props.</summary>
     public const int SmallDynamic = 12;
     public const int Character = 13;
+
+    /// <summary>Sensors that feel any solid but open ground.</summary>
     public const int CollisionSensor = 14;
     public const int TrafficPseudoObstacles = 15;
     public const int AmbiantSound = 16;
+
+    /// <summary>Hit boxes on a person's bones: shots and zones find them, nothing bumps into them.</summary>
+    public const int BodyPart = 17;
+
+    /// <summary>Sensors that feel only water.</summary>
+    public const int WaterSensor = 18;
+
+    /// <summary>The boxes with which traffic feels what is ahead of it.</summary>
+    public const int TrafficSensor = 19;
+
+    /// <summary>Triggers that wait for people and vehicles: pickups, quest points, fire, webs.</summary>
+    public const int Zone = 20;
     public const int MiniMap = 21;
 
+    /// <summary>Sensors that feel what can be struck: people, their parts, vehicles and loose things.</summary>
+    public const int TargetSensor = 22;
+
+    /// <summary>Sensors that feel any solid, the ground too.</summary>
+    public const int SurfaceSensor = 23;
+
     public static readonly LayerMask Scenery = LayerMask.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
+    public static readonly LayerMask Movers = LayerMask.Of(BigDynamic, SmallDynamic, Character);
+
+    /// <summary>All that blocks a body or a line of sight, and no sensor.</summary>
+    public static readonly LayerMask Solids = Scenery | Movers | LayerMask.Of(Default);
 }

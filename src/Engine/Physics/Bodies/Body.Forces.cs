@@ -37,7 +37,13 @@ public sealed partial class Body
     /// Pushes the body's nearest point away from a blast that fades to nothing at its radius (0 for no limit).
     /// With a lift, the push comes from that many metres below the centre.
     /// </summary>
-    public void AddExplosion(float force, Vector3 centre, float radius, float lift = 0, ForceKind kind = ForceKind.Force)
+    public void AddExplosion(
+        float force,
+        Vector3 centre,
+        float radius,
+        float lift = 0,
+        ForceKind kind = ForceKind.Force
+    )
     {
         var point = NearestPointTo(centre);
         var strength = radius > 0 ? Scalar.Clamp01(1 - Vector3.Distance(point, centre) / radius) : 1;

@@ -39,7 +39,8 @@ public sealed partial class Body
     internal void Kick(Vector3 linear, Vector3 spin) =>
         (velocity, angularVelocity) = (velocity + linear, angularVelocity + spin);
 
-    internal void HandOverVelocity() => (Solved.Data.Velocity, Solved.Data.AngularVelocity) = (velocity, angularVelocity);
+    internal void HandOverVelocity() =>
+        (Solved.Data.Velocity, Solved.Data.AngularVelocity) = (velocity, angularVelocity);
 
     /// <summary>Takes the solver's outcome. A body's carrier has done so before it.</summary>
     internal void Finish()

@@ -171,7 +171,7 @@ public sealed partial class Body : Component
     /// <summary>Wakes the body for a motion, and refuses one that would spread NaN through everything it touches.</summary>
     private Vector3? Accept(Vector3 motion)
     {
-        if (!float.IsFinite(Vector3.Sum(motion)))
+        if (!motion.AllFinite)
         {
             Log.Error($"{this} was given a velocity or force that is not a number");
             return null;

@@ -15,7 +15,11 @@ internal sealed class Interpolation
         foreach (var body in bodies)
         {
             var ridesAlong = body.IsKinematic && body.Carrier is not null;
-            if (body.IsInterpolated && !ridesAlong && body.Path.HeldBack(Pose.Of(body.Object), Clock.StepBlend) is { } pose)
+            if (
+                body.IsInterpolated
+                && !ridesAlong
+                && body.Path.HeldBack(Pose.Of(body.Object), Clock.StepBlend) is { } pose
+            )
                 wanted.Add((body.Object, pose));
         }
         foreach (var (shown, pose) in wanted)

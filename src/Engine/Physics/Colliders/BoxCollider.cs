@@ -28,7 +28,11 @@ public sealed class BoxCollider : Collider
         for (var face = 0; face < 6; face++)
         {
             var side = face < 3 ? 1 : -1;
-            var (middle, u, v) = (box.Centre + axes[face % 3] * side, axes[(face + 1) % 3] * side, axes[(face + 2) % 3]);
+            var (middle, u, v) = (
+                box.Centre + axes[face % 3] * side,
+                axes[(face + 1) % 3] * side,
+                axes[(face + 2) % 3]
+            );
             yield return new(middle - u - v, middle + u - v, middle + u + v);
             yield return new(middle - u - v, middle + u + v, middle - u + v);
         }

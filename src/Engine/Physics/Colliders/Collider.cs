@@ -61,7 +61,8 @@ public abstract class Collider : Component
         Vector3 Corner(int ring, int sector) =>
             shape.Centre
             + shape.Reach(
-                Quaternion.FromAngles(180f * ring / RoundShapeSectors, 360f * sector / RoundShapeSectors, 0) * Vector3.Up
+                Quaternion.FromAngles(180f * ring / RoundShapeSectors, 360f * sector / RoundShapeSectors, 0)
+                    * Vector3.Up
             );
     }
 

@@ -28,7 +28,7 @@ internal sealed class ColliderSpace
 
     public void Place(Placement placement)
     {
-        if (!float.IsFinite(Vector3.Sum(placement.Bounds.Size)))
+        if (!placement.Bounds.Size.AllFinite)
         {
             Remove(placement);
             throw new InvalidOperationException("The collider's pose or size is not a number");

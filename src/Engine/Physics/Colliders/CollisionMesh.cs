@@ -20,7 +20,10 @@ public sealed class CollisionMesh : Asset
         if (Triangles.Length == 0)
             throw new ArgumentException("A collision mesh needs at least one triangle with an area", nameof(indices));
 
-        var corners = Triangles.SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C }).Distinct().ToList();
+        var corners = Triangles
+            .SelectMany(triangle => new[] { triangle.A, triangle.B, triangle.C })
+            .Distinct()
+            .ToList();
         Bounds = corners.Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
         Middle = corners.Aggregate(Vector3.Add) / corners.Count;
         Corners = [.. corners.Select(corner => corner - Middle)];

@@ -83,7 +83,11 @@ internal sealed class ContactFinder(World world, ColliderSpace space)
                 continue;
             var key = Patch.KeyOf(a, b, part.Part);
             ref var patch = ref Patches.GetOrAdd(key, new Patch(a, b, key));
-            (patch.SeenAtStep, patch.RelativeVelocity, patch.Gap) = (Clock.StepCount, relativeVelocity, manifold.Points[0]);
+            (patch.SeenAtStep, patch.RelativeVelocity, patch.Gap) = (
+                Clock.StepCount,
+                relativeVelocity,
+                manifold.Points[0]
+            );
             Register(patch, manifold);
         }
     }
@@ -110,7 +114,8 @@ internal sealed class ContactFinder(World world, ColliderSpace space)
         for (var i = Patches.Count - 1; i >= 0; i--)
         {
             ref var patch = ref Patches[i];
-            var isResting = patch.IsIntact && patch.A.Body is { IsMoving: false } && patch.B.Body is not { IsMoving: true };
+            var isResting =
+                patch.IsIntact && patch.A.Body is { IsMoving: false } && patch.B.Body is not { IsMoving: true };
             if (patch.SeenAtStep == Clock.StepCount || isResting)
                 continue;
             if (patch.ArbiterIn(world) is { } arbiter)

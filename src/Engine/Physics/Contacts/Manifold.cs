@@ -49,7 +49,10 @@ internal struct Manifold
             return;
         var room = new Vector3(mover.Bounds.HalfSize.Length() + travel.Length() + RoomRoundMover);
         var nearest = Vector3.ClampNative(box.ToLocal(mover.Centre - box.Centre), -box.Half, box.Half);
-        var piece = new Bounds(Vector3.MaxNative(nearest - room, -box.Half), Vector3.MinNative(nearest + room, box.Half));
+        var piece = new Bounds(
+            Vector3.MaxNative(nearest - room, -box.Half),
+            Vector3.MinNative(nearest + room, box.Half)
+        );
         (box.Centre, box.Half) = (box.Centre + box.ToWorld(piece.Centre), piece.HalfSize);
     }
 

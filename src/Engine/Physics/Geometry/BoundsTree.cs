@@ -29,7 +29,10 @@ internal sealed class BoundsTree<T>
 
     /// <summary>The length counts in multiples of the direction.</summary>
     public void FindAlong(Vector3 origin, Vector3 direction, float length, float radius, List<T> into) =>
-        Find(new Line(origin + new Vector3(radius), origin - new Vector3(radius), Casts.Inverse(direction), length), into);
+        Find(
+            new Line(origin + new Vector3(radius), origin - new Vector3(radius), Casts.Inverse(direction), length),
+            into
+        );
 
     private void Find<TTest>(TTest test, List<T> into)
         where TTest : struct, ITest

@@ -44,7 +44,8 @@ internal record struct Convex : ISupportMappable
         {
             if (Kind is ConvexKind.Triangle or ConvexKind.Hull)
                 return BoundsIn(Quaternion.Identity, Vector3.Zero);
-            var reach = Vector3.Abs(U) * Half.X + Vector3.Abs(V) * Half.Y + Vector3.Abs(W) * Half.Z + new Vector3(Radius);
+            var reach =
+                Vector3.Abs(U) * Half.X + Vector3.Abs(V) * Half.Y + Vector3.Abs(W) * Half.Z + new Vector3(Radius);
             return new Bounds(Centre - reach, Centre + reach);
         }
     }

@@ -28,7 +28,8 @@ public static partial class Probe
         float radius,
         LayerMask? mask = null,
         List<Collider>? into = null
-    ) => In(Convex.Capsule((from + to) / 2, (to - from).Normalized, Vector3.Distance(from, to) / 2, radius), mask, into);
+    ) =>
+        In(Convex.Capsule((from + to) / 2, (to - from).Normalized, Vector3.Distance(from, to) / 2, radius), mask, into);
 
     internal static bool Overlaps(in Convex shape, Bounds bounds, Placement other)
     {

@@ -106,7 +106,7 @@ public static partial class Probe
     {
         var space = Simulation.Space.Settle();
         Candidates.Clear();
-        if (ray.Direction == Vector3.Zero || !float.IsFinite(Vector3.Sum(ray.At(1))))
+        if (ray.Direction == Vector3.Zero || !ray.At(1).AllFinite)
             return Candidates;
         space.Solids.FindAlong(ray.Origin, ray.Direction, distance, radius, Candidates);
         if (triggers)
@@ -121,13 +121,21 @@ public static partial class Probe
         foreach (ref readonly var part in CollectionsMarshal.AsSpan(Parts))
         {
             if (Casts.Ball(ray, radius, limit, part, out var normal) is { } distance)
-                (nearest, limit) = (new Hit(target.Collider, ray.At(distance) - normal * radius, normal, distance), distance);
+                (nearest, limit) = (
+                    new Hit(target.Collider, ray.At(distance) - normal * radius, normal, distance),
+                    distance
+                );
         }
         return nearest;
     }
 
     /// <summary>With <paramref name="PassedBy"/>, whatever that body does not collide with is left out.</summary>
-    internal readonly record struct Filter(LayerMask Mask, bool Triggers, Body? PassedBy = null, bool StaticOnly = false)
+    internal readonly record struct Filter(
+        LayerMask Mask,
+        bool Triggers,
+        Body? PassedBy = null,
+        bool StaticOnly = false
+    )
     {
         public bool Admits(Placement candidate) =>
             Mask.Has(candidate.Layer)

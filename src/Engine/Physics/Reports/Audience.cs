@@ -10,7 +10,10 @@ internal static class Audience
         {
             var component = receiver.Components[i];
             if (component is TListener listener && !component.IsDestroyed)
-                Log.Guard(new Call<TListener, TNews>(listener, news, tell), static call => call.Tell(call.Listener, call.News));
+                Log.Guard(
+                    new Call<TListener, TNews>(listener, news, tell),
+                    static call => call.Tell(call.Listener, call.News)
+                );
             if (i >= receiver.Components.Length || receiver.Components[i] != component)
                 i--;
         }

@@ -77,7 +77,13 @@ internal sealed class ContactReports(World world)
         for (var i = 0; i < points.Length; i++)
         {
             if ((solved.UsageMask >> 4 >> i & 1) != 0)
-                touch.Add(patch, isTurned, solved.Body2.Data.Position + points[i].RelativePosition2, points[i].Normal, points[i].Impulse);
+                touch.Add(
+                    patch,
+                    isTurned,
+                    solved.Body2.Data.Position + points[i].RelativePosition2,
+                    points[i].Normal,
+                    points[i].Impulse
+                );
         }
     }
 
@@ -98,7 +104,9 @@ internal sealed class ContactReports(World world)
             if (impulse <= Hardest)
                 return;
             Hardest = impulse;
-            (Contact.Own, Contact.Other) = isTurned ? (patch.B.Collider, patch.A.Collider) : (patch.A.Collider, patch.B.Collider);
+            (Contact.Own, Contact.Other) = isTurned
+                ? (patch.B.Collider, patch.A.Collider)
+                : (patch.A.Collider, patch.B.Collider);
             Contact.RelativeVelocity = isTurned ? -patch.RelativeVelocity : patch.RelativeVelocity;
         }
     }

@@ -12,7 +12,9 @@ internal sealed class TriggerReports(ColliderSpace space)
         for (var i = 0; i < overlaps.Count; i++)
         {
             ref var overlap = ref overlaps[i];
-            overlap.Lasts = overlap.A is { IsPlaced: true, HasChanged: false } && overlap.B is { IsPlaced: true, HasChanged: false };
+            overlap.Lasts =
+                overlap.A is { IsPlaced: true, HasChanged: false }
+                && overlap.B is { IsPlaced: true, HasChanged: false };
         }
         foreach (var changed in space.Changed)
         {
@@ -89,7 +91,8 @@ internal sealed class TriggerReports(ColliderSpace space)
     {
         var (low, high) = a.Collider.Id < b.Collider.Id ? (a, b) : (b, a);
         var (trigger, other) = low.IsTrigger ? (low, high) : (high, low);
-        var solidsBody = !other.IsTrigger && other.Body?.Object is { } body && body != other.Collider.Object ? body : null;
+        var solidsBody =
+            !other.IsTrigger && other.Body?.Object is { } body && body != other.Collider.Object ? body : null;
         var key = (low.Collider.Id, low.Visit, high.Collider.Id, high.Visit);
         overlaps.GetOrAdd(key, new Overlap(trigger, other, solidsBody)).Lasts = true;
     }
