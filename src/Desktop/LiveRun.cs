@@ -1,3 +1,5 @@
+using Brightport.Desktop.Audio;
+
 namespace Brightport.Desktop;
 
 /// <summary>A run in a window, in real time, with the real keys, mouse and speakers.</summary>
@@ -13,6 +15,7 @@ public static class LiveRun
         try
         {
             using var window = new GameWindow(StartWidth, StartHeight);
+            using var speakers = SoundOutput.Open();
             Host.Start(settings);
             loadFirstScene();
             RunFrames(window);

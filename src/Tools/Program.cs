@@ -2,12 +2,14 @@ using System.CommandLine;
 using Brightport.Tools;
 using Brightport.Tools.Benchmarks;
 using Brightport.Tools.Scenarios;
+using Brightport.Tools.Sounds;
 
 var root = new RootCommand("Brightport's developer tools")
 {
     ScenarioCommands.Play(),
     ScenarioCommands.PlayOneRun(),
     BenchmarkCommands.Measure(),
+    SoundCommands.Export(),
 };
 
 try
