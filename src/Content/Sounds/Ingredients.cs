@@ -7,7 +7,8 @@ namespace Brightport.Content.Sounds;
 public static class Ingredients
 {
     /// <summary>Weight: a low tone that drops as it dies.</summary>
-    public static Tone Thump(double hertz, double seconds) => Sine(hertz).Glide(hertz * 0.4, seconds * 0.6).Fade(seconds);
+    public static Tone Thump(double hertz, double seconds) =>
+        Sine(hertz).Glide(hertz * 0.45, seconds * 0.6).Fade(seconds).Gain(0.45);
 
     /// <summary>The first instant of a contact.</summary>
     public static Tone Tick(double hertz, double seconds = 0.025) => Noise.BandPass(hertz, 1.5).Fade(seconds);
@@ -21,7 +22,7 @@ public static class Ingredients
 
     /// <summary>A blast that darkens as it spreads.</summary>
     public static Tone Blast(double from, double to, double seconds) =>
-        Noise.LowPass(from).Sweep(to, seconds * 0.5).Fade(seconds).Drive(4);
+        Noise.LowPass(from).Sweep(to, seconds * 0.7).Hold(seconds * 0.12).Fade(seconds).Drive(6);
 
     public static Tone Bubble(double hertz) => Sine(hertz).Glide(hertz * 2.2, 0.07).Rise(0.004).Fade(0.09);
 

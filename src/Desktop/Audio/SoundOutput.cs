@@ -22,7 +22,12 @@ public sealed class SoundOutput : IDisposable
         stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 2);
         Raylib.PlayAudioStream(stream);
         Soundscape.Mixer = mixer;
-        feeder = new Thread(Feed) { Name = "Sound output", IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder = new Thread(Feed)
+        {
+            Name = "Sound output",
+            IsBackground = true,
+            Priority = ThreadPriority.Highest,
+        };
         feeder.Start();
     }
 

@@ -41,7 +41,10 @@ public static class ClipInspection
     {
         float[] around = [.. samples[^SeamFrames..], .. samples[..SeamFrames]];
         float Bend(int i) => MathF.Abs(around[i - 1] - 2 * around[i] + around[i + 1]);
-        var usual = Enumerable.Range(1, around.Length - 2).Where(i => i is not (SeamFrames - 1 or SeamFrames)).Max(Bend);
+        var usual = Enumerable
+            .Range(1, around.Length - 2)
+            .Where(i => i is not (SeamFrames - 1 or SeamFrames))
+            .Max(Bend);
         return Bend(SeamFrames) > 2 * usual + 0.001f;
     }
 }

@@ -8,7 +8,10 @@ namespace Brightport.Tools.Sounds;
 public static class SoundCatalogue
 {
     public static IEnumerable<(string Sheet, string Name, SoundClip Clip)> All() =>
-        typeof(GameContent).Assembly.GetTypes().SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static)).SelectMany(ClipsIn);
+        typeof(GameContent)
+            .Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .SelectMany(ClipsIn);
 
     private static IEnumerable<(string, string, SoundClip)> ClipsIn(FieldInfo field)
     {

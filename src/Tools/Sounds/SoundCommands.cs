@@ -9,7 +9,10 @@ internal static class SoundCommands
     public static Command Export()
     {
         var folder = new Argument<string>("DIR");
-        var command = new Command("sounds", "Write every clip as a WAV file, with sheets of waveforms and spectrograms") { folder };
+        var command = new Command("sounds", "Write every clip as a WAV file, with sheets of waveforms and spectrograms")
+        {
+            folder,
+        };
         command.SetAction(given => Export(given.GetRequiredValue(folder)));
         return command;
     }

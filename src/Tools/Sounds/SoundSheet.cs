@@ -21,19 +21,23 @@ internal static class SoundSheet
         var columns = Math.Min(clips.Count, MostColumns);
         var (cellWidth, bands) = (Width / columns, columns == 1 ? 420 : 120);
         var cellHeight = CaptionHeight + WaveHeight + bands;
-        return Texture.Paint(Width, (clips.Count + columns - 1) / columns * cellHeight, canvas =>
-        {
-            canvas.Clear(SKColors.Black);
-            foreach (var (i, (name, clip)) in clips.Index())
+        return Texture.Paint(
+            Width,
+            (clips.Count + columns - 1) / columns * cellHeight,
+            canvas =>
             {
-                canvas.ResetMatrix();
-                canvas.Translate(i % columns * cellWidth, i / columns * cellHeight);
-                var samples = ClipInspection.Channel(clip, 0);
-                DrawCaption(canvas, $"{name}  {clip.Length:0.00} s  {ClipInspection.Loudness(samples):0} dB");
-                DrawWave(canvas, samples, cellWidth - Margin);
-                DrawSpectrogram(canvas, samples, cellWidth - Margin, bands);
+                canvas.Clear(SKColors.Black);
+                foreach (var (i, (name, clip)) in clips.Index())
+                {
+                    canvas.ResetMatrix();
+                    canvas.Translate(i % columns * cellWidth, i / columns * cellHeight);
+                    var samples = ClipInspection.Channel(clip, 0);
+                    DrawCaption(canvas, $"{name}  {clip.Length:0.00} s  {ClipInspection.Loudness(samples):0} dB");
+                    DrawWave(canvas, samples, cellWidth - Margin);
+                    DrawSpectrogram(canvas, samples, cellWidth - Margin, bands);
+                }
             }
-        });
+        );
     }
 
     private static void DrawCaption(SKCanvas canvas, string text)
@@ -53,8 +57,18 @@ internal static class SoundSheet
 
     private static void DrawSpectrogram(SKCanvas canvas, float[] samples, int width, int bands)
     {
-        var rows = Enumerable.Range(0, bands).AsParallel().AsOrdered()
-            .Select(band => Strengths(samples, HighestHertz * Math.Pow(LowestHertz / HighestHertz, (double)band / bands), bands, width));
+        var rows = Enumerable
+            .Range(0, bands)
+            .AsParallel()
+            .AsOrdered()
+            .Select(band =>
+                Strengths(
+                    samples,
+                    HighestHertz * Math.Pow(LowestHertz / HighestHertz, (double)band / bands),
+                    bands,
+                    width
+                )
+            );
         using var ink = new SKPaint();
         foreach (var (y, row) in rows.ToList().Index())
         foreach (var (x, strength) in row.Index())

@@ -35,13 +35,17 @@ public sealed record Instrument(params Tone[] Tones)
 
     /// <summary>Notes one after another, as tones for a jingle. With no time between them they are a chord.</summary>
     public IEnumerable<Tone> Run(string notes, double every = 0, double start = 0) =>
-        Notation.Words(notes).SelectMany((note, i) => TonesAt(Notation.Semitone(note)).Select(tone => tone.At(start + i * every)));
+        Notation
+            .Words(notes)
+            .SelectMany((note, i) => TonesAt(Notation.Semitone(note)).Select(tone => tone.At(start + i * every)));
 
     /// <param name="semitone">Null for a drum, which rings out however short its note is.</param>
     internal float[] Render(int? semitone, double seconds)
     {
         var gate = semitone is null ? double.PositiveInfinity : seconds;
-        var layers = TonesAt(semitone).Select(tone => (At: SoundClip.FramesIn(tone.Start), Samples: ToneRenderer.Once(tone, gate))).ToList();
+        var layers = TonesAt(semitone)
+            .Select(tone => (At: SoundClip.FramesIn(tone.Start), Samples: ToneRenderer.Once(tone, gate)))
+            .ToList();
         var sum = new float[layers.Max(layer => layer.At + layer.Samples.Length)];
         foreach (var (at, samples) in layers)
             Signal.Add(sum, samples, at);

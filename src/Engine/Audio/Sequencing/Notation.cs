@@ -69,7 +69,10 @@ internal static class Notation
                 yield return note;
             else
                 foreach (var semitone in Voicing(chords[step / StepsPerBar], mark, lowest.Value))
-                    yield return note with { Semitone = semitone };
+                    yield return note with
+                    {
+                        Semitone = semitone,
+                    };
         }
     }
 
@@ -92,12 +95,14 @@ internal static class Notation
     private static (int Semitone, string Remainder) SplitLetter(string word)
     {
         var letter = "C D EF G A B".IndexOf(word[0]);
-        return letter < 0 ? throw Unreadable(word) : word[1..] switch
-        {
-            ['#', .. var rest] => (letter + 1, rest),
-            ['b', .. var rest] => (letter - 1, rest),
-            var rest => (letter, rest),
-        };
+        return letter < 0
+            ? throw Unreadable(word)
+            : word[1..] switch
+            {
+                ['#', .. var rest] => (letter + 1, rest),
+                ['b', .. var rest] => (letter - 1, rest),
+                var rest => (letter, rest),
+            };
     }
 
     private static FormatException Unreadable(string word) => new($"\"{word}\" is not a note, a chord or a beat");

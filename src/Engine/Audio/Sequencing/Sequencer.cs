@@ -3,7 +3,9 @@ namespace Brightport.Engine.Audio;
 /// <summary>Plays a <see cref="Tune"/> into stereo samples. Each distinct note is synthesised only once.</summary>
 internal sealed class Sequencer(Tune tune, int frames)
 {
-    private const double Peak = 0.9;
+    /// <summary>Music lies under the other sounds.</summary>
+    private const double Peak = 0.5;
+
     private const int EchoSteps = 3;
     private const double EchoPan = 0.7;
     private const int RoomSpread = 38;

@@ -8,7 +8,7 @@ public static class Synth
     private const double FullPeak = 0.9;
 
     /// <summary>The share of a room's time after which its echoes are too faint to keep.</summary>
-    private const double AudibleEchoes = 0.6;
+    private const double AudibleEchoes = 0.45;
 
     public static Tone Noise => new(Wave.Noise, 1);
 
@@ -24,19 +24,34 @@ public static class Synth
     public static Tone Crackle(double perSecond) => new(Wave.Crackle, perSecond);
 
     /// <summary>A sound that ends when its last tone has faded.</summary>
-    public static SoundClip Sound(Tone[] tones, double peak = FullPeak, Room room = default, [CallerMemberName] string name = "")
+    public static SoundClip Sound(
+        Tone[] tones,
+        double peak = FullPeak,
+        Room room = default,
+        [CallerMemberName] string name = ""
+    )
     {
         if (tones.Any(tone => tone.IsSteady))
             throw new ArgumentException($"Every tone of the sound \"{name}\" needs a fade", nameof(tones));
-        var frames = SoundClip.FramesIn(tones.Max(tone => tone.Start + tone.Duration) + room.Seconds * AudibleEchoes) + 1;
+        var frames =
+            SoundClip.FramesIn(tones.Max(tone => tone.Start + tone.Duration) + room.Seconds * AudibleEchoes) + 1;
         return new SoundClip(name, frames, 1, () => Render(tones, frames, peak, room, isLoop: false));
     }
 
     /// <summary>A sound without a seam. Tones with no fade last all the way round; the tails of others wrap.</summary>
-    public static SoundClip SoundLoop(double seconds, Tone[] tones, double peak = FullPeak, Room room = default, [CallerMemberName] string name = "")
+    public static SoundClip SoundLoop(
+        double seconds,
+        Tone[] tones,
+        double peak = FullPeak,
+        Room room = default,
+        [CallerMemberName] string name = ""
+    )
     {
         var frames = SoundClip.FramesIn(seconds);
-        return new SoundClip(name, frames, 1, () => Render(tones, frames, peak, room, isLoop: true)) { IsSeamless = true };
+        return new SoundClip(name, frames, 1, () => Render(tones, frames, peak, room, isLoop: true))
+        {
+            IsSeamless = true,
+        };
     }
 
     private static float[] Render(Tone[] tones, int frames, double peak, Room room, bool isLoop)

@@ -78,7 +78,10 @@ public sealed record Tone
 
     /// <summary>Swings the volume. Sharpness above 1 turns the swell into separate beats.</summary>
     public Tone Tremolo(double rate, double depth, double sharpness = 1) =>
-        this with { VolumeWobble = new(rate, depth, sharpness) };
+        this with
+        {
+            VolumeWobble = new(rate, depth, sharpness),
+        };
 
     /// <summary>Frequency modulation: whole ratios add reedy overtones, others make bells and metal.</summary>
     public Tone Ring(double ratio, double depth) => this with { Modulation = (ratio, depth) };
@@ -91,7 +94,10 @@ public sealed record Tone
         Enumerable.Range(0, times).Select(i => At(i * every).Gain(Math.Pow(share, i)));
 
     internal Tone Transposed(double ratio) =>
-        this with { Pitch = new(Pitch.From * ratio, Pitch.To * ratio, Pitch.Seconds) };
+        this with
+        {
+            Pitch = new(Pitch.From * ratio, Pitch.To * ratio, Pitch.Seconds),
+        };
 
     /// <summary>With every rate nudged so that a whole number of cycles fits the loop.</summary>
     internal Tone FittedTo(double loopSeconds)
@@ -108,5 +114,10 @@ public sealed record Tone
     }
 
     private Tone Filtered(Pass pass, double hertz, double resonance) =>
-        this with { Pass = pass, Cutoff = new(hertz, hertz, 0), Resonance = resonance };
+        this with
+        {
+            Pass = pass,
+            Cutoff = new(hertz, hertz, 0),
+            Resonance = resonance,
+        };
 }

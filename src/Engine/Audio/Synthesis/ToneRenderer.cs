@@ -8,8 +8,8 @@ internal sealed class ToneRenderer
     /// <summary>Pitch, filter and volume are worked out once in this many samples.</summary>
     private const int ControlPeriod = 16;
 
-    /// <summary>A fade falls by this many factors of e (about 45 dB), and is bent to end at exactly nothing.</summary>
-    private const double FadeDepth = 5.2;
+    /// <summary>A fade falls by this many factors of e (about 38 dB), and is bent to end at exactly nothing.</summary>
+    private const double FadeDepth = 4.4;
 
     /// <summary>Samples that a loop's filter runs beforehand, to start in the state in which it will end.</summary>
     private const int RunUp = 8192;
@@ -85,7 +85,8 @@ internal sealed class ToneRenderer
     private double VolumeAt(double time)
     {
         var (rate, depth, sharpness) = tone.VolumeWobble;
-        var wobble = depth > 0 ? 1 - depth + depth * Math.Pow(0.5 + 0.5 * Math.Cos(Math.Tau * rate * time), sharpness) : 1;
+        var wobble =
+            depth > 0 ? 1 - depth + depth * Math.Pow(0.5 + 0.5 * Math.Cos(Math.Tau * rate * time), sharpness) : 1;
         if (isLoop)
             return wobble;
 

@@ -1,0 +1,82 @@
+using Brightport.Engine.Audio;
+
+namespace Brightport.Game.Core;
+
+/// <summary>Plays short sounds at points of the world, each on a pooled source that is held for the clip's length.</summary>
+public sealed class PointSoundManager : Component
+{
+    public SceneObject PointSound = null!;
+    public SceneObject? SamplePointSound3D;
+    public float Volume = 1;
+    public List<AudioClipConfig> AudioClips = [];
+
+    /// <summary>Null, with an error logged, in a scene that has none.</summary>
+    public static PointSoundManager? Instance
+    {
+        get
+        {
+            if (Sole<PointSoundManager>.Current is null)
+                Log.Error("PointSoundManager is no initialized");
+            return Sole<PointSoundManager>.Current;
+        }
+    }
+
+    /// <summary>The sound setting times <see cref="Volume"/>; 0 while game sound is muted.</summary>
+    public float CurrentVolume { get; private set; }
+
+    public void PlaySound(SoundClip? clip, Vector3 position, float volume, SceneObject? specificPointSound = null)
+    {
+        if (clip is null)
+            return;
+        var speaker = PoolManager.Instance.GetFromPool(specificPointSound ?? PointSound, position, Quaternion.Identity);
+        var source = speaker.Require<SoundSource>();
+        (source.Clip, source.Volume) = (clip, volume);
+        source.Play();
+        PoolManager.Instance.ReturnToPoolWithDelay(speaker, clip.Length);
+    }
+
+    public void PlaySoundAtPoint(Vector3 position, TypeOfSound type)
+    {
+        if (AudioClips.FindAll(entry => entry.Type == type) is [_, ..] entries)
+            Play(Dice.Pick(entries), position);
+        else
+            Log.Error("Wrong type");
+    }
+
+    public void PlaySoundAtPoint(Vector3 position, string soundName)
+    {
+        if (AudioClips.FindLast(entry => entry.Name == soundName) is { Clip: not null } found)
+            Play(found, position);
+        else
+            Log.Error("Wrong sound name");
+    }
+
+    public void PlaySoundAtPoint(Vector3 position, SoundClip? clip, float soundVolume = 1) =>
+        PlaySound(clip, position, CurrentVolume * soundVolume);
+
+    public void PlayCustomClipAtPoint(Vector3 position, SoundClip? clip, SceneObject? specificPointSound = null) =>
+        PlaySound(clip, position, CurrentVolume, specificPointSound);
+
+    public void Play3DSoundOnPoint(Vector3 position, SoundClip? clip) =>
+        PlaySound(clip, position, CurrentVolume, SamplePointSound3D);
+
+    protected override void OnCreate()
+    {
+        Sole<PointSoundManager>.Claim(this);
+        SetVolume(SoundManager.Instance.GetSoundValue());
+        SoundManager.Instance.AddValueChangeByType(SoundManager.SoundType.GameSound, SetVolume);
+    }
+
+    private void SetVolume(float value) => CurrentVolume = Volume * value;
+
+    private void Play(AudioClipConfig entry, Vector3 position) =>
+        PlaySound(entry.Clip, position, CurrentVolume * entry.Volume, entry.SpecificPointSound);
+
+    public sealed record AudioClipConfig(
+        string Name,
+        TypeOfSound Type,
+        SoundClip? Clip,
+        float Volume = 1,
+        SceneObject? SpecificPointSound = null
+    );
+}
