@@ -1,15 +1,16 @@
 namespace Brightport.Engine.Audio;
 
 /// <summary>One playing of a clip, as the game sees it. It advances with the frames, whether or not it is heard.</summary>
-internal sealed class Playback(SoundSource source, SoundClip clip)
+internal sealed class Playback(SoundSource source, SoundClip clip, float startTime = 0, float delay = 0)
 {
     private Voice? voice;
+    private float waited;
+    private double played;
     private bool wasStopped;
 
     public SoundSource Source => source;
     public SoundClip Clip => clip;
-    public double Time { get; set; }
-    public float Delay { get; set; }
+    public double Time => startTime + played;
     public float Share { get; init; } = 1;
     public bool IsOneShot { get; init; }
     public bool IsOver { get; private set; }
@@ -24,11 +25,11 @@ internal sealed class Playback(SoundSource source, SoundClip clip)
 
     public void Advance(float seconds)
     {
-        var waited = Scalar.Clamp(Delay, 0, seconds);
-        Delay -= waited;
-        Time += (seconds - waited) * source.Pitch;
+        var waiting = Scalar.Clamp(delay - waited, 0, seconds);
+        waited += waiting;
+        played += (seconds - waiting) * source.Pitch;
         if (Loops)
-            Time %= clip.Length;
+            played = Time % clip.Length - startTime;
         else if (Time >= clip.Length)
             IsOver = true;
     }
@@ -49,7 +50,7 @@ internal sealed class Playback(SoundSource source, SoundClip clip)
         }
 
         clip.RenderInBackground();
-        voice ??= mixer.Add(new Voice(clip, Time, Delay));
+        voice ??= mixer.Add(new Voice(clip, startTime, delay));
         voice.Steer(SoundListener.Hear(source) * source.Volume * Share, source.Pitch, Loops);
     }
 }

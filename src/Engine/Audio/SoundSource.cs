@@ -84,7 +84,7 @@ public sealed class SoundSource : Component
         if (Clip is null || !CanSound)
             return;
         playback?.Stop();
-        playback = Soundscape.Begin(new Playback(this, Clip) { Time = startTime, Delay = delay });
+        playback = Soundscape.Begin(new Playback(this, Clip, startTime, delay));
         startTime = 0;
     }
 
