@@ -34,7 +34,7 @@ public sealed class ParticleEmitter : QuadView
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
 
-    public override Texture ShownTexture => Style.Texture;
+    protected override Texture ShownTexture => Style.Texture;
 
     public override Bounds Bounds
     {

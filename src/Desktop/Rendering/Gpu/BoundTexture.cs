@@ -7,6 +7,14 @@ internal static unsafe class BoundTexture
 {
     extension(GL gl)
     {
+        /// <summary>The picture's unit stays the active one, where the window library and uploads expect it.</summary>
+        public void Bind(Sampler sampler, uint texture)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
+            gl.BindTexture(GLEnum.Texture2D, texture);
+            gl.ActiveTexture(TextureUnit.Texture0);
+        }
+
         /// <summary>With no pixels, it only makes room.</summary>
         public void SetPixels(InternalFormat format, int width, int height, ReadOnlySpan<byte> pixels = default)
         {

@@ -18,6 +18,18 @@ internal static unsafe class OpenGl
         return GL.GetApi(name => NativeLibrary.TryGetExport(library, name, out var found) ? found : Ask(library, name));
     }
 
+    public static void Switch(this GL gl, EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware(this GL gl) =>
+        gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+
     private static nint Ask(nint library, string name)
     {
         if (Driver.Finder is null)

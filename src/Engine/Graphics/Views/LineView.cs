@@ -36,7 +36,7 @@ public sealed class LineView : QuadView
     public override void Write(QuadList quads, Camera camera)
     {
         var length = Length();
-        var shown = length * (Number(MaterialProperties.Progress) ?? 1);
+        var shown = length * (Look.Progress ?? 1);
         if (shown <= 0)
             return;
 

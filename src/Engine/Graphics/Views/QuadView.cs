@@ -5,7 +5,5 @@ public abstract class QuadView : View
 {
     protected QuadView() => Material = Material.Translucent;
 
-    public virtual Texture? ShownTexture => Material.Texture;
-
     public abstract void Write(QuadList quads, Camera camera);
 }

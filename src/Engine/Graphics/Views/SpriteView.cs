@@ -15,7 +15,7 @@ public class SpriteView : QuadView
     /// <summary>Turns it to each camera, whatever the object's rotation.</summary>
     public bool FacesCamera { get; set; }
 
-    public override Texture? ShownTexture => Texture ?? base.ShownTexture;
+    protected override Texture? ShownTexture => Texture ?? base.ShownTexture;
 
     public override Bounds Bounds =>
         Bounds.Around(Object.Position, new Vector3(2 * (Size * Object.WorldScale.AsVector2()).Length()));

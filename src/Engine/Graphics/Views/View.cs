@@ -28,8 +28,9 @@ public abstract class View : Component
     /// <summary>Whether any running camera has it in view. It needs no window.</summary>
     public bool IsVisible => IsRunning && Camera.AnySees(Bounds, Object.Layer);
 
-    /// <summary>The view's own value of a property, or else its material's.</summary>
-    public float? Number(string property) => Overrides.Number(property) ?? Material.Properties.Number(property);
+    public Look Look => new(Material, ShownTexture, Overrides.IsEmpty ? null : Overrides);
+
+    protected virtual Texture? ShownTexture => Material.Texture;
 
     protected internal override void OnEnable()
     {

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Brightport.Engine.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Brightport.Desktop.Rendering;
+
+/// <summary>Vertices and triangles on the graphics card, drawn at a list of places.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstPlaceAttribute = 4;
+
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint vertexBuffer;
+    private readonly uint triangleBuffer;
+    private readonly uint placeBuffer;
+    private readonly List<Matrix4x4> sentPlaces = [];
+
+    public GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        (layout, vertexBuffer, triangleBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        placeBuffer = gl.GenBuffer();
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, triangleBuffer);
+        DescribeVertices();
+        DescribePlaces();
+    }
+
+    public void SetVertices(ReadOnlySpan<Vertex> vertices, GLEnum usage)
+    {
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
+        gl.BufferData(GLEnum.ArrayBuffer, vertices, usage);
+    }
+
+    public void SetTriangles(ReadOnlySpan<int> corners)
+    {
+        gl.BindVertexArray(layout);
+        gl.BufferData(GLEnum.ElementArrayBuffer, corners, GLEnum.StaticDraw);
+    }
+
+    public void Draw(int corners, ReadOnlySpan<Matrix4x4> places)
+    {
+        if (!places.SequenceEqual(CollectionsMarshal.AsSpan(sentPlaces)))
+        {
+            sentPlaces.Clear();
+            sentPlaces.AddRange(places);
+            gl.BindBuffer(GLEnum.ArrayBuffer, placeBuffer);
+            gl.BufferData(GLEnum.ArrayBuffer, places, GLEnum.StreamDraw);
+        }
+        gl.BindVertexArray(layout);
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)corners, GLEnum.UnsignedInt, null, (uint)places.Length);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers([vertexBuffer, triangleBuffer, placeBuffer]);
+    }
+
+    private void DescribeVertices()
+    {
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
+        Describe(0, 3, GLEnum.Float, nameof(Vertex.Position));
+        Describe(1, 3, GLEnum.Float, nameof(Vertex.Normal));
+        Describe(2, 2, GLEnum.Float, nameof(Vertex.Uv));
+        Describe(3, 4, GLEnum.UnsignedByte, nameof(Vertex.Color));
+
+        void Describe(uint attribute, int count, GLEnum type, string field)
+        {
+            var offset = (void*)Marshal.OffsetOf<Vertex>(field);
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, count, type, type != GLEnum.Float, (uint)sizeof(Vertex), offset);
+        }
+    }
+
+    private void DescribePlaces()
+    {
+        gl.BindBuffer(GLEnum.ArrayBuffer, placeBuffer);
+        for (var row = 0u; row < 4; row++)
+        {
+            var (attribute, offset) = (FirstPlaceAttribute + row, (nint)(row * sizeof(Vector4)));
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, 4, GLEnum.Float, false, (uint)sizeof(Matrix4x4), (void*)offset);
+            gl.VertexAttribDivisor(attribute, 1);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+
+namespace Brightport.Engine.Graphics;
+
+/// <param name="Mesh">Which of its meshes a mesh view shows from there.</param>
+public readonly record struct Sighting(View View, Mesh? Mesh, float Distance);
+
+/// <summary>What one camera sees, in the order of drawing.</summary>
+public sealed class DrawList
+{
+    private readonly List<Sighting> solid = [];
+    private readonly List<Sighting> blended = [];
+
+    /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
+    public MeshBatches Batches { get; } = new();
+
+    /// <summary>The views in <see cref="Batches"/>.</summary>
+    public ReadOnlySpan<Sighting> Solid => CollectionsMarshal.AsSpan(solid);
+
+    /// <summary>By sorting order, and within one order from far to near.</summary>
+    public ReadOnlySpan<Sighting> Blended => CollectionsMarshal.AsSpan(blended);
+
+    public void Collect(Camera camera)
+    {
+        solid.Clear();
+        blended.Clear();
+        Batches.Clear();
+
+        var frustum = Frustum.From(camera.ViewMatrix * camera.ProjectionTo(camera.Reach));
+        foreach (var view in View.All)
+        {
+            if (camera.Mask.Has(view.Object.Layer) && Sight(view, camera, frustum) is { } sighting)
+                (view is MeshView { Material.Blending: Blending.Opaque } ? solid : blended).Add(sighting);
+        }
+
+        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        blended.Sort(
+            static (a, b) =>
+                (a.View.SortingOrder, b.Distance, a.View.Id).CompareTo((b.View.SortingOrder, a.Distance, b.View.Id))
+        );
+        foreach (var (view, mesh, _) in solid)
+            Batches.Add((MeshView)view, mesh!);
+    }
+
+    private static Sighting? Sight(View view, Camera camera, in Frustum frustum)
+    {
+        var bounds = view.Bounds;
+        if (!frustum.Touches(bounds))
+            return null;
+
+        var offset = bounds.ClosestPoint(camera.Object.Position) - camera.Object.Position;
+        var distance = camera.IsOrthographic ? Vector3.Dot(offset, camera.Object.Forward) : offset.Length();
+        var isClipped = distance > camera.FarClip;
+        if (distance > view.DrawDistance || (isClipped && view is not MeshView { IsSkyline: true }))
+            return null;
+        if (view is not MeshView meshView)
+            return new Sighting(view, null, distance);
+
+        var isFar = isClipped || distance > meshView.FarDistance * Quality.Current.DetailRange;
+        var mesh = isFar ? meshView.FarMesh ?? meshView.Mesh : meshView.Mesh;
+        return mesh is { Triangles.Length: > 0 } ? new Sighting(view, mesh, distance) : null;
+    }
+}
