@@ -1,3 +1,4 @@
+using Brightport.Desktop.Rendering;
 using Brightport.Engine.Graphics;
 using Raylib_cs;
 
@@ -8,6 +9,8 @@ public sealed class GameWindow : IDisposable
 {
     private const string Title = "Brightport";
 
+    private readonly WorldRenderer world;
+
     public GameWindow(int width, int height)
     {
         Display.Require();
@@ -17,6 +20,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        world = new WorldRenderer();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -55,6 +59,6 @@ public sealed class GameWindow : IDisposable
 
     private void DrawFrame()
     {
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        world.Draw();
     }
 }

@@ -28,7 +28,18 @@ internal sealed class PictureTarget(GL gl) : IDisposable
         if (samples > 0)
         {
             gl.BindFramebuffer(GLEnum.DrawFramebuffer, plainFrame);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+            gl.BlitFramebuffer(
+                0,
+                0,
+                width,
+                height,
+                0,
+                0,
+                width,
+                height,
+                ClearBufferMask.ColorBufferBit,
+                GLEnum.Nearest
+            );
         }
         return picture;
     }

@@ -13,7 +13,7 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
     private readonly SunShadows shadows = new(gl, geometry);
     private readonly SkyPass sky = new(gl, geometry);
     private readonly uint uniformBuffer = gl.GenBuffer();
-    private readonly DrawList seen = new();
+    private readonly CameraSight seen = new();
     private readonly QuadList quads = new();
     private readonly MeshBatch lone = new();
     private Look quadsLook;

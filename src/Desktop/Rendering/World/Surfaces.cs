@@ -49,11 +49,22 @@ internal sealed class Surfaces(GL gl, TextureCache textures)
             IsFine: isShadowed && Quality.Level == Quality.Highest && Quality.ShaderDetail >= Quality.FinestShaderDetail
         );
         if (!programs.TryGetValue(variant, out var program))
-            programs[variant] = program = new(gl, "SurfaceVertex", ["Light", "SurfaceFragment"], [.. variant.Switches()]);
+            programs[variant] = program = new(
+                gl,
+                "SurfaceVertex",
+                ["Light", "SurfaceFragment"],
+                [.. variant.Switches()]
+            );
         return program;
     }
 
-    private readonly record struct Variant(Shading Shading, bool IsTextured, bool IsBlended, bool IsShadowed, bool IsFine)
+    private readonly record struct Variant(
+        Shading Shading,
+        bool IsTextured,
+        bool IsBlended,
+        bool IsShadowed,
+        bool IsFine
+    )
     {
         public IEnumerable<string> Switches()
         {

@@ -6,7 +6,7 @@ namespace Brightport.Engine.Graphics;
 public readonly record struct Sighting(View View, Mesh? Mesh, float Distance);
 
 /// <summary>What one camera sees, in the order of drawing.</summary>
-public sealed class DrawList
+public sealed class CameraSight
 {
     private readonly List<Sighting> solid = [];
     private readonly List<Sighting> blended = [];
