@@ -6,13 +6,10 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>Sends shapes to the graphics card and draws them with whatever program is in use.</summary>
 internal sealed class Geometry(GL gl)
 {
-    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
-
     private readonly GpuCache<Mesh, Upload> rigid = new(_ => new Upload(gl));
     private readonly GpuCache<SkinnedMeshView, Upload> skinned = new(_ => new Upload(gl));
-    private readonly GpuMesh quads = new(gl);
+    private readonly GpuCache<QuadList, GpuMesh> quads = new(_ => new GpuMesh(gl));
     private readonly uint noVertices = gl.GenVertexArray();
-    private int quadRoom;
     private int frame;
 
     public void Draw(MeshBatch batch)
@@ -26,15 +23,8 @@ internal sealed class Geometry(GL gl)
 
     public void Draw(QuadList list)
     {
-        var count = list.Vertices.Length / 4;
-        if (count > quadRoom)
-        {
-            quadRoom = count * 2;
-            quads.SetTriangles([.. Enumerable.Range(0, quadRoom * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])]);
-        }
-        quads.SetVertices(list.Vertices, GLEnum.StreamDraw);
         gl.FrontFace(FrontFaceDirection.CW);
-        quads.Draw(count * 6, [Matrix4x4.Identity]);
+        quads[list].DrawQuads(list.Vertices);
     }
 
     /// <summary>For programs whose vertex stage is ScreenVertex.</summary>

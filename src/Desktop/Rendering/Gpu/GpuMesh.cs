@@ -9,12 +9,15 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstPlaceAttribute = 4;
 
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint triangleBuffer;
     private readonly uint placeBuffer;
     private readonly List<Matrix4x4> sentPlaces = [];
+    private int quadRoom;
 
     public GpuMesh(GL gl)
     {
@@ -50,6 +53,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
         gl.BindVertexArray(layout);
         gl.DrawElementsInstanced(GLEnum.Triangles, (uint)corners, GLEnum.UnsignedInt, null, (uint)places.Length);
+    }
+
+    /// <summary>Replaces its shape with quads in world space, and draws them.</summary>
+    public void DrawQuads(ReadOnlySpan<Vertex> vertices)
+    {
+        var count = vertices.Length / 4;
+        if (count > quadRoom)
+        {
+            quadRoom = count * 2;
+            SetTriangles([.. Enumerable.Range(0, quadRoom * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])]);
+        }
+        SetVertices(vertices, GLEnum.StreamDraw);
+        Draw(count * 6, [Matrix4x4.Identity]);
     }
 
     public void Dispose()
