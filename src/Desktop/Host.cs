@@ -1,4 +1,5 @@
 using Brightport.Content;
+using Brightport.Engine.Storage;
 
 namespace Brightport.Desktop;
 
@@ -12,6 +13,7 @@ public static class Host
     {
         Clock.Source = settings.Time;
         Dice.Seed(settings.Seed);
+        Preferences.Open(settings.DataFolder);
         GameContent.Install();
     }
 

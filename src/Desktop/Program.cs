@@ -1,12 +1,6 @@
 using Brightport.Content;
 using Brightport.Desktop;
+using Brightport.Engine.Storage;
 
-var dataFolder = Path.Combine(
-    Environment.GetFolderPath(
-        Environment.SpecialFolder.LocalApplicationData,
-        Environment.SpecialFolderOption.DoNotVerify
-    ),
-    "Brightport"
-);
-var settings = new HostSettings(dataFolder, TimeProvider.System, Random.Shared.Next());
+var settings = new HostSettings(Preferences.UserFolder("Brightport"), TimeProvider.System, Random.Shared.Next());
 return LiveRun.Play(settings, () => Stage.Load(GameContent.FirstScene));

@@ -8,6 +8,7 @@ var root = new RootCommand("Brightport's developer tools")
 {
     ScenarioCommands.Play(),
     ScenarioCommands.PlayOneRun(),
+    KilledWhileSaving.Saver(),
     BenchmarkCommands.Measure(),
     SoundCommands.Export(),
 };

@@ -1,0 +1,82 @@
+namespace Brightport.Game.Core;
+
+/// <summary>Spreads the switching of objects over physics steps, so that a change of sector causes no hitch.</summary>
+public sealed class ObjectActivationManager : Component
+{
+    public const int LowQualityNumberOfSimultaneousActions = 1;
+    public const int MidQualityNumberOfSimultaneousActions = 2;
+    public const int HighQualityNumberOfSimultaneousActions = 5;
+    public const int UltraQualityNumberOfSimultaneousActions = 10;
+
+    private readonly WaitingLine objectsToActivate = new();
+    private readonly WaitingLine objectsToDeactivate = new();
+
+    public static ObjectActivationManager Instance =>
+        Sole<ObjectActivationManager>.Found ?? Sole<ObjectActivationManager>.Required;
+
+    public static int NumberOfSimultaneousActions { get; private set; } = LowQualityNumberOfSimultaneousActions;
+
+    public static void SetQuality(QualityLvls qualityLevel) =>
+        NumberOfSimultaneousActions = qualityLevel switch
+        {
+            QualityLvls.Low => LowQualityNumberOfSimultaneousActions,
+            QualityLvls.Mid => MidQualityNumberOfSimultaneousActions,
+            QualityLvls.High => HighQualityNumberOfSimultaneousActions,
+            QualityLvls.Ultra => UltraQualityNumberOfSimultaneousActions,
+            _ => NumberOfSimultaneousActions,
+        };
+
+    /// <summary>Queues the switch, in place of an opposite one that still waits.</summary>
+    public static void SetActive(SceneObject gameObject, bool setActive)
+    {
+        var (on, off) = (Instance.objectsToActivate, Instance.objectsToDeactivate);
+        (setActive ? off : on).Leave(gameObject);
+        (setActive ? on : off).Join(gameObject);
+    }
+
+    protected override void OnCreate()
+    {
+        Sole<ObjectActivationManager>.Replace(this);
+        SetQuality(QualityManager.QualityLvl);
+    }
+
+    protected override void OnStep()
+    {
+        var activations = Math.Min(objectsToActivate.Count, Math.Max(1, NumberOfSimultaneousActions / 2));
+        objectsToDeactivate.Serve(NumberOfSimultaneousActions - activations, setActive: false);
+        objectsToActivate.Serve(activations, setActive: true);
+    }
+
+    /// <summary>First in, first out, and any member can leave.</summary>
+    private sealed class WaitingLine
+    {
+        private readonly LinkedList<SceneObject> order = [];
+        private readonly Dictionary<SceneObject, LinkedListNode<SceneObject>> places = [];
+
+        public int Count => order.Count;
+
+        public void Join(SceneObject member)
+        {
+            if (!places.ContainsKey(member))
+                places[member] = order.AddLast(member);
+        }
+
+        public void Leave(SceneObject member)
+        {
+            if (places.Remove(member, out var place))
+                order.Remove(place);
+        }
+
+        public void Serve(int count, bool setActive)
+        {
+            while (count > 0 && order.First is { Value: var next })
+            {
+                Leave(next);
+                if (!next.Exists())
+                    continue;
+                next.SetActive(setActive);
+                count--;
+            }
+        }
+    }
+}

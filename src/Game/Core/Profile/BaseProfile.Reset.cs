@@ -1,0 +1,33 @@
+using Brightport.Game.Characters;
+using Brightport.Game.Combat;
+using Brightport.Game.Progression;
+
+namespace Brightport.Game.Core;
+
+public static partial class BaseProfile
+{
+    private static readonly string[] ProgressValues =
+    [
+        .. Enum.GetNames<StatsList>(),
+        .. Enum.GetNames<WeaponNameList>(),
+        .. Enum.GetNames<QwestProfileList>(),
+        nameof(SkipTraining),
+        "Loadout",
+    ];
+
+    private static readonly string[] ProgressArrays =
+    [
+        "BoughtItemsKeys",
+        "GemsBoughtItemsKeys",
+        "PlayerRelationsFactions",
+        "PlayerRelationsValues",
+    ];
+
+    /// <summary>Starts the game anew. Settings, achievements, collections and the daily bonus stay.</summary>
+    public static void ClearBaseProfileWithoutSystemSettings()
+    {
+        Array.ForEach(ProgressValues, ClearValue);
+        Array.ForEach(ProgressArrays, ClearArray);
+        PlayerInfoManager.ClearPlayerInfo();
+    }
+}

@@ -1,0 +1,159 @@
+using Brightport.Engine.Graphics;
+using Brightport.Game.Cameras;
+using Brightport.Game.World;
+
+namespace Brightport.Game.Core;
+
+/// <summary>The stored quality settings. A scene that holds this component applies them when it starts.</summary>
+public sealed class QualityManager : Component
+{
+    public const int LowQualityLevelIndex = 6;
+    public const int MidQualityLevelIndex = 7;
+    public const int HighQualityLevelIndex = 8;
+    public const int UltraQualityLevelIndex = 9;
+
+    public const int LowQualityClipPlane = 100;
+    public const int MidQualityClipPlane = 250;
+    public const int HighQualityClipPlane = 450;
+    public const int UltraQualityClipPlane = 650;
+    public const int MinFarClipPlane = LowQualityClipPlane;
+    public const int MaxFarClipPlane = UltraQualityClipPlane;
+
+    public const int MinCountVehicles = 3;
+    public const int MaxCountVehicles = 10;
+    public const int MinCountPedestrians = 3;
+    public const int MaxCountPedestrians = 10;
+
+    private const int DefaultCount = 5;
+    private const float FogShareOfFarClip = 0.5f;
+
+    /// <summary>By <see cref="QualityLvls"/>.</summary>
+    private static readonly (int Index, int FarClip, int ShaderLod)[] Levels =
+    [
+        (LowQualityLevelIndex, LowQualityClipPlane, 600),
+        (MidQualityLevelIndex, MidQualityClipPlane, 700),
+        (HighQualityLevelIndex, HighQualityClipPlane, 800),
+        (UltraQualityLevelIndex, UltraQualityClipPlane, 900),
+    ];
+
+    /// <summary>Raised after every <see cref="SetQuality"/>.</summary>
+    public static event Action? UpdateQuality;
+
+    public static QualityManager Instance => Sole<QualityManager>.Required;
+
+    public static int QualityLevel
+    {
+        get => BaseProfile.ResolveValue(nameof(SystemSettingsList.QualityLevel), LowQualityLevelIndex);
+        set => BaseProfile.StoreValue(value, nameof(SystemSettingsList.QualityLevel));
+    }
+
+    /// <summary>In metres.</summary>
+    public static int FarClipPlane
+    {
+        get => BaseProfile.ResolveValue(nameof(SystemSettingsList.FarClipPlane), LowQualityClipPlane);
+        set => BaseProfile.StoreValue(value, nameof(SystemSettingsList.FarClipPlane));
+    }
+
+    public static int CountVehicles
+    {
+        get => BaseProfile.ResolveValue(nameof(MaxCountVehicles), DefaultCount);
+        set => BaseProfile.StoreValue(Math.Clamp(value, MinCountVehicles, MaxCountVehicles), nameof(MaxCountVehicles));
+    }
+
+    public static int CountPedestrians
+    {
+        get => BaseProfile.ResolveValue(nameof(MaxCountPedestrians), DefaultCount);
+        set =>
+            BaseProfile.StoreValue(
+                Math.Clamp(value, MinCountPedestrians, MaxCountPedestrians),
+                nameof(MaxCountPedestrians)
+            );
+    }
+
+    public static QualityLvls QualityLvl => LevelAt(QualityLevel);
+
+    public static void ChangeQuality(QualityLvls lvl, bool setNow)
+    {
+        if (!Enum.IsDefined(lvl))
+            return;
+        ObjectActivationManager.SetQuality(lvl);
+        SetQuality(Levels[(int)lvl].Index, Levels[(int)lvl].FarClip, setNow);
+    }
+
+    public static void ChangeQuality(int level, bool setNow) => ChangeQuality(LevelAt(level), setNow);
+
+    /// <param name="change">Whether the picture follows now, behind the waiting panel, or at the next scene's start.</param>
+    public static void SetQuality(int level, int farClip, bool change)
+    {
+        ChangeTrafficDensity(level);
+        QualityLevel = level;
+        ApplyShaderLOD();
+        FarClipPlane = farClip;
+        if (change)
+            ApplyBehindWaitingPanel(level, farClip);
+        UpdateQuality?.Invoke();
+    }
+
+    public static void ApplyShaderLOD() => Quality.ShaderDetail = Levels[(int)QualityLvl].ShaderLod;
+
+    public static void ChangeFog(bool disable)
+    {
+        Fog.IsOn = !disable && QualityLevel != LowQualityLevelIndex;
+        if (Fog.IsOn)
+            (Fog.Start, Fog.End) = (0, FarClipPlane * FogShareOfFarClip);
+    }
+
+    public static void ChangeTrafficDensity(int qualityLevel)
+    {
+        var isLow = qualityLevel == LowQualityLevelIndex;
+        SetCountPedestrians(isLow ? MinCountPedestrians : CountPedestrians);
+        SetCountVehicles(isLow ? MinCountVehicles : CountVehicles);
+    }
+
+    public static void SetCountPedestrians(int value)
+    {
+        CountPedestrians = value;
+        Sole<TrafficManager>.Current?.MaxCountPedestrians = value;
+    }
+
+    public static void SetCountVehicles(int value)
+    {
+        CountVehicles = value;
+        Sole<TrafficManager>.Current?.MaxCountVehicles = value;
+    }
+
+    public void ChangeCameraCliping(float farClip)
+    {
+        FarClipPlane = (int)farClip;
+        SetCameraFarClip(FarClipPlane);
+        ChangeFog(false);
+    }
+
+    protected override void OnCreate() => Sole<QualityManager>.Replace(this);
+
+    // The clamp is for damaged saves: a far clip of zero would show no world at all.
+    protected override void OnStart() =>
+        SetQuality(QualityLevel, Math.Clamp(FarClipPlane, MinFarClipPlane, MaxFarClipPlane), true);
+
+    private static QualityLvls LevelAt(int index) =>
+        index is >= MidQualityLevelIndex and <= UltraQualityLevelIndex
+            ? (QualityLvls)(index - LowQualityLevelIndex)
+            : QualityLvls.Low;
+
+    private static void SetCameraFarClip(int metres) => CameraManager.Instance?.CameraObject.FarClip = metres;
+
+    private static void ApplyBehindWaitingPanel(int level, int farClip)
+    {
+        if (WaitingPanelController.Instance is { } panel)
+            panel.StartWaiting(Apply);
+        else
+            Apply();
+
+        void Apply()
+        {
+            Quality.Level = level;
+            ChangeFog(false);
+            SetCameraFarClip(farClip);
+        }
+    }
+}

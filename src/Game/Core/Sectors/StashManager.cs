@@ -1,0 +1,60 @@
+namespace Brightport.Game.Core;
+
+/// <summary>Switches the city's fixed objects off and on with the sector that each stood in at the start.</summary>
+public sealed class StashManager : Component
+{
+    public SceneObject RootCity = null!;
+    public SceneObject[] ObjectsToManage = [];
+
+    private ILookup<int, SceneObject> objectsMap = Array.Empty<SceneObject>().ToLookup(_ => 0);
+
+    public static StashManager? Instance => Sole<StashManager>.Found;
+
+    /// <summary>Adds the scene's stashable objects to those managed. Content calls it once the city is built.</summary>
+    public void UpdateObjects()
+    {
+        var pseudoDynamic = ObjectsWith<IPseudoDynamic>(RootCity).ToList();
+        var found = ObjectsWith<CityObject>(RootCity)
+            .Concat(pseudoDynamic)
+            .Concat(Object.Scene!.Roots.Where(root => root.IsSwitchedOn).SelectMany(ObjectsWith<IStashed>));
+        var kept = ObjectsToManage.Where(managed => managed.Exists()).ToList();
+        var added = found.Except(kept).ToList();
+
+        ObjectsToManage = [.. kept, .. added];
+        Log.Info(
+            $"Added {added.Count}/{pseudoDynamic.Count} Managing objects found. \nManaging objects: {ObjectsToManage.Length}"
+        );
+    }
+
+    public void SectorsToUnstash(int[] sectors) => ToggleSectorsObjects(sectors, true);
+
+    public void SectorsToStash(int[] sectors) => ToggleSectorsObjects(sectors, false);
+
+    public void ToggleSectorsObjects(int[] sectors, bool toggle)
+    {
+        foreach (var managed in sectors.SelectMany(sector => objectsMap[sector]).Where(managed => managed.Exists()))
+            ObjectActivationManager.SetActive(managed, toggle);
+    }
+
+    protected override void OnCreate() => Sole<StashManager>.Claim(this);
+
+    protected override void OnStart()
+    {
+        var sectors = SectorManager.Instance;
+        var active = sectors.GetAllActiveSectors();
+        objectsMap = ObjectsToManage
+            .Where(managed => managed.Exists())
+            .ToLookup(managed => sectors.GetSector(managed.Position));
+        foreach (var sector in objectsMap)
+        {
+            foreach (var managed in sector)
+                managed.SetActive(active.Contains(sector.Key));
+        }
+        sectors.AddOnActivateListener(SectorsToUnstash);
+        sectors.AddOnDeactivateListener(SectorsToStash);
+        ObjectsToManage = [];
+    }
+
+    private static IEnumerable<SceneObject> ObjectsWith<T>(SceneObject root)
+        where T : class => root.GetAllBelow<T>().Cast<Component>().Select(component => component.Object);
+}
