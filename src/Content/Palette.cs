@@ -51,6 +51,18 @@ public static class Palette
     public static readonly Color DarkGlass = Color.Hex(0x36597E);
     public static readonly Color Lamplight = Color.Hex(0xFFF0B8);
 
+    // People
+    public static readonly Color FairSkin = Color.Hex(0xF6CFB2);
+    public static readonly Color WarmSkin = Color.Hex(0xEAB48C);
+    public static readonly Color TanSkin = Color.Hex(0xCF9468);
+    public static readonly Color BrownSkin = Color.Hex(0xA56C47);
+    public static readonly Color DeepSkin = Color.Hex(0x7A4E36);
+    public static readonly Color Raven = Color.Hex(0x2B2630);
+    public static readonly Color Chestnut = Color.Hex(0x573626);
+    public static readonly Color Blond = Color.Hex(0xE6BC68);
+    public static readonly Color Silver = Color.Hex(0xD6D8DC);
+    public static readonly Color Denim = Color.Hex(0x46699C);
+
     // Ground and nature
     public static readonly Color Asphalt = Color.Hex(0x5A606D);
     public static readonly Color Pavement = Color.Hex(0xD3CDC2);

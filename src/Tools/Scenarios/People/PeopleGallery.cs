@@ -1,0 +1,138 @@
+using Brightport.Content;
+using Brightport.Content.People;
+using Brightport.Engine.Graphics;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>Shows the whole cast: close up, in line-ups, from afar and with their joints bent.</summary>
+public sealed class PeopleGallery : Scenario
+{
+    private const int LineUpLength = 8;
+    private const float Spacing = 0.8f;
+
+    private static readonly (Bone Bone, Vector3 Angles)[] Standing =
+    [
+        (Bone.UpperArmL, new(3, 0, -9)),
+        (Bone.UpperArmR, new(3, 0, 9)),
+        (Bone.ForearmL, new(-14, 0, 0)),
+        (Bone.ForearmR, new(-14, 0, 0)),
+        (Bone.ThighL, new(0, -6, -3)),
+        (Bone.ThighR, new(0, 6, 3)),
+    ];
+    private static readonly (Bone Bone, Vector3 Angles)[] Running =
+    [
+        (Bone.Spine, new(12, 10, 0)),
+        (Bone.UpperArmL, new(-50, 0, -10)),
+        (Bone.UpperArmR, new(50, 0, 10)),
+        (Bone.ForearmL, new(-95, 0, 0)),
+        (Bone.ForearmR, new(-80, 0, 0)),
+        (Bone.ThighL, new(30, 0, 0)),
+        (Bone.ShinL, new(85, 0, 0)),
+        (Bone.ThighR, new(-55, 0, 0)),
+        (Bone.ShinR, new(45, 0, 0)),
+    ];
+    private static readonly (Bone Bone, Vector3 Angles)[] Reaching =
+    [
+        (Bone.Head, new(-15, 35, 0)),
+        (Bone.UpperArmL, new(0, 0, -90)),
+        (Bone.UpperArmR, new(-160, 0, 0)),
+        (Bone.ForearmL, new(-120, 0, 0)),
+        (Bone.ThighL, new(-90, -10, 0)),
+        (Bone.ShinL, new(90, 0, 0)),
+        (Bone.ThighR, new(-90, 10, 0)),
+        (Bone.ShinR, new(120, 0, 0)),
+    ];
+
+    private readonly List<SceneObject> shown = [];
+    private Camera camera = null!;
+
+    public override string Name => "people-gallery";
+
+    protected override Action[] Runs => [Play];
+
+    private void Play()
+    {
+        LoadTestScene(BuildStudio);
+        ShowHero();
+        ShowCast();
+        Look[] benders = [Looks.Hero, .. Looks.Civilians[..3]];
+        Sheet(
+            "bent",
+            from pose in new[] { Running, Reaching }
+            from yaw in new[] { 50, 220 }
+            select View(benders, pose, yaw, 0.95f, 2.2f, 1)
+        );
+        View([.. Looks.All.Where((_, i) => i % 2 == 0)], Standing, 0, 1, 14)();
+        Shot("afar");
+    }
+
+    private void BuildStudio(Scene scene)
+    {
+        camera = scene.Add("Camera").Add(new Camera { FieldOfView = 25 });
+        var floor = new MeshBuilder().Paint(Palette.Pavement).Disc(Vector3.Zero, 80, Vector3.Up).Build();
+        scene.Add("Floor").Add(new MeshView { Mesh = floor, CastsShadow = false });
+    }
+
+    private void ShowHero()
+    {
+        Sheet("hero", new[] { 0, 50, 150, 180 }.Select(yaw => View([Looks.Hero], Standing, yaw, 0.95f, 2)), 0.4f);
+        Sheet(
+            "hero-close",
+            new[] { 0, 40, 100, 180 }.Select(yaw => View([Looks.Hero], Standing, yaw, 1.5f, 0.85f)),
+            0.55f
+        );
+    }
+
+    private void ShowCast()
+    {
+        foreach (var (page, looks) in Looks.All.Skip(1).Chunk(2 * LineUpLength).Index())
+        {
+            Sheet(
+                $"cast-{page + 1}",
+                from line in looks.Chunk(LineUpLength)
+                from yaw in new[] { 15, 165 }
+                select View(line, Standing, yaw, 1, 3.7f)
+            );
+            Sheet(
+                $"faces-{page + 1}",
+                looks.Select(look => View([look], Standing, 20, look.Height * 0.93f, 0.6f)),
+                0.55f
+            );
+        }
+    }
+
+    /// <summary>Lines people up, turned by the yaw from facing the camera, which frames a span of metres round a height.</summary>
+    private Action View(
+        Look[] looks,
+        (Bone Bone, Vector3 Angles)[] pose,
+        float yaw,
+        float height,
+        float span,
+        float spacing = Spacing
+    ) =>
+        () =>
+        {
+            shown.ForEach(person => person.DestroyNow());
+            shown.Clear();
+            foreach (var (place, look) in looks.Index())
+                shown.Add(Stand(look, pose, Vector3.Right * (place - (looks.Length - 1) / 2f) * spacing, yaw));
+
+            var distance = span / 2 / camera.HalfExtent.Y;
+            camera.Object.Position = new Vector3(0, height + distance * 0.08f, -distance);
+            camera.Object.LookAt(Vector3.Up * height);
+            RunFrames();
+            Expect(
+                shown.All(person => person.GetBelow<SkinnedMeshView>()!.IsVisible),
+                "everybody in the line-up to be in view"
+            );
+        };
+
+    private static SceneObject Stand(Look look, (Bone Bone, Vector3 Angles)[] pose, Vector3 place, float yaw)
+    {
+        var model = look == Looks.Hero ? PersonBuilder.BuildDressable(look) : PersonBuilder.Build(look);
+        var person = model.Copy(place, Quaternion.FromAngles(0, 180 + yaw, 0));
+        foreach (var (bone, angles) in pose)
+            bone.In(person).LocalAngles = angles;
+        return person;
+    }
+}

@@ -1,0 +1,59 @@
+using Brightport.Content;
+using Brightport.Content.People;
+using Brightport.Engine.Graphics;
+using Brightport.Game.Progression;
+
+namespace Brightport.Tests.Content.People;
+
+public class PersonBuilderTests : EngineTest
+{
+    [Fact]
+    public void EverybodyStandsOnTheGroundAndIsTiedToNearbyBones()
+    {
+        foreach (var look in Looks.All)
+        {
+            var view = PersonBuilder.Build(look).GetBelow<SkinnedMeshView>(includeInactive: true)!;
+            Console.WriteLine(
+                $"TRIS {look.Name} {view.Mesh!.Triangles.Length / 3} {view.FarMesh!.Triangles.Length / 3}"
+            );
+            Assert.True(view.FarMesh!.Triangles.Length < view.Mesh!.Triangles.Length / 2, look.Name);
+            foreach (var mesh in new[] { view.Mesh, view.FarMesh })
+            {
+                Assert.InRange(mesh.Bounds.Min.Y, -0.005f, 0.015f);
+                Assert.True(
+                    mesh.Positions.Zip(mesh.Skin!).All(vertex => FollowsItsOwnSide(vertex.First, vertex.Second)),
+                    look.Name
+                );
+            }
+        }
+    }
+
+    [Fact]
+    public void TheSlotsOfADressableModelAddUpToTheWholePerson()
+    {
+        var hero = PersonBuilder.BuildDressable(Looks.Hero).Copy();
+        var views = PersonBuilder.MeshSlots.Select(slot => PersonBuilder.ViewOf(hero, slot)).ToList();
+        var whole = PersonBuilder.Build(Looks.Hero).Copy().GetBelow<SkinnedMeshView>()!.Mesh!;
+
+        Assert.Equal(11, views.Count);
+        Assert.Equal(whole.Triangles.Length, views.Sum(view => view.Mesh!.Triangles.Length));
+        var hand = hero.Find("metarig/hips/spine/chest/shoulder.R/upper_arm.R/forearm.R/hand.R");
+        Assert.All(views, view => Assert.Same(hand, view.Bones[(int)Bone.HandR]));
+    }
+
+    [Fact]
+    public void AnAccessoryInItsSocketSitsWhereItWasModelled()
+    {
+        var cap = Hats.Cap(Palette.Red);
+        var hero = PersonBuilder.BuildDressable(Looks.Hero).Copy();
+        var worn = PersonBuilder.Accessory(Looks.Hero, cap).Copy(Socket.Of(SkinSlot.Hat).In(hero));
+
+        AssertNear(PersonBuilder.GarmentMesh(Looks.Hero, cap).Bounds.Centre, worn.GetBelow<MeshView>()!.Bounds.Centre);
+    }
+
+    private static bool FollowsItsOwnSide(Vector3 point, SkinWeight weight)
+    {
+        var joint = ((Bone)(weight.ShareOfB < 0.5f ? weight.BoneA : weight.BoneB)).Rest;
+        return Vector3.Distance(point, joint) < 0.8f && point.X * joint.X >= 0;
+    }
+}
