@@ -15,7 +15,7 @@ public static class PersonBuilder
     [.. Enum.GetValues<SkinSlot>().Where(slot => slot <= SkinSlot.ExternalFoots)];
 
     /// <summary>A person who never changes clothes, and so is a single mesh.</summary>
-    public static SceneObject Build(Look look)
+    public static SceneObject Build(Appearance look)
     {
         var (model, bones) = Frame(look);
         var view = AddView(model, SkinSlot.Body, bones, Sew(look, look.Pieces));
@@ -25,7 +25,7 @@ public static class PersonBuilder
     }
 
     /// <summary>A person with one view for each of <see cref="MeshSlots"/>, and accessories hung in their sockets.</summary>
-    public static SceneObject BuildDressable(Look look)
+    public static SceneObject BuildDressable(Appearance look)
     {
         var (model, bones) = Frame(look);
         foreach (var slot in MeshSlots)
@@ -40,14 +40,14 @@ public static class PersonBuilder
         ?? throw new InvalidOperationException($"{dressable} has no mesh slot {slot}");
 
     /// <summary>What a look puts in one slot; none when it leaves the slot empty.</summary>
-    public static Mesh? SlotMesh(Look look, SkinSlot slot) =>
+    public static Mesh? SlotMesh(Appearance look, SkinSlot slot) =>
         look.Pieces.Where(piece => piece.Slot == slot).ToList() is [_, ..] pieces ? Sew(look, pieces) : null;
 
     /// <summary>One mesh that covers all of a garment's slots, cut to fit the wearer.</summary>
-    public static Mesh GarmentMesh(Look wearer, Garment garment) => Sew(wearer, garment.Pieces);
+    public static Mesh GarmentMesh(Appearance wearer, Garment garment) => Sew(wearer, garment.Pieces);
 
     /// <summary>A template that fits the wearer when it is put, with no offset, in the socket of its slot.</summary>
-    public static SceneObject Accessory(Look wearer, Garment garment)
+    public static SceneObject Accessory(Appearance wearer, Garment garment)
     {
         var slot = garment.Slots[0];
         var mesh = GarmentMesh(wearer, garment);
@@ -57,7 +57,7 @@ public static class PersonBuilder
         return accessory;
     }
 
-    private static (SceneObject Model, SceneObject[] Bones) Frame(Look look)
+    private static (SceneObject Model, SceneObject[] Bones) Frame(Appearance look)
     {
         var model = SceneObject.Template(look.Name);
         model.LocalScale = new Vector3(look.Height / Skeleton.Height);
@@ -79,7 +79,7 @@ public static class PersonBuilder
                 }
             );
 
-    private static Mesh Sew(Look look, IEnumerable<Piece> pieces, bool isFine = true)
+    private static Mesh Sew(Appearance look, IEnumerable<Piece> pieces, bool isFine = true)
     {
         var mannequin = new Mannequin(look, isFine);
         foreach (var piece in pieces)

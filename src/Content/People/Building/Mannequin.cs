@@ -8,7 +8,7 @@ internal sealed class Mannequin
 {
     private const float PatchStepDegrees = 18;
 
-    public Mannequin(Look look, bool isFine)
+    public Mannequin(Appearance look, bool isFine)
     {
         (Look, IsFine) = (look, isFine);
         Torso = Shape(Anatomy.Torso);
@@ -22,7 +22,7 @@ internal sealed class Mannequin
     }
 
     public MeshBuilder Mesh { get; } = new() { Smooth = true };
-    public Look Look { get; }
+    public Appearance Look { get; }
 
     /// <summary>False for the mesh that is seen from afar, which leaves small things out.</summary>
     public bool IsFine { get; }

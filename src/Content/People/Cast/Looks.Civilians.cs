@@ -4,7 +4,7 @@ namespace Brightport.Content.People;
 
 public static partial class Looks
 {
-    public static readonly Look[] Civilians =
+    public static readonly Appearance[] Civilians =
     [
         new("Student", Figure.Slim, WarmSkin)
         {

@@ -4,7 +4,7 @@ namespace Brightport.Content.People;
 
 public static partial class Looks
 {
-    public static readonly Look[] Police =
+    public static readonly Appearance[] Police =
     [
         Officer("Constable", Figure.Man, WarmSkin, new(HairStyle.Crop, Chestnut), new(Mood.Stern)),
         Officer("Sergeant", Figure.Stout, DeepSkin, new(HairStyle.Crop, Raven), new(Mood.Stern, Beard.Moustache)),
@@ -21,21 +21,21 @@ public static partial class Looks
         },
     ];
 
-    public static readonly Look[] GreenSoldiers =
+    public static readonly Appearance[] GreenSoldiers =
     [
         GreenSoldier("Green private", Figure.Man, FairSkin, new(HairStyle.Crop, Blond), Beard.None),
         GreenSoldier("Green gunner", Figure.Burly, DeepSkin, new(HairStyle.Crop, Raven), Beard.Stubble),
         GreenSoldier("Green scout", Figure.Woman, TanSkin, new(HairStyle.Ponytail, Chestnut), Beard.None),
     ];
 
-    public static readonly Look[] RedSoldiers =
+    public static readonly Appearance[] RedSoldiers =
     [
         RedSoldier("Red trooper", Figure.Athlete, WarmSkin, new(HairStyle.Crop, Raven)),
         RedSoldier("Red heavy", Figure.Burly, FairSkin, new(HairStyle.Crop, Rust)),
         RedSoldier("Red sniper", Figure.Woman, BrownSkin, new(HairStyle.Bob, Raven)),
     ];
 
-    private static Look Officer(string name, Figure figure, Color skin, Hair hair, Face face) =>
+    private static Appearance Officer(string name, Figure figure, Color skin, Hair hair, Face face) =>
         new(name, figure, skin)
         {
             Hair = hair,
@@ -46,7 +46,7 @@ public static partial class Looks
             Extras = [Gear.DutyBelt, Hats.PeakedCap(Navy, White)],
         };
 
-    private static Look GreenSoldier(string name, Figure figure, Color skin, Hair hair, Beard beard) =>
+    private static Appearance GreenSoldier(string name, Figure figure, Color skin, Hair hair, Beard beard) =>
         new(name, figure, skin)
         {
             Hair = hair,
@@ -58,7 +58,7 @@ public static partial class Looks
             Extras = [Outerwear.BodyArmour(Olive.Shaded(0.75f)), Gear.Backpack(Olive), Hats.Helmet(Leaf.Shaded(0.7f))],
         };
 
-    private static Look RedSoldier(string name, Figure figure, Color skin, Hair hair) =>
+    private static Appearance RedSoldier(string name, Figure figure, Color skin, Hair hair) =>
         new(name, figure, skin)
         {
             Hair = hair,

@@ -5,7 +5,7 @@ namespace Brightport.Content.People;
 public static partial class Looks
 {
     /// <summary>Convention-goers with sweet-shop hair.</summary>
-    public static readonly Look[] Anime =
+    public static readonly Appearance[] Anime =
     [
         Fan(
             "Idol",
@@ -25,20 +25,20 @@ public static partial class Looks
     ];
 
     /// <summary>A gang of theme-park mascots who never took the suits off.</summary>
-    public static readonly Look[] Dino =
+    public static readonly Appearance[] Dino =
     [
         Mascot("Raptor", Figure.Man, TanSkin, Lime, Orange),
         Mascot("Rex", Figure.Stout, FairSkin, Green, Yellow),
     ];
 
-    public static readonly Look[] MilitaryCowboys =
+    public static readonly Appearance[] MilitaryCowboys =
     [
         Cowboy("Ranger", Figure.Athlete, WarmSkin, new(HairStyle.Crop, Chestnut), Beard.Stubble),
         Cowboy("Marshal", Figure.Burly, BrownSkin, new(HairStyle.Crop, Silver), Beard.Moustache),
         Cowboy("Outrider", Figure.Woman, FairSkin, new(HairStyle.Ponytail, Rust), Beard.None),
     ];
 
-    public static readonly Look[] Rednecks =
+    public static readonly Appearance[] Rednecks =
     [
         Farmhand(
             "Trucker",
@@ -66,7 +66,7 @@ public static partial class Looks
         ),
     ];
 
-    public static readonly Look[] Gnomes =
+    public static readonly Appearance[] Gnomes =
     [
         Gnome("Garden gnome", White, Blue),
         Gnome("Mine gnome", Orange, Green),
@@ -74,24 +74,28 @@ public static partial class Looks
     ];
 
     /// <summary>A riding club in turquoise; the first is its chief.</summary>
-    public static readonly Look[] Indians =
+    public static readonly Appearance[] Indians =
     [
         Rider("Chief", Figure.Burly, new(HairStyle.Braids, Silver), Outerwear.Poncho(Teal, Terracotta)),
         Rider("Warrior", Figure.Athlete, new(HairStyle.Long, Raven), Outerwear.Waistcoat(Teal, Cream)),
         Rider("Tracker", Figure.Woman, new(HairStyle.Braids, Raven), Outerwear.Poncho(Teal, Terracotta)),
     ];
 
-    public static readonly Look[] Transformers = [Machine("Sentinel", Orange, Cyan), Machine("Enforcer", Slate, Red)];
+    public static readonly Appearance[] Transformers =
+    [
+        Machine("Sentinel", Orange, Cyan),
+        Machine("Enforcer", Slate, Red),
+    ];
 
     /// <summary>The first is the boss.</summary>
-    public static readonly Look[] BossMafia =
+    public static readonly Appearance[] BossMafia =
     [
         Mobster("Boss", Figure.Stout, WarmSkin, new(HairStyle.Crop, Silver), Beard.Moustache, White),
         Mobster("Bodyguard", Figure.Burly, TanSkin, new(HairStyle.Crop, Raven), Beard.Stubble, Ink),
         Mobster("Fixer", Figure.Slim, FairSkin, new(HairStyle.Crop, Chestnut), Beard.None, Ink),
     ];
 
-    private static Look Fan(string name, Figure figure, Hair hair, Garment top, Garment legs) =>
+    private static Appearance Fan(string name, Figure figure, Hair hair, Garment top, Garment legs) =>
         new(name, figure with { Head = 1.14f, Jaw = 0.86f }, FairSkin)
         {
             Hair = hair,
@@ -106,7 +110,7 @@ public static partial class Looks
             Shoes = Footwear.Boots(White, 0.36f, hair.Color),
         };
 
-    private static Look Mascot(string name, Figure figure, Color skin, Color hide, Color plates) =>
+    private static Appearance Mascot(string name, Figure figure, Color skin, Color hide, Color plates) =>
         new(name, figure, skin)
         {
             Hair = new(HairStyle.Crop, Chestnut),
@@ -118,7 +122,7 @@ public static partial class Looks
             Extras = [Costumes.DinosaurHood(hide, plates), Costumes.DinosaurBody(hide, plates)],
         };
 
-    private static Look Cowboy(string name, Figure figure, Color skin, Hair hair, Beard beard) =>
+    private static Appearance Cowboy(string name, Figure figure, Color skin, Hair hair, Beard beard) =>
         new(name, figure, skin)
         {
             Hair = hair,
@@ -130,7 +134,7 @@ public static partial class Looks
             Extras = [Outerwear.LongCoat(Khaki, Bark), Gear.Bandolier(Chestnut), Hats.CowboyHat(Bark, Gold)],
         };
 
-    private static Look Farmhand(string name, Figure figure, Hair hair, Beard beard, Garment top, Garment hat) =>
+    private static Appearance Farmhand(string name, Figure figure, Hair hair, Beard beard, Garment top, Garment hat) =>
         new(name, figure, Color.Blend(FairSkin, Coral, 0.25f))
         {
             Hair = hair,
@@ -141,7 +145,7 @@ public static partial class Looks
             Extras = [Outerwear.Bib(Denim), hat],
         };
 
-    private static Look Gnome(string name, Color beard, Color tunic) =>
+    private static Appearance Gnome(string name, Color beard, Color tunic) =>
         new(name, Figure.Gnome, FairSkin)
         {
             Hair = new(HairStyle.Crop, beard),
@@ -152,7 +156,7 @@ public static partial class Looks
             Extras = [Hats.Pointed(Red)],
         };
 
-    private static Look Rider(string name, Figure figure, Hair hair, Garment colours) =>
+    private static Appearance Rider(string name, Figure figure, Hair hair, Garment colours) =>
         new(name, figure, TanSkin)
         {
             Hair = hair,
@@ -162,7 +166,7 @@ public static partial class Looks
             Extras = [colours, Hats.Headband(Terracotta)],
         };
 
-    private static Look Machine(string name, Color paint, Color glow) =>
+    private static Appearance Machine(string name, Color paint, Color glow) =>
         new(name, Figure.Burly, Steel)
         {
             Hair = new(HairStyle.Bald, Steel),
@@ -175,7 +179,7 @@ public static partial class Looks
             Height = 2,
         };
 
-    private static Look Mobster(string name, Figure figure, Color skin, Hair hair, Beard beard, Color suit) =>
+    private static Appearance Mobster(string name, Figure figure, Color skin, Hair hair, Beard beard, Color suit) =>
         new(name, figure, skin)
         {
             Hair = hair,

@@ -6,7 +6,7 @@ namespace Brightport.Content.People;
 public static partial class Looks
 {
     /// <summary>A dockside vigilante in a yellow oilskin, with the harbour light on his back.</summary>
-    public static readonly Look Hero = new("Hero", Figure.Athlete, WarmSkin)
+    public static readonly Appearance Hero = new("Hero", Figure.Athlete, WarmSkin)
     {
         Hair = new(HairStyle.Swept, Chestnut),
         Face = new(Mood.Cocky, Beard.Stubble) { Eyes = Teal, EyeMask = Navy },
@@ -17,7 +17,7 @@ public static partial class Looks
         Extras = [Outerwear.LongCoat(Yellow, Navy), Gear.Scarf(Red), Costumes.BeaconMantle(Navy, Red)],
     };
 
-    public static IEnumerable<Look> All =>
+    public static IEnumerable<Appearance> All =>
         [
             Hero,
             .. Civilians,

@@ -11,7 +11,7 @@ internal static class Head
 
     private const float MouthHeight = 1.587f;
 
-    public static Garment Of(Look look) =>
+    public static Garment Of(Appearance look) =>
         new(new(SkinSlot.Head, Skull), new(SkinSlot.Head, look.Hair.Sew), new(SkinSlot.Face, Features));
 
     private static void Skull(Mannequin m)

@@ -55,7 +55,7 @@ public sealed class PeopleGallery : Scenario
         LoadTestScene(BuildStudio);
         ShowHero();
         ShowCast();
-        Look[] benders = [Looks.Hero, .. Looks.Civilians[..3]];
+        Appearance[] benders = [Looks.Hero, .. Looks.Civilians[..3]];
         Sheet(
             "bent",
             from pose in new[] { Running, Reaching }
@@ -103,7 +103,7 @@ public sealed class PeopleGallery : Scenario
 
     /// <summary>Lines people up, turned by the yaw from facing the camera, which frames a span of metres round a height.</summary>
     private Action View(
-        Look[] looks,
+        Appearance[] looks,
         (Bone Bone, Vector3 Angles)[] pose,
         float yaw,
         float height,
@@ -127,7 +127,7 @@ public sealed class PeopleGallery : Scenario
             );
         };
 
-    private static SceneObject Stand(Look look, (Bone Bone, Vector3 Angles)[] pose, Vector3 place, float yaw)
+    private static SceneObject Stand(Appearance look, (Bone Bone, Vector3 Angles)[] pose, Vector3 place, float yaw)
     {
         var model = look == Looks.Hero ? PersonBuilder.BuildDressable(look) : PersonBuilder.Build(look);
         var person = model.Copy(place, Quaternion.FromAngles(0, 180 + yaw, 0));

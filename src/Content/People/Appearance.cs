@@ -3,7 +3,7 @@ using Brightport.Game.Progression;
 namespace Brightport.Content.People;
 
 /// <summary>Everything that decides how a person looks. <see cref="PersonBuilder"/> makes the model.</summary>
-public sealed record Look(string Name, Figure Figure, Color Skin)
+public sealed record Appearance(string Name, Figure Figure, Color Skin)
 {
     /// <summary>Metres, without a hat.</summary>
     public float Height { get; init; } = Figure.Height;
