@@ -80,7 +80,9 @@ public sealed record Gait(float Speed, float Cycle, float Stance)
             Travel = Velocity * seconds,
             Hips = Posture.Hips + new Vector3(inwards / 2 - Sway * overLeft, Bob * rise, 0),
             Pelvis = Posture.Pelvis + pelvis + new Lean(Side: Bank),
-            Trunk = Posture.Trunk + new Lean(-rise * Bob * NodPerMetre, ChestTwist * armsAhead - pelvis.Twist, -pelvis.Side * 1.2f),
+            Trunk =
+                Posture.Trunk
+                + new Lean(-rise * Bob * NodPerMetre, ChestTwist * armsAhead - pelvis.Twist, -pelvis.Side * 1.2f),
             Head = Posture.Head + new Lean(Twist: Bank + TurnRate * LookAheadSeconds),
             LeftArm = Swung(Posture.LeftArm, armsAhead),
             RightArm = Swung(Posture.RightArm, -armsAhead),
@@ -104,7 +106,10 @@ public sealed record Gait(float Speed, float Cycle, float Stance)
     private Leg LegAt(float phase, float side, Vector3 origin)
     {
         var sinceLanding = Scalar.Wrap(phase + Stance / 2, 1);
-        var step = sinceLanding < Stance ? Standing(sinceLanding / Stance, side) : Swinging((sinceLanding - Stance) / (1 - Stance), side);
+        var step =
+            sinceLanding < Stance
+                ? Standing(sinceLanding / Stance, side)
+                : Swinging((sinceLanding - Stance) / (1 - Stance), side);
         var spot = origin + step.Spot;
         return Leg.At(spot.X, spot.Z, spot.Y, step.Roll, step.Turn);
     }
@@ -127,7 +132,16 @@ public sealed record Gait(float Speed, float Cycle, float Stance)
         var spot = Vector3.Lerp(from.Spot, to.Spot, eased) + drift * progress * (1 - progress) * (1 - 2 * progress);
 
         // The keys beyond either end keep the foot moving as it leaves the ground and meets it.
-        spot.Y = Curve.Smooth((-0.3f, -Lift.Behind), (0, 0), (0.33f, Lift.Behind), (0.72f, Lift.Ahead), (1, 0), (1.3f, -Lift.Ahead)).At(progress);
+        spot.Y = Curve
+            .Smooth(
+                (-0.3f, -Lift.Behind),
+                (0, 0),
+                (0.33f, Lift.Behind),
+                (0.72f, Lift.Ahead),
+                (1, 0),
+                (1.3f, -Lift.Ahead)
+            )
+            .At(progress);
         var roll = Curve.Smooth((0, Roll.Leaving), (0.25f, Roll.Swinging), (0.88f, Roll.Landing), (1, Roll.Landing));
         return new(spot, roll.At(progress), Scalar.Blend(from.Turn, to.Turn, eased));
     }

@@ -11,5 +11,6 @@ public readonly record struct Lean(float Bend = 0, float Twist = 0, float Side =
 
     public static Lean operator +(Lean a, Lean b) => new(a.Bend + b.Bend, a.Twist + b.Twist, a.Side + b.Side);
 
-    public static Lean operator *(Lean lean, float share) => new(lean.Bend * share, lean.Twist * share, lean.Side * share);
+    public static Lean operator *(Lean lean, float share) =>
+        new(lean.Bend * share, lean.Twist * share, lean.Side * share);
 }

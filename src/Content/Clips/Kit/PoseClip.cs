@@ -34,7 +34,7 @@ public sealed class PoseClip
     )
     {
         var poses = ClipBuilder.SampleTimes(length).Select(poseAt).ToList();
-        var figures = poses.ConvertAll(pose => new Figure(pose));
+        var figures = poses.ConvertAll(pose => new PosedSkeleton(pose));
         return new()
         {
             Name = name,
@@ -42,7 +42,9 @@ public sealed class PoseClip
             Loops = loops,
             Tracks = [.. Skeleton.Bones.Select(bone => TrackOf(bone, figures))],
             Events = events ?? [],
-            Root = poses.Exists(pose => pose.Travel != Vector3.Zero) ? new([.. poses.Select(pose => pose.Travel)], [0]) : null,
+            Root = poses.Exists(pose => pose.Travel != Vector3.Zero)
+                ? new([.. poses.Select(pose => pose.Travel)], [0])
+                : null,
         };
     }
 
@@ -66,12 +68,18 @@ public sealed class PoseClip
     {
         var curve = new PoseCurve(keys, period);
         finish ??= static (pose, _) => pose;
-        return Bake(period ?? keys[^1].Time, period is not null, time => finish(curve.At(Eased(time)), time), [.. events], name);
+        return Bake(
+            period ?? keys[^1].Time,
+            period is not null,
+            time => finish(curve.At(Eased(time)), time),
+            [.. events],
+            name
+        );
     }
 
     public Clip BuildMirrored() => Build(static (pose, _) => pose.Mirrored());
 
-    private static Track TrackOf(Bone bone, List<Figure> figures) =>
+    private static Track TrackOf(Bone bone, List<PosedSkeleton> figures) =>
         new(bone.Name)
         {
             Rotations = [.. figures.Select(figure => figure.LocalRotationOf(bone))],

@@ -50,7 +50,10 @@ internal sealed class PoseCurve(IReadOnlyList<(float Time, Pose Pose)> keys, flo
         );
 
         public Keyed<T> Angles { get; } =
-            new(keys.Where(key => read(key.Pose).Pin.Weight < 1).Select(key => (key.Time, read(key.Pose).Limb)), period);
+            new(
+                keys.Where(key => read(key.Pose).Pin.Weight < 1).Select(key => (key.Time, read(key.Pose).Limb)),
+                period
+            );
 
         public Pin PinAt(float time, Pin throughAll) => pins.At(time) with { Weight = throughAll.Weight };
     }

@@ -34,9 +34,39 @@ public static class FloorClips
             return field ??= PoseClip
                 .Once()
                 .Key(0, standing)
-                .Key(0.16f, standing with { Hips = new(0, -0.05f, -0.07f), Trunk = new(-20, 10), Head = new(-22), Arms = new(30, 38, 60) }, Ease.Settle)
-                .Key(0.55f, standing with { Hips = new(0.02f, -0.34f, -0.2f), Pelvis = new(4, 14), Trunk = new(24, 8, 8), Head = new(28), Arms = new(20, 16, 35) })
-                .Key(0.84f, standing with { Hips = new(0, -0.8f, -0.56f), Pelvis = new(-48, 6), Trunk = new(24), Head = new(24), Arms = new(45, 40, 35) })
+                .Key(
+                    0.16f,
+                    standing with
+                    {
+                        Hips = new(0, -0.05f, -0.07f),
+                        Trunk = new(-20, 10),
+                        Head = new(-22),
+                        Arms = new(30, 38, 60),
+                    },
+                    Ease.Settle
+                )
+                .Key(
+                    0.55f,
+                    standing with
+                    {
+                        Hips = new(0.02f, -0.34f, -0.2f),
+                        Pelvis = new(4, 14),
+                        Trunk = new(24, 8, 8),
+                        Head = new(28),
+                        Arms = new(20, 16, 35),
+                    }
+                )
+                .Key(
+                    0.84f,
+                    standing with
+                    {
+                        Hips = new(0, -0.8f, -0.56f),
+                        Pelvis = new(-48, 6),
+                        Trunk = new(24),
+                        Head = new(24),
+                        Arms = new(45, 40, 35),
+                    }
+                )
                 .Key(1.02f, lying with { Head = new(10, 10), Arms = new(25, 55, 35) })
                 .Key(1.14f, lying with { Trunk = new(7), Head = new(14, 22) })
                 .Key(1.5f, lying)
@@ -63,8 +93,26 @@ public static class FloorClips
                 .Key(0, lying)
                 .Key(0.3f, lying with { Head = new(14) })
                 .Key(0.78f, sitting)
-                .Key(1.08f, sitting with { Hips = new(0.06f, -0.7f, -0.33f), Pelvis = new(-4, 18, 12), Trunk = new(36, 22, 20), LeftArm = new(85, 10, 25) })
-                .Key(1.36f, Rising with { Hips = new(0.02f, -0.56f, -0.18f), Pelvis = new(34, 10), Trunk = new(30), Arms = new(62, 22, 35) })
+                .Key(
+                    1.08f,
+                    sitting with
+                    {
+                        Hips = new(0.06f, -0.7f, -0.33f),
+                        Pelvis = new(-4, 18, 12),
+                        Trunk = new(36, 22, 20),
+                        LeftArm = new(85, 10, 25),
+                    }
+                )
+                .Key(
+                    1.36f,
+                    Rising with
+                    {
+                        Hips = new(0.02f, -0.56f, -0.18f),
+                        Pelvis = new(34, 10),
+                        Trunk = new(30),
+                        Arms = new(62, 22, 35),
+                    }
+                )
                 .Key(1.62f, Rising)
                 .Key(2, Stances.Ready)
                 .Build();
@@ -103,10 +151,34 @@ public static class FloorClips
                 .Key(0.38f, braced)
                 .Key(0.64f, braced with { Hips = new(0, -0.72f, -0.14f), Pelvis = new(72), Trunk = new(-8) })
                 .Key(0.92f, onAllFours)
-                .Key(1.06f, lunging with { Hips = new(0, -0.44f, -0.25f), Pelvis = new(68), LeftLeg = Leg.At(-0.17f, -0.4f, 0.06f, 50) })
+                .Key(
+                    1.06f,
+                    lunging with
+                    {
+                        Hips = new(0, -0.44f, -0.25f),
+                        Pelvis = new(68),
+                        LeftLeg = Leg.At(-0.17f, -0.4f, 0.06f, 50),
+                    }
+                )
                 .Key(1.22f, lunging)
-                .Key(1.52f, Rising with { Hips = new(-0.04f, -0.28f, -0.1f), RightLeg = Leg.At(0.15f, -0.42f, 0.07f, 50, 10) })
-                .Key(1.72f, Rising with { Hips = new(0, -0.11f, -0.04f), Pelvis = new(14, 7), Trunk = new(8), Arms = new(8, 15, 35) })
+                .Key(
+                    1.52f,
+                    Rising with
+                    {
+                        Hips = new(-0.04f, -0.28f, -0.1f),
+                        RightLeg = Leg.At(0.15f, -0.42f, 0.07f, 50, 10),
+                    }
+                )
+                .Key(
+                    1.72f,
+                    Rising with
+                    {
+                        Hips = new(0, -0.11f, -0.04f),
+                        Pelvis = new(14, 7),
+                        Trunk = new(8),
+                        Arms = new(8, 15, 35),
+                    }
+                )
                 .Key(2, Stances.Ready)
                 .Build();
         }

@@ -130,6 +130,12 @@ public static class Gaits
         var isBackwards = MathF.Abs(direction) > 90;
         var line = isBackwards ? Scalar.AngleBetween(180, direction) : direction;
         var turned = gait with { Direction = direction, LegTurn = line * share };
-        return isBackwards ? turned with { Roll = (30, -5, 10), Lift = (gait.Lift.Ahead * 0.8f, gait.Lift.Ahead) } : turned;
+        return isBackwards
+            ? turned with
+            {
+                Roll = (30, -5, 10),
+                Lift = (gait.Lift.Ahead * 0.8f, gait.Lift.Ahead),
+            }
+            : turned;
     }
 }

@@ -12,9 +12,36 @@ public static class GroundClips
         field ??= PoseClip
             .Loop(7.2f)
             .Key(0, Stances.Ready)
-            .Key(1.8f, Stances.Ready with { Hips = new(0.03f, -0.028f, -0.01f), Pelvis = new(2, 10, -2.5f), Trunk = new(-3, -4, 4), Head = new(0, 5) })
-            .Key(3.4f, Stances.Ready with { Hips = new(0.025f, -0.028f, 0), Pelvis = new(2, 9, -2), Trunk = new(-3, -2, 3), Head = new(-2, 14) })
-            .Key(5.4f, Stances.Ready with { Hips = new(-0.02f, -0.026f, 0.01f), Pelvis = new(2, 6, 2), Trunk = new(-3, -6, -3), Head = new(1, -9) })
+            .Key(
+                1.8f,
+                Stances.Ready with
+                {
+                    Hips = new(0.03f, -0.028f, -0.01f),
+                    Pelvis = new(2, 10, -2.5f),
+                    Trunk = new(-3, -4, 4),
+                    Head = new(0, 5),
+                }
+            )
+            .Key(
+                3.4f,
+                Stances.Ready with
+                {
+                    Hips = new(0.025f, -0.028f, 0),
+                    Pelvis = new(2, 9, -2),
+                    Trunk = new(-3, -2, 3),
+                    Head = new(-2, 14),
+                }
+            )
+            .Key(
+                5.4f,
+                Stances.Ready with
+                {
+                    Hips = new(-0.02f, -0.026f, 0.01f),
+                    Pelvis = new(2, 6, 2),
+                    Trunk = new(-3, -6, -3),
+                    Head = new(1, -9),
+                }
+            )
             .Build((pose, time) => pose.Breathing(time / 3.6f));
 
     public static Clip Walk => field ??= Gaits.Walk.Build();
@@ -27,7 +54,13 @@ public static class GroundClips
 
     public static Clip TurnRight => field ??= Gaits.Pivot.Build();
     public static Clip TurnLeft =>
-        field ??= (Gaits.Pivot with { TurnRate = -Gaits.Pivot.TurnRate, Posture = Gaits.Pivot.Posture.Mirrored() }).Build();
+        field ??= (
+            Gaits.Pivot with
+            {
+                TurnRate = -Gaits.Pivot.TurnRate,
+                Posture = Gaits.Pivot.Posture.Mirrored(),
+            }
+        ).Build();
 
     public static Clip CrouchIdle => field ??= PoseClip.Bake(3, true, time => Stances.Crouched.Breathing(time / 3));
     public static Clip CrouchWalk => field ??= Gaits.Sneak.Build();
@@ -36,7 +69,13 @@ public static class GroundClips
     public static Pose Breathing(this Pose pose, float breaths)
     {
         var depth = MathF.Sin(breaths * MathF.Tau);
-        Arm Lifted(Arm arm) => arm with { Shrug = arm.Shrug + 1.8f * depth, Out = arm.Out + depth, Elbow = arm.Elbow + 2 * depth };
+        Arm Lifted(Arm arm) =>
+            arm with
+            {
+                Shrug = arm.Shrug + 1.8f * depth,
+                Out = arm.Out + depth,
+                Elbow = arm.Elbow + 2 * depth,
+            };
         return pose with
         {
             Hips = pose.Hips + Vector3.Up * 0.004f * depth,

@@ -64,7 +64,15 @@ public static class LandingClips
             .Key(0.09f, Kneeling, Ease.Settle)
             .Key(0.3f, Kneeling with { Hips = new(0, -0.57f, -0.1f) })
             .Key(0.55f, Kneeling with { Hips = new(0, -0.55f, -0.09f), Head = new(0) })
-            .Key(0.85f, Squashed with { Hips = new(-0.05f, -0.2f, 0), LeftLeg = Kneeling.LeftLeg, RightLeg = Leg.At(0.16f, -0.28f, 0.06f, 35, 14) })
+            .Key(
+                0.85f,
+                Squashed with
+                {
+                    Hips = new(-0.05f, -0.2f, 0),
+                    LeftLeg = Kneeling.LeftLeg,
+                    RightLeg = Leg.At(0.16f, -0.28f, 0.06f, 35, 14),
+                }
+            )
             .Key(1.1f, Stances.Ready with { LeftLeg = Kneeling.LeftLeg })
             .Build();
 

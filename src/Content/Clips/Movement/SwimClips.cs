@@ -5,7 +5,7 @@ namespace Brightport.Content.Clips;
 public static class SwimClips
 {
     /// <summary>Metres from the root up to the surface that these clips float at.</summary>
-    public const float WaterLine = 1.3f;
+    public const float WaterLine = 1.6f;
 
     private const float StrokeSeconds = 1.3f;
     private const float SwimSpeed = 2.6f;
@@ -64,7 +64,10 @@ public static class SwimClips
             Pelvis = new(12, 4 * sin),
             Trunk = new(4, -4 * sin),
             Focus = 1,
-            Arms = new(Forward: 38 + 16 * cos, Out: 44 - 14 * cos, Elbow: 48 + 20 * cos, Twist: -22 - 14 * sin) { Palm = -45 + 25 * sin },
+            Arms = new(Forward: 38 + 16 * cos, Out: 44 - 14 * cos, Elbow: 48 + 20 * cos, Twist: -22 - 14 * sin)
+            {
+                Palm = -45 + 25 * sin,
+            },
             LeftLeg = new(Forward: 42 + 20 * sin, Out: 14, Knee: 66 + 30 * cos, Point: 30),
             RightLeg = new(Forward: 42 - 20 * sin, Out: 14, Knee: 66 - 30 * cos, Point: 30),
         };

@@ -4,7 +4,7 @@ using Brightport.Engine.Animation;
 namespace Brightport.Content.Clips;
 
 /// <summary>The skeleton in a <see cref="Pose"/>: where each bone is, and how it is turned, in the model's space.</summary>
-public sealed class Figure
+public sealed class PosedSkeleton
 {
     /// <summary>The back of the sole, from the ground under the ankle.</summary>
     public static readonly Vector3 Heel = new(0, 0, -0.06f);
@@ -25,7 +25,7 @@ public sealed class Figure
     private readonly Pose pose;
     private readonly Vector3 hips;
 
-    public Figure(Pose pose)
+    public PosedSkeleton(Pose pose)
     {
         this.pose = pose;
         PoseTrunk();

@@ -1,0 +1,110 @@
+using Brightport.Content.Clips;
+using Brightport.Content.People;
+using Brightport.Engine.Animation;
+
+namespace Brightport.Tests.Content.Clips;
+
+public class HumanClipTests : EngineTest
+{
+    private readonly SceneObject model = SceneObject.Create("Model");
+
+    public HumanClipTests() => Skeleton.AddTo(model);
+
+    public static TheoryData<string> SteppingClips =>
+        [
+            "Walk",
+            "Run",
+            "RunLeft",
+            "Sprint",
+            "CrouchWalk",
+            "StrafeRight",
+            "StrafeBack",
+            "StrafeBackLeft",
+            "StrafeAheadLeft",
+        ];
+
+    [Theory]
+    [MemberData(nameof(SteppingClips))]
+    public void APlantedFootDoesNotSlide(string name)
+    {
+        const float frame = 1 / 120f;
+        var clip = ClipCatalogue.Clips.First(clip => clip.Name == name);
+        var machine = new StateMachine(name);
+        machine.Base.Add(name, clip);
+        var animator = model.Add(new Animator { Controller = machine, ApplyRootMotion = true });
+        var ball = Bone.ToeR.In(model);
+
+        // The right foot is down round the middle of the cycle.
+        animator.Advance(clip.Length * 0.46f);
+        var (planted, start) = (ball.Position, model.Position);
+        for (var time = 0f; time < clip.Length * 0.11f; time += frame)
+        {
+            animator.Advance(frame);
+            AssertNear(planted, ball.Position, 0.01f);
+        }
+        Assert.Equal(Bone.ToeR.Rest.Y, planted.Y, 0.006);
+        Assert.True(Vector3.Distance(start, model.Position) > 0.1f);
+    }
+
+    [Fact]
+    public void EveryLoopEndsAsItBegins()
+    {
+        var seams =
+            from clip in ClipCatalogue.Clips
+            where clip.Loops
+            from track in clip.Tracks
+            where track.Rotations is [var first, .., var last] && Quaternion.Angle(first, last) > 1
+            select $"{clip} at {track.Target}";
+        Assert.Empty(seams);
+    }
+
+    [Fact]
+    public void EveryMachineKnowsTheNamesItUses() =>
+        Assert.Empty(ClipCatalogue.Machines.SelectMany(machine => machine.FindFaults()));
+
+    [Fact]
+    public void TargetsAreReachedAndMirrored()
+    {
+        var pose = Stances.Ready with
+        {
+            Pelvis = new(20, 15, 5),
+            Trunk = new(10, 20),
+            LeftArm = new(40, 30, 70, 20)
+            {
+                Wrist = 30,
+                Palm = 40,
+                Shrug = 10,
+            },
+            RightArm = Arm.At(0.2f, 1.2f, 0.4f, new Lean(Twist: 30)),
+            LeftLeg = Leg.At(-0.1f, 0.6f),
+        };
+        var (figure, mirrored) = (new PosedSkeleton(pose), new PosedSkeleton(pose.Mirrored()));
+
+        AssertNear(new(0.2f, 1.2f, 0.4f), figure.PositionOf(Bone.HandR));
+        Assert.Equal(30, (figure.RotationOf(Bone.HandR) * Vector3.Down).Yaw, 0.1);
+        AssertNear(new(-0.1f, Bone.FootL.Rest.Y, 0.6f), figure.PositionOf(Bone.FootL));
+        var flip = new Vector3(-1, 1, 1);
+        foreach (var bone in Skeleton.Bones)
+        {
+            AssertNear(figure.PositionOf(bone) * flip, mirrored.PositionOf(bone.Opposite));
+            AssertNear(
+                figure.RotationOf(bone) * Vector3.Forward * flip,
+                mirrored.RotationOf(bone.Opposite) * Vector3.Forward
+            );
+        }
+    }
+
+    [Fact]
+    public void SomeoneKnockedDownWhileGettingUpStartsAgainFromTheFloor()
+    {
+        var animator = model.Add(new Animator { Controller = WakeUpAnimator.Machine });
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            animator.SetBool("GetUpFromBack", true);
+            RunFrames();
+            Assert.True(Bone.Hips.In(model).Forward.Y > 0.9f);
+            RunSeconds(1.8f);
+            Assert.True(Bone.Head.In(model).Position.Y > 1.3f);
+        }
+    }
+}
