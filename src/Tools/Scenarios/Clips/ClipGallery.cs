@@ -26,7 +26,9 @@ public sealed class ClipGallery : Scenario
     private static IEnumerable<Clip> ChosenClips()
     {
         var wanted = (Environment.GetEnvironmentVariable("CLIPS") ?? "").Split(',');
-        return ClipCatalogue.Clips.Where(clip => wanted.Any(start => clip.Name.StartsWith(start, StringComparison.Ordinal)));
+        return ClipCatalogue.Clips.Where(clip =>
+            wanted.Any(start => clip.Name.StartsWith(start, StringComparison.Ordinal))
+        );
     }
 
     private void ShowClips()
@@ -74,6 +76,14 @@ public sealed class ClipGallery : Scenario
 
         var eye = scene.Add("Camera");
         (eye.Tag, eye.Position) = (Camera.MainTag, new(0, 0, -8));
-        eye.Add(new Camera { IsOrthographic = true, OrthographicSize = halfHeight, Backdrop = Backdrop.Color, BackdropColor = Color.White.Shaded(0.8f) });
+        eye.Add(
+            new Camera
+            {
+                IsOrthographic = true,
+                OrthographicSize = halfHeight,
+                Backdrop = Backdrop.Color,
+                BackdropColor = Color.White.Shaded(0.8f),
+            }
+        );
     }
 }
