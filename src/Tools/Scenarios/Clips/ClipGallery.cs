@@ -50,7 +50,10 @@ public sealed class ClipGallery : Scenario
         if (clip is null)
             return;
         clip.Pose(figure, clip.Length * moment / (clip.Loops ? Moments : Moments - 1));
-        Expect(figure.Tree().All(bone => bone.Position.IsFinite), $"every bone to have a place in {clip}");
+        Expect(
+            figure.Tree().All(bone => float.IsFinite(bone.Position.Length())),
+            $"every bone to have a place in {clip}"
+        );
     }
 
     private void BuildStage(Scene scene)
