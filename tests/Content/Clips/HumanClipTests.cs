@@ -6,9 +6,9 @@ namespace Brightport.Tests.Content.Clips;
 
 public class HumanClipTests : EngineTest
 {
-    private readonly SceneObject model = SceneObject.Create("Model");
+    private readonly SceneObject model;
 
-    public HumanClipTests() => Skeleton.AddTo(model);
+    public HumanClipTests() => Skeleton.AddTo(model = SceneObject.Create("Model"));
 
     public static TheoryData<string> SteppingClips =>
         [
