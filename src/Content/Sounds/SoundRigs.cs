@@ -26,10 +26,13 @@ public static class SoundRigs
         return source;
     }
 
-    /// <summary>Any scene may have it: the first one lasts for the run.</summary>
+    /// <summary>The music and the clicks of controls. Every scene has it, and the first one lasts for the run.</summary>
     public static void AddMusic(Scene scene)
     {
         var player = scene.Add(nameof(BackgroundMusic));
+        var clicks = player.AddChild(nameof(ControlSounds));
+        clicks.AddInterfaceSound();
+        clicks.Add(new ControlSounds { ClickSound = InterfaceSounds.Click, ToggleSound = InterfaceSounds.Toggle });
         player.Add(new SoundSource { IsFlat = true });
         player.Add(
             new BackgroundMusic
@@ -41,9 +44,10 @@ public static class SoundRigs
         );
     }
 
-    /// <summary>The scene needs a pool too.</summary>
+    /// <summary>The sounds of the world, and the ears for them. The scene needs a pool too.</summary>
     public static void AddPointSounds(Scene scene)
     {
+        scene.Add("Ears").Add(new SoundListener { FollowsMainCamera = true });
         var far = Speaker("PointSoundFar", new() { NearDistance = 25, FarDistance = 260 });
         var flat = Speaker("PointSoundFlat", new() { IsFlat = true });
         scene

@@ -34,6 +34,7 @@ public sealed class SoundOutput : IDisposable
     /// <summary>Null when there is no sound device; the game then plays on in silence.</summary>
     public static SoundOutput? Open()
     {
+        Alsa.SilenceMessages();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new SoundOutput();

@@ -1,3 +1,5 @@
+using Brightport.Engine.Graphics;
+
 namespace Brightport.Engine.Audio;
 
 /// <summary>The player's ears; the one enabled last does the hearing. With none, every source is heard flat.</summary>
@@ -10,6 +12,9 @@ public sealed class SoundListener : Component
     private const float Fringe = 0.4f;
 
     private static readonly List<SoundListener> Listening = [];
+
+    /// <summary>Hears from wherever the main camera is, instead of from its own object.</summary>
+    public bool FollowsMainCamera;
 
     public static SoundListener? Current => Listening.Count > 0 ? Listening[^1] : null;
 
@@ -31,6 +36,12 @@ public sealed class SoundListener : Component
     }
 
     protected internal override void OnEnable() => Listening.Add(this);
+
+    protected internal override void OnAfterFrame()
+    {
+        if (FollowsMainCamera && Camera.Main is { Object: var eye })
+            Object.SetPose(eye.Position, eye.Rotation);
+    }
 
     protected internal override void OnDisable() => Listening.Remove(this);
 }

@@ -5,7 +5,7 @@ namespace Brightport.Tests.Content.Sounds;
 
 public class SoundBankTests
 {
-    /// <summary>The tunes take too long to render here; the "sound" scenario inspects them.</summary>
+    /// <summary>The tunes take too long to render here; the "tunes" scenario inspects them.</summary>
     [Fact]
     public void NoEffectIsSilentClippedOffCentreOrClicking()
     {

@@ -1,4 +1,5 @@
 using Brightport.Engine.Audio;
+using Brightport.Engine.Interface;
 using Brightport.Game.Core;
 using static Brightport.Game.Core.SoundManager;
 
@@ -32,6 +33,33 @@ public class SoundSettingsTests : EngineTest
         Instance.SetSoundValue(0.25f);
         Assert.Equal((0.25f, 1), seen);
         Assert.Single(Instance.SoundChanged);
+    }
+
+    [Fact]
+    public void TheToggleAndTheSliderAgreeWithWhatIsHeardAndStored()
+    {
+        BaseProfile.SoundVolume = 0.75f;
+        var source = Controlled(new());
+        var row = SceneObject.Template("Row");
+        var (slider, toggle) = (row.Add<Slider>(), row.AddChild("Switch").Add<Toggle>());
+        slider.Changed += row.Add<LocalSoundManager>().SetSoundVolume;
+        toggle.Changed += toggle.Object.Add(new SoundButtonToggle { ValueSlider = slider }).ToggleAction;
+        row.Add<SoundSliderController>();
+        Stage.Current.Adopt(row);
+
+        (Action Change, float Volume)[] steps =
+        [
+            (() => RunFrames(), 0.75f),
+            (() => toggle.IsOn = false, 0),
+            (() => toggle.IsOn = true, 0.5f),
+            (() => slider.Value = 0, 0),
+            (() => slider.Value = 0.25f, 0.25f),
+        ];
+        foreach (var (change, volume) in steps)
+        {
+            change();
+            Assert.Equal((volume > 0, volume, volume, volume), (toggle.IsOn, slider.Value, source.Volume, BaseProfile.SoundVolume));
+        }
     }
 
     private static SoundSource Controlled(BaseSoundController controller)
