@@ -94,7 +94,7 @@ public static class WorldSounds
     );
 
     private static Tone Gull =>
-        Saw(1500).Glide(1050, 0.3).BandPass(2300, 3).Vibrato(30, 0.02).Rise(0.05).Hold(0.08).Fade(0.25).Gain(0.13);
+        Saw(1500).Glide(1050, 0.3).BandPass(2300, 3).Vibrato(30, 0.02).Rise(0.05).Hold(0.08).Fade(0.25).Gain(0.3);
 
     private static Tone Breaker(double at) => Noise.LowPass(500).Sweep(3200, 2).At(at).Rise(1.6).Fade(5.5);
 
