@@ -1,3 +1,5 @@
+using Brightport.Content.Sounds;
+
 namespace Brightport.Content.Scenes;
 
 /// <summary>The city and everything in it, as the steps of its loading.</summary>
@@ -5,5 +7,5 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    public static Action<Scene>[] Steps => [];
+    public static Action<Scene>[] Steps => [SoundRigs.AddMusic, SoundRigs.AddPointSounds];
 }

@@ -13,5 +13,6 @@ public sealed class ControlSounds : Component
 
     protected override void OnDisable() => Control.Used -= Answer;
 
-    private void Answer(Control control) => Require<SoundSource>().PlayOnce(control is Toggle ? ToggleSound : ClickSound);
+    private void Answer(Control control) =>
+        Require<SoundSource>().PlayOnce(control is Toggle ? ToggleSound : ClickSound);
 }

@@ -13,7 +13,10 @@ public sealed class TunesScenario : Scenario
     {
         var tunes = SoundCatalogue.All().Select(entry => entry.Clip).Where(clip => clip.Channels == 2).ToList();
         Expect(tunes.Count > 0, "some music");
-        var flaws = tunes.AsParallel().SelectMany(tune => ClipInspection.Flaws(tune).Select(flaw => $"\"{tune.Name}\" {flaw}")).ToList();
+        var flaws = tunes
+            .AsParallel()
+            .SelectMany(tune => ClipInspection.Flaws(tune).Select(flaw => $"\"{tune.Name}\" {flaw}"))
+            .ToList();
         Expect(flaws.Count == 0, $"flawless music, but {string.Join(", ", flaws)}");
     }
 }

@@ -58,7 +58,10 @@ public class SoundSettingsTests : EngineTest
         foreach (var (change, volume) in steps)
         {
             change();
-            Assert.Equal((volume > 0, volume, volume, volume), (toggle.IsOn, slider.Value, source.Volume, BaseProfile.SoundVolume));
+            Assert.Equal(
+                (volume > 0, volume, volume, volume),
+                (toggle.IsOn, slider.Value, source.Volume, BaseProfile.SoundVolume)
+            );
         }
     }
 
