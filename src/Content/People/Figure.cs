@@ -32,11 +32,12 @@ public sealed record Figure(float Chest, float Waist, float Hips, float Arms, fl
     };
     public static readonly Figure Gnome = Stout with
     {
-        Head = 1.4f,
-        Arms = 1.3f,
-        Legs = 1.2f,
-        Belly = 0.06f,
-        Height = 1.25f,
+        Head = 1.8f,
+        Arms = 1.45f,
+        Legs = 1.35f,
+        Hips = 1.2f,
+        Belly = 0.07f,
+        Height = 1.2f,
     };
 
     public float Belly { get; init; }
@@ -44,7 +45,7 @@ public sealed record Figure(float Chest, float Waist, float Hips, float Arms, fl
     public float Jaw { get; init; } = 1;
 
     /// <summary>The size of the head, with all that is on it.</summary>
-    public float Head { get; init; } = 1;
+    public float Head { get; init; } = 1.07f;
 
     /// <summary>The usual height in metres.</summary>
     public float Height { get; init; } = Skeleton.Height;

@@ -6,7 +6,7 @@ namespace Brightport.Content.People;
 /// <summary>Makes model templates of people: the skeleton, its sockets and the skinned body.</summary>
 public static class PersonBuilder
 {
-    private const float FarDistance = 22;
+    private const float FarDistance = 18;
 
     private static readonly Vector2 BlobShadow = new(0.4f);
 

@@ -14,16 +14,16 @@ internal static class Anatomy
     public static Form Torso(Figure f) =>
         new(
             12,
-            Trunk(0.84f, 0.06f, 0.05f, 0, f.Hips),
-            Trunk(0.88f, 0.14f, 0.098f, -0.008f, f.Hips),
-            Trunk(0.95f, 0.166f, 0.112f, -0.008f, f.Hips, f.Belly * 0.3f),
+            Trunk(0.845f, 0.04f, 0.045f, 0, f.Hips),
+            Trunk(0.885f, 0.125f, 0.088f, -0.008f, f.Hips),
+            Trunk(0.95f, 0.164f, 0.107f, -0.007f, f.Hips, f.Belly * 0.3f),
             Trunk(Waistline, 0.155f, 0.104f, 0, (f.Hips + f.Waist) / 2, f.Belly * 0.7f),
             Trunk(1.11f, 0.146f, 0.1f, 0.005f, f.Waist, f.Belly),
             Trunk(1.22f, 0.158f, 0.108f, 0.006f, (f.Waist + f.Chest) / 2, f.Belly * 0.7f + f.Bust * 0.2f),
             Trunk(1.3f, 0.172f, 0.118f, 0.006f, f.Chest, f.Belly * 0.2f + f.Bust),
             Trunk(1.38f, 0.18f, 0.11f, 0, f.Chest, f.Bust * 0.35f),
-            Trunk(1.44f, 0.182f, 0.086f, -0.006f, (1 + f.Chest) / 2),
-            Trunk(1.472f, 0.135f, 0.07f, -0.01f, (1 + f.Chest) / 2),
+            Trunk(1.44f, 0.19f, 0.086f, -0.006f, (1 + f.Chest) / 2),
+            Trunk(1.472f, 0.14f, 0.07f, -0.01f, (1 + f.Chest) / 2),
             Oval(0, Neckline, -0.008f, 0.058f * f.Jaw, 0.056f * f.Jaw)
         );
 
@@ -38,9 +38,9 @@ internal static class Anatomy
     public static Form Skull(Figure f) =>
         new(
             16,
-            Oval(0, 1.532f, 0.058f, 0.026f * f.Jaw * f.Jaw, 0.026f),
-            Oval(0, 1.55f, 0.04f, 0.056f * f.Jaw, 0.058f),
-            Oval(0, 1.585f, 0.02f, 0.08f * f.Jaw, 0.086f, 0.1f),
+            Oval(0, 1.538f, 0.054f, 0.03f * f.Jaw * f.Jaw, 0.028f),
+            Oval(0, 1.554f, 0.037f, 0.061f * f.Jaw, 0.062f),
+            Oval(0, 1.585f, 0.02f, 0.02f + 0.064f * f.Jaw, 0.086f, 0.1f),
             Oval(0, 1.63f, 0.008f, 0.047f + 0.046f * f.Jaw, 0.102f, 0.12f),
             Oval(0, 1.68f, 0.002f, 0.096f, 0.107f, 0.12f),
             Oval(0, 1.73f, 0, 0.095f, 0.107f, 0.1f),
@@ -63,17 +63,16 @@ internal static class Anatomy
             Section(Elbow, 0.041f),
             Section(1.19f, 0.044f, narrowing * 0.2f),
             Section(1.29f, 0.051f, narrowing * 0.6f),
-            Section(1.4f, 0.056f, narrowing + 0.003f),
-            Section(1.445f, 0.046f, narrowing + 0.012f),
-            Section(1.468f, 0.02f, narrowing + 0.03f)
+            Section(1.39f, 0.055f, narrowing + 0.003f),
+            Section(1.434f, 0.048f, narrowing + 0.014f),
+            Section(1.459f, 0.026f, narrowing + 0.042f)
         );
     }
 
     public static Form Leg(Figure f)
     {
         var x = Bone.ThighR.Rest.X;
-        Ring Section(float y, float width, float depth, float z = 0, float inwards = 0) =>
-            Oval(x - inwards, y, z, width * f.Legs, depth * f.Legs);
+        Ring Section(float y, float width, float depth, float z = 0) => Oval(x, y, z, width * f.Legs, depth * f.Legs);
         return new(
             8,
             Section(0.07f, 0.033f, 0.038f, -0.004f),
@@ -83,8 +82,8 @@ internal static class Anatomy
             Section(Knee, 0.054f, 0.059f, 0.005f),
             Section(0.57f, 0.06f, 0.066f, 0.004f),
             Section(0.76f, 0.08f, 0.089f, 0.004f),
-            Section(0.9f, 0.083f, 0.096f, 0, 0.005f),
-            Section(0.985f, 0.058f, 0.07f, 0, 0.012f)
+            Oval(x - 0.007f, 0.89f, -0.006f, 0.087f * f.Hips, 0.103f * f.Hips),
+            Oval(x - 0.02f, 0.985f, -0.004f, 0.072f * f.Hips, 0.088f * f.Hips)
         );
     }
 

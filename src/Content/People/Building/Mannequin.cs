@@ -6,7 +6,13 @@ namespace Brightport.Content.People;
 /// <summary>A resting figure that pieces are sewn on to, and the mesh that they become.</summary>
 internal sealed class Mannequin
 {
-    private const float PatchStepDegrees = 18;
+    private const float PatchStepDegrees = 20;
+
+    /// <summary>A patch lifted this many metres would be seen to float, so its sides are turned in.</summary>
+    private const float HemmedLift = 0.0175f;
+
+    /// <summary>The heading at which a patch meets its mirror image.</summary>
+    private const float Spine = 180;
 
     public Mannequin(Appearance look, bool isFine)
     {
@@ -95,6 +101,9 @@ internal sealed class Mannequin
             widest = MathF.Max(widest, MathF.Abs(row.To - row.From));
         var steps = (int)MathF.Ceiling(widest / (IsFine ? PatchStepDegrees : 2 * PatchStepDegrees));
 
+        var hemsStart = IsFine && lift >= HemmedLift && form != Drape;
+        var hemsEnd = hemsStart && rows[0].To != Spine;
+
         List<Vector3> points = [];
         for (var i = 1; i < rows.Length; i++)
         {
@@ -103,11 +112,15 @@ internal sealed class Mannequin
             {
                 var t = Scalar.Fraction(low.Height, high.Height, height);
                 var (from, to) = (Scalar.Blend(low.From, high.From, t), Scalar.Blend(low.To, high.To, t));
+                if (hemsStart)
+                    points.Add(form.At(from, height));
                 for (var step = 0; step <= steps; step++)
                     points.Add(form.At(Scalar.Blend(from, to, (float)step / steps), height, lift));
+                if (hemsEnd)
+                    points.Add(form.At(to, height));
             }
         }
-        Mesh.Paint(color).Sheet([.. points], steps + 1);
+        Mesh.Paint(color).Sheet([.. points], steps + 1 + (hemsStart ? 1 : 0) + (hemsEnd ? 1 : 0));
     }
 
     /// <summary>A patch that is too small to be seen from afar.</summary>

@@ -35,11 +35,12 @@ internal static class Weights
     public static SkinWeight Drape(Vector3 point)
     {
         var weight = Between(Bone.Hips, Bone.ThighR, point, 0.99f, 0.8f);
-        return weight with
-        {
-            ShareOfB = weight.ShareOfB * Scalar.Blend(0.8f, 1, Scalar.Fraction(-0.1f, 0.05f, point.Z)),
-        };
+        return weight with { ShareOfB = weight.ShareOfB * Scalar.Blend(0.85f, 1, Scalar.Fraction(-0.1f, 0, point.Z)) };
     }
+
+    /// <summary>A cape rises with the arms that it covers.</summary>
+    public static SkinWeight Cape(Vector3 point) =>
+        Mix(Bone.Chest, Bone.UpperArmR, point, Scalar.Fraction(0.1f, 0.28f, MathF.Abs(point.X)));
 
     public static SkinWeight Arm(Vector3 point) =>
         point.Y switch

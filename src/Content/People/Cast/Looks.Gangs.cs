@@ -96,7 +96,7 @@ public static partial class Looks
     ];
 
     private static Appearance Fan(string name, Figure figure, Hair hair, Garment top, Garment legs) =>
-        new(name, figure with { Head = 1.14f, Jaw = 0.86f }, FairSkin)
+        new(name, figure with { Head = 1.2f, Jaw = 0.86f }, FairSkin)
         {
             Hair = hair,
             Face = new(Mood.Cheerful)
@@ -151,9 +151,9 @@ public static partial class Looks
             Hair = new(HairStyle.Crop, beard),
             Face = new(Mood.Stern, Beard.Long) { NoseSize = 1.6f, Eyes = Blue },
             Top = Tops.Jersey(tunic, tunic),
-            Legs = Legwear.Trousers(Bark, Ink),
-            Shoes = Footwear.Boots(Chestnut, 0.3f),
-            Extras = [Hats.Pointed(Red)],
+            Legs = Legwear.Trousers(Bark),
+            Shoes = Footwear.Boots(Chestnut, 0.36f),
+            Extras = [Outerwear.Tunic(tunic, Ink), Hats.Pointed(Red)],
         };
 
     private static Appearance Rider(string name, Figure figure, Hair hair, Garment colours) =>

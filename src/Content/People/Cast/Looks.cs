@@ -9,7 +9,7 @@ public static partial class Looks
     public static readonly Appearance Hero = new("Hero", Figure.Athlete, WarmSkin)
     {
         Hair = new(HairStyle.Swept, Chestnut),
-        Face = new(Mood.Cocky, Beard.Stubble) { Eyes = Teal, EyeMask = Navy },
+        Face = new(Mood.Cocky) { Eyes = Teal, EyeMask = Navy },
         Top = Tops.Jersey(Ink, Yellow) + Gear.ShoulderPlates(Navy) + Gear.Gauntlets(Navy, Cyan),
         Hands = Handwear.Fingerless(Ink),
         Legs = Legwear.Cargo(Charcoal, Navy),

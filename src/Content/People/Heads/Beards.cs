@@ -6,7 +6,7 @@ internal static class Beards
     {
         var (beard, color) = (m.Look.Face.Beard, m.Look.Hair.Color);
         if (beard == Beard.Stubble && m.IsFine)
-            Jaw(m, Color.Blend(m.Look.Skin, color, 0.28f), 0.0015f);
+            Jaw(m, Color.Blend(m.Look.Skin, color, 0.2f), 0.0025f);
         if (beard >= Beard.Moustache && m.IsFine)
             m.Pair(() => Moustache(m, color, beard == Beard.Moustache ? 0.004f : 0.011f));
         if (beard >= Beard.Full)

@@ -19,7 +19,7 @@ public enum HairStyle
 public sealed record Hair(HairStyle Style, Color Color)
 {
     /// <summary>Hats are made to clear hair of this thickness, in metres.</summary>
-    private const float ThicknessUnderHat = 0.009f;
+    private const float ThicknessUnderHat = 0.012f;
 
     /// <summary>Below this height the skull narrows, and hair that is long enough falls straight.</summary>
     private const float Widest = 1.68f;
@@ -48,10 +48,10 @@ public sealed record Hair(HairStyle Style, Color Color)
         switch (Style)
         {
             case HairStyle.Bald:
-                m.Patch(m.Skull, Color, 0.004f, (1.61f, 120, 240), (1.68f, 100, 260), (1.71f, 80, 280));
+                m.Patch(m.Skull, Color, 0.007f, (1.61f, 120, 240), (1.68f, 100, 260), (1.71f, 80, 280));
                 break;
             case HairStyle.Crop:
-                Shell(m, Short, 0.007f);
+                Shell(m, Short, 0.01f);
                 break;
             case HairStyle.Afro:
                 Shell(m, Short, 0.052f);
@@ -63,7 +63,7 @@ public sealed record Hair(HairStyle Style, Color Color)
                 m.Following(Weights.Tresses, () => Shell(m, Falling(1.46f), 0.018f, falls: true));
                 break;
             default:
-                Shell(m, Style is HairStyle.Parted or HairStyle.Swept or HairStyle.Bun ? Short : Fringed, 0.014f);
+                Shell(m, Style is HairStyle.Parted or HairStyle.Swept or HairStyle.Bun ? Short : Fringed, 0.016f);
                 break;
         }
         Locks.Sew(m, Style);
@@ -75,7 +75,7 @@ public sealed record Hair(HairStyle Style, Color Color)
     /// <summary>Covers the skull from the hairline, which is a height for each heading, up to the crown.</summary>
     private static void Shell(Mannequin m, Curve hairline, float thickness, bool falls = false)
     {
-        float[] rises = m.IsFine ? [0, 0.06f, 0.35f, 0.62f, 0.82f, 0.95f, 1] : [0, 0.4f, 0.8f, 1];
+        float[] rises = m.IsFine ? [0, 0.04f, 0.36f, 0.64f, 0.86f, 1] : [0, 0.1f, 0.6f, 0.86f, 1];
         if (m.Look.WearsHat)
             thickness = MathF.Min(thickness, ThicknessUnderHat);
         var points = from rise in rises from heading in Mannequin.Headings(m.Skull) select Point(heading, rise);
@@ -85,6 +85,8 @@ public sealed record Hair(HairStyle Style, Color Color)
         {
             var height = Scalar.Blend(hairline.At(MathF.Min(heading, 360 - heading)), m.Skull.Top, rise);
             var lift = rise == 0 ? 0 : thickness;
+            if (rise == 0 && falls && height < Widest)
+                return m.Neck.At(heading, height) with { Y = height };
             if (rise == 1)
                 return m.Skull.At(heading, height) + Vector3.Up * lift;
             return falls && height < Widest

@@ -10,6 +10,7 @@ internal static class Head
     public const float EyeHeading = 23;
 
     private const float MouthHeight = 1.587f;
+    private const float CoveredByHair = 1.768f;
 
     public static Garment Of(Appearance look) =>
         new(new(SkinSlot.Head, Skull), new(SkinSlot.Head, look.Hair.Sew), new(SkinSlot.Face, Features));
@@ -17,8 +18,8 @@ internal static class Head
     private static void Skull(Mannequin m)
     {
         m.Following(Weights.Neck, () => m.Wrap(m.Neck, m.Look.Skin.Shaded(0.94f), m.Neck.Bottom, m.Neck.Top));
-        m.Wrap(m.Skull, m.Look.Skin, m.Skull.Bottom, m.Skull.Top);
-        if (m.IsFine)
+        m.Wrap(m.Skull, m.Look.Skin, m.Skull.Bottom, m.Look.Hair.Style == HairStyle.Bald ? m.Skull.Top : CoveredByHair);
+        if (m.IsFine && m.Look.Hair.Style is not (HairStyle.Bob or HairStyle.Long))
             m.Pair(() => m.Mesh.Ellipsoid(m.Skull.At(93, 1.652f, 0.004f), new(0.014f, 0.027f, 0.018f), 6));
     }
 
@@ -40,14 +41,14 @@ internal static class Head
         m.Patch(
             m.Skull,
             cloth,
-            0.0012f,
-            (1.64f, 20, 40),
-            (1.657f, 0, 62),
-            (1.68f, 0, 66),
-            (1.694f, 0, 62),
-            (1.706f, 38, 58)
+            0.003f,
+            (1.641f, 18, 40),
+            (1.659f, 0, 56),
+            (1.68f, 0, 60),
+            (1.692f, 0, 60),
+            (1.703f, 40, 58)
         );
-        m.Patch(m.Skull, cloth, 0.0012f, (1.668f, 60, 110), (1.688f, 60, 110));
+        m.Patch(m.Skull, cloth, 0.003f, (1.668f, 55, 90), (1.688f, 55, 90));
     }
 
     private static void Eye(Mannequin m)
@@ -57,19 +58,19 @@ internal static class Head
         (float X, float Y)[] lid = [(-18, -1), (-11, inner), (0, inner / 2f + 8), (12, 11), (20, 2)];
         (float X, float Y)[] lash = m.Look.Figure.IsFeminine ? [(28, 10), (13, 16)] : [(22, 4), (13, 14)];
 
-        Shape(Palette.White, 0.0035f, [.. lid, (14, -8), (1, -12), (-12, -9)]);
-        m.Spot(m.Skull, face.Eyes, EyeHeading - 0.5f, EyeHeight, 0.004f, 10.5f * size, 11.5f * size);
-        m.Spot(m.Skull, Palette.Ink, EyeHeading - 0.5f, EyeHeight, 0.0045f, 6 * size, 7 * size);
+        Shape(Palette.White, 0.0048f, [.. lid, (14, -8), (1, -12), (-12, -9)]);
+        m.Spot(m.Skull, face.Eyes, EyeHeading - 0.5f, EyeHeight, 0.0052f, 10.5f * size, 11.5f * size);
+        m.Spot(m.Skull, Palette.Ink, EyeHeading - 0.5f, EyeHeight, 0.0056f, 6 * size, 7 * size);
         m.Spot(
             m.Skull,
             Palette.White.With(Finish.Glow),
             EyeHeading + 1.5f,
             EyeHeight + 0.004f,
-            0.005f,
+            0.006f,
             2.6f * size,
             2.6f * size
         );
-        Shape(Palette.Raven, 0.0058f, [.. lid, .. lash, (0, inner / 2f + 12), (-12, inner + 3)]);
+        Shape(Palette.Raven, 0.0068f, [.. lid, .. lash, (0, inner / 2f + 12), (-12, inner + 3)]);
 
         void Shape(Color color, float lift, (float X, float Y)[] outline) =>
             m.Badge(
@@ -92,13 +93,13 @@ internal static class Head
             _ => -2,
         };
         var thick = m.Look.Figure.IsFeminine ? 5 : 9;
-        var height = EyeHeight + 0.016f + 0.014f * m.Look.Face.EyeSize;
+        var height = EyeHeight + (m.Look.Face.EyeMask is null ? 0.016f : 0.024f) + 0.014f * m.Look.Face.EyeSize;
         m.Badge(
             m.Skull,
             m.Look.Hair.Color.Shaded(0.75f),
             EyeHeading + 1,
             height,
-            0.0045f,
+            0.006f,
             (-22, inner),
             (8, 2),
             (25, -3),

@@ -98,8 +98,8 @@ internal static class Locks
     private static void Braid(Mannequin m) =>
         m.Mesh.Tube(
             [
-                m.Skull.At(110, 1.66f),
-                new(0.098f, 1.57f, 0.01f),
+                m.Skull.At(118, 1.68f, -0.018f),
+                new(0.09f, 1.58f, -0.015f),
                 new(0.1f, 1.51f, 0.065f),
                 new(0.1f, 1.44f, 0.118f),
                 new(0.1f, 1.37f, 0.145f),

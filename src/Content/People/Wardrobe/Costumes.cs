@@ -10,7 +10,8 @@ public static class Costumes
     public static Garment BeaconMantle(Color cape, Color scarf) =>
         Outerwear.Over(m =>
         {
-            m.Pair(() => m.Patch(m.Torso, cape, 0.027f, (1.385f, 150, 180), (1.41f, 60, 180), (1.495f, 60, 180)));
+            m.Pair(() => m.Patch(m.Torso, cape, 0.026f, (1.385f, 100, 180), (1.44f, 100, 180), (1.495f, 100, 180)));
+            m.Pair(() => m.Patch(m.Torso, cape, 0.026f, (1.385f, 20, 100), (1.495f, 48, 100)));
             Tops.StandingCollar(m, cape, 0.085f);
             m.Patch(m.Torso, cape, 0.025f, (1.015f, 24, 336), (1.06f, 24, 336));
             Lighthouse(m, cape);
@@ -24,6 +25,7 @@ public static class Costumes
             SkinSlot.Hat,
             m =>
             {
+                m.Following(Weights.Neck, () => m.Wrap(m.Neck, hide, m.Neck.Bottom, 1.55f, 0.018f));
                 m.Patch(m.Skull, hide, 0.026f, (m.Skull.Bottom, 30, 330), (1.6f, 60, 300), (1.74f, 56, 304));
                 m.Mesh.Paint(hide)
                     .Loft(
@@ -105,6 +107,14 @@ public static class Costumes
             {
                 m.Wrap(m.Skull, paint.With(Finish.Gloss), 1.695f, m.Skull.Top, 0.022f);
                 m.Wrap(m.Skull, Palette.Steel.With(Finish.Gloss), m.Skull.Bottom, 1.695f, 0.016f);
+                m.Mesh.Paint(Palette.Ink)
+                    .ExtrudeX(
+                        [new(0.125f, 1.71f), new(0.1f, 1.83f), new(-0.12f, 1.87f), new(-0.11f, 1.72f)],
+                        -0.012f,
+                        0.012f
+                    );
+                foreach (var heading in (float[])[-20, -7, 7, 20])
+                    m.Block(m.Skull, Palette.Ink, heading, 1.595f, 0.016f, new(0.01f, 0.05f, 0.012f));
                 m.Pair(() =>
                     m.Mesh.Paint(paint).Cylinder(new(0.09f, 1.67f, 0), new(0.135f, 1.67f, 0), 0.04f, m.Sides(8))
                 );
@@ -122,7 +132,7 @@ public static class Costumes
             (1.13f, 150, 210),
             (1.22f, 141, 219),
             (1.31f, 146, 214),
-            (1.365f, 166, 194)
+            (1.36f, 166, 194)
         );
         m.Trim(m.Torso, Palette.White, lift, (1.115f, 169, 191), (1.165f, 171, 189));
         m.Trim(m.Torso, Palette.Red, lift, (1.165f, 171, 189), (1.21f, 172.6f, 187.4f));

@@ -75,14 +75,14 @@ public static class Gear
         });
 
     public static Garment ShoulderPlates(Color color) =>
-        new(SkinSlot.Arms, m => m.Wrap(m.Arm, color.With(Finish.Gloss), 1.35f, m.Arm.Top, 0.016f, 0.018f));
+        new(SkinSlot.Arms, m => m.Wrap(m.Arm, color.With(Finish.Gloss), 1.345f, m.Arm.Top, 0.014f, 0.008f));
 
     public static Garment Gauntlets(Color color, Color trim) =>
         new(
             SkinSlot.Forearms,
             m =>
             {
-                m.Wrap(m.Arm, color.With(Finish.Gloss), 0.89f, 1.05f, 0.013f);
+                m.Wrap(m.Arm, color.With(Finish.Gloss), m.Arm.Bottom, 1.05f, 0.013f);
                 m.Band(m.Arm, trim, 1.03f, 1.055f, 0.018f);
             }
         );

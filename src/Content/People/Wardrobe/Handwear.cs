@@ -30,12 +30,14 @@ public static class Handwear
             return;
         }
 
-        m.Mesh.Loft([
-            Anatomy.Oval(0.004f, -0.092f, 0, 0.014f, 0.041f, 0.5f),
-            Anatomy.Oval(0.002f, -0.045f, 0.002f, 0.022f, 0.043f, 0.3f),
-            Anatomy.Oval(0, -0.008f, 0, 0.022f, 0.028f),
-            Anatomy.Oval(0, 0.015f, 0, 0.023f, 0.026f),
-        ]);
+        m.Mesh.Loft(
+            [
+                Anatomy.Oval(0.004f, -0.092f, 0, 0.014f, 0.041f, 0.5f),
+                Anatomy.Oval(0.002f, -0.045f, 0.002f, 0.022f, 0.043f, 0.3f),
+                Anatomy.Oval(0, 0.008f, 0, 0.025f, 0.027f),
+            ],
+            6
+        );
         m.Mesh.Paint(fingers)
             .Tube(
                 [new(-0.006f, -0.022f, 0.018f), new(-0.022f, -0.055f, 0.047f), new(-0.034f, -0.092f, 0.046f)],
@@ -53,8 +55,9 @@ public static class Handwear
                     new(-0.034f, -reach + 0.002f, z),
                     new(-0.042f, -0.094f, z),
                 ],
-                [0.014f, 0.014f, 0.013f, 0.01f],
-                4
+                [0.014f, 0.014f, 0.013f, 0.008f],
+                4,
+                capped: false
             );
         }
     }

@@ -7,8 +7,8 @@ public static class Hats
 {
     /// <summary>The height at which a hat sits, and the half width and depth there that clear the hair.</summary>
     private const float Seat = 1.722f,
-        HalfWidth = 0.113f,
-        HalfDepth = 0.125f;
+        HalfWidth = 0.115f,
+        HalfDepth = 0.128f;
 
     public static Garment Cap(Color color, Color? peak = null) =>
         Hat(m =>
@@ -53,8 +53,8 @@ public static class Hats
         Hat(m =>
         {
             Crown(m, Palette.Ink, Level(0.005f, 0.99f), Level(0.024f, 0.99f, color), Level(0.06f, 0.85f));
-            using (m.Mesh.At(new(0.018f, Seat + 0.064f, 0), Quaternion.FromAngles(0, 0, -14)))
-                m.Mesh.Paint(color).Ellipsoid(Vector3.Zero, new(0.138f, 0.046f, 0.136f), m.Sides(10));
+            using (m.Mesh.At(new(0.018f, Seat + 0.056f, 0), Quaternion.FromAngles(0, 0, -11)))
+                m.Mesh.Paint(color).Ellipsoid(Vector3.Zero, new(0.138f, 0.056f, 0.136f), m.Sides(10));
         });
 
     public static Garment Helmet(Color color) =>
@@ -69,7 +69,7 @@ public static class Hats
                 Level(0.095f, 0.74f),
                 Level(0.115f, 0.15f)
             );
-            m.Pair(() => m.Trim(m.Skull, Palette.Charcoal, 0.01f, (1.535f, 30, 70), (1.585f, 66, 76), (1.7f, 72, 81)));
+            m.Pair(() => m.Trim(m.Skull, Palette.Charcoal, 0.004f, (1.54f, 30, 70), (1.585f, 66, 76), (1.7f, 72, 81)));
         });
 
     public static Garment HardHat(Color color) =>
@@ -113,7 +113,7 @@ public static class Hats
                 )
         );
 
-    public static Garment Headband(Color color) => Hat(m => m.Wrap(m.Skull, color, 1.712f, 1.745f, 0.014f));
+    public static Garment Headband(Color color) => Hat(m => m.Wrap(m.Skull, color, 1.712f, 1.745f, 0.016f));
 
     private static Garment Hat(Action<Mannequin> sew) => new(SkinSlot.Hat, sew);
 

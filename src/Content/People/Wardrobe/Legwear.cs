@@ -81,7 +81,7 @@ public static class Legwear
                         m.Band(m.Drape, Color.Blend(color, Palette.White, 0.6f), hem + 0.015f, hem + 0.035f, 0.005f);
                     }
                 );
-                m.Pair(() => m.Wrap(m.Leg, tights ?? m.Look.Skin, Anatomy.Knee, 0.8f));
+                m.Pair(() => m.Wrap(m.Leg, tights ?? m.Look.Skin, Anatomy.Knee, hem + 0.08f));
             }
         ) + Shins(tights);
 

@@ -53,6 +53,15 @@ public static class Outerwear
             })
         );
 
+    /// <summary>Lengthens a top to the thighs, under a broad belt.</summary>
+    public static Garment Tunic(Color color, Color belt) =>
+        Over(m =>
+        {
+            m.Following(Weights.Drape, () => m.Wrap(m.Drape, color, 0.68f, m.Drape.Top, 0.01f));
+            m.Wrap(m.Torso, belt, 0.99f, 1.07f, Ease);
+            m.Block(m.Torso, Palette.Gold.With(Finish.Gloss), 0, 1.03f, Ease, new(0.1f, 0.09f, 0.02f));
+        });
+
     public static Garment Waistcoat(Color color, Color back) =>
         Over(m =>
             m.Pair(() =>
@@ -86,7 +95,7 @@ public static class Outerwear
     public static Garment Bib(Color color) =>
         Over(m =>
         {
-            m.Wrap(m.Torso, color, 0.98f, 1.12f, 0.01f);
+            m.Wrap(m.Torso, color, 0.95f, 1.12f, 0.011f, 0.01f);
             m.Patch(m.Torso, color, 0.014f, (1.1f, -55, 55), (1.2f, -38, 38), (1.34f, -34, 34));
             m.Patch(m.Torso, color, 0.014f, (1.1f, 135, 225), (1.34f, 148, 212));
             m.Trim(m.Torso, color.Shaded(0.8f), Ease, (1.19f, -16, 16), (1.28f, -18, 18));
@@ -103,17 +112,21 @@ public static class Outerwear
                 {
                     Color = from,
                 };
-            m.Mesh.Loft(
-                [
-                    Section(1.24f, 0.315f, 1.16f, pattern),
-                    Section(1.27f, 0.31f, 1.14f, color),
-                    Section(1.3f, 0.305f, 1.12f, Palette.Cream),
-                    Section(1.325f, 0.3f, 1.1f, color),
-                    Section(1.44f, 0.275f, 0.88f, pattern),
-                    Section(1.482f, 0.21f, 0.68f, color),
-                    Section(1.525f, 0.06f, 0.42f, color),
-                ],
-                m.Sides(14)
+            m.Following(
+                Weights.Cape,
+                () =>
+                    m.Mesh.Loft(
+                        [
+                            Section(1.24f, 0.315f, 1.16f, pattern),
+                            Section(1.27f, 0.31f, 1.14f, color),
+                            Section(1.3f, 0.305f, 1.12f, Palette.Cream),
+                            Section(1.325f, 0.3f, 1.1f, color),
+                            Section(1.44f, 0.275f, 0.88f, pattern),
+                            Section(1.482f, 0.21f, 0.68f, color),
+                            Section(1.525f, 0.06f, 0.42f, color),
+                        ],
+                        m.Sides(14)
+                    )
             );
         });
 

@@ -141,7 +141,7 @@ public static class Tops
             {
                 Loose(m, color);
                 m.Patch(m.Torso, under, Stitched, (1.06f, -12, 12), (1.38f, -16, 16), (Anatomy.Neckline, -42, 42));
-                m.Patch(m.Torso, under, 0.019f, (LooseHem, -12, 12), (1.06f, -12, 12));
+                m.Patch(m.Torso, under, 0.017f, (LooseHem, -12, 12), (1.06f, -12, 12));
                 m.Pair(() => Lapel(m, color.Shaded(0.8f), 1.1f, 12));
                 StandingCollar(m, color.Shaded(0.8f), 0.035f);
             }
@@ -185,7 +185,7 @@ public static class Tops
             Sleeves.None => float.MaxValue,
             Sleeves.Short => 1.26f,
             Sleeves.Rolled => 1.05f,
-            _ => 0.895f,
+            _ => 0.88f,
         };
         return new(
             new(SkinSlot.Body, body),
@@ -219,8 +219,8 @@ public static class Tops
         m.Pair(() =>
             m.Trim(
                 m.Torso,
-                Color.Blend(color, Palette.White, 0.25f),
-                0.018f,
+                Color.Blend(color, Palette.White, 0.12f),
+                0.016f,
                 (1.448f, 17, 19),
                 (1.475f, 7, 38),
                 (Anatomy.Neckline, 3, 75)

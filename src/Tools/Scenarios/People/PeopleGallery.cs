@@ -60,7 +60,7 @@ public sealed class PeopleGallery : Scenario
             "bent",
             from pose in new[] { Running, Reaching }
             from yaw in new[] { 50, 220 }
-            select View(benders, pose, yaw, 0.95f, 2.2f, 1)
+            select View(benders, pose, yaw, 1.05f, 2.5f, 1)
         );
         View([.. Looks.All.Where((_, i) => i % 2 == 0)], Standing, 0, 1, 14)();
         Shot("afar");
@@ -75,10 +75,10 @@ public sealed class PeopleGallery : Scenario
 
     private void ShowHero()
     {
-        Sheet("hero", new[] { 0, 50, 150, 180 }.Select(yaw => View([Looks.Hero], Standing, yaw, 0.95f, 2)), 0.4f);
+        Sheet("hero", new[] { 0, 50, 150, 180 }.Select(yaw => View([Looks.Hero], Standing, yaw, 0.95f, 2.1f)), 0.4f);
         Sheet(
             "hero-close",
-            new[] { 0, 40, 100, 180 }.Select(yaw => View([Looks.Hero], Standing, yaw, 1.5f, 0.85f)),
+            new[] { 0, 40, 100, 140, 180, 310 }.Select(yaw => View([Looks.Hero], Standing, yaw, 1.33f, 1.2f)),
             0.55f
         );
     }
