@@ -13,15 +13,14 @@ public class PersonBuilderTests : EngineTest
         foreach (var look in Looks.All)
         {
             var view = PersonBuilder.Build(look).GetBelow<SkinnedMeshView>(includeInactive: true)!;
-            Console.WriteLine(
-                $"TRIS {look.Name} {view.Mesh!.Triangles.Length / 3} {view.FarMesh!.Triangles.Length / 3}"
-            );
+
             Assert.True(view.FarMesh!.Triangles.Length < view.Mesh!.Triangles.Length / 2, look.Name);
             foreach (var mesh in new[] { view.Mesh, view.FarMesh })
             {
                 Assert.InRange(mesh.Bounds.Min.Y, -0.005f, 0.015f);
                 Assert.True(
-                    mesh.Positions.Zip(mesh.Skin!).All(vertex => FollowsItsOwnSide(vertex.First, vertex.Second)),
+                    mesh.Positions.Zip(mesh.Skin!)
+                        .All(vertex => FollowsANearbyBone(vertex.First, vertex.Second, 0.75f * look.Figure.Head)),
                     look.Name
                 );
             }
@@ -51,9 +50,9 @@ public class PersonBuilderTests : EngineTest
         AssertNear(PersonBuilder.GarmentMesh(Looks.Hero, cap).Bounds.Centre, worn.GetBelow<MeshView>()!.Bounds.Centre);
     }
 
-    private static bool FollowsItsOwnSide(Vector3 point, SkinWeight weight)
+    private static bool FollowsANearbyBone(Vector3 point, SkinWeight weight, float reach)
     {
         var joint = ((Bone)(weight.ShareOfB < 0.5f ? weight.BoneA : weight.BoneB)).Rest;
-        return Vector3.Distance(point, joint) < 0.8f && point.X * joint.X >= 0;
+        return Vector3.Distance(point, joint) < reach && point.X * joint.X >= 0;
     }
 }
