@@ -59,6 +59,19 @@ public class HumanClipTests : EngineTest
     }
 
     [Fact]
+    public void NoJointFlipsBetweenTwoSamples()
+    {
+        const float fastestDegrees = 60;
+        var flips =
+            from clip in ClipCatalogue.Clips
+            from track in clip.Tracks
+            let turns = track.Rotations.Zip(track.Rotations.Skip(1), (a, b) => Quaternion.Angle(a, b))
+            where turns.Any(turn => !(turn < fastestDegrees))
+            select $"{clip} at {track.Target}: {turns.Max()} degrees";
+        Assert.Empty(flips);
+    }
+
+    [Fact]
     public void EveryMachineKnowsTheNamesItUses() =>
         Assert.Empty(ClipCatalogue.Machines.SelectMany(machine => machine.FindFaults()));
 

@@ -15,9 +15,9 @@ public static partial class HeroAnimator
     {
         var byLeadingLeg = new LineBlend(
             "JumpLeg",
-            (-Walking, Arc(LeftLeapRise, LeftLeapTop, LeftLeapSink)),
+            (-Walking, Arc(LeftLeapRise, LeftLeapTop, LeapSink)),
             (0, Arc(HopRise, HopTop, HopSink)),
-            (Walking, Arc(RightLeapRise, RightLeapTop, RightLeapSink))
+            (Walking, Arc(RightLeapRise, RightLeapTop, LeapSink))
         );
         var airborne = layer.Add(Airborne, byLeadingLeg);
         layer[OnFoot].To(Airborne, 0.1f).When(Not("OnGround"), Above("Jump", 1));
@@ -27,7 +27,7 @@ public static partial class HeroAnimator
     }
 
     private static LineBlend Arc(Motion rise, Motion top, Motion sink) =>
-        new("Jump", (HardDrop, Fall), (-12, sink), (-5, sink), (0.5f, top), (6, rise));
+        new("Jump", (HardDrop, Fall), (-9, sink), (0.5f, top), (8, rise));
 
     private static void AddLandings(State airborne, StateGroup onFoot)
     {

@@ -99,7 +99,7 @@ public sealed record Gait(float Speed, float Cycle, float Stance)
         {
             Forward = arm.Forward + ArmSwing * ahead,
             Elbow = arm.Elbow + ElbowSwing * ahead,
-            Twist = arm.Twist - ArmSwing * 0.2f * ahead,
+            Twist = arm.Twist - ArmSwing * 0.06f * ahead,
             Thrust = arm.Thrust + ArmSwing * 0.12f * ahead,
         };
 

@@ -13,7 +13,8 @@ public sealed class PosedSkeleton
     private const float NeckShare = 0.45f;
     private const float StraightestLeg = 0.997f;
     private const float ToeReleaseLift = 0.08f;
-    private const float KneeFollowsFoot = 0.7f;
+    private const float KneeFollowsFoot = 0.8f;
+    private const float NaturalKneeSplay = 4;
 
     private static readonly Vector3 Ankle = Bone.FootR.Rest with { X = 0 };
     private static readonly Vector3 Ball = Bone.ToeR.Rest with { X = 0 };
@@ -85,7 +86,7 @@ public sealed class PosedSkeleton
         var (shin, foot, toe, pin) = (thigh + 1, thigh + 2, thigh + 3, leg.Pin);
         Set(thigh, Swing(leg.Forward, leg.Out, leg.Twist, side));
         Set(shin, Pitch(leg.Knee));
-        var kneeTurn = pin.Splay * side + (pin.Facing.Twist - pose.Pelvis.Twist) * KneeFollowsFoot;
+        var kneeTurn = (NaturalKneeSplay + pin.Splay) * side + (pin.Facing.Twist - pose.Pelvis.Twist) * KneeFollowsFoot;
         Reach(LegBones, thigh, Bone.Hips, AnkleOn(pin), -kneeTurn, pin.Weight);
         Set(foot, Pitch(leg.Point));
         Pull(foot, pin.Facing.Rotation, pin.Weight);
@@ -98,12 +99,12 @@ public sealed class PosedSkeleton
     {
         if (weight <= 0)
             return;
-        var way = target - PositionOf(upper);
+        var (origin, byAngles) = (PositionOf(upper), PositionOf(upper + 2));
+        var way = Vector3.Blend(byAngles, target, weight) - origin;
+        var posed = Quaternion.Between(byAngles - origin, way) * RotationOf(upper);
         var natural = Quaternion.Between(RotationOf(trunk) * Vector3.Down, way) * RotationOf(trunk);
-        var reached = bones.Reach(way, Quaternion.About(way, swivel) * natural * bones.BendDirection);
-        var hinge = Quaternion.Blend(LocalRotationOf(upper + 1), reached.Upper.Inverted * reached.Lower, weight);
-        Pull(upper, reached.Upper, weight);
-        Set(upper + 1, hinge);
+        var bend = Quaternion.Blend(posed, Quaternion.About(way, swivel) * natural, weight) * bones.BendDirection;
+        (rotations[(int)upper], rotations[(int)upper + 1]) = bones.Reach(way, bend);
     }
 
     /// <summary>The foot rolls about its ball or its heel, so that the part which touches the ground stays put.</summary>

@@ -6,7 +6,7 @@ public static class Stances
     /// <summary>Upright and even on both feet.</summary>
     public static readonly Pose Standing = new()
     {
-        Hips = new(0, -0.01f, 0),
+        Hips = new(0, -0.005f, 0.01f),
         Focus = 0.8f,
         Arms = new(Forward: -3, Out: 9, Elbow: 16, Twist: -10),
         Legs = Leg.At(0.11f, 0, turn: 8),
@@ -15,10 +15,10 @@ public static class Stances
     /// <summary>The hero at rest: chest out, feet apart, the left a little ahead.</summary>
     public static readonly Pose Ready = Standing with
     {
-        Hips = new(0, -0.025f, 0),
+        Hips = new(0, -0.014f, 0.015f),
         Pelvis = new(2, 8),
         Trunk = new(-3, -4),
-        Arms = new(Forward: -7, Out: 13, Elbow: 24, Twist: -14),
+        Arms = new(Forward: -8, Out: 15, Elbow: 26, Twist: -18),
         LeftLeg = Leg.At(-0.15f, 0.05f, turn: -6),
         RightLeg = Leg.At(0.16f, -0.07f, turn: 20),
     };
@@ -29,8 +29,8 @@ public static class Stances
         Pelvis = new(28, 10),
         Trunk = new(20, -8),
         Focus = 0.9f,
-        LeftArm = new(Forward: 42, Out: 24, Elbow: 70, Twist: -25),
-        RightArm = new(Forward: 22, Out: 24, Elbow: 78, Twist: -20),
+        LeftArm = new(Forward: 50, Out: 32, Elbow: 84, Twist: -18),
+        RightArm = new(Forward: 30, Out: 34, Elbow: 96, Twist: -8),
         LeftLeg = Leg.At(-0.17f, 0.14f, turn: -8),
         RightLeg = Leg.At(0.16f, -0.22f, heel: 35, turn: 18),
     };
@@ -50,7 +50,7 @@ public static class Stances
         Hips = new(0, -0.83f, 0),
         Pelvis = new(90),
         Head = new(-10, 55),
-        Arms = new(Forward: 6, Out: 28, Elbow: 12),
+        Arms = new(Forward: 2, Out: 28, Elbow: 8),
         Legs = new(Forward: 6, Out: 7, Knee: 8, Point: 65),
     };
 }

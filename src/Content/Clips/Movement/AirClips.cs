@@ -78,10 +78,11 @@ public static class AirClips
 
     public static Clip RightLeapRise => field ??= PoseClip.Hold(LeapRising);
     public static Clip RightLeapTop => field ??= PoseClip.Hold(LeapTop);
-    public static Clip RightLeapSink => field ??= PoseClip.Hold(LeapSinking);
     public static Clip LeftLeapRise => field ??= PoseClip.Hold(LeapRising.Mirrored());
     public static Clip LeftLeapTop => field ??= PoseClip.Hold(LeapTop.Mirrored());
-    public static Clip LeftLeapSink => field ??= PoseClip.Hold(LeapSinking.Mirrored());
+
+    /// <summary>Either leap comes down on the left foot, which is where the run begins.</summary>
+    public static Clip LeapSink => field ??= PoseClip.Hold(LeapSinking.Mirrored());
 
     /// <summary>A long drop: the arms circle and the legs pedal.</summary>
     public static Clip Fall => field ??= PoseClip.Bake(0.9f, true, time => Flailing(time / 0.9f * MathF.Tau));

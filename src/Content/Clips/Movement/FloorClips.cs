@@ -91,7 +91,7 @@ public static class FloorClips
             return field ??= PoseClip
                 .Once()
                 .Key(0, lying)
-                .Key(0.3f, lying with { Head = new(14) })
+                .Key(0.3f, lying with { Head = new(14), Legs = Leg.At(0.19f, 0.4f, heel: -55, turn: 18) })
                 .Key(0.78f, sitting)
                 .Key(
                     1.08f,
@@ -129,18 +129,18 @@ public static class FloorClips
             {
                 Head = new(-22, 10),
                 Arms = Arm.At(0.31f, 0.05f, 0.3f, PalmDown, splay: 0),
-                Legs = Leg.At(0.13f, -1.07f, heel: 75),
+                Legs = Leg.At(0.13f, -1.15f, heel: 75),
             };
             var onAllFours = braced with
             {
-                Hips = new(0, -0.5f, -0.26f),
+                Hips = new(0, -0.46f, -0.26f),
                 Pelvis = new(74),
                 Trunk = new(8),
                 Legs = Leg.At(0.14f, -0.82f, heel: 70),
             };
             var lunging = onAllFours with
             {
-                Hips = new(0, -0.5f, -0.22f),
+                Hips = new(0, -0.48f, -0.22f),
                 Pelvis = new(54, 8),
                 Trunk = new(28, -6),
                 LeftLeg = Stances.Ready.LeftLeg,
@@ -149,7 +149,7 @@ public static class FloorClips
                 .Once()
                 .Key(0, lying)
                 .Key(0.38f, braced)
-                .Key(0.64f, braced with { Hips = new(0, -0.72f, -0.14f), Pelvis = new(72), Trunk = new(-8) })
+                .Key(0.64f, braced with { Hips = new(0, -0.68f, -0.14f), Pelvis = new(72), Trunk = new(-8) })
                 .Key(0.92f, onAllFours)
                 .Key(
                     1.06f,

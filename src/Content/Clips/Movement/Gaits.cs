@@ -7,13 +7,13 @@ public static class Gaits
     {
         Posture = Stances.Standing with
         {
-            Hips = new(0, -0.032f, 0),
+            Hips = new(0, -0.026f, 0),
             Pelvis = new(3),
-            Arms = new(Forward: -1, Out: 10, Elbow: 26, Twist: -8),
+            Arms = new(Forward: -4, Out: 11, Elbow: 24, Twist: -4),
         },
-        Trail = 0.06f,
+        Trail = 0.075f,
         Roll = (-20, 52, 55),
-        Lift = (0.045f, 0.03f),
+        Lift = (0.035f, 0.018f),
         Bob = 0.02f,
         Sway = 0.018f,
         HipTwist = 8,
@@ -27,21 +27,21 @@ public static class Gaits
     {
         Posture = Stances.Standing with
         {
-            Hips = new(0, -0.05f, 0.02f),
+            Hips = new(0, -0.04f, 0.02f),
             Pelvis = new(11),
             Trunk = new(3),
-            Arms = new(Forward: -8, Out: 14, Elbow: 88, Twist: -12),
+            Arms = new(Forward: -8, Out: 17, Elbow: 88, Twist: -4),
         },
         Width = 0.12f,
         Trail = 0.12f,
         Roll = (-6, 52, 105),
-        Lift = (0.36f, 0.22f),
+        Lift = (0.33f, 0.15f),
         FollowThrough = 0.55f,
         Bob = 0.04f,
         Sway = 0.012f,
         HipTwist = 9,
         HipDrop = 3.5f,
-        ChestTwist = 14,
+        ChestTwist = 12,
         ArmSwing = 44,
         ElbowSwing = 16,
     };
@@ -54,16 +54,16 @@ public static class Gaits
         Posture = Run.Posture with
         {
             Hips = new(0, -0.07f, 0.05f),
-            Pelvis = new(19),
+            Pelvis = new(22),
             Trunk = new(6),
-            Arms = new(Forward: 4, Out: 13, Elbow: 82, Twist: -8),
+            Arms = new(Forward: 4, Out: 17, Elbow: 82, Twist: 0),
         },
         Roll = (8, 58, 125),
-        Lift = (0.46f, 0.36f),
+        Lift = (0.44f, 0.28f),
         FollowThrough = 0.5f,
         Bob = 0.03f,
         HipTwist = 11,
-        ChestTwist = 17,
+        ChestTwist = 14,
         ArmSwing = 66,
         ElbowSwing = 22,
     };
@@ -87,17 +87,17 @@ public static class Gaits
         ElbowSwing = 8,
     };
 
-    public static readonly Gait Sneak = new(Speed: 1.7f, Cycle: 0.84f, Stance: 0.56f)
+    public static readonly Gait Sneak = new(Speed: 1.7f, Cycle: 0.78f, Stance: 0.56f)
     {
         Posture = Stances.Crouched with
         {
-            Hips = new(0, -0.33f, -0.1f),
-            Pelvis = new(30),
+            Hips = new(0, -0.29f, -0.1f),
+            Pelvis = new(34),
             Trunk = new(20),
-            Arms = new(Forward: 26, Out: 22, Elbow: 72, Twist: -20),
+            Arms = new(Forward: 24, Out: 30, Elbow: 92, Twist: -8),
         },
         Width = 0.24f,
-        Trail = 0.07f,
+        Trail = 0.1f,
         Roll = (-14, 55, 55),
         Lift = (0.07f, 0.06f),
         Bob = 0.012f,
@@ -112,7 +112,7 @@ public static class Gaits
     /// <summary>Steps on the spot while turning to the right.</summary>
     public static readonly Gait Pivot = new(Speed: 0, Cycle: 0.62f, Stance: 0.56f)
     {
-        Posture = Stances.Ready with { Hips = new(0, -0.045f, 0), Pelvis = new(3), Trunk = new(1, 12) },
+        Posture = Stances.Ready with { Hips = new(0, -0.03f, 0), Pelvis = new(3), Trunk = new(1, 12) },
         TurnRate = 144,
         Width = 0.28f,
         Roll = (8, 18, 20),

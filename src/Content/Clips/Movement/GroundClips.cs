@@ -16,7 +16,7 @@ public static class GroundClips
                 1.8f,
                 Stances.Ready with
                 {
-                    Hips = new(0.03f, -0.028f, -0.01f),
+                    Hips = new(0.035f, -0.018f, 0.005f),
                     Pelvis = new(2, 10, -2.5f),
                     Trunk = new(-3, -4, 4),
                     Head = new(0, 5),
@@ -26,7 +26,7 @@ public static class GroundClips
                 3.4f,
                 Stances.Ready with
                 {
-                    Hips = new(0.025f, -0.028f, 0),
+                    Hips = new(0.03f, -0.018f, 0.01f),
                     Pelvis = new(2, 9, -2),
                     Trunk = new(-3, -2, 3),
                     Head = new(-2, 14),
@@ -36,7 +36,7 @@ public static class GroundClips
                 5.4f,
                 Stances.Ready with
                 {
-                    Hips = new(-0.02f, -0.026f, 0.01f),
+                    Hips = new(-0.025f, -0.016f, 0.025f),
                     Pelvis = new(2, 6, 2),
                     Trunk = new(-3, -6, -3),
                     Head = new(1, -9),

@@ -33,14 +33,14 @@ public static class LandingClips
 
     private static readonly Pose Kneeling = Stances.Standing with
     {
-        Hips = new(0, -0.58f, -0.1f),
-        Pelvis = new(40, 8),
+        Hips = new(0, -0.52f, -0.1f),
+        Pelvis = new(44, 8),
         Trunk = new(32, -26),
         Head = new(48),
         LeftArm = new(Forward: -38, Out: 52, Elbow: 18),
-        RightArm = Arm.At(0.12f, 0.1f, 0.34f, new Lean(90)),
+        RightArm = Arm.At(0.12f, 0.13f, 0.34f, new Lean(90)),
         LeftLeg = Leg.At(-0.24f, 0.16f, turn: -14, splay: 10),
-        RightLeg = Leg.At(0.17f, -0.44f, heel: 62, turn: 8),
+        RightLeg = Leg.At(0.17f, -0.5f, heel: 66, turn: 8),
     };
 
     public static Clip Land =>
@@ -62,8 +62,8 @@ public static class LandingClips
             .Once()
             .Key(0, Kneeling with { Hips = new(0, -0.25f, -0.08f), Trunk = new(0, 10), RightArm = new(40, 30, 100) })
             .Key(0.09f, Kneeling, Ease.Settle)
-            .Key(0.3f, Kneeling with { Hips = new(0, -0.57f, -0.1f) })
-            .Key(0.55f, Kneeling with { Hips = new(0, -0.55f, -0.09f), Head = new(0) })
+            .Key(0.3f, Kneeling with { Hips = new(0, -0.51f, -0.1f) })
+            .Key(0.55f, Kneeling with { Hips = new(0, -0.5f, -0.09f), Head = new(0) })
             .Key(
                 0.85f,
                 Squashed with

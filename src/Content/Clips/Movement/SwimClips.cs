@@ -44,8 +44,8 @@ public static class SwimClips
             Head = new(-38, 12 * rightUp),
             LeftArm = StrokeAt(phase + 0.5f).Mirrored,
             RightArm = StrokeAt(phase),
-            LeftLeg = new(Forward: -2 + 14 * kick, Out: 3, Knee: 22 + 18 * whip, Point: 60),
-            RightLeg = new(Forward: -2 - 14 * kick, Out: 3, Knee: 22 - 18 * whip, Point: 60),
+            LeftLeg = new(Forward: 5 + 13 * kick, Out: 3, Knee: 20 + 16 * whip, Point: 60),
+            RightLeg = new(Forward: 5 - 13 * kick, Out: 3, Knee: 20 - 16 * whip, Point: 60),
         };
     }
 
@@ -64,7 +64,7 @@ public static class SwimClips
             Pelvis = new(12, 4 * sin),
             Trunk = new(4, -4 * sin),
             Focus = 1,
-            Arms = new(Forward: 38 + 16 * cos, Out: 44 - 14 * cos, Elbow: 48 + 20 * cos, Twist: -22 - 14 * sin)
+            Arms = new(Forward: 38 + 16 * cos, Out: 54 - 14 * cos, Elbow: 48 + 20 * cos, Twist: -22 - 14 * sin)
             {
                 Palm = -45 + 25 * sin,
             },

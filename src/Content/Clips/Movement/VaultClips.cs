@@ -82,7 +82,7 @@ public static class VaultClips
                     Hips = new(0, -0.42f, -0.16f),
                     Pelvis = new(14),
                     Trunk = new(22),
-                    Arms = Arm.At(0.27f, 0.6f, 0.24f, PalmDown),
+                    Arms = Arm.At(0.27f, 0.7f, 0.3f, PalmDown),
                     LeftLeg = new(Forward: 8, Knee: 25, Point: 45),
                     RightLeg = new(Forward: 32, Out: 5, Knee: 70, Point: 30),
                 }
@@ -103,11 +103,11 @@ public static class VaultClips
                 0.64f,
                 OnTop with
                 {
-                    Hips = new(0, -0.52f, -0.3f),
+                    Hips = new(0, -0.56f, -0.34f),
                     Pelvis = new(50, 4),
                     Trunk = new(30),
-                    Arms = Arm.At(0.29f, 0.06f, 0.04f, PalmDown),
-                    LeftLeg = new(Forward: 62, Out: 4, Knee: 100, Point: 35),
+                    Arms = Arm.At(0.29f, 0, -0.04f, PalmDown),
+                    LeftLeg = new(Forward: 74, Out: 4, Knee: 112, Point: 35),
                 }
             )
             .Key(0.82f, OnTop with { Hips = new(0, -0.3f, -0.1f) })
