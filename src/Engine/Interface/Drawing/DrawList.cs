@@ -10,7 +10,7 @@ public readonly record struct Corner(Vector2 Position, Vector2 Uv)
         new(Vector2.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t));
 }
 
-public readonly record struct ScreenQuad(Texture Texture, uint PackedColor, Corner A, Corner B, Corner C, Corner D);
+public readonly record struct ScreenQuad(Texture Texture, Color Color, Corner A, Corner B, Corner C, Corner D);
 
 /// <summary>
 /// A picture of the interface as plain quads, back to front. Clipping is already cut into them, so a renderer
@@ -46,7 +46,7 @@ public sealed class DrawList
         var last = polygon.Count - 1;
         for (var i = 1; i < last; i += 2)
             quads.Add(
-                new(texture, color.Packed, polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, last)])
+                new(texture, color, polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, last)])
             );
     }
 

@@ -1,6 +1,6 @@
 namespace Brightport.Engine.Interface;
 
-/// <summary>Turns all canvases into quads for a renderer. The list is reused from frame to frame.</summary>
+/// <summary>Turns all canvases and the overlay into quads for a renderer. The list is reused from frame to frame.</summary>
 public sealed class InterfacePicture
 {
     private readonly Painter painter = new();
@@ -11,6 +11,7 @@ public sealed class InterfacePicture
         painter.Begin();
         for (var i = 0; i < Canvas.All.Count; i++)
             PaintTree(Canvas.All[i].Object, 1);
+        Overlay.Paint(painter);
         return painter.List;
     }
 

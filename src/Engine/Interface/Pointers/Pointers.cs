@@ -19,7 +19,7 @@ public static class Pointers
                 if (finger.IsBusy)
                     return true;
             }
-            return mouse.IsBusy;
+            return mouse.IsBusy || Overlay.HasMouse;
         }
     }
 
@@ -52,7 +52,7 @@ public static class Pointers
 
     private static void DispatchMouse()
     {
-        mouse.MoveTo(Mouse.Position, TopmostAt(Mouse.Position));
+        mouse.MoveTo(Mouse.Position, Overlay.HasMouse ? null : TopmostAt(Mouse.Position));
         if (Keys.WentDown(Key.MouseLeft))
             mouse.Press();
         else if (mouse.IsDown && !Keys.IsHeld(Key.MouseLeft))

@@ -1,0 +1,113 @@
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Ui;
+
+namespace Brightport.Content.Screens;
+
+public static class Buttons
+{
+    private const float KeyCapSide = 44;
+
+    extension(Component parent)
+    {
+        /// <summary>Its text is the label "Text" below it, and its icon the image "Icon".</summary>
+        public Button AddButton(string name, Phrase text, Tone? tone = null, Sprite? icon = null)
+        {
+            const float IconSide = 44;
+            const float Padding = 24;
+            tone ??= Tone.Plain;
+            var button = parent.AddSlab(name, tone).Sized(360, Theme.ButtonHeight);
+            var face = button.Face!;
+            if (icon is not null)
+                face.AddIcon(icon, IconSide).At(Anchor.Left, Padding, Skins.LipHeight / 2);
+            face.AddText("Text", text, Theme.ButtonSize)
+                .Bolded()
+                .Shadowed(Theme.Deep with { A = 0.4f })
+                .Filling(new(icon is null ? Padding : Padding + IconSide + 8, 0, Padding, Skins.LipHeight));
+            return button;
+        }
+
+        public Button AddIconButton(string name, Sprite icon, Tone? tone = null, float side = Theme.ButtonHeight)
+        {
+            var button = parent.AddSlab(name, tone ?? Tone.Plain).Sized(side);
+            button.Face!.AddIcon(icon, side * 0.56f).At(Anchor.Centre, 0, Skins.LipHeight / 2);
+            return button;
+        }
+
+        /// <summary>An entry of a list. What it shows goes on its <c>Face</c>, whose sprite marks a choice.</summary>
+        public Button AddCard(string name) => parent.AddControl(name, new Button(), Skins.Card).Sized(240, 96);
+
+        /// <summary>A round control over the city that holds the virtual button of that name.</summary>
+        public HoldButton AddHoldButton(string name, Sprite icon, string buttonName = "", float side = 120)
+        {
+            var button = parent.AddControl(name, new HoldButton { ButtonName = buttonName }, Skins.GlassDisc).Sized(side);
+            button.Face!.AddIcon(icon).Filling(side * 0.2f);
+            return button;
+        }
+
+        /// <summary>Any control on a face that answers the pointer. The face swells, while the box keeps its place.</summary>
+        public T AddControl<T>(string name, T control, Sprite skin)
+            where T : Control
+        {
+            control.Face = parent.AddWidget(name, control).AddSurface("Face", skin).Filling();
+            control.Body = control.Face.Object;
+            return control;
+        }
+
+        public Image AddKeyCap(Key key)
+        {
+            var icon = key switch
+            {
+                Key.MouseLeft => Icons.MouseLeft,
+                Key.MouseRight => Icons.MouseRight,
+                Key.MouseMiddle => Icons.MouseMiddle,
+                _ => null,
+            };
+            return icon is null ? parent.AddKeyCap(Legend(key)) : parent.AddKeyCap(icon);
+        }
+
+        public Image AddKeyCap(string legend)
+        {
+            var cap = parent.AddImage("Key", Skins.KeyCap).Sized(KeyCapSide + 13 * (legend.Length - 1), KeyCapSide);
+            cap.AddText("Legend", legend, 24).Bolded().Tinted(Theme.Deep).Filling(new(4, 0, 4, 5));
+            return cap;
+        }
+
+        public Image AddKeyCap(Sprite icon)
+        {
+            var cap = parent.AddImage("Key", Skins.KeyCap).Sized(KeyCapSide);
+            cap.AddIcon(icon, 32, "Legend").Tinted(Theme.Deep).At(Anchor.Centre, 0, 2.5f);
+            return cap;
+        }
+
+        private Button AddSlab(string name, Tone tone) =>
+            parent.AddControl(
+                name,
+                new Button { HoveredSprite = tone.Hovered, PressedSprite = tone.Pressed, DisabledSprite = Tone.Disabled.Face },
+                tone.Face
+            );
+    }
+
+    public static Button Does(this Button button, Action action)
+    {
+        button.Clicked += action;
+        return button;
+    }
+
+    /// <summary>Shows, on the control's lower edge, the key that also works it. It does not bind the key.</summary>
+    public static T ShowingKey<T>(this T control, Key key)
+        where T : Control
+    {
+        control.AddKeyCap(key).At(Anchor.Bottom, 0, -KeyCapSide * 0.6f);
+        return control;
+    }
+
+    private static string Legend(Key key) =>
+        key switch
+        {
+            Key.Escape => "Esc",
+            Key.Control => "Ctrl",
+            >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
+            _ => $"{key}",
+        };
+}
