@@ -3,10 +3,11 @@ using System.Diagnostics;
 namespace Brightport.Desktop;
 
 /// <summary>Holds the loop to <see cref="Clock.TargetFrameRate"/> and measures each frame.</summary>
-internal sealed class FramePacer
+internal sealed class FramePacer(Action whileWaiting)
 {
     /// <summary>Sleeping is coarse, so the last moment before a frame is spent awake.</summary>
     private static readonly TimeSpan WakeMargin = TimeSpan.FromMilliseconds(1.5);
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
 
     private long frameStart = Stopwatch.GetTimestamp();
 
@@ -22,9 +23,11 @@ internal sealed class FramePacer
 
     private void WaitFor(TimeSpan frameLength)
     {
-        var nap = frameLength - Stopwatch.GetElapsedTime(frameStart) - WakeMargin;
-        if (nap > TimeSpan.Zero)
-            Thread.Sleep(nap);
+        while (frameLength - Stopwatch.GetElapsedTime(frameStart) > Nap + WakeMargin)
+        {
+            whileWaiting();
+            Thread.Sleep(Nap);
+        }
         while (Stopwatch.GetElapsedTime(frameStart) < frameLength)
             Thread.Yield();
     }

@@ -1,3 +1,4 @@
+using Brightport.Desktop.Input;
 using Brightport.Desktop.Rendering;
 using Brightport.Engine.Graphics;
 using Raylib_cs;
@@ -10,6 +11,8 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Brightport";
 
     private readonly WorldRenderer world;
+    private readonly InterfaceRenderer screens;
+    private readonly DeviceReader devices = new();
 
     public GameWindow(int width, int height)
     {
@@ -21,13 +24,23 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         world = new WorldRenderer();
+        screens = new InterfaceRenderer(world.Textures);
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>Reads the devices between frames: the library would miss a click that began and ended within one.</summary>
+    public void Listen()
+    {
+        TakeEvents();
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>Passes on what the user and the system did since the last frame.</summary>
     public void Poll()
     {
+        Listen();
+        TakeEvents();
         Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         App.SetFocus(Raylib.IsWindowFocused());
         App.SetPaused(Raylib.IsWindowMinimized());
@@ -57,8 +70,16 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
+    /// <summary>Each poll of the library wipes what the one before it found, so this runs once after every poll.</summary>
+    private void TakeEvents()
+    {
+        devices.Read();
+        CloseRequested |= Raylib.WindowShouldClose();
+    }
+
     private void DrawFrame()
     {
         world.Draw();
+        screens.Draw();
     }
 }

@@ -31,7 +31,7 @@ public static class LiveRun
 
     private static void RunFrames(GameWindow window)
     {
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(window.Listen);
         var draw = window.Draw;
         while (!window.CloseRequested && !App.QuitRequested)
         {

@@ -31,6 +31,7 @@ public static class Loop
         Simulation.ShowBetweenSteps();
         Hooks.Run(Hook.AfterFrame);
         Canvas.ArrangeAll();
+        Overlay.Run();
 
         draw?.Invoke();
         Simulation.RestoreTruePoses();
@@ -55,6 +56,7 @@ public static class Loop
         VirtualInput.Reset();
         Pointers.Reset();
         Control.Reset();
+        Overlay.Reset();
         Screen.Reset();
         Quality.Reset();
         Fog.Reset();

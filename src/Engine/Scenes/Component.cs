@@ -82,6 +82,9 @@ public abstract class Component : SceneMember
 
     protected internal virtual void OnAfterFrame() { }
 
+    /// <summary>Last in the frame: the place to call <see cref="Interface.Overlay"/>.</summary>
+    protected internal virtual void OnOverlay() { }
+
     protected internal virtual void OnDisable() { }
 
     /// <summary>Only for a component whose creation hook has run.</summary>

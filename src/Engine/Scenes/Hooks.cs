@@ -8,10 +8,11 @@ internal enum Hook
     Step,
     Frame,
     AfterFrame,
+    Overlay,
 }
 
 /// <summary>A component's place in each hook's list, counted from 1; 0 when it is not in that list.</summary>
-[InlineArray(3)]
+[InlineArray(4)]
 internal struct HookSlots
 {
     private int first;
@@ -25,6 +26,7 @@ internal static class Hooks
         new(Hook.Step, nameof(Component.OnStep), static component => component.OnStep()),
         new(Hook.Frame, nameof(Component.OnFrame), static component => component.OnFrame()),
         new(Hook.AfterFrame, nameof(Component.OnAfterFrame), static component => component.OnAfterFrame()),
+        new(Hook.Overlay, nameof(Component.OnOverlay), static component => component.OnOverlay()),
     ];
 
     private static readonly Queue<Component> Unstarted = [];

@@ -63,7 +63,12 @@ public static class Skins
 
     /// <summary>White in the middle and clear at the edge.</summary>
     public static readonly Sprite Glow = Shaded(() =>
-        SKShader.CreateRadialGradient(new(32, 32), 32, [Light(1), Light(0.35f), (SKColor)Light(0)], SKShaderTileMode.Clamp)
+        SKShader.CreateRadialGradient(
+            new(32, 32),
+            32,
+            [Light(1), Light(0.35f), (SKColor)Light(0)],
+            SKShaderTileMode.Clamp
+        )
     );
 
     /// <summary>White at the left and clear at the right.</summary>

@@ -35,5 +35,6 @@ public static class Theme
         Color.Blend(color, Color.White with { A = color.A }, amount);
 
     /// <summary>Towards the theme's own dark, which keeps shadows cool and saturated.</summary>
-    public static Color Deepened(this Color color, float amount) => Color.Blend(color, Deep with { A = color.A }, amount);
+    public static Color Deepened(this Color color, float amount) =>
+        Color.Blend(color, Deep with { A = color.A }, amount);
 }

@@ -45,9 +45,7 @@ public sealed class DrawList
 
         var last = polygon.Count - 1;
         for (var i = 1; i < last; i += 2)
-            quads.Add(
-                new(texture, color, polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, last)])
-            );
+            quads.Add(new(texture, color, polygon[0], polygon[i], polygon[i + 1], polygon[Math.Min(i + 2, last)]));
     }
 
     private void Cut(Vector2 point, Vector2 inward)

@@ -129,10 +129,7 @@ public sealed class Painter
         var uv = patch.Region;
         List.Add(
             patch.Texture,
-            color with
-            {
-                A = color.A * opacity,
-            },
+            Color.From(Vector4.Clamp(color.ToVector() with { W = color.A * opacity }, Vector4.Zero, Vector4.One)),
             CornerAt(rect.X, rect.Y, uv.X, uv.Max.Y),
             CornerAt(rect.Max.X, rect.Y, uv.Max.X, uv.Max.Y),
             CornerAt(rect.Max.X, rect.Max.Y, uv.Max.X, uv.Y),

@@ -27,7 +27,17 @@ public static partial class Overlay
         if (sheet.IsHovered(rect))
             scroll.Y -= Mouse.Wheel * RowsPerNotch * RowHeight;
         if (range > 0)
-            scroll.Y = range * ScrollBar(rect with { X = rect.Max.X - BarWidth, Width = BarWidth }, scroll.Y / range, rect.Height / rows.Height);
+            scroll.Y =
+                range
+                * ScrollBar(
+                    rect with
+                    {
+                        X = rect.Max.X - BarWidth,
+                        Width = BarWidth,
+                    },
+                    scroll.Y / range,
+                    rect.Height / rows.Height
+                );
         return scroll with { Y = Scalar.Clamp(scroll.Y, 0, range) };
     }
 

@@ -1,6 +1,6 @@
+using System.Runtime.CompilerServices;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brightport.Engine.Interface;
@@ -31,7 +31,13 @@ public static partial class Overlay
 
     internal static bool HasMouse => sheet.HasMouse;
 
-    public static void Label(Rect rect, string text, Vector2? alignment = null, float size = TextSize, Color? color = null) =>
+    public static void Label(
+        Rect rect,
+        string text,
+        Vector2? alignment = null,
+        float size = TextSize,
+        Color? color = null
+    ) =>
         sheet.Write(rect, text, new(size) { Alignment = alignment ?? Anchor.Left, Wraps = true }, color ?? Color.White);
 
     public static void Box(Rect rect, string text = "", Vector2? alignment = null, float size = TextSize)
@@ -117,7 +123,11 @@ public static partial class Overlay
         (Keys.WentDown(Key.Backspace) && text.Length > 0 ? text[..^1] : text) + Keys.Typed;
 
     private static Color Responsive(Rect rect, Color color) =>
-        color.Shaded(sheet.IsHeld(rect) ? 0.75f : sheet.IsHovered(rect) ? 1.15f : 1);
+        color.Shaded(
+            sheet.IsHeld(rect) ? 0.75f
+            : sheet.IsHovered(rect) ? 1.15f
+            : 1
+        );
 
     private static void Plate(Rect rect, Color color)
     {

@@ -51,7 +51,8 @@ internal sealed class OverlaySheet
 
     public void Block(Rect rect) => HasMouse |= IsHovered(rect) || IsHeld(rect);
 
-    public void Draw(Rect rect, Sprite? sprite, Color color) => marks.Add(new(OnScreen(rect), View.Clip, color, sprite));
+    public void Draw(Rect rect, Sprite? sprite, Color color) =>
+        marks.Add(new(OnScreen(rect), View.Clip, color, sprite));
 
     public void Write(Rect rect, string text, TextStyle style, Color color) =>
         marks.Add(new(OnScreen(rect), View.Clip, color, Text: text, Style: style));

@@ -4,7 +4,7 @@ using Brightport.Engine.Graphics;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>Everything that the engine can show, with none of the game.</summary>
-public sealed class EngineShowcase : Scenario
+public sealed partial class EngineShowcase : Scenario
 {
     private Camera camera = null!;
 
@@ -20,6 +20,7 @@ public sealed class EngineShowcase : Scenario
             ShowcaseEffects.Build(scene);
         });
         ShowWorld();
+        ShowInterface();
     }
 
     private void ShowWorld()

@@ -1,5 +1,5 @@
-using Brightport.Engine.Interface;
 using System.Runtime.CompilerServices;
+using Brightport.Engine.Interface;
 using SkiaSharp;
 
 namespace Brightport.Content.Screens;
@@ -45,7 +45,8 @@ public sealed class IconSketch([CallerMemberName] string name = "")
         canvas.SaveLayer();
         foreach (var (data, style, width, color) in strokes)
         {
-            using var path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Icon {name}: bad path \"{data}\"");
+            using var path =
+                SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Icon {name}: bad path \"{data}\"");
             using var ink = new SKPaint
             {
                 Color = color ?? Color.White,

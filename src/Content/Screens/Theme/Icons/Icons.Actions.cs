@@ -36,7 +36,12 @@ public static partial class Icons
         .Line("M39 6L38 8M44 24L42 23", 2.5f);
 
     public static readonly Sprite Fist = Sketch()
-        .Fill(Block(7, 10, 9, 20, 4.5f) + Block(15, 7, 9, 20, 4.5f) + Block(23, 6, 9, 20, 4.5f) + Block(31, 8, 9, 20, 4.5f))
+        .Fill(
+            Block(7, 10, 9, 20, 4.5f)
+                + Block(15, 7, 9, 20, 4.5f)
+                + Block(23, 6, 9, 20, 4.5f)
+                + Block(31, 8, 9, 20, 4.5f)
+        )
         .Fill("M7 22H40Q44 23 43 29Q41 35 34 38V44H14V38Q7 34 7 28Z")
         .CutLine("M15.5 8V21M23.5 6V21M31.5 7V21M41 23H26Q21 23 22 27Q23 31 31 31", 1.8f);
 
@@ -58,7 +63,10 @@ public static partial class Icons
         .Line("M21 28H25Q29 28 29 22M41 9V11", 2.5f);
 
     public static readonly Sprite Rocket = Sketch()
-        .Soft("M42 6C42 18 35 27 24 33L15 24C21 13 30 6 42 6ZM17 18L9 19L5 26L13 25ZM30 31L29 39L22 43L23 35Z", rounding: 2)
+        .Soft(
+            "M42 6C42 18 35 27 24 33L15 24C21 13 30 6 42 6ZM17 18L9 19L5 26L13 25ZM30 31L29 39L22 43L23 35Z",
+            rounding: 2
+        )
         .Cut(Circle(31, 17, 3.5f))
         .Line("M14 34L7 41", 4);
 

@@ -53,12 +53,16 @@ public static partial class Icons
         .Line(Circle(24, 9, 4.5f) + "M24 14V42M16 20H32M8 29C9 46 39 46 40 29", 4)
         .Soft("M4 32L7 25L13 31ZM44 32L41 25L35 31Z", rounding: 2);
 
-    public static readonly Sprite Shield = Sketch().Soft("M24 5Q32 10 40 10C41 26 36 37 24 43C12 37 7 26 8 10Q16 10 24 5Z");
+    public static readonly Sprite Shield = Sketch()
+        .Soft("M24 5Q32 10 40 10C41 26 36 37 24 43C12 37 7 26 8 10Q16 10 24 5Z");
 
-    public static readonly Sprite Shirt = Sketch().Soft("M16 8Q24 17 32 8L44 15L40 23L34 20V41H14V20L8 23L4 15Z", rounding: 3);
+    public static readonly Sprite Shirt = Sketch()
+        .Soft("M16 8Q24 17 32 8L44 15L40 23L34 20V41H14V20L8 23L4 15Z", rounding: 3);
 
     public static readonly Sprite Ammo = Sketch()
-        .Fill("M5 43V20Q5 11 10.5 5Q16 11 16 20V43ZM18.5 43V20Q18.5 11 24 5Q29.5 11 29.5 20V43ZM32 43V20Q32 11 37.5 5Q43 11 43 20V43Z")
+        .Fill(
+            "M5 43V20Q5 11 10.5 5Q16 11 16 20V43ZM18.5 43V20Q18.5 11 24 5Q29.5 11 29.5 20V43ZM32 43V20Q32 11 37.5 5Q43 11 43 20V43Z"
+        )
         .CutLine("M2 20H46M2 38H46", 2);
 
     public static readonly Sprite FirstAid = Sketch()

@@ -1,5 +1,5 @@
-using Brightport.Engine.Interface;
 using System.Runtime.CompilerServices;
+using Brightport.Engine.Interface;
 using static Brightport.Content.Screens.Outlines;
 
 namespace Brightport.Content.Screens;
@@ -22,7 +22,9 @@ public static partial class Icons
     public static readonly Sprite Heading = Sketch().Soft("M24 6L39 41L24 33L9 41Z");
     public static readonly Sprite List = Sketch().Line("M9 12H39M9 24H39M9 36H39", 6);
     public static readonly Sprite Upgrade = Sketch().Line("M10 22L24 9L38 22M10 39L24 26L38 39", 7);
-    public static readonly Sprite Restart = Sketch().Line("M39 28A15.5 15.5 0 1 1 34 13", 6).Soft("M41 7V20H28Z", rounding: 3);
+    public static readonly Sprite Restart = Sketch()
+        .Line("M39 28A15.5 15.5 0 1 1 34 13", 6)
+        .Soft("M41 7V20H28Z", rounding: 3);
     public static readonly Sprite Swap = Sketch().Line("M8 15H39M32 7L40 15L32 23M40 33H9M16 25L8 33L16 41");
     public static readonly Sprite Power = Sketch().Line("M14 13A16 16 0 1 0 34 13M24 6V23", 6);
     public static readonly Sprite Exit = Sketch().Line("M21 7H8V41H21M20 24H41M33 15L42 24L33 33");
@@ -60,7 +62,10 @@ public static partial class Icons
         .CutLine("M24 12V26", 6)
         .Cut(Circle(24, 35, 3.5f));
 
-    public static readonly Sprite Info = Sketch().Fill(Circle(24, 24, 21)).CutLine("M24 23V35", 6).Cut(Circle(24, 14, 3.5f));
+    public static readonly Sprite Info = Sketch()
+        .Fill(Circle(24, 24, 21))
+        .CutLine("M24 23V35", 6)
+        .Cut(Circle(24, 14, 3.5f));
 
     public static readonly Sprite Help = Sketch()
         .Fill(Circle(24, 24, 21))

@@ -40,7 +40,9 @@ public static class Buttons
         /// <summary>A round control over the city that holds the virtual button of that name.</summary>
         public HoldButton AddHoldButton(string name, Sprite icon, string buttonName = "", float side = 120)
         {
-            var button = parent.AddControl(name, new HoldButton { ButtonName = buttonName }, Skins.GlassDisc).Sized(side);
+            var button = parent
+                .AddControl(name, new HoldButton { ButtonName = buttonName }, Skins.GlassDisc)
+                .Sized(side);
             button.Face!.AddIcon(icon).Filling(side * 0.2f);
             return button;
         }
@@ -83,7 +85,12 @@ public static class Buttons
         private Button AddSlab(string name, Tone tone) =>
             parent.AddControl(
                 name,
-                new Button { HoveredSprite = tone.Hovered, PressedSprite = tone.Pressed, DisabledSprite = Tone.Disabled.Face },
+                new Button
+                {
+                    HoveredSprite = tone.Hovered,
+                    PressedSprite = tone.Pressed,
+                    DisabledSprite = Tone.Disabled.Face,
+                },
                 tone.Face
             );
     }

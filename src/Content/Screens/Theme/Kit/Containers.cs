@@ -25,7 +25,8 @@ public static class Containers
             parent.AddWidget(name, new Image { Sprite = icon, KeepsAspect = true }).Sized(side);
 
         /// <summary>A surface that stops the pointer: a framed panel, unless another of the <see cref="Skins"/> is given.</summary>
-        public Image AddSurface(string name, Sprite? skin = null) => parent.AddImage(name, skin ?? Skins.Panel).Blocking();
+        public Image AddSurface(string name, Sprite? skin = null) =>
+            parent.AddImage(name, skin ?? Skins.Panel).Blocking();
 
         public LineLayout AddRow(string name, float spacing = Theme.Gap) =>
             parent.AddWidget(name, new LineLayout { Spacing = spacing }).Sized(600, Theme.RowHeight);
@@ -57,7 +58,8 @@ public static class Containers
         {
             const float BarRoom = ScrollBarWidth + 8;
             var well = parent.AddSurface(name, Skins.Well).Sized(600, 400);
-            var viewport = well.AddWidget("Viewport", new Clipper()).Filling(horizontal ? new(4, 0, 4, BarRoom) : new(0, 4, BarRoom, 4));
+            var viewport = well.AddWidget("Viewport", new Clipper())
+                .Filling(horizontal ? new(4, 0, 4, BarRoom) : new(0, 4, BarRoom, 4));
 
             (layout.FitsContent, layout.Padding) = (true, 12);
             var content = viewport.AddWidget("Content", layout).Box;
@@ -100,10 +102,21 @@ public static class Containers
     }
 
     private static LineLayout Column(float spacing) =>
-        new() { IsColumn = true, StretchesAcross = true, Spacing = spacing, Alignment = Anchor.Top };
+        new()
+        {
+            IsColumn = true,
+            StretchesAcross = true,
+            Spacing = spacing,
+            Alignment = Anchor.Top,
+        };
 
     private static GridLayout Grid(float cellWidth, float cellHeight, float spacing) =>
-        new() { CellSize = new(cellWidth, cellHeight), Spacing = spacing, Alignment = Anchor.Top };
+        new()
+        {
+            CellSize = new(cellWidth, cellHeight),
+            Spacing = spacing,
+            Alignment = Anchor.Top,
+        };
 
     private static void AddScrollBar(ScrollList list)
     {
@@ -112,8 +125,21 @@ public static class Containers
         if (list.IsHorizontal)
             track.High(ScrollBarWidth).Across(Anchor.Bottom, 12, 20);
         else
-            (box.AnchorMin, box.AnchorMax, box.Pivot, box.ExtraSize, box.Offset) = (Anchor.BottomRight, Anchor.TopRight, Anchor.Right, new(ScrollBarWidth, -40), new(-12, 0));
+            (box.AnchorMin, box.AnchorMax, box.Pivot, box.ExtraSize, box.Offset) = (
+                Anchor.BottomRight,
+                Anchor.TopRight,
+                Anchor.Right,
+                new(ScrollBarWidth, -40),
+                new(-12, 0)
+            );
         var thumb = track.AddImage("Thumb", Skins.Rounded).Tinted(Theme.Muted).Filling();
-        track.With(new ScrollBar { List = list, Thumb = thumb.Box, Face = thumb });
+        track.With(
+            new ScrollBar
+            {
+                List = list,
+                Thumb = thumb.Box,
+                Face = thumb,
+            }
+        );
     }
 }

@@ -30,8 +30,14 @@ public static class Frames
             (panel.Mover, panel.StartScale) = (body.Box, 0.85f);
 
             tone ??= Tone.Primary;
-            var banner = body.AddImage("Banner", tone.Face).Sized(MathF.Min(width - 200, 640), 100).At(Anchor.Top, 0, 48).Floating();
-            var heading = banner.AddHeading("Title", title).Outlined(tone.Shade).Filling(new(24, 0, 24, Skins.LipHeight));
+            var banner = body.AddImage("Banner", tone.Face)
+                .Sized(MathF.Min(width - 200, 640), 100)
+                .At(Anchor.Top, 0, 48)
+                .Floating();
+            var heading = banner
+                .AddHeading("Title", title)
+                .Outlined(tone.Shade)
+                .Filling(new(24, 0, 24, Skins.LipHeight));
             return new(panel, body.Box, heading, body);
         }
 
@@ -40,10 +46,16 @@ public static class Frames
         {
             var panel = parent.AddPanel(name);
             panel.AddDimming().Tinted(dims ? Theme.Surface.Deepened(0.6f) with { A = 0.92f } : Color.Clear);
-            var body = panel.AddGroup("Body").Filling(new(Theme.Margin, HeaderHeight + Theme.Margin, Theme.Margin, Theme.Margin));
+            var body = panel
+                .AddGroup("Body")
+                .Filling(new(Theme.Margin, HeaderHeight + Theme.Margin, Theme.Margin, Theme.Margin));
             (panel.Mover, panel.StartOffset) = (body, new(0, -40));
 
-            var header = panel.AddImage("Header", null).Tinted(Theme.Deep with { A = 0.9f }).High(HeaderHeight).Across(Anchor.Top);
+            var header = panel
+                .AddImage("Header", null)
+                .Tinted(Theme.Deep with { A = 0.9f })
+                .High(HeaderHeight)
+                .Across(Anchor.Top);
             header.AddImage("Trim", null).Tinted(Theme.Highlight).High(5).Across(Anchor.Bottom);
             var heading = header.AddTitle("Title", title, 58).Aligned(Anchor.Left).Wide(700).At(Anchor.Left, 148, 2);
             return new(panel, header.Box, heading, body);

@@ -61,9 +61,24 @@ public static class Gauges
 
         /// <summary>A ring that fills clockwise, for a reload or a timer.</summary>
         public Image AddDial(string name, Color color, float side = 96) =>
-            parent.AddWidget(name, new Image { Sprite = Skins.Ring, Color = color, Fill = FillDirection.Clockwise }).Sized(side);
+            parent
+                .AddWidget(
+                    name,
+                    new Image
+                    {
+                        Sprite = Skins.Ring,
+                        Color = color,
+                        Fill = FillDirection.Clockwise,
+                    }
+                )
+                .Sized(side);
     }
 
     private static Box AddKnob(Component track) =>
-        track.AddGroup("Travel").Filling(new(KnobSide / 2 - 2, 0)).AddImage("Knob", Skins.Knob).Sized(KnobSide, KnobSide + 4).Box;
+        track
+            .AddGroup("Travel")
+            .Filling(new(KnobSide / 2 - 2, 0))
+            .AddImage("Knob", Skins.Knob)
+            .Sized(KnobSide, KnobSide + 4)
+            .Box;
 }

@@ -12,7 +12,13 @@ public static class Lettering
     {
         public Label AddText(string name, Phrase text, float size = Theme.BodySize)
         {
-            var label = new Label { Text = text, FontSize = size, Color = Theme.Text, Fit = TextFit.Shrink };
+            var label = new Label
+            {
+                Text = text,
+                FontSize = size,
+                Color = Theme.Text,
+                Fit = TextFit.Shrink,
+            };
             parent.AddWidget(name, label).Sized(400, MathF.Ceiling(size * LineRoom));
             return text.English == text.Chinese ? label : label.With(new PhraseLabel { Phrase = text });
         }
@@ -21,7 +27,8 @@ public static class Lettering
         public Label AddParagraph(string name, Phrase text, float size = Theme.BodySize) =>
             parent.AddText(name, text, size).Wrapped().Fitted(TextFit.BoxHeight);
 
-        public Label AddNote(string name, Phrase text) => parent.AddText(name, text, Theme.NoteSize).Tinted(Theme.Muted);
+        public Label AddNote(string name, Phrase text) =>
+            parent.AddText(name, text, Theme.NoteSize).Tinted(Theme.Muted);
 
         public Label AddHeading(string name, Phrase text) =>
             parent.AddText(name, text, Theme.HeadingSize).Bolded().Shadowed(Theme.Deep).Wide(700);
