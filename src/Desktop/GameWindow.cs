@@ -48,6 +48,11 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
+        if (Screenshots.AreWanted)
+        {
+            Screenshots.Deliver(Capture());
+            return;
+        }
         Raylib.BeginDrawing();
         DrawFrame();
         Raylib.EndDrawing();

@@ -8,14 +8,6 @@ internal static class Pictures
     private const int SheetWidth = 1920;
     private const float SheetAspect = 1.9f;
 
-    public static void Save(Texture picture, string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var image = ToImage(picture);
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
-    }
-
     /// <summary>Lays the frames out in reading order, keeping a share of each one's width about its middle.</summary>
     public static Texture Sheet(IReadOnlyList<Texture> frames, float width)
     {
@@ -33,7 +25,7 @@ internal static class Pictures
                 canvas.Clear(SKColors.Black);
                 foreach (var (i, frame) in frames.Index())
                 {
-                    using var image = ToImage(frame);
+                    using var image = Screenshots.ToImage(frame);
                     var place = SKRect.Create(
                         i % columns * cell.Width,
                         i / columns * cell.Height,
@@ -50,10 +42,4 @@ internal static class Pictures
             }
         );
     }
-
-    private static SKImage ToImage(Texture picture) =>
-        SKImage.FromPixelCopy(
-            new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
-            picture.Pixels
-        );
 }

@@ -8,7 +8,7 @@ public abstract partial class Scenario
     protected void Shot(string moment)
     {
         if (window is not null)
-            Pictures.Save(window.Capture(), PicturePath(moment));
+            Screenshots.Save(window.Capture(), PicturePath(moment));
     }
 
     /// <summary>Plays on for some seconds and, with <c>--shots</c>, saves evenly spaced frames of them on one sheet.</summary>
@@ -27,7 +27,7 @@ public abstract partial class Scenario
                 frames.Add(window.Capture());
         }
         if (frames.Count > 0)
-            Pictures.Save(Pictures.Sheet(frames, width), PicturePath(moment));
+            Screenshots.Save(Pictures.Sheet(frames, width), PicturePath(moment));
     }
 
     private string PicturePath(string moment) => Path.Combine(setup.ShotsFolder!, $"{Name}-{moment}.png");

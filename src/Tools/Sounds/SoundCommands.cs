@@ -24,7 +24,7 @@ internal static class SoundCommands
         {
             foreach (var (name, clip) in sheet)
                 WriteWave(clip, Path.Combine(folder, $"{sheet.Key}.{name}.wav"));
-            Pictures.Save(SoundSheet.Draw([.. sheet]), Path.Combine(folder, $"{sheet.Key}.png"));
+            Screenshots.Save(SoundSheet.Draw([.. sheet]), Path.Combine(folder, $"{sheet.Key}.png"));
             Console.WriteLine($"{sheet.Key}: {sheet.Count()}");
         }
     }

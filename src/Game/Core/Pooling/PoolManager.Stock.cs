@@ -1,3 +1,5 @@
+using Brightport.Engine.Interface;
+
 namespace Brightport.Game.Core;
 
 public sealed partial class PoolManager
@@ -41,7 +43,7 @@ public sealed partial class PoolManager
     }
 
     private static void Reparent(SceneObject instance, SceneObject? parent) =>
-        instance.SetParent(parent, keepWorldPose: instance.Layer != Layers.Interface);
+        instance.SetParent(parent, keepWorldPose: !instance.Get<Box>().Exists());
 
     private SceneObject? TakeVacant(PoolConfig pool)
     {

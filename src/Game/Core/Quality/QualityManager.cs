@@ -113,12 +113,14 @@ public sealed class QualityManager : Component
     public static void SetCountPedestrians(int value)
     {
         CountPedestrians = value;
+        TrafficSlider.UpdteValue();
         Sole<TrafficManager>.Current?.MaxCountPedestrians = value;
     }
 
     public static void SetCountVehicles(int value)
     {
         CountVehicles = value;
+        TrafficSlider.UpdteValue();
         Sole<TrafficManager>.Current?.MaxCountVehicles = value;
     }
 

@@ -1,0 +1,4 @@
+namespace Brightport.Game.Core;
+
+/// <summary>Marks the object that shows what the benchmark found.</summary>
+public sealed class PerformanceResultsShower : Component;

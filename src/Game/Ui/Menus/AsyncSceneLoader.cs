@@ -1,0 +1,40 @@
+using Brightport.Engine.Interface;
+
+namespace Brightport.Game.Ui;
+
+/// <summary>Loads a scene in the background, behind a panel with a progress bar.</summary>
+public sealed class AsyncSceneLoader : Component
+{
+    private const float SecondsBeforeLoading = 0.5f;
+    private const float HeadStart = 0.1f;
+
+    public Slider m_Slider = null!;
+    public SceneObject? m_Panel;
+
+    private float progress;
+    private bool loading;
+
+    public void LoadScene(string scene)
+    {
+        if (loading)
+            return;
+        (progress, loading) = (0, true);
+        m_Panel?.SetActive(true);
+        StartRoutine(Follow(scene));
+    }
+
+    protected override void OnFrame() => m_Slider.Value = progress + HeadStart;
+
+    private IEnumerator<Wait> Follow(string scene)
+    {
+        yield return Wait.Seconds(SecondsBeforeLoading);
+        var load = Stage.LoadInBackground(scene);
+        while (!load.IsDone)
+        {
+            progress = load.Progress;
+            yield return Wait.Frame;
+        }
+        m_Panel.OrNull()?.SetActive(false);
+        loading = false;
+    }
+}

@@ -1,0 +1,75 @@
+using Brightport.Engine.Graphics;
+using Brightport.Game.Cameras;
+using Brightport.Game.Core;
+using Brightport.Game.World;
+using static Brightport.Game.Core.QualityManager;
+
+namespace Brightport.Tests.Game.Core;
+
+public sealed class QualityTests : EngineTest
+{
+    private readonly Camera camera;
+    private readonly TrafficManager traffic;
+    private readonly SceneObject panel;
+
+    public QualityTests()
+    {
+        var managers = SceneObject.Create("Managers");
+        camera = managers.Add<Camera>();
+        traffic = managers.Add<TrafficManager>();
+        panel = SceneObject.Create("Waiting");
+        managers.Add(new CameraManager { CameraObject = camera });
+        managers.Add(new WaitingPanelController { PanelWaiting = panel });
+    }
+
+    [Theory]
+    [InlineData(5, 6, 100, 600, 1, 3)]
+    [InlineData(7, 7, 250, 700, 2, 5)]
+    [InlineData(8, 8, 450, 800, 5, 5)]
+    [InlineData(9, 9, 650, 900, 10, 5)]
+    public void AStoredLevelIsAppliedWhenASceneStarts(int asked, int level, int farClip, int shader, int switches, int cars)
+    {
+        ChangeQuality(asked, setNow: false);
+        RunSeconds(3);
+        Assert.Equal(1000, camera.FarClip);
+
+        SceneObject.Create("Quality").Add<QualityManager>();
+        RunSeconds(3);
+
+        Assert.Equal((level, farClip, shader), (Quality.Level, (int)camera.FarClip, Quality.ShaderDetail));
+        Assert.Equal((switches, cars), (ObjectActivationManager.NumberOfSimultaneousActions, traffic.MaxCountVehicles));
+        Assert.Equal(level == 6 ? null : farClip / 2f, Fog.IsOn ? Fog.End : (float?)null);
+    }
+
+    [Fact]
+    public void OnlyTheLastChangeIsAppliedAndAPauseDoesNotHoldItUp()
+    {
+        GameplayUtils.PauseGame();
+        ChangeQuality(QualityLvls.Low, setNow: true);
+        RunSeconds(1);
+        ChangeQuality(QualityLvls.Mid, setNow: true);
+
+        RunSeconds(1.9f);
+        Assert.Equal(1000, camera.FarClip);
+        RunSeconds(0.2f);
+        Assert.Equal((250, 3, true), (camera.FarClip, CountVehicles, panel.IsActive));
+        RunSeconds(1);
+        Assert.False(panel.IsActive);
+    }
+
+    [Fact]
+    public void ResumingRestoresTheTimeScaleFromBeforeTheFirstPause()
+    {
+        Clock.Scale = 0.5f;
+        GameplayUtils.PauseGame();
+        GameplayUtils.PauseGame();
+        Assert.True(GameplayUtils.OnPause && SoundManager.Instance.GameSoundMuted);
+
+        GameplayUtils.ResumeGame();
+        Assert.Equal((0.5f, false), (Clock.Scale, SoundManager.Instance.GameSoundMuted));
+
+        // The remembered scale outlives this test.
+        Clock.Scale = 1;
+        GameplayUtils.PauseGame();
+    }
+}
