@@ -16,11 +16,14 @@ public static class Screenshots
     {
         while (Wanted.TryDequeue(out var wish))
         {
-            Log.Guard(wish.Path, path =>
-            {
-                Save(wish.Enlargement == 1 ? frame : Enlarged(frame, wish.Enlargement), path);
-                Log.Info($"Screenshot saved to location: {path}");
-            });
+            Log.Guard(
+                wish.Path,
+                path =>
+                {
+                    Save(wish.Enlargement == 1 ? frame : Enlarged(frame, wish.Enlargement), path);
+                    Log.Info($"Screenshot saved to location: {path}");
+                }
+            );
         }
     }
 

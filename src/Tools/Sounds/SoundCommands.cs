@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Audio;
 
 namespace Brightport.Tools.Sounds;

@@ -22,7 +22,10 @@ public sealed class BenchmarkTests : EngineTest
 
         Assert.Equal(groupsRun, tests.Count(test => test.IsEnd));
         Assert.Equal(expected ?? QualityLvls.Low, QualityManager.QualityLvl);
-        Assert.Equal((expected is null, expected is not null), (benchmark.ResultPanel.IsActive, PerformanceDetecting.IsDetected));
+        Assert.Equal(
+            (expected is null, expected is not null),
+            (benchmark.ResultPanel.IsActive, PerformanceDetecting.IsDetected)
+        );
         Assert.Equal("100%", benchmark.ProgressText.Text);
     }
 
@@ -49,13 +52,25 @@ public sealed class BenchmarkTests : EngineTest
         benchmark.MinRam = float.MaxValue;
         RunSeconds(2);
 
-        Assert.Equal((false, true, false), (test.IsEnd, benchmark.ResultPanel.IsActive, PerformanceDetecting.IsDetected));
+        Assert.Equal(
+            (false, true, false),
+            (test.IsEnd, benchmark.ResultPanel.IsActive, PerformanceDetecting.IsDetected)
+        );
     }
 
     [Fact]
     public void AnInstantiationThatAlwaysFailsStillEndsItsTest()
     {
-        var test = SceneObject.Create("Test").Add(new InstantiateTest { DetectingTime = 1, InstantiateObjectsCount = 4, Result = 100 });
+        var test = SceneObject
+            .Create("Test")
+            .Add(
+                new InstantiateTest
+                {
+                    DetectingTime = 1,
+                    InstantiateObjectsCount = 4,
+                    Result = 100,
+                }
+            );
         test.Init();
         RunSeconds(1);
 

@@ -33,7 +33,15 @@ public sealed class MigrationTests : EngineTest
     {
         var report = new Label();
         var home = SceneObject.Create("Migration");
-        home.Add(new SyncStoredData { MoneyExchangeRate = 0.5f, ExpExchangeRate = 2, Debug = report, Panel = home.AddChild("Panel") });
+        home.Add(
+            new SyncStoredData
+            {
+                MoneyExchangeRate = 0.5f,
+                ExpExchangeRate = 2,
+                Debug = report,
+                Panel = home.AddChild("Panel"),
+            }
+        );
         RunFrames();
         return report.Text;
     }

@@ -12,7 +12,10 @@ public sealed class PerformanceToolTests : EngineTest
     [InlineData(2, -9, 2, 0)]
     [InlineData(3, 3, 0, 0)]
     public void ALineLeavesARectangleAtItsEdge(float toX, float toY, float x, float y) =>
-        Assert.Equal(new Vector2(x, y), FastMath.LineIntersectionRect(new Vector2(2, 2), new Vector2(toX, toY), new Rect(0, 0, 4, 4)));
+        Assert.Equal(
+            new Vector2(x, y),
+            FastMath.LineIntersectionRect(new Vector2(2, 2), new Vector2(toX, toY), new Rect(0, 0, 4, 4))
+        );
 
     [Fact]
     public void TheMeterCountsASlowFrameInOneBandOnly()
@@ -26,7 +29,14 @@ public sealed class PerformanceToolTests : EngineTest
         RunFrames(2, 0.06f);
         RunSeconds(1);
 
-        Label[] shown = [meter.SpikesText5, meter.SpikesText10, meter.SpikesText15, meter.SpikesText20, meter.FpsCurrentText];
+        Label[] shown =
+        [
+            meter.SpikesText5,
+            meter.SpikesText10,
+            meter.SpikesText15,
+            meter.SpikesText20,
+            meter.FpsCurrentText,
+        ];
         Assert.Equal(["1", "0", "0", "2", "50"], shown.Select(label => label.Text));
     }
 }

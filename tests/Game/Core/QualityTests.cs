@@ -27,7 +27,14 @@ public sealed class QualityTests : EngineTest
     [InlineData(7, 7, 250, 700, 2, 5)]
     [InlineData(8, 8, 450, 800, 5, 5)]
     [InlineData(9, 9, 650, 900, 10, 5)]
-    public void AStoredLevelIsAppliedWhenASceneStarts(int asked, int level, int farClip, int shader, int switches, int cars)
+    public void AStoredLevelIsAppliedWhenASceneStarts(
+        int asked,
+        int level,
+        int farClip,
+        int shader,
+        int switches,
+        int cars
+    )
     {
         ChangeQuality(asked, setNow: false);
         RunSeconds(3);

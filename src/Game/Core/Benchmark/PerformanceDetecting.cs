@@ -52,7 +52,8 @@ public sealed partial class PerformanceDetecting : Component
     }
 
     // A cap on the frame rate would be all that the frame count measures.
-    protected override void OnCreate() => (usualFrameRate, Clock.TargetFrameRate) = (Clock.TargetFrameRate, Clock.Uncapped);
+    protected override void OnCreate() =>
+        (usualFrameRate, Clock.TargetFrameRate) = (Clock.TargetFrameRate, Clock.Uncapped);
 
     protected override void OnStart() => Init();
 

@@ -51,7 +51,12 @@ public sealed class FpsMeter : Component
         startTime = Clock.Time;
         lastDeltaTimes = new float[FpsSamplesCount];
         (WidthText.Text, HeightText.Text) = ($"{Screen.Width}", $"{Screen.Height}");
-        views = [new(UpdateFpsView, FpsViewUpdateRate), new(UpdateTimePassedView, TimePassedViewUpdateRate), new(UpdateSpikesText, SpikesUpdateRate)];
+        views =
+        [
+            new(UpdateFpsView, FpsViewUpdateRate),
+            new(UpdateTimePassedView, TimePassedViewUpdateRate),
+            new(UpdateSpikesText, SpikesUpdateRate),
+        ];
     }
 
     protected override void OnStep()
