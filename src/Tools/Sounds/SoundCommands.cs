@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
-using Brightport.Engine.Graphics;
 using Brightport.Engine.Audio;
+using Brightport.Engine.Graphics;
 
 namespace Brightport.Tools.Sounds;
 
