@@ -9,4 +9,6 @@ public class Fader : Component
     public bool Interactable = true;
 
     public bool BlocksPointer = true;
+
+    internal virtual bool LetsPointerThrough => !BlocksPointer || Opacity <= 0;
 }

@@ -28,7 +28,10 @@ public sealed class Panel : Fader
 
     public bool IsAtRest => progress == 1 && !isLeaving;
 
-    /// <summary>Plays the entrance backwards, then deactivates the object.</summary>
+    /// <summary>The second half of a double click must not answer a question twice.</summary>
+    internal override bool LetsPointerThrough => isLeaving || base.LetsPointerThrough;
+
+    /// <summary>Plays the entrance backwards, then deactivates the object, unless it is opened again meanwhile.</summary>
     public void Dismiss() => (isLeaving, Open) = (IsRunning, false);
 
     protected internal override void OnEnable() => Enter();

@@ -45,7 +45,7 @@ public static class Skins
         Shadow = (Dark(0.5f), 2, 2),
     };
 
-    public static readonly Sprite Knob = new Plate(Color.White, Color.Hex(0xE4EDF7), 22)
+    public static readonly Sprite Knob = new Plate(Color.White, 24)
     {
         Lip = (Color.Hex(0x8FA6C4), 4),
         Shadow = (Dark(0.5f), 3, 3),

@@ -13,10 +13,13 @@ public sealed class Tone(Color color) : IShared
     public static readonly Tone Special = new(Color.Hex(0xA566EE));
     public static readonly Tone Disabled = new(Color.Hex(0x74879F));
 
-    /// <summary>The dark side of the colour, for its lip and for the shadow of what is written on it.</summary>
-    public Color Shade { get; } = color.Shaded(0.62f);
+    /// <summary>The outline of what is written on it.</summary>
+    public Color Edge { get; } = new(Darkened(color.R), Darkened(color.G), Darkened(color.B));
 
     public Sprite Face { get; } = Skins.Slab(color);
     public Sprite Hovered { get; } = Skins.Slab(color.Lightened(0.18f));
     public Sprite Pressed { get; } = Skins.Slab(color.Shaded(0.88f), isPressed: true);
+
+    /// <summary>Weak channels fall faster than strong ones, so the colour gets richer and not muddy.</summary>
+    private static float Darkened(float channel) => 0.62f * MathF.Pow(channel, 1.5f);
 }

@@ -80,7 +80,7 @@ public static class Pointers
     {
         if (
             !node.IsActive
-            || node.Get<Fader>() is { IsRunning: true } and ({ BlocksPointer: false } or { Opacity: <= 0 })
+            || node.Get<Fader>() is { IsRunning: true, LetsPointerThrough: true }
         )
             return;
         if (

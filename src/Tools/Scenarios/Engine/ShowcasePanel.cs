@@ -54,7 +54,7 @@ internal sealed class ShowcasePanel
 
     private void AddControls()
     {
-        var controls = canvas.AddRow("Controls", 24).Snug().High(120).At(Anchor.BottomRight, -Theme.Margin, 48);
+        var controls = canvas.AddRow("Controls", 24).Snug().High(120).At(Anchor.Bottom, 0, 48);
         controls.AddHoldButton("Sprint", Icons.Run, "Sprint").ShowingKey(Key.Shift);
         controls.AddHoldButton("Jump", Icons.Jump, "Jump").ShowingKey(Key.Space);
         controls
@@ -75,10 +75,10 @@ internal sealed class ShowcasePanel
     {
         column.AddSetting("Music", ("Music", "音乐"), Icons.Music).AddToggle("MusicOn", isOn: true);
         column.AddSetting("Shadows", ("Shadows", "阴影"), Icons.Display).AddToggle("ShadowsOn");
-        var caption = column.AddSetting("Sound", ("Volume", "音量"), Icons.Sound).AddSlider("Volume", 30, 0, 100);
+        var volume = column.AddSetting("Sound", ("Volume", "音量"), Icons.Sound).AddSlider("Volume", 30, 0, 100);
         var reading = column.AddHeading("Reading", "30 %").Tinted(Theme.Highlight);
-        caption.WholeNumbers = true;
-        caption.Changed += value => reading.Text = $"{value} %";
+        volume.WholeNumbers = true;
+        volume.Changed += value => reading.Text = $"{value} %";
         column.AddDivider();
         column
             .AddParagraph(

@@ -22,7 +22,7 @@ public sealed class IconSketch([CallerMemberName] string name = "")
 
     /// <summary>A fill with rounded corners, which makes the shape a little larger.</summary>
     public IconSketch Soft(string path, Color? color = null, float rounding = 4) =>
-        Add(path, SKPaintStyle.StrokeAndFill, rounding, color ?? Color.White);
+        Fill(path, color).Line(path, rounding, color);
 
     public IconSketch Line(string path, float width = UsualLine, Color? color = null) =>
         Add(path, SKPaintStyle.Stroke, width, color ?? Color.White);

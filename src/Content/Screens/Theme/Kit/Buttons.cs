@@ -21,8 +21,7 @@ public static class Buttons
             if (icon is not null)
                 face.AddIcon(icon, IconSide).At(Anchor.Left, Padding, Skins.LipHeight / 2);
             face.AddText("Text", text, Theme.ButtonSize)
-                .Bolded()
-                .Shadowed(Theme.Deep with { A = 0.4f })
+                .Outlined(tone.Edge)
                 .Filling(new(icon is null ? Padding : Padding + IconSide + 8, 0, Padding, Skins.LipHeight));
             return button;
         }

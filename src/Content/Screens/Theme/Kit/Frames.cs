@@ -36,7 +36,7 @@ public static class Frames
                 .Floating();
             var heading = banner
                 .AddHeading("Title", title)
-                .Outlined(tone.Shade)
+                .Outlined(tone.Edge)
                 .Filling(new(24, 0, 24, Skins.LipHeight));
             return new(panel, body.Box, heading, body);
         }

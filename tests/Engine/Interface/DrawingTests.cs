@@ -1,0 +1,71 @@
+using Brightport.Content.Screens;
+using Brightport.Engine.Interface;
+
+namespace Brightport.Tests.Engine.Interface;
+
+public class DrawingTests : InterfaceTest
+{
+    private readonly InterfacePicture picture = new();
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, 0.25f, -50, -50, -25, 50)]
+    [InlineData(FillDirection.Downwards, 0.25f, -50, 25, 50, 50)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 50, 50)]
+    [InlineData(FillDirection.Anticlockwise, 0.5f, -50, -50, 0, 50)]
+    [InlineData(FillDirection.Clockwise, 0.875f, -50, -50, 50, 50)]
+    public void AFillCoversItsShareOnItsSide(FillDirection fill, float amount, float left, float bottom, float right, float top)
+    {
+        var image = Root.AddImage("Bar", null).Sized(200);
+        (image.Fill, image.FillAmount) = (fill, amount);
+        var corners = Quads().SelectMany(CornersOf).Select(corner => corner - Middle(image)).ToList();
+
+        Assert.Equal(amount * 100 * 100, Quads().Sum(AreaOf), 1f);
+        AssertNear(new(left, bottom, 0), new(corners.Aggregate(Vector2.Min), 0), 0.01f);
+        AssertNear(new(right, top, 0), new(corners.Aggregate(Vector2.Max), 0), 0.01f);
+    }
+
+    [Fact]
+    public void ClipsNestSurviveMirroringAndEndWithTheirObject()
+    {
+        var porthole = Root.AddWidget("Porthole", new Clipper { IsRound = true }).Sized(200);
+        porthole.Object.LocalScale = new(-1, 1, 1);
+        porthole.AddWidget("Half", new Clipper()).Sized(100, 200).At(Anchor.Left).AddImage("Sea", null).Sized(900);
+        Root.AddImage("Later", null).Sized(20).At(Anchor.TopLeft);
+
+        Assert.Equal(MathF.PI * 50 * 50 / 2 + 100, Quads().Sum(AreaOf), 10f);
+    }
+
+    [Fact]
+    public void APanelFadesInWhileTimeStandsStill()
+    {
+        Clock.Scale = 0;
+        Root.AddPanel("Pause").AddImage("Face", null).Tinted(Color.White with { A = 0.5f });
+        Assert.Empty(Quads());
+        RunSeconds(0.5f);
+        Assert.Equal(0.5f, Assert.Single(Quads()).Color.A);
+    }
+
+    [Fact]
+    public void AWholeDialogComesFromOneTextureAndAnIdleFrameAllocatesNothing()
+    {
+        var dialog = Root.AddDialog("Dialog", ("Pause", "暂停"));
+        dialog.Body.AddSlider("Slider");
+        dialog.Body.AddList("List").Content.AddButton("Go", "Go", icon: Icons.Play);
+        dialog.Body.AddParagraph("Text", "暂停 Pause");
+        MoveMouse(Middle(Root));
+        RunSeconds(1);
+        Assert.Single(Quads().DistinctBy(quad => quad.Texture));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames();
+        picture.Paint();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static Vector2[] CornersOf(ScreenQuad quad) => [quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position];
+
+    private static float AreaOf(ScreenQuad quad) =>
+        MathF.Abs(Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position)) / 2;
+
+    private ScreenQuad[] Quads() => picture.Paint().Quads.ToArray();
+}
