@@ -13,7 +13,14 @@ public class DrawingTests : InterfaceTest
     [InlineData(FillDirection.Clockwise, 0.25f, 0, 0, 50, 50)]
     [InlineData(FillDirection.Anticlockwise, 0.5f, -50, -50, 0, 50)]
     [InlineData(FillDirection.Clockwise, 0.875f, -50, -50, 50, 50)]
-    public void AFillCoversItsShareOnItsSide(FillDirection fill, float amount, float left, float bottom, float right, float top)
+    public void AFillCoversItsShareOnItsSide(
+        FillDirection fill,
+        float amount,
+        float left,
+        float bottom,
+        float right,
+        float top
+    )
     {
         var image = Root.AddImage("Bar", null).Sized(200);
         (image.Fill, image.FillAmount) = (fill, amount);
@@ -62,7 +69,8 @@ public class DrawingTests : InterfaceTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static Vector2[] CornersOf(ScreenQuad quad) => [quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position];
+    private static Vector2[] CornersOf(ScreenQuad quad) =>
+        [quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position];
 
     private static float AreaOf(ScreenQuad quad) =>
         MathF.Abs(Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position)) / 2;

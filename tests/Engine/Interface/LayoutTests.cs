@@ -9,7 +9,11 @@ public class LayoutTests : InterfaceTest
     [Fact]
     public void BoxesFollowTheirAnchorsWhenTheWindowChangesShape()
     {
-        var corner = Root.AddGroup("Inset").Filling(20).AddGroup("Corner").Sized(200, 100).At(Anchor.TopRight, -10, -10);
+        var corner = Root.AddGroup("Inset")
+            .Filling(20)
+            .AddGroup("Corner")
+            .Sized(200, 100)
+            .At(Anchor.TopRight, -10, -10);
         Assert.Equal(new Rect(845, 475, 100, 50), corner.ScreenRect);
 
         Screen.Resize(1920, 1440);
@@ -31,7 +35,16 @@ public class LayoutTests : InterfaceTest
     [Fact]
     public void ANewParentKeepsTheOffsetOrTheWorldPoseAsAsked()
     {
-        var template = SceneObject.Template("Line").Add(new Box { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Offset = new(0, -40) });
+        var template = SceneObject
+            .Template("Line")
+            .Add(
+                new Box
+                {
+                    AnchorMin = Anchor.Top,
+                    AnchorMax = Anchor.Top,
+                    Offset = new(0, -40),
+                }
+            );
         var line = template.CopyObject(Root.Object);
         Assert.Equal(new Vector3(480, 520, 0), line.Object.Position);
 
@@ -49,7 +62,10 @@ public class LayoutTests : InterfaceTest
         boxes[3].Growing();
         RunFrames();
 
-        Assert.Equal([(5, 50), (65, 315), (390, 105)], boxes.Where(box => box.IsRunning).Select(box => (box.ScreenRect.X, box.ScreenRect.Width)));
+        Assert.Equal(
+            [(5, 50), (65, 315), (390, 105)],
+            boxes.Where(box => box.IsRunning).Select(box => (box.ScreenRect.X, box.ScreenRect.Width))
+        );
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public class PointerTests : InterfaceTest
 {
     private int clicks;
 
-    public static TheoryData<string> Obstacles => ["covered", "disabled", "group disabled", "faded", "clipped", "captured", "leaving"];
+    public static TheoryData<string> Obstacles =>
+        ["covered", "disabled", "group disabled", "faded", "clipped", "captured", "leaving"];
 
     [Theory]
     [MemberData(nameof(Obstacles))]

@@ -19,7 +19,12 @@ public class TextTests : InterfaceTest
     [InlineData("harbourmaster", "harbourm", 2, false)]
     [InlineData("一二三四五六", "一二三", 2, true)]
     [InlineData("一二三，四五", "一二三", 3, true)]
-    public void LinesBreakBetweenWordsAndIdeographsButNotBeforePunctuation(string text, string asWideAs, int lines, bool fits)
+    public void LinesBreakBetweenWordsAndIdeographsButNotBeforePunctuation(
+        string text,
+        string asWideAs,
+        int lines,
+        bool fits
+    )
     {
         var layout = new TextLayout();
         layout.Arrange(asWideAs, new(20));

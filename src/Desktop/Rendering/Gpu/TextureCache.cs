@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Brightport.Engine.Graphics.Texture;
 
@@ -31,9 +32,15 @@ internal sealed class TextureCache(GL gl)
 
         private static void Premultiply(byte[] straight, byte[] into)
         {
-            for (var i = 0; i < straight.Length; i += 4)
+            straight.CopyTo(into, 0);
+            var pixels = MemoryMarshal.Cast<byte, uint>(straight.AsSpan());
+            for (var pixel = 0; pixel < pixels.Length; pixel++)
             {
-                var alpha = into[i + 3] = straight[i + 3];
+                // Most pixels are empty or solid, and a page of glyphs is sent again for every new one.
+                if (pixels[pixel] is 0 or >= 0xFF000000)
+                    continue;
+                var i = 4 * pixel;
+                var alpha = straight[i + 3];
                 for (var channel = i; channel < i + 3; channel++)
                     into[channel] = (byte)((straight[channel] * alpha + 127) / 255);
             }

@@ -78,10 +78,7 @@ public static class Pointers
 
     private static void Collect(SceneObject node, Vector2 position, List<SceneObject> hits)
     {
-        if (
-            !node.IsActive
-            || node.Get<Fader>() is { IsRunning: true, LetsPointerThrough: true }
-        )
+        if (!node.IsActive || node.Get<Fader>() is { IsRunning: true, LetsPointerThrough: true })
             return;
         if (
             node.Get<Drawable>() is { IsRunning: true, BlocksPointer: true } drawable

@@ -93,8 +93,6 @@ internal sealed class Glyph
             IsAntialias = true,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        if (spread > 0 && scale > 0)
-            (ink.Style, ink.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * spread / scale);
         return Texture.Paint(
             frame.Width,
             frame.Height,
@@ -102,6 +100,10 @@ internal sealed class Glyph
             {
                 canvas.Translate(shift - frame.Left, -frame.Top);
                 canvas.Scale(scale);
+                canvas.DrawPath(shape, ink);
+                if (spread == 0 || scale == 0)
+                    return;
+                (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * spread / scale);
                 canvas.DrawPath(shape, ink);
             }
         );

@@ -60,7 +60,7 @@ internal sealed class ShowcasePanel
         controls
             .AddHoldButton("Fire", Icons.Fist, "Fire")
             .ShowingKey(Key.MouseLeft)
-            .AddDial("Reload", Theme.Highlight, 128)
+            .Face!.AddDial("Reload", Theme.Highlight, 128)
             .FillAmount = 0.7f;
 
         var porthole = canvas
