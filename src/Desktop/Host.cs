@@ -1,5 +1,6 @@
 using Brightport.Content;
 using Brightport.Engine.Storage;
+using Brightport.Game.Core;
 
 namespace Brightport.Desktop;
 
@@ -9,11 +10,16 @@ public sealed record HostSettings(string DataFolder, TimeProvider Time, int Seed
 /// <summary>The start and the end of a run, with or without a window.</summary>
 public static class Host
 {
+    /// <summary>It holds until the city is loaded, which sets its own.</summary>
+    private const int MenuFrameRate = 60;
+
     public static void Start(HostSettings settings)
     {
         Clock.Source = settings.Time;
+        Clock.TargetFrameRate = MenuFrameRate;
         Dice.Seed(settings.Seed);
         Preferences.Open(settings.DataFolder);
+        SyncStoredData.MarkFreshProfile();
         GameContent.Install();
     }
 

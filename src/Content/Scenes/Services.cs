@@ -1,0 +1,32 @@
+using Brightport.Content.Screens;
+using Brightport.Game.Core;
+
+namespace Brightport.Content.Scenes;
+
+/// <summary>The managers that scenes rest on, as steps of their loading. Their creation hooks run first.</summary>
+public static class Services
+{
+    /// <summary>Every scene that a run can start in has these. The first ones last for the run.</summary>
+    public static void AddLasting(Scene scene)
+    {
+        scene.AddManager(new PlayerInfoManager());
+        scene.AddManager(new MainThreadExecuter());
+    }
+
+    public static void AddPool(Scene scene) => scene.AddManager(new PoolManager());
+
+    /// <summary>Applies the stored quality at the start, which keeps the waiting panel up for three seconds.</summary>
+    public static void AddQuality(Scene scene)
+    {
+        Covers.AddWaitingPanel(scene);
+        scene.AddManager(new QualityManager());
+    }
+
+    /// <summary>A component on an object of its own, created before everything that is not a manager.</summary>
+    public static T AddManager<T>(this Scene scene, T manager)
+        where T : Component
+    {
+        scene.CreateFirst(scene.Add(typeof(T).Name).Add(manager).Object);
+        return manager;
+    }
+}

@@ -1,0 +1,68 @@
+using Brightport.Engine.Animation;
+using Brightport.Engine.Interface;
+using Brightport.Game.Core;
+using Brightport.Game.Ui;
+
+namespace Brightport.Content.Screens;
+
+/// <summary>The screens that hide everything while the player waits, and the game's logo on them.</summary>
+public static class Covers
+{
+    private const int TopmostOrder = 1000;
+    private const float SpinSeconds = 1.1f;
+
+    public static LineLayout AddLogo(this Component parent)
+    {
+        var logo = parent.AddRow("Logo", spacing: 24).High(200).Snug();
+        var badge = logo.AddImage("Badge", Skins.Disc).Tinted(Theme.Deep).Sized(156).Turned(10);
+        badge.AddImage("Face", Skins.Disc).Tinted(Theme.Highlight).Filling(10);
+        badge.AddIcon(Icons.Anchor, 104).Tinted(Theme.Deep);
+        logo.AddTitle("Name", "Brightport", 132).Snug();
+        return logo;
+    }
+
+    public static void AddWaitingPanel(Scene scene)
+    {
+        var cover = AddCover(scene, "Waiting", ("Applying graphics settings…", "正在应用画面设置…"));
+        var spinner = cover.AddImage("Spinner", Skins.Ring).Tinted(Theme.Deep).Sized(88).At(Anchor.Centre, 0, -100);
+        spinner.AddDial("Arc", Theme.Highlight, 88).FillAmount = 0.3f;
+        var spin = new ClipBuilder("Spin", SpinSeconds, loops: true)
+            .Linear()
+            .Turn("Arc", (0, Vector3.Zero), (SpinSeconds, Vector3.Back * 360));
+        spinner.With(
+            new ClipPlayer
+            {
+                Clip = spin.Build(),
+                PlaysOnEnable = true,
+                InRealTime = true,
+            }
+        );
+        cover.Object.Root.Add(new WaitingPanelController { PanelWaiting = cover.Object });
+    }
+
+    public static AsyncSceneLoader AddLoadingScreen(Scene scene)
+    {
+        var cover = AddCover(scene, "Loading", ("Loading the city…", "正在载入城市…"));
+        var bar = cover.AddBar("Progress", Theme.Highlight, 0).Sized(820, 36).At(Anchor.Centre, 0, -100);
+        return cover.Object.Root.Add(new AsyncSceneLoader { m_Panel = cover.Object, m_Slider = bar });
+    }
+
+    private static Image AddCover(Scene scene, string name, Phrase caption)
+    {
+        var cover = scene
+            .Add(name)
+            .AsCanvas(TopmostOrder)
+            .AddImage("Cover", null)
+            .Tinted(Theme.Surface.Deepened(0.7f))
+            .Blocking()
+            .Filling();
+        cover
+            .AddImage("Glow", Skins.Glow)
+            .Tinted(Theme.Surface.Lightened(0.1f))
+            .Sized(2400, 1500)
+            .At(Anchor.Centre, 0, 80);
+        cover.AddLogo().At(Anchor.Centre, 0, 110);
+        cover.AddText("Caption", caption, Theme.ButtonSize).Tinted(Theme.Muted).Wide(900).At(Anchor.Centre, 0, -200);
+        return cover.Hidden();
+    }
+}
