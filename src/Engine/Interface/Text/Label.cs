@@ -73,7 +73,11 @@ public sealed class Label : Drawable
     protected internal override void Draw(Painter painter)
     {
         var text = Layout;
-        var alpha = new Color(1, 1, 1, Color.A);
+        // The outline shows through pale letters and muddies them, so it fades sooner than they do.
+        var alpha = Color.White with
+        {
+            A = Color.A * MathF.Pow(Color.A * Opacity, 3),
+        };
         painter.Draw(text, ShadowOffset, ShadowColor * alpha, OutlineWidth);
         if (OutlineWidth > 0)
             painter.Draw(text, Vector2.Zero, OutlineColor * alpha, OutlineWidth);
