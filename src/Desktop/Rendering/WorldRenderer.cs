@@ -22,17 +22,13 @@ internal sealed class WorldRenderer
         targets = new(_ => new PictureTarget(gl));
         geometry = new Geometry(gl);
         scene = new ScenePass(gl, geometry, Textures);
-        presentPlain = new ShaderProgram(gl, "ScreenVertex", ["PresentFragment"]);
-        presentSmoothed = new ShaderProgram(gl, "ScreenVertex", ["PresentFragment"], "SMOOTH_EDGES");
+        presentPlain = new ShaderProgram(gl, ["ScreenVertex"], ["PresentFragment"]);
+        presentSmoothed = new ShaderProgram(gl, ["ScreenVertex"], ["PresentFragment"], "SMOOTH_EDGES");
         mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         isSoftware = gl.IsSoftware();
     }
 
     public TextureCache Textures { get; }
-
-    /// <summary>Multisampling is nearly free on a graphics card. In software, a filter smooths edges for far less.</summary>
-    private int Samples =>
-        isSoftware && Quality.Level < Quality.Highest ? 0 : Math.Min(Quality.Current.Samples, mostSamples);
 
     public void Draw()
     {
@@ -49,8 +45,11 @@ internal sealed class WorldRenderer
         Textures.EndFrame();
     }
 
-    private static bool FillsScreen(Camera camera) =>
-        camera is { Backdrop: not Backdrop.None, Roundness: 0 } && camera.Viewport == Rect.Unit;
+    private static bool FillsScreen(Camera camera) => camera is { Backdrop: not Backdrop.None, Roundness: 0 } && camera.Viewport == Rect.Unit;
+
+    /// <summary>Multisampling is nearly free on a graphics card. In software, a filter smooths edges for far less.</summary>
+    private int SamplesFor(Camera camera) => 
+        camera.IsOrthographic || (isSoftware && Quality.Level < Quality.Highest) ? 0 : Math.Min(Quality.Current.Samples, mostSamples);
 
     private void ListCameras()
     {
@@ -77,7 +76,7 @@ internal sealed class WorldRenderer
         var size = Vector2.Max(Vector2.One, Vector2.Round(camera.PixelRect.Size * scale));
         var target = targets[camera];
         scene.Prepare(camera);
-        target.Begin((int)size.X, (int)size.Y, camera.IsOrthographic ? 0 : Samples);
+        target.Begin((int)size.X, (int)size.Y, SamplesFor(camera));
         scene.Draw(camera);
         return target.Finish();
     }
@@ -91,7 +90,8 @@ internal sealed class WorldRenderer
         gl.Switch(EnableCap.Blend, !FillsScreen(camera));
         gl.BindTexture(GLEnum.Texture2D, picture);
 
-        var program = Samples == 0 && !camera.IsOrthographic ? presentSmoothed : presentPlain;
+        var isJagged = SamplesFor(camera) == 0 && camera is { IsOrthographic: false, Roundness: 0 };
+        var program = isJagged && Screen.RenderScale == 1 ? presentSmoothed : presentPlain;
         program.Use();
         program.Set("shape", new Vector4(size, camera.Roundness * MathF.Min(size.X, size.Y) / 2, 0));
         geometry.CoverViewport();

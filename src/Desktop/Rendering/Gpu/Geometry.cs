@@ -21,10 +21,17 @@ internal sealed class Geometry(GL gl)
         upload.OnCard.Draw(mesh.Triangles.Length, batch.Places);
     }
 
-    public void Draw(QuadList list)
+    public void Draw(Mesh mesh)
+    {
+        var upload = rigid[mesh];
+        upload.Refresh(mesh, null, frame);
+        upload.OnCard.Draw(mesh.Triangles.Length, [Matrix4x4.Identity]);
+    }
+
+    public void DrawQuads(QuadList list, ReadOnlySpan<Vertex> vertices)
     {
         gl.FrontFace(FrontFaceDirection.CW);
-        quads[list].DrawQuads(list.Vertices);
+        quads[list].DrawQuads(vertices);
     }
 
     /// <summary>For programs whose vertex stage is ScreenVertex.</summary>

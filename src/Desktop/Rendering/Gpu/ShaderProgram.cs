@@ -18,11 +18,11 @@ internal sealed unsafe class ShaderProgram
     private readonly GL gl;
     private readonly uint id;
 
-    public ShaderProgram(GL gl, string vertexFile, string[] fragmentFiles, params string[] switches)
+    public ShaderProgram(GL gl, string[] vertexFiles, string[] fragmentFiles, params string[] switches)
     {
         this.gl = gl;
         id = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, [vertexFile], switches);
+        Attach(ShaderType.VertexShader, vertexFiles, switches);
         Attach(ShaderType.FragmentShader, fragmentFiles, switches);
         gl.LinkProgram(id);
         if (gl.GetProgram(id, ProgramPropertyARB.LinkStatus) == 0)

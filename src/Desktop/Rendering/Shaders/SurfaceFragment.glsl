@@ -1,54 +1,42 @@
 in vec3 position;
 in vec3 normal;
 in vec4 albedo;
+in float finish;
 in vec2 uv;
+in vec3 shaded;
+in vec3 sunlit;
+in vec3 onScenery;
+in vec3 onMovers;
+in float depth;
 
 uniform sampler2D picture;
-uniform sampler2D noise;
 uniform vec4 emission;
 uniform vec4 effect; // the progress, and how much of what is behind it covers (none when additive)
 
 out vec4 pixel;
 
-vec3 lit(vec3 base, float finish, vec3 view) {
-    vec3 facing = normalize(gl_FrontFacing ? normal : -normal);
-    float towardsSun = dot(facing, toSun.xyz);
-    float sun = clamp(towardsSun * 8.0, 0.0, 1.0) * sunShare(position, facing);
-
-    // Walls in the shade differ by their heading too, so that corners always read.
-    vec3 light = mix(lightBelow.rgb, lightAbove.rgb, facing.y * 0.35 + 0.65) * (1.0 + 0.07 * facing.x - 0.03 * facing.z);
-    light += sunLight.rgb * (sun * (0.3 + 0.7 * towardsSun));
-    light += lampLight(0, position, facing) + lampLight(1, position, facing);
-
-    float glass = float(abs(finish - 3.0) < 0.5);
-    float gloss = float(abs(finish - 2.0) < 1.5);
-    vec3 mirrored = reflect(view, facing);
-    float grazing = 1.0 - abs(dot(view, facing));
-    grazing *= grazing;
-    float sheen = gloss * (0.05 + 0.3 * grazing * grazing) + glass * (0.24 + 0.2 * grazing);
-    vec3 surroundings = skyGradient(mirrored.y) * clamp(1.0 + mirrored.y * 2.0, 0.45, 1.0);
-    vec3 shaded = mix(base * light, surroundings, sheen);
-    shaded += sunLight.rgb * (gloss * sun * (0.55 + 0.6 * glass) * highlight(dot(mirrored, toSun.xyz), 36.0));
-    return finish > 3.5 ? base : softened(shaded);
+vec3 lampLight(int lamp) {
+    vec3 toLamp = lampPlaces[lamp].xyz - position;
+    float squared = dot(toLamp, toLamp) + 1e-4;
+    float reach = max(0.0, 1.0 - squared * lampPlaces[lamp].w);
+    return lampColors[lamp].rgb * (reach * reach * max(0.0, dot(normal, toLamp) * inversesqrt(squared) * 0.7 + 0.3));
 }
 
-vec4 water(vec3 view, float distance) {
-    vec4 swell = texture(noise, position.xz * 0.011 + eye.w * vec2(0.006, 0.004));
-    vec4 ripples = texture(noise, position.zx * 0.047 - eye.w * vec2(0.013, 0.021));
-    vec2 slope = (swell.ba + ripples.ab - 1.0) * (0.5 / (1.0 + distance * 0.003));
-    vec3 mirrored = reflect(view, normalize(vec3(slope.x, 1.0, slope.y)));
-    float grazing = 1.0 - min(1.0, abs(mirrored.y));
-    grazing *= grazing;
-    float sheen = 0.06 + 0.5 * grazing * grazing;
-    float sun = sunShare(position, vec3(0.0, 1.0, 0.0));
-
-    vec3 body = albedo.rgb * (0.72 + 0.22 * sun + 0.14 * swell.r + dot(slope, toSun.xz) * 0.35);
-    vec3 shaded = mix(body, skyGradient(abs(mirrored.y) + 0.08), sheen);
-    shaded += sunLight.rgb * (sun * 1.8 * highlight(dot(mirrored, toSun.xyz), 160.0));
-
-    float shore = 1.0 - albedo.a;
-    float foam = smoothstep(0.5, 0.62, shore * (0.75 + 0.2 * sin(shore * 9.0 - eye.w * 1.6)) + (ripples.r - 0.5) * 0.6);
-    return vec4(mix(shaded, vec3(0.8 + 0.18 * sun), foam * min(1.0, shore * 6.0)), min(1.0, 0.78 + sheen + foam));
+vec3 lit() {
+#ifdef FINE
+    Tones tones = tonesOf(albedo.rgb, finish, position, normalize(normal));
+#else
+    Tones tones = Tones(shaded, sunlit);
+#endif
+#ifdef SHADOWS
+    vec3 color = mix(tones.shaded, tones.sunlit, sunShare(onScenery, onMovers));
+#else
+    vec3 color = tones.sunlit;
+#endif
+#ifdef LAMPS
+    color += albedo.rgb * (lampLight(0) + lampLight(1));
+#endif
+    return color;
 }
 
 float pulse() {
@@ -56,33 +44,33 @@ float pulse() {
     return smoothstep(0.0, 0.04, behind) * (1.0 - smoothstep(0.08, 0.35, behind)) * (1.0 - effect.x * effect.x);
 }
 
+// For a colour with premultiplied alpha.
+vec4 fogged(vec4 surface) {
+    float fog = fogColor.w * clamp((depth - fogRange.x) * fogRange.y, 0.0, 1.0);
+    vec3 near = mix(surface.rgb, fogColor.rgb * surface.a, fog);
+    return vec4(mix(near, horizon.rgb * surface.a, depth * horizon.w), surface.a);
+}
+
 void main() {
-    vec3 offset = position - eye.xyz;
-    float distance = length(offset);
+#if defined(LIT)
+    vec4 surface = vec4(lit(), albedo.a);
+#elif defined(WATER)
+    vec4 surface = water(albedo, position, depth, sunShare(onScenery, onMovers));
+#elif defined(PULSE)
+    vec4 surface = vec4(albedo.rgb, albedo.a * pulse());
+#else
     vec4 surface = albedo;
-    float finish = 0.0;
-#ifndef BLENDED
-    finish = albedo.a;
 #endif
 
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);
-    surface.rgb *= texel.rgb / max(texel.a, 1e-3);
-    surface.a *= texel.a;
-#endif
-
-#if defined(LIT)
-    surface.rgb = lit(surface.rgb, finish, offset / distance);
-#elif defined(WATER)
-    surface = water(offset / distance, distance);
-#elif defined(PULSE)
-    surface.a *= pulse();
+    surface *= vec4(texel.rgb / max(texel.a, 1e-3), texel.a);
 #endif
     surface.rgb += emission.rgb;
 
 #ifdef BLENDED
-    pixel = fogged(vec4(surface.rgb, effect.y) * surface.a, distance);
+    pixel = fogged(vec4(surface.rgb, effect.y) * surface.a);
 #else
-    pixel = fogged(vec4(surface.rgb, 1.0), distance);
+    pixel = fogged(vec4(surface.rgb, 1.0));
 #endif
 }

@@ -6,17 +6,17 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>Draws what one camera sees.</summary>
 internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
 {
-    private static readonly Look BlobLook = new(Material.Translucent, Stamps.Dot);
-    private static readonly Look DebugLook = new(Material.Translucent, null);
-
+    private readonly bool isSoftware = gl.IsSoftware();
     private readonly Surfaces surfaces = new(gl, textures);
     private readonly SunShadows shadows = new(gl, geometry);
     private readonly SkyPass sky = new(gl, geometry);
     private readonly uint uniformBuffer = gl.GenBuffer();
     private readonly CameraSight seen = new();
-    private readonly QuadList quads = new();
     private readonly MeshBatch lone = new();
-    private Look quadsLook;
+    private SceneUniforms scene;
+    private SurfaceFeatures everywhere;
+
+    private QuadList Quads => field ??= new QuadList(DrawQuads);
 
     /// <summary>Does the work that needs other targets than the camera's own.</summary>
     public void Prepare(Camera camera)
@@ -24,7 +24,8 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         seen.Collect(camera);
-        var scene = new SceneUniforms(camera);
+        scene = new SceneUniforms(camera);
+        everywhere = FeaturesFor(camera);
         if (SunShadows.AreSeenBy(camera))
             shadows.Update(camera, ref scene);
         gl.BindBufferBase(GLEnum.UniformBuffer, 0, uniformBuffer);
@@ -34,10 +35,20 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
     public void Draw(Camera camera)
     {
         Clear(camera);
-        DrawSolid(camera);
+        DrawSolid();
         if (camera.Backdrop == Backdrop.Sky)
             sky.Draw(camera);
         DrawBlended(camera);
+    }
+
+    /// <summary>A graphics card can afford to light each pixel at any quality.</summary>
+    private SurfaceFeatures FeaturesFor(Camera camera)
+    {
+        var isFinest = Quality.Level == Quality.Highest && Quality.ShaderDetail >= Quality.FinestShaderDetail;
+        var features = isFinest || !isSoftware ? SurfaceFeatures.Fine : SurfaceFeatures.None;
+        if (SunShadows.AreSeenBy(camera))
+            features |= isFinest ? SurfaceFeatures.Shadows | SurfaceFeatures.SoftShadows : SurfaceFeatures.Shadows;
+        return features;
     }
 
     private void Clear(Camera camera)
@@ -48,33 +59,34 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         gl.Disable(EnableCap.Blend);
     }
 
-    private void DrawSolid(Camera camera)
+    private void DrawSolid()
     {
-        surfaces.Begin(camera);
+        surfaces.Begin();
         foreach (var batch in seen.Batches.All)
             Draw(batch);
     }
 
     private void DrawBlended(Camera camera)
     {
-        surfaces.Begin(camera);
+        surfaces.Begin();
         if (!SunShadows.AreSeenBy(camera))
-            BlobShadows.Write(QuadsIn(BlobLook), seen.Solid);
+            Quads.AddBlobShadows(seen.Solid);
         foreach (var (view, mesh, _) in seen.Blended)
         {
+            Quads.Use(view.Look);
             if (view is QuadView shape)
-                shape.Write(QuadsIn(view.Look), camera);
+                shape.Write(Quads, camera);
             else
                 DrawAlone((MeshView)view, mesh!);
         }
         if (camera == Camera.Main)
-            DebugLines.Write(QuadsIn(DebugLook), camera.Object.Position);
-        FlushQuads();
+            DebugLines.Write(Quads, camera.Object.Position);
+        Quads.Flush();
     }
 
     private void DrawAlone(MeshView view, Mesh mesh)
     {
-        FlushQuads();
+        Quads.Flush();
         lone.Begin(MeshBatchKind.Of(view, mesh));
         lone.Add(view);
         Draw(lone);
@@ -82,25 +94,18 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
 
     private void Draw(MeshBatch batch)
     {
-        surfaces.Use(batch.Kind.Look);
+        var features = everywhere;
+        if ((features & SurfaceFeatures.Shadows) != 0 && shadows.MoversMayShade(batch.Bounds))
+            features |= SurfaceFeatures.MoverShadows;
+        if (scene.LampsReach(batch.Bounds))
+            features |= SurfaceFeatures.Lamps;
+        surfaces.Use(batch.Kind.Look, features);
         geometry.Draw(batch);
     }
 
-    /// <summary>Quads pile up for one draw until some of another look are wanted.</summary>
-    private QuadList QuadsIn(in Look look)
+    private void DrawQuads(Look look, ReadOnlySpan<Vertex> vertices)
     {
-        if (look != quadsLook)
-            FlushQuads();
-        quadsLook = look;
-        return quads;
-    }
-
-    private void FlushQuads()
-    {
-        if (quads.Vertices.IsEmpty)
-            return;
-        surfaces.Use(quadsLook);
-        geometry.Draw(quads);
-        quads.Clear();
+        surfaces.Use(look, everywhere);
+        geometry.DrawQuads(Quads, vertices);
     }
 }

@@ -40,6 +40,17 @@ internal struct SceneUniforms
         ChooseLamps(camera);
     }
 
+    public readonly bool LampsReach(Bounds bounds)
+    {
+        foreach (var lamp in LampPlaces)
+        {
+            var place = lamp.AsVector3();
+            if (lamp.W > 0 && Vector3.DistanceSquared(place, bounds.ClosestPoint(place)) * lamp.W < 1)
+                return true;
+        }
+        return false;
+    }
+
     private void ChooseLamps(Camera camera)
     {
         Span<float> weights = stackalloc float[Lamps];

@@ -12,6 +12,7 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
     private readonly uint frameBuffer = gl.GenFramebuffer();
     private readonly List<(MeshView View, Mesh Mesh)> casters = [];
     private readonly MeshBatches batches = new();
+    private Frustum covered;
     private int side;
     private int contents;
 
@@ -19,9 +20,12 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
     public ShadowFrame Frame { get; private set; }
     public float MetresPerPixel => 2 * Frame.HalfSide / side;
 
+    public bool MayShade(Bounds bounds) => casters.Count > 0 && covered.Touches(bounds);
+
     public void Update(ShadowFrame frame, int pixels, LayerMask layers, bool ofScenery)
     {
-        var found = FindCasters(Frustum.From(frame.Matrix), layers, ofScenery);
+        covered = Frustum.From(frame.Matrix);
+        var found = FindCasters(layers, ofScenery);
         if (ofScenery && (frame, pixels, found) == (Frame, side, contents))
             return;
         if (pixels != side)
@@ -31,7 +35,7 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
     }
 
     /// <summary>Returns a number that changes when the casters do, in whatever order they are found.</summary>
-    private int FindCasters(in Frustum frustum, LayerMask layers, bool ofScenery)
+    private int FindCasters(LayerMask layers, bool ofScenery)
     {
         casters.Clear();
         var fingerprint = 0;
@@ -39,7 +43,7 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
         {
             if (any is not MeshView { CastsShadow: true, Material.Blending: Blending.Opaque, Mesh: { } mesh } view)
                 continue;
-            if (view.IsStatic != ofScenery || !layers.Has(view.Object.Layer) || !frustum.Touches(view.Bounds))
+            if (view.IsStatic != ofScenery || !layers.Has(view.Object.Layer) || !covered.Touches(view.Bounds))
                 continue;
             casters.Add((view, mesh));
             fingerprint += HashCode.Combine(mesh, mesh.Version, view.Bounds);

@@ -6,6 +6,10 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>Fills whatever the solid things left uncovered with sky, sun and clouds.</summary>
 internal sealed class SkyPass
 {
+    private const int Columns = 32;
+    private const int Rows = 40;
+
+    private readonly Mesh grid = Grid();
     private readonly GL gl;
     private readonly Geometry geometry;
     private readonly ShaderProgram program;
@@ -13,7 +17,7 @@ internal sealed class SkyPass
     public SkyPass(GL gl, Geometry geometry)
     {
         (this.gl, this.geometry) = (gl, geometry);
-        program = new ShaderProgram(gl, "ScreenVertex", ["SkyFragment"]);
+        program = new ShaderProgram(gl, ["SkyVertex"], ["SkyFragment"]);
 
         // Its alpha is data, so it bypasses the texture cache, which would multiply by it.
         var noise = gl.GenTexture();
@@ -35,6 +39,20 @@ internal sealed class SkyPass
         );
         program.Set("cloudTurn", new Vector4(cos, sin, 0, 0));
         gl.DepthMask(false);
-        geometry.CoverViewport();
+        gl.Disable(EnableCap.CullFace);
+        geometry.Draw(grid);
+    }
+
+    private static Mesh Grid()
+    {
+        const int Stride = Columns + 1;
+        int[] cellCorners = [0, Stride, Stride + 1, 0, Stride + 1, 1];
+        var corners = Enumerable.Range(0, Stride * (Rows + 1));
+        var cells = corners.Where(corner => corner % Stride < Columns && corner / Stride < Rows);
+        return new Mesh
+        {
+            Positions = [.. corners.Select(i => new Vector3(i % Stride * 2f / Columns - 1, i / Stride * 2f / Rows - 1, 0))],
+            Triangles = [.. cells.SelectMany(first => cellCorners.Select(offset => first + offset))],
+        };
     }
 }

@@ -24,13 +24,16 @@ internal sealed class SunShadows
     public SunShadows(GL gl, Geometry geometry)
     {
         this.gl = gl;
-        var program = new ShaderProgram(gl, "ShadowVertex", ["ShadowFragment"]);
+        var program = new ShaderProgram(gl, ["ShadowVertex"], ["ShadowFragment"]);
         scenery = new ShadowMap(gl, geometry, program);
         movers = new ShadowMap(gl, geometry, program);
     }
 
     public static bool AreSeenBy(Camera camera) =>
         Quality.Current.HasSunShadows && camera.Lighting.CastsShadows && !camera.IsOrthographic;
+
+    /// <summary>Whether the shadow of anything that moves may fall within the bounds.</summary>
+    public bool MoversMayShade(Bounds bounds) => movers.MayShade(bounds);
 
     public void Update(Camera camera, ref SceneUniforms scene)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brightport.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -6,21 +7,21 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>Sets the program and the state that draw a look. Each kind of surface has a program with only what it needs.</summary>
 internal sealed class Surfaces(GL gl, TextureCache textures)
 {
-    private readonly Dictionary<Variant, ShaderProgram> programs = [];
-    private Look? current;
-    private bool hasShadows;
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+    private (Look Look, SurfaceFeatures Features)? current;
 
     /// <summary>Call it whenever another program has been in use.</summary>
-    public void Begin(Camera camera) => (current, hasShadows) = (null, SunShadows.AreSeenBy(camera));
+    public void Begin() => current = null;
 
-    public void Use(in Look look)
+    public void Use(in Look look, SurfaceFeatures offered)
     {
-        if (current == look)
+        var features = Needed(look, offered);
+        if (current == (look, features))
             return;
-        current = look;
+        current = (look, features);
 
         var material = look.Material;
-        var program = ProgramFor(look);
+        var program = programs.GetValueOrDefault(features) ?? Build(features);
         program.Use();
         program.Set("color", look.Color.ToVector());
         program.Set("tint", look.Tint.ToVector());
@@ -37,46 +38,27 @@ internal sealed class Surfaces(GL gl, TextureCache textures)
         gl.Switch(EnableCap.CullFace, !material.IsTwoSided && material.Shading != Shading.Water);
     }
 
-    private ShaderProgram ProgramFor(in Look look)
+    private static SurfaceFeatures Needed(in Look look, SurfaceFeatures offered)
     {
-        var shading = look.Material.Shading;
-        var isShadowed = hasShadows && shading is Shading.Lit or Shading.Water;
-        var variant = new Variant(
-            shading,
-            IsTextured: look.Texture is not null,
-            IsBlended: look.Material.Blending != Blending.Opaque,
-            isShadowed,
-            IsFine: isShadowed && Quality.Level == Quality.Highest && Quality.ShaderDetail >= Quality.FinestShaderDetail
-        );
-        if (!programs.TryGetValue(variant, out var program))
-            programs[variant] = program = new(
-                gl,
-                "SurfaceVertex",
-                ["Light", "SurfaceFragment"],
-                [.. variant.Switches()]
-            );
-        return program;
+        var material = look.Material;
+        var needed = material.Shading switch
+        {
+            Shading.Lit => SurfaceFeatures.Lit | offered | (material.IsTwoSided ? SurfaceFeatures.TwoSided : 0),
+            Shading.Water when (offered & SurfaceFeatures.Fine) != 0 => SurfaceFeatures.Water | offered & ~SurfaceFeatures.Lamps,
+            Shading.Water => SurfaceFeatures.Water,
+            Shading.Pulse => SurfaceFeatures.Pulse,
+            _ => SurfaceFeatures.None,
+        };
+        return needed
+            | (look.Texture is null ? 0 : SurfaceFeatures.Textured)
+            | (material.Blending == Blending.Opaque ? 0 : SurfaceFeatures.Blended);
     }
 
-    private readonly record struct Variant(
-        Shading Shading,
-        bool IsTextured,
-        bool IsBlended,
-        bool IsShadowed,
-        bool IsFine
-    )
-    {
-        public IEnumerable<string> Switches()
-        {
-            yield return Shading.ToString().ToUpperInvariant();
-            if (IsTextured)
-                yield return "TEXTURED";
-            if (IsBlended)
-                yield return "BLENDED";
-            if (IsShadowed)
-                yield return "SHADOWS";
-            if (IsFine)
-                yield return "SOFT_SHADOWS";
-        }
-    }
+    private ShaderProgram Build(SurfaceFeatures features) =>
+        programs[features] = new ShaderProgram(
+            gl,
+            ["Light", "SurfaceVertex"],
+            ["Light", "Shadows", "Water", "SurfaceFragment"],
+            [.. features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName)]
+        );
 }

@@ -18,6 +18,7 @@ public static class DebugLines
 
     public static void Write(QuadList quads, Vector3 eye)
     {
+        quads.Use(new Look(Material.Translucent, null));
         foreach (var (from, to, color, _) in Lines)
             quads.AddRibbon([End(from, color), End(to, color)], eye);
 

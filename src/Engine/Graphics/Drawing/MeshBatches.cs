@@ -8,15 +8,20 @@ public sealed class MeshBatch
     private readonly List<Matrix4x4> places = [];
 
     public MeshBatchKind Kind { get; private set; }
+    public Bounds Bounds { get; private set; }
     public ReadOnlySpan<Matrix4x4> Places => CollectionsMarshal.AsSpan(places);
 
     public void Begin(in MeshBatchKind kind)
     {
-        Kind = kind;
+        (Kind, Bounds) = (kind, Bounds.Empty);
         places.Clear();
     }
 
-    public void Add(MeshView view) => places.Add(Kind.Skin is null ? view.Object.Matrix : Matrix4x4.Identity);
+    public void Add(MeshView view)
+    {
+        places.Add(Kind.Skin is null ? view.Object.Matrix : Matrix4x4.Identity);
+        Bounds = Bounds.Including(view.Bounds);
+    }
 }
 
 /// <param name="Skin">The view whose bones bend the mesh, which therefore shares its batch with no other.</param>

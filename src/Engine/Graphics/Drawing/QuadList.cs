@@ -2,22 +2,40 @@ using System.Runtime.InteropServices;
 
 namespace Brightport.Engine.Graphics;
 
-/// <summary>Quads in world space that are laid out anew for each picture: four vertices each, in order round the edge.</summary>
-public sealed class QuadList
+/// <summary>
+/// Quads in world space that are laid out anew for each picture. They pile up for one draw until some of another look
+/// are wanted.
+/// </summary>
+/// <param name="draw">Takes four vertices a quad, in order round its edge.</param>
+public sealed class QuadList(Action<Look, ReadOnlySpan<Vertex>> draw)
 {
     private readonly List<Vertex> vertices = [];
+    private Look look;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-
-    public void Clear() => vertices.Clear();
-
-    /// <summary>A whole texture, reaching by <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
-    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color)
+    public void Use(in Look next)
     {
-        Add(centre - right - up, new Vector2(0, 0), color);
-        Add(centre - right + up, new Vector2(0, 1), color);
-        Add(centre + right + up, new Vector2(1, 1), color);
-        Add(centre + right - up, new Vector2(1, 0), color);
+        if (next != look)
+            Flush();
+        look = next;
+    }
+
+    public void Flush()
+    {
+        if (vertices.Count > 0)
+            draw(look, CollectionsMarshal.AsSpan(vertices));
+        vertices.Clear();
+    }
+
+    /// <summary>A picture that reaches by <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
+    /// <param name="region">A part of the texture, in fractions from its top left.</param>
+    public void Add(Vector3 centre, Vector3 right, Vector3 up, Color color, Rect? region = null)
+    {
+        var shown = region ?? Rect.Unit;
+        var (left, bottom) = (shown.X, 1 - shown.Max.Y);
+        Add(centre - right - up, new Vector2(left, bottom), color);
+        Add(centre - right + up, new Vector2(left, bottom + shown.Height), color);
+        Add(centre + right + up, new Vector2(left, bottom) + shown.Size, color);
+        Add(centre + right - up, new Vector2(left + shown.Width, bottom), color);
     }
 
     /// <summary>A band through the points that turns its face to the eye. The texture runs once along it.</summary>

@@ -1,7 +1,7 @@
 namespace Brightport.Engine.Graphics;
 
 /// <summary>A picture in its object's XY plane, which reads the right way round when looked at along +Z.</summary>
-public class SpriteView : QuadView
+public sealed class SpriteView : QuadView
 {
     public Texture? Texture { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -15,16 +15,14 @@ public class SpriteView : QuadView
     /// <summary>Turns it to each camera, whatever the object's rotation.</summary>
     public bool FacesCamera { get; set; }
 
-    protected override Texture? ShownTexture => Texture ?? base.ShownTexture;
+    public override Bounds Bounds => BoundsOfSheet(Size);
 
-    public override Bounds Bounds =>
-        Bounds.Around(Object.Position, new Vector3(2 * (Size * Object.WorldScale.AsVector2()).Length()));
+    protected override Texture? ShownTexture => Texture ?? base.ShownTexture;
 
     public override void Write(QuadList quads, Camera camera)
     {
-        var rotation = (FacesCamera ? camera.Object : Object).Rotation;
-        var half = Size * Object.WorldScale.AsVector2() / 2;
-        var (right, up) = (rotation * Vector3.Right * half.X, rotation * Vector3.Up * half.Y);
-        quads.Add(Object.Position + right * (1 - 2 * Pivot.X) + up * (1 - 2 * Pivot.Y), right, up, Color);
+        var (right, up) = SheetAxes(FacesCamera ? camera.Object : Object);
+        var offset = (new Vector2(0.5f) - Pivot) * Size;
+        quads.Add(Object.Position + right * offset.X + up * offset.Y, right * (Size.X / 2), up * (Size.Y / 2), Color);
     }
 }

@@ -47,6 +47,8 @@ internal static class ShowcaseEffects
         AddBeam(scene.Add("Beam"));
         AddComet(scene.Add("Comet"));
         AddMarker(scene.Add("Marker"));
+        AddSign(scene.Add("Sign"));
+        AddProjector(scene.Add("Projector"));
         AddMap(scene.Add("Map"));
     }
 
@@ -112,6 +114,18 @@ internal static class ShowcaseEffects
                 Size = new Vector2(4),
             }
         );
+    }
+
+    private static void AddSign(SceneObject sign)
+    {
+        sign.Position = new Vector3(0.4f, 2.3f, -3);
+        sign.Add(new TextView { Text = "Brightport 港口", Style = new(Size: 0.6f, Bold: true), FacesCamera = true });
+    }
+
+    private static void AddProjector(SceneObject projector)
+    {
+        projector.SetPose(new Vector3(1, 4, -6), Quaternion.Look(Vector3.Down));
+        projector.Add<Projector>().Overrides.Set(MaterialProperties.MainColor, Palette.Green);
     }
 
     private static void AddMap(SceneObject map)

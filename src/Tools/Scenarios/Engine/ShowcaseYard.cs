@@ -1,5 +1,6 @@
 using Brightport.Content;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -14,7 +15,9 @@ internal static class ShowcaseYard
     /// <summary>Returns the camera that looks at it.</summary>
     public static Camera Build(Scene scene)
     {
-        AddScenery(scene, "Quay", Vector3.Zero, Quay()).CastsShadow = false;
+        var quay = AddScenery(scene, "Quay", Vector3.Zero, Quay());
+        quay.CastsShadow = false;
+        quay.Object.Add(new BoxCollider { Centre = Vector3.Down, Size = quay.Bounds.Size with { Y = 2 } });
         AddSea(scene);
         var tree = Tree();
         for (var i = 0; i < Paints.Length; i++)

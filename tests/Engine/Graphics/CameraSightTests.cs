@@ -1,0 +1,79 @@
+using Brightport.Engine.Graphics;
+
+namespace Brightport.Tests.Engine.Graphics;
+
+public class CameraSightTests : EngineTest
+{
+    private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("near");
+    private static readonly Mesh FarCube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("far");
+
+    private readonly Camera camera = SceneObject.Create("Camera").Add(new Camera { FarClip = 100 });
+    private readonly CameraSight sight = new();
+
+    [Theory]
+    [InlineData(-10, false, 1000, Quality.Lowest, null)]
+    [InlineData(20, false, 1000, Quality.Lowest, "near")]
+    [InlineData(20, false, 15, Quality.Lowest, null)]
+    [InlineData(70, false, 1000, Quality.Lowest, "far")]
+    [InlineData(70, false, 1000, Quality.Highest, "near")]
+    [InlineData(110, false, 1000, Quality.Highest, null)]
+    [InlineData(110, true, 1000, Quality.Highest, "far")]
+    public void DistanceAndQualityChooseTheMesh(float z, bool skyline, float drawDistance, int quality, string? shown)
+    {
+        Quality.Level = quality;
+        Put(z, new MeshView { Mesh = Cube, FarMesh = FarCube, FarDistance = 70, IsSkyline = skyline, DrawDistance = drawDistance });
+
+        sight.Collect(camera);
+
+        Assert.Equal(shown, sight.Solid.ToArray().SingleOrDefault().Mesh?.Name);
+    }
+
+    [Fact]
+    public void LikeViewsShareADrawAndNearOnesComeFirst()
+    {
+        Put(30, new MeshView { Mesh = Cube });
+        Put(20, new MeshView { Mesh = Cube });
+        Put(10, new MeshView { Mesh = Cube }).Overrides.Set(MaterialProperties.Tint, Color.Red);
+        Put(40, new MeshView { Mesh = Cube }).Object.LocalScale = new Vector3(-1, 1, 1);
+        Put(25, new MeshView { Mesh = Cube }).Enabled = false;
+
+        sight.Collect(camera);
+
+        var batches = sight.Batches.All.ToArray();
+        Assert.Equal([[10], [20, 30], [40f]], batches.Select(batch => batch.Places.ToArray().Select(place => place.M43)));
+        Assert.Equal([Color.Red, Color.White, Color.White], batches.Select(batch => batch.Kind.Look.Tint));
+    }
+
+    [Fact]
+    public void BlendedViewsGoFromFarToNearWithinTheirOrder()
+    {
+        var onTop = Put(50, new SpriteView { SortingOrder = 1 });
+        var near = Put(10, new MeshView { Mesh = Cube, Material = Material.Translucent });
+        var far = Put(30, new SpriteView());
+
+        sight.Collect(camera);
+
+        Assert.Equal<View>([far, near, onTop], sight.Blended.ToArray().Select(sighting => sighting.View));
+    }
+
+    [Fact]
+    public void APointAndItsShadowShareAPlaceOnTheShadowMap()
+    {
+        var toSun = Lighting.Daylight.ToSun;
+        var ground = new Vector3(210, 0, -95);
+        var toMap = ShadowFrame.Around(ground + toSun * 80, toSun, halfSide: 50, grid: 10).Matrix;
+
+        var (low, high) = (Vector3.Transform(ground, toMap), Vector3.Transform(ground + toSun * 60, toMap));
+
+        AssertNear(low with { Z = 0 }, high with { Z = 0 });
+        Assert.InRange(low.AsVector2().Length(), 0, 0.15f);
+        Assert.True(high.Z < low.Z);
+    }
+
+    private static T Put<T>(float z, T view)
+        where T : View
+    {
+        SceneObject.Create("Thing").Add(view).Object.Position = Vector3.Forward * z;
+        return view;
+    }
+}
