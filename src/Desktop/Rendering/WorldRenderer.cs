@@ -45,11 +45,14 @@ internal sealed class WorldRenderer
         Textures.EndFrame();
     }
 
-    private static bool FillsScreen(Camera camera) => camera is { Backdrop: not Backdrop.None, Roundness: 0 } && camera.Viewport == Rect.Unit;
+    private static bool FillsScreen(Camera camera) =>
+        camera is { Backdrop: not Backdrop.None, Roundness: 0 } && camera.Viewport == Rect.Unit;
 
     /// <summary>Multisampling is nearly free on a graphics card. In software, a filter smooths edges for far less.</summary>
-    private int SamplesFor(Camera camera) => 
-        camera.IsOrthographic || (isSoftware && Quality.Level < Quality.Highest) ? 0 : Math.Min(Quality.Current.Samples, mostSamples);
+    private int SamplesFor(Camera camera) =>
+        camera.IsOrthographic || (isSoftware && Quality.Level < Quality.Highest)
+            ? 0
+            : Math.Min(Quality.Current.Samples, mostSamples);
 
     private void ListCameras()
     {

@@ -21,7 +21,17 @@ public class CameraSightTests : EngineTest
     public void DistanceAndQualityChooseTheMesh(float z, bool skyline, float drawDistance, int quality, string? shown)
     {
         Quality.Level = quality;
-        Put(z, new MeshView { Mesh = Cube, FarMesh = FarCube, FarDistance = 70, IsSkyline = skyline, DrawDistance = drawDistance });
+        Put(
+            z,
+            new MeshView
+            {
+                Mesh = Cube,
+                FarMesh = FarCube,
+                FarDistance = 70,
+                IsSkyline = skyline,
+                DrawDistance = drawDistance,
+            }
+        );
 
         sight.Collect(camera);
 
@@ -40,7 +50,14 @@ public class CameraSightTests : EngineTest
         sight.Collect(camera);
 
         var batches = sight.Batches.All.ToArray();
-        Assert.Equal([[10], [20, 30], [40f]], batches.Select(batch => batch.Places.ToArray().Select(place => place.M43)));
+        Assert.Equal(
+            [
+                [10],
+                [20, 30],
+                [40f],
+            ],
+            batches.Select(batch => batch.Places.ToArray().Select(place => place.M43))
+        );
         Assert.Equal([Color.Red, Color.White, Color.White], batches.Select(batch => batch.Kind.Look.Tint));
     }
 

@@ -86,7 +86,9 @@ public class ViewTests : EngineTest
     private List<Vector3> Corners(QuadView view)
     {
         List<Vector3> corners = [];
-        var quads = new QuadList((_, vertices) => corners.AddRange(vertices.ToArray().Select(vertex => vertex.Position)));
+        var quads = new QuadList(
+            (_, vertices) => corners.AddRange(vertices.ToArray().Select(vertex => vertex.Position))
+        );
         view.Write(quads, camera);
         quads.Flush();
         return corners;

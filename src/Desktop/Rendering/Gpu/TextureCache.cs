@@ -17,6 +17,9 @@ internal sealed class TextureCache(GL gl)
 
     private sealed class Upload(GL gl, Texture texture) : IDisposable
     {
+        private const float Anisotropy = 8;
+
+        private readonly bool isSoftware = gl.IsSoftware();
         private readonly uint id = gl.GenTexture();
         private int? version;
 
@@ -46,13 +49,22 @@ internal sealed class TextureCache(GL gl)
             }
         }
 
+        /// <summary>The finer filters keep slanting walls and roads sharp, but cost too much in software.</summary>
+        private void SetSampling()
+        {
+            var mipmapped = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+            gl.SetSampling(texture.Repeats, texture.HasMipmaps ? mipmapped : GLEnum.Linear);
+            if (!isSoftware && texture.HasMipmaps && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic"))
+                gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
+        }
+
         private void Send()
         {
             var pixels = ArrayPool<byte>.Shared.Rent(texture.Pixels.Length);
             Premultiply(texture.Pixels, pixels);
             gl.BindTexture(TextureTarget.Texture2D, id);
             gl.SetPixels(InternalFormat.Rgba8, texture.Width, texture.Height, pixels);
-            gl.SetSampling(texture.Repeats, texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+            SetSampling();
             ArrayPool<byte>.Shared.Return(pixels);
         }
     }

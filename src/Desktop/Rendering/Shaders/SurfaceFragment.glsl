@@ -3,6 +3,7 @@ in vec3 normal;
 in vec4 albedo;
 in float finish;
 in vec2 uv;
+in Light light;
 in vec3 shaded;
 in vec3 sunlit;
 in vec3 onScenery;
@@ -22,19 +23,31 @@ vec3 lampLight(int lamp) {
     return lampColors[lamp].rgb * (reach * reach * max(0.0, dot(normal, toLamp) * inversesqrt(squared) * 0.7 + 0.3));
 }
 
-vec3 lit() {
-#ifdef FINE
-    Tones tones = tonesOf(albedo.rgb, finish, position, normalize(normal));
+vec4 ownColor() {
+#if defined(DECAL)
+    vec4 texel = texture(picture, uv);
+    return vec4(texel.rgb + albedo.rgb * (1.0 - texel.a), albedo.a);
+#elif defined(TEXTURED)
+    vec4 texel = texture(picture, uv);
+    return albedo * vec4(texel.rgb / max(texel.a, 1e-3), texel.a);
 #else
-    Tones tones = Tones(shaded, sunlit);
+    return albedo;
 #endif
-#ifdef SHADOWS
-    vec3 color = mix(tones.shaded, tones.sunlit, sunShare(onScenery, onMovers));
+}
+
+// The plainer the surface, the more of its lighting the vertices have already done.
+vec3 lit(vec3 base, float sun) {
+#if defined(FINE)
+    vec3 color = toneOf(base, lightOn(position, normalize(normal), finish), sun);
+#elif defined(TEXTURED)
+    vec3 color = toneOf(base, light, sun);
+#elif defined(SHADOWS)
+    vec3 color = mix(shaded, sunlit, sun);
 #else
-    vec3 color = tones.sunlit;
+    vec3 color = sunlit;
 #endif
 #ifdef LAMPS
-    color += albedo.rgb * (lampLight(0) + lampLight(1));
+    color += base * (lampLight(0) + lampLight(1));
 #endif
     return color;
 }
@@ -52,19 +65,13 @@ vec4 fogged(vec4 surface) {
 }
 
 void main() {
+    vec4 surface = ownColor();
 #if defined(LIT)
-    vec4 surface = vec4(lit(), albedo.a);
+    surface.rgb = lit(surface.rgb, sunShare(onScenery, onMovers));
 #elif defined(WATER)
-    vec4 surface = water(albedo, position, depth, sunShare(onScenery, onMovers));
+    surface = water(surface, position, depth, sunShare(onScenery, onMovers));
 #elif defined(PULSE)
-    vec4 surface = vec4(albedo.rgb, albedo.a * pulse());
-#else
-    vec4 surface = albedo;
-#endif
-
-#ifdef TEXTURED
-    vec4 texel = texture(picture, uv);
-    surface *= vec4(texel.rgb / max(texel.a, 1e-3), texel.a);
+    surface.a *= pulse();
 #endif
     surface.rgb += emission.rgb;
 

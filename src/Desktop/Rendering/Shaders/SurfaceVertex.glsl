@@ -13,6 +13,7 @@ out vec3 normal;
 out vec4 albedo;
 out float finish;
 out vec2 uv;
+out Light light;
 out vec3 shaded;
 out vec3 sunlit;
 out vec3 onScenery;
@@ -46,11 +47,13 @@ void main() {
 #else
     finish = 0.0;
 #endif
-    Tones tones = tonesOf(albedo.rgb, finish, position, normal);
-    shaded = tones.shaded;
-    sunlit = tones.sunlit;
+    light = lightOn(position, normal, finish);
+    shaded = toneOf(albedo.rgb, light, 0.0);
+    sunlit = toneOf(albedo.rgb, light, 1.0);
 
     // Shadows are looked up a little off the surface, which would else shade itself.
     onScenery = (sceneryShadow * vec4(position + normal * shadowFade.z, 1.0)).xyz;
-    onMovers = (moverShadow * vec4(position + normal * shadowFade.w, 1.0)).xyz;
+    // Limbs are too slim for the map's pixels, so all but level ground overlooks casters that are very near.
+    vec3 clearance = normal * shadowFade.w + toSun.xyz * (0.5 * (1.0 - normal.y * abs(normal.y)));
+    onMovers = (moverShadow * vec4(position + clearance, 1.0)).xyz;
 }

@@ -51,7 +51,10 @@ internal sealed class SkyPass
         var cells = corners.Where(corner => corner % Stride < Columns && corner / Stride < Rows);
         return new Mesh
         {
-            Positions = [.. corners.Select(i => new Vector3(i % Stride * 2f / Columns - 1, i / Stride * 2f / Rows - 1, 0))],
+            Positions =
+            [
+                .. corners.Select(i => new Vector3(i % Stride * 2f / Columns - 1, i / Stride * 2f / Rows - 1, 0)),
+            ],
             Triangles = [.. cells.SelectMany(first => cellCorners.Select(offset => first + offset))],
         };
     }

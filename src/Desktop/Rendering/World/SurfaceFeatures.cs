@@ -18,4 +18,5 @@ internal enum SurfaceFeatures
     Shadows = 1 << 8,
     MoverShadows = 1 << 9,
     SoftShadows = 1 << 10,
+    Decal = 1 << 11,
 }

@@ -44,12 +44,14 @@ internal sealed class Surfaces(GL gl, TextureCache textures)
         var needed = material.Shading switch
         {
             Shading.Lit => SurfaceFeatures.Lit | offered | (material.IsTwoSided ? SurfaceFeatures.TwoSided : 0),
-            Shading.Water when (offered & SurfaceFeatures.Fine) != 0 => SurfaceFeatures.Water | offered & ~SurfaceFeatures.Lamps,
+            Shading.Water when (offered & SurfaceFeatures.Fine) != 0 => SurfaceFeatures.Water
+                | offered & ~SurfaceFeatures.Lamps,
             Shading.Water => SurfaceFeatures.Water,
             Shading.Pulse => SurfaceFeatures.Pulse,
             _ => SurfaceFeatures.None,
         };
         return needed
+            | (look.Texture is not null && material.TextureIsDecal ? SurfaceFeatures.Decal : 0)
             | (look.Texture is null ? 0 : SurfaceFeatures.Textured)
             | (material.Blending == Blending.Opaque ? 0 : SurfaceFeatures.Blended);
     }

@@ -30,7 +30,15 @@ public static class GroundSpots
             if (Find(origin + Vector3.Up * BlobHeadroom, Vector3.Down, BlobDrop) is not { } ground)
                 continue;
             var strength = Scalar.Fraction(BlobDrop, BlobDrop / 3, ground.Distance);
-            quads.AddSpot(ground, view.Object.Forward, half * view.Object.WorldScale.Y, Shade with { A = Shade.A * strength });
+            quads.AddSpot(
+                ground,
+                view.Object.Forward,
+                half * view.Object.WorldScale.Y,
+                Shade with
+                {
+                    A = Shade.A * strength,
+                }
+            );
         }
     }
 
@@ -44,9 +52,9 @@ public static class GroundSpots
     /// <summary>Where a ray first meets something that no body moves.</summary>
     internal static Hit? Find(Vector3 origin, Vector3 direction, float distance)
     {
-        foreach (var hit in Probe.RayAll(origin, direction, distance, triggers: false, into: Hits))
+        foreach (var hit in Probe.RayAll(origin, direction, distance, into: Hits))
         {
-            if (hit.Body is null)
+            if (hit is { Body: null, Collider.IsTrigger: false })
                 return hit;
         }
         return null;

@@ -39,6 +39,9 @@ public sealed class Material : Asset
     public Shading Shading { get; init; }
     public Blending Blending { get; init; }
     public Texture? Texture { get; set; }
+
+    /// <summary>Lays the texture over the surface's colour, as windows lie on a wall, instead of multiplying them.</summary>
+    public bool TextureIsDecal { get; init; }
     public bool IsTwoSided { get; init; }
 
     /// <summary>Drawn over whatever is in front of it, like a marker seen through walls. Blended materials only.</summary>

@@ -119,7 +119,14 @@ internal static class ShowcaseEffects
     private static void AddSign(SceneObject sign)
     {
         sign.Position = new Vector3(0.4f, 2.3f, -3);
-        sign.Add(new TextView { Text = "Brightport 港口", Style = new(Size: 0.6f, Bold: true), FacesCamera = true });
+        sign.Add(
+            new TextView
+            {
+                Text = "Brightport 港口",
+                Style = new(Size: 0.6f, Bold: true),
+                FacesCamera = true,
+            }
+        );
     }
 
     private static void AddProjector(SceneObject projector)
