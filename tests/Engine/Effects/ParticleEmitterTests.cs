@@ -4,9 +4,12 @@ namespace Brightport.Tests.Engine.Effects;
 
 public class ParticleEmitterTests : EngineTest
 {
-    private readonly ParticleEmitter emitter = SceneObject.Create("Emitter").Add<ParticleEmitter>();
+    private readonly ParticleEmitter emitter = new()
+    {
+        Style = new ParticleStyle { Lifetime = 10, Speed = 0 },
+    };
 
-    public ParticleEmitterTests() => emitter.Style = new ParticleStyle { Lifetime = 10, Speed = 0 };
+    public ParticleEmitterTests() => SceneObject.Create("Emitter").Add(emitter);
 
     [Theory]
     [InlineData(false, 300, 15)]

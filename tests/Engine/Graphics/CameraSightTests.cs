@@ -7,8 +7,10 @@ public class CameraSightTests : EngineTest
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("near");
     private static readonly Mesh FarCube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("far");
 
-    private readonly Camera camera = SceneObject.Create("Camera").Add(new Camera { FarClip = 100 });
+    private readonly Camera camera = new() { FarClip = 100 };
     private readonly CameraSight sight = new();
+
+    public CameraSightTests() => SceneObject.Create("Camera").Add(camera);
 
     [Theory]
     [InlineData(-10, false, 1000, Quality.Lowest, null)]

@@ -5,10 +5,15 @@ namespace Brightport.Tests.Engine.Graphics;
 
 public class ViewTests : EngineTest
 {
-    private readonly Camera camera = SceneObject.Create("Camera").Add<Camera>();
-    private readonly SceneObject thing = SceneObject.Create("Thing");
+    private readonly Camera camera;
+    private readonly SceneObject thing;
 
-    public ViewTests() => thing.Position = Vector3.Forward * 10;
+    public ViewTests()
+    {
+        camera = SceneObject.Create("Camera").Add<Camera>();
+        thing = SceneObject.Create("Thing");
+        thing.Position = Vector3.Forward * 10;
+    }
 
     [Theory]
     [InlineData(0, null)]

@@ -47,7 +47,7 @@ vec3 lit(vec3 base, float sun) {
     vec3 color = sunlit;
 #endif
 #ifdef LAMPS
-    color += base * (lampLight(0) + lampLight(1));
+    color += base * (1.2 - color) * (lampLight(0) + lampLight(1)) * 1.6;
 #endif
     return color;
 }
