@@ -6,6 +6,7 @@ namespace Brightport.Engine.Graphics;
 public sealed class Mesh : Asset
 {
     private Bounds? bounds;
+    private float? skinReach;
 
     public Vector3[] Positions { get; set; } = [];
     public Vector3[] Normals { get; set; } = [];
@@ -31,10 +32,19 @@ public sealed class Mesh : Asset
     /// <summary>Rises with <see cref="MarkChanged"/>, so that the renderer knows when to upload again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>How far from its bone the furthest vertex of a skinned mesh lies.</summary>
+    internal float SkinReach => skinReach ??= MeasureSkinReach();
+
     /// <summary>Call after altering a mesh that may have been drawn or measured.</summary>
     public void MarkChanged()
     {
-        bounds = null;
+        (bounds, skinReach) = (null, null);
         Version++;
     }
+
+    private float MeasureSkinReach() =>
+        Positions
+            .Select((position, i) => Vector3.Transform(position, BindPoses![Skin![i].BoneA]).Length())
+            .DefaultIfEmpty()
+            .Max();
 }

@@ -8,15 +8,16 @@ public sealed class SkinnedMeshView : MeshView
     /// <summary>In the order of the mesh's bind poses.</summary>
     public SceneObject[] Bones { get; set; } = [];
 
-    /// <summary>A box round the first bone, wide enough for any pose.</summary>
     public override Bounds Bounds
     {
         get
         {
-            if (Mesh is not { Positions.Length: > 0, BindPoses: [var bindPose, ..] } || Bones is not [var root, ..])
+            if (Mesh is not { Skin: not null, BindPoses: not null } || Bones is not [var root, ..])
                 return base.Bounds;
-            var rest = Mesh.Bounds.Transformed(bindPose * root.Matrix);
-            return rest.Including(Bounds.Around(root.Position, new Vector3(rest.Size.Length())));
+            var bounds = Bounds.Empty;
+            foreach (var bone in Bones)
+                bounds = bounds.Including(bone.Position);
+            return bounds.Grown(Mesh.SkinReach * MathF.Abs(root.WorldScale.Y));
         }
     }
 
