@@ -3,6 +3,9 @@ namespace Brightport.Engine.Graphics;
 /// <summary>Draws a mesh that bends with bones. The bones may be anywhere in the scene.</summary>
 public sealed class SkinnedMeshView : MeshView
 {
+    /// <summary>Allows for vertices that a second bone pulls outwards.</summary>
+    private const float Slack = 1.1f;
+
     private Matrix4x4[] skinMatrices = [];
 
     /// <summary>In the order of the mesh's bind poses.</summary>
@@ -17,7 +20,7 @@ public sealed class SkinnedMeshView : MeshView
             var bounds = Bounds.Empty;
             foreach (var bone in Bones)
                 bounds = bounds.Including(bone.Position);
-            return bounds.Grown(Mesh.SkinReach * MathF.Abs(root.WorldScale.Y));
+            return bounds.Grown(Mesh.SkinReach * Slack * MathF.Abs(root.WorldScale.Y));
         }
     }
 
