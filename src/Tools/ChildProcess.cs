@@ -6,11 +6,10 @@ namespace Brightport.Tools;
 internal static class ChildProcess
 {
     public static ProcessStartInfo Tools(params IEnumerable<string> arguments) =>
-        new("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        Dotnet([typeof(ChildProcess).Assembly.Location, .. arguments]);
+
+    public static ProcessStartInfo Dotnet(params IEnumerable<string> arguments) =>
+        new("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
 
     /// <summary>Runs the process to its end, passing on each line it prints, and returns its exit code.</summary>
     public static int Run(ProcessStartInfo start, TextWriter output, TimeSpan limit)

@@ -10,6 +10,7 @@ var root = new RootCommand("Brightport's developer tools")
     ScenarioCommands.PlayOneRun(),
     KilledWhileSaving.Saver(),
     BenchmarkCommands.Measure(),
+    WindowCheck.Command(),
     SoundCommands.Export(),
 };
 

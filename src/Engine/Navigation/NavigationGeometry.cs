@@ -1,4 +1,5 @@
 using Brightport.Engine.Navigation.Baking;
+using Brightport.Engine.Physics;
 
 namespace Brightport.Engine.Navigation;
 
@@ -12,6 +13,20 @@ public sealed class NavigationGeometry
     internal List<UprightBox> Boxes { get; } = [];
     internal List<Triangle> Triangles { get; } = [];
     internal List<UprightBox> Waters { get; } = [];
+
+    /// <summary>The scene's static colliders, active or not, and as water its box triggers on the given layers.</summary>
+    public static NavigationGeometry Of(Scene scene, LayerMask water = default)
+    {
+        var geometry = new NavigationGeometry();
+        foreach (var solid in Collider.StaticIn(scene))
+            geometry.Add(solid);
+        foreach (var box in scene.Roots.SelectMany(root => root.GetAllBelow<BoxCollider>(includeInactive: true)))
+        {
+            if (box.IsTrigger && water.Has(box.Object.Layer))
+                geometry.AddWater(box.WorldCentre, box.Object.Rotation, box.WorldSize);
+        }
+        return geometry;
+    }
 
     public void AddBox(Vector3 centre, Quaternion rotation, Vector3 size)
     {
@@ -38,4 +53,14 @@ public sealed class NavigationGeometry
     /// <summary>Ground inside this volume belongs to <see cref="NavigationArea.Water"/>.</summary>
     public void AddWater(Vector3 centre, Quaternion rotation, Vector3 size) =>
         Waters.Add(UprightBox.Around(centre, rotation, size));
+
+    private void Add(Collider solid)
+    {
+        if (solid is BoxCollider box)
+            AddBox(box.WorldCentre, box.Object.Rotation, box.WorldSize);
+        else if (solid is CapsuleCollider)
+            AddBox(solid.Bounds.Centre, Quaternion.Identity, solid.Bounds.Size);
+        else
+            Triangles.AddRange(solid.WorldTriangles());
+    }
 }

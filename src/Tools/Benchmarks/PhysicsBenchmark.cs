@@ -4,5 +4,9 @@ public sealed partial class PhysicsBenchmark : Benchmark
 {
     public override string Name => "physics";
 
-    protected override void Measure() => MeasureAnimation();
+    protected override void Measure()
+    {
+        MeasureAnimation();
+        MeasurePaths();
+    }
 }

@@ -1,3 +1,5 @@
+using Brightport.Engine.Physics;
+
 namespace Brightport.Engine.Navigation.Baking;
 
 /// <summary>One tile's shapes sampled cell by cell: where a foot could rest, and what is in a walker's way.</summary>

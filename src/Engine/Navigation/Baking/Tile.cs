@@ -1,3 +1,5 @@
+using Brightport.Engine.Physics;
+
 namespace Brightport.Engine.Navigation.Baking;
 
 /// <summary>A square of the world that is baked as one, and baked again when an obstacle in it moves.</summary>

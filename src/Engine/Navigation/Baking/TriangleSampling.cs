@@ -1,3 +1,5 @@
+using Brightport.Engine.Physics;
+
 namespace Brightport.Engine.Navigation.Baking;
 
 internal static class TriangleSampling

@@ -43,8 +43,3 @@ internal readonly record struct UprightBox(Vector3 Centre, Vector3 HalfSize, Vec
         );
     }
 }
-
-internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
-{
-    public Bounds Bounds => new Bounds(A, A).Including(B).Including(C);
-}
