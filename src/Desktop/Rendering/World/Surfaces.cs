@@ -7,6 +7,20 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>Sets the program and the state that draw a look. Each kind of surface has a program with only what it needs.</summary>
 internal sealed class Surfaces(GL gl, TextureCache textures)
 {
+    private const SurfaceFeatures Passing = SurfaceFeatures.Lamps | SurfaceFeatures.MoverShadows;
+
+    /// <summary>
+    /// A driver builds a program when it first draws with it. The first draws of each lit surface take on these
+    /// features, which change nothing where they are not needed, so that the first gunshot causes no stall.
+    /// </summary>
+    private static readonly SurfaceFeatures[] Rehearsals =
+    [
+        SurfaceFeatures.Lamps,
+        Passing,
+        SurfaceFeatures.MoverShadows,
+    ];
+
+    private readonly Dictionary<SurfaceFeatures, int> rehearsed = [];
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
     private (Look Look, SurfaceFeatures Features)? current;
 
@@ -15,7 +29,7 @@ internal sealed class Surfaces(GL gl, TextureCache textures)
 
     public void Use(in Look look, SurfaceFeatures offered)
     {
-        var features = Needed(look, offered);
+        var features = Rehearsing(Needed(look, offered));
         if (current == (look, features))
             return;
         current = (look, features);
@@ -54,6 +68,17 @@ internal sealed class Surfaces(GL gl, TextureCache textures)
             | (look.Texture is not null && material.TextureIsDecal ? SurfaceFeatures.Decal : 0)
             | (look.Texture is null ? 0 : SurfaceFeatures.Textured)
             | (material.Blending == Blending.Opaque ? 0 : SurfaceFeatures.Blended);
+    }
+
+    private SurfaceFeatures Rehearsing(SurfaceFeatures features)
+    {
+        var lasting = features & ~Passing;
+        var done = rehearsed.GetValueOrDefault(lasting);
+        if (done == Rehearsals.Length || (features & SurfaceFeatures.Lit) == 0)
+            return features;
+        rehearsed[lasting] = done + 1;
+        var hasShadows = (features & SurfaceFeatures.Shadows) != 0;
+        return features | Rehearsals[done] & (hasShadows ? Passing : SurfaceFeatures.Lamps);
     }
 
     private ShaderProgram Build(SurfaceFeatures features) =>
