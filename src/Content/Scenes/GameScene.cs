@@ -7,5 +7,13 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    public static Action<Scene>[] Steps => [SoundRigs.AddMusic, SoundRigs.AddPointSounds];
+    public static Action<Scene>[] Steps =>
+        [
+            Services.AddLasting,
+            Services.AddPool,
+            Services.AddSectors,
+            Services.AddQuality,
+            SoundRigs.AddMusic,
+            SoundRigs.AddPointSounds,
+        ];
 }

@@ -15,6 +15,17 @@ public static class Services
 
     public static void AddPool(Scene scene) => scene.AddManager(new PoolManager());
 
+    /// <summary>Ten by ten sectors of 100 metres about the origin.</summary>
+    public static void AddSectors(Scene scene)
+    {
+        scene.AddManager(new SectorManager());
+        scene.AddManager(new ObjectActivationManager());
+    }
+
+    /// <summary>Has the city's objects switched with their sectors. It collects what stands by now, so it comes late.</summary>
+    public static void AddStash(Scene scene, SceneObject city) =>
+        scene.AddManager(new StashManager { RootCity = city }).Object.Add<StashHelper>().UpdateObjects();
+
     /// <summary>Applies the stored quality at the start, which keeps the waiting panel up for three seconds.</summary>
     public static void AddQuality(Scene scene)
     {

@@ -12,7 +12,7 @@ public static class Postcard
     /// <summary>The sails, where the middle of each boat's round lies, its radius, and the seconds it takes.</summary>
     private static readonly (Color Sail, Vector3 Centre, float Radius, float Seconds)[] Regatta =
     [
-        (Palette.Coral, new(2, SeaLevel, -27), 13, 46),
+        (Palette.Coral, new(0, SeaLevel, -27), 13, 46),
         (Palette.Yellow, new(-34, SeaLevel, -20), 11, 38),
         (Palette.Teal, new(62, SeaLevel, -13), 7, 33),
     ];
@@ -25,7 +25,7 @@ public static class Postcard
         AddScenery(root, Waterfront.Quay()).CastsShadow = false;
         AddScenery(root, Waterfront.Promenade());
         AddScenery(root, Waterfront.Skyline());
-        AddScenery(root, Seaside.Lighthouse()).Object.Position = new Vector3(34, SeaLevel, -30);
+        AddScenery(root, Seaside.Lighthouse()).Object.Position = new Vector3(30, SeaLevel, -30);
         foreach (var (sail, centre, radius, seconds) in Regatta)
             AddBoat(root.AddChild("Round", centre), sail, radius, seconds);
         AddCamera(root.AddChild("Lookout", new Vector3(0, 0, 10)));
@@ -36,7 +36,7 @@ public static class Postcard
     {
         const float Seconds = 12;
         var balloon = SceneObject.Template(nameof(Balloon));
-        balloon.AddChild("Skin").Add(new MeshView { Mesh = Seaside.Balloon(color) });
+        balloon.AddChild("Skin").Add(new MeshView { Mesh = Seaside.Balloon(color), CastsShadow = false });
         Play(
             balloon,
             new ClipBuilder("Rise", Seconds)

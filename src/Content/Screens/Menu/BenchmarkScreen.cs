@@ -50,7 +50,7 @@ public static class BenchmarkScreen
         result.Body.AddParagraph(
             "Message",
             (
-                "Brightport may not run smoothly here, so the lowest quality has been chosen. A lower resolution in the settings helps further.",
+                "Brightport may not run smoothly here, so the lowest quality has been chosen. If it still stutters, try a lower resolution in the settings.",
                 "游戏在这台电脑上可能不够流畅，已为你选择最低画质。在设置中降低分辨率可以进一步改善。"
             )
         );

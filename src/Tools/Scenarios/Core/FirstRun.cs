@@ -37,6 +37,7 @@ internal sealed class FirstRun : Scenario
     {
         WatchTheBenchmark();
         Expect(Quality.Level == QualityManager.MidQualityLevelIndex, "mid quality at 30 frames a second");
+        Expect(QualityManager.CountVehicles == 5, "the usual traffic");
         ExpectLegible();
         Shot("menu");
 

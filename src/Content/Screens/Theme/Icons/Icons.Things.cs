@@ -51,7 +51,8 @@ public static partial class Icons
 
     public static readonly Sprite Anchor = Sketch()
         .Line(Circle(24, 9, 4.5f) + "M24 14V42M16 20H32M8 29C9 46 39 46 40 29", 4)
-        .Soft("M4 32L7 25L13 31ZM44 32L41 25L35 31Z", rounding: 2);
+        .Soft("M4 32L7 25L13 31Z", rounding: 2)
+        .Soft("M44 32L41 25L35 31Z", rounding: 2);
 
     public static readonly Sprite Shield = Sketch()
         .Soft("M24 5Q32 10 40 10C41 26 36 37 24 43C12 37 7 26 8 10Q16 10 24 5Z");
