@@ -6,8 +6,11 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>Sends shapes to the graphics card and draws them with whatever program is in use.</summary>
 internal sealed class Geometry(GL gl)
 {
-    private readonly GpuCache<Mesh, Upload> rigid = new(_ => new Upload(gl));
-    private readonly GpuCache<SkinnedMeshView, Upload> skinned = new(_ => new Upload(gl));
+    private readonly GpuCache<(Mesh Mesh, SkinnedMeshView? Skin), Upload> uploads = new(source => new Upload(
+        gl,
+        source.Mesh,
+        source.Skin
+    ));
     private readonly GpuCache<QuadList, GpuMesh> quads = new(_ => new GpuMesh(gl));
     private readonly uint noVertices = gl.GenVertexArray();
     private int frame;
@@ -15,18 +18,11 @@ internal sealed class Geometry(GL gl)
     public void Draw(MeshBatch batch)
     {
         var (mesh, _, skin, isMirrored) = batch.Kind;
-        var upload = skin is null ? rigid[mesh] : skinned[skin];
-        upload.Refresh(mesh, skin, frame);
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        upload.OnCard.Draw(mesh.Triangles.Length, batch.Places);
+        uploads[(mesh, skin)].Draw(batch.Places, frame);
     }
 
-    public void Draw(Mesh mesh)
-    {
-        var upload = rigid[mesh];
-        upload.Refresh(mesh, null, frame);
-        upload.OnCard.Draw(mesh.Triangles.Length, [Matrix4x4.Identity]);
-    }
+    public void Draw(Mesh mesh) => uploads[(mesh, null)].Draw([Matrix4x4.Identity], frame);
 
     public void DrawQuads(QuadList list, ReadOnlySpan<Vertex> vertices)
     {
@@ -45,42 +41,43 @@ internal sealed class Geometry(GL gl)
     public void EndFrame()
     {
         frame++;
-        rigid.EndFrame();
-        skinned.EndFrame();
+        uploads.EndFrame();
     }
 
-    private sealed class Upload(GL gl) : IDisposable
+    /// <summary>A skinned mesh is posed by the processor, once a frame for both its picture and its shadow.</summary>
+    private sealed class Upload(GL gl, Mesh mesh, SkinnedMeshView? skin) : IDisposable
     {
-        private (Mesh Mesh, int Version)? source;
+        private readonly GpuMesh onCard = new(gl);
         private Vertex[] posed = [];
+        private int? version;
         private int? posedInFrame;
 
-        public GpuMesh OnCard { get; } = new(gl);
-
-        public void Refresh(Mesh mesh, SkinnedMeshView? skin, int frame)
+        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame)
         {
-            if (source != (mesh, mesh.Version))
-                Load(mesh, keepsVertices: skin is not null);
-            if (skin is null || posedInFrame == frame)
-                return;
-            posedInFrame = frame;
-            skin.Pose(mesh, posed);
-            OnCard.SetVertices(posed, GLEnum.StreamDraw);
+            if (version != mesh.Version)
+                Load();
+            if (skin is not null && posedInFrame != frame)
+            {
+                posedInFrame = frame;
+                skin.Pose(mesh, posed);
+                onCard.SetVertices(posed, GLEnum.StreamDraw);
+            }
+            onCard.Draw(mesh.Triangles.Length, places);
         }
 
-        public void Dispose() => OnCard.Dispose();
+        public void Dispose() => onCard.Dispose();
 
-        private void Load(Mesh mesh, bool keepsVertices)
+        private void Load()
         {
-            (source, posedInFrame) = ((mesh, mesh.Version), null);
+            (version, posedInFrame) = (mesh.Version, null);
             var vertices = new Vertex[mesh.Positions.Length];
             for (var i = 0; i < vertices.Length; i++)
                 vertices[i] = Vertex.Of(mesh, i);
-            OnCard.SetTriangles(mesh.Triangles);
-            if (keepsVertices)
-                posed = vertices;
+            onCard.SetTriangles(mesh.Triangles);
+            if (skin is null)
+                onCard.SetVertices(vertices, GLEnum.StaticDraw);
             else
-                OnCard.SetVertices(vertices, GLEnum.StaticDraw);
+                posed = vertices;
         }
     }
 }

@@ -2,7 +2,7 @@ namespace Brightport.Desktop.Rendering;
 
 /// <summary>What has been uploaded for each source. Whatever goes unused for a while is freed.</summary>
 internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> make)
-    where TSource : class
+    where TSource : notnull
     where TUpload : IDisposable
 {
     private const int FramesBetweenSweeps = 900;

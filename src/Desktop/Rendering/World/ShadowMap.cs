@@ -45,7 +45,7 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
                 continue;
             if (view.IsStatic != ofScenery || !layers.Has(view.Object.Layer) || !covered.Touches(view.Bounds))
                 continue;
-            casters.Add((view, mesh));
+            casters.Add((view, view is SkinnedMeshView { FarMesh: { } simpler } ? simpler : mesh));
             fingerprint += HashCode.Combine(mesh, mesh.Version, view.Bounds);
         }
         return fingerprint;
