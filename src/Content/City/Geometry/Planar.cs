@@ -35,6 +35,27 @@ public static class Planar
     public static IEnumerable<(Vector2 From, Vector2 To)> Sides(this IReadOnlyList<Vector2> outline) =>
         outline.Select((corner, i) => (corner, outline[(i + 1) % outline.Count]));
 
+    /// <summary>An anticlockwise outline with each side moved outwards; it keeps its number of corners.</summary>
+    public static Vector2[] Grown(this Vector2[] outline, float margin) =>
+        [
+            .. outline.Select(
+                (corner, i) =>
+                {
+                    var before = (corner - outline[(i + outline.Length - 1) % outline.Length]).Normalized.Rightwards;
+                    var after = (outline[(i + 1) % outline.Length] - corner).Normalized.Rightwards;
+                    return corner + (before + after) * margin / MathF.Max(0.3f, 1 + Vector2.Dot(before, after));
+                }
+            ),
+        ];
+
+    /// <summary>A line cut into equal stretches of at most some length.</summary>
+    public static IEnumerable<(Vector2 From, Vector2 To)> Stretches(Vector2 from, Vector2 to, float longest)
+    {
+        var count = MathF.Ceiling(Vector2.Distance(from, to) / longest);
+        for (var i = 0; i < count; i++)
+            yield return (Vector2.Lerp(from, to, i / count), Vector2.Lerp(from, to, (i + 1) / count));
+    }
+
     /// <summary>Points from a flat list of coordinates, which keeps tables of them short.</summary>
     public static Vector2[] Points(params float[] coordinates) =>
         [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];

@@ -17,6 +17,22 @@ public readonly record struct Plot(Vector2 Centre, Vector2 Size, float Yaw = 0)
             Point(Size.X / 2, -Size.Y / 2),
         ];
 
+    /// <summary>Its outline with each corner cut off by <paramref name="steps"/> straight pieces.</summary>
+    public Vector2[] Rounded(float radius, int steps = 1)
+    {
+        var yaw = Yaw;
+        return
+        [
+            .. Grown(-radius)
+                .Corners.SelectMany(
+                    (centre, corner) =>
+                        Enumerable
+                            .Range(0, steps + 1)
+                            .Select(step => centre + radius * Vector2.Facing(yaw + 90 - 90 * (corner + (float)step / steps)))
+                ),
+        ];
+    }
+
     public Vector2 Point(float right, float forward) => Centre + Forward.Rightwards * right + Forward * forward;
 
     public Plot Grown(float margin) => this with { Size = Size + new Vector2(2 * margin) };

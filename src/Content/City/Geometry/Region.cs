@@ -37,6 +37,10 @@ public sealed class Region
     public static Region Of(params IEnumerable<Vector2> outline) =>
         new(Clipper.Union([ToPath(outline)], FillRule.NonZero));
 
+    /// <summary>Outlines that run against those round them are holes.</summary>
+    public static Region Within(IEnumerable<IEnumerable<Vector2>> outlines) =>
+        new(Clipper.Union([.. outlines.Select(ToPath)], FillRule.NonZero));
+
     public static Region Of(Plot plot) => Of(plot.Corners);
 
     public static Region Of(Rect area) => Of(new Plot(area.Centre, area.Size));

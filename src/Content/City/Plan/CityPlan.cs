@@ -19,7 +19,8 @@ public sealed class CityPlan
         Terrain = new Terrain(new Luck(Seed));
         var stairwells = Region.Join(Sites.Metro.Select(station => Region.Of(station.Stairs)));
         var decks = Streets.Corridor + Region.Of(Sites.Pier) + Region.Of(Sites.PierHead);
-        Level = Coast.Land + decks - Coast.Pond - stairwells;
+        Shore = Coast.Land + decks;
+        Level = Shore - Coast.Pond - stairwells;
         Surfaces = Grounds.Cover(Level, Streets);
         Lots = new Surveyor(Streets, Terrain, new Luck(Seed)).Survey();
         Places = [.. PlaceTable.All.Select(place => place with { Position = OnGround(place.Position.OnPlan) })];
@@ -33,7 +34,10 @@ public sealed class CityPlan
     public StreetGraph Streets { get; }
     public Terrain Terrain { get; }
 
-    /// <summary>All the level ground: the islands, bridges and pier.</summary>
+    /// <summary>The islands with their bridges and pier.</summary>
+    public Region Shore { get; }
+
+    /// <summary>All the level ground: what lies within the shore, less the pond and the stairwells.</summary>
     public Region Level { get; }
 
     public IReadOnlyList<Surface> Surfaces { get; }

@@ -19,7 +19,7 @@ public static class Sites
     // West island
     public static readonly Plot MarketSquare = new(-101, -116, 68, 61, 90);
     public static readonly Plot Cathedral = new(-210, -12, 42, 58, 0);
-    public static readonly Plot BeachCarPark = new(-329.5f, -26, 44, 40, 270);
+    public static readonly Plot BeachCarPark = new(-329.5f, -22, 44, 40, 270);
     public static readonly Plot Pier = new(-418, -70, 12, 68, 270);
     public static readonly Plot PierHead = new(-469, -70, 52, 34, 270);
     public static readonly Plot WaterTower = new(-310, 272, 16, 16);
@@ -29,7 +29,7 @@ public static class Sites
     [
         ("Central", new(238, 54, 4, 9, 180)),
         ("Old Town", new(-80, -140, 4, 9, 90)),
-        ("Heron Park", new(-240, 56, 4, 9, 180)),
+        ("Heron Park", new(-228, 53, 4, 9, 180)),
         ("Docks", new(182, -250, 4, 9, 270)),
     ];
 
@@ -41,6 +41,15 @@ public static class Sites
         new(-392, -160, 6, 12, 345),
         new(-112, 200, 6, 12, 90),
         new(400, -225, 6, 14, 0),
+    ];
+
+    /// <summary>Quaysides that stay open to the water.</summary>
+    public static readonly Plot[] Promenades =
+    [
+        new(-43, 90, 13, 560),
+        new(43, 0, 13, 760),
+        new(-150, -290, 230, 34),
+        new(150, 340, 240, 16),
     ];
 
     public static Plot[] CarParks => [CentralCarPark, DocksCarPark, BeachCarPark];

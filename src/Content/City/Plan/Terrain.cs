@@ -18,12 +18,17 @@ public sealed class Terrain
 
     private static readonly Hill[] Hills =
     [
-        new(new(-200, 412), Radius: 54, Height: 27),
-        new(new(-118, 404), 44, 17),
-        new(new(-288, 404), 44, 15),
-        new(new(-412, 304), 24, 6),
-        new(new(110, 388), 42, 13),
-        new(new(190, 394), 48, 19),
+        new(new(-200, 410), Radius: 56, Height: 27),
+        new(new(-122, 400), 44, 16),
+        new(new(-158, 392), 38, 13),
+        new(new(-250, 394), 40, 17),
+        new(new(-298, 390), 38, 11),
+        new(new(-346, 372), 26, 6),
+        new(new(-396, 300), 22, 5),
+        new(new(104, 378), 34, 10),
+        new(new(146, 386), 42, 15),
+        new(new(196, 392), 48, 19),
+        new(new(242, 374), 30, 8),
         new(new(446, -80), 14, 6, Fall: 0.5f),
         new(new(-215, -425), 13, 5, Fall: 0.5f),
         new(new(-208, 180), 36, 11, Fall: 2),

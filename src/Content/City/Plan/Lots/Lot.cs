@@ -17,4 +17,7 @@ public sealed record Lot(Plot Plot, BuildingKind Kind, int Storeys, int Seed)
 {
     /// <summary>False in a back alley, where there are no shops.</summary>
     public bool IsOnStreet { get; init; }
+
+    /// <summary>How many floors of each side wall a neighbour hides.</summary>
+    public (int Left, int Right) HiddenFloors { get; init; }
 }

@@ -7,7 +7,7 @@ internal sealed class Surveyor(StreetGraph streets, Terrain terrain, Luck luck)
     private const float PassageWidth = 4;
     private const float SkylineRadius = 190;
 
-    private readonly List<Plot> taken = [.. Sites.All];
+    private readonly List<Plot> taken = [.. Sites.All, .. Sites.Promenades];
     private readonly List<Lot> lots = [];
 
     public List<Lot> Survey()
@@ -79,8 +79,17 @@ internal sealed class Surveyor(StreetGraph streets, Terrain terrain, Luck luck)
                     IsOnStreet = isOnStreet,
                 }
             );
+            if (i > 0 && i - 1 != passageAfter && zoning.HasPassages)
+                ShareWall();
             start += width + zoning.Gap + (i == passageAfter ? PassageWidth : 0);
         }
+    }
+
+    private void ShareWall()
+    {
+        var (right, left) = (lots[^2], lots[^1]);
+        lots[^2] = right with { HiddenFloors = (left.Storeys + 1, right.HiddenFloors.Right) };
+        lots[^1] = left with { HiddenFloors = (0, right.Storeys + 1) };
     }
 
     /// <summary>Towers rise towards the spire, so that the skyline has a shape.</summary>

@@ -1,0 +1,65 @@
+using Brightport.Engine.Graphics;
+
+namespace Brightport.Content.City;
+
+/// <summary>What hangs on a wall that faces +Z.</summary>
+internal static class Fittings
+{
+    public static void Awning(MeshBuilder mesh, Color stripe, Color between, float width)
+    {
+        const float reach = 1.35f;
+        var stripes = stripe == between ? 1 : 2 * (int)(width / 1.6f) + 1;
+        for (var i = 0; i < stripes; i++)
+        {
+            var (left, right) = (width * (0.5f - (float)i / stripes), width * (0.5f - (i + 1f) / stripes));
+            mesh.Paint(i % 2 == 0 ? stripe : between)
+                .Quad(new(left, 3.08f, 0), new(right, 3.08f, 0), new(right, 2.6f, reach), new(left, 2.6f, reach))
+                .Quad(new(left, 2.6f, reach), new(right, 2.6f, reach), new(right, 2.36f, reach), new(left, 2.36f, reach));
+        }
+        var end = width / 2;
+        mesh.Paint(stripe).Face(Vector3.Down, new(end, 3.06f, 0), new(-end, 3.06f, 0), new(-end, 2.36f, reach), new(end, 2.36f, reach));
+        foreach (var side in mesh.BothSides())
+            mesh.Face(Vector3.Right, new(end, 3.08f, 0), new(end, 2.6f, reach), new(end, 2.36f, reach));
+    }
+
+    public static void HangingSign(MeshBuilder mesh, Color color, Vector3 bracket)
+    {
+        var centre = bracket + new Vector3(0, -0.5f, 0.7f);
+        mesh.Paint(Palette.Ink).Rod(bracket, bracket + Vector3.Forward * 1.2f, 0.04f, 3);
+        foreach (var facing in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right])
+        {
+            mesh.Paint(color).Disc(centre, 0.5f, facing, 8);
+            mesh.Paint(Palette.Cream).Disc(centre + facing * 0.02f, 0.27f, facing, 4);
+        }
+    }
+
+    /// <summary>What a shop sets out against its window.</summary>
+    public static void Wares(MeshBuilder mesh, Shop shop, float width, Luck luck)
+    {
+        var x = luck.Pick(-0.27f, 0.27f) * width;
+        if (shop.Display == Display.Produce)
+        {
+            mesh.Block(Palette.Timber, new(x, 0, 0.35f), new(2.2f, 0.55f, 0.7f));
+            foreach (var (offset, color) in new[] { (-0.7f, shop.Goods), (0, Palette.Lime), (0.7f, Palette.Red) })
+                mesh.Turned(color, new(x + offset, 0.55f, 0.35f), 4, 0.42f, 0, 0, 0.28f);
+        }
+        else if (shop.Display == Display.Tables)
+            mesh.Paint(Palette.Charcoal).TaperedBox(new(x, 0, 0.6f), new(0.5f, 0.65f), new(0.05f, 0.65f), 1);
+        mesh.Turned(Palette.Terracotta, new(-x * 1.6f, 0, 0.4f), 5, 0.22f, 0, 0.32f, 0.5f);
+        Greenery.Bush(mesh, new(-x * 1.6f, 0.45f, 0.4f), 0.45f, Palette.Leaf);
+    }
+
+    /// <param name="foot">The middle of its floor's edge on the wall.</param>
+    public static void Balcony(MeshBuilder mesh, Vector3 foot, float width, Color? floor = null)
+    {
+        const float reach = 0.95f;
+        using var frame = mesh.At(foot);
+        mesh.Paint(floor ?? Palette.White).Box(new(0, 0, reach / 2), new(width, 0.14f, reach)).Paint(Palette.Charcoal);
+        Vector3[] rail = [new(width / 2, 0.95f, 0), new(width / 2, 0.95f, reach), new(-width / 2, 0.95f, reach), new(-width / 2, 0.95f, 0)];
+        for (var i = 0; i < 3; i++)
+            mesh.Rod(rail[i], rail[i + 1], 0.045f, 3);
+        var bars = (int)(width / 0.45f);
+        for (var i = 0; i <= bars; i++)
+            mesh.Panel(new(width * ((float)i / bars - 0.5f), 0.5f, reach), new(0.05f, 0.9f), Vector3.Forward);
+    }
+}

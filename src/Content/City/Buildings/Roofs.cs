@@ -1,0 +1,54 @@
+using Brightport.Engine.Graphics;
+
+namespace Brightport.Content.City;
+
+internal static class Roofs
+{
+    private const float ParapetHeight = 0.4f;
+    private const float Overhang = 0.5f;
+    private const float Thickness = 0.22f;
+
+    /// <summary>A deck inside a parapet, which is too low to need a collider.</summary>
+    public static void Flat(Works works, Vector2[] outline, float level, Color parapet, Color deck, float reach = 0.3f)
+    {
+        var (outer, inner, top) = (outline.Grown(reach), outline.Grown(-0.35f), level + ParapetHeight);
+        works.Shell.Paint(deck).Floor(outline, level);
+        works.Near.Paint(parapet).Skirt(inner, level, inner, top).Skirt(inner, top, outer, top).Walls(outer, level, top).Skirt(outer, level, outline, level - 0.3f);
+        works.Far.Paint(parapet).Walls(outer, level - 0.3f, top);
+    }
+
+    /// <summary>Its ridge runs along the plot's width.</summary>
+    public static void Gabled(Works works, Plot plot, float eaves, float rise, Color roof, Color gable, float endOverhang = Overhang, Facade? covering = null)
+    {
+        using var frame = works.At(plot.Centre.At(eaves), plot.Yaw);
+        var (wall, run) = (plot.Size.X / 2, plot.Size.Y / 2);
+        var (end, edge, ridge) = (wall + endOverhang, run + Overhang, rise + Thickness);
+        var drip = Thickness - rise * Overhang / run;
+        works.Hull.ExtrudeX(Planar.Points(-run, 0, -run, Thickness, 0, ridge, run, Thickness, run, 0), -wall, wall);
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
+        {
+            using var half = works.At(Vector3.Zero, yaw);
+            Vector3[] slope = [new(end, ridge, 0), new(-end, ridge, 0), new(-end, drip, edge), new(end, drip, edge)];
+            var under = Array.ConvertAll(slope, corner => corner + Vector3.Down * Thickness);
+            works.Shell.Paint(roof).Slope(covering ?? Facade.Tiles, slope[0], slope[1], slope[2], slope[3]);
+            works.Shell.Paint(gable).Face(Vector3.Right, new(wall, 0, -run), new(wall, rise, 0), new(wall, 0, run));
+            works.Near.Paint(Palette.White).Quad(under[3], under[2], under[1], under[0]);
+            for (var i = 1; i < 4; i++)
+                works.Near.Quad(slope[(i + 1) % 4], slope[i], under[i], under[(i + 1) % 4]);
+        }
+    }
+
+    public static void Chimney(MeshBuilder mesh, Color color, Vector3 foot) =>
+        mesh.Block(color, foot, new(0.8f, 2.5f, 1.2f))
+            .Block(Palette.Stone, foot + Vector3.Up * 2.5f, new(1, 0.18f, 1.4f))
+            .Turned(Palette.Rust, foot + Vector3.Up * 2.6f, 4, 0.25f, 0, 0.2f, 0.55f, 0, 0.55f);
+
+    /// <param name="sill">The foot of its front.</param>
+    public static void Dormer(MeshBuilder mesh, Color wall, Color roof, Vector3 sill)
+    {
+        using var frame = mesh.At(sill);
+        mesh.Paint(wall).Walls(new Plot(0, -1.3f, 1.7f, 2.6f).Corners, 0, 1.5f);
+        mesh.Panel(new(0, 0.78f, 0.03f), new(1.7f, 1.4f), Vector3.Forward, Facade.Seaside.Span(0, 1));
+        mesh.Paint(roof).ExtrudeZ(Planar.Points(-1.1f, 1.5f, 1.1f, 1.5f, 0, 2.15f), -3.2f, 0.25f);
+    }
+}
