@@ -23,6 +23,8 @@ public static class Sites
     public static readonly Plot Pier = new(-418, -70, 12, 68, 270);
     public static readonly Plot PierHead = new(-469, -70, 52, 34, 270);
     public static readonly Plot WaterTower = new(-310, 272, 16, 16);
+    public static readonly Plot Bandstand = new(-218, 100, 16, 16);
+    public static readonly Plot Playground = new(-200, 62, 20, 14);
 
     /// <summary>Each is a stairwell that is entered from its front.</summary>
     public static readonly (string Name, Plot Stairs)[] Metro =
@@ -66,6 +68,8 @@ public static class Sites
             MarketSquare,
             Cathedral,
             WaterTower,
+            Bandstand,
+            Playground,
             .. CarParks,
             .. Metro.Select(station => station.Stairs.Grown(5)),
             .. StuntRamps.Select(ramp => ramp.Grown(4)),

@@ -1,0 +1,33 @@
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
+
+namespace Brightport.Content.City;
+
+/// <summary>The city's meshes and materials. They are made side by side, once, and serve every load of the scene.</summary>
+public sealed class CityModel
+{
+    private static readonly Lazy<CityModel> Shared = new(() => new CityModel());
+
+    private CityModel()
+    {
+        var buildings = Task.Run(CityMaterials.Buildings);
+        var plan = CityPlan.Brightport;
+        var tiles = Task.Run(() => CityTiles.Build(plan));
+        var ground = Task.Run(() => new CollisionMesh(LevelGround.Collision(plan)));
+        Pavings = [.. Enum.GetValues<Paving>().Select(paving => (LevelGround.Paved(plan, paving), CityMaterials.Of(paving)))];
+        (Shore, Sea) = (Shores.Visible(plan), Waters.Sea(plan));
+        (BuildingMaterial, Tiles, Ground) = (buildings.Result, tiles.Result, ground.Result);
+    }
+
+    public static CityModel Brightport => Shared.Value;
+
+    public IReadOnlyList<Tile> Tiles { get; }
+    public Material BuildingMaterial { get; }
+    public IReadOnlyList<(Mesh Mesh, Material Material)> Pavings { get; }
+    public Mesh Shore { get; }
+    public Mesh Sea { get; }
+    public CollisionMesh Ground { get; }
+
+    /// <summary>The insides of closed buildings.</summary>
+    public IEnumerable<Solid> Interiors => Tiles.SelectMany(tile => tile.Interiors);
+}

@@ -1,0 +1,130 @@
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
+
+namespace Brightport.Content.City;
+
+/// <summary>The steps that put the city into a scene, all under one object.</summary>
+public static class CityScene
+{
+    public const string RootName = "City";
+
+    /// <summary>Metres beyond which a tile shows its simple mesh, at the best quality.</summary>
+    private const float TileDetailRange = 120;
+    private const float SmallDetailRange = 160;
+
+    public static Action<Scene>[] Steps => [AddGround, AddWaters, AddTiles, AddFurniture, AddBoundary];
+
+    public static SceneObject Root(Scene scene) => scene.Find(RootName) ?? scene.Add(RootName);
+
+    private static void AddGround(Scene scene)
+    {
+        var model = CityModel.Brightport;
+        var ground = Group(scene, "Ground", Layers.Terrain);
+        ground.Add(new MeshCollider { Mesh = model.Ground });
+        foreach (var (mesh, material) in model.Pavings)
+            ground.AddChild(mesh.Name).Add(Flat(mesh, material));
+        ground.AddChild(model.Shore.Name).Add(Flat(model.Shore, model.BuildingMaterial));
+    }
+
+    private static void AddWaters(Scene scene)
+    {
+        var waters = Group(scene, "Waters", Layers.Water);
+        var material = new Material { Shading = Shading.Water };
+        Add(CityModel.Brightport.Sea, CityPlan.Extent, Coast.SeaLevel, depth: Coast.SeaLevel - Coast.SeaFloor + 2);
+        Add(Waters.Pond(), Coast.Pond.Bounds, Coast.PondLevel, depth: 2);
+
+        // Swimmers take the height of the surface from the trigger's origin.
+        void Add(Mesh surface, Rect area, float level, float depth)
+        {
+            var water = waters.AddChild(surface.Name, Vector3.Up * level);
+            water.Add(Flat(surface, material));
+            water.Add(new BoxCollider { IsTrigger = true, Centre = area.Centre.At(-depth / 2), Size = area.Size.At(depth) });
+        }
+    }
+
+    private static void AddTiles(Scene scene)
+    {
+        var model = CityModel.Brightport;
+        var tiles = Group(scene, "Tiles", Layers.ComplexStaticObject);
+        foreach (var tile in model.Tiles)
+        {
+            var holder = tiles.AddChild($"Tile {tile.Centre.X} {tile.Centre.Y}");
+            holder.Add(
+                new MeshView
+                {
+                    Mesh = tile.Near,
+                    FarMesh = tile.Far,
+                    FarDistance = TileDetailRange,
+                    Material = model.BuildingMaterial,
+                    IsStatic = true,
+                    IsSkyline = true,
+                }
+            );
+            if (tile.Hull.Triangles.Length > 0)
+                holder.Add(new MeshCollider { Mesh = new CollisionMesh(tile.Hull) });
+            foreach (var solid in tile.Solids)
+                AddBox(holder, solid).Layer = Layers.SimpleStaticObject;
+            if (tile.Detail.Triangles.Length > 0)
+                AddStashedDetail(holder, tile);
+        }
+    }
+
+    /// <summary>The stash goes by an object's position, while the mesh is in world space: hence the two objects.</summary>
+    private static void AddStashedDetail(SceneObject holder, Tile tile)
+    {
+        var stashed = holder.AddChild("Detail", tile.Centre.At(0));
+        stashed.Add<CityObject>();
+        stashed.AddChild("Mesh", -tile.Centre.At(0)).Add(new MeshView { Mesh = tile.Detail, CastsShadow = false, DrawDistance = SmallDetailRange });
+    }
+
+    private static void AddFurniture(Scene scene)
+    {
+        var furniture = Group(scene, "Furniture", Layers.SimpleStaticObject);
+        foreach (var kind in CityPlan.Brightport.Furniture.GroupBy(piece => piece.Kind))
+        {
+            var template = StreetFurniture.Template(kind.Key);
+            foreach (var piece in kind)
+                furniture.AddChild(template.CopyAsTemplate()).SetPose(piece.Position, Quaternion.FromAngles(0, piece.Yaw, 0));
+        }
+    }
+
+    /// <summary>Unseen walls just beyond the buoys keep swimmers and fliers inside the sector grid.</summary>
+    private static void AddBoundary(Scene scene)
+    {
+        const float margin = 5;
+        const float thickness = 60;
+        const float height = 4000;
+        var boundary = Group(scene, "Boundary", Layers.Default);
+        foreach (var yaw in Planar.Headings(4))
+        {
+            var centre = Vector2.Facing(yaw) * (Coast.Reach - margin + thickness / 2);
+            AddBox(boundary, new Solid(centre.At(height / 2 + Coast.SeaFloor - margin), new(2 * (Coast.Reach + thickness), height, thickness), yaw));
+        }
+    }
+
+    private static SceneObject Group(Scene scene, string name, int layer)
+    {
+        var group = Root(scene).AddChild(name);
+        group.Layer = layer;
+        return group;
+    }
+
+    private static SceneObject AddBox(SceneObject parent, Solid solid)
+    {
+        var box = parent.AddChild("Solid", solid.Centre);
+        box.LocalAngles = Vector3.Up * solid.Yaw;
+        box.Add(new BoxCollider { Size = solid.Size });
+        return box;
+    }
+
+    private static MeshView Flat(Mesh mesh, Material material) =>
+        new()
+        {
+            Mesh = mesh,
+            Material = material,
+            IsStatic = true,
+            IsSkyline = true,
+            CastsShadow = false,
+        };
+}

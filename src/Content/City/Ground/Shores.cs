@@ -1,0 +1,62 @@
+using Brightport.Engine.Graphics;
+
+namespace Brightport.Content.City;
+
+/// <summary>The ground that is not level: hills, beaches, quay walls and the pond's bed.</summary>
+internal static class Shores
+{
+    private const float CopingWidth = 0.6f;
+    private const float DeckUnderside = -0.9f;
+    private const float TideMark = Coast.SeaLevel + 0.7f;
+
+    /// <summary>As much of it as can be seen from above the water or just under it.</summary>
+    public static Mesh Visible(CityPlan plan)
+    {
+        const float lowest = Coast.SeaLevel - 3;
+        var mesh = new MeshBuilder();
+        Quays(mesh, plan, lowest);
+        PondBed(mesh);
+        Slopes(mesh, plan, lowest);
+        return mesh.Build(nameof(Shores));
+    }
+
+    public static void Quays(MeshBuilder mesh, CityPlan plan, float bottom)
+    {
+        foreach (var outline in plan.Shore.Outlines)
+        {
+            var edge = outline.Grown(CopingWidth);
+            mesh.Paint(Palette.White.Shaded(0.93f)).Skirt(outline, Coast.GroundLevel, edge, -0.12f).Walls(edge, DeckUnderside, -0.12f);
+        }
+        foreach (var (from, to) in Coast.Land.Outlines.SelectMany(outline => outline.Grown(CopingWidth - 0.05f).Sides()))
+        {
+            mesh.Paint(Palette.Stone.Shaded(0.92f)).Wall(Facade.Masonry, from, to, TideMark, height: DeckUnderside - TideMark + 0.1f);
+            mesh.Paint(Color.Blend(Palette.Olive, Palette.Slate, 0.5f)).Wall(Facade.Masonry, from, to, bottom, height: TideMark - bottom);
+        }
+    }
+
+    public static void PondBed(MeshBuilder mesh)
+    {
+        const float depth = -1.1f;
+        var bank = Coast.Pond.Outlines.First();
+        var bed = bank.Grown(-4);
+        mesh.Paint(Palette.Sand.Shaded(0.9f)).Skirt(bed, depth, bank, Coast.GroundLevel).Floor(bed, depth);
+    }
+
+    public static void Slopes(MeshBuilder mesh, CityPlan plan, float lowest)
+    {
+        var luck = new Luck(1);
+        foreach (var corners in plan.Terrain.Triangles())
+        {
+            var top = MathF.Max(corners[0].Y, MathF.Max(corners[1].Y, corners[2].Y));
+            if (top <= lowest || (top < Coast.GroundLevel && Array.TrueForAll(corners, corner => Coast.Land.Contains(corner.OnPlan))))
+                continue;
+            var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized;
+            mesh.Paint(Covering(top, normal, luck)).Polygon(corners);
+        }
+    }
+
+    private static Color Covering(float height, Vector3 normal, Luck luck) =>
+        height < 0.05f ? Palette.Sand.Shaded(luck.Between(0.985f, 1.01f))
+        : normal.Y < 0.76f && height > 9 ? Palette.Rock.Shaded(luck.Between(0.95f, 1.15f))
+        : Color.Blend(Palette.Grass, Palette.Lime, height / 40).Shaded(luck.Between(0.96f, 1.03f));
+}

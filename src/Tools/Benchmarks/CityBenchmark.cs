@@ -1,0 +1,32 @@
+using Brightport.Game.Core;
+using Brightport.Tools.Scenarios;
+
+namespace Brightport.Tools.Benchmarks;
+
+/// <summary>What the city costs to build, and to draw in the worst of the tour's street views.</summary>
+public sealed class CityBenchmark : Benchmark
+{
+    private const int DrawsPerView = 15;
+
+    public override string Name => "city";
+
+    protected override void Measure()
+    {
+        using var window = OpenWindow();
+        Stage.Define(Name, CityView.Stage);
+        Stage.Load(Name);
+        Report("city_load_s", Milliseconds(() => Loop.RunFrame(FrameLength)) / 1000);
+        Report("city_first_draw_s", Milliseconds(window.Draw) / 1000);
+        foreach (var (quality, figure) in new[] { (QualityLvls.Low, "draw_low_ms"), (QualityLvls.High, "draw_high_ms") })
+        {
+            CityView.Choose(quality);
+            Report(figure, CityView.FromTheStreet.Max(DrawTime));
+        }
+
+        double DrawTime(CityView view)
+        {
+            view.Visit();
+            return Median(Enumerable.Range(0, DrawsPerView).Select(_ => Milliseconds(window.Draw)));
+        }
+    }
+}
