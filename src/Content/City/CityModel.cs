@@ -14,7 +14,10 @@ public sealed class CityModel
         var plan = CityPlan.Brightport;
         var tiles = Task.Run(() => CityTiles.Build(plan));
         var ground = Task.Run(() => new CollisionMesh(LevelGround.Collision(plan)));
-        Pavings = [.. Enum.GetValues<Paving>().Select(paving => (LevelGround.Paved(plan, paving), CityMaterials.Of(paving)))];
+        Pavings =
+        [
+            .. Enum.GetValues<Paving>().Select(paving => (LevelGround.Paved(plan, paving), CityMaterials.Of(paving))),
+        ];
         (Shore, Sea) = (Shores.Visible(plan), Waters.Sea(plan));
         (BuildingMaterial, Tiles, Ground) = (buildings.Result, tiles.Result, ground.Result);
     }

@@ -1,4 +1,6 @@
+using Brightport.Content.Scenes;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 
@@ -13,9 +15,12 @@ public static class CityScene
     private const float TileDetailRange = 120;
     private const float SmallDetailRange = 160;
 
-    public static Action<Scene>[] Steps => [AddGround, AddWaters, AddTiles, AddFurniture, AddBoundary];
+    public static Action<Scene>[] Steps => [AddGround, AddWaters, AddTiles, AddFurniture, AddBoundary, BakeNavigation];
 
     public static SceneObject Root(Scene scene) => scene.Find(RootName) ?? scene.Add(RootName);
+
+    /// <summary>Comes after every step that adds something to be stashed.</summary>
+    public static void AddStash(Scene scene) => Services.AddStash(scene, Root(scene));
 
     private static void AddGround(Scene scene)
     {
@@ -39,7 +44,14 @@ public static class CityScene
         {
             var water = waters.AddChild(surface.Name, Vector3.Up * level);
             water.Add(Flat(surface, material));
-            water.Add(new BoxCollider { IsTrigger = true, Centre = area.Centre.At(-depth / 2), Size = area.Size.At(depth) });
+            water.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = area.Centre.At(-depth / 2),
+                    Size = area.Size.At(depth),
+                }
+            );
         }
     }
 
@@ -75,7 +87,16 @@ public static class CityScene
     {
         var stashed = holder.AddChild("Detail", tile.Centre.At(0));
         stashed.Add<CityObject>();
-        stashed.AddChild("Mesh", -tile.Centre.At(0)).Add(new MeshView { Mesh = tile.Detail, CastsShadow = false, DrawDistance = SmallDetailRange });
+        stashed
+            .AddChild("Mesh", -tile.Centre.At(0))
+            .Add(
+                new MeshView
+                {
+                    Mesh = tile.Detail,
+                    CastsShadow = false,
+                    DrawDistance = SmallDetailRange,
+                }
+            );
     }
 
     private static void AddFurniture(Scene scene)
@@ -85,7 +106,9 @@ public static class CityScene
         {
             var template = StreetFurniture.Template(kind.Key);
             foreach (var piece in kind)
-                furniture.AddChild(template.CopyAsTemplate()).SetPose(piece.Position, Quaternion.FromAngles(0, piece.Yaw, 0));
+                furniture
+                    .AddChild(template.CopyAsTemplate())
+                    .SetPose(piece.Position, Quaternion.FromAngles(0, piece.Yaw, 0));
         }
     }
 
@@ -99,9 +122,19 @@ public static class CityScene
         foreach (var yaw in Planar.Headings(4))
         {
             var centre = Vector2.Facing(yaw) * (Coast.Reach - margin + thickness / 2);
-            AddBox(boundary, new Solid(centre.At(height / 2 + Coast.SeaFloor - margin), new(2 * (Coast.Reach + thickness), height, thickness), yaw));
+            AddBox(
+                boundary,
+                new Solid(
+                    centre.At(height / 2 + Coast.SeaFloor - margin),
+                    new(2 * (Coast.Reach + thickness), height, thickness),
+                    yaw
+                )
+            );
         }
     }
+
+    private static void BakeNavigation(Scene scene) =>
+        NavigationSurface.Bake(scene, NavigationGeometry.Of(scene, water: LayerMask.Of(Layers.Water)));
 
     private static SceneObject Group(Scene scene, string name, int layer)
     {

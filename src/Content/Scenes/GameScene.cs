@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.Sounds;
 
 namespace Brightport.Content.Scenes;
@@ -9,11 +10,13 @@ public static class GameScene
 
     public static Action<Scene>[] Steps =>
         [
+            .. CityScene.Steps,
             Services.AddLasting,
             Services.AddPool,
             Services.AddSectors,
             Services.AddQuality,
             SoundRigs.AddMusic,
             SoundRigs.AddPointSounds,
+            CityScene.AddStash,
         ];
 }

@@ -17,7 +17,9 @@ public sealed class CityBenchmark : Benchmark
         Stage.Load(Name);
         Report("city_load_s", Milliseconds(() => Loop.RunFrame(FrameLength)) / 1000);
         Report("city_first_draw_s", Milliseconds(window.Draw) / 1000);
-        foreach (var (quality, figure) in new[] { (QualityLvls.Low, "draw_low_ms"), (QualityLvls.High, "draw_high_ms") })
+        foreach (
+            var (quality, figure) in new[] { (QualityLvls.Low, "draw_low_ms"), (QualityLvls.High, "draw_high_ms") }
+        )
         {
             CityView.Choose(quality);
             Report(figure, CityView.FromTheStreet.Max(DrawTime));

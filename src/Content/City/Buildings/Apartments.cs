@@ -5,7 +5,15 @@ internal sealed class Apartments(Works works, Lot lot) : Architect(works, lot)
 {
     public override void Build()
     {
-        var wall = Luck.Pick(Palette.Brick, Palette.Brick, Palette.Rust, Palette.Terracotta, Palette.Ochre, Palette.Stone, Palette.Wine.Shaded(1.15f));
+        var wall = Luck.Pick(
+            Palette.Brick,
+            Palette.Brick,
+            Palette.Rust,
+            Palette.Terracotta,
+            Palette.Ochre,
+            Palette.Stone,
+            Palette.Wine.Shaded(1.15f)
+        );
         var trim = Luck.Pick(Palette.Cream, Palette.Cream, Palette.Copper, Palette.Slate);
         var eaves = Terrace(wall, Facade.Brick, hasShops: Luck.Chance(0.75f));
         Works.Near.Paint(Palette.Cream).Box(new(0, Facade.GroundFloorHeight, Front), new(Width, 0.35f, 0.5f));
@@ -27,7 +35,16 @@ internal sealed class Apartments(Works works, Lot lot) : Architect(works, lot)
 
     private void Cornice(Color trim, float eaves)
     {
-        var profile = Planar.Points(Front, eaves - 0.3f, Front + 0.6f, eaves + 0.15f, Front + 0.6f, eaves + 0.5f, Front, eaves + 0.5f);
+        var profile = Planar.Points(
+            Front,
+            eaves - 0.3f,
+            Front + 0.6f,
+            eaves + 0.15f,
+            Front + 0.6f,
+            eaves + 0.5f,
+            Front,
+            eaves + 0.5f
+        );
         Works.Near.Paint(trim).ExtrudeX(profile, -Width / 2, Width / 2);
     }
 
@@ -38,7 +55,11 @@ internal sealed class Apartments(Works works, Lot lot) : Architect(works, lot)
             var landing = new Vector3(x, FloorLevel(floor) + 0.45f, Front);
             Fittings.Balcony(Works.Near, landing, 5.4f, Palette.Charcoal);
             if (floor < Lot.Storeys)
-                Works.Near.Beam(landing + new Vector3(-1.7f, 0, 0.55f), landing + new Vector3(1.7f, Facade.StoreyHeight, 0.55f), new(0.6f, 0.14f));
+                Works.Near.Beam(
+                    landing + new Vector3(-1.7f, 0, 0.55f),
+                    landing + new Vector3(1.7f, Facade.StoreyHeight, 0.55f),
+                    new(0.6f, 0.14f)
+                );
         }
     }
 
@@ -46,7 +67,10 @@ internal sealed class Apartments(Works works, Lot lot) : Architect(works, lot)
     {
         var outline = Planar.Points(x + 1.55f, Front, x + 1.1f, Front + 0.7f, x - 1.1f, Front + 0.7f, x - 1.55f, Front);
         var top = FloorLevel(Lot.Storeys);
-        Works.Near.Paint(trim).Prism(outline.Grown(0.1f), FloorLevel(1) + 0.1f, FloorLevel(1) + 0.4f).Prism(outline.Grown(0.12f), top, top + 0.25f);
+        Works
+            .Near.Paint(trim)
+            .Prism(outline.Grown(0.1f), FloorLevel(1) + 0.1f, FloorLevel(1) + 0.4f)
+            .Prism(outline.Grown(0.12f), top, top + 0.25f);
         Works.Near.Floors(trim, Facade.Seaside, outline, FloorLevel(1), Lot.Storeys - 1);
     }
 }

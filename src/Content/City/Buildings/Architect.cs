@@ -46,7 +46,8 @@ internal abstract class Architect(Works works, Lot lot)
     protected static float FloorLevel(int floor) => Facade.GroundFloorHeight + (floor - 1) * Facade.StoreyHeight;
 
     /// <summary>The middles of the window bays across the front.</summary>
-    protected float[] BayCentres(Facade facade) => [.. Planar.Spread(-Width / 2, Width / 2, Width / facade.BaysAlong(Width))];
+    protected float[] BayCentres(Facade facade) =>
+        [.. Planar.Spread(-Width / 2, Width / 2, Width / facade.BaysAlong(Width))];
 
     /// <summary>A row of different shops along a wall.</summary>
     protected void Shops(Color wall, Vector2 from, Vector2 to)

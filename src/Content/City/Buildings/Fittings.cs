@@ -14,10 +14,22 @@ internal static class Fittings
             var (left, right) = (width * (0.5f - (float)i / stripes), width * (0.5f - (i + 1f) / stripes));
             mesh.Paint(i % 2 == 0 ? stripe : between)
                 .Quad(new(left, 3.08f, 0), new(right, 3.08f, 0), new(right, 2.6f, reach), new(left, 2.6f, reach))
-                .Quad(new(left, 2.6f, reach), new(right, 2.6f, reach), new(right, 2.36f, reach), new(left, 2.36f, reach));
+                .Quad(
+                    new(left, 2.6f, reach),
+                    new(right, 2.6f, reach),
+                    new(right, 2.36f, reach),
+                    new(left, 2.36f, reach)
+                );
         }
         var end = width / 2;
-        mesh.Paint(stripe).Face(Vector3.Down, new(end, 3.06f, 0), new(-end, 3.06f, 0), new(-end, 2.36f, reach), new(end, 2.36f, reach));
+        mesh.Paint(stripe)
+            .Face(
+                Vector3.Down,
+                new(end, 3.06f, 0),
+                new(-end, 3.06f, 0),
+                new(-end, 2.36f, reach),
+                new(end, 2.36f, reach)
+            );
         foreach (var side in mesh.BothSides())
             mesh.Face(Vector3.Right, new(end, 3.08f, 0), new(end, 2.6f, reach), new(end, 2.36f, reach));
     }
@@ -55,7 +67,13 @@ internal static class Fittings
         const float reach = 0.95f;
         using var frame = mesh.At(foot);
         mesh.Paint(floor ?? Palette.White).Box(new(0, 0, reach / 2), new(width, 0.14f, reach)).Paint(Palette.Charcoal);
-        Vector3[] rail = [new(width / 2, 0.95f, 0), new(width / 2, 0.95f, reach), new(-width / 2, 0.95f, reach), new(-width / 2, 0.95f, 0)];
+        Vector3[] rail =
+        [
+            new(width / 2, 0.95f, 0),
+            new(width / 2, 0.95f, reach),
+            new(-width / 2, 0.95f, reach),
+            new(-width / 2, 0.95f, 0),
+        ];
         for (var i = 0; i < 3; i++)
             mesh.Rod(rail[i], rail[i + 1], 0.045f, 3);
         var bars = (int)(width / 0.45f);

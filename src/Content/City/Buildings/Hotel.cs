@@ -7,7 +7,18 @@ internal sealed class Hotel(Works works, Lot lot) : Architect(works, lot)
 {
     private const float CornerRadius = 3;
 
-    private static readonly string[] Names = ["LIDO", "PALM", "AZURE", "CORAL", "SURF", "PEARL", "TIDE", "DUNE", "VISTA"];
+    private static readonly string[] Names =
+    [
+        "LIDO",
+        "PALM",
+        "AZURE",
+        "CORAL",
+        "SURF",
+        "PEARL",
+        "TIDE",
+        "DUNE",
+        "VISTA",
+    ];
 
     private static readonly (Color Wall, Color Accent)[] Schemes =
     [
@@ -50,14 +61,23 @@ internal sealed class Hotel(Works works, Lot lot) : Architect(works, lot)
         Works.Block(Works.Shell, Palette.White, new(0, bottom, Front - 0.6f), new(4.2f, top - bottom + 1.8f, 2.4f));
         Works.Shell.Block(accent, new(0, bottom, Front - 0.2f), new(2.2f, top - bottom + 3.6f, 2.2f));
         foreach (var (row, letter) in Luck.Pick<string>(Names).Index())
-            Works.Near.Letters(Palette.White.With(Finish.Glow), $"{letter}", new(0, top + 1.7f - row * 1.65f, Front + 0.95f), 1.25f);
+            Works.Near.Letters(
+                Palette.White.With(Finish.Glow),
+                $"{letter}",
+                new(0, top + 1.7f - row * 1.65f, Front + 0.95f),
+                1.25f
+            );
     }
 
     private void SunDeck(Color accent, float top)
     {
         using var frame = Works.At(Vector3.Up * top);
         Works.Block(Works.Near, Palette.White, new(Width / 5, 0, -1.5f), new(Width * 0.36f, 0.3f, 6));
-        Works.Near.Patch(Palette.Shallows.With(Finish.Gloss), new Plot(Width / 5, -1.5f, Width * 0.36f - 0.8f, 5.2f), 0.33f);
+        Works.Near.Patch(
+            Palette.Shallows.With(Finish.Gloss),
+            new Plot(Width / 5, -1.5f, Width * 0.36f - 0.8f, 5.2f),
+            0.33f
+        );
         Outdoors.CafeTable(Works.Near, new(-Width / 4, 0, 2), accent);
         Outdoors.CafeTable(Works.Near, new(-Width / 4, 0, -3), Palette.Yellow);
     }

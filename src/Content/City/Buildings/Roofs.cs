@@ -13,12 +13,26 @@ internal static class Roofs
     {
         var (outer, inner, top) = (outline.Grown(reach), outline.Grown(-0.35f), level + ParapetHeight);
         works.Shell.Paint(deck).Floor(outline, level);
-        works.Near.Paint(parapet).Skirt(inner, level, inner, top).Skirt(inner, top, outer, top).Walls(outer, level, top).Skirt(outer, level, outline, level - 0.3f);
+        works
+            .Near.Paint(parapet)
+            .Skirt(inner, level, inner, top)
+            .Skirt(inner, top, outer, top)
+            .Walls(outer, level, top)
+            .Skirt(outer, level, outline, level - 0.3f);
         works.Far.Paint(parapet).Walls(outer, level - 0.3f, top);
     }
 
     /// <summary>Its ridge runs along the plot's width.</summary>
-    public static void Gabled(Works works, Plot plot, float eaves, float rise, Color roof, Color gable, float endOverhang = Overhang, Facade? covering = null)
+    public static void Gabled(
+        Works works,
+        Plot plot,
+        float eaves,
+        float rise,
+        Color roof,
+        Color gable,
+        float endOverhang = Overhang,
+        Facade? covering = null
+    )
     {
         using var frame = works.At(plot.Centre.At(eaves), plot.Yaw);
         var (wall, run) = (plot.Size.X / 2, plot.Size.Y / 2);

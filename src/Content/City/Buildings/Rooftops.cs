@@ -18,7 +18,9 @@ internal static class Rooftops
         Cooler(works, corners[0].At(level));
         if (luck.Chance(0.6f))
             Cooler(works, corners[1].At(level));
-        works.Near.Paint(Palette.Glass.With(Finish.Gloss)).TaperedBox(area.Centre.At(level), new(2.6f, 1.8f), new(1.6f, 0), 0.5f);
+        works
+            .Near.Paint(Palette.Glass.With(Finish.Gloss))
+            .TaperedBox(area.Centre.At(level), new(2.6f, 1.8f), new(1.6f, 0), 0.5f);
     }
 
     public static void PlantRoom(Works works, Plot plot, float level, Color color)
@@ -39,7 +41,9 @@ internal static class Rooftops
     {
         foreach (var leg in new Plot(foot.OnPlan, new Vector2(2)).Corners)
             works.Near.Paint(Palette.Charcoal).Post(leg.At(foot.Y), 1.8f, 0.1f);
-        works.Shell.Turned(Palette.Timber, foot, 7, 0, 1.8f, 1.6f, 1.8f, 1.6f, 4.6f).Turned(Palette.Slate, foot, 7, 1.8f, 4.55f, 0, 5.6f);
+        works
+            .Shell.Turned(Palette.Timber, foot, 7, 0, 1.8f, 1.6f, 1.8f, 1.6f, 4.6f)
+            .Turned(Palette.Slate, foot, 7, 1.8f, 4.55f, 0, 5.6f);
         works.Collide(foot, new(2.6f, 4.7f, 2.6f));
     }
 
@@ -49,7 +53,14 @@ internal static class Rooftops
         var centre = foot + Vector3.Up * 3.6f;
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            works.Shell.Paint(Palette.White).Panel(centre + Vector3.Forward * side * 0.1f, size, Vector3.Forward * side, Facade.Posters.Span(luck.Whole(0, 3), 1));
+            works
+                .Shell.Paint(Palette.White)
+                .Panel(
+                    centre + Vector3.Forward * side * 0.1f,
+                    size,
+                    Vector3.Forward * side,
+                    Facade.Posters.Span(luck.Whole(0, 3), 1)
+                );
             works.Shell.Paint(Palette.Charcoal).Post(foot + Vector3.Right * side * 3.5f, 1.6f, 0.15f);
         }
         works.Collide(foot + Vector3.Up * 1.6f, new(size.X, size.Y, 0.3f));

@@ -14,7 +14,15 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
         Palette.Copper,
     ];
 
-    private static readonly Color[] Stones = [Palette.Cream, Palette.Peach, Palette.Stone, Palette.White, Palette.Terracotta, Palette.Butter];
+    private static readonly Color[] Stones =
+    [
+        Palette.Cream,
+        Palette.Peach,
+        Palette.Stone,
+        Palette.White,
+        Palette.Terracotta,
+        Palette.Butter,
+    ];
 
     public override void Build()
     {
@@ -40,7 +48,13 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
             else
                 Works.Shell.Paint(stone).Wall(Facade.Lobby, from, to, 0);
         }
-        var top = Works.Shell.Floors(stone, Luck.Pick(Facade.Ribbon, Facade.Piers, Facade.Arched), Plot.Corners, FloorLevel(1), Luck.Whole(1, 2));
+        var top = Works.Shell.Floors(
+            stone,
+            Luck.Pick(Facade.Ribbon, Facade.Piers, Facade.Arched),
+            Plot.Corners,
+            FloorLevel(1),
+            Luck.Whole(1, 2)
+        );
         Works.Near.Ledge(Palette.White, Plot.Corners, FloorLevel(1) - 0.1f, 0.4f, 0.35f);
         Works.Enclose(Plot, 0, top);
         Roofs.Flat(Works, Plot.Corners, top, Palette.White, Luck.Pick(Palette.Concrete, Palette.Grass, Palette.Stone));
@@ -69,7 +83,9 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
     {
         var shaft = Plot.Grown(-2);
         var glass = Luck.Pick<Color>(Glazings).With(Finish.Gloss);
-        var outline = Luck.Chance(0.5f) ? shaft.Rounded(4.5f) : shaft.Rounded(MathF.Min(shaft.Size.X, shaft.Size.Y) * 0.36f, 2);
+        var outline = Luck.Chance(0.5f)
+            ? shaft.Rounded(4.5f)
+            : shaft.Rounded(MathF.Min(shaft.Size.X, shaft.Size.Y) * 0.36f, 2);
         var top = Works.Shell.Floors(glass, Facade.Curtain, outline, deck, Lot.Storeys - 1);
         Works.Hull.Prism(outline, deck, top);
         Works.Enclose(shaft.Grown(-3), deck, top);

@@ -18,9 +18,14 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
         Works.Near.Paint(Palette.White).Box(new(0, Facade.GroundFloorHeight, Front), new(Width, 0.22f, 0.3f));
         Works.Detail.Paint(Palette.Slate).Post(new(Width / 2 - 0.15f, 0, Front + 0.08f), eaves, 0.08f);
         if (Lot.Storeys > 0 && Luck.Chance(0.45f))
-            Fittings.Balcony(Works.Near, new(Luck.Pick<float>(BayCentres(windows)), FloorLevel(Luck.Whole(1, Lot.Storeys)) + 0.5f, Front), 2.6f);
+            Fittings.Balcony(
+                Works.Near,
+                new(Luck.Pick<float>(BayCentres(windows)), FloorLevel(Luck.Whole(1, Lot.Storeys)) + 0.5f, Front),
+                2.6f
+            );
 
-        var tiles = Luck.Pick(Palette.Terracotta, Palette.Terracotta, Palette.Brick, Palette.Rust, Palette.Slate).Shaded(Luck.Between(0.92f, 1.06f));
+        var tiles = Luck.Pick(Palette.Terracotta, Palette.Terracotta, Palette.Brick, Palette.Rust, Palette.Slate)
+            .Shaded(Luck.Between(0.92f, 1.06f));
         using var atEaves = Works.At(Vector3.Up * eaves);
         if (Luck.Chance(0.12f))
             RoofGarden(wall);
@@ -48,10 +53,31 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
         Roofs.Chimney(Works.Near, wall, new(1.6f, rise - 2, -3));
 
         var half = Luck.Chance(0.5f)
-            ? Planar.Points(1, 0, 1, 0.4f, 0.72f, 0.4f, 0.72f, 0.68f, 0.44f, 0.68f, 0.44f, 0.96f, 0.18f, 0.96f, 0.18f, 1.22f)
+            ? Planar.Points(
+                1,
+                0,
+                1,
+                0.4f,
+                0.72f,
+                0.4f,
+                0.72f,
+                0.68f,
+                0.44f,
+                0.68f,
+                0.44f,
+                0.96f,
+                0.18f,
+                0.96f,
+                0.18f,
+                1.22f
+            )
             : Planar.Points(1, 0, 1, 0.22f, 0.7f, 0.42f, 0.48f, 0.72f, 0.4f, 1.02f, 0.18f, 1.2f);
         var scale = new Vector2(Width / 2, rise);
-        Vector2[] gable = [.. half.Select(point => point * scale), .. half.AsEnumerable().Reverse().Select(point => point * scale * new Vector2(-1, 1))];
+        Vector2[] gable =
+        [
+            .. half.Select(point => point * scale),
+            .. half.AsEnumerable().Reverse().Select(point => point * scale * new Vector2(-1, 1)),
+        ];
         Works.Near.Paint(wall).ExtrudeZ(gable, Front - 0.6f, Front);
         Works.Far.Paint(wall).Leaf(new(-scale.X, 0, Front), new(0, rise * 1.25f, Front), new(scale.X, 0, Front));
         Works.Near.Paint(Palette.White).Box(new(0, 0, Front), new(Width, 0.25f, 0.35f));

@@ -9,13 +9,34 @@ internal sealed class Villa(Works works, Lot lot) : Architect(works, lot)
 
     public override void Build()
     {
-        var wall = Luck.Pick(Palette.White, Palette.Butter, Palette.Sky, Palette.Mint, Palette.Peach, Palette.Rose, Palette.Cream);
-        var roof = Luck.Pick(Palette.Slate, Palette.Brick, Palette.Navy.Shaded(1.3f), Palette.Terracotta, Palette.Teal.Shaded(0.75f));
+        var wall = Luck.Pick(
+            Palette.White,
+            Palette.Butter,
+            Palette.Sky,
+            Palette.Mint,
+            Palette.Peach,
+            Palette.Rose,
+            Palette.Cream
+        );
+        var roof = Luck.Pick(
+            Palette.Slate,
+            Palette.Brick,
+            Palette.Navy.Shaded(1.3f),
+            Palette.Terracotta,
+            Palette.Teal.Shaded(0.75f)
+        );
         var side = Luck.Pick(-1, 1);
         var house = new Plot(Width > 19 ? side * 2.2f : 0, 0, 9.6f, 8.4f);
         var eaves = Walls(house, wall, Lot.Storeys + 1);
         var isGableToStreet = Luck.Chance(0.4f);
-        Roofs.Gabled(Works, isGableToStreet ? new Plot(house.Centre.X, 0, 8.4f, 9.6f, 90) : house, eaves, 3.3f, roof, wall);
+        Roofs.Gabled(
+            Works,
+            isGableToStreet ? new Plot(house.Centre.X, 0, 8.4f, 9.6f, 90) : house,
+            eaves,
+            3.3f,
+            roof,
+            wall
+        );
         Roofs.Chimney(Works.Near, Palette.Brick, new(house.Centre.X + 2.2f, eaves + 1.4f, -1));
         if (!isGableToStreet)
             Roofs.Dormer(Works.Near, wall, roof, new(house.Centre.X, eaves + 0.6f, 3.4f));
@@ -41,18 +62,34 @@ internal sealed class Villa(Works works, Lot lot) : Architect(works, lot)
     private void Garage(Plot plot, Color wall, Color roof)
     {
         Works.Block(Works.Shell, wall, plot.Centre.At(0), plot.Size.At(2.8f));
-        Roofs.Gabled(Works, new Plot(plot.Centre, new Vector2(plot.Size.Y, plot.Size.X), 90), 2.8f, 1.4f, roof, wall, endOverhang: 0.3f);
-        Works.Near.Paint(Palette.White).Wall(Facade.Ribs, plot.Point(1.8f, 3.25f), plot.Point(-1.8f, 3.25f), 0, height: 2.3f);
+        Roofs.Gabled(
+            Works,
+            new Plot(plot.Centre, new Vector2(plot.Size.Y, plot.Size.X), 90),
+            2.8f,
+            1.4f,
+            roof,
+            wall,
+            endOverhang: 0.3f
+        );
+        Works
+            .Near.Paint(Palette.White)
+            .Wall(Facade.Ribs, plot.Point(1.8f, 3.25f), plot.Point(-1.8f, 3.25f), 0, height: 2.3f);
         Works.Near.Patch(Palette.Concrete, new Plot(plot.Centre.X, 5.4f, 3.8f, 6));
     }
 
     private void Porch(Color roof, float toGate)
     {
         Works.Near.Block(Palette.White, new(0, 0, 0.03f), new(2.3f, 2.75f, 0.1f));
-        Works.Near.Block(Luck.Pick(Palette.Red, Palette.Navy, Palette.Pine, Palette.Yellow), new(0, 0.1f, 0.06f), new(1.15f, 2.2f, 0.12f));
+        Works.Near.Block(
+            Luck.Pick(Palette.Red, Palette.Navy, Palette.Pine, Palette.Yellow),
+            new(0, 0.1f, 0.06f),
+            new(1.15f, 2.2f, 0.12f)
+        );
         Works.Near.Block(Palette.Timber, new(0, 0, 1), new(4, 0.1f, 2));
         Works.Near.Paint(roof).ExtrudeZ(Planar.Points(-2.3f, 2.75f, 2.3f, 2.75f, 0, 3.9f), 0, 2.2f);
-        Works.Near.Paint(Palette.White).Triangle(new(1.8f, 2.87f, 2.23f), new(0, 3.74f, 2.23f), new(-1.8f, 2.87f, 2.23f));
+        Works
+            .Near.Paint(Palette.White)
+            .Triangle(new(1.8f, 2.87f, 2.23f), new(0, 3.74f, 2.23f), new(-1.8f, 2.87f, 2.23f));
         Works.Near.Patch(Palette.Cream, new Plot(0, 1 + toGate / 2, 1.6f, toGate - 2));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -79,14 +116,25 @@ internal sealed class Villa(Works works, Lot lot) : Architect(works, lot)
                 Barriers.PicketFence(Works, from, to);
         }
         var postbox = new Vector3(gate + GateWidth / 2 - 0.2f, 0, Front - 0.2f);
-        Works.Detail.Paint(Palette.Bark).Post(postbox, 1, 0.06f).Block(Palette.Red, postbox + Vector3.Up, new(0.3f, 0.28f, 0.45f));
+        Works
+            .Detail.Paint(Palette.Bark)
+            .Post(postbox, 1, 0.06f)
+            .Block(Palette.Red, postbox + Vector3.Up, new(0.3f, 0.28f, 0.45f));
     }
 
     private void Garden(int side)
     {
         var kind = Luck.Pick(TreeKind.Round, TreeKind.Poplar, TreeKind.Autumn, TreeKind.Pine);
-        Greenery.Plant(Works, new Tree(kind, new(side * (Width / 2 - 3), 0, -Front + 3), Luck.Between(0.9f, 1.4f), Luck.NextSeed()));
-        Greenery.Bush(Works.Near, new(side * (Width / 2 - 2.2f), 0, Front - 3), 1.1f, Luck.Pick(Palette.Leaf, Palette.Pink));
+        Greenery.Plant(
+            Works,
+            new Tree(kind, new(side * (Width / 2 - 3), 0, -Front + 3), Luck.Between(0.9f, 1.4f), Luck.NextSeed())
+        );
+        Greenery.Bush(
+            Works.Near,
+            new(side * (Width / 2 - 2.2f), 0, Front - 3),
+            1.1f,
+            Luck.Pick(Palette.Leaf, Palette.Pink)
+        );
         if (Luck.Chance(0.5f))
         {
             Works.Shell.Patch(Palette.White, new Plot(-side * 2, -8, 8, 5), 0.04f);

@@ -7,15 +7,35 @@ internal sealed class Warehouse(Works works, Lot lot) : Architect(works, lot)
 {
     private const float Apron = 3;
 
-    private static readonly string[] Firms = ["TIDEWATER", "KELP & CO", "COLD STORE", "NET WORKS", "BRINE BROS", "CARGO 7"];
+    private static readonly string[] Firms =
+    [
+        "TIDEWATER",
+        "KELP & CO",
+        "COLD STORE",
+        "NET WORKS",
+        "BRINE BROS",
+        "CARGO 7",
+    ];
 
     public override void Build()
     {
         var isBrick = Luck.Chance(0.3f);
-        var wall = isBrick ? Palette.Brick : Color.Blend(Luck.Pick(Palette.Blue, Palette.Teal, Palette.Ochre, Palette.Red, Palette.White), Palette.Steel, 0.25f);
+        var wall = isBrick
+            ? Palette.Brick
+            : Color.Blend(
+                Luck.Pick(Palette.Blue, Palette.Teal, Palette.Ochre, Palette.Red, Palette.White),
+                Palette.Steel,
+                0.25f
+            );
         var shed = new Plot(0, -Apron / 2, Width, Plot.Size.Y - Apron);
         Works.Shell.Floors(wall, Facade.LoadingBays, shed.Corners, 0);
-        var eaves = Works.Shell.Floors(wall, isBrick ? Facade.Brick : Facade.Clerestory, shed.Corners, FloorLevel(1), Lot.Storeys);
+        var eaves = Works.Shell.Floors(
+            wall,
+            isBrick ? Facade.Brick : Facade.Clerestory,
+            shed.Corners,
+            FloorLevel(1),
+            Lot.Storeys
+        );
         Works.Enclose(shed, 0, eaves);
 
         var wallFront = Front - Apron;
@@ -38,20 +58,57 @@ internal sealed class Warehouse(Works works, Lot lot) : Architect(works, lot)
         var (back, front) = (-Front, Front - Apron);
         foreach (var (from, to) in Planar.Stretches(new(-Width / 2, 0), new(Width / 2, 0), 8))
         {
-            Works.Shape(mesh => mesh.Paint(wall).ExtrudeZ(Planar.Points(from.X, eaves, to.X, eaves, to.X, eaves + 2.6f), back, front - 0.3f));
+            Works.Shape(mesh =>
+                mesh.Paint(wall)
+                    .ExtrudeZ(Planar.Points(from.X, eaves, to.X, eaves, to.X, eaves + 2.6f), back, front - 0.3f)
+            );
             var (ridge, gutter) = (eaves + 2.68f, eaves + 0.08f);
             Works.Shell.Paint(Palette.Steel.Shaded(1.2f));
-            Works.Shell.Slope(Facade.Ribs, new(to.X, ridge, front), new(to.X, ridge, back), new(from.X, gutter, back), new(from.X, gutter, front));
-            Works.Near.Paint(Palette.Glass.With(Finish.Gloss)).Wall(Facade.Curtain, new(to.X + 0.04f, back + 1), new(to.X + 0.04f, front - 1), eaves + 0.4f, height: 1.9f);
+            Works.Shell.Slope(
+                Facade.Ribs,
+                new(to.X, ridge, front),
+                new(to.X, ridge, back),
+                new(from.X, gutter, back),
+                new(from.X, gutter, front)
+            );
+            Works
+                .Near.Paint(Palette.Glass.With(Finish.Gloss))
+                .Wall(
+                    Facade.Curtain,
+                    new(to.X + 0.04f, back + 1),
+                    new(to.X + 0.04f, front - 1),
+                    eaves + 0.4f,
+                    height: 1.9f
+                );
         }
         Works.Near.Ledge(Palette.White, shed.Corners, eaves - 0.15f, 0.25f, 0.15f);
     }
 
     private void Ridged(Plot shed, Color wall, float eaves)
     {
-        Roofs.Gabled(Works, shed, eaves, 3.4f, Luck.Pick(Palette.Steel, Palette.Rust, Palette.Slate), wall, covering: Facade.Ribs);
+        Roofs.Gabled(
+            Works,
+            shed,
+            eaves,
+            3.4f,
+            Luck.Pick(Palette.Steel, Palette.Rust, Palette.Slate),
+            wall,
+            covering: Facade.Ribs
+        );
         foreach (var x in Planar.Spread(-Width / 2, Width / 2, 7))
-            Works.Near.Turned(Palette.Concrete, new(x, eaves + 3.2f, shed.Centre.Y), 6, 0.4f, 0, 0.4f, 0.8f, 0.8f, 0.85f, 0, 1.35f);
+            Works.Near.Turned(
+                Palette.Concrete,
+                new(x, eaves + 3.2f, shed.Centre.Y),
+                6,
+                0.4f,
+                0,
+                0.4f,
+                0.8f,
+                0.8f,
+                0.85f,
+                0,
+                1.35f
+            );
     }
 
     private void Chimney(Vector3 foot) =>

@@ -21,7 +21,10 @@ internal static class Claddings
         for (var row = 0; row * stone.Y < area.Height - 0.01f; row++)
         {
             var y = area.Y + row * stone.Y;
-            var tones = Enumerable.Range(0, (int)MathF.Round(area.Width / stone.X)).Select(_ => easel.Luck.Between(-1, 1) * contrast).ToList();
+            var tones = Enumerable
+                .Range(0, (int)MathF.Round(area.Width / stone.X))
+                .Select(_ => easel.Luck.Between(-1, 1) * contrast)
+                .ToList();
             easel.Fill(Shade(contrast * 1.3f), area.X, y, area.Width, 0.035f);
             for (var i = 0; i <= tones.Count; i++)
             {
@@ -32,7 +35,8 @@ internal static class Claddings
         }
     }
 
-    public static void Masonry(Easel easel) => Courses(easel, new Rect(0, 0, Bay, Bay), new Vector2(1.6f, 0.64f), 0.13f);
+    public static void Masonry(Easel easel) =>
+        Courses(easel, new Rect(0, 0, Bay, Bay), new Vector2(1.6f, 0.64f), 0.13f);
 
     public static void Tiles(Easel easel)
     {

@@ -12,7 +12,8 @@ internal sealed class Easel(SKCanvas canvas, Luck luck)
 
     public static Color Light(float strength) => Color.White with { A = strength };
 
-    public void Fill(Color color, float x, float y, float width, float height) => Fill(color, new Rect(x, y, width, height));
+    public void Fill(Color color, float x, float y, float width, float height) =>
+        Fill(color, new Rect(x, y, width, height));
 
     public void Fill(Color color, Rect area, float cornerRadius = 0)
     {
@@ -22,7 +23,12 @@ internal sealed class Easel(SKCanvas canvas, Luck luck)
 
     public void Fade(Color bottom, Color top, Rect area)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, area.Y), new(0, area.Max.Y), [bottom, top], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, area.Y),
+            new(0, area.Max.Y),
+            [bottom, top],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawRect(ToSkia(area), paint);
     }

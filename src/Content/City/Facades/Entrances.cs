@@ -72,11 +72,14 @@ internal static class Entrances
         }
         var frame = new Rect(1.3f, 0, 5.4f, 3.85f);
         easel.Fill(Palette.Yellow, frame);
-        easel.Inside(frame, () =>
-        {
-            for (var x = -3f; x < 8; x += 0.6f)
-                easel.Line(Palette.Ink, new(x, -0.2f), new(x + 4.4f, 4.2f), 0.2f);
-        });
+        easel.Inside(
+            frame,
+            () =>
+            {
+                for (var x = -3f; x < 8; x += 0.6f)
+                    easel.Line(Palette.Ink, new(x, -0.2f), new(x + 4.4f, 4.2f), 0.2f);
+            }
+        );
         easel.Fill(Palette.Steel, 1.55f, 0, 4.9f, 3.6f);
         for (var y = 0.2f; y < 3.6f; y += 0.25f)
             easel.Fill(Shade(0.22f), 1.55f, y, 4.9f, 0.05f);

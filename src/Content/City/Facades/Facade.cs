@@ -15,8 +15,16 @@ internal sealed record Facade(float Height, int Bays, Action<Easel, int> PaintBa
     public const float RowLength = 32;
     public const int ShopsInRow = 4;
 
-    public static readonly Facade Shuttered = new(StoreyHeight, 10, (easel, _) => Windows.Shuttered(easel, Palette.Green));
-    public static readonly Facade BlueShuttered = new(StoreyHeight, 10, (easel, _) => Windows.Shuttered(easel, Palette.Blue));
+    public static readonly Facade Shuttered = new(
+        StoreyHeight,
+        10,
+        (easel, _) => Windows.Shuttered(easel, Palette.Green)
+    );
+    public static readonly Facade BlueShuttered = new(
+        StoreyHeight,
+        10,
+        (easel, _) => Windows.Shuttered(easel, Palette.Blue)
+    );
     public static readonly Facade Arched = new(StoreyHeight, 10, (easel, _) => Windows.Arched(easel));
     public static readonly Facade Brick = new(StoreyHeight, 10, (easel, _) => Windows.InBrick(easel));
     public static readonly Facade Clapboard = new(StoreyHeight, 10, (easel, _) => Windows.InClapboard(easel));
@@ -36,7 +44,9 @@ internal sealed record Facade(float Height, int Bays, Action<Easel, int> PaintBa
 
     public static readonly Facade[] Shopfronts =
     [
-        .. Shop.All.Chunk(ShopsInRow).Select(shops => new Facade(GroundFloorHeight, ShopsInRow, (easel, bay) => shops[bay].Draw(easel))),
+        .. Shop
+            .All.Chunk(ShopsInRow)
+            .Select(shops => new Facade(GroundFloorHeight, ShopsInRow, (easel, bay) => shops[bay].Draw(easel))),
     ];
 
     /// <summary>Rows that look alike are neighbours, because from afar they bleed into one another.</summary>
@@ -69,7 +79,9 @@ internal sealed record Facade(float Height, int Bays, Action<Easel, int> PaintBa
                 var easel = new Easel(canvas, new Luck(1));
                 canvas.Translate(0, height);
                 canvas.Scale(width / RowLength, -height / AtlasHeight);
-                foreach (var (row, bay) in Rows.SelectMany(row => Enumerable.Range(0, row.Bays).Select(bay => (row, bay))))
+                foreach (
+                    var (row, bay) in Rows.SelectMany(row => Enumerable.Range(0, row.Bays).Select(bay => (row, bay)))
+                )
                 {
                     canvas.Save();
                     canvas.Translate(bay * row.BayWidth, row.Bottom);
@@ -85,7 +97,12 @@ internal sealed record Facade(float Height, int Bays, Action<Easel, int> PaintBa
     public Rect Span(int firstBay, float count)
     {
         const float inset = 0.03f;
-        return new Rect((float)firstBay / Bays, (Bottom + inset) / AtlasHeight, count / Bays, (Height - 2 * inset) / AtlasHeight);
+        return new Rect(
+            (float)firstBay / Bays,
+            (Bottom + inset) / AtlasHeight,
+            count / Bays,
+            (Height - 2 * inset) / AtlasHeight
+        );
     }
 
     public int BaysAlong(float length) => Math.Max(1, (int)MathF.Round(length / BayWidth));

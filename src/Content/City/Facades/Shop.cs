@@ -46,7 +46,11 @@ internal sealed record Shop(string Name, Color Paint, Display Display, Color Goo
         foreach (var x in (ReadOnlySpan<float>)[0.6f, 4.85f])
         {
             var window = new Rect(x, 0.65f, 2.55f, 2.2f);
-            easel.Fade(Color.Blend(Palette.Lamplight, Palette.Ochre, 0.35f), Color.Blend(Palette.DarkGlass, Palette.Ochre, 0.35f), window);
+            easel.Fade(
+                Color.Blend(Palette.Lamplight, Palette.Ochre, 0.35f),
+                Color.Blend(Palette.DarkGlass, Palette.Ochre, 0.35f),
+                window
+            );
             easel.Inside(window, () => Dress(easel, window));
             Windows.Gleam(easel, window);
             easel.Fill(Shade(0.22f), x, 0.15f, 2.55f, 0.35f);

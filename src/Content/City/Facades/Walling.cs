@@ -11,16 +11,36 @@ internal static class Walling
     extension(MeshBuilder mesh)
     {
         /// <summary>One floor, with a whole number of bays.</summary>
-        public MeshBuilder Wall(Facade facade, Vector2 from, Vector2 to, float bottom, int firstBay = 0, float? height = null)
+        public MeshBuilder Wall(
+            Facade facade,
+            Vector2 from,
+            Vector2 to,
+            float bottom,
+            int firstBay = 0,
+            float? height = null
+        )
         {
             var (top, length) = (bottom + (height ?? facade.Height), Vector2.Distance(from, to));
             return length < facade.BayWidth * NarrowestBay
                 ? mesh.Quad(from.At(top), to.At(top), to.At(bottom), from.At(bottom))
-                : mesh.Quad(from.At(top), to.At(top), to.At(bottom), from.At(bottom), facade.Span(firstBay, facade.BaysAlong(length)));
+                : mesh.Quad(
+                    from.At(top),
+                    to.At(top),
+                    to.At(bottom),
+                    from.At(bottom),
+                    facade.Span(firstBay, facade.BaysAlong(length))
+                );
         }
 
         /// <summary>Floors all round an anticlockwise outline. Returns the height of their top.</summary>
-        public float Floors(Color color, Facade facade, Vector2[] outline, float bottom, int count = 1, float? height = null)
+        public float Floors(
+            Color color,
+            Facade facade,
+            Vector2[] outline,
+            float bottom,
+            int count = 1,
+            float? height = null
+        )
         {
             mesh.Paint(color);
             for (var floor = 0; floor < count; floor++)
@@ -38,5 +58,6 @@ internal static class Walling
     }
 
     /// <summary>Starts each floor at another bay, so that blinds and flowers do not line up.</summary>
-    public static int ScatteredBay(Vector2 corner, float level) => (int)(MathF.Abs(corner.X * 37 + corner.Y * 11) + level * level * 7) % 10;
+    public static int ScatteredBay(Vector2 corner, float level) =>
+        (int)(MathF.Abs(corner.X * 37 + corner.Y * 11) + level * level * 7) % 10;
 }

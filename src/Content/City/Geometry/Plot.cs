@@ -28,7 +28,9 @@ public readonly record struct Plot(Vector2 Centre, Vector2 Size, float Yaw = 0)
                     (centre, corner) =>
                         Enumerable
                             .Range(0, steps + 1)
-                            .Select(step => centre + radius * Vector2.Facing(yaw + 90 - 90 * (corner + (float)step / steps)))
+                            .Select(step =>
+                                centre + radius * Vector2.Facing(yaw + 90 - 90 * (corner + (float)step / steps))
+                            )
                 ),
         ];
     }

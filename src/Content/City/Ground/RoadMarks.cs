@@ -18,12 +18,20 @@ internal static class RoadMarks
             var start = road.Point(road.From, road.From.StopDistance(road), 0);
             var end = road.Point(road.To, road.To.StopDistance(road), 0);
             foreach (var (from, to) in Planar.Stretches(start, end, 24))
-                contracts.At(((from + to) / 2).At(0), road.Direction.Heading, works => Lines(works, road.Class, Vector2.Distance(from, to)));
+                contracts.At(
+                    ((from + to) / 2).At(0),
+                    road.Direction.Heading,
+                    works => Lines(works, road.Class, Vector2.Distance(from, to))
+                );
 
             foreach (var junction in new[] { road.From, road.To }.Where(junction => junction.IsCrossroads))
             {
                 var crossing = road.Point(junction, junction.CrossingDistance(road), 0).At(0);
-                contracts.At(crossing, road.DirectionFrom(junction).Heading + 180, works => Crossing(works.Detail, road.Class));
+                contracts.At(
+                    crossing,
+                    road.DirectionFrom(junction).Heading + 180,
+                    works => Crossing(works.Detail, road.Class)
+                );
             }
         }
     }
@@ -60,8 +68,11 @@ internal static class RoadMarks
         mesh.Patch(White, new Plot(reach / 2 - 0.1f, 0.3f - Road.CrossingWidth, reach - 0.4f, 0.45f), Lift);
         for (var lane = 0; lane < road.Lanes; lane++)
         {
-            using var frame = mesh.At(new(road.Spacer + (lane + 0.5f) * RoadClass.LaneWidth, 0, -9));
-            mesh.Floor(Planar.Points(0, 2, -0.55f, 0.5f, -0.14f, 0.5f, -0.14f, -1.6f, 0.14f, -1.6f, 0.14f, 0.5f, 0.55f, 0.5f), Lift);
+            using var frame = mesh.At(new Vector3(road.Spacer + (lane + 0.5f) * RoadClass.LaneWidth, 0, -9));
+            mesh.Floor(
+                Planar.Points(0, 2, -0.55f, 0.5f, -0.14f, 0.5f, -0.14f, -1.6f, 0.14f, -1.6f, 0.14f, 0.5f, 0.55f, 0.5f),
+                Lift
+            );
         }
     }
 }

@@ -25,12 +25,18 @@ internal static class Shores
         foreach (var outline in plan.Shore.Outlines)
         {
             var edge = outline.Grown(CopingWidth);
-            mesh.Paint(Palette.White.Shaded(0.93f)).Skirt(outline, Coast.GroundLevel, edge, -0.12f).Walls(edge, DeckUnderside, -0.12f);
+            mesh.Paint(Palette.White.Shaded(0.93f))
+                .Skirt(outline, Coast.GroundLevel, edge, -0.12f)
+                .Walls(edge, DeckUnderside, -0.12f);
         }
-        foreach (var (from, to) in Coast.Land.Outlines.SelectMany(outline => outline.Grown(CopingWidth - 0.05f).Sides()))
+        foreach (
+            var (from, to) in Coast.Land.Outlines.SelectMany(outline => outline.Grown(CopingWidth - 0.05f).Sides())
+        )
         {
-            mesh.Paint(Palette.Stone.Shaded(0.92f)).Wall(Facade.Masonry, from, to, TideMark, height: DeckUnderside - TideMark + 0.1f);
-            mesh.Paint(Color.Blend(Palette.Olive, Palette.Slate, 0.5f)).Wall(Facade.Masonry, from, to, bottom, height: TideMark - bottom);
+            mesh.Paint(Palette.Stone.Shaded(0.92f))
+                .Wall(Facade.Masonry, from, to, TideMark, height: DeckUnderside - TideMark + 0.1f);
+            mesh.Paint(Color.Blend(Palette.Olive, Palette.Slate, 0.5f))
+                .Wall(Facade.Masonry, from, to, bottom, height: TideMark - bottom);
         }
     }
 
@@ -48,7 +54,10 @@ internal static class Shores
         foreach (var corners in plan.Terrain.Triangles())
         {
             var top = MathF.Max(corners[0].Y, MathF.Max(corners[1].Y, corners[2].Y));
-            if (top <= lowest || (top < Coast.GroundLevel && Array.TrueForAll(corners, corner => Coast.Land.Contains(corner.OnPlan))))
+            if (
+                top <= lowest
+                || (top < Coast.GroundLevel && Array.TrueForAll(corners, corner => Coast.Land.Contains(corner.OnPlan)))
+            )
                 continue;
             var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized;
             mesh.Paint(Covering(top, normal, luck)).Polygon(corners);

@@ -10,7 +10,11 @@ internal static class Waters
     private const float ClearToDepth = 9;
     private const float FoamDepth = 1.1f;
 
-    public static Mesh Pond() => new MeshBuilder().Paint(Color.Blend(Palette.Shallows, Palette.Sea, 0.4f)).Floor(Coast.Pond.Outlines.First(), 0).Build(nameof(Pond));
+    public static Mesh Pond() =>
+        new MeshBuilder()
+            .Paint(Color.Blend(Palette.Shallows, Palette.Sea, 0.4f))
+            .Floor(Coast.Pond.Outlines.First(), 0)
+            .Build(nameof(Pond));
 
     /// <summary>Pale and foaming over the shallows, and left out under the land.</summary>
     public static Mesh Sea(CityPlan plan)
@@ -46,10 +50,16 @@ internal static class Waters
 
     /// <summary>Cells overlap by a hair, since their corners do not all meet.</summary>
     private static Plot Cells(int column, int row, int count) =>
-        new Plot(CityPlan.Extent.Min + new Vector2(column + count / 2f, row + 0.5f) * CellSize, new Vector2(count, 1) * CellSize).Grown(0.02f);
+        new Plot(
+            CityPlan.Extent.Min + new Vector2(column + count / 2f, row + 0.5f) * CellSize,
+            new Vector2(count, 1) * CellSize
+        ).Grown(0.02f);
 
     private static float Depth(CityPlan plan, Vector2 point) => Coast.SeaLevel - plan.Terrain.HeightAt(point);
 
     private static Color ColorAt(float depth) =>
-        Color.Blend(Palette.Shallows, Palette.Sea, depth / ClearToDepth) with { A = Scalar.Clamp01(0.25f + depth / FoamDepth * 0.75f) };
+        Color.Blend(Palette.Shallows, Palette.Sea, depth / ClearToDepth) with
+        {
+            A = Scalar.Clamp01(0.25f + depth / FoamDepth * 0.75f),
+        };
 }

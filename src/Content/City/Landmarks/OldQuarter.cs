@@ -9,7 +9,11 @@ internal static class OldQuarter
     {
         TownHall(works);
         var luck = new Luck(4);
-        works.Detail.Paint(Palette.Terracotta).Disc(new(0, 0.02f, 6), 8.5f, Vector3.Up, 16).Paint(Palette.Cream).Disc(new(0, 0.04f, 6), 7.5f, Vector3.Up, 16);
+        works
+            .Detail.Paint(Palette.Terracotta)
+            .Disc(new(0, 0.02f, 6), 8.5f, Vector3.Up, 16)
+            .Paint(Palette.Cream)
+            .Disc(new(0, 0.04f, 6), 7.5f, Vector3.Up, 16);
         Outdoors.Fountain(works, new(0, 0, 6), 4.5f);
         Color[] cloths = [Palette.Red, Palette.Teal, Palette.Orange, Palette.Blue, Palette.Green];
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
@@ -43,10 +47,18 @@ internal static class OldQuarter
             var belfry = new Plot(side * 11, 15, 7, 7);
             Dome(works, belfry.Centre.At(Walls(works, belfry, Palette.Cream, 7, 7, 7)), 3, 4.5f);
             foreach (var x in (ReadOnlySpan<float>)[2.2f, 5.8f])
-                works.Shape(mesh => mesh.Turned(Palette.White, new(side * x, 0, 20), 8, 0.8f, 0, 0.55f, 0.6f, 0.48f, 7.5f, 0.8f, 8));
+                works.Shape(mesh =>
+                    mesh.Turned(Palette.White, new(side * x, 0, 20), 8, 0.8f, 0, 0.55f, 0.6f, 0.48f, 7.5f, 0.8f, 8)
+                );
         }
-        works.Shape(mesh => mesh.Paint(Palette.White).ExtrudeZ(Planar.Points(-7.4f, 8, 7.4f, 8, 7.4f, 9, 0, 12, -7.4f, 9), 17, 21));
-        works.Near.Paint(Palette.White).Disc(new(0, 15.6f, 17.05f), 2, Vector3.Forward).Paint(Palette.Blue).Disc(new(0, 15.6f, 17.1f), 1.6f, Vector3.Forward);
+        works.Shape(mesh =>
+            mesh.Paint(Palette.White).ExtrudeZ(Planar.Points(-7.4f, 8, 7.4f, 8, 7.4f, 9, 0, 12, -7.4f, 9), 17, 21)
+        );
+        works
+            .Near.Paint(Palette.White)
+            .Disc(new(0, 15.6f, 17.05f), 2, Vector3.Forward)
+            .Paint(Palette.Blue)
+            .Disc(new(0, 15.6f, 17.1f), 1.6f, Vector3.Forward);
         PublicServices.Star(works.Near.Paint(Palette.Gold), new(0, 15.6f, 17.15f), 1.5f);
     }
 
@@ -62,13 +74,17 @@ internal static class OldQuarter
         level = works.Shell.Floors(Palette.Terracotta, Facade.Masonry, tower.Corners, level, 7);
         foreach (var corner in tower.Grown(-0.4f).Corners)
             works.Shell.Block(Palette.Cream, corner.At(4.8f), new(1.1f, level - 4.8f, 1.1f));
-        works.Shell.Ledge(Palette.White, tower.Corners, level - 0.3f, 0.6f, 0.8f).Block(Palette.Cream, tower.Centre.At(level), new(8.6f, 7.5f, 8.6f));
+        works
+            .Shell.Ledge(Palette.White, tower.Corners, level - 0.3f, 0.6f, 0.8f)
+            .Block(Palette.Cream, tower.Centre.At(level), new(8.6f, 7.5f, 8.6f));
         foreach (var yaw in Planar.Headings(4))
         {
             using var face = works.At(tower.Centre.At(level + 3.9f), yaw);
             Clock(works, 4.35f);
             foreach (var y in (ReadOnlySpan<float>)[-9, -16])
-                works.Near.Paint(Palette.Terracotta).Panel(new(0, y, 4.03f), new(4, 4), Vector3.Forward, Facade.Arched.Span(0, 1));
+                works
+                    .Near.Paint(Palette.Terracotta)
+                    .Panel(new(0, y, 4.03f), new(4, 4), Vector3.Forward, Facade.Arched.Span(0, 1));
         }
         works.Enclose(tower, 0, level += 7.5f);
         works.Shell.Ledge(Palette.White, tower.Corners, level - 0.5f, 0.55f, 1);
@@ -81,9 +97,16 @@ internal static class OldQuarter
 
     private static void Clock(Works works, float z)
     {
-        works.Shell.Paint(Palette.Navy).Disc(new(0, 0, z), 3.1f, Vector3.Forward, 16).Paint(Palette.White).Disc(new(0, 0, z + 0.1f), 2.7f, Vector3.Forward, 16);
+        works
+            .Shell.Paint(Palette.Navy)
+            .Disc(new(0, 0, z), 3.1f, Vector3.Forward, 16)
+            .Paint(Palette.White)
+            .Disc(new(0, 0, z + 0.1f), 2.7f, Vector3.Forward, 16);
         Vector3 Dial(float heading, float reach) => new(Vector2.Facing(-heading) * reach, z + 0.2f);
-        works.Shell.Paint(Palette.Ink).Rod(Dial(0, 0), Dial(60, 2.2f), 0.13f, 3).Rod(Dial(0, 0), Dial(305, 1.5f), 0.18f, 3);
+        works
+            .Shell.Paint(Palette.Ink)
+            .Rod(Dial(0, 0), Dial(60, 2.2f), 0.13f, 3)
+            .Rod(Dial(0, 0), Dial(305, 1.5f), 0.18f, 3);
         foreach (var hour in Planar.Headings(12))
             works.Near.Paint(Palette.Navy).Disc(Dial(hour, 2.35f), 0.2f, Vector3.Forward, 4);
     }
@@ -94,7 +117,13 @@ internal static class OldQuarter
         var level = 0f;
         foreach (var height in floorHeights)
         {
-            level = works.Shell.Floors(wall, level == 0 ? Facade.Arcade : Facade.Arched, plot.Corners, level, height: height);
+            level = works.Shell.Floors(
+                wall,
+                level == 0 ? Facade.Arcade : Facade.Arched,
+                plot.Corners,
+                level,
+                height: height
+            );
             works.Near.Ledge(Palette.White, plot.Corners, level - 0.4f, 0.42f, 0.35f);
         }
         works.Shell.Floor(plot.Corners, level);
@@ -104,15 +133,39 @@ internal static class OldQuarter
 
     private static void Dome(Works works, Vector3 foot, float radius, float drum)
     {
-        Vector2[] outline = [.. Planar.Headings(radius > 5 ? 12 : 6).Select(heading => foot.OnPlan + Vector2.Facing(-heading) * radius)];
-        var top = works.Shell.Floors(Palette.White, Facade.Arched, outline, foot.Y + drum * 0.45f, height: drum * 0.55f);
+        Vector2[] outline =
+        [
+            .. Planar.Headings(radius > 5 ? 12 : 6).Select(heading => foot.OnPlan + Vector2.Facing(-heading) * radius),
+        ];
+        var top = works.Shell.Floors(
+            Palette.White,
+            Facade.Arched,
+            outline,
+            foot.Y + drum * 0.45f,
+            height: drum * 0.55f
+        );
         works.Shell.Walls(outline, foot.Y, foot.Y + drum * 0.45f).Ledge(Palette.White, outline, top - 0.3f, 0.5f, 0.5f);
         works.Hull.Prism(outline, foot.Y, top);
         works.Shape(mesh =>
         {
             using var frame = mesh.At(foot with { Y = top }, 0, radius);
-            mesh.Turned(Palette.Copper.With(Finish.Gloss), Vector3.Zero, 12, 1.02f, 0, 0.97f, 0.38f, 0.78f, 0.75f, 0.48f, 1.02f, 0.17f, 1.15f);
-            mesh.Turned(Palette.White, Vector3.Zero, 6, 0.18f, 1.1f, 0.18f, 1.45f).Turned(Palette.Gold, Vector3.Zero, 6, 0.24f, 1.45f, 0.05f, 1.65f, 0, 2.1f);
+            mesh.Turned(
+                Palette.Copper.With(Finish.Gloss),
+                Vector3.Zero,
+                12,
+                1.02f,
+                0,
+                0.97f,
+                0.38f,
+                0.78f,
+                0.75f,
+                0.48f,
+                1.02f,
+                0.17f,
+                1.15f
+            );
+            mesh.Turned(Palette.White, Vector3.Zero, 6, 0.18f, 1.1f, 0.18f, 1.45f)
+                .Turned(Palette.Gold, Vector3.Zero, 6, 0.24f, 1.45f, 0.05f, 1.65f, 0, 2.1f);
         });
     }
 }

@@ -15,7 +15,12 @@ internal static class Parkland
         {
             var own = new Luck(luck.NextSeed());
             var middle = Vector2.Lerp(from, to, 0.6f);
-            contracts.At(middle.X, middle.Y, (to - from).Heading, works => Greenery.FlowerBed(works.Detail, new Plot(3.6f, 0, 1.8f, 9), own));
+            contracts.At(
+                middle.X,
+                middle.Y,
+                (to - from).Heading,
+                works => Greenery.FlowerBed(works.Detail, new Plot(3.6f, 0, 1.8f, 9), own)
+            );
         }
         foreach (var (i, letter) in "BRIGHTPORT".Index())
             contracts.At(plan.OnGround(new(-245 + i * 10, 392)), 180, works => HillLetter(works, letter));
@@ -28,7 +33,10 @@ internal static class Parkland
         works.Shape(mesh => mesh.Turned(Palette.Stone, Vector3.Zero, 8, 7.5f, 0, 5.8f, 0.5f, 0, 0.51f));
         foreach (var post in Planar.Headings(8).Select(heading => (Vector2.Facing(heading + 22.5f) * 5.2f).At(0.5f)))
             works.Shape(mesh => mesh.Paint(Palette.White).Post(post, 4.2f, 0.18f, 5));
-        works.Shape(mesh => mesh.Turned(Palette.White, Vector3.Up * 4.6f, 8, 0, 0, 6.2f, 0, 6.2f, 0.45f).Turned(Palette.Copper, Vector3.Up * 5, 8, 6.5f, 0, 2.8f, 1.4f, 0.5f, 3.4f, 0, 5));
+        works.Shape(mesh =>
+            mesh.Turned(Palette.White, Vector3.Up * 4.6f, 8, 0, 0, 6.2f, 0, 6.2f, 0.45f)
+                .Turned(Palette.Copper, Vector3.Up * 5, 8, 6.5f, 0, 2.8f, 1.4f, 0.5f, 3.4f, 0, 5)
+        );
     }
 
     private static void ParkGate(Works works)
@@ -39,7 +47,10 @@ internal static class Parkland
             works.Near.Paint(Palette.White).Sphere(new(side * 4, 5.45f, 0), 0.55f, 6);
             Barriers.Wall(works, new(side * 4.6f, 0), new(side * 22, 0), Palette.Brick);
         }
-        works.Near.Paint(Palette.Pine).Box(new(0, 4.4f, 0), new(6.8f, 1, 0.15f)).Letters(Palette.Gold, "HERON PARK", new(0, 4.1f, 0.1f), 0.6f);
+        works
+            .Near.Paint(Palette.Pine)
+            .Box(new(0, 4.4f, 0), new(6.8f, 1, 0.15f))
+            .Letters(Palette.Gold, "HERON PARK", new(0, 4.1f, 0.1f), 0.6f);
     }
 
     private static void Playground(Works works)
@@ -47,9 +58,17 @@ internal static class Parkland
         works.Shell.Patch(Palette.Sand, new Plot(Vector2.Zero, Sites.Playground.Size), 0.04f);
         works.Near.Paint(Palette.Red).Rod(new(-8, 3, 0), new(-2, 3, 0), 0.09f);
         foreach (var z in (ReadOnlySpan<float>)[-1.5f, 1.5f])
-            works.Near.Paint(Palette.Blue).Rod(new(-8, 3, 0), new(-8, 0, z), 0.08f).Rod(new(-2, 3, 0), new(-2, 0, z), 0.08f);
+            works
+                .Near.Paint(Palette.Blue)
+                .Rod(new(-8, 3, 0), new(-8, 0, z), 0.08f)
+                .Rod(new(-2, 3, 0), new(-2, 0, z), 0.08f);
         foreach (var x in (ReadOnlySpan<float>)[-6.2f, -3.8f])
-            works.Near.Paint(Palette.Steel).Post(new(x - 0.3f, 0.6f, 0), 2.4f, 0.02f, 3).Post(new(x + 0.3f, 0.6f, 0), 2.4f, 0.02f, 3).Paint(Palette.Yellow).Box(new(x, 0.6f, 0), new(0.7f, 0.07f, 0.3f));
+            works
+                .Near.Paint(Palette.Steel)
+                .Post(new(x - 0.3f, 0.6f, 0), 2.4f, 0.02f, 3)
+                .Post(new(x + 0.3f, 0.6f, 0), 2.4f, 0.02f, 3)
+                .Paint(Palette.Yellow)
+                .Box(new(x, 0.6f, 0), new(0.7f, 0.07f, 0.3f));
         works.Block(works.Near, Palette.Teal, new(4, 0, -3), new(2, 1.45f, 2));
         works.Shape(mesh => mesh.Paint(Palette.Yellow).Beam(new(4, 1.4f, -2), new(4, 0, 2), new(1, 0.1f)));
         foreach (var corner in new Plot(4, -3, 1.8f, 1.8f).Corners)
@@ -64,10 +83,16 @@ internal static class Parkland
         foreach (var (from, to) in feet.Sides())
         {
             works.Shape(mesh => mesh.Paint(Palette.White).Rod(from.At(0), (from * 0.7f).At(legs), 0.35f));
-            works.Shell.Rod((from * 0.85f).At(legs / 2), (to * 0.85f).At(legs / 2), 0.16f, 3).Rod((from * 0.85f).At(legs / 2), (to * 0.7f).At(legs), 0.1f, 3);
+            works
+                .Shell.Rod((from * 0.85f).At(legs / 2), (to * 0.85f).At(legs / 2), 0.16f, 3)
+                .Rod((from * 0.85f).At(legs / 2), (to * 0.7f).At(legs), 0.1f, 3);
         }
         var foot = Vector3.Up * legs;
-        works.Shape(mesh => mesh.Turned(Palette.Sky, foot, 12, 0, -2.5f, 4.5f, -1, 6, 1.5f).Turned(Palette.White, foot, 12, 6, 1.5f, 6, 5).Turned(Palette.Coral, foot, 12, 6.5f, 5, 3, 7.5f, 0, 8.5f));
+        works.Shape(mesh =>
+            mesh.Turned(Palette.Sky, foot, 12, 0, -2.5f, 4.5f, -1, 6, 1.5f)
+                .Turned(Palette.White, foot, 12, 6, 1.5f, 6, 5)
+                .Turned(Palette.Coral, foot, 12, 6.5f, 5, 3, 7.5f, 0, 8.5f)
+        );
     }
 
     private static void HillLetter(Works works, char letter)
@@ -82,11 +107,16 @@ internal static class Parkland
     private static void WindTurbine(Works works, float turn)
     {
         var hub = new Vector3(0, 34, 2);
-        works.Shape(mesh => mesh.Turned(Palette.White, Vector3.Down * 2, 7, 1.3f, 0, 0.7f, 36).Ellipsoid(hub with { Z = 0 }, new(1.2f, 1.2f, 3), 6));
+        works.Shape(mesh =>
+            mesh.Turned(Palette.White, Vector3.Down * 2, 7, 1.3f, 0, 0.7f, 36)
+                .Ellipsoid(hub with { Z = 0 }, new(1.2f, 1.2f, 3), 6)
+        );
         foreach (var heading in Planar.Headings(3))
         {
             using var blade = works.Shell.At(hub, Quaternion.FromAngles(0, 0, heading + turn));
-            works.Shell.Paint(Palette.White).Leaf(new(-0.3f, 0, 0), new(-0.3f, 14, 0), new(0.3f, 14, 0), new(1.3f, 3, 0));
+            works
+                .Shell.Paint(Palette.White)
+                .Leaf(new(-0.3f, 0, 0), new(-0.3f, 14, 0), new(0.3f, 14, 0), new(1.3f, 3, 0));
             works.Shell.Paint(Palette.Red).Leaf(new(-0.3f, 14, 0), new(-0.2f, 17, 0), new(0.3f, 14, 0));
         }
     }

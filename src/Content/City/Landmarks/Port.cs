@@ -17,10 +17,25 @@ internal static class Port
         foreach (var (x, color) in new[] { (255f, Palette.Orange), (325, Palette.Orange), (385, Palette.Blue) })
             contracts.At(x, QuayEdge + 10, 180, works => Crane(works, color));
         Waterfront.Afloat(contracts, 300, QuayEdge - 13, 270, luck, Boats.Freighter);
-        foreach (var (x, z, band) in new[] { (72f, -365f, Palette.Red), (96, -362, Palette.Blue), (120, -360, Palette.Red), (392, -262, Palette.Teal), (392, -288, Palette.Teal) })
+        foreach (
+            var (x, z, band) in new[]
+            {
+                (72f, -365f, Palette.Red),
+                (96, -362, Palette.Blue),
+                (120, -360, Palette.Red),
+                (392, -262, Palette.Teal),
+                (392, -288, Palette.Teal),
+            }
+        )
             contracts.At(x, z, 0, works => Cargo.Tank(works, Vector3.Zero, 9, 13, band));
         foreach (var x in Planar.Spread(205, 408, 14).Concat(Planar.Spread(40, 138, 14)))
-            contracts.At(x, QuayEdge + 1, 0, works => works.Near.Turned(Palette.Yellow, Vector3.Zero, 6, 0.3f, 0, 0.22f, 0.45f, 0.42f, 0.6f, 0, 0.72f));
+            contracts.At(
+                x,
+                QuayEdge + 1,
+                0,
+                works =>
+                    works.Near.Turned(Palette.Yellow, Vector3.Zero, 6, 0.3f, 0, 0.22f, 0.45f, 0.42f, 0.6f, 0, 0.72f)
+            );
         contracts.At(160, -288, 0, Gate);
     }
 
@@ -49,7 +64,13 @@ internal static class Port
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             works.Block(works.Shell, Palette.Navy, new(side * 13, 0, 0), new(1, 9.5f, 1));
-            works.Near.Letters(Palette.White, "PORT OF BRIGHTPORT", new(0, 7.7f, side * 0.35f), 1.3f, side > 0 ? 0 : 180);
+            works.Near.Letters(
+                Palette.White,
+                "PORT OF BRIGHTPORT",
+                new(0, 7.7f, side * 0.35f),
+                1.3f,
+                side > 0 ? 0 : 180
+            );
         }
         works.Shape(mesh => mesh.Paint(Palette.Blue).Box(new(0, 8.3f, 0), new(25, 2.4f, 0.6f)));
     }
@@ -67,15 +88,26 @@ internal static class Port
                 works.Block(works.Near, Palette.Charcoal, new(x, 0, z), new(4, Barriers.Medium, 1.8f));
                 works.Shell.Paint(paint).Rod(new(x, boom, z), apex, 0.45f);
             }
-            works.Shell.Rod(new(x, 12, -7), new(x, 12, 7), 0.7f).Rod(new(x, 12, -7), new(x, boom - 1, 7), 0.45f).Rod(new(x, boom - 1, -7), new(x, boom - 1, 7), 0.7f);
+            works
+                .Shell.Rod(new(x, 12, -7), new(x, 12, 7), 0.7f)
+                .Rod(new(x, 12, -7), new(x, boom - 1, 7), 0.45f)
+                .Rod(new(x, boom - 1, -7), new(x, boom - 1, 7), 0.7f);
         }
         works.Shape(mesh =>
         {
-            mesh.Paint(paint).Box(new(0, boom - 0.8f, 7), new(15, 1.6f, 1.5f)).Box(new(0, boom - 0.8f, -7), new(15, 1.6f, 1.5f));
+            mesh.Paint(paint)
+                .Box(new(0, boom - 0.8f, 7), new(15, 1.6f, 1.5f))
+                .Box(new(0, boom - 0.8f, -7), new(15, 1.6f, 1.5f));
             mesh.Paint(Palette.White).Box(new(0, boom + 0.9f, 9), new(3.4f, 1.8f, 58));
-            mesh.Paint(paint).Box(new(0, boom + 3.6f, -14), new(6, 3.6f, 9)).Box(new(0, boom - 0.6f, 23), new(4.4f, 1.2f, 4));
+            mesh.Paint(paint)
+                .Box(new(0, boom + 3.6f, -14), new(6, 3.6f, 9))
+                .Box(new(0, boom - 0.6f, 23), new(4.4f, 1.2f, 4));
         });
-        works.Shell.Paint(Palette.Charcoal).Rod(apex, new(0, boom + 1.8f, 35), 0.14f, 3).Rod(apex, new(0, boom + 1.8f, 20), 0.14f, 3).Rod(apex, new(0, boom + 5, -17), 0.14f, 3);
+        works
+            .Shell.Paint(Palette.Charcoal)
+            .Rod(apex, new(0, boom + 1.8f, 35), 0.14f, 3)
+            .Rod(apex, new(0, boom + 1.8f, 20), 0.14f, 3)
+            .Rod(apex, new(0, boom + 5, -17), 0.14f, 3);
         works.Shell.Paint(Palette.Glass).Box(new(0, boom - 1.4f, 17), new(2.4f, 2.6f, 3));
         using var load = works.At(new Vector3(0, 17, 23), 90);
         Cargo.Stack(works, Vector3.Zero, 1, new Luck((int)works.ToWorld(Vector3.Zero).X));

@@ -16,7 +16,10 @@ internal static class PublicServices
             using var side = works.At(tower.Centre.At(top - 4.5f), yaw);
             var face = (yaw % 180 == 0 ? tower.Size.Y : tower.Size.X) / 2;
             works.Shell.Paint(Palette.White).Box(new(0, 0, face), new(7.5f, 7.5f, 0.8f));
-            works.Shell.Paint(Palette.Green.With(Finish.Glow)).Box(new(0, 0, face + 0.4f), new(5.6f, 1.8f, 0.4f)).Box(new(0, 0, face + 0.4f), new(1.8f, 5.6f, 0.44f));
+            works
+                .Shell.Paint(Palette.Green.With(Finish.Glow))
+                .Box(new(0, 0, face + 0.4f), new(5.6f, 1.8f, 0.4f))
+                .Box(new(0, 0, face + 0.4f), new(1.8f, 5.6f, 0.44f));
         }
         Helipad(works.Shell, tower.Centre.At(top), 9);
         var luck = new Luck(2);
@@ -57,7 +60,12 @@ internal static class PublicServices
         Roofs.Flat(works, shop.Corners, top, Palette.Orange, Palette.Steel);
         works.Shell.Letters(Palette.Red, "GARAGE", new(0, top + 0.4f, -2.4f), 2.6f, depth: 0.4f);
         works.Near.Letters(Palette.Navy, "TYRES  TUNING  PAINT", new(0, 4.9f, -1.95f), 1);
-        works.Shape(mesh => mesh.Paint(Palette.Red).Box(new(13, 5.3f, 8), new(12, 0.8f, 10)).Paint(Palette.White).Box(new(13, 5.3f, 8), new(12.1f, 0.25f, 10.1f)));
+        works.Shape(mesh =>
+            mesh.Paint(Palette.Red)
+                .Box(new(13, 5.3f, 8), new(12, 0.8f, 10))
+                .Paint(Palette.White)
+                .Box(new(13, 5.3f, 8), new(12.1f, 0.25f, 10.1f))
+        );
         foreach (var z in (ReadOnlySpan<float>)[5.5f, 10.5f])
         {
             works.Block(works.Near, Palette.White, new(13, 0, z), new(0.5f, 5, 0.5f));
@@ -65,7 +73,9 @@ internal static class PublicServices
             works.Near.Block(Palette.White, new(13, 1.4f, z + 0.8f), new(0.7f, 0.5f, 1));
         }
         for (var tyre = 0; tyre < 7; tyre++)
-            works.Near.Paint(Palette.Ink).Torus(new(-18 - tyre / 4, 0.16f + tyre % 4 * 0.3f, -1), Vector3.Up, 0.34f, 0.16f, 8, 4);
+            works
+                .Near.Paint(Palette.Ink)
+                .Torus(new(-18 - tyre / 4, 0.16f + tyre % 4 * 0.3f, -1), Vector3.Up, 0.34f, 0.16f, 8, 4);
     }
 
     public static void Helipad(MeshBuilder mesh, Vector3 centre, float radius)
@@ -78,11 +88,27 @@ internal static class PublicServices
     }
 
     public static void Star(MeshBuilder mesh, Vector3 centre, float radius) =>
-        mesh.Face(Vector3.Forward, [.. Planar.Headings(10).Select((heading, i) => centre + new Vector3(Vector2.Facing(heading) * radius * (i % 2 == 0 ? 1 : 0.42f), 0))]);
+        mesh.Face(
+            Vector3.Forward,
+            [
+                .. Planar
+                    .Headings(10)
+                    .Select(
+                        (heading, i) =>
+                            centre + new Vector3(Vector2.Facing(heading) * radius * (i % 2 == 0 ? 1 : 0.42f), 0)
+                    ),
+            ]
+        );
 
     private static float Body(Works works, Plot plot, Color wall, Facade facade, int storeys, Color trim)
     {
-        var top = works.Shell.Floors(wall, facade, plot.Corners, works.Shell.Floors(wall, Facade.Lobby, plot.Corners, 0), storeys);
+        var top = works.Shell.Floors(
+            wall,
+            facade,
+            plot.Corners,
+            works.Shell.Floors(wall, Facade.Lobby, plot.Corners, 0),
+            storeys
+        );
         works.Enclose(plot, 0, top);
         works.Near.Ledge(trim, plot.Corners, Facade.GroundFloorHeight, 0.5f, 0.35f);
         Roofs.Flat(works, plot.Corners, top, trim, Palette.Concrete);
@@ -92,7 +118,12 @@ internal static class PublicServices
     private static void Portico(Works works, Plot plot, Color color, string name)
     {
         works.Shape(mesh => mesh.Paint(color).Box(plot.Centre.At(5), plot.Size.At(1.9f)));
-        works.Near.Letters(Palette.White.With(Finish.Glow), name, plot.Point(0, plot.Size.Y / 2 + 0.04f).At(4.4f), 1.2f);
+        works.Near.Letters(
+            Palette.White.With(Finish.Glow),
+            name,
+            plot.Point(0, plot.Size.Y / 2 + 0.04f).At(4.4f),
+            1.2f
+        );
         foreach (var corner in plot.Grown(-0.6f).Corners[..2])
             works.Block(works.Near, Palette.White, corner.At(0), new(0.6f, 4.1f, 0.6f));
     }

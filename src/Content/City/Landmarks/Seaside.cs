@@ -5,7 +5,15 @@ namespace Brightport.Content.City;
 /// <summary>The beach, the pier with its big wheel, and the lighthouse.</summary>
 internal static class Seaside
 {
-    private static readonly Color[] Brights = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.Pink, Palette.Blue, Palette.Orange];
+    private static readonly Color[] Brights =
+    [
+        Palette.Red,
+        Palette.Yellow,
+        Palette.Teal,
+        Palette.Pink,
+        Palette.Blue,
+        Palette.Orange,
+    ];
 
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
@@ -14,8 +22,14 @@ internal static class Seaside
         contracts.At(Coast.Breakwater[^1].X - 3, Coast.Breakwater[^1].Y - 3, 45, Lighthouse);
         Bathers(contracts, plan, luck);
         foreach (var (i, z) in Planar.Spread(-55, -15, 5).Index())
-            contracts.At(plan.OnGround(new(-390, z)), 270, works => Outdoors.Hut(works, Brights[i % Brights.Length], new(3, 3.2f)));
-        foreach (var (x, z, yaw) in new (float, float, float)[] { (-412, -125, 265), (-380, -250, 240), (-295, -315, 200) })
+            contracts.At(
+                plan.OnGround(new(-390, z)),
+                270,
+                works => Outdoors.Hut(works, Brights[i % Brights.Length], new(3, 3.2f))
+            );
+        foreach (
+            var (x, z, yaw) in new (float, float, float)[] { (-412, -125, 265), (-380, -250, 240), (-295, -315, 200) }
+        )
             contracts.At(plan.OnGround(new(x, z)), yaw, LifeguardTower);
     }
 
@@ -25,7 +39,11 @@ internal static class Seaside
         {
             var foot = plan.OnGround(luck.Within(District.Beach.Area.Bounds));
             var point = foot.OnPlan;
-            if (foot.Y is > -0.05f or < Coast.SeaLevel + 1 || point.Y > -85 || Sites.All.Any(site => site.Grown(12).Contains(point)))
+            if (
+                foot.Y is > -0.05f or < Coast.SeaLevel + 1
+                || point.Y > -85
+                || Sites.All.Any(site => site.Grown(12).Contains(point))
+            )
                 continue;
             if (plan.Places.Any(place => Vector3.Distance(place.Position, foot) < 6))
                 continue;
@@ -41,14 +59,20 @@ internal static class Seaside
     {
         Outdoors.Parasol(works.Shell, Vector3.Zero, color);
         foreach (var side in works.Near.BothSides())
-            works.Near.Paint(side > 0 ? color : Palette.White).ExtrudeX(Planar.Points(1.4f, -0.3f, 1.4f, 0.25f, 0, 0.28f, -0.6f, 0.75f, -0.5f, -0.3f), 0.6f, 1.3f);
+            works
+                .Near.Paint(side > 0 ? color : Palette.White)
+                .ExtrudeX(Planar.Points(1.4f, -0.3f, 1.4f, 0.25f, 0, 0.28f, -0.6f, 0.75f, -0.5f, -0.3f), 0.6f, 1.3f);
     }
 
     private static void LifeguardTower(Works works)
     {
         foreach (var leg in new Plot(0, 0, 2.8f, 2.8f).Corners)
             works.Shell.Paint(Palette.White).Post(leg.At(-0.6f), 3, 0.12f);
-        works.Shape(mesh => mesh.Paint(Palette.White).Box(new(0, 2.3f, 0.5f), new(3.8f, 0.2f, 4.8f)).Beam(new(0, 2.3f, 2.8f), new(0, -1, 8.5f), new(1.4f, 0.15f)));
+        works.Shape(mesh =>
+            mesh.Paint(Palette.White)
+                .Box(new(0, 2.3f, 0.5f), new(3.8f, 0.2f, 4.8f))
+                .Beam(new(0, 2.3f, 2.8f), new(0, -1, 8.5f), new(1.4f, 0.15f))
+        );
         Outdoors.Hut(works, Palette.Red, new(2.8f, 2.8f), floor: 2.8f);
         Outdoors.Flag(works, new(1.8f, 2.4f, 2.7f), Palette.Yellow, 5.5f);
     }
@@ -89,12 +113,20 @@ internal static class Seaside
         using (works.At(new Vector3(0, 0, 9)))
             BigWheel(works);
         var roundabout = new Vector3(17, 0, -8);
-        works.Shape(mesh => mesh.Turned(Palette.Pink, roundabout, 12, 5, 0, 4.6f, 0.2f, 1, 0.2f).Turned(Palette.Gold, roundabout, 8, 1, 0.2f, 1, 4.5f));
+        works.Shape(mesh =>
+            mesh.Turned(Palette.Pink, roundabout, 12, 5, 0, 4.6f, 0.2f, 1, 0.2f)
+                .Turned(Palette.Gold, roundabout, 8, 1, 0.2f, 1, 4.5f)
+        );
         Outdoors.Canopy(works.Shell, roundabout + Vector3.Up * 6.5f, 5.5f, 2.8f, Palette.Red, 12);
         foreach (var (i, heading) in Planar.Headings(6).Index())
         {
             using var seat = works.Near.At(roundabout + (Vector2.Facing(heading) * 3.6f).At(0), heading + 90);
-            works.Near.Paint(Palette.Gold).Post(Vector3.Zero, 4.5f, 0.05f, 3).Paint(Brights[i]).Ellipsoid(Vector3.Up * 1.1f, new(0.35f, 0.4f, 0.85f), 6).Sphere(new(0, 1.65f, 0.7f), 0.3f, 5);
+            works
+                .Near.Paint(Palette.Gold)
+                .Post(Vector3.Zero, 4.5f, 0.05f, 3)
+                .Paint(Brights[i])
+                .Ellipsoid(Vector3.Up * 1.1f, new(0.35f, 0.4f, 0.85f), 6)
+                .Sphere(new(0, 1.65f, 0.7f), 0.3f, 5);
         }
         var luck = new Luck(5);
         foreach (var (i, x) in Planar.Spread(-24, -8, 5.3f).Index())
@@ -109,22 +141,33 @@ internal static class Seaside
         const float radius = 19;
         const int cabins = 16;
         var hub = new Vector3(0, radius + 4, 0);
-        Vector3 Rim(int i, float z, float share = 1) => hub + new Vector3(Vector2.Facing(360f * i / cabins) * radius * share, z);
-        works.Shape(mesh => mesh.Paint(Palette.Yellow).Cylinder(hub + Vector3.Back * 2.6f, hub + Vector3.Forward * 2.6f, 1.6f));
+        Vector3 Rim(int i, float z, float share = 1) =>
+            hub + new Vector3(Vector2.Facing(360f * i / cabins) * radius * share, z);
+        works.Shape(mesh =>
+            mesh.Paint(Palette.Yellow).Cylinder(hub + Vector3.Back * 2.6f, hub + Vector3.Forward * 2.6f, 1.6f)
+        );
         foreach (var z in (ReadOnlySpan<float>)[-1.3f, 1.3f])
         {
             foreach (var x in (ReadOnlySpan<float>)[-10, 10])
-                works.Shape(mesh => mesh.Paint(Palette.Teal).Rod(hub with { Z = z * 1.7f }, new(x, 0, z * 3.5f), 0.55f));
+                works.Shape(mesh =>
+                    mesh.Paint(Palette.Teal).Rod(hub with { Z = z * 1.7f }, new(x, 0, z * 3.5f), 0.55f)
+                );
             for (var i = 0; i < cabins; i++)
             {
-                works.Shell.Paint(Palette.White).Rod(hub with { Z = z }, Rim(i, z), 0.14f, 3).Rod(Rim(i, z), Rim(i + 1, z), 0.26f, 3);
+                works
+                    .Shell.Paint(Palette.White)
+                    .Rod(hub with { Z = z }, Rim(i, z), 0.14f, 3)
+                    .Rod(Rim(i, z), Rim(i + 1, z), 0.26f, 3);
                 works.Shell.Paint(Palette.Coral).Rod(Rim(i, z, 0.68f), Rim(i + 1, z, 0.68f), 0.2f, 3);
             }
         }
         for (var i = 0; i < cabins; i++)
         {
             var (pivot, color) = (Rim(i, 0), Brights[i % 4]);
-            works.Shell.Turned(color, pivot, 6, 0, -2.9f, 1.1f, -2.8f, 1.3f, -1.8f).Turned(Palette.DarkGlass, pivot, 6, 1.15f, -1.8f, 1.1f, -0.9f).Turned(color, pivot, 6, 1.4f, -0.9f, 0, 0);
+            works
+                .Shell.Turned(color, pivot, 6, 0, -2.9f, 1.1f, -2.8f, 1.3f, -1.8f)
+                .Turned(Palette.DarkGlass, pivot, 6, 1.15f, -1.8f, 1.1f, -0.9f)
+                .Turned(color, pivot, 6, 1.4f, -0.9f, 0, 0);
             works.Collide(pivot + Vector3.Down * 2.8f, new(2.2f, 2.3f, 2.2f));
         }
     }
@@ -136,9 +179,18 @@ internal static class Seaside
         {
             mesh.Turned(Palette.Stone, Vector3.Zero, 12, 5.4f, 0, 5, 3, 4.2f, 3.1f);
             for (var i = 0; i < 5; i++)
-                mesh.Turned(i % 2 == 0 ? Palette.White : Palette.Red, Vector3.Up * (3 + i * band), 12, 4.2f - i * 0.3f, 0, 3.9f - i * 0.3f, band);
+                mesh.Turned(
+                    i % 2 == 0 ? Palette.White : Palette.Red,
+                    Vector3.Up * (3 + i * band),
+                    12,
+                    4.2f - i * 0.3f,
+                    0,
+                    3.9f - i * 0.3f,
+                    band
+                );
             mesh.Turned(Palette.Charcoal, Vector3.Up * 28, 12, 2.7f, -0.8f, 4.2f, 0, 4.2f, 0.3f, 0, 0.31f);
-            mesh.Turned(Palette.Lamplight.With(Finish.Glow), Vector3.Up * 28, 8, 2, 0.3f, 2, 3.6f).Turned(Palette.Red, Vector3.Up * 31.6f, 8, 0, 0, 2.7f, 0, 1.4f, 1.5f, 0.2f, 2.1f, 0, 3.6f);
+            mesh.Turned(Palette.Lamplight.With(Finish.Glow), Vector3.Up * 28, 8, 2, 0.3f, 2, 3.6f)
+                .Turned(Palette.Red, Vector3.Up * 31.6f, 8, 0, 0, 2.7f, 0, 1.4f, 1.5f, 0.2f, 2.1f, 0, 3.6f);
         });
         works.Near.Paint(Palette.Charcoal).Torus(Vector3.Up * 29.3f, Vector3.Up, 4, 0.07f, 12, 3);
         foreach (var way in Planar.Headings(8).Select(heading => Vector2.Facing(heading + 22.5f)))

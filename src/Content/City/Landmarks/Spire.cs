@@ -12,7 +12,9 @@ internal static class Spire
 
         var luck = new Luck(1);
         foreach (var (i, radius) in new[] { 13f, 11.5f, 9 }.Index())
-            works.Detail.Paint(i == 1 ? Palette.White : Palette.Coral).Disc(new(0, 0.02f * (i + 1), 21), radius, Vector3.Up, 24);
+            works
+                .Detail.Paint(i == 1 ? Palette.White : Palette.Coral)
+                .Disc(new(0, 0.02f * (i + 1), 21), radius, Vector3.Up, 24);
         Outdoors.Fountain(works, new(0, 0, 21), 6);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -33,7 +35,9 @@ internal static class Spire
         works.Near.Ledge(Palette.Gold, podium.Corners, 6, 0.5f, 0.4f);
         works.Enclose(podium, 0, level);
         Roofs.Flat(works, podium.Corners, level, Palette.White, Palette.Grass);
-        works.Near.Block(Palette.Navy, new(0, 6.5f, 18.2f), new(20, 2.2f, 0.8f)).Letters(Palette.Gold, "THE SPIRE", new(0, 6.9f, 18.65f), 1.4f);
+        works
+            .Near.Block(Palette.Navy, new(0, 6.5f, 18.2f), new(20, 2.2f, 0.8f))
+            .Letters(Palette.Gold, "THE SPIRE", new(0, 6.9f, 18.65f), 1.4f);
 
         var glass = Color.Blend(Palette.Teal, Palette.Cyan, 0.55f).With(Finish.Gloss);
         foreach (var (width, storeys) in new[] { (28f, 11), (22, 7), (16, 4), (10, 2) })
@@ -45,9 +49,35 @@ internal static class Spire
             works.Enclose(shaft.Grown(-width * 0.12f), level, top);
             Roofs.Flat(works, outline, top, Palette.Gold, Palette.White);
             foreach (var corner in outline)
-                works.Shell.Turned(Palette.White, corner.At(level), 4, 0.8f, 0, 0.8f, top - level + 1, 0, top - level + 4.5f);
+                works.Shell.Turned(
+                    Palette.White,
+                    corner.At(level),
+                    4,
+                    0.8f,
+                    0,
+                    0.8f,
+                    top - level + 1,
+                    0,
+                    top - level + 4.5f
+                );
             level = top;
         }
-        works.Shape(mesh => mesh.Turned(Palette.Gold.With(Finish.Gloss), Vector3.Up * level, 8, 3.2f, 0, 2.6f, 3, 1.1f, 7, 0.4f, 14, 0, 28));
+        works.Shape(mesh =>
+            mesh.Turned(
+                Palette.Gold.With(Finish.Gloss),
+                Vector3.Up * level,
+                8,
+                3.2f,
+                0,
+                2.6f,
+                3,
+                1.1f,
+                7,
+                0.4f,
+                14,
+                0,
+                28
+            )
+        );
     }
 }

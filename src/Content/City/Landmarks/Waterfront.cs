@@ -14,12 +14,46 @@ internal static class Waterfront
             contracts.On(slipway, works => Ramp(works, slipway.Size, Coast.SeaLevel - 2.5f, Palette.Concrete));
         Marina(contracts, luck);
 
-        foreach (var (x, z, yaw) in new (float, float, float)[] { (-5, -250, 10), (12, 120, 190), (-150, -440, 70), (-455, -230, 340), (455, 30, 20), (60, -440, 290), (-20, 410, 120), (-460, 150, 200) })
+        foreach (
+            var (x, z, yaw) in new (float, float, float)[]
+            {
+                (-5, -250, 10),
+                (12, 120, 190),
+                (-150, -440, 70),
+                (-455, -230, 340),
+                (455, 30, 20),
+                (60, -440, 290),
+                (-20, 410, 120),
+                (-460, 150, 200),
+            }
+        )
             Afloat(contracts, x, z, yaw, luck, (works, own) => Boats.Yacht(works, own, underSail: true));
-        foreach (var (x, z, yaw) in new (float, float, float)[] { (-32, -60, 0), (-32, -205, 180), (-32, -225, 0), (32, 75, 180), (32, -120, 0), (146, -355, 0), (194, -350, 180), (-32, 190, 0) })
+        foreach (
+            var (x, z, yaw) in new (float, float, float)[]
+            {
+                (-32, -60, 0),
+                (-32, -205, 180),
+                (-32, -225, 0),
+                (32, 75, 180),
+                (32, -120, 0),
+                (146, -355, 0),
+                (194, -350, 180),
+                (-32, 190, 0),
+            }
+        )
             Afloat(contracts, x, z, yaw, luck, Boats.Trawler);
-        foreach (var (i, point) in new Plot(Vector2.Zero, CityPlan.Extent.Size).Grown(-8).Corners.Sides().SelectMany(side => Planar.Stretches(side.From, side.To, 125)).Index())
-            contracts.At(point.From.At(Coast.SeaLevel), 0, works => Boats.Buoy(works, i % 2 == 0 ? Palette.Red : Palette.Yellow));
+        foreach (
+            var (i, point) in new Plot(Vector2.Zero, CityPlan.Extent.Size)
+                .Grown(-8)
+                .Corners.Sides()
+                .SelectMany(side => Planar.Stretches(side.From, side.To, 125))
+                .Index()
+        )
+            contracts.At(
+                point.From.At(Coast.SeaLevel),
+                0,
+                works => Boats.Buoy(works, i % 2 == 0 ? Palette.Red : Palette.Yellow)
+            );
     }
 
     public static void Afloat(Contracts contracts, float x, float z, float yaw, Luck luck, Action<Works, Luck> boat)
@@ -37,20 +71,36 @@ internal static class Waterfront
         {
             var middle = (from + to) / 2;
             var isWorking = (middle.X > 30 && middle.Y < -190) || District.At(middle) == District.ArmyBase;
-            if (isWorking || plan.Terrain.HeightAt(middle) > -1 || Array.Exists(openings, opening => opening.Contains(middle)))
+            if (
+                isWorking
+                || plan.Terrain.HeightAt(middle) > -1
+                || Array.Exists(openings, opening => opening.Contains(middle))
+            )
                 continue;
             var color = District.At(middle) == District.Beach ? Palette.White : Palette.Navy;
             contracts.At(middle.X, middle.Y, 0, works => Barriers.Railing(works, from - middle, to - middle, color));
         }
     }
 
-    private static Plot Head(Plot ramp) => new(ramp.Point(0, -ramp.Size.Y / 2), new Vector2(ramp.Size.X + 6, 11), ramp.Yaw);
+    private static Plot Head(Plot ramp) =>
+        new(ramp.Point(0, -ramp.Size.Y / 2), new Vector2(ramp.Size.X + 6, 11), ramp.Yaw);
 
     /// <summary>A landing, then a slope down to the front.</summary>
     private static void Ramp(Works works, Vector2 size, float foot, Color color)
     {
         var (back, front, bottom) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3);
-        var side = Planar.Points(back, bottom, back, -0.01f, back + 4, -0.01f, front, foot - Coast.GroundLevel, front, bottom);
+        var side = Planar.Points(
+            back,
+            bottom,
+            back,
+            -0.01f,
+            back + 4,
+            -0.01f,
+            front,
+            foot - Coast.GroundLevel,
+            front,
+            bottom
+        );
         works.Shape(mesh => mesh.Paint(color).ExtrudeX(side, -size.X / 2, size.X / 2));
     }
 
@@ -64,7 +114,14 @@ internal static class Waterfront
             foreach (var z in Planar.Spread(-368, -328, 6.5f))
             {
                 foreach (var side in new[] { -1, 1 }.Where(_ => luck.Chance(0.55f)))
-                    Afloat(contracts, x + side * 6.4f, z, side * 90, luck, (works, own) => Boats.Yacht(works, own, underSail: false));
+                    Afloat(
+                        contracts,
+                        x + side * 6.4f,
+                        z,
+                        side * 90,
+                        luck,
+                        (works, own) => Boats.Yacht(works, own, underSail: false)
+                    );
             }
         }
     }
@@ -77,7 +134,9 @@ internal static class Waterfront
             {
                 works.Block(works.Shell, Palette.Timber.Shaded(1.1f), Vector3.Zero, plot.Size.At(0.8f));
                 foreach (var z in Planar.Spread(-plot.Size.Y / 2, plot.Size.Y / 2, 11))
-                    works.Near.Turned(Palette.Bark, new(plot.Size.X / 2, 0, z), 5, 0.2f, 0, 0.2f, 2).Turned(Palette.White, new(plot.Size.X / 2, 2, z), 5, 0.23f, 0, 0, 0.35f);
+                    works
+                        .Near.Turned(Palette.Bark, new(plot.Size.X / 2, 0, z), 5, 0.2f, 0, 0.2f, 2)
+                        .Turned(Palette.White, new(plot.Size.X / 2, 2, z), 5, 0.23f, 0, 0, 0.35f);
             }
         );
 }

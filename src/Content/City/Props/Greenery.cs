@@ -65,7 +65,9 @@ internal static class Greenery
             works.Near.Paint(Palette.Bark).Rod(new(0, 2.3f, 0), bough, 0.09f, 3);
             Crown(works.Near, leaves.Shaded(luck.Between(0.88f, 1.06f)), bough, luck.Between(1.25f, 1.55f), luck);
         }
-        works.Far.Turned(Palette.Bark, Vector3.Zero, 3, 0.35f, 0, 0, 6).Turned(leaves, Vector3.Zero, 5, 0, 2.7f, 2.6f, 4.2f, 1.7f, 6.6f, 0, 7.3f);
+        works
+            .Far.Turned(Palette.Bark, Vector3.Zero, 3, 0.35f, 0, 0, 6)
+            .Turned(leaves, Vector3.Zero, 5, 0, 2.7f, 2.6f, 4.2f, 1.7f, 6.6f, 0, 7.3f);
     }
 
     /// <summary>A ball of twenty facets.</summary>
@@ -93,23 +95,48 @@ internal static class Greenery
     {
         works.Near.Turned(Palette.Bark, Vector3.Down * 0.6f, 4, 0.28f, 0, 0.2f, 2.8f);
         for (var tier = 0; tier < 3; tier++)
-            works.Near.Turned(needles.Shaded(1 + tier * 0.1f), Vector3.Up * (1.8f + tier * 1.7f), 6, 0, 0.3f, 2.3f - tier * 0.55f, 0, 0, 3.3f);
+            works.Near.Turned(
+                needles.Shaded(1 + tier * 0.1f),
+                Vector3.Up * (1.8f + tier * 1.7f),
+                6,
+                0,
+                0.3f,
+                2.3f - tier * 0.55f,
+                0,
+                0,
+                3.3f
+            );
         works.Far.Turned(needles.Shaded(1.1f), Vector3.Zero, 4, 0, -0.5f, 2.4f, 1.8f, 0, 8.5f);
     }
 
     private static void Palm(Works works, Color leaves, Luck luck)
     {
         var top = new Vector3(luck.Between(0.4f, 1.3f), luck.Between(7.5f, 9), 0);
-        works.Near.Paint(Palette.Timber).Tube([Vector3.Down * 0.4f, top * new Vector3(0.25f, 0.5f, 1), top], [0.28f, 0.19f, 0.15f], 5, capped: false);
+        works
+            .Near.Paint(Palette.Timber)
+            .Tube(
+                [Vector3.Down * 0.4f, top * new Vector3(0.25f, 0.5f, 1), top],
+                [0.28f, 0.19f, 0.15f],
+                5,
+                capped: false
+            );
         works.Far.Paint(Palette.Timber).Rod(Vector3.Zero, top, 0.25f, 3);
         foreach (var (i, heading) in Planar.Headings(8).Index())
         {
             using var frond = works.Near.At(top, Quaternion.FromAngles(i % 2 == 0 ? -18 : 14, heading, 0));
             var (rib, tip) = (new Vector3(0, 0.75f, 1.7f), new Vector3(0, -0.6f, 3.6f));
             works.Near.Paint(leaves.Shaded(i % 2 == 0 ? 1.12f : 0.92f));
-            works.Near.Leaf(Vector3.Zero, rib + Vector3.Left * 0.6f, rib + Vector3.Right * 0.6f).Leaf(tip, rib + Vector3.Left * 0.6f, rib + Vector3.Right * 0.6f);
+            works
+                .Near.Leaf(Vector3.Zero, rib + Vector3.Left * 0.6f, rib + Vector3.Right * 0.6f)
+                .Leaf(tip, rib + Vector3.Left * 0.6f, rib + Vector3.Right * 0.6f);
         }
         foreach (var heading in Planar.Headings(5))
-            works.Far.Paint(leaves).Leaf(top + Vector3.Up * 0.8f, top + (Vector2.Facing(heading) * 3.5f).At(-0.5f), top + (Vector2.Facing(heading + 45) * 1.7f).At(0));
+            works
+                .Far.Paint(leaves)
+                .Leaf(
+                    top + Vector3.Up * 0.8f,
+                    top + (Vector2.Facing(heading) * 3.5f).At(-0.5f),
+                    top + (Vector2.Facing(heading + 45) * 1.7f).At(0)
+                );
     }
 }

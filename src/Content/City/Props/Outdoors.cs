@@ -25,18 +25,52 @@ internal static class Outdoors
         mesh.Turned(Palette.White, foot, 6, 0, 0.6f, 0.6f, 0.75f, 0, 0.76f);
         using var frame = mesh.At(foot, foot.X * 40);
         foreach (var side in mesh.BothSides())
-            mesh.Paint(color).TaperedBox(new(0.95f, 0, 0), new(0.3f), new(0.45f), 0.45f).Block(color, new(1.17f, 0.45f, 0), new(0.06f, 0.45f, 0.45f));
+            mesh.Paint(color)
+                .TaperedBox(new(0.95f, 0, 0), new(0.3f), new(0.45f), 0.45f)
+                .Block(color, new(1.17f, 0.45f, 0), new(0.06f, 0.45f, 0.45f));
     }
 
     public static void Fountain(Works works, Vector3 foot, float radius)
     {
         var water = Palette.Shallows.With(Finish.Gloss);
         var spray = Color.Blend(Palette.Sky, Palette.White, 0.6f).With(Finish.Glow);
-        works.Shape(mesh => mesh.Turned(Palette.Stone, foot, 12, radius, 0, radius, 0.7f, radius - 0.5f, 0.7f, radius - 0.5f, 0.45f).Turned(water, foot, 12, radius - 0.5f, 0.45f, 0, 0.46f));
-        works.Shape(mesh => mesh.Turned(Palette.White, foot, 8, 0.9f, 0.4f, 0.45f, 1.7f, 2, 2.2f, 0.3f, 2.25f, 0.25f, 3.3f, 1, 3.6f, 0, 3.65f));
+        works.Shape(mesh =>
+            mesh.Turned(Palette.Stone, foot, 12, radius, 0, radius, 0.7f, radius - 0.5f, 0.7f, radius - 0.5f, 0.45f)
+                .Turned(water, foot, 12, radius - 0.5f, 0.45f, 0, 0.46f)
+        );
+        works.Shape(mesh =>
+            mesh.Turned(
+                Palette.White,
+                foot,
+                8,
+                0.9f,
+                0.4f,
+                0.45f,
+                1.7f,
+                2,
+                2.2f,
+                0.3f,
+                2.25f,
+                0.25f,
+                3.3f,
+                1,
+                3.6f,
+                0,
+                3.65f
+            )
+        );
         works.Near.Turned(spray, foot, 5, 0.08f, 3.6f, 0.25f, 4.7f, 0, 5);
         foreach (var way in Planar.Headings(8).Select(heading => Vector2.Facing(heading).At(0)))
-            works.Near.Tube([foot + way * 1.8f + Vector3.Up * 2.2f, foot + way * 2.5f + Vector3.Up * 1.9f, foot + way * 2.9f + Vector3.Up * 0.4f], 0.06f, 3, capped: false);
+            works.Near.Tube(
+                [
+                    foot + way * 1.8f + Vector3.Up * 2.2f,
+                    foot + way * 2.5f + Vector3.Up * 1.9f,
+                    foot + way * 2.9f + Vector3.Up * 0.4f,
+                ],
+                0.06f,
+                3,
+                capped: false
+            );
     }
 
     public static void Planter(Works works, Vector2 point, TreeKind tree, Luck luck)
@@ -51,8 +85,13 @@ internal static class Outdoors
         works.Near.Paint(Palette.White).Post(foot, height, 0.08f);
         works.Collide(foot, new(0.2f, height, 0.2f));
         var hoist = foot + Vector3.Up * height;
-        Vector3[] top = [.. Enumerable.Range(0, 4).Select(i => hoist + new Vector3(i * 0.85f, -i * 0.1f, i % 2 * 0.3f))];
-        works.Near.Paint(color).Sheet([.. top, .. top.Select(corner => corner + Vector3.Down * 1.5f)], 4, twoSided: true);
+        Vector3[] top =
+        [
+            .. Enumerable.Range(0, 4).Select(i => hoist + new Vector3(i * 0.85f, -i * 0.1f, i % 2 * 0.3f)),
+        ];
+        works
+            .Near.Paint(color)
+            .Sheet([.. top, .. top.Select(corner => corner + Vector3.Down * 1.5f)], 4, twoSided: true);
     }
 
     /// <summary>A sagging line of pennants.</summary>
@@ -60,7 +99,8 @@ internal static class Outdoors
     {
         Color[] colors = [Palette.Red, Palette.Yellow, Palette.Teal, Palette.White, Palette.Blue];
         var count = (int)(Vector3.Distance(from, to) / 0.75f);
-        Vector3 Along(float step) => Vector3.Lerp(from, to, step / count) + Vector3.Down * float.SinPi(step / count) * count * 0.04f;
+        Vector3 Along(float step) =>
+            Vector3.Lerp(from, to, step / count) + Vector3.Down * float.SinPi(step / count) * count * 0.04f;
         for (var i = 0; i < count; i++)
             mesh.Paint(colors[i % colors.Length]).Leaf(Along(i), Along(i + 1), Along(i + 0.5f) + Vector3.Down * 0.6f);
     }
@@ -72,7 +112,17 @@ internal static class Outdoors
         foreach (var corner in new Plot(0, 0, 3.6f, 1.8f).Corners)
             works.Near.Paint(Palette.Bark).Post(corner.At(0), 2.6f, 0.06f, 3);
         foreach (var x in Planar.Spread(-1.7f, 1.7f, 0.85f))
-            works.Near.Turned(luck.Pick(Palette.Red, Palette.Orange, Palette.Lime, Palette.Yellow, Palette.Purple), new(x, Barriers.Low, 0.1f), 5, 0.42f, 0, 0.3f, 0.2f, 0, 0.3f);
+            works.Near.Turned(
+                luck.Pick(Palette.Red, Palette.Orange, Palette.Lime, Palette.Yellow, Palette.Purple),
+                new(x, Barriers.Low, 0.1f),
+                5,
+                0.42f,
+                0,
+                0.3f,
+                0.2f,
+                0,
+                0.3f
+            );
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var side = works.Near.At(Vector3.Zero, yaw);
@@ -87,7 +137,17 @@ internal static class Outdoors
         var plot = new Plot(Vector2.Zero, size);
         works.Shell.Floors(color, Facade.Ribs, plot.Corners, floor - 0.5f, height: 3);
         works.Collide(Vector3.Up * floor, size.At(2.5f));
-        works.Near.Paint(Palette.White).Panel(new(0, floor + 1.05f, size.Y / 2 + 0.03f), new(1.1f, 2.1f), Vector3.Forward);
-        Roofs.Gabled(works, new Plot(0, 0, size.Y, size.X, 90), floor + 2.5f, size.X * 0.35f, Palette.White, color, covering: Facade.Ribs);
+        works
+            .Near.Paint(Palette.White)
+            .Panel(new(0, floor + 1.05f, size.Y / 2 + 0.03f), new(1.1f, 2.1f), Vector3.Forward);
+        Roofs.Gabled(
+            works,
+            new Plot(0, 0, size.Y, size.X, 90),
+            floor + 2.5f,
+            size.X * 0.35f,
+            Palette.White,
+            color,
+            covering: Facade.Ribs
+        );
     }
 }

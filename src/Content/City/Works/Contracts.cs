@@ -25,7 +25,8 @@ internal sealed class Contracts
         );
 
     /// <summary>A job that stands on the level ground.</summary>
-    public void At(float x, float z, float yaw, Action<Works> job) => At(new Vector3(x, Coast.GroundLevel, z), yaw, job);
+    public void At(float x, float z, float yaw, Action<Works> job) =>
+        At(new Vector3(x, Coast.GroundLevel, z), yaw, job);
 
     public void On(Plot plot, Action<Works> job) => At(plot.Centre.X, plot.Centre.Y, plot.Yaw, job);
 

@@ -15,7 +15,15 @@ internal static class Lettering
     public static SKTypeface Typeface { get; } = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold);
 
     /// <summary>Stands on <paramref name="foot"/> and reads from the side that <paramref name="yaw"/> points to.</summary>
-    public static MeshBuilder Letters(this MeshBuilder mesh, Color color, string text, Vector3 foot, float height, float yaw = 0, float depth = 0)
+    public static MeshBuilder Letters(
+        this MeshBuilder mesh,
+        Color color,
+        string text,
+        Vector3 foot,
+        float height,
+        float yaw = 0,
+        float depth = 0
+    )
     {
         mesh.Paint(color);
         using var frame = mesh.At(foot, yaw + 180);

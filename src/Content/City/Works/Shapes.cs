@@ -17,7 +17,8 @@ internal static class Shapes
         public MeshBuilder Floor(Vector2[] outline, float height) =>
             mesh.Face(Vector3.Up, Array.ConvertAll(outline, corner => corner.At(height)));
 
-        public MeshBuilder Walls(Vector2[] outline, float bottom, float top) => mesh.Skirt(outline, top, outline, bottom);
+        public MeshBuilder Walls(Vector2[] outline, float bottom, float top) =>
+            mesh.Skirt(outline, top, outline, bottom);
 
         /// <summary>The faces that lead outwards or down from one anticlockwise outline to another with as many corners.</summary>
         public MeshBuilder Skirt(Vector2[] upper, float top, Vector2[] lower, float bottom)
@@ -34,7 +35,10 @@ internal static class Shapes
         public MeshBuilder Ledge(Color color, Vector2[] outline, float bottom, float height, float reach)
         {
             var (edge, top) = (outline.Grown(reach), bottom + height);
-            return mesh.Paint(color).Skirt(outline, top, edge, top).Walls(edge, bottom, top).Skirt(edge, bottom, outline, bottom);
+            return mesh.Paint(color)
+                .Skirt(outline, top, edge, top)
+                .Walls(edge, bottom, top)
+                .Skirt(edge, bottom, outline, bottom);
         }
 
         /// <summary>A thin bar without ends.</summary>
@@ -49,9 +53,11 @@ internal static class Shapes
             mesh.Paint(color).Lathe(foot, Planar.Points(profile), sides, capped: false);
 
         /// <summary>A face that is seen from both sides: cloth, leaves, sheet metal.</summary>
-        public MeshBuilder Leaf(params Vector3[] corners) => mesh.Polygon(corners).Polygon([.. corners.AsEnumerable().Reverse()]);
+        public MeshBuilder Leaf(params Vector3[] corners) =>
+            mesh.Polygon(corners).Polygon([.. corners.AsEnumerable().Reverse()]);
 
         /// <summary>A level patch of paint or paving, just above the ground.</summary>
-        public MeshBuilder Patch(Color color, Plot plot, float lift = 0.025f) => mesh.Paint(color).Floor(plot.Corners, lift);
+        public MeshBuilder Patch(Color color, Plot plot, float lift = 0.025f) =>
+            mesh.Paint(color).Floor(plot.Corners, lift);
     }
 }

@@ -3,7 +3,15 @@ using Brightport.Engine.Graphics;
 namespace Brightport.Content.City;
 
 /// <summary>One finished square of the city, in world space.</summary>
-public sealed record Tile(Vector2 Centre, Mesh Near, Mesh Far, Mesh Detail, Mesh Hull, List<Solid> Solids, List<Solid> Interiors)
+public sealed record Tile(
+    Vector2 Centre,
+    Mesh Near,
+    Mesh Far,
+    Mesh Detail,
+    Mesh Hull,
+    List<Solid> Solids,
+    List<Solid> Interiors
+)
 {
     /// <summary>Half a sector, so that each tile is stashed with exactly one.</summary>
     public const float Size = 50;
@@ -12,7 +20,8 @@ public sealed record Tile(Vector2 Centre, Mesh Near, Mesh Far, Mesh Detail, Mesh
     private const float ShadeHeight = 9;
     private const float ShadeAtGround = 0.86f;
 
-    internal static Vector2 CentreAt(Vector2 point) => Vector2.Round(point / Size - new Vector2(0.5f)) * Size + new Vector2(Size / 2);
+    internal static Vector2 CentreAt(Vector2 point) =>
+        Vector2.Round(point / Size - new Vector2(0.5f)) * Size + new Vector2(Size / 2);
 
     internal static Tile Finish(Vector2 centre, Works works)
     {
@@ -33,7 +42,8 @@ public sealed record Tile(Vector2 Centre, Mesh Near, Mesh Far, Mesh Detail, Mesh
         for (var i = 0; i < mesh.Colors.Length; i++)
         {
             if (mesh.Normals[i].Y < 0.5f)
-                mesh.Colors[i] = mesh.Colors[i].Shaded(Scalar.Blend(ShadeAtGround, 1, mesh.Positions[i].Y / ShadeHeight));
+                mesh.Colors[i] = mesh.Colors[i]
+                    .Shaded(Scalar.Blend(ShadeAtGround, 1, mesh.Positions[i].Y / ShadeHeight));
         }
         return mesh;
     }

@@ -33,7 +33,13 @@ public sealed class CityTour : Scenario
         Shot($"{series}-{view.Name}".ToLowerInvariant());
         Expect(Probe.InSphere(view.Eye, 0.5f, Layers.Scenery).Count == 0, $"room to stand at \"{view.Name}\"");
         var furniture = Stage.Current.Find($"{CityScene.RootName}/Furniture")!.Children.ToArray();
-        Expect(furniture.All(piece => piece.IsActive || !IsNear(piece, view, 90)), $"all the furniture round \"{view.Name}\"");
-        Expect(furniture.All(piece => !piece.IsActive || IsNear(piece, view, 450)), $"no furniture far from \"{view.Name}\"");
+        Expect(
+            furniture.All(piece => piece.IsActive || !IsNear(piece, view, 90)),
+            $"all the furniture round \"{view.Name}\""
+        );
+        Expect(
+            furniture.All(piece => !piece.IsActive || IsNear(piece, view, 450)),
+            $"no furniture far from \"{view.Name}\""
+        );
     }
 }

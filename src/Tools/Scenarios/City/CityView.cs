@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Scenes;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Core;
 
@@ -48,10 +49,8 @@ internal sealed record CityView(string Name, Vector3 Eye, Vector3 Target)
         var camera = scene.Add("Camera");
         camera.Tag = Camera.MainTag;
         camera.Add<Camera>();
-        var managers = scene.Add("Managers");
-        managers.Add<SectorManager>();
-        managers.Add<ObjectActivationManager>();
-        managers.Add(new StashManager { RootCity = CityScene.Root(scene) }).UpdateObjects();
+        Services.AddSectors(scene);
+        CityScene.AddStash(scene);
     }
 
     public static void Choose(QualityLvls quality)
@@ -64,7 +63,7 @@ internal sealed record CityView(string Name, Vector3 Eye, Vector3 Target)
     /// <summary>Moves the camera here and waits for the sectors round it.</summary>
     public void Visit()
     {
-        const int frames = 40;
+        const int frames = 150;
         var camera = Camera.Main!.Object;
         camera.Position = Eye;
         camera.LookAt(Target);

@@ -1,0 +1,93 @@
+using Brightport.Content.City;
+using Brightport.Engine.Navigation;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
+
+namespace Brightport.Tests.Content.City;
+
+public sealed class CityTests : EngineTest
+{
+    private static CityPlan Plan => CityPlan.Brightport;
+
+    /// <summary>One test, because building the scene takes a second.</summary>
+    [Fact]
+    public void The_built_city_can_be_used_as_the_plan_promises()
+    {
+        Stage.Define("City", CityScene.Steps);
+        Stage.Load("City");
+        RunFrames();
+
+        string?[] faults =
+        [
+            .. Plan.Places.Select(place => FaultOf(place) is { } fault ? $"{place.Name} {fault}" : null),
+            .. Sites.Metro.Select(station =>
+                IsDryAndDeep(station.Stairs) ? null : $"{station.Name}: no dry stairs to below -2"
+            ),
+            .. Coast.Slipways.Select(slipway => LeadsOutOfTheWater(slipway) ? null : $"no way out at {slipway.Centre}"),
+        ];
+        Assert.True(Array.TrueForAll(faults, fault => fault is null), string.Join('\n', faults.OfType<string>()));
+    }
+
+    [Fact]
+    public void Lots_keep_off_the_streets_the_sites_and_one_another()
+    {
+        var plots = Plan.Lots.Select(lot => lot.Plot.Grown(-0.25f)).ToList();
+        Assert.All(
+            plots,
+            plot =>
+            {
+                Assert.True((Region.Of(plot) & Plan.Streets.Corridor).IsEmpty, "on a street");
+                Assert.DoesNotContain(Sites.All, plot.Overlaps);
+                Assert.Single(plots, plot.Overlaps);
+            }
+        );
+    }
+
+    [Fact]
+    public void Every_crossing_of_two_streets_is_a_junction_and_none_is_a_dead_end()
+    {
+        var roads = Plan.Streets.Roads;
+        Assert.All(Plan.Streets.Junctions, junction => Assert.InRange(junction.Roads.Count, 2, 4));
+        Assert.All(roads, road => Assert.True(road.Length > road.From.StopDistance(road) + road.To.StopDistance(road)));
+        Assert.DoesNotContain(roads, road => roads.Any(other => Cross(road, other) && Cross(other, road)));
+
+        static bool Cross(Road a, Road b) =>
+            Vector2.Cross(a.Direction, b.From.Point - a.From.Point)
+                * Vector2.Cross(a.Direction, b.To.Point - a.From.Point)
+            < -0.1f;
+    }
+
+    private static string? FaultOf(Place place)
+    {
+        if (
+            GroundUnder(place.Position) is not { Collider.Object.Layer: Layers.Terrain } hit
+            || MathF.Abs(hit.Point.Y - place.Position.Y) > 0.05f
+        )
+            return "is not on open ground";
+        if (Probe.InSphere(place.Position + Vector3.Up * 1.6f, 1.2f, Layers.Scenery).Count > 0)
+            return "is hemmed in";
+        return CanWalkTo(place.Position) ? null : "cannot be walked to";
+    }
+
+    private static bool IsDryAndDeep(Plot stairs) =>
+        GroundUnder(stairs.Point(0, 1.2f - stairs.Size.Y / 2).At(-2)) is { Point: { Y: < -2.5f } floor }
+        && Probe.InSphere(floor, 0.1f, LayerMask.Of(Layers.Water)).Count == 0
+        && CanWalkTo(floor);
+
+    private static bool LeadsOutOfTheWater(Plot slipway) =>
+        GroundUnder(slipway.Point(0, slipway.Size.Y / 2 - 2).At(Coast.SeaLevel))
+            is { Point: { Y: < Coast.SeaLevel - 1.5f } foot }
+        && Probe.InSphere(foot, 0.1f, LayerMask.Of(Layers.Water)) is [{ Object.Position.Y: Coast.SeaLevel }]
+        && CanWalkTo(foot);
+
+    private static Hit? GroundUnder(Vector3 point) =>
+        Probe.Line(point + Vector3.Up * 1.5f, point + Vector3.Down * 3, Layers.Scenery);
+
+    private static bool CanWalkTo(Vector3 point)
+    {
+        var path = new NavigationPath();
+        return NavigationSurface.Current!.FindPath(point, Plan["Start"].Position, path)
+            && path.Status == PathStatus.Complete
+            && Vector3.Distance(path.Corners[0], point) < 0.75f;
+    }
+}
