@@ -17,6 +17,7 @@ public static class Simulation
     public static CollisionTable Table { get; set; } = CollisionTable.Everything();
 
     internal static ColliderSpace Space => state.Space;
+    internal static WheelSet Wheels => state.Wheels;
     internal static World Solver => state.Solver;
 
     /// <summary>Carriers come before the bodies below them.</summary>
@@ -83,10 +84,14 @@ public static class Simulation
     {
         Space.Settle();
         state.Contacts.WakeDisturbed();
+        Wheels.Prepare();
+        foreach (var body in Bodies)
+            body.Prepare();
+        Wheels.Push();
         state.Movers.Clear();
         foreach (var body in Bodies)
         {
-            body.Prepare();
+            body.Joint?.Prepare();
             body.HandOverVelocity();
             if (body.IsMoving)
                 state.Movers.AddRange(body.Solids);
@@ -98,8 +103,10 @@ public static class Simulation
     {
         foreach (var body in Bodies)
         {
-            if (body.IsMoving)
-                TunnelGuard.Check(body);
+            if (!body.IsMoving)
+                continue;
+            body.Joint?.PullTogether();
+            TunnelGuard.Check(body);
         }
         foreach (var body in Bodies)
         {
@@ -107,6 +114,7 @@ public static class Simulation
             body.Path.End(Pose.Of(body.Object));
         }
         Space.Settle();
+        Wheels.Sense();
     }
 
     private static void SortBodies()
@@ -123,6 +131,7 @@ public static class Simulation
     {
         public readonly World Solver = new() { Gravity = default, SolverIterations = (10, 3) };
         public readonly ColliderSpace Space = new();
+        public readonly WheelSet Wheels = new();
         public readonly List<Body> Bodies = [];
         public readonly List<Placement> Movers = [];
         public readonly Interpolation Interpolation = new();

@@ -79,8 +79,10 @@ public sealed partial class Body : Component
     /// <summary>The body whose object this one's lies below.</summary>
     internal Body? Carrier { get; private set; }
 
-    /// <summary>The body that this one's joint holds on to.</summary>
-    internal Body? JoinedTo { get; set; }
+    internal Joint? Joint { get; set; }
+    internal int WheelCount { get; set; }
+
+    private Body? JoinedTo => Joint?.Connected;
 
     /// <summary>Unlike a teleport, this lets a kinematic body travel there in the next step and push what it meets.</summary>
     public void MoveTo(Vector3 position)
