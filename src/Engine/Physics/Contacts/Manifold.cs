@@ -13,6 +13,7 @@ internal struct Manifold
     /// <summary>An edge that reaches no farther than this into a mover's way is a seam, to be slid over.</summary>
     private const float SeamHeight = 0.03f;
     private const float BoxRounding = 0.02f;
+    private const float ClippingDepth = 0.05f;
     private const float RoomRoundMover = 1;
     private const int Capacity = 8;
 
@@ -112,6 +113,9 @@ internal struct Manifold
     {
         var (normal, origin) = (nearest.Normal, mover.Centre);
         var (skin, otherSkin) = (normal * mover.Radius, normal * other.Radius);
+
+        // Only faces that overlap are clipped, so the cores are pressed into each other for it.
+        var press = skin + otherSkin + normal * (nearest.Width + ClippingDepth);
         var clipped = new CollisionManifold();
         clipped.BuildManifold(
             mover.Core,
@@ -119,14 +123,14 @@ internal struct Manifold
             JQuaternion.Identity,
             JQuaternion.Identity,
             JVector.Zero,
-            other.Centre - origin,
+            other.Centre - origin - press,
             nearest.OnA - skin - origin,
-            nearest.OnB + otherSkin - origin,
+            nearest.OnB + otherSkin - origin - press,
             normal
         );
         for (var i = 0; i < Math.Min(clipped.Count, Capacity); i++)
         {
-            var (onMover, onOther) = ((Vector3)clipped.ManifoldA[i] + skin, (Vector3)clipped.ManifoldB[i] - otherSkin);
+            var (onMover, onOther) = ((Vector3)clipped.ManifoldA[i] + skin, (Vector3)clipped.ManifoldB[i] + press - otherSkin);
             Points[Count++] = new Gap(origin + onMover, normal, Vector3.Dot(onOther - onMover, normal));
         }
         if (Count == 0)

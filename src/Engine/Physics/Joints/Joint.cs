@@ -31,6 +31,9 @@ public abstract class Joint : Component
 
     public Body? Connected => connected;
 
+    /// <summary>How far, in metres, the pivot is drawn apart.</summary>
+    public float Stretch => Vector3.Distance(Object.PointToWorld(Anchor), connected?.Object.PointToWorld(rest.Position) ?? Object.PointToWorld(Anchor));
+
     /// <summary>How far the object is turned from its rest pose, in its own axes at rest.</summary>
     private protected Quaternion Turn =>
         connected is null ? Quaternion.Identity : (connected.Rotation * rest.Rotation).Inverted * Object.Rotation;
