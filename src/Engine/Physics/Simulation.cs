@@ -83,8 +83,7 @@ public static class Simulation
     private static void Prepare()
     {
         Space.Settle();
-        state.Contacts.WakeDisturbed();
-        Wheels.Prepare();
+        WakeDisturbed();
         foreach (var body in Bodies)
             body.Prepare();
         Wheels.Push();
@@ -97,6 +96,17 @@ public static class Simulation
                 state.Movers.AddRange(body.Solids);
         }
         state.Contacts.Find(state.Movers);
+    }
+
+    private static void WakeDisturbed()
+    {
+        state.Contacts.WakeDisturbed();
+        foreach (var body in Bodies)
+        {
+            if (body.Travel is { } travel)
+                state.Contacts.ClearWayFor(body, travel);
+        }
+        Wheels.Prepare();
     }
 
     private static void Finish()

@@ -177,7 +177,7 @@ public class BodyTests : PhysicsTest
 
         carrier.Velocity = Vector3.Forward * 3;
         RunSteps(1, () => pusher.MoveTo(pusher.Position + Vector3.Right * 0.06f));
-        Assert.True(sleeper.Position.X > pusher.Position.X + 0.95f);
+        Assert.InRange(sleeper.Position.X - pusher.Position.X, 0.95f, 1.5f);
         AssertNear(new(0.2f, 9, 3), rider.Position);
     }
 

@@ -40,8 +40,9 @@ public class JointTests : PhysicsTest
     [InlineData(Bone.Head, 1, -1, 0, true)]
     [InlineData(Bone.ShinL, -1, 0.5f, 0, false)]
     [InlineData(Bone.ForearmR, 0.3f, -1, 0, true)]
-    [InlineData(Bone.Chest, 0, 0, 0, true)]
-    public void AYankedRagdollStaysWholeAndAboveGroundAndSettles(Bone bone, float x, float y, float z, bool onMesh)
+    [InlineData(null, 0.05f, -1, 0, true)]
+[InlineData(null, 0, 0, 0, false)]
+    public void AYankedRagdollStaysWholeAndAboveGroundAndSettles(Bone? bone, float x, float y, float z, bool onMesh)
     {
         if (onMesh)
             Put(new MeshCollider { Mesh = Sheet(40, 5) });
@@ -50,7 +51,8 @@ public class JointTests : PhysicsTest
         var ragdoll = YardProps.Ragdoll(Vector3.Zero).Copy();
         var bodies = ragdoll.GetAllBelow<Body>();
         RunFrames();
-        bone.In(ragdoll).Require<Body>().Velocity = new Vector3(x, y, z).Normalized * 150;
+        foreach (var yanked in bone is { } one ? [one.In(ragdoll).Require<Body>()] : bodies)
+ yanked.Velocity = new Vector3(x, y, z).Normalized * 150;
         var (lowest, widest) = (1f, 0f);
         RunSteps(7, () => (lowest, widest) = (MathF.Min(lowest, bodies.Min(body => body.WorldCentreOfMass.Y)), MathF.Max(widest, YardProps.WidestJoint(ragdoll))));
         Assert.InRange(lowest, 0, 1);

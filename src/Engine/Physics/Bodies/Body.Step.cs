@@ -17,6 +17,9 @@ public sealed partial class Body
     internal RigidBody Solved => solved!;
     internal bool IsMoving => !IsKinematic && !IsAsleep;
 
+    /// <summary>How far a kinematic body was told to go in this step; null when it was told neither to go nor to turn.</summary>
+    internal Vector3? Travel => positionGoal - Position ?? (rotationGoal is null ? null : Vector3.Zero);
+
     /// <summary>Counts the changes of shape and mass that the solver has been told of.</summary>
     internal int Revision { get; private set; }
 

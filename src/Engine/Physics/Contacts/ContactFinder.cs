@@ -29,13 +29,20 @@ internal sealed class ContactFinder(World world, ColliderSpace space)
         }
     }
 
+    /// <summary>Wakes the bodies in the way of a kinematic body that is about to travel.</summary>
+    public void ClearWayFor(Body traveller, Vector3 travel)
+    {
+        foreach (var solid in traveller.Solids)
+        {
+            Stretch(solid, travel);
+            WakeRound(solid);
+        }
+    }
+
     public void Find(List<Placement> movers)
     {
         foreach (var mover in movers)
-        {
-            mover.Reach = mover.Bounds.Swept(mover.Body!.Velocity * Clock.StepLength).Grown(Manifold.Margin);
-            space.Cover(mover);
-        }
+        Stretch(mover, mover.Body!.Velocity * Clock.StepLength);
         foreach (var mover in movers)
         {
             foreach (var other in NeighboursOf(mover))
@@ -54,6 +61,12 @@ internal sealed class ContactFinder(World world, ColliderSpace space)
         a.Reach.Overlaps(b.Reach)
         && Simulation.Table.Meet(a.Layer, b.Layer)
         && (a.Body is null || b.Body is null || !a.Body.PassesThrough(b.Body));
+
+    private void Stretch(Placement solid, Vector3 travel)
+    {
+        solid.Reach = solid.Bounds.Swept(travel).Grown(Manifold.Margin);
+        space.Cover(solid);
+    }
 
     private List<Placement> NeighboursOf(Placement collider)
     {

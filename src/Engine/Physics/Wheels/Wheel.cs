@@ -107,7 +107,7 @@ public sealed class Wheel : Component
     {
         if (!body.Exists())
             Mount(Body.Above(Object));
-        if (Ground?.Collider.Placement is { IsPlaced: false } or { HasChanged: true })
+        if (Ground?.Collider.Placement is { IsPlaced: false } or { HasChanged: true } or { Body.Travel: not null })
             sensedFrom = null;
         if (MotorTorque != 0 || sensedFrom is null)
             body?.Wake();

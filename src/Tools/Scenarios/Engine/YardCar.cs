@@ -35,7 +35,8 @@ public sealed class YardCar : Component
             wheel.SteerAngle = place.Z > 0 ? SteerAngle : 0;
             lean -= Vector3.Distance(wheel.HubPosition, wheel.Object.Position) / wheel.Travel * place.X;
         }
-        Body.AddLocalTorque(Vector3.Forward * lean * AntiRollTorque);
+        if (WantedSpeed > 0 || IsBraking)
+Body.AddLocalTorque(Vector3.Forward * lean * AntiRollTorque);
         if (pulls)
             Body.AddLocalForce(Vector3.Forward * Boost);
     }
