@@ -63,7 +63,7 @@ public static class Simulation
     {
         Prepare();
         Solver.Step(Clock.StepLength, multiThread: false);
-        state.ContactReports.Gather(state.Contacts.Patches);
+        state.ContactReports.Gather(state.Patches);
         Finish();
         state.TriggerReports.Gather();
         state.TriggerReports.Send();
@@ -145,12 +145,13 @@ public static class Simulation
         public readonly List<Body> Bodies = [];
         public readonly List<Placement> Movers = [];
         public readonly Interpolation Interpolation = new();
-        public readonly ContactFinder Contacts;
+        public readonly PatchSet Patches;
+ public readonly ContactFinder Contacts;
         public readonly ContactReports ContactReports;
         public readonly TriggerReports TriggerReports;
         public bool IsNestingStale;
 
-        public State() => (Contacts, ContactReports, TriggerReports) = (new(Solver, Space), new(Solver), new(Space));
+        public State() { Patches = new(Solver); Contacts = new(Patches, Space); ContactReports = new(Solver); TriggerReports = new(Space); }
 
         public void Dispose() => Solver.Dispose();
     }

@@ -165,6 +165,20 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ACarGlancesOffAWallOfManyBoxes()
+    {
+        Floor();
+        var along = Quaternion.FromAngles(0, 10, 0);
+        for (var i = -3; i < 30; i++)
+            Put(new BoxCollider { Size = new(1, 20, 4) }, new Vector3(0, 0, 14.5f) + along * new Vector3(-1.5f, 0, i * 4)).Object.Rotation = along;
+        var car = YardProps.Car(Vector3.Zero).Copy();
+        var ears = car.Add<Ears>();
+        car.Require<Body>().Velocity = Vector3.Forward * 50;
+        RunSeconds(2);
+        Assert.InRange(ears.Contacts.Max(contact => contact.Impact), 5, 10);
+    }
+
+    [Fact]
     public void AKinematicBodyPushesSleepersAndRidesWithoutDisturbingItsCarrier()
     {
         var (pusher, sleeper) = (Floating(new BoxCollider()), Floating(new BoxCollider(), new(2, 0, 0)));

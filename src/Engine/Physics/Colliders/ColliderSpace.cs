@@ -46,7 +46,7 @@ internal sealed class ColliderSpace
         var reach = placement.Reach;
         if (placement.Leaf is not { } leaf || leaf.Bounds.Including(reach) == leaf.Bounds)
             return;
-        var ahead = (placement.Body?.Velocity ?? Vector3.Zero) * (StepsAhead * Clock.StepLength);
+        var ahead = placement.Velocity * (StepsAhead * Clock.StepLength);
         TreeOf(placement).Move(leaf, reach.Swept(ahead).Grown(Slack));
     }
 

@@ -1,22 +1,20 @@
 using System.Runtime.InteropServices;
-using Jitter2;
 
 namespace Brightport.Engine.Physics;
 
 /// <summary>Tells the solver what touches what, and what will before the step is over.</summary>
-internal sealed class ContactFinder(World world, ColliderSpace space)
+internal sealed class ContactFinder(PatchSet patches, ColliderSpace space)
 {
     private readonly List<Placement> neighbours = [];
     private readonly List<Convex> parts = [];
-
-    public KeyedList<(ulong, ulong), Patch> Patches { get; } = new();
+    private readonly ScenerySweep sweep = new(patches);
 
     /// <summary>Wakes the bodies whose support went away, and those that something was put or moved into.</summary>
     public void WakeDisturbed()
     {
-        for (var i = 0; i < Patches.Count; i++)
+        for (var i = 0; i < patches.Count; i++)
         {
-            ref var patch = ref Patches[i];
+            ref readonly var patch = ref patches[i];
             if (patch.IsIntact && !IsMovedByHand(patch.A) && !IsMovedByHand(patch.B))
                 continue;
             patch.A.Body?.Wake();
@@ -42,17 +40,10 @@ internal sealed class ContactFinder(World world, ColliderSpace space)
     public void Find(List<Placement> movers)
     {
         foreach (var mover in movers)
-        Stretch(mover, mover.Body!.Velocity * Clock.StepLength);
+        Stretch(mover, mover.Velocity * Clock.StepLength);
         foreach (var mover in movers)
-        {
-            foreach (var other in NeighboursOf(mover))
-            {
-                var otherWillLook = other.Body is { IsMoving: true } && other.Serial < mover.Serial;
-                if (!otherWillLook && MayCollide(mover, other))
-                    Collide(mover, other);
-            }
-        }
-        DropUnseen();
+        FindContactsOf(mover);
+ patches.DropUnseen();
     }
 
     private static bool IsMovedByHand(Placement collider) => collider.HasChanged && !collider.IsDynamic;
@@ -84,25 +75,35 @@ internal sealed class ContactFinder(World world, ColliderSpace space)
         }
     }
 
-    private void Collide(Placement a, Placement b)
+    private void FindContactsOf(Placement mover)
     {
-        if (b.IsDynamic && GoesFirst(b, a))
-            (a, b) = (b, a);
-        var relativeVelocity = (b.Body?.Velocity ?? Vector3.Zero) - a.Body!.Velocity;
-        b.FindPartsIn(a.Reach, parts);
-        foreach (ref readonly var part in CollectionsMarshal.AsSpan(parts))
+        sweep.Begin(mover);
+        foreach (var other in NeighboursOf(mover))
         {
-            if (!Manifold.Find(a.Shape, part, -relativeVelocity * Clock.StepLength, out var manifold))
+            var otherWillLook = other.Body is { IsMoving: true } && other.Serial < mover.Serial;
+            if (otherWillLook || !MayCollide(mover, other))
                 continue;
-            var key = Patch.KeyOf(a, b, part.Part);
-            ref var patch = ref Patches.GetOrAdd(key, new Patch(a, b, key));
-            (patch.SeenAtStep, patch.RelativeVelocity, patch.Gap) = (
-                Clock.StepCount,
-                relativeVelocity,
-                manifold.Points[0]
-            );
-            Register(patch, manifold);
+            if (other.Body is null)
+                MeetScenery(mover, other);
+            else if (other.IsDynamic && GoesFirst(other, mover))
+                MeetBody(other, mover);
+            else
+                MeetBody(mover, other);
         }
+        sweep.Finish();
+    }
+
+    private void MeetScenery(Placement mover, Placement scenery)
+    {
+        scenery.FindPartsIn(mover.Reach, parts);
+        foreach (ref readonly var part in CollectionsMarshal.AsSpan(parts))
+            sweep.Consider(scenery, part);
+    }
+
+    private void MeetBody(Placement a, Placement b)
+    {
+        if (Manifold.Find(a.Shape, b.Shape, (a.Velocity - b.Velocity) * Clock.StepLength, out var manifold))
+            patches.Register(a, b, 0, manifold);
     }
 
     /// <summary>A pair keeps its order whichever of the two is awake. A capsule is quickest as the first.</summary>
@@ -110,30 +111,4 @@ internal sealed class ContactFinder(World world, ColliderSpace space)
         (a.Shape.Kind == ConvexKind.Capsule) == (b.Shape.Kind == ConvexKind.Capsule)
             ? a.Serial < b.Serial
             : a.Shape.Kind == ConvexKind.Capsule;
-
-    private void Register(in Patch patch, in Manifold manifold)
-    {
-        var (a, b) = (patch.A.Body!.Solved, patch.B.Body?.Solved ?? world.NullBody);
-        world.GetOrCreateArbiter(patch.Key.A, patch.Key.B, a, b, out var arbiter);
-        foreach (var point in manifold.Points[..manifold.Count])
-            world.RegisterContact(arbiter, point.OnA - manifold.Approach, point.OnB, point.Normal);
-        ref var contact = ref arbiter.Handle.Data;
-        contact.Friction = patch.A.Collider.Material.Against(patch.B.Collider.Material);
-        contact.CcdRelaxationFactor = 1;
-    }
-
-    private void DropUnseen()
-    {
-        for (var i = Patches.Count - 1; i >= 0; i--)
-        {
-            ref var patch = ref Patches[i];
-            var isResting =
-                patch.IsIntact && patch.A.Body is { IsMoving: false } && patch.B.Body is not { IsMoving: true };
-            if (patch.SeenAtStep == Clock.StepCount || isResting)
-                continue;
-            if (patch.ArbiterIn(world) is { } arbiter)
-                world.Remove(arbiter);
-            Patches.RemoveAt(i);
-        }
-    }
 }

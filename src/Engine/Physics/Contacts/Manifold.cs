@@ -43,7 +43,9 @@ internal struct Manifold
         return true;
     }
 
-    /// <summary>The search for nearest points loses precision on a box the size of a street, so only a piece is used.</summary>
+    public readonly float WidthAtStart(Gap point) => point.Width + Vector3.Dot(Approach, point.Normal);
+
+ /// <summary>The search for nearest points loses precision on a box the size of a street, so only a piece is used.</summary>
     private static void TrimToNeighbourhood(ref Convex box, in Convex mover, Vector3 travel)
     {
         if (box.Kind != ConvexKind.Box)

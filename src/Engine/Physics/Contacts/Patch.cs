@@ -17,7 +17,7 @@ internal record struct Patch(Placement A, Placement B, (ulong A, ulong B) Key)
     /// <summary>False once either collider has left, or changed its body, layer or kind.</summary>
     public readonly bool IsIntact => A.Serial == Key.A >> 32 && B.Serial == Key.B >> 32;
 
-    public static (ulong, ulong) KeyOf(Placement a, Placement b, int part) =>
+    public static (ulong A, ulong B) KeyOf(Placement a, Placement b, int part) =>
         ((ulong)a.Serial << 32, (ulong)b.Serial << 32 | (uint)part);
 
     public readonly Arbiter? ArbiterIn(World world) => world.GetArbiter(Key.A, Key.B, out var arbiter) ? arbiter : null;

@@ -9,7 +9,7 @@ internal sealed class ContactReports(World world)
     private readonly KeyedList<(int, int), Touch> touches = new();
 
     /// <summary>Reads the solver's results, before any game code can disturb them.</summary>
-    public void Gather(KeyedList<(ulong, ulong), Patch> patches)
+    public void Gather(PatchSet patches)
     {
         for (var i = 0; i < touches.Count; i++)
             (touches[i].Lasts, touches[i].IsFresh) = (false, false);

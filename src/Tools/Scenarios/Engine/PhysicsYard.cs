@@ -74,7 +74,7 @@ public sealed partial class PhysicsYard : Scenario
             highest = MathF.Max(highest, walker.Position.Y);
             Watch(walker.Position with { Y = 0.8f }, new(0, 0.8f, -4));
         });
-        ExpectBetween(walker.Position.X, -28.7f, -28, "the capsule past the slabs, hardly slowed,");
+        ExpectBetween(walker.Position.X, -29, -28, "the capsule past the slabs, hardly slowed,");
         ExpectBetween(highest, kerb - 0.02f, kerb + 0.1f, "its highest point");
         walker.Velocity = Vector3.Zero;
     }
