@@ -146,12 +146,18 @@ public static class Simulation
         public readonly List<Placement> Movers = [];
         public readonly Interpolation Interpolation = new();
         public readonly PatchSet Patches;
- public readonly ContactFinder Contacts;
+        public readonly ContactFinder Contacts;
         public readonly ContactReports ContactReports;
         public readonly TriggerReports TriggerReports;
         public bool IsNestingStale;
 
-        public State() { Patches = new(Solver); Contacts = new(Patches, Space); ContactReports = new(Solver); TriggerReports = new(Space); }
+        public State()
+        {
+            Patches = new(Solver);
+            Contacts = new(Patches, Space);
+            ContactReports = new(Solver);
+            TriggerReports = new(Space);
+        }
 
         public void Dispose() => Solver.Dispose();
     }

@@ -51,7 +51,10 @@ public class BodyTests : PhysicsTest
     [Fact]
     public void AnExplosionFadesWithDistance()
     {
-        var (near, outside) = (Floating(new BoxCollider(), new(5.5f, 0, 0)), Floating(new BoxCollider(), new(-11, 0, 0)));
+        var (near, outside) = (
+            Floating(new BoxCollider(), new(5.5f, 0, 0)),
+            Floating(new BoxCollider(), new(-11, 0, 0))
+        );
         near.AddExplosion(500, Vector3.Zero, 10);
         outside.AddExplosion(500, Vector3.Zero, 10);
         RunFrames();
@@ -116,12 +119,21 @@ public class BodyTests : PhysicsTest
     [InlineData("capsule", true)]
     public void AFastBodyLandsOnAThinFloorAndSleepsUntilItGoes(string kind, bool isMesh)
     {
-        var floor = Put<Collider>(isMesh ? new MeshCollider { Mesh = Sheet(20, 1) } : new BoxCollider { Centre = new(0, -0.01f, 0), Size = new(20, 0.02f, 20) });
+        var floor = Put<Collider>(
+            isMesh
+                ? new MeshCollider { Mesh = Sheet(20, 1) }
+                : new BoxCollider { Centre = new(0, -0.01f, 0), Size = new(20, 0.02f, 20) }
+        );
         Collider shape = kind switch
         {
             "box" => new BoxCollider { Size = new(0.2f) },
             "sphere" => new SphereCollider { Radius = 0.1f },
-            _ => new CapsuleCollider { Radius = 0.1f, Height = 1, Axis = CapsuleAxis.X },
+            _ => new CapsuleCollider
+            {
+                Radius = 0.1f,
+                Height = 1,
+                Axis = CapsuleAxis.X,
+            },
         };
         var body = Falling(shape, new(0.37f, 5.3f, 0.05f));
         body.Velocity = Vector3.Down * 50;
@@ -137,7 +149,10 @@ public class BodyTests : PhysicsTest
     [Fact]
     public void FastBodiesMeetHeadOn()
     {
-        var (left, right) = (Floating(new SphereCollider { Radius = 0.1f }, new(-4.7f, 0, 0)), Floating(new BoxCollider { Size = new(0.2f) }, new(5, 0, 0)));
+        var (left, right) = (
+            Floating(new SphereCollider { Radius = 0.1f }, new(-4.7f, 0, 0)),
+            Floating(new BoxCollider { Size = new(0.2f) }, new(5, 0, 0))
+        );
         (left.Velocity, right.Velocity) = (Vector3.Right * 50, Vector3.Left * 50);
         RunSeconds(0.3f);
         Assert.True(left.Position.X < right.Position.X);
@@ -170,7 +185,10 @@ public class BodyTests : PhysicsTest
         Floor();
         var along = Quaternion.FromAngles(0, 10, 0);
         for (var i = -3; i < 30; i++)
-            Put(new BoxCollider { Size = new(1, 20, 4) }, new Vector3(0, 0, 14.5f) + along * new Vector3(-1.5f, 0, i * 4)).Object.Rotation = along;
+            Put(
+                new BoxCollider { Size = new(1, 20, 4) },
+                new Vector3(0, 0, 14.5f) + along * new Vector3(-1.5f, 0, i * 4)
+            ).Object.Rotation = along;
         var car = YardProps.Car(Vector3.Zero).Copy();
         var ears = car.Add<Ears>();
         car.Require<Body>().Velocity = Vector3.Forward * 50;

@@ -1,6 +1,6 @@
-using Brightport.Engine.Physics;
 using Brightport.Content.People;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
 using Brightport.Tools.Scenarios;
 
 namespace Brightport.Tests.Engine.Physics;
@@ -41,7 +41,7 @@ public class JointTests : PhysicsTest
     [InlineData(Bone.ShinL, -1, 0.5f, 0, false)]
     [InlineData(Bone.ForearmR, 0.3f, -1, 0, true)]
     [InlineData(null, 0.05f, -1, 0, true)]
-[InlineData(null, 0, 0, 0, false)]
+    [InlineData(null, 0, 0, 0, false)]
     public void AYankedRagdollStaysWholeAndAboveGroundAndSettles(Bone? bone, float x, float y, float z, bool onMesh)
     {
         if (onMesh)
@@ -52,9 +52,16 @@ public class JointTests : PhysicsTest
         var bodies = ragdoll.GetAllBelow<Body>();
         RunFrames();
         foreach (var yanked in bone is { } one ? [one.In(ragdoll).Require<Body>()] : bodies)
- yanked.Velocity = new Vector3(x, y, z).Normalized * 150;
+            yanked.Velocity = new Vector3(x, y, z).Normalized * 150;
         var (lowest, widest) = (1f, 0f);
-        RunSteps(7, () => (lowest, widest) = (MathF.Min(lowest, bodies.Min(body => body.WorldCentreOfMass.Y)), MathF.Max(widest, YardProps.WidestJoint(ragdoll))));
+        RunSteps(
+            7,
+            () =>
+                (lowest, widest) = (
+                    MathF.Min(lowest, bodies.Min(body => body.WorldCentreOfMass.Y)),
+                    MathF.Max(widest, YardProps.WidestJoint(ragdoll))
+                )
+        );
         Assert.InRange(lowest, 0, 1);
         Assert.InRange(widest, 0, 0.2f);
         Assert.All(bodies, body => Assert.True(body.IsAsleep, $"{body} {body.Velocity} {body.AngularVelocity}"));

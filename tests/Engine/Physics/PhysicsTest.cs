@@ -14,13 +14,23 @@ public abstract class PhysicsTest : EngineTest
         Put(shape, position).Object.Add(new Body { Mass = mass });
 
     protected static Body Floating(Collider shape, Vector3 position = default, float mass = 1) =>
-        Put(shape, position).Object.Add(new Body { Mass = mass, UsesGravity = false, AngularDrag = 0 });
+        Put(shape, position)
+            .Object.Add(
+                new Body
+                {
+                    Mass = mass,
+                    UsesGravity = false,
+                    AngularDrag = 0,
+                }
+            );
 
     /// <summary>A level square of many triangles round the origin.</summary>
     protected static CollisionMesh Sheet(int cells, float cellSize)
     {
         var row = cells + 1;
-        var vertices = Enumerable.Range(0, row * row).Select(i => new Vector3(i % row - cells / 2f, 0, i / row - cells / 2f) * cellSize);
+        var vertices = Enumerable
+            .Range(0, row * row)
+            .Select(i => new Vector3(i % row - cells / 2f, 0, i / row - cells / 2f) * cellSize);
         var indices = Enumerable
             .Range(0, cells * cells)
             .Select(cell => cell / cells * row + cell % cells)

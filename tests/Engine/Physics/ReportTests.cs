@@ -68,7 +68,12 @@ public class ReportTests : PhysicsTest
     [InlineData("sleeper")]
     public void ATriggerOnABoneMeetsAnythingButItsOwnBody(string kind)
     {
-        var other = Put<Collider>(kind == "mesh" ? new MeshCollider { Mesh = Sheet(2, 0.5f) } : new BoxCollider { IsTrigger = kind == "trigger" }, new(5, 0, 0));
+        var other = Put<Collider>(
+            kind == "mesh"
+                ? new MeshCollider { Mesh = Sheet(2, 0.5f) }
+                : new BoxCollider { IsTrigger = kind == "trigger" },
+            new(5, 0, 0)
+        );
         if (kind == "sleeper")
             other.Object.Add(new Body { UsesGravity = false });
         var bone = Floating(new BoxCollider()).Object.AddChild("Bone");

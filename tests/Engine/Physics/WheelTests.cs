@@ -82,7 +82,10 @@ public class WheelTests : PhysicsTest
         var tank = Vehicle(5000, new(3, 1, 5), [.. places], out var wheels);
         foreach (var wheel in wheels)
             (wheel.SideGrip, wheel.MotorTorque) = (0.4f, -250 * MathF.Sign(wheel.Object.LocalPosition.X));
-        RunSteps(2, () => tank.AddLocalTorque(Vector3.Up * (tank.AngularVelocity.Y < 1 ? 3 : 0), ForceKind.Acceleration));
+        RunSteps(
+            2,
+            () => tank.AddLocalTorque(Vector3.Up * (tank.AngularVelocity.Y < 1 ? 3 : 0), ForceKind.Acceleration)
+        );
         Assert.InRange(tank.AngularVelocity.Y, 0.8f, 1.2f);
         Assert.InRange(tank.Position.Flat.Length(), 0, 0.2f);
     }

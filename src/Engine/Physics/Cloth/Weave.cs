@@ -76,9 +76,18 @@ internal sealed class Weave
 
     public Mesh Draped()
     {
-        var (positions, normals, triangles, bounds) = (draped.Positions, draped.Normals, draped.Triangles, Bounds.Empty);
+        var (positions, normals, triangles, bounds) = (
+            draped.Positions,
+            draped.Normals,
+            draped.Triangles,
+            Bounds.Empty
+        );
         for (var i = 0; i < positions.Length; i++)
-            (positions[i], normals[i], bounds) = (knots[knotOfVertex[i]], Vector3.Zero, bounds.Including(knots[knotOfVertex[i]]));
+            (positions[i], normals[i], bounds) = (
+                knots[knotOfVertex[i]],
+                Vector3.Zero,
+                bounds.Including(knots[knotOfVertex[i]])
+            );
         for (var i = 0; i < triangles.Length; i += 3)
         {
             var corner = positions[triangles[i]];
@@ -95,7 +104,9 @@ internal sealed class Weave
 
     private IEnumerable<(int A, int B)> Edges(Mesh mesh) =>
         mesh
-            .Triangles.Select((vertex, i) => (A: knotOfVertex[vertex], B: knotOfVertex[mesh.Triangles[i % 3 == 2 ? i - 2 : i + 1]]))
+            .Triangles.Select(
+                (vertex, i) => (A: knotOfVertex[vertex], B: knotOfVertex[mesh.Triangles[i % 3 == 2 ? i - 2 : i + 1]])
+            )
             .Select(edge => (Math.Min(edge.A, edge.B), Math.Max(edge.A, edge.B)))
             .Distinct();
 
@@ -108,7 +119,8 @@ internal sealed class Weave
             if (pins[i] == i)
                 continue;
             var air = weather.Wind + ripple * MathF.Sin(phase + (rest[i].Y + rest[i].X / 2) * RipplesAlong);
-            knots[i] += (Vector3.Blend(velocities[i], air, weather.Drag * seconds) + weather.Gravity * seconds) * seconds;
+            knots[i] +=
+                (Vector3.Blend(velocities[i], air, weather.Drag * seconds) + weather.Gravity * seconds) * seconds;
         }
     }
 

@@ -29,7 +29,7 @@ internal sealed class Placement(Collider collider)
     public bool IsPlaced => Leaf is not null;
     public bool IsDynamic => Body is { IsKinematic: false };
     public Vector3 Velocity => Body?.Velocity ?? Vector3.Zero;
- public BoundsTree<Placement>.Leaf? Leaf { get; set; }
+    public BoundsTree<Placement>.Leaf? Leaf { get; set; }
 
     /// <summary>True from a move or any other change until the triggers have seen it.</summary>
     public bool HasChanged { get; set; }

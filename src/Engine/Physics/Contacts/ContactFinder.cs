@@ -40,10 +40,10 @@ internal sealed class ContactFinder(PatchSet patches, ColliderSpace space)
     public void Find(List<Placement> movers)
     {
         foreach (var mover in movers)
-        Stretch(mover, mover.Velocity * Clock.StepLength);
+            Stretch(mover, mover.Velocity * Clock.StepLength);
         foreach (var mover in movers)
-        FindContactsOf(mover);
- patches.DropUnseen();
+            FindContactsOf(mover);
+        patches.DropUnseen();
     }
 
     private static bool IsMovedByHand(Placement collider) => collider.HasChanged && !collider.IsDynamic;

@@ -45,7 +45,7 @@ internal struct Manifold
 
     public readonly float WidthAtStart(Gap point) => point.Width + Vector3.Dot(Approach, point.Normal);
 
- /// <summary>The search for nearest points loses precision on a box the size of a street, so only a piece is used.</summary>
+    /// <summary>The search for nearest points loses precision on a box the size of a street, so only a piece is used.</summary>
     private static void TrimToNeighbourhood(ref Convex box, in Convex mover, Vector3 travel)
     {
         if (box.Kind != ConvexKind.Box)
@@ -132,7 +132,10 @@ internal struct Manifold
         );
         for (var i = 0; i < Math.Min(clipped.Count, Capacity); i++)
         {
-            var (onMover, onOther) = ((Vector3)clipped.ManifoldA[i] + skin, (Vector3)clipped.ManifoldB[i] + press - otherSkin);
+            var (onMover, onOther) = (
+                (Vector3)clipped.ManifoldA[i] + skin,
+                (Vector3)clipped.ManifoldB[i] + press - otherSkin
+            );
             Points[Count++] = new Gap(origin + onMover, normal, Vector3.Dot(onOther - onMover, normal));
         }
         if (Count == 0)

@@ -16,13 +16,22 @@ internal sealed class PatchSet(World world)
     {
         var key = Patch.KeyOf(a, b, part);
         ref var patch = ref patches.GetOrAdd(key, new Patch(a, b, key));
-        (patch.SeenAtStep, patch.RelativeVelocity, patch.Gap) = (Clock.StepCount, b.Velocity - a.Velocity, manifold.Points[0]);
+        (patch.SeenAtStep, patch.RelativeVelocity, patch.Gap) = (
+            Clock.StepCount,
+            b.Velocity - a.Velocity,
+            manifold.Points[0]
+        );
 
         world.GetOrCreateArbiter(key.A, key.B, a.Body!.Solved, b.Body?.Solved ?? world.NullBody, out var arbiter);
         foreach (var point in manifold.Points[..manifold.Count])
         {
             var widening = Widening(manifold.WidthAtStart(point));
-            world.RegisterContact(arbiter, point.OnA - manifold.Approach, point.OnB + point.Normal * widening, point.Normal);
+            world.RegisterContact(
+                arbiter,
+                point.OnA - manifold.Approach,
+                point.OnB + point.Normal * widening,
+                point.Normal
+            );
         }
         ref var contact = ref arbiter.Handle.Data;
         contact.Friction = a.Collider.Material.Against(b.Collider.Material);
@@ -35,7 +44,8 @@ internal sealed class PatchSet(World world)
         for (var i = patches.Count - 1; i >= 0; i--)
         {
             ref var patch = ref patches[i];
-            var isResting = patch.IsIntact && patch.A.Body is { IsMoving: false } && patch.B.Body is not { IsMoving: true };
+            var isResting =
+                patch.IsIntact && patch.A.Body is { IsMoving: false } && patch.B.Body is not { IsMoving: true };
             if (patch.SeenAtStep == Clock.StepCount || isResting)
                 continue;
             if (patch.ArbiterIn(world) is { } arbiter)

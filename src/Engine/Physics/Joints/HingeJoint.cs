@@ -34,5 +34,8 @@ public sealed class HingeJoint : Joint
 
     private protected override void AddLimits(Quaternion atRest) =>
         Add<HingeAngle>()
-            .Initialize(atRest * Axis, UsesLimits ? AngularLimit.FromDegree(Limits.Min, Limits.Max) : AngularLimit.Full);
+            .Initialize(
+                atRest * Axis,
+                UsesLimits ? AngularLimit.FromDegree(Limits.Min, Limits.Max) : AngularLimit.Full
+            );
 }

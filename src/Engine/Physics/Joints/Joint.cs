@@ -32,7 +32,11 @@ public abstract class Joint : Component
     public Body? Connected => connected;
 
     /// <summary>How far, in metres, the pivot is drawn apart.</summary>
-    public float Stretch => Vector3.Distance(Object.PointToWorld(Anchor), connected?.Object.PointToWorld(rest.Position) ?? Object.PointToWorld(Anchor));
+    public float Stretch =>
+        Vector3.Distance(
+            Object.PointToWorld(Anchor),
+            connected?.Object.PointToWorld(rest.Position) ?? Object.PointToWorld(Anchor)
+        );
 
     /// <summary>How far the object is turned from its rest pose, in its own axes at rest.</summary>
     private protected Quaternion Turn =>
@@ -42,7 +46,10 @@ public abstract class Joint : Component
     public void ConnectTo(Body other)
     {
         connected = other;
-        rest = new Pose(other.Object.PointToLocal(Object.PointToWorld(Anchor)), other.Rotation.Inverted * Object.Rotation);
+        rest = new Pose(
+            other.Object.PointToLocal(Object.PointToWorld(Anchor)),
+            other.Rotation.Inverted * Object.Rotation
+        );
         Release();
     }
 
@@ -61,7 +68,10 @@ public abstract class Joint : Component
     /// <summary>Builds the constraints anew whenever either body is new to the solver or has a new centre of mass.</summary>
     internal void Prepare()
     {
-        if (connected is not { IsRunning: true } || (pin is not null && builtFor == (own!.Revision, connected.Revision)))
+        if (
+            connected is not { IsRunning: true }
+            || (pin is not null && builtFor == (own!.Revision, connected.Revision))
+        )
             return;
         Release();
         builtFor = (own!.Revision, connected.Revision);

@@ -34,5 +34,8 @@ internal struct Lever
 
     /// <summary>The point's speed over the ground, were this lever's impulse taken back.</summary>
     public readonly float SpeedWithout =>
-        Vector3.Dot(body.Velocity, direction) + Vector3.Dot(body.AngularVelocity, moment) - groundSpeed - Impulse * Give;
+        Vector3.Dot(body.Velocity, direction)
+        + Vector3.Dot(body.AngularVelocity, moment)
+        - groundSpeed
+        - Impulse * Give;
 }

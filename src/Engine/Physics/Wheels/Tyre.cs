@@ -29,7 +29,8 @@ internal struct Tyre
         var stiffness = share * -Simulation.Gravity.Y / wheel.Sag;
         springImpulse = stiffness * (wheel.Travel - MathF.Max(0, wheel.Extension)) * Step;
         damping = (2 * wheel.Damping * MathF.Sqrt(stiffness * share) + stiffness * Step) * Step;
-        leastRise = wheel.Extension > 0 ? -wheel.Extension / Step : MathF.Min(-wheel.Extension * StopRecovery, FastestRecovery);
+        leastRise =
+            wheel.Extension > 0 ? -wheel.Extension / Step : MathF.Min(-wheel.Extension * StopRecovery, FastestRecovery);
 
         var axle = wheel.Object.Rotation * Quaternion.FromAngles(0, wheel.SteerAngle, 0) * Vector3.Right;
         var forward = Vector3.Cross(axle, ground.Normal).Normalized;
@@ -71,7 +72,8 @@ internal struct Tyre
         var (speed, radius, inertia) = (ahead.SpeedWithout, wheel.Radius, wheel.Inertia);
         var mostBraking = wheel.BrakeTorque * Step + Resistance;
         var braking = Scalar.Clamp(wheel.FreeMomentum + speed / ahead.Give * radius, -mostBraking, mostBraking);
-        var rolling = (wheel.FreeMomentum - braking - inertia * speed / radius) / (radius + inertia * ahead.Give / radius);
+        var rolling =
+            (wheel.FreeMomentum - braking - inertia * speed / radius) / (radius + inertia * ahead.Give / radius);
         var grip = wheel.Grip * up.Impulse;
         ahead.Impulse = Scalar.Clamp(rolling, -grip, grip);
     }

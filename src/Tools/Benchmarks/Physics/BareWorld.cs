@@ -30,7 +30,8 @@ internal sealed class BareWorld : IDisposable
         foreach (var joint in street.Root.GetAllBelow<Joint>())
             Add(joint);
         world.DynamicTree.Filter = (a, b) =>
-            World.DefaultDynamicTreeFilter(a, b) && !AreJoined(((RigidBodyShape)a).RigidBody, ((RigidBodyShape)b).RigidBody);
+            World.DefaultDynamicTreeFilter(a, b)
+            && !AreJoined(((RigidBodyShape)a).RigidBody, ((RigidBodyShape)b).RigidBody);
     }
 
     public void Step()
@@ -97,8 +98,12 @@ internal sealed class BareWorld : IDisposable
         }
         else if (joint is BallJoint ball)
         {
-            world.CreateConstraint<ConeLimit>(holder, limb).Initialize(ball.Axis, AngularLimit.FromDegree(0, ball.Swing));
-            world.CreateConstraint<TwistAngle>(holder, limb).Initialize(ball.Axis, ball.Axis, AngularLimit.FromDegree(-ball.Twist, ball.Twist));
+            world
+                .CreateConstraint<ConeLimit>(holder, limb)
+                .Initialize(ball.Axis, AngularLimit.FromDegree(0, ball.Swing));
+            world
+                .CreateConstraint<TwistAngle>(holder, limb)
+                .Initialize(ball.Axis, ball.Axis, AngularLimit.FromDegree(-ball.Twist, ball.Twist));
         }
     }
 }

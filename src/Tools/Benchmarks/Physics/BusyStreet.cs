@@ -36,11 +36,12 @@ internal sealed class BusyStreet
     public static Vector3 Toss => Vector3.Up * 20;
 
     /// <summary>Each walks its own circle.</summary>
-    public static Vector3 Heading(int walker, int step) => Quaternion.FromAngles(0, walker * 47 + step * 2, 0) * Vector3.Forward;
+    public static Vector3 Heading(int walker, int step) =>
+        Quaternion.FromAngles(0, walker * 47 + step * 2, 0) * Vector3.Forward;
 
     public static bool IsTossed(int ragdoll, int step) => (step + ragdoll * 6) % StepsBetweenTosses == 0;
 
- public void Step()
+    public void Step()
     {
         steps++;
         for (var i = 0; i < Walkers.Count; i++)
@@ -62,7 +63,8 @@ internal sealed class BusyStreet
         {
             var place = new Vector3(i % TilesAcross - TilesAcross / 2, 0, i / TilesAcross - TilesAcross / 2) * TileSize;
             tile.Copy(Root).Position = place + Vector3.Down / 2;
-            house.Copy(Root).Position = place * 0.7f + place.Normalized * 125 + Vector3.Up * (place == Vector3.Zero ? 20 : 4);
+            house.Copy(Root).Position =
+                place * 0.7f + place.Normalized * 125 + Vector3.Up * (place == Vector3.Zero ? 20 : 4);
         }
     }
 

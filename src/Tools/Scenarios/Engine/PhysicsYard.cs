@@ -20,7 +20,8 @@ public sealed partial class PhysicsYard : Scenario
 
     private static SceneObject Put(SceneObject template) => Stage.Current.Adopt(template);
 
-    private void PlayAgain() => Expect(Play() == File.ReadAllText(EndStatePath), "the same end state from the same seed");
+    private void PlayAgain() =>
+        Expect(Play() == File.ReadAllText(EndStatePath), "the same end state from the same seed");
 
     private string Play()
     {
@@ -49,7 +50,9 @@ public sealed partial class PhysicsYard : Scenario
         List<Body> crates = [];
         for (var i = 0; i < 6; i++)
         {
-            var crate = Put(YardProps.Crate(new(Dice.Range(-0.1f, 0.1f) - 20, 0.6f + i * 1.15f, 0), colors[i % colors.Length]));
+            var crate = Put(
+                YardProps.Crate(new(Dice.Range(-0.1f, 0.1f) - 20, 0.6f + i * 1.15f, 0), colors[i % colors.Length])
+            );
             crate.Turn(Vector3.Up * Dice.Range(-20f, 20f));
             crates.Add(crate.Require<Body>());
         }
@@ -64,16 +67,26 @@ public sealed partial class PhysicsYard : Scenario
         const float kerb = 0.15f;
         const float speed = 5;
         for (var i = 0; i < 10; i++)
-            Put(YardProps.Block(new(-40 + i, kerb / 2, -20), new(1, kerb, 3), i % 2 == 0 ? Palette.Stone : Palette.Slate));
+            Put(
+                YardProps.Block(
+                    new(-40 + i, kerb / 2, -20),
+                    new(1, kerb, 3),
+                    i % 2 == 0 ? Palette.Stone : Palette.Slate
+                )
+            );
         var walker = Put(YardProps.Walker(new(-43, 0, -20))).Require<Body>();
         var highest = 0f;
 
-        Strip("kerbs", 3, eachFrame: () =>
-        {
-            walker.Velocity = new Vector3(speed, MathF.Min(0, walker.Velocity.Y), 0);
-            highest = MathF.Max(highest, walker.Position.Y);
-            Watch(walker.Position with { Y = 0.8f }, new(0, 0.8f, -4));
-        });
+        Strip(
+            "kerbs",
+            3,
+            eachFrame: () =>
+            {
+                walker.Velocity = new Vector3(speed, MathF.Min(0, walker.Velocity.Y), 0);
+                highest = MathF.Max(highest, walker.Position.Y);
+                Watch(walker.Position with { Y = 0.8f }, new(0, 0.8f, -4));
+            }
+        );
         ExpectBetween(walker.Position.X, -29, -28, "the capsule past the slabs, hardly slowed,");
         ExpectBetween(highest, kerb - 0.02f, kerb + 0.1f, "its highest point");
         walker.Velocity = Vector3.Zero;
@@ -115,12 +128,17 @@ public sealed partial class PhysicsYard : Scenario
         RunUntil(() => car.Speed >= 60, 20, "the motor alone to reach 60 km/h");
 
         (car.SteerAngle, car.Boost) = (30, 16_000);
-        Strip("corner", 4, width: 0.7f, eachFrame: () =>
-        {
-            Watch(car.Object.Position + Vector3.Up, new(5, 1, 5));
-            Expect(car.Wheels.TrueForAll(wheel => wheel.IsGrounded), "all wheels on the ground in the corner");
-            ExpectBetween(car.Speed, 55, 65, "the speed in the corner");
-        });
+        Strip(
+            "corner",
+            4,
+            width: 0.7f,
+            eachFrame: () =>
+            {
+                Watch(car.Object.Position + Vector3.Up, new(5, 1, 5));
+                Expect(car.Wheels.TrueForAll(wheel => wheel.IsGrounded), "all wheels on the ground in the corner");
+                ExpectBetween(car.Speed, 55, 65, "the speed in the corner");
+            }
+        );
         ExpectBetween(car.Body.AngularVelocity.Y, 0.6f, 1.5f, "the rate of turn");
 
         car.SteerAngle = 0;
@@ -133,7 +151,8 @@ public sealed partial class PhysicsYard : Scenario
         const float length = 60;
         var slope = Put(YardProps.Block(Vector3.Zero, new(14, 1, length), Palette.Asphalt, Layers.Terrain));
         slope.Angles = new(-12, car.Object.Angles.Y, 0);
-        slope.Position = car.Object.PointToWorld(new(0, 0, 10)).Flat + slope.Rotation * new Vector3(0, -0.5f, length / 2);
+        slope.Position =
+            car.Object.PointToWorld(new(0, 0, 10)).Flat + slope.Rotation * new Vector3(0, -0.5f, length / 2);
         RunUntil(() => car.Object.Position.Y > 2, 3, "the car to climb the slope");
 
         car.IsBraking = true;

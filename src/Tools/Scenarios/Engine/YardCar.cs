@@ -36,7 +36,7 @@ public sealed class YardCar : Component
             lean -= Vector3.Distance(wheel.HubPosition, wheel.Object.Position) / wheel.Travel * place.X;
         }
         if (WantedSpeed > 0 || IsBraking)
-Body.AddLocalTorque(Vector3.Forward * lean * AntiRollTorque);
+            Body.AddLocalTorque(Vector3.Forward * lean * AntiRollTorque);
         if (pulls)
             Body.AddLocalForce(Vector3.Forward * Boost);
     }

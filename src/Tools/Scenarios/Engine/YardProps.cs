@@ -22,7 +22,11 @@ public static class YardProps
 
     public static SceneObject Crate(Vector3 centre, Color color)
     {
-        var crate = Shown("Crate", Layers.SmallDynamic, new MeshBuilder().Paint(color).BevelledBox(Vector3.Zero, Vector3.One, 0.05f));
+        var crate = Shown(
+            "Crate",
+            Layers.SmallDynamic,
+            new MeshBuilder().Paint(color).BevelledBox(Vector3.Zero, Vector3.One, 0.05f)
+        );
         crate.Position = centre;
         crate.Add<BoxCollider>();
         crate.Add(new Body { Mass = 20 });
@@ -33,11 +37,25 @@ public static class YardProps
     public static SceneObject Walker(Vector3 feet)
     {
         var (low, high) = (Vector3.Up * WalkerRadius, Vector3.Up * (Skeleton.Height - WalkerRadius));
-        var shape = new MeshBuilder { Smooth = true }.Paint(Palette.Teal).Cylinder(low, high, WalkerRadius, 14);
-        var walker = Shown("Walker", Layers.Character, shape.Sphere(low, WalkerRadius, 14).Sphere(high, WalkerRadius, 14));
+        var shape = new MeshBuilder { Smooth = true }
+            .Paint(Palette.Teal)
+            .Cylinder(low, high, WalkerRadius, 14);
+        var walker = Shown(
+            "Walker",
+            Layers.Character,
+            shape.Sphere(low, WalkerRadius, 14).Sphere(high, WalkerRadius, 14)
+        );
         walker.Position = feet;
         walker.Add(new Body { Mass = 70, Locks = RotationLocks.All });
-        walker.Add(new CapsuleCollider { Centre = (low + high) / 2, Height = Skeleton.Height, Radius = WalkerRadius, Material = FrictionMaterial.Slick });
+        walker.Add(
+            new CapsuleCollider
+            {
+                Centre = (low + high) / 2,
+                Height = Skeleton.Height,
+                Radius = WalkerRadius,
+                Material = FrictionMaterial.Slick,
+            }
+        );
         return walker;
     }
 

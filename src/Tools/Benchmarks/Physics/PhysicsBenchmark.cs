@@ -8,7 +8,12 @@ public sealed partial class PhysicsBenchmark : Benchmark
 
     public override string Name => "physics";
 
-    protected override void Measure() { MeasureSteps(); MeasureAnimation(); MeasurePaths();  }
+    protected override void Measure()
+    {
+        MeasureSteps();
+        MeasureAnimation();
+        MeasurePaths();
+    }
 
     /// <summary>The two take turns, so that whatever else the machine does slows both alike.</summary>
     private static void MeasureSteps()
