@@ -111,13 +111,7 @@ public static class Simulation
 
     private static void Finish()
     {
-        foreach (var body in Bodies)
-        {
-            if (!body.IsMoving)
-                continue;
-            body.Joint?.PullTogether();
-            TunnelGuard.Check(body);
-        }
+        Corrections.Apply(Bodies);
         foreach (var body in Bodies)
         {
             body.Finish();

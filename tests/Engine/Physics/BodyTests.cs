@@ -1,3 +1,4 @@
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Tools.Scenarios;
 
@@ -115,6 +116,7 @@ public class BodyTests : PhysicsTest
     [InlineData("box", false)]
     [InlineData("box", true)]
     [InlineData("sphere", true)]
+    [InlineData("hull", false)]
     [InlineData("capsule", false)]
     [InlineData("capsule", true)]
     public void AFastBodyLandsOnAThinFloorAndSleepsUntilItGoes(string kind, bool isMesh)
@@ -128,6 +130,10 @@ public class BodyTests : PhysicsTest
         {
             "box" => new BoxCollider { Size = new(0.2f) },
             "sphere" => new SphereCollider { Radius = 0.1f },
+            "hull" => new MeshCollider
+            {
+                Mesh = new(new MeshBuilder().Box(Vector3.Zero, new(0.4f, 0.2f, 0.4f)).Build()),
+            },
             _ => new CapsuleCollider
             {
                 Radius = 0.1f,

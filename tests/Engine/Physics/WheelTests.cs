@@ -66,6 +66,19 @@ public class WheelTests : PhysicsTest
     }
 
     [Fact]
+    public void RunningOverBodiesDoesNotThrowACar()
+    {
+        for (var i = 0; i < 8; i++)
+            YardProps.Ragdoll(default).Copy(new(i * 0.25f - 0.9f, 0, 10 + i * 20), Quaternion.FromAngles(0, i * 70, 0));
+        var car = Car(Vector3.Zero);
+        RunSeconds(1.5f);
+        car.Body.Velocity = Vector3.Forward * 45;
+        var highest = 0f;
+        RunSteps(5, () => highest = MathF.Max(highest, car.Object.Position.Y));
+        Assert.InRange(highest, 0, 0.4f);
+    }
+
+    [Fact]
     public void TwoWheelsWithRollLockedSteer()
     {
         var bike = Vehicle(200, new(0.4f, 0.6f, 2), [new(0, 0, 0.7f), new(0, 0, -0.7f)], out var wheels);

@@ -129,6 +129,9 @@ public sealed partial class Body : Component
         || Leans(other, this)
         || (JoinedTo is not null && JoinedTo == other.JoinedTo);
 
+    /// <summary>Wheels do not push back on what they stand on, so a light thing must not carry them.</summary>
+    internal bool CanStandOn(Body other) => !PassesThrough(other) && (other.IsKinematic || other.Mass >= Mass / 2);
+
     protected internal override void OnEnable()
     {
         solved = Simulation.Add(this);

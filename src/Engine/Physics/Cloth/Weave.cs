@@ -25,8 +25,8 @@ internal sealed class Weave
 
     public Weave(Mesh mesh, float pinnedBand)
     {
-        rest = [.. mesh.Positions.Distinct()];
-        knotOfVertex = [.. mesh.Positions.Select(position => Array.IndexOf(rest, position))];
+        rest = [.. mesh.Positions.Select(Welded).Distinct()];
+        knotOfVertex = [.. mesh.Positions.Select(position => Array.IndexOf(rest, Welded(position)))];
         threads = [.. Edges(mesh).Select(edge => (edge.A, edge.B, Vector3.Distance(rest[edge.A], rest[edge.B])))];
         var top = rest.Max(knot => knot.Y);
         var pinned = Enumerable.Range(0, rest.Length).Where(i => rest[i].Y >= top - pinnedBand).ToList();
@@ -101,6 +101,9 @@ internal sealed class Weave
         draped.Bounds = bounds;
         return draped;
     }
+
+    /// <summary>Vertices that differ only by rounding are one knot.</summary>
+    private static Vector3 Welded(Vector3 position) => Vector3.Round(position * 1024) / 1024;
 
     private IEnumerable<(int A, int B)> Edges(Mesh mesh) =>
         mesh

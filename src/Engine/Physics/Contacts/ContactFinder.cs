@@ -102,8 +102,20 @@ internal sealed class ContactFinder(PatchSet patches, ColliderSpace space)
 
     private void MeetBody(Placement a, Placement b)
     {
-        if (Manifold.Find(a.Shape, b.Shape, (a.Velocity - b.Velocity) * Clock.StepLength, out var manifold))
+        if (
+            Manifold.Find(a.Shape, b.Shape, (a.Velocity - b.Velocity) * Clock.StepLength, out var manifold)
+            && !IsCrushed(a.Body!, b.Body!, manifold.Points[0].Normal)
+        )
             patches.Register(a, b, 0, manifold);
+    }
+
+    /// <summary>A light body gives way under a far heavier one. Were it rigid, a limb could lever a fast car into the air.</summary>
+    private static bool IsCrushed(Body a, Body b, Vector3 towardsB)
+    {
+        const float crushingRatio = 40;
+        const float leastLift = 0.3f;
+        var (below, above) = towardsB.Y > 0 ? (a, b) : (b, a);
+        return !b.IsKinematic && MathF.Abs(towardsB.Y) > leastLift && above.Mass > below.Mass * crushingRatio;
     }
 
     /// <summary>A pair keeps its order whichever of the two is awake. A capsule is quickest as the first.</summary>

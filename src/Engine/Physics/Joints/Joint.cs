@@ -89,13 +89,17 @@ public abstract class Joint : Component
         own.Solved.Data.Orientation = present;
     }
 
-    internal void PullTogether()
+    /// <summary>Sets one of the two bodies back if the solve left the joint overstretched, and tells whether it did.</summary>
+    internal bool PullTogether(bool moveHolder)
     {
-        if (pin is not { IsValid: true })
-            return;
-        Vector3 stretch = pin.Anchor1 - pin.Anchor2;
-        if (stretch.Length() > MostStretch)
-            own!.Solved.Position = (Vector3)own.Solved.Position + stretch - stretch.Limited(MostStretch);
+        var moved = moveHolder ? connected : own;
+        if (pin is not { IsValid: true } || !moved!.IsMoving)
+            return false;
+        Vector3 stretch = moveHolder ? pin.Anchor2 - pin.Anchor1 : pin.Anchor1 - pin.Anchor2;
+        if (stretch.Length() <= MostStretch)
+            return false;
+        moved.Solved.Position = (Vector3)moved.Solved.Position + stretch - stretch.Limited(MostStretch / 2);
+        return true;
     }
 
     /// <summary>The rotation is the one that the object would have at rest, in world space.</summary>

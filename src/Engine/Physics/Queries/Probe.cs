@@ -129,16 +129,11 @@ public static partial class Probe
         return nearest;
     }
 
-    /// <summary>With <paramref name="PassedBy"/>, whatever that body does not collide with is left out.</summary>
-    internal readonly record struct Filter(
-        LayerMask Mask,
-        bool Triggers,
-        Body? PassedBy = null,
-        bool StaticOnly = false
-    )
+    /// <summary>With a <paramref name="Vehicle"/>, only what its wheels can stand on counts.</summary>
+    internal readonly record struct Filter(LayerMask Mask, bool Triggers, Body? Vehicle = null, bool StaticOnly = false)
     {
         public bool Admits(Placement candidate) =>
             Mask.Has(candidate.Layer)
-            && (candidate.Body is not { } body || (!StaticOnly && PassedBy?.PassesThrough(body) != true));
+            && (candidate.Body is not { } body || (!StaticOnly && Vehicle?.CanStandOn(body) != false));
     }
 }

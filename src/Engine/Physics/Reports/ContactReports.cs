@@ -6,6 +6,9 @@ namespace Brightport.Engine.Physics;
 /// <summary>Sums up the solver's patches into one contact for each pair of bodies, or body and static collider.</summary>
 internal sealed class ContactReports(World world)
 {
+    /// <summary>From this bit on, the solver's mask tells which points took part in the last solve.</summary>
+    private const int SolvedBits = 4;
+
     private readonly KeyedList<(int, int), Touch> touches = new();
 
     /// <summary>Reads the solver's results, before any game code can disturb them.</summary>
@@ -67,7 +70,7 @@ internal sealed class ContactReports(World world)
         if (!touch.IsFresh)
             (touch.IsFresh, touch.Hardest, touch.Contact) = (true, -1, default);
 
-        if (patch.ArbiterIn(world) is not { } arbiter)
+        if (patch.ArbiterIn(world) is not { } arbiter || arbiter.Handle.Data.UsageMask >> SolvedBits == 0)
         {
             touch.Add(patch, isTurned, patch.Gap.OnB, patch.Gap.Normal, 0);
             return;
@@ -76,7 +79,7 @@ internal sealed class ContactReports(World world)
         ReadOnlySpan<ContactData.Contact> points = [solved.Contact0, solved.Contact1, solved.Contact2, solved.Contact3];
         for (var i = 0; i < points.Length; i++)
         {
-            if ((solved.UsageMask >> 4 >> i & 1) != 0)
+            if ((solved.UsageMask >> SolvedBits >> i & 1) != 0)
                 touch.Add(
                     patch,
                     isTurned,

@@ -32,14 +32,18 @@ internal struct Tyre
         leastRise =
             wheel.Extension > 0 ? -wheel.Extension / Step : MathF.Min(-wheel.Extension * StopRecovery, FastestRecovery);
 
+        var (normal, groundVelocity) = (
+            ground.Normal,
+            ground.Collider.Placement.Body?.VelocityAt(ground.Point) ?? Vector3.Zero
+        );
         var axle = wheel.Object.Rotation * Quaternion.FromAngles(0, wheel.SteerAngle, 0) * Vector3.Right;
-        var forward = Vector3.Cross(axle, ground.Normal).Normalized;
+        var forward = Vector3.Cross(axle, normal).Normalized;
         var arm = ground.Point - body.WorldCentreOfMass;
-        var gripArm = arm - arm.Along(ground.Normal) * (1 - wheel.Tipping);
-        var groundVelocity = ground.Collider.Placement.Body?.VelocityAt(ground.Point) ?? Vector3.Zero;
-        up = new Lever(body, arm, ground.Normal, groundVelocity);
+        var gripArm = arm - arm.Along(normal) * (1 - wheel.Tipping);
+
+        up = new Lever(body, arm, normal, groundVelocity);
         ahead = new Lever(body, gripArm, forward, groundVelocity);
-        across = new Lever(body, gripArm, Vector3.Cross(ground.Normal, forward), groundVelocity);
+        across = new Lever(body, gripArm, Vector3.Cross(normal, forward), groundVelocity);
 
         var leads = Vector3.Dot(arm, body.Velocity.Along(body.Object.Forward)) > 0;
         sideGrip = wheel.SideGrip * (leads ? LeadingGrip : 1);

@@ -125,7 +125,7 @@ public sealed class Wheel : Component
 
         // The ray starts at the top of the tyre, so that it still finds ground that a hard landing pushed the hub into.
         var up = Object.Up;
-        var filter = new Probe.Filter(Simulation.Table.MetBy(Object.Layer), Triggers: false, PassedBy: body);
+        var filter = new Probe.Filter(Simulation.Table.MetBy(Object.Layer), Triggers: false, Vehicle: body);
         var hit = Probe.Nearest(new Ray(pose.Position + up * Radius, -up), 0, Travel + 2 * Radius, filter);
         Ground = hit is { } found && Vector3.Dot(found.Normal, up) > LeastUprightness ? hit : null;
         Extension = Ground?.Distance - 2 * Radius ?? Travel;

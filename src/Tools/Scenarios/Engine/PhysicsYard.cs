@@ -75,6 +75,8 @@ public sealed partial class PhysicsYard : Scenario
                 )
             );
         var walker = Put(YardProps.Walker(new(-43, 0, -20))).Require<Body>();
+        walker.Object.Forward = Vector3.Right;
+        YardProps.AddCloak(walker.Object);
         var highest = 0f;
 
         Strip(

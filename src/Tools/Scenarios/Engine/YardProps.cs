@@ -59,6 +59,21 @@ public static class YardProps
         return walker;
     }
 
+    /// <summary>Hangs a cloak on the back of a walker.</summary>
+    public static void AddCloak(SceneObject walker)
+    {
+        const float cell = 0.12f;
+        var shape = new MeshBuilder().Paint(Palette.Red);
+        for (var i = 0; i < 40; i++)
+        {
+            var centre = new Vector3((i % 4 - 1.5f) * cell, -(i / 4 + 0.5f) * cell, 0);
+            shape.Panel(centre, new(cell), Vector3.Back).Panel(centre, new(cell), Vector3.Forward);
+        }
+        var cloak = walker.AddChild("Cloak", new(0, 1.5f, -WalkerRadius));
+        cloak.Add(new MeshView { Mesh = shape.Build() });
+        cloak.Add(new Cloth { Obstacles = [walker.Require<Collider>()] });
+    }
+
     public static SceneObject Ragdoll(Vector3 feet)
     {
         var ragdoll = RagdollRig.AddTo(PersonBuilder.Build(Looks.Hero).CopyAsTemplate());
