@@ -61,7 +61,8 @@ float pulse() {
 vec4 fogged(vec4 surface) {
     float fog = fogColor.w * clamp((depth - fogRange.x) * fogRange.y, 0.0, 1.0);
     vec3 near = mix(surface.rgb, fogColor.rgb * surface.a, fog);
-    return vec4(mix(near, horizon.rgb * surface.a, depth * horizon.w), surface.a);
+    float far = depth * horizon.w;
+    return vec4(mix(near, horizon.rgb * surface.a, far * (0.3 + 0.7 * far)), surface.a);
 }
 
 void main() {

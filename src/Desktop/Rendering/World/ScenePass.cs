@@ -6,6 +6,9 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>Draws what one camera sees.</summary>
 internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
 {
+    /// <summary>A software driver fills pixels only after a flush, and can do so while it places further triangles.</summary>
+    private const int TrianglesPerFlush = 10_000;
+
     private readonly bool isSoftware = gl.IsSoftware();
     private readonly Surfaces surfaces = new(gl, textures);
     private readonly SunShadows shadows = new(gl, geometry);
@@ -62,8 +65,16 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
     private void DrawSolid()
     {
         surfaces.Begin();
+        var queued = 0;
         foreach (var batch in seen.Batches.All)
+        {
             Draw(batch);
+            queued += batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length;
+            if (!isSoftware || queued < TrianglesPerFlush)
+                continue;
+            gl.Flush();
+            queued = 0;
+        }
     }
 
     private void DrawBlended(Camera camera)

@@ -4,7 +4,7 @@ namespace Brightport.Engine.Graphics;
 public static class Fog
 {
     /// <summary>Under the open sky fog is only a haze, so that the city beyond its end still shows.</summary>
-    public const float ThickestHaze = 0.2f;
+    public const float ThickestHaze = 0.12f;
 
     public static bool IsOn { get; set; }
     public static Color Color { get; set; } = Sky.Horizon;

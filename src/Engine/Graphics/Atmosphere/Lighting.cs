@@ -25,8 +25,8 @@ public sealed record Lighting : IShared
         init => field = value.Normalized;
     } = new Vector3(-0.56f, 0.72f, -0.41f).Normalized;
 
-    public Color Sun { get; init; } = new(0.58f, 0.49f, 0.31f);
-    public Color Above { get; init; } = new(0.6f, 0.66f, 0.8f);
-    public Color Below { get; init; } = new(0.62f, 0.59f, 0.6f);
+    public Color Sun { get; init; } = new(0.53f, 0.44f, 0.25f);
+    public Color Above { get; init; } = new(0.66f, 0.71f, 0.84f);
+    public Color Below { get; init; } = new(0.68f, 0.64f, 0.62f);
     public bool CastsShadows { get; init; } = true;
 }

@@ -33,7 +33,7 @@ public sealed class CameraSight
                 (view is MeshView { Material.Blending: Blending.Opaque } ? solid : blended).Add(sighting);
         }
 
-        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        solid.Sort(static (a, b) => SolidOrder(a).CompareTo(SolidOrder(b)));
         blended.Sort(
             static (a, b) =>
                 (a.View.SortingOrder, b.Distance, a.View.Id).CompareTo((b.View.SortingOrder, a.Distance, b.View.Id))
@@ -41,6 +41,10 @@ public sealed class CameraSight
         foreach (var (view, mesh, _) in solid)
             Batches.Add((MeshView)view, mesh!);
     }
+
+    /// <summary>Water is always near, but it is dear to shade and mostly lies hidden under the land.</summary>
+    private static float SolidOrder(Sighting sighting) =>
+        sighting.View.Material.Shading == Shading.Water ? float.MaxValue : sighting.Distance;
 
     private static Sighting? Sight(View view, Camera camera, in Frustum frustum)
     {
