@@ -1,10 +1,13 @@
 using Brightport.Content;
 using Brightport.Content.People;
+using Brightport.Content.Physics;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
 
 namespace Brightport.Tools.Scenarios;
 
-/// <summary>Shows the whole cast: close up, in line-ups, from afar and with their joints bent.</summary>
+/// <summary>Shows the whole cast: close up, in line-ups, from afar, with their joints bent and falling limp.</summary>
 public sealed class PeopleGallery : Scenario
 {
     private const int LineUpLength = 8;
@@ -64,6 +67,7 @@ public sealed class PeopleGallery : Scenario
         );
         View([.. Looks.All.Where((_, i) => i % 2 == 0)], Standing, 0, 1, 14)();
         Shot("afar");
+ ShowRagdolls();
     }
 
     private void BuildStudio(Scene scene)
@@ -71,6 +75,9 @@ public sealed class PeopleGallery : Scenario
         camera = scene.Add("Camera").Add(new Camera { FieldOfView = 25 });
         var floor = new MeshBuilder().Paint(Palette.Pavement).Disc(Vector3.Zero, 80, Vector3.Up).Build();
         scene.Add("Floor").Add(new MeshView { Mesh = floor, CastsShadow = false });
+        var ground = scene.Add("Ground");
+        ground.Layer = Layers.Terrain;
+        ground.Add(new BoxCollider { Centre = Vector3.Down, Size = new(40, 2, 40) });
     }
 
     private void ShowHero()
@@ -101,7 +108,21 @@ public sealed class PeopleGallery : Scenario
         }
     }
 
-    /// <summary>Lines people up, turned by the yaw from facing the camera, which frames a span of metres round a height.</summary>
+    private void ShowRagdolls()
+    {
+        View([], Standing, 0, 0.8f, 3.2f)();
+        camera.Object.Orbit(Vector3.Zero, Vector3.Right, 18);
+        foreach (var (place, look) in new[] { Looks.Hero, Looks.Police[2], Looks.Gnomes[0] }.Index())
+        {
+            var ragdoll = RagdollRig.AddTo(PersonBuilder.Build(look)).Copy(Vector3.Right * (place * 1.5f - 2), Quaternion.FromAngles(0, 200 - place * 70, 0));
+            Bone.Chest.In(ragdoll).Require<Body>().Velocity = new Vector3(3, 0, 3);
+            shown.Add(ragdoll);
+        }
+        Strip("ragdolls", 2.1f, frames: 9, width: 1);
+        Expect(shown.All(ragdoll => Bone.Head.In(ragdoll).Position.Y is > 0 and < 0.5f), "the ragdolls to lie on the ground");
+    }
+
+/// <summary>Lines people up, turned by the yaw from facing the camera, which frames a span of metres round a height.</summary>
     private Action View(
         Appearance[] looks,
         (Bone Bone, Vector3 Angles)[] pose,
