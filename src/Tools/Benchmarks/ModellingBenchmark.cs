@@ -27,7 +27,9 @@ public sealed class ModellingBenchmark : Benchmark
         for (var i = 0; mesh.TriangleCount < Triangles; i++)
         {
             using (mesh.At(Vector3.Right * i, yaw: i))
-                mesh.Box(Vector3.Zero, Vector3.One).Cylinder(Vector3.Zero, Vector3.Up, 1).Panel(Vector3.Up, Vector2.One, Vector3.Back);
+                mesh.Box(Vector3.Zero, Vector3.One)
+                    .Cylinder(Vector3.Zero, Vector3.Up, 1)
+                    .Panel(Vector3.Up, Vector2.One, Vector3.Back);
         }
         mesh.Build();
     }

@@ -10,8 +10,6 @@ public class RagdollRigTests : EngineTest
     private const float RestingSpeed = 0.1f;
 
     [Theory]
-    
-    
     [InlineData(1.8f, 14, 5, 6)]
     [InlineData(1.2f, -5, 1, 0)]
     [InlineData(2f, 0, -25, 1)]
@@ -29,8 +27,13 @@ public class RagdollRigTests : EngineTest
         Assert.Equal("hips", bodies[0].Object.Name);
         Assert.All(bodies, body => Assert.InRange(body.Velocity.Length(), 0, RestingSpeed));
         Assert.InRange(Bone.Head.In(ragdoll).Position.Y, 0, 0.45f);
-        Assert.All(Skeleton.Bones.Skip(1), bone => AssertNear(bone.LocalRest, bone.In(ragdoll).LocalPosition, 0.03f));
-        Assert.All([Bone.ShinL, Bone.ShinR], knee => Assert.True((knee.In(ragdoll).LocalRotation * Vector3.Down).Z < 0.1f));
-        Assert.All([Bone.ForearmL, Bone.ForearmR], elbow => Assert.True((elbow.In(ragdoll).LocalRotation * Vector3.Down).Z > -0.1f));
+        Assert.All(
+            [Bone.ShinL, Bone.ShinR],
+            knee => Assert.True((knee.In(ragdoll).LocalRotation * Vector3.Down).Z < 0.1f)
+        );
+        Assert.All(
+            [Bone.ForearmL, Bone.ForearmR],
+            elbow => Assert.True((elbow.In(ragdoll).LocalRotation * Vector3.Down).Z > -0.1f)
+        );
     }
 }

@@ -67,7 +67,7 @@ public sealed class PeopleGallery : Scenario
         );
         View([.. Looks.All.Where((_, i) => i % 2 == 0)], Standing, 0, 1, 14)();
         Shot("afar");
- ShowRagdolls();
+        ShowRagdolls();
     }
 
     private void BuildStudio(Scene scene)
@@ -114,15 +114,20 @@ public sealed class PeopleGallery : Scenario
         camera.Object.Orbit(Vector3.Zero, Vector3.Right, 18);
         foreach (var (place, look) in new[] { Looks.Hero, Looks.Police[2], Looks.Gnomes[0] }.Index())
         {
-            var ragdoll = RagdollRig.AddTo(PersonBuilder.Build(look)).Copy(Vector3.Right * (place * 1.5f - 2), Quaternion.FromAngles(0, 200 - place * 70, 0));
+            var ragdoll = RagdollRig
+                .AddTo(PersonBuilder.Build(look))
+                .Copy(Vector3.Right * (place * 1.5f - 2), Quaternion.FromAngles(0, 200 - place * 70, 0));
             Bone.Chest.In(ragdoll).Require<Body>().Velocity = new Vector3(3, 0, 3);
             shown.Add(ragdoll);
         }
         Strip("ragdolls", 2.1f, frames: 9, width: 1);
-        Expect(shown.All(ragdoll => Bone.Head.In(ragdoll).Position.Y is > 0 and < 0.5f), "the ragdolls to lie on the ground");
+        Expect(
+            shown.All(ragdoll => Bone.Head.In(ragdoll).Position.Y is > 0 and < 0.5f),
+            "the ragdolls to lie on the ground"
+        );
     }
 
-/// <summary>Lines people up, turned by the yaw from facing the camera, which frames a span of metres round a height.</summary>
+    /// <summary>Lines people up, turned by the yaw from facing the camera, which frames a span of metres round a height.</summary>
     private Action View(
         Appearance[] looks,
         (Bone Bone, Vector3 Angles)[] pose,
