@@ -64,7 +64,7 @@ public static class Palette
     public static readonly Color Denim = Color.Hex(0x46699C);
 
     // Ground and nature
-    public static readonly Color Asphalt = Color.Hex(0x5A606D);
+    public static readonly Color Asphalt = Color.Hex(0x666B78);
     public static readonly Color Pavement = Color.Hex(0xD3CDC2);
     public static readonly Color Sand = Color.Hex(0xF2DCA4);
     public static readonly Color Grass = Color.Hex(0x82BE56);

@@ -6,6 +6,9 @@ namespace Brightport.Content.City;
 /// <summary>The picture of the city from above. It covers <see cref="CityPlan.Extent"/>, with north at the top.</summary>
 public static class CityMap
 {
+    /// <summary>Metres, in every direction, below which a solid is left off the map.</summary>
+    private const float SmallestShown = 2.5f;
+
     public static Texture Paint(int size = 2048) =>
         Texture.Paint(
             size,
@@ -42,26 +45,32 @@ public static class CityMap
 
     private static void PaintBuildings(SKCanvas canvas, CityPlan plan)
     {
-        foreach (var lot in plan.Lots)
+        var solids = CityModel.Brightport.Tiles.SelectMany(tile => tile.Solids);
+        foreach (
+            var solid in solids
+                .Where(solid => Vector3.GreaterThanAll(solid.Size, new Vector3(SmallestShown)))
+                .OrderBy(solid => solid.Centre.Y + solid.Size.Y / 2)
+        )
         {
-            var roof = lot.Plot.Grown(lot.Kind == BuildingKind.Villa ? -5.5f : -0.4f);
-            Fill(canvas, Region.Of(roof), RoofColor(lot.Kind));
+            var (plot, roof) = (
+                new Plot(solid.Centre.OnPlan, solid.Size.OnPlan, solid.Yaw),
+                RoofColor(District.At(solid.Centre.OnPlan))
+            );
+            Fill(canvas, Region.Of(plot), roof.Shaded(0.8f));
+            Fill(canvas, Region.Of(plot.Grown(-0.6f)), roof);
         }
         using var leaves = new SKPaint { Color = Palette.Leaf, IsAntialias = true };
         foreach (var tree in plan.Trees)
             canvas.DrawCircle(tree.Position.X, tree.Position.Z, 2 * tree.Scale, leaves);
     }
 
-    private static Color RoofColor(BuildingKind kind) =>
-        kind switch
-        {
-            BuildingKind.Tower => Color.Blend(Palette.Steel, Palette.Glass, 0.4f),
-            BuildingKind.Apartments => Color.Blend(Palette.Brick, Palette.Stone, 0.4f),
-            BuildingKind.Townhouse => Color.Blend(Palette.Terracotta, Palette.Peach, 0.3f),
-            BuildingKind.Hotel => Palette.White,
-            BuildingKind.Villa => Palette.Cream,
-            _ => Palette.Steel,
-        };
+    private static Color RoofColor(District district) =>
+        district == District.Downtown ? Color.Blend(Palette.Steel, Palette.Sky, 0.5f)
+        : district == District.Uptown ? Color.Blend(Palette.Brick, Palette.Stone, 0.4f)
+        : district == District.OldTown ? Color.Blend(Palette.Terracotta, Palette.Peach, 0.3f)
+        : district == District.ArmyBase ? Palette.Olive
+        : district == District.Docks ? Palette.Steel
+        : Palette.Cream;
 
     private static void Fill(SKCanvas canvas, Region region, Color color)
     {

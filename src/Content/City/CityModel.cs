@@ -18,7 +18,7 @@ public sealed class CityModel
         [
             .. Enum.GetValues<Paving>().Select(paving => (LevelGround.Paved(plan, paving), CityMaterials.Of(paving))),
         ];
-        (Shore, Sea) = (Shores.Visible(plan), Waters.Sea(plan));
+        (Shore, Sea) = (Shores.Walls(plan), Waters.Sea(plan));
         (BuildingMaterial, Tiles, Ground) = (buildings.Result, tiles.Result, ground.Result);
     }
 

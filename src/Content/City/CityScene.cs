@@ -12,10 +12,11 @@ public static class CityScene
     public const string RootName = "City";
 
     /// <summary>Metres beyond which a tile shows its simple mesh, at the best quality.</summary>
-    private const float TileDetailRange = 120;
+    private const float TileDetailRange = 105;
     private const float SmallDetailRange = 160;
 
-    public static Action<Scene>[] Steps => [AddGround, AddWaters, AddTiles, AddFurniture, AddBoundary, BakeNavigation];
+    public static Action<Scene>[] Steps =>
+        [AddGround, AddWaters, AddTiles, AddFurniture, AddMachines, AddBoundary, BakeNavigation];
 
     public static SceneObject Root(Scene scene) => scene.Find(RootName) ?? scene.Add(RootName);
 
@@ -111,6 +112,9 @@ public static class CityScene
                     .SetPose(piece.Position, Quaternion.FromAngles(0, piece.Yaw, 0));
         }
     }
+
+    private static void AddMachines(Scene scene) =>
+        Machines.AddTo(Group(scene, "Machines", Layers.Default), CityPlan.Brightport);
 
     /// <summary>Unseen walls just beyond the buoys keep swimmers and fliers inside the sector grid.</summary>
     private static void AddBoundary(Scene scene)

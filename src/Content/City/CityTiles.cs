@@ -10,6 +10,9 @@ internal static class CityTiles
             contracts.On(lot.Plot, works => Architect.For(lot, works).Build());
         foreach (var tree in plan.Trees)
             contracts.Near(tree.Position.OnPlan, works => Greenery.Plant(works, tree));
+        foreach (var fixture in plan.Fixtures)
+            contracts.At(fixture.Position, fixture.Yaw, works => Kerbside.Build(works, fixture));
+        Streetscape.Order(contracts, plan);
         RoadMarks.Order(contracts, plan.Streets);
         OrderLandmarks(contracts, plan);
         OrderAmenities(contracts);

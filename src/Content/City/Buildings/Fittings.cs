@@ -76,8 +76,10 @@ internal static class Fittings
         ];
         for (var i = 0; i < 3; i++)
             mesh.Rod(rail[i], rail[i + 1], 0.045f, 3);
-        var bars = (int)(width / 0.45f);
+        var bars = (int)(width / 0.6f);
         for (var i = 0; i <= bars; i++)
-            mesh.Panel(new(width * ((float)i / bars - 0.5f), 0.5f, reach), new(0.05f, 0.9f), Vector3.Forward);
+            mesh.Panel(new(width * ((float)i / bars - 0.5f), 0.5f, reach), new(0.07f, 0.9f), Vector3.Forward);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            mesh.Panel(new(side * width / 2, 0.5f, reach), new(0.07f, 0.9f), Vector3.Right * side);
     }
 }

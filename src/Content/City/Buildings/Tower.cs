@@ -7,11 +7,13 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
 {
     private static readonly Color[] Glazings =
     [
-        Color.Blend(Palette.Blue, Palette.Glass, 0.45f),
-        Color.Blend(Palette.Teal, Palette.Glass, 0.3f),
-        Color.Blend(Palette.Navy, Palette.Blue, 0.5f),
+        Color.Blend(Palette.Blue, Palette.Glass, 0.25f),
+        Color.Blend(Palette.Navy, Palette.Blue, 0.35f),
+        Color.Blend(Palette.Gold, Palette.Timber, 0.4f),
         Palette.Glass,
-        Palette.Copper,
+        Color.Blend(Palette.Slate, Palette.Purple, 0.3f),
+        Palette.Teal.Shaded(0.9f),
+        Color.Blend(Palette.Blue, Palette.Cyan, 0.4f),
     ];
 
     private static readonly Color[] Stones =
@@ -28,7 +30,7 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
     {
         var stone = Luck.Pick<Color>(Stones);
         var deck = Podium(stone);
-        var style = Lot.Storeys < 9 ? 3 : Luck.Whole(0, 3);
+        var style = Lot.Storeys < 8 ? 3 : Lot.Number % 4;
         if (style == 0)
             Stepped(stone, deck);
         else if (style == 1)
@@ -58,7 +60,39 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
         Works.Near.Ledge(Palette.White, Plot.Corners, FloorLevel(1) - 0.1f, 0.4f, 0.35f);
         Works.Enclose(Plot, 0, top);
         Roofs.Flat(Works, Plot.Corners, top, Palette.White, Luck.Pick(Palette.Concrete, Palette.Grass, Palette.Stone));
+        if (Luck.Chance(0.6f))
+            BladeSign(Luck.Pick(-1, 1) * (Width / 2 - 1.5f));
+        if (Luck.Chance(0.5f))
+            Works
+                .Near.Paint(Palette.White)
+                .Panel(
+                    new(0, 6.5f, Front + 0.15f),
+                    new(8.75f, 3.5f),
+                    Vector3.Forward,
+                    Facade.Posters.Span(Luck.Whole(0, 3), 1)
+                );
         return top;
+    }
+
+    private void BladeSign(float x)
+    {
+        const float letter = 1.3f;
+        var word = Luck.Pick("HOTEL", "CINEMA", "BANK", "JAZZ", "DINER", "RADIO", "NEWS");
+        var top = 5.2f + word.Length * letter;
+        Works
+            .Near.Paint(Luck.Pick<Color>(Seaside.Brights).Shaded(0.9f))
+            .Box(new(x, (top + 5) / 2, Front + 0.9f), new(0.4f, top - 4.6f, 1.7f));
+        foreach (var (row, character) in word.Index())
+        {
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                Works.Detail.Letters(
+                    Palette.White.With(Finish.Glow),
+                    $"{character}",
+                    new(x + side * 0.23f, top - (row + 0.95f) * letter, Front + 0.9f),
+                    1,
+                    side * 90
+                );
+        }
     }
 
     /// <summary>Stone piers that step back twice, under a copper cap.</summary>
@@ -82,7 +116,7 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
     private void Glazed(float deck)
     {
         var shaft = Plot.Grown(-2);
-        var glass = Luck.Pick<Color>(Glazings).With(Finish.Gloss);
+        var glass = Glazings[Lot.Number % Glazings.Length].With(Finish.Gloss);
         var outline = Luck.Chance(0.5f)
             ? shaft.Rounded(4.5f)
             : shaft.Rounded(MathF.Min(shaft.Size.X, shaft.Size.Y) * 0.36f, 2);
@@ -104,7 +138,7 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
         var whole = Plot.Grown(-1.5f).Size;
         var blade = new Plot(side * whole.X * 0.2f, 0, whole.X * 0.6f, whole.Y);
         var block = new Plot(-side * whole.X * 0.3f, 0, whole.X * 0.4f, whole.Y - 5);
-        var glass = Luck.Pick<Color>(Glazings).With(Finish.Gloss);
+        var glass = Glazings[Lot.Number % Glazings.Length].With(Finish.Gloss);
 
         var shoulder = Shaft(block, stone, Facade.Ribbon, deck, Lot.Storeys * 2 / 3);
         Roofs.Flat(Works, block.Corners, shoulder, Palette.White, Palette.Grass);

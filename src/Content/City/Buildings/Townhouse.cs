@@ -12,7 +12,7 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
 
     public override void Build()
     {
-        var wall = Luck.Pick<Color>(Walls);
+        var wall = Walls[(Lot.Number * 4 + Luck.Whole(0, 2)) % Walls.Length];
         var windows = Luck.Pick(Facade.Shuttered, Facade.BlueShuttered, Facade.Arched);
         var eaves = Terrace(wall, windows, hasShops: Lot.IsOnStreet && Luck.Chance(0.7f));
         Works.Near.Paint(Palette.White).Box(new(0, Facade.GroundFloorHeight, Front), new(Width, 0.22f, 0.3f));

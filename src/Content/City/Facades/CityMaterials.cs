@@ -51,6 +51,10 @@ internal static class CityMaterials
                 Speckle(easel, 60, 0.9f, Shade(0.018f), Light(0.008f));
                 Speckle(easel, 2500, 0.03f, Shade(0.1f), Light(0.06f));
                 break;
+            case Paving.Sand:
+                Speckle(easel, 90, 0.7f, Palette.Ochre with { A = 0.05f }, Light(0.06f));
+                Speckle(easel, 1600, 0.045f, Palette.Ochre with { A = 0.3f }, Light(0.35f));
+                break;
             case Paving.Grass:
                 Speckle(easel, 70, 0.9f, Palette.Pine with { A = 0.05f }, Palette.Butter with { A = 0.05f });
                 Speckle(easel, 1800, 0.05f, Palette.Pine with { A = 0.2f }, Palette.Butter with { A = 0.2f });

@@ -12,6 +12,8 @@ internal static class LevelGround
             Cover(mesh.Paint(surface.Color), surface.Area, surface.Height);
         if (paving == Paving.Concrete)
             Kerbs(mesh.Paint(Palette.White.Shaded(0.93f)), plan);
+        if (paving is Paving.Grass or Paving.Sand)
+            Shores.Slopes(mesh, plan, Shores.LowestSeen, only: paving);
         return mesh.Build($"{paving}");
     }
 

@@ -5,18 +5,19 @@ namespace Brightport.Content.City;
 /// <summary>The ground that is not level: hills, beaches, quay walls and the pond's bed.</summary>
 internal static class Shores
 {
+    /// <summary>Nothing is drawn below what can be seen from just under the water.</summary>
+    public const float LowestSeen = Coast.SeaLevel - 3;
+
     private const float CopingWidth = 0.6f;
     private const float DeckUnderside = -0.9f;
     private const float TideMark = Coast.SeaLevel + 0.7f;
 
-    /// <summary>As much of it as can be seen from above the water or just under it.</summary>
-    public static Mesh Visible(CityPlan plan)
+    public static Mesh Walls(CityPlan plan)
     {
-        const float lowest = Coast.SeaLevel - 3;
         var mesh = new MeshBuilder();
-        Quays(mesh, plan, lowest);
+        Quays(mesh, plan, LowestSeen);
         PondBed(mesh);
-        Slopes(mesh, plan, lowest);
+
         return mesh.Build(nameof(Shores));
     }
 
@@ -48,7 +49,7 @@ internal static class Shores
         mesh.Paint(Palette.Sand.Shaded(0.9f)).Skirt(bed, depth, bank, Coast.GroundLevel).Floor(bed, depth);
     }
 
-    public static void Slopes(MeshBuilder mesh, CityPlan plan, float lowest)
+    public static void Slopes(MeshBuilder mesh, CityPlan plan, float lowest, Paving? only = null)
     {
         var luck = new Luck(1);
         foreach (var corners in plan.Terrain.Triangles())
@@ -59,13 +60,19 @@ internal static class Shores
                 || (top < Coast.GroundLevel && Array.TrueForAll(corners, corner => Coast.Land.Contains(corner.OnPlan)))
             )
                 continue;
+            var paving = top < 0.05f ? Paving.Sand : Paving.Grass;
+            if ((only ?? paving) != paving)
+                continue;
             var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized;
-            mesh.Paint(Covering(top, normal, luck)).Polygon(corners);
+            mesh.Paint(
+                    paving == Paving.Sand ? Palette.Sand.Shaded(luck.Between(0.985f, 1.01f)) : Turf(top, normal, luck)
+                )
+                .Polygon(corners);
         }
     }
 
-    private static Color Covering(float height, Vector3 normal, Luck luck) =>
-        height < 0.05f ? Palette.Sand.Shaded(luck.Between(0.985f, 1.01f))
-        : normal.Y < 0.76f && height > 9 ? Palette.Rock.Shaded(luck.Between(0.95f, 1.15f))
-        : Color.Blend(Palette.Grass, Palette.Lime, height / 40).Shaded(luck.Between(0.96f, 1.03f));
+    private static Color Turf(float height, Vector3 normal, Luck luck) =>
+        normal.Y < 0.76f && height > 9
+            ? Palette.Rock.Shaded(luck.Between(0.95f, 1.15f))
+            : Color.Blend(Palette.Grass, Palette.Lime, height / 40).Shaded(luck.Between(0.96f, 1.03f));
 }

@@ -27,7 +27,16 @@ internal static class Fort
             contracts.At(305, z, 0, Barracks);
         contracts.At(350, 178, 0, ControlTower);
         contracts.At(plan["Helipad"].Position, 0, works => PublicServices.Helipad(works.Shell, Vector3.Zero, 12));
-        contracts.At(424, 230, 270, works => Depot(works, new Luck(1)));
+        contracts.At(420, 250, 215, Equipment.Dish);
+        contracts.At(333, 205, 0, AssaultCourse);
+        contracts.At(385, 230, 90, Roundel);
+        foreach (var point in Planar.Points(320, 240, 320, 220, 372, 176, 418, 222, 345, 300))
+            contracts.At(point.X, point.Y, 0, Equipment.Floodlight);
+        foreach (var x in Planar.Spread(326, 366, 8))
+            contracts.At(x, 334, 0, works => Cargo.Tank(works, Vector3.Zero, 3, 6, Palette.Olive));
+        foreach (var x in Planar.Spread(340, 400, 15))
+            contracts.At(x, 159, 0, works => Equipment.Cabin(works, Palette.Olive.Shaded(1.3f)));
+        contracts.At(426, 205, 270, works => Depot(works, new Luck(1)));
         contracts.At(322, 300, 180, works => Depot(works, new Luck(2)));
         contracts.At(297, 326, 0, works => Cargo.Tank(works, Vector3.Zero, 6, 8, Palette.Olive));
         foreach (var z in Planar.Spread(255, 305, 12))
@@ -115,6 +124,26 @@ internal static class Fort
                 .Box(Vector3.Up * (floor + 0.5f), new(4.2f, 1.3f, 4.2f))
                 .TaperedBox(Vector3.Up * (floor + 3), new(5), Vector2.Zero, 1.3f)
         );
+    }
+
+    /// <summary>Walls of rising height, to vault, clamber over and climb.</summary>
+    private static void AssaultCourse(Works works)
+    {
+        foreach (var (i, height) in new[] { Barriers.Low, Barriers.Low, Barriers.Medium, Barriers.Medium, 3 }.Index())
+            Barriers.Wall(works, new(-3, 10 - i * 6), new(3, 10 - i * 6), Palette.Timber, height);
+    }
+
+    private static void Roundel(Works works)
+    {
+        works
+            .Detail.Paint(Palette.White)
+            .Disc(Vector3.Up * 0.03f, 6, Vector3.Up, 20)
+            .Paint(Palette.Olive)
+            .Disc(Vector3.Up * 0.05f, 5.4f, Vector3.Up, 20);
+        using (works.Detail.At(Vector3.Up * 0.07f, Quaternion.FromAngles(-90, 180, 0)))
+            PublicServices.Star(works.Detail.Paint(Palette.White), Vector3.Zero, 5);
+        foreach (var (i, color) in new[] { Palette.Olive, Palette.Red, Palette.Navy }.Index())
+            Outdoors.Flag(works, new(4 * (i - 1), 0, 28), color, 11);
     }
 
     private static void Tent(Works works)

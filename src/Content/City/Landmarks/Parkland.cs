@@ -5,6 +5,11 @@ namespace Brightport.Content.City;
 /// <summary>What stands in the park, in the Gardens and on the northern hills.</summary>
 internal static class Parkland
 {
+    public const float TurbineYaw = 215;
+
+    public static readonly Vector3 TurbineHub = new(0, 34, 2);
+    public static readonly Vector2[] Turbines = Planar.Points(104, 380, 146, 388, 196, 392);
+
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
         contracts.On(Sites.Bandstand, Bandstand);
@@ -23,9 +28,10 @@ internal static class Parkland
             );
         }
         foreach (var (i, letter) in "BRIGHTPORT".Index())
-            contracts.At(plan.OnGround(new(-245 + i * 10, 392)), 180, works => HillLetter(works, letter));
-        foreach (var (i, point) in Planar.Points(104, 380, 146, 388, 196, 392).Index())
-            contracts.At(plan.OnGround(point), 215, works => WindTurbine(works, i * 40));
+            contracts.At(new Vector3(-249.5f + i * 11, 21, 385), 180, works => HillLetter(works, letter));
+        foreach (var point in Turbines)
+            contracts.At(plan.OnGround(point), TurbineYaw, TurbineMast);
+        contracts.At(Coast.PondCentre.At(Coast.PondLevel), 0, PondLife);
     }
 
     private static void Bandstand(Works works)
@@ -98,26 +104,44 @@ internal static class Parkland
     private static void HillLetter(Works works, char letter)
     {
         const float height = 10;
-        works.Shell.Letters(Palette.White.With(Finish.Glow), $"{letter}", Vector3.Up * 3, height, depth: 0.5f);
-        works.Collide(new(0, 3, 0.25f), new(letter == 'I' ? 2.5f : 8, height, 0.5f));
+        works.Shell.Letters(Palette.White.With(Finish.Glow), $"{letter}", Vector3.Zero, height, depth: 0.5f);
+        works.Collide(new(0, 0, 0.25f), new(letter == 'I' ? 2.5f : 8, height, 0.5f));
         foreach (var x in (ReadOnlySpan<float>)[-1, 1])
-            works.Shell.Paint(Palette.Steel).Post(new(x * (letter is 'I' or 'T' ? 0.6f : 3), -3, -0.2f), 12, 0.2f, 3);
+            works.Shell.Paint(Palette.Steel).Post(new(x * (letter is 'I' or 'T' ? 0.6f : 3), -18, -0.3f), 27, 0.25f, 3);
     }
 
-    private static void WindTurbine(Works works, float turn)
-    {
-        var hub = new Vector3(0, 34, 2);
+    private static void TurbineMast(Works works) =>
         works.Shape(mesh =>
             mesh.Turned(Palette.White, Vector3.Down * 2, 7, 1.3f, 0, 0.7f, 36)
-                .Ellipsoid(hub with { Z = 0 }, new(1.2f, 1.2f, 3), 6)
+                .Ellipsoid(TurbineHub with { Z = 0 }, new(1.2f, 1.2f, 3), 6)
         );
-        foreach (var heading in Planar.Headings(3))
+
+    private static void PondLife(Works works)
+    {
+        var luck = new Luck(6);
+        foreach (var clump in Coast.Pond.Grown(-2.5f).Outlines.First().Where(_ => luck.Chance(0.4f)))
         {
-            using var blade = works.Shell.At(hub, Quaternion.FromAngles(0, 0, heading + turn));
-            works
-                .Shell.Paint(Palette.White)
-                .Leaf(new(-0.3f, 0, 0), new(-0.3f, 14, 0), new(0.3f, 14, 0), new(1.3f, 3, 0));
-            works.Shell.Paint(Palette.Red).Leaf(new(-0.3f, 14, 0), new(-0.2f, 17, 0), new(0.3f, 14, 0));
+            var isReeds = luck.Chance(0.5f);
+            for (var i = 0; i < 9; i++)
+            {
+                var point = luck.Within(Rect.Around(clump - Coast.PondCentre, new Vector2(isReeds ? 1.5f : 3)))
+                    .At(0.03f + i * 0.003f);
+                if (isReeds)
+                    works.Detail.Turned(
+                        Palette.Leaf.Shaded(luck.Between(0.8f, 1.2f)),
+                        point,
+                        3,
+                        0.1f,
+                        -0.2f,
+                        0,
+                        luck.Between(1, 1.8f)
+                    );
+                else
+                    works
+                        .Detail.Paint(i % 4 == 0 ? Palette.Rose : Palette.Leaf)
+                        .Disc(point, i % 4 == 0 ? 0.2f : 0.4f, Vector3.Up, 6);
+            }
         }
+        Outdoors.Fountain(works, Vector3.Down * 0.75f, 3);
     }
 }

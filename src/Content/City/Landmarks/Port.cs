@@ -37,6 +37,53 @@ internal static class Port
                     works.Near.Turned(Palette.Yellow, Vector3.Zero, 6, 0.3f, 0, 0.22f, 0.45f, 0.42f, 0.6f, 0, 0.72f)
             );
         contracts.At(160, -288, 0, Gate);
+        OrderEquipment(contracts, luck);
+    }
+
+    private static void OrderEquipment(Contracts contracts, Luck luck)
+    {
+        foreach (var point in Planar.Points(135, -320, 205, -340, 290, -360, 360, -360, 380, -300, 70, -300, 240, -300))
+            contracts.At(point.X, point.Y, 0, Equipment.Floodlight);
+        foreach (var x in Planar.Spread(62, 96, 4.5f).Concat(Planar.Spread(182, 196, 4.5f)))
+        {
+            var own = new Luck(luck.NextSeed());
+            contracts.At(x, -307, 0, works => Equipment.Trailer(works, own));
+        }
+        contracts.At(225, -368, 90, Equipment.Straddler);
+        contracts.At(122, -332, 0, Equipment.Straddler);
+        contracts.At(140, -292, 90, works => Equipment.Cabin(works, Palette.Sky));
+        contracts.At(400, -345, 270, works => Equipment.Cabin(works, Palette.Butter));
+        foreach (
+            var point in Planar.Points(
+                84,
+                -336,
+                98,
+                -338,
+                78,
+                -324,
+                392,
+                -324,
+                390,
+                -338,
+                150,
+                -318,
+                186,
+                -320,
+                280,
+                -374,
+                350,
+                -372
+            )
+        )
+        {
+            var own = new Luck(luck.NextSeed());
+            contracts.At(point.X, point.Y, own.Between(0, 90), works => Cargo.Goods(works, Vector3.Zero, own));
+        }
+        foreach (var x in Planar.Spread(204, 408, 34))
+        {
+            foreach (var z in (ReadOnlySpan<float>)[QuayEdge + 3, QuayEdge + 17])
+                contracts.At(x, z, 0, works => works.Shell.Patch(Palette.Rust, new Plot(0, 0, 34, 0.3f)));
+        }
     }
 
     private static void Yard(Contracts contracts, float x, float z, Luck luck)
@@ -48,7 +95,7 @@ internal static class Port
             90,
             works =>
             {
-                var tallest = own.Whole(1, 4);
+                var tallest = own.Whole(2, 4);
                 foreach (var across in Planar.Spread(-7, 7, 2.8f).Where(_ => own.Chance(0.8f)))
                     Cargo.Stack(works, Vector3.Right * across, own.Whole(1, tallest), own);
                 foreach (var side in (ReadOnlySpan<int>)[-1, 1])

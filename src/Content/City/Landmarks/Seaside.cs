@@ -5,7 +5,13 @@ namespace Brightport.Content.City;
 /// <summary>The beach, the pier with its big wheel, and the lighthouse.</summary>
 internal static class Seaside
 {
-    private static readonly Color[] Brights =
+    public const float WheelRadius = 19;
+
+    /// <summary>On the pier's head.</summary>
+    public static readonly Vector3 WheelHub = new(0, WheelRadius + 5.5f, 9);
+    public static readonly Vector3 RoundaboutFoot = new(17, 0, -8);
+
+    public static readonly Color[] Brights =
     [
         Palette.Red,
         Palette.Yellow,
@@ -35,7 +41,8 @@ internal static class Seaside
 
     private static void Bathers(Contracts contracts, CityPlan plan, Luck luck)
     {
-        for (var attempt = 0; attempt < 900; attempt++)
+        List<Vector3> taken = [.. plan.Places.Select(place => place.Position)];
+        for (var attempt = 0; attempt < 1500; attempt++)
         {
             var foot = plan.OnGround(luck.Within(District.Beach.Area.Bounds));
             var point = foot.OnPlan;
@@ -45,8 +52,9 @@ internal static class Seaside
                 || Sites.All.Any(site => site.Grown(12).Contains(point))
             )
                 continue;
-            if (plan.Places.Any(place => Vector3.Distance(place.Position, foot) < 6))
+            if (taken.Exists(other => Vector3.Distance(other, foot) < 7))
                 continue;
+            taken.Add(foot);
             var (color, seed) = (luck.Pick<Color>(Brights), luck.NextSeed());
             if (foot.Y > -0.2f && luck.Chance(0.5f))
                 contracts.Near(point, works => Greenery.Plant(works, new Tree(TreeKind.Palm, foot, 1.1f, seed)));
@@ -57,7 +65,8 @@ internal static class Seaside
 
     private static void SunLoungers(Works works, Color color)
     {
-        Outdoors.Parasol(works.Shell, Vector3.Zero, color);
+        Outdoors.Parasol(works.Near, Vector3.Zero, color);
+        works.Far.Turned(color, Vector3.Zero, 5, 1.5f, 2.1f, 0, 2.7f);
         foreach (var side in works.Near.BothSides())
             works
                 .Near.Paint(side > 0 ? color : Palette.White)
@@ -110,65 +119,21 @@ internal static class Seaside
     private static void Funfair(Works works)
     {
         Piles(works, Sites.PierHead.Size);
-        using (works.At(new Vector3(0, 0, 9)))
-            BigWheel(works);
-        var roundabout = new Vector3(17, 0, -8);
         works.Shape(mesh =>
-            mesh.Turned(Palette.Pink, roundabout, 12, 5, 0, 4.6f, 0.2f, 1, 0.2f)
-                .Turned(Palette.Gold, roundabout, 8, 1, 0.2f, 1, 4.5f)
-        );
-        Outdoors.Canopy(works.Shell, roundabout + Vector3.Up * 6.5f, 5.5f, 2.8f, Palette.Red, 12);
-        foreach (var (i, heading) in Planar.Headings(6).Index())
         {
-            using var seat = works.Near.At(roundabout + (Vector2.Facing(heading) * 3.6f).At(0), heading + 90);
-            works
-                .Near.Paint(Palette.Gold)
-                .Post(Vector3.Zero, 4.5f, 0.05f, 3)
-                .Paint(Brights[i])
-                .Ellipsoid(Vector3.Up * 1.1f, new(0.35f, 0.4f, 0.85f), 6)
-                .Sphere(new(0, 1.65f, 0.7f), 0.3f, 5);
-        }
+            mesh.Paint(Palette.Yellow)
+                .Cylinder(WheelHub + Vector3.Back * 2.8f, WheelHub + Vector3.Forward * 2.8f, 1.6f)
+                .Paint(Palette.Teal);
+            foreach (var foot in new Plot(0, 0, 20, 10).Corners)
+                mesh.Rod(WheelHub + Vector3.Forward * foot.Y / 2, (WheelHub.OnPlan + foot).At(0), 0.55f);
+            mesh.Turned(Palette.Pink, RoundaboutFoot, 12, 5, 0, 4.6f, 0.2f, 1, 0.2f)
+                .Turned(Palette.Gold, RoundaboutFoot, 8, 1, 0.2f, 1, 5.5f);
+        });
         var luck = new Luck(5);
         foreach (var (i, x) in Planar.Spread(-24, -8, 5.3f).Index())
         {
             using var booth = works.At(new Vector3(x, 0, -13));
             Outdoors.Stall(works, Brights[i], luck);
-        }
-    }
-
-    private static void BigWheel(Works works)
-    {
-        const float radius = 19;
-        const int cabins = 16;
-        var hub = new Vector3(0, radius + 4, 0);
-        Vector3 Rim(int i, float z, float share = 1) =>
-            hub + new Vector3(Vector2.Facing(360f * i / cabins) * radius * share, z);
-        works.Shape(mesh =>
-            mesh.Paint(Palette.Yellow).Cylinder(hub + Vector3.Back * 2.6f, hub + Vector3.Forward * 2.6f, 1.6f)
-        );
-        foreach (var z in (ReadOnlySpan<float>)[-1.3f, 1.3f])
-        {
-            foreach (var x in (ReadOnlySpan<float>)[-10, 10])
-                works.Shape(mesh =>
-                    mesh.Paint(Palette.Teal).Rod(hub with { Z = z * 1.7f }, new(x, 0, z * 3.5f), 0.55f)
-                );
-            for (var i = 0; i < cabins; i++)
-            {
-                works
-                    .Shell.Paint(Palette.White)
-                    .Rod(hub with { Z = z }, Rim(i, z), 0.14f, 3)
-                    .Rod(Rim(i, z), Rim(i + 1, z), 0.26f, 3);
-                works.Shell.Paint(Palette.Coral).Rod(Rim(i, z, 0.68f), Rim(i + 1, z, 0.68f), 0.2f, 3);
-            }
-        }
-        for (var i = 0; i < cabins; i++)
-        {
-            var (pivot, color) = (Rim(i, 0), Brights[i % 4]);
-            works
-                .Shell.Turned(color, pivot, 6, 0, -2.9f, 1.1f, -2.8f, 1.3f, -1.8f)
-                .Turned(Palette.DarkGlass, pivot, 6, 1.15f, -1.8f, 1.1f, -0.9f)
-                .Turned(color, pivot, 6, 1.4f, -0.9f, 0, 0);
-            works.Collide(pivot + Vector3.Down * 2.8f, new(2.2f, 2.3f, 2.2f));
         }
     }
 

@@ -5,14 +5,13 @@ internal static class Waterfront
 {
     private const float PontoonLevel = Coast.SeaLevel + 0.5f;
 
-    private static readonly Plot Gangway = new(-112, -310, 3, 22, 180);
-
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
         Railings(contracts, plan);
         foreach (var slipway in Coast.Slipways)
             contracts.On(slipway, works => Ramp(works, slipway.Size, Coast.SeaLevel - 2.5f, Palette.Concrete));
         Marina(contracts, luck);
+        Rocks(contracts, luck);
 
         foreach (
             var (x, z, yaw) in new (float, float, float)[]
@@ -65,7 +64,7 @@ internal static class Waterfront
     /// <summary>Wherever there is a drop into the water, except on working quays.</summary>
     private static void Railings(Contracts contracts, CityPlan plan)
     {
-        Plot[] openings = [.. Coast.Slipways.Select(Head), Head(Gangway)];
+        Plot[] openings = [.. Coast.Slipways.Select(Head), Head(Sites.Gangway)];
         var sides = plan.Shore.Outlines.SelectMany(outline => outline.Grown(-0.3f).Sides());
         foreach (var (from, to) in sides.SelectMany(side => Planar.Stretches(side.From, side.To, 9)))
         {
@@ -106,7 +105,7 @@ internal static class Waterfront
 
     private static void Marina(Contracts contracts, Luck luck)
     {
-        contracts.On(Gangway, works => Ramp(works, Gangway.Size, PontoonLevel, Palette.Timber));
+        contracts.On(Sites.Gangway, works => Ramp(works, Sites.Gangway.Size, PontoonLevel, Palette.Timber));
         Pontoon(contracts, new Plot(-112, -322.5f, 3, 84, 90));
         foreach (var x in (ReadOnlySpan<float>)[-145, -112, -79])
         {
@@ -121,6 +120,30 @@ internal static class Waterfront
                         side * 90,
                         luck,
                         (works, own) => Boats.Yacht(works, own, underSail: false)
+                    );
+            }
+        }
+    }
+
+    private static void Rocks(Contracts contracts, Luck luck)
+    {
+        foreach (
+            var (centre, radius) in new (Vector2, float)[]
+            {
+                (Coast.Breakwater[^1], 19),
+                (new(446, -80), 17),
+                (new(-215, -425), 16),
+            }
+        )
+        {
+            foreach (var heading in Planar.Headings(14))
+            {
+                var own = new Luck(luck.NextSeed());
+                var point = centre + Vector2.Facing(heading) * radius * own.Between(1, 1.2f);
+                if (!Coast.Land.Contains(point))
+                    contracts.Near(
+                        point,
+                        works => Equipment.Boulder(works, point.At(Coast.SeaLevel), own.Between(2, 4), own)
                     );
             }
         }

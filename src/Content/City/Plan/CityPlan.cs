@@ -44,6 +44,7 @@ public sealed class CityPlan
     public IReadOnlyList<Lot> Lots { get; }
     public IReadOnlyList<Place> Places { get; }
     public IReadOnlyList<Furnishing> Furniture => furnisher.Value.Furniture;
+    public IReadOnlyList<Fixture> Fixtures => furnisher.Value.Fixtures;
     public IReadOnlyList<Tree> Trees => furnisher.Value.Trees;
 
     public Place this[string name] =>

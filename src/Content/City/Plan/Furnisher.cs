@@ -6,8 +6,10 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
     private const float KerbSpacing = 8;
     private const float PlaceClearance = 4.5f;
     private const float TreeSpacing = 7;
+    private const int CourtyardAttempts = 900;
     private const int TreeAttempts = 5200;
 
+    private readonly List<Plot> sites = [.. Sites.All];
     private readonly List<Plot> keptClear =
     [
         .. Sites.CarParks.Concat([Sites.Garage, Sites.PoliceStation, Sites.Hospital]).Select(Driveway),
@@ -16,9 +18,12 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
         new(260, -282, 24, 20),
         .. Coast.Slipways.Select(slipway => slipway.Grown(3)),
         Sites.Pier.Grown(6),
+        Sites.Gangway.Grown(4),
+        new(-160, 42, 12, 14),
     ];
 
     public List<Furnishing> Furniture { get; } = [];
+    public List<Fixture> Fixtures { get; } = [];
     public List<Tree> Trees { get; } = [];
 
     public Furnisher Furnish()
@@ -30,6 +35,8 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
         }
         LineQuays();
         LinePond();
+        FillPromenades();
+        FillCourtyards();
         PlantOpenGround();
         return this;
     }
@@ -63,7 +70,17 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
                 continue;
             else if (slot % 2 == 1 && StreetTreeOf(district) is { } tree)
                 Plant(tree, point, luck.Between(0.8f, 1));
-            else if (luck.Chance(0.5f))
+            else if (slot == 2 && road.Class == RoadClass.Avenue && luck.Chance(0.5f))
+                Fix(FixtureKind.BusStop, point, yaw);
+            else if (district != District.Docks && district != District.ArmyBase && luck.Chance(0.35f))
+                Fix(
+                    district == District.Gardens || luck.Chance(0.7f)
+                        ? FixtureKind.FlowerBox
+                        : FixtureKind.PosterColumn,
+                    point,
+                    yaw
+                );
+            else if (luck.Chance(0.6f))
                 Put(luck.Pick(FurnitureKind.Hydrant, FurnitureKind.Bench, FurnitureKind.Bin), point, yaw + 180);
         }
     }
@@ -101,6 +118,48 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
             Put(slot % 2 == 0 ? FurnitureKind.Bench : FurnitureKind.Lantern, point, (Coast.PondCentre - point).Heading);
     }
 
+    private void FillPromenades()
+    {
+        foreach (var (from, to) in Coast.Land.Grown(-7).Outlines.SelectMany(outline => outline.Sides()))
+        {
+            foreach (var along in Planar.Spread(0, Vector2.Distance(from, to), 22))
+            {
+                var point = Vector2.Towards(from, to, along);
+                var district = District.At(point);
+                var isLively =
+                    district != District.Docks && district != District.ArmyBase && district != District.Gardens;
+                if (isLively && HasRoom(point, 4))
+                    Fix(
+                        luck.Pick(FixtureKind.Kiosk, FixtureKind.Terrace, FixtureKind.Terrace, FixtureKind.FlowerBox),
+                        point,
+                        (from - to).Rightwards.Heading
+                    );
+            }
+        }
+    }
+
+    private void FillCourtyards()
+    {
+        var inland = Coast.Land.Grown(-30);
+        foreach (var district in (District[])[District.Downtown, District.OldTown])
+        {
+            for (var attempt = 0; attempt < CourtyardAttempts; attempt++)
+            {
+                var point = luck.Within(district.Area.Bounds);
+                if (!inland.Contains(point) || !IsApart(point) || !HasRoom(point, 2))
+                    continue;
+                if (luck.Chance(0.3f) && HasRoom(point, 3.5f))
+                    Fix(FixtureKind.Terrace, point, 0);
+                else
+                    Plant(
+                        luck.Pick(TreeKind.Round, TreeKind.Round, TreeKind.Blossom, TreeKind.Poplar),
+                        point,
+                        luck.Between(0.9f, 1.2f)
+                    );
+            }
+        }
+    }
+
     private void PlantOpenGround()
     {
         var lawns = Region
@@ -112,7 +171,7 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
             var onHill = plan.Terrain.HeightAt(point) > 1;
             if (!(onHill || lawns.Contains(point)) || !IsOpen(point))
                 continue;
-            if (Trees.Exists(tree => Vector2.Distance(tree.Position.OnPlan, point) < TreeSpacing))
+            if (!IsApart(point) || Sites.Treeless.Any(plot => plot.Contains(point)))
                 continue;
             var kind =
                 District.At(point) == District.Beach ? TreeKind.Palm
@@ -122,9 +181,18 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
         }
     }
 
+    private bool IsApart(Vector2 point) =>
+        !Trees.Exists(tree => Vector2.Distance(tree.Position.OnPlan, point) < TreeSpacing)
+        && !Fixtures.Exists(fixture => Vector2.Distance(fixture.Position.OnPlan, point) < TreeSpacing);
+
+    private bool HasRoom(Vector2 point, float reach) =>
+        new Plot(point, new Vector2(2 * reach)).Corners.All(corner =>
+            IsOpen(corner) && IsClear(corner) && Coast.Land.Contains(corner)
+        );
+
     private bool IsOpen(Vector2 point) =>
         !plan.Streets.Corridor.Contains(point)
-        && !Sites.All.Any(site => site.Contains(point))
+        && !sites.Exists(site => site.Contains(point))
         && !plan.Lots.Any(lot => lot.Plot.Grown(1.5f).Contains(point));
 
     private bool IsClear(Vector2 point) =>
@@ -135,6 +203,12 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
     {
         if (IsClear(point))
             Furniture.Add(new Furnishing(kind, plan.OnGround(point), yaw));
+    }
+
+    private void Fix(FixtureKind kind, Vector2 point, float yaw)
+    {
+        if (IsClear(point))
+            Fixtures.Add(new Fixture(kind, plan.OnGround(point), yaw, luck.NextSeed()));
     }
 
     private void Plant(TreeKind kind, Vector2 point, float scale)

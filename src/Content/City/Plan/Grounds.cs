@@ -8,6 +8,7 @@ public enum Paving
     Concrete,
     Grass,
     Planks,
+    Sand,
 }
 
 /// <summary>A part of the level ground. Surfaces never overlap.</summary>
@@ -57,15 +58,25 @@ public static class Grounds
             new(Region.Join(tarmac.Select(Region.Of)), Paving.Asphalt, Palette.Asphalt.Shaded(1.15f)),
             new(Region.Of(Sites.SpirePlaza) + Region.Of(Sites.Hospital), Paving.Slabs, Palette.Cream),
             new(Region.Of(Sites.BallCourt), Paving.Asphalt, Palette.Teal),
+            new(Region.Of(new Plot(340, 230, 140, 14)), Paving.Asphalt, Palette.Asphalt),
             new(
-                Region.Of(new Plot(352, 230, 164, 16)) + Region.Of(new Plot(372, 245, 116, 150)),
+                Region.Of(new Plot(372, 280, 108, 86))
+                    + Region.Of(new Plot(395, 198, 40, 50))
+                    + Region.Of(new Plot(350, 200, 10, 46)),
                 Paving.Concrete,
-                Palette.Concrete
+                Color.Blend(Palette.Concrete, Palette.Khaki, 0.25f)
             ),
             new(Region.Of(Sites.Pier) + Region.Of(Sites.PierHead), Paving.Planks, Palette.Timber.Shaded(1.15f)),
-            new(Paths, Paving.Asphalt, Palette.Sand),
+            new(Paths + Region.Oval(Sites.Catapult.Centre, Sites.Catapult.Size / 2), Paving.Sand, Palette.Sand),
             new(District.OldTown.Area, Paving.Cobbles, warmStone.Shaded(0.94f)),
-            new(District.Docks.Area, Paving.Concrete, Palette.Concrete),
+            new(
+                Region.Of(new Plot(300, -330, 200, 12))
+                    + Region.Of(new Plot(160, -298, 16, 36))
+                    + Region.Of(new Plot(207, -305, 12, 50)),
+                Paving.Asphalt,
+                Palette.Asphalt.Shaded(1.2f)
+            ),
+            new(District.Docks.Area, Paving.Concrete, Color.Blend(Palette.Concrete, Palette.Stone, 0.4f).Shaded(0.94f)),
             new(District.Beach.Area & Coast.Land - Coast.Land.Grown(-20), Paving.Planks, Palette.Timber.Shaded(1.15f)),
             new(District.ArmyBase.Area, Paving.Grass, Color.Blend(Palette.Grass, Palette.Khaki, 0.6f)),
             new(

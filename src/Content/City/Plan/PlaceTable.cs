@@ -13,19 +13,19 @@ internal static class PlaceTable
     private static IEnumerable<Place> Services =>
         OfKind(
             PlaceKind.Service,
-            ("Start", new(-44, -22), 48),
+            ("Start", new(-45, -46), 42),
             ("Hospital", Sites.Hospital.Point(0, 16), 180),
             ("Police Station", Sites.PoliceStation.Point(0, 15), 270),
             ("Port", new(170, -308), 0),
             ("Garage", Sites.Garage.Point(0, 8), 90),
-            ("Catapult", new(-84, 128), 90),
+            ("Catapult", Sites.Catapult.Centre, 90),
             ("Bicycle Stand", new(-160, 50), 90)
         );
 
     private static IEnumerable<Place> QuestSpots =>
         OfKind(
             PlaceKind.QuestSpot,
-            ("Canal Walk", new(-44, -50), 0),
+            ("Canal Walk", new(-42, -24), 200),
             ("Market Square", Sites.MarketSquare.Point(0, 18), 90),
             ("Clock Tower", Sites.MarketSquare.Point(0, -8), 90),
             ("Cathedral", Sites.Cathedral.Point(0, 25), 0),
@@ -101,7 +101,7 @@ internal static class PlaceTable
             At("Police Bay 2", PlaceKind.ParkingBay, Sites.PoliceStation.Point(14, 14), 270),
             At("Hospital Bay 1", PlaceKind.ParkingBay, Sites.Hospital.Point(-20, 17), 180),
             At("Garage Bay 1", PlaceKind.ParkingBay, Sites.Garage.Point(-14, 9), 90),
-            At("Canal Bay 1", PlaceKind.ParkingBay, new(-46.5f, -36), 0),
+            At("Canal Bay 1", PlaceKind.ParkingBay, new(-46.5f, -8), 0),
         ];
 
     /// <summary>A row of bays down each side of a car park, with cars facing the aisle.</summary>

@@ -14,7 +14,7 @@ public static class Sites
     public static readonly Plot Garage = new(129, -203, 45, 36, 90);
     public static readonly Plot DocksCarPark = new(229, -243.5f, 40, 32, 180);
     public static readonly Plot Port = new(223, -330, 374, 99, 0);
-    public static readonly Plot Fort = new(356, 247, 190, 158, 270);
+    public static readonly Plot Fort = new(358, 247, 200, 164, 270);
 
     // West island
     public static readonly Plot MarketSquare = new(-101, -116, 68, 61, 90);
@@ -22,6 +22,8 @@ public static class Sites
     public static readonly Plot BeachCarPark = new(-329.5f, -22, 44, 40, 270);
     public static readonly Plot Pier = new(-418, -70, 12, 68, 270);
     public static readonly Plot PierHead = new(-469, -70, 52, 34, 270);
+    public static readonly Plot Gangway = new(-112, -310, 3, 22, 180);
+    public static readonly Plot Catapult = new(-86, 120, 18, 18, 90);
     public static readonly Plot WaterTower = new(-310, 272, 16, 16);
     public static readonly Plot Bandstand = new(-218, 100, 16, 16);
     public static readonly Plot Playground = new(-200, 62, 20, 14);
@@ -40,7 +42,7 @@ public static class Sites
     [
         new(48, -345, 7, 16, 270),
         new(300, -292, 6, 12, 90),
-        new(-392, -160, 6, 12, 345),
+        new(-386, -160, 6, 12, 350),
         new(-112, 200, 6, 12, 90),
         new(400, -225, 6, 14, 0),
     ];
@@ -53,6 +55,9 @@ public static class Sites
         new(-150, -290, 230, 34),
         new(150, 340, 240, 16),
     ];
+
+    /// <summary>Kept free of trees for the sake of a view or a run-up.</summary>
+    public static readonly Plot[] Treeless = [new(-200, 378, 124, 44), new(-115, 200, 90, 12)];
 
     public static Plot[] CarParks => [CentralCarPark, DocksCarPark, BeachCarPark];
 
@@ -70,6 +75,7 @@ public static class Sites
             WaterTower,
             Bandstand,
             Playground,
+            Catapult,
             .. CarParks,
             .. Metro.Select(station => station.Stairs.Grown(5)),
             .. StuntRamps.Select(ramp => ramp.Grown(4)),

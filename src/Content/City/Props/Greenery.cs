@@ -79,8 +79,8 @@ internal static class Greenery
         for (var i = 0; i < 10; i++)
         {
             var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            mesh.Paint(color.Shaded(luck.Between(0.95f, 1.05f))).Face(a + b + c, a, b, c);
-            mesh.Face(a + c, a, c, Vector3.Up * MathF.Sign(a.Y));
+            mesh.Paint(color.Shaded(luck.Between(1, 1.1f))).Face(a + b + c, a, b, c);
+            mesh.Paint(color.Shaded(a.Y < 0 ? 1.15f : 1)).Face(a + c, a, c, Vector3.Up * MathF.Sign(a.Y));
         }
     }
 

@@ -47,7 +47,9 @@ public static class StreetFurniture
         mesh.TaperedBox(new(0, 7.6f, 2.3f), new(0.42f, 1), new(0.25f, 0.8f), 0.18f);
         mesh.Paint(Lit).Panel(new(0, 7.58f, 2.35f), new(0.32f, 0.75f), Vector3.Down);
         mesh.Paint(Palette.Coral)
-            .Leaf(new(0, 5.9f, 0.15f), new(0, 5.9f, 0.8f), new(0, 4.5f, 0.8f), new(0, 4.2f, 0.15f));
+            .Leaf(new(0, 5.9f, 0.1f), new(0, 5.9f, 0.75f), new(0, 4.75f, 0.75f), new(0, 4.5f, 0.1f));
+        mesh.Paint(Palette.Yellow)
+            .Leaf(new(0, 4.5f, 0.1f), new(0, 4.75f, 0.75f), new(0, 4.3f, 0.75f), new(0, 4.3f, 0.1f));
         return new Vector3(0.3f, 7, 0.3f);
     }
 

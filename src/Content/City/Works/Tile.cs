@@ -18,7 +18,7 @@ public sealed record Tile(
 
     /// <summary>Walls darken towards the ground over this height, as they would in bounced light.</summary>
     private const float ShadeHeight = 9;
-    private const float ShadeAtGround = 0.86f;
+    private const float ShadeAtGround = 0.92f;
 
     internal static Vector2 CentreAt(Vector2 point) =>
         Vector2.Round(point / Size - new Vector2(0.5f)) * Size + new Vector2(Size / 2);

@@ -9,7 +9,7 @@ internal sealed record CityView(string Name, Vector3 Eye, Vector3 Target)
 {
     public static readonly CityView[] FromTheStreet =
     [
-        new("start", new(-46, 2.4f, -25), new(60, 16, 70)),
+        new("start", new(-47, 2.4f, -49), new(60, 14, 70)),
         new("bridge", new(-75, 2.4f, 26), new(100, 16, 30)),
         new("downtown", new(164, 2.4f, -95), new(165, 16, 30)),
         new("spire", new(180, 2.4f, 22), new(215, 22, 90)),
@@ -18,7 +18,7 @@ internal sealed record CityView(string Name, Vector3 Eye, Vector3 Target)
         new("police", new(155, 2.4f, -140), new(200, 7, -118)),
         new("old-town", new(-160, 2.4f, -255), new(-150, 6, -160)),
         new("market", new(-62, 2.4f, -128), new(-120, 10, -114)),
-        new("cathedral", new(-185, 2.4f, 40), new(-212, 12, -10)),
+        new("cathedral", new(-190, 2.4f, 34), new(-212, 14, -10)),
         new("ocean-drive", new(-352, 2.4f, -160), new(-356, 6, -70)),
         new("beach", new(-402, 1.8f, -190), new(-440, 8, -70)),
         new("gardens", new(-262, 2.4f, 150), new(-275, 4, 240)),
@@ -26,6 +26,12 @@ internal sealed record CityView(string Name, Vector3 Eye, Vector3 Target)
         new("docks", new(205, 2.4f, -330), new(320, 10, -350)),
         new("warehouses", new(166, 2.4f, -262), new(140, 4, -200)),
         new("fort", new(258, 2.4f, 226), new(350, 6, 245)),
+        new("alley", new(-83, 2.4f, -250), new(-86, 4, -190)),
+        new("metro", new(242, 2.4f, 42), new(238, 0, 56)),
+        new("pier", new(-420, 2.4f, -70), new(-478, 14, -68)),
+        new("garage", new(162, 2.4f, -192), new(125, 4, -205)),
+        new("villas", new(-200, 2.4f, 316), new(-215, 4, 345)),
+        new("court", new(205, 2.4f, 234), new(215, 3, 262)),
         new("marina", new(-120, 2.4f, -295), new(-90, 4, -400)),
     ];
 

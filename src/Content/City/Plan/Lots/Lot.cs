@@ -15,6 +15,9 @@ public enum BuildingKind
 /// <param name="Seed">Settles all that its architect is free to choose.</param>
 public sealed record Lot(Plot Plot, BuildingKind Kind, int Storeys, int Seed)
 {
+    /// <summary>Counts along the streets, so that neighbours can be made to differ.</summary>
+    public int Number { get; init; }
+
     /// <summary>False in a back alley, where there are no shops.</summary>
     public bool IsOnStreet { get; init; }
 

@@ -76,6 +76,7 @@ internal sealed class Surveyor(StreetGraph streets, Terrain terrain, Luck luck)
             lots.Add(
                 new Lot(plot, zoning.Kind, Storeys(plot, zoning, isOnStreet), luck.NextSeed())
                 {
+                    Number = lots.Count,
                     IsOnStreet = isOnStreet,
                 }
             );
@@ -98,8 +99,8 @@ internal sealed class Surveyor(StreetGraph streets, Terrain terrain, Luck luck)
         if (zoning.Kind != BuildingKind.Tower)
             return luck.Whole(zoning.LeastStoreys, isOnStreet ? zoning.MostStoreys : zoning.MostStoreys - 1);
         var nearness =
-            1.25f - Vector2.Distance(plot.Centre, District.Downtown.Heart + new Vector2(0, 40)) / SkylineRadius;
-        return (int)Scalar.Blend(zoning.LeastStoreys, zoning.MostStoreys, nearness * luck.Between(0.45f, 1.25f));
+            1.15f - Vector2.Distance(plot.Centre, District.Downtown.Heart + new Vector2(0, 40)) / SkylineRadius;
+        return (int)Scalar.Blend(zoning.LeastStoreys, zoning.MostStoreys, nearness * luck.Between(0.35f, 1.25f));
     }
 
     /// <summary>A side of a block, which lies on its left.</summary>
