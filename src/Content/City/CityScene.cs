@@ -13,7 +13,7 @@ public static class CityScene
 
     /// <summary>Metres beyond which a tile shows its simple mesh, at the best quality.</summary>
     private const float TileDetailRange = 105;
-    private const float SmallDetailRange = 160;
+    private const float SmallDetailRange = 130;
 
     public static Action<Scene>[] Steps =>
         [AddGround, AddWaters, AddTiles, AddFurniture, AddMachines, AddBoundary, BakeNavigation];

@@ -11,6 +11,13 @@ public abstract partial class Scenario
             Screenshots.Save(window.Capture(), PicturePath(moment));
     }
 
+    /// <summary>With <c>--shots</c>, saves a picture that is not of the screen.</summary>
+    protected void Picture(string moment, Func<Texture> paint)
+    {
+        if (window is not null)
+            Screenshots.Save(paint(), PicturePath(moment));
+    }
+
     /// <summary>Plays on for some seconds and, with <c>--shots</c>, saves evenly spaced frames of them on one sheet.</summary>
     /// <param name="width">The share of the screen's width, about its middle, that each frame keeps.</param>
     protected void Strip(string moment, float seconds, int frames = 8, float width = 0.5f, Action? eachFrame = null) =>

@@ -57,8 +57,13 @@ internal static class Fittings
         }
         else if (shop.Display == Display.Tables)
             mesh.Paint(Palette.Charcoal).TaperedBox(new(x, 0, 0.6f), new(0.5f, 0.65f), new(0.05f, 0.65f), 1);
-        mesh.Turned(Palette.Terracotta, new(-x * 1.6f, 0, 0.4f), 5, 0.22f, 0, 0.32f, 0.5f);
-        Greenery.Bush(mesh, new(-x * 1.6f, 0.45f, 0.4f), 0.45f, Palette.Leaf);
+        PottedBush(mesh, new(-x * 1.6f, 0, 0.4f), Palette.Leaf);
+    }
+
+    public static void PottedBush(MeshBuilder mesh, Vector3 foot, Color leaves)
+    {
+        mesh.Turned(Palette.Terracotta, foot, 5, 0.22f, 0, 0.32f, 0.5f);
+        Greenery.Bush(mesh, foot + Vector3.Up * 0.45f, 0.45f, leaves);
     }
 
     /// <param name="foot">The middle of its floor's edge on the wall.</param>

@@ -22,18 +22,17 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
         Palette.Peach,
         Palette.Stone,
         Palette.White,
-        Palette.Terracotta,
-        Palette.Butter,
+        Color.Blend(Palette.Terracotta, Palette.Peach, 0.35f), Palette.Sky,
     ];
 
     public override void Build()
     {
-        var stone = Luck.Pick<Color>(Stones);
+        var stone = Stones[Lot.Number % Stones.Length];
         var deck = Podium(stone);
-        var style = Lot.Storeys < 8 ? 3 : Lot.Number % 4;
+        var style = Lot.Storeys < 7 ? 3 : Lot.Number % 5;
         if (style == 0)
             Stepped(stone, deck);
-        else if (style == 1)
+        else if (style is 1 or 4)
             Glazed(deck);
         else if (style == 2)
             Interlocked(stone, deck);

@@ -24,6 +24,9 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
                 2.6f
             );
 
+        if (!Lot.IsOnStreet)
+            AlleyLife();
+
         var tiles = Luck.Pick(Palette.Terracotta, Palette.Terracotta, Palette.Brick, Palette.Rust, Palette.Slate)
             .Shaded(Luck.Between(0.92f, 1.06f));
         using var atEaves = Works.At(Vector3.Up * eaves);
@@ -33,6 +36,19 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
             GableToStreet(wall, tiles);
         else
             EavesToStreet(wall, tiles);
+    }
+
+    private void AlleyLife()
+    {
+        var pot = new Vector3(Luck.Pick(-1, 1) * (Width / 2 - 0.8f), 0, Front + 0.45f);
+        Fittings.PottedBush(Works.Detail, pot, Luck.Pick(Palette.Leaf, Palette.Leaf, Palette.Pink));
+        if (Luck.Chance(0.3f))
+            Cargo.Crate(Works, pot with { X = -pot.X }, Barriers.Low);
+        if (Luck.Chance(0.6f))
+        {
+            var hook = new Vector3(Luck.Between(-2, 2), FloorLevel(1) + 1.4f, Front);
+            Outdoors.WashingLine(Works.Detail, hook, hook + Vector3.Forward * Zoning.AlleyWidth, Luck);
+        }
     }
 
     private void EavesToStreet(Color wall, Color tiles)

@@ -28,7 +28,7 @@ internal static class Parkland
             );
         }
         foreach (var (i, letter) in "BRIGHTPORT".Index())
-            contracts.At(new Vector3(-249.5f + i * 11, 21, 385), 180, works => HillLetter(works, letter));
+            contracts.At(new Vector3(-249.5f + i * 11, 11, 376), 180, works => HillLetter(works, letter));
         foreach (var point in Turbines)
             contracts.At(plan.OnGround(point), TurbineYaw, TurbineMast);
         contracts.At(Coast.PondCentre.At(Coast.PondLevel), 0, PondLife);
@@ -107,7 +107,7 @@ internal static class Parkland
         works.Shell.Letters(Palette.White.With(Finish.Glow), $"{letter}", Vector3.Zero, height, depth: 0.5f);
         works.Collide(new(0, 0, 0.25f), new(letter == 'I' ? 2.5f : 8, height, 0.5f));
         foreach (var x in (ReadOnlySpan<float>)[-1, 1])
-            works.Shell.Paint(Palette.Steel).Post(new(x * (letter is 'I' or 'T' ? 0.6f : 3), -18, -0.3f), 27, 0.25f, 3);
+            works.Shell.Paint(Palette.Steel).Post(new(x * (letter is 'I' or 'T' ? 0.6f : 3), -11, -0.3f), 19, 0.25f, 3);
     }
 
     private static void TurbineMast(Works works) =>

@@ -57,7 +57,7 @@ public static class Sites
     ];
 
     /// <summary>Kept free of trees for the sake of a view or a run-up.</summary>
-    public static readonly Plot[] Treeless = [new(-200, 378, 124, 44), new(-115, 200, 90, 12)];
+    public static readonly Plot[] Treeless = [new(-200, 370, 124, 30), new(-115, 200, 90, 12)];
 
     public static Plot[] CarParks => [CentralCarPark, DocksCarPark, BeachCarPark];
 

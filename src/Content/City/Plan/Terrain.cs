@@ -20,8 +20,8 @@ public sealed class Terrain
     [
         new(new(-200, 410), Radius: 56, Height: 27),
         new(new(-122, 400), 44, 16),
-        new(new(-158, 392), 38, 13),
-        new(new(-250, 394), 40, 17),
+        new(new(-155, 404), 48, 22),
+        new(new(-248, 406), 48, 24),
         new(new(-298, 390), 38, 11),
         new(new(-346, 372), 26, 6),
         new(new(-396, 300), 22, 5),

@@ -17,6 +17,7 @@ public sealed class CityTour : Scenario
     private void Tour()
     {
         LoadTestScene(CityView.Stage);
+        Picture("map", () => CityMap.Paint());
         foreach (var quality in (QualityLvls[])[QualityLvls.High, QualityLvls.Low])
         {
             CityView.Choose(quality);
