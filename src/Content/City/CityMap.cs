@@ -35,7 +35,7 @@ public static class CityMap
 
     private static void PaintLevelGround(SKCanvas canvas, CityPlan plan)
     {
-        Fill(canvas, plan.Level, Palette.Pavement);
+        Fill(canvas, plan.Shore, Palette.Pavement);
         foreach (var surface in plan.Surfaces)
             Fill(canvas, surface.Area, surface.Color);
         Fill(canvas, Coast.Pond, Palette.Shallows);
@@ -45,7 +45,9 @@ public static class CityMap
 
     private static void PaintBuildings(SKCanvas canvas, CityPlan plan)
     {
-        var solids = CityModel.Brightport.Tiles.SelectMany(tile => tile.Solids);
+        var solids = CityModel
+            .Brightport.Tiles.SelectMany(tile => tile.Solids)
+            .Where(solid => Coast.Land.Contains(solid.Centre.OnPlan));
         foreach (
             var solid in solids
                 .Where(solid => Vector3.GreaterThanAll(solid.Size, new Vector3(SmallestShown)))

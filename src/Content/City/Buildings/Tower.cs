@@ -22,7 +22,8 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
         Palette.Peach,
         Palette.Stone,
         Palette.White,
-        Color.Blend(Palette.Terracotta, Palette.Peach, 0.35f), Palette.Sky,
+        Color.Blend(Palette.Terracotta, Palette.Peach, 0.35f),
+        Palette.Sky,
     ];
 
     public override void Build()
@@ -44,7 +45,7 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
     {
         foreach (var (side, (from, to)) in Plot.Corners.Sides().Index())
         {
-            if (side != 2 && Luck.Chance(0.6f))
+            if (side != 2 && Luck.Chance(0.75f))
                 Shops(stone, from, to);
             else
                 Works.Shell.Paint(stone).Wall(Facade.Lobby, from, to, 0);
@@ -163,7 +164,16 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
 
         var accent = Luck.Pick(Palette.Coral, Palette.Teal, Palette.Orange, Palette.Navy, Palette.Yellow);
         var core = new Plot(Luck.Pick(-0.25f, 0.25f) * shaft.Size.X, -1, 4, shaft.Size.Y + 1.6f);
-        Works.Block(Works.Shell, accent, core.Centre.At(deck), core.Size.At(top - deck + 2.8f));
+        var head = Works.Shell.Floors(
+            accent,
+            Facade.Curtain,
+            core.Corners,
+            deck,
+            (Lot.Storeys + 1) / 2,
+            2 * Facade.StoreyHeight
+        );
+        Works.Shell.Floor(core.Corners, head);
+        Works.Collide(core.Centre.At(deck), core.Size.At(head - deck));
         var clear = new Plot(-core.Centre.X * 0.9f, -1, shaft.Size.X * 0.4f, shaft.Size.Y - 4);
         Rooftops.Clutter(Works, clear, top, Luck);
         if (Lot.Storeys < 13)

@@ -119,7 +119,9 @@ internal static class Amenities
         Vector3 On(float x, Vector2 point, float lift) => new(x * (size.X / 2 - 0.3f), point.Y + lift, point.X);
         foreach (var (low, high) in slope.Zip(slope.Skip(1)))
         {
-            works.Shell.Paint(Palette.Charcoal).Face(Vector3.Up, On(-1, low, 0.02f), On(1, low, 0.02f), On(1, high, 0.02f), On(-1, high, 0.02f));
+            works
+                .Shell.Paint(Palette.Charcoal)
+                .Face(Vector3.Up, On(-1, low, 0.02f), On(1, low, 0.02f), On(1, high, 0.02f), On(-1, high, 0.02f));
             var middle = (low + high) / 2;
             works
                 .Near.Paint(Palette.Yellow)

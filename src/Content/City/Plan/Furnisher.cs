@@ -15,7 +15,7 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
         .. Sites.CarParks.Concat([Sites.Garage, Sites.PoliceStation, Sites.Hospital]).Select(Driveway),
         new(270, 230, 24, 18),
         new(160, -282, 30, 20),
-        new(260, -282, 24, 20),
+        new(207, -282, 18, 20),
         .. Coast.Slipways.Select(slipway => slipway.Grown(3)),
         Sites.Pier.Grown(6),
         Sites.Gangway.Grown(4),

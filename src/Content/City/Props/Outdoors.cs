@@ -26,10 +26,17 @@ internal static class Outdoors
         using var frame = mesh.At(foot, foot.X * 40);
         foreach (var side in mesh.BothSides())
         {
-            mesh.Paint(color).Leaf(new(1.2f, 0.62f, -0.22f), new(1.27f, 0.92f, -0.22f), new(1.27f, 0.92f, 0.22f), new(1.2f, 0.62f, 0.22f));
+            mesh.Paint(color)
+                .Leaf(
+                    new(1.2f, 0.62f, -0.22f),
+                    new(1.27f, 0.92f, -0.22f),
+                    new(1.27f, 0.92f, 0.22f),
+                    new(1.2f, 0.62f, 0.22f)
+                );
             mesh.Floor(new Plot(0.95f, 0, 0.45f, 0.45f).Corners, 0.46f).Paint(Palette.Charcoal);
             foreach (var z in (ReadOnlySpan<float>)[-0.22f, 0.22f])
-                mesh.Rod(new(0.75f, 0, z), new(1.27f, 0.8f, z), 0.025f, 3).Rod(new(1.2f, 0, z), new(0.75f, 0.45f, z), 0.025f, 3);
+                mesh.Rod(new(0.75f, 0, z), new(1.27f, 0.8f, z), 0.025f, 3)
+                    .Rod(new(1.2f, 0, z), new(0.75f, 0.45f, z), 0.025f, 3);
         }
     }
 
@@ -40,7 +47,8 @@ internal static class Outdoors
         {
             var (left, right) = (Vector3.Lerp(from, to, share - 0.06f), Vector3.Lerp(from, to, share + 0.06f));
             var drop = Vector3.Down * luck.Between(0.5f, 1.1f);
-            mesh.Paint(luck.Pick(Palette.White, Palette.White, Palette.Sky, Palette.Coral, Palette.Yellow)).Leaf(left, right, right + drop, left + drop);
+            mesh.Paint(luck.Pick(Palette.White, Palette.White, Palette.Sky, Palette.Coral, Palette.Yellow))
+                .Leaf(left, right, right + drop, left + drop);
         }
     }
 
