@@ -64,6 +64,8 @@ public sealed class CityTests : EngineTest
             || MathF.Abs(hit.Point.Y - place.Position.Y) > 0.05f
         )
             return "is not on open ground";
+        if (place.Position.Y < Coast.SeaLevel)
+            return "is under water";
         if (Probe.InSphere(place.Position + Vector3.Up * 1.6f, 1.2f, Layers.Scenery).Count > 0)
             return "is hemmed in";
         return CanWalkTo(place.Position) ? null : "cannot be walked to";

@@ -67,7 +67,7 @@ internal static class Greenery
         }
         works
             .Far.Turned(Palette.Bark, Vector3.Zero, 3, 0.35f, 0, 0, 6)
-            .Turned(leaves, Vector3.Zero, 5, 0, 2.7f, 2.6f, 4.2f, 1.7f, 6.6f, 0, 7.3f);
+            .Turned(leaves, Vector3.Zero, 4, 0, 2.6f, 2.8f, 4.1f, 2, 6.5f, 0, 7.3f);
     }
 
     /// <summary>A ball of twenty facets.</summary>
