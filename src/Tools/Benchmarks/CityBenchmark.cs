@@ -6,7 +6,8 @@ namespace Brightport.Tools.Benchmarks;
 /// <summary>What the city costs to build, and to draw in the worst of the tour's street views.</summary>
 public sealed class CityBenchmark : Benchmark
 {
-    private const int DrawsPerView = 15;
+    private const int QuickDraws = 10;
+    private const int ViewsMeasured = 5;
 
     public override string Name => "city";
 
@@ -22,13 +23,21 @@ public sealed class CityBenchmark : Benchmark
         )
         {
             CityView.Choose(quality);
-            Report(figure, CityView.FromTheStreet.Max(DrawTime));
+            // A quick lap uploads the meshes and finds the costliest views, which are then measured with care.
+            var costliest = CityView.FromTheStreet.OrderByDescending(FastestDraw).Take(ViewsMeasured).ToList();
+            Report(figure, costliest.Max(MedianDraw));
         }
 
-        double DrawTime(CityView view)
+        double FastestDraw(CityView view)
         {
             view.Visit();
-            return Median(Enumerable.Range(0, DrawsPerView).Select(_ => Milliseconds(window.Draw)));
+            return Enumerable.Range(0, QuickDraws).Min(_ => Milliseconds(window.Draw));
+        }
+
+        double MedianDraw(CityView view)
+        {
+            view.Visit();
+            return MedianMilliseconds(window.Draw, samples: 60);
         }
     }
 }
