@@ -5,7 +5,7 @@ using Brightport.Game.Core;
 
 namespace Brightport.Tools.Scenarios;
 
-/// <summary>The physics on its own: crates, a car, a ragdoll and a capsule, played twice to the same end.</summary>
+/// <summary>The physics on its own: a walker, crates, a car, a ragdoll and a capsule, played twice to the same end.</summary>
 public sealed partial class PhysicsYard : Scenario
 {
     private const float RestingSpeed = 0.1f;
@@ -31,6 +31,7 @@ public sealed partial class PhysicsYard : Scenario
             camera = scene.Add("Camera");
             camera.Add<Camera>();
         });
+        WalkRoundObstacles();
         StackCrates();
         SlideOverKerbs();
         YankRagdoll();
