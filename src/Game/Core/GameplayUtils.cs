@@ -1,32 +1,54 @@
-using Brightport.Engine.Graphics;
-using Brightport.Engine.Storage;
-
 namespace Brightport.Game.Core;
 
-/// <summary>Pausing and resuming: game time and game sounds stop together.</summary>
+/// <summary>
+/// Pausing and resuming: game time and game sounds stop together. Each panel holds a pause of its own, and the game
+/// runs again when the last has let go, in whatever order. Holding or letting go twice is the same as once.
+/// </summary>
 public static class GameplayUtils
 {
+    private static readonly HashSet<Component?> Holders = [];
     private static float currentTimeScale = 1;
 
     public static bool OnPause => Clock.Scale == 0;
 
-    public static void PauseGame()
+    public static void PauseGame(Component? holder = null)
     {
         if (Clock.Scale > 0)
+        {
             currentTimeScale = Clock.Scale;
+            Holders.Clear();
+        }
+        Holders.Add(holder);
         Clock.Scale = 0;
         SoundManager.Instance.GameSoundMuted = true;
     }
 
-    public static void ResumeGame()
+    public static void ResumeGame(Component? holder = null)
     {
-        SoundManager.Instance.GameSoundMuted = false;
-        Clock.Scale = currentTimeScale;
+        if (!Holders.Remove(holder))
+            return;
+        Holders.RemoveWhere(static other => other is { IsDestroyed: true });
+        if (Holders.Count == 0)
+            Run();
+    }
+
+    /// <summary>Ends every pause, so that a scene starts running however the last one was left.</summary>
+    public static void ResumeForNewScene()
+    {
+        Holders.Clear();
+        currentTimeScale = 1;
+        Run();
     }
 
     public static void PerformScreenshot(int superSize = 0)
     {
         var name = $"screen-{Screen.Width}x{Screen.Height}-{Clock.Now:yyMMdd-hhmmss}.png";
         Screenshots.Request(Path.Combine(Preferences.Folder ?? "", name), superSize);
+    }
+
+    private static void Run()
+    {
+        SoundManager.Instance.GameSoundMuted = false;
+        Clock.Scale = currentTimeScale;
     }
 }

@@ -40,7 +40,7 @@ public sealed class CounterTests : EngineTest
         Money++;
         Assert.Equal(1000, SavedMoney);
 
-        Action[] fullSaves = [() => UIGame.Instance!.OnPausePanelOpen!(), () => App.SetPaused(true), LoadGame];
+        Action[] fullSaves = [() => UIGame.Instance.ShowTask(), () => App.SetPaused(true), LoadGame];
         foreach (var save in fullSaves)
         {
             Money -= 100;

@@ -90,7 +90,7 @@ public sealed class PoolTests : EngineTest
     [Fact]
     public void DistanceIsCheckedOnEveryTakeAgainstTheCurrentHero()
     {
-        var hub = SceneObject.Create("Hub").Add(new PlayerManager { CurrPlayerInstance = SceneObject.Create("Hero") });
+        PlayerManager.Hero = SceneObject.Create("Hero");
         crate.Add(new PoolableByDistanceToPlayer { SqrDistanceThreshold = 100 });
         var taken = pool.GetFromPool(crate, new Vector3(11, 0, 0), Quaternion.Identity);
         RunFrames();
@@ -99,7 +99,7 @@ public sealed class PoolTests : EngineTest
         Assert.Same(taken, pool.GetFromPool(crate));
         RunSeconds(3);
         Assert.True(taken.IsActive);
-        hub.CurrPlayerInstance = Stage.Current.Add("Other hero", new Vector3(0, 0, 50));
+        PlayerManager.Hero = Stage.Current.Add("Other hero", new Vector3(0, 0, 50));
         RunSeconds(2);
         Assert.False(taken.IsActive);
     }

@@ -7,7 +7,6 @@ namespace Brightport.Tests.Game.Core;
 public sealed class SectorTests : EngineTest
 {
     private readonly SectorManager sectors;
-    private readonly PlayerManager hub;
 
     /// <summary>The camera and the hero both start in sector 54.</summary>
     public SectorTests()
@@ -15,7 +14,7 @@ public sealed class SectorTests : EngineTest
         var start = new Vector3(-50, 0, 50);
         Stage.Current.Add("Camera", start).Tag = Camera.MainTag;
         var managers = SceneObject.Create("Managers");
-        hub = managers.Add(new PlayerManager { CurrPlayerInstance = Stage.Current.Add("Hero", start) });
+        PlayerManager.Hero = Stage.Current.Add("Hero", start);
         sectors = managers.Add<SectorManager>();
         managers.Add<ObjectActivationManager>();
     }
@@ -48,7 +47,7 @@ public sealed class SectorTests : EngineTest
 
         while (activated is null && Clock.Time < 10)
         {
-            hub.CurrPlayerInstance.Position += Vector3.Right * speed * Clock.StepLength;
+            PlayerManager.Hero!.Position += Vector3.Right * speed * Clock.StepLength;
             RunFrames();
         }
 
@@ -69,7 +68,7 @@ public sealed class SectorTests : EngineTest
         Assert.Equal((true, false), (near.IsActive, far.IsActive));
 
         doomed.DestroyNow();
-        hub.CurrPlayerInstance = Stage.Current.Add("Another hero", far.Position);
+        PlayerManager.Hero = Stage.Current.Add("Another hero", far.Position);
         RunSeconds(3);
         Assert.Equal((false, true), (near.IsActive, far.IsActive));
     }

@@ -16,6 +16,35 @@ public static class DebugLines
             Lines.Add((from, to, color, Clock.Time + seconds));
     }
 
+    public static void Box(Vector3 centre, Vector3 size, Quaternion rotation, Color color, float seconds = 0)
+    {
+        for (var corner = 0; corner < 8; corner++)
+        for (var axis = 1; axis < 8; axis *= 2)
+        {
+            if ((corner & axis) == 0)
+                Draw(Corner(corner), Corner(corner | axis), color, seconds);
+        }
+
+        Vector3 Corner(int bits) =>
+            centre + rotation * (size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)));
+    }
+
+    public static void Sphere(Vector3 centre, float radius, Color color, float seconds = 0)
+    {
+        const int stride = 20;
+        foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.Right, Vector3.Up, Vector3.Forward])
+        {
+            var spoke = axis.Perpendicular * radius;
+            for (var angle = 0; angle < 360; angle += stride)
+                Draw(
+                    centre + Quaternion.About(axis, angle) * spoke,
+                    centre + Quaternion.About(axis, angle + stride) * spoke,
+                    color,
+                    seconds
+                );
+        }
+    }
+
     public static void Write(QuadList quads, Vector3 eye)
     {
         quads.Use(new Look(Material.Translucent, null));

@@ -1,5 +1,3 @@
-using Brightport.Game.Ui;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Runs groups of tests one after another, and chooses the quality level from the average of their scores.</summary>
@@ -34,10 +32,10 @@ public sealed partial class PerformanceDetecting : Component
     /// <summary>True when the machine has too little memory.</summary>
     public bool MinimumRequirements() => App.MemoryMegabytes < MinRam;
 
-    public void PlayAnyway() => Leave(MainMenuLoader);
+    public void PlayAnyway() => LeaveByChoice(MainMenuLoader);
 
     /// <summary>Its loader leads to the menu too, so the machine is marked, or the benchmark would start over.</summary>
-    public void PlayBonusGame() => Leave(BonusGameLoader);
+    public void PlayBonusGame() => LeaveByChoice(BonusGameLoader);
 
     public void EndTest(float result, PerformanceTest test)
     {
@@ -104,6 +102,12 @@ public sealed partial class PerformanceDetecting : Component
         : average > ResultToMidQuality ? QualityLvls.Mid
         : average > ResultToLowQuality ? QualityLvls.Low
         : null;
+
+    private void LeaveByChoice(LoadSceneController loader)
+    {
+        AdsManager.ShowFullscreenAd();
+        Leave(loader);
+    }
 
     private void Leave(LoadSceneController loader)
     {

@@ -1,5 +1,3 @@
-using Brightport.Game.Ui;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Sends the player from the menu to the benchmark, until the machine has been measured.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Assets;
-
 namespace Brightport.Game.Core;
 
 /// <summary>An asset that is a table of entries.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Assets;
-
 namespace Brightport.Game.Core;
 
 /// <summary>A notice kept as an asset, so that its sender and its listeners need not know each other.</summary>

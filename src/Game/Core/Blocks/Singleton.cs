@@ -1,5 +1,3 @@
-using Brightport.Engine.Assets;
-
 namespace Brightport.Game.Core;
 
 /// <summary>A component that creates itself on first use and lasts for the run.</summary>

@@ -16,6 +16,9 @@ public static class Sole<T>
     /// <summary>The current one, or else the first in the loaded scenes, whose creation hook may be yet to run.</summary>
     public static T? Found => Current ?? (instance = Stage.Find<T>());
 
+    /// <summary>As <see cref="Found"/>, for a manager that must be there.</summary>
+    public static T Located => Found ?? Required;
+
     /// <summary>The first to claim keeps the place. Tells whether the candidate holds it.</summary>
     public static bool Claim(T candidate) => (instance = Current ?? candidate) == candidate;
 

@@ -1,5 +1,3 @@
-using Brightport.Game.Ui;
-
 namespace Brightport.Game.Core;
 
 /// <summary>The player's money, experience and other counters, for the whole run.</summary>
@@ -93,7 +91,11 @@ public sealed partial class PlayerInfoManager : Component
             SaveAllInfoValues();
     }
 
-    protected override void OnAppQuit() => SaveAllInfoValues();
+    protected override void OnAppQuit()
+    {
+        Sole<PlayerManager>.Current?.DefaultWeaponController.Deinitialization();
+        SaveAllInfoValues();
+    }
 
     private static InfoItem ItemOf(PlayerInfoType type) => Instance.infoItems[type];
 
@@ -131,7 +133,7 @@ public sealed partial class PlayerInfoManager : Component
         AddOnValueChangedEvent(PlayerInfoType.Gems, SaveRecievedGems);
         AddOnValueChangedEvent(PlayerInfoType.Money, AddReceivedMoney);
         if (scene.Name == nameof(Constants.Scenes.Game))
-            UIGame.Instance?.OnPausePanelOpen += SaveAllInfoValues;
+            Sole<UIGame>.Found?.OnPausePanelOpen += SaveAllInfoValues;
     }
 
     private void OnSceneUnloaded(Scene scene)

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
-using Brightport.Engine.Assets;
 
 namespace Brightport.Game.Core.Json;
 

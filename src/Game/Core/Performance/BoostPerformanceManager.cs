@@ -1,5 +1,3 @@
-using Brightport.Engine.Graphics;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Two savings for weak machines, each made at most once in a run.</summary>

@@ -1,6 +1,3 @@
-using Brightport.Engine.Graphics;
-using Brightport.Engine.Interface;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Shows the frame rate, and counts the frames that fell below 5, 10, 15 and 20 a second.</summary>

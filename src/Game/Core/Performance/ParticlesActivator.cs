@@ -1,5 +1,3 @@
-using Brightport.Engine.Effects;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Starts and stops several emitters as one.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Graphics;
-
 namespace Brightport.Game.Core;
 
 /// <summary>The screen's size and density against those that layouts are drawn for.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Effects;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Keeps the emitters on and below its object going while the game is paused.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Interface;
-
 namespace Brightport.Game.Core;
 
 public sealed partial class PoolManager

@@ -1,5 +1,3 @@
-using Brightport.Game.Characters;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Sends its object back to the pool once the hero is far away.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Storage;
-
 namespace Brightport.Game.Core;
 
 public static partial class BaseProfile

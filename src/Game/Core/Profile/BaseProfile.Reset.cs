@@ -1,7 +1,3 @@
-using Brightport.Game.Characters;
-using Brightport.Game.Combat;
-using Brightport.Game.Progression;
-
 namespace Brightport.Game.Core;
 
 public static partial class BaseProfile

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Brightport.Engine.Storage;
 
 namespace Brightport.Game.Core;
 

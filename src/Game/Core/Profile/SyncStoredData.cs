@@ -1,7 +1,3 @@
-using Brightport.Engine.Interface;
-using Brightport.Engine.Storage;
-using Brightport.Game.Combat;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Converts the save of a former version, once: progress is reset, and money and experience are exchanged.</summary>

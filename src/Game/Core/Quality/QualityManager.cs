@@ -1,7 +1,3 @@
-using Brightport.Engine.Graphics;
-using Brightport.Game.Cameras;
-using Brightport.Game.World;
-
 namespace Brightport.Game.Core;
 
 /// <summary>The stored quality settings. A scene that holds this component applies them when it starts.</summary>
@@ -142,7 +138,7 @@ public sealed class QualityManager : Component
             ? (QualityLvls)(index - LowQualityLevelIndex)
             : QualityLvls.Low;
 
-    private static void SetCameraFarClip(int metres) => CameraManager.Instance?.CameraObject.FarClip = metres;
+    private static void SetCameraFarClip(int metres) => Sole<CameraManager>.Current?.CameraObject.FarClip = metres;
 
     private static void ApplyBehindWaitingPanel(int level, int farClip)
     {

@@ -1,6 +1,3 @@
-using Brightport.Engine.Graphics;
-using Brightport.Engine.Interface;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Sets the share of the window's pixels that the world is drawn with. The window keeps its size.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Graphics;
-
 namespace Brightport.Game.Core;
 
 public sealed partial class SectorManager

@@ -1,6 +1,3 @@
-using Brightport.Engine.Graphics;
-using Brightport.Game.Characters;
-
 namespace Brightport.Game.Core;
 
 public delegate void SectorStatusChange(int[] sectors);

@@ -1,6 +1,3 @@
-using Brightport.Engine.Audio;
-using Brightport.Game.World;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Plays the music of the menu and of timed quests, and lends its source to the radio.</summary>

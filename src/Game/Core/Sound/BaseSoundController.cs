@@ -1,5 +1,3 @@
-using Brightport.Engine.Audio;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Keeps the volume of its object's sound source in step with the settings.</summary>

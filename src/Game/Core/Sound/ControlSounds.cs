@@ -1,6 +1,3 @@
-using Brightport.Engine.Audio;
-using Brightport.Engine.Interface;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Answers every button, toggle and slider that the player works, on its object's sound source.</summary>

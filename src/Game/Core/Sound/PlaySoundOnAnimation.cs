@@ -1,6 +1,3 @@
-using Brightport.Engine.Animation;
-using Brightport.Engine.Audio;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Plays a clip at the animated object when its state is entered.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Animation;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Plays a sound of a kind at the animated object when its state is entered.</summary>

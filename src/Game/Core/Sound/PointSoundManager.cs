@@ -1,5 +1,3 @@
-using Brightport.Engine.Audio;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Plays short sounds at points of the world, each on a pooled source that is held for the clip's length.</summary>

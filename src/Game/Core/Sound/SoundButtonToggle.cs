@@ -1,5 +1,3 @@
-using Brightport.Engine.Interface;
-
 namespace Brightport.Game.Core;
 
 /// <summary>The on and off switch of one kind of sound. Bind the toggle's change to <see cref="ToggleAction"/>.</summary>

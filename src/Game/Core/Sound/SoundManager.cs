@@ -1,6 +1,3 @@
-using Brightport.Engine.Assets;
-using Brightport.Engine.Audio;
-
 namespace Brightport.Game.Core;
 
 /// <summary>The stored sound and music volumes and the mutes of this run. Everything audible listens to it.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Interface;
-
 namespace Brightport.Game.Core;
 
 /// <summary>Starts its object's slider at the stored volume.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Interface;
-
 namespace Brightport.Game.Ui;
 
 /// <summary>Keeps a label's authored text in the language shown. A text that code has put there since is left alone.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Engine.Interface;
-
 namespace Brightport.Game.Ui;
 
 /// <summary>Loads a scene in the background, behind a panel with a progress bar.</summary>

@@ -1,5 +1,3 @@
-using Brightport.Game.Core;
-
 namespace Brightport.Game.Ui;
 
 /// <summary>Leaves for another scene after a delay: behind a loading screen if it has a loader, else at once.</summary>

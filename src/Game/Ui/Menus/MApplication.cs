@@ -1,5 +1,3 @@
-using Brightport.Game.Core;
-
 namespace Brightport.Game.Ui;
 
 /// <summary>What one scene leaves for the next. It is not saved.</summary>

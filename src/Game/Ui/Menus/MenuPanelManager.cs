@@ -1,7 +1,3 @@
-using Brightport.Engine.Audio;
-using Brightport.Engine.Interface;
-using Brightport.Game.Core;
-
 namespace Brightport.Game.Ui;
 
 /// <summary>Shows one panel of a group at a time.</summary>
@@ -13,9 +9,10 @@ public sealed class MenuPanelManager : Component
 
     public Panel? GetCurrentPanel() => currentPanel;
 
-    public void OpenPanel(Panel panel)
+    public void OpenPanel(Panel? panel)
     {
-        if (panel != currentPanel)
+        panel ??= FirstOpen;
+        if (panel.Exists() && panel != currentPanel)
             Show(panel, open: true);
     }
 

@@ -1,14 +1,108 @@
-using Brightport.Game.Core;
-
 namespace Brightport.Game.World;
 
-/// <summary>How many cars and pedestrians may be about at once.</summary>
-public sealed class TrafficManager : Component
+/// <summary>Fills the streets round the hero with cars and pedestrians, out of his sight and within a budget.</summary>
+public sealed partial class TrafficManager : Component
 {
+    private const float StartDelay = 10;
+    private const float SpawnPeriod = 0.5f;
+
+    /// <summary>The layers that make a spawn spot busy.</summary>
+    public LayerMask CollisionDetectionLayes;
+
     public int MaxCountVehicles;
     public int MaxCountPedestrians;
 
+    private readonly List<int> currentActiveSectors = [];
+    private readonly List<Collider> overlaps = [];
+    private SlowUpdateProc? slowUpdateProc;
+
     public static TrafficManager Instance => Sole<TrafficManager>.Required;
 
-    protected override void OnCreate() => Sole<TrafficManager>.Claim(this);
+    /// <summary>The road maps are loaded and traffic runs.</summary>
+    public bool Awaked => slowUpdateProc is not null;
+
+    public void ChangeTrafficDensity(float value) => MaxCountVehicles = MaxCountPedestrians = (int)value;
+
+    /// <summary>Officers on foot lose interest and chasing cars leave, except one that the hero has taken.</summary>
+    public void CalmDownCops()
+    {
+        foreach (var officer in spawnedNpcs.FindAll(npc => npc.StatusNpc.Faction == Faction.Police))
+            officer.ChangeController(officer.QuietControllerType, out _);
+        foreach (
+            var car in spawnedVehicle.FindAll(car => car.Object.GetBelow<Autopilot>().Exists() && !IsHerosRide(car))
+        )
+            PoolManager.Instance.ReturnToPool(car);
+    }
+
+    protected override void OnCreate()
+    {
+        Sole<TrafficManager>.Claim(this);
+        CallLater(DeferredStart, StartDelay);
+    }
+
+    protected override void OnStep() => slowUpdateProc?.ProceedOnFixedUpdate();
+
+    private static bool IsHerosRide(DrivableVehicle car) =>
+        PlayerManager.Hero?.IsWithin(car.Object) == true
+        || (PlayerInteractionsManager.Instance is { InVehicle: true } hub && hub.LastDrivableVehicle == car);
+
+    private void DeferredStart()
+    {
+        roads.Load(SerializedMapForVehicle, nameof(SerializedMapForVehicle));
+        sidewalks.Load(SerializedMapForPedestrian, nameof(SerializedMapForPedestrian));
+        InitDistribution();
+        deffTransformerSpawnTime = TransformerSpawnCooldown;
+        TransformersMaxCount = TransformersMaxCountOnHighLevel;
+        slowUpdateProc = new SlowUpdateProc(SlowUpdate, SpawnPeriod);
+    }
+
+    private void SlowUpdate()
+    {
+        currentPedestrianCount = Math.Max(0, currentPedestrianCount);
+        if (spawnedVehicle.Count < MaxCountVehicles)
+            SpawnOne(roads, SpawnVehicleAtPoint);
+        if (currentPedestrianCount < MaxCountPedestrians)
+            currentPedestrianCount += SpawnOne(sidewalks, SpawnPedestrtianAtPoint);
+        UpdateTransformerSpawnRate();
+    }
+
+    /// <summary>Tries the far points of the active sectors, from a random one on, until one takes. Returns 1 or 0.</summary>
+    private int SpawnOne(RoadMap map, Func<RoadPoint, int> spawnAt)
+    {
+        var sectors = SectorManager.Instance;
+        sectors.GetAllActiveSectorsNonAlloc(currentActiveSectors);
+        var (centre, radius) = (sectors.DynamicWorldCenter, sectors.DynamicSectorSize);
+        foreach (var sector in FromRandomStart(currentActiveSectors))
+        foreach (var point in FromRandomStart(map.BySector.GetValueOrDefault(sector) ?? []))
+        {
+            if (Vector3.Distance(point.Point, centre) > radius && spawnAt(point) > 0)
+                return 1;
+        }
+        return 0;
+    }
+
+    private static IEnumerable<T> FromRandomStart<T>(List<T> items)
+    {
+        for (int i = 0, first = Dice.Range(0, items.Count); i < items.Count; i++)
+            yield return items[(first + i) % items.Count];
+    }
+
+    /// <summary>A strip from the point to a neighbour, with room at its start; null when all are busy.</summary>
+    private Strip? FindFreeStrip(RoadPoint from, StripGeometry geometry, float radius)
+    {
+        if (from.RoadLinks.Length == 0)
+            return null;
+        var to = BestDestinationPoint(from);
+        for (int i = 0, first = Dice.Range(0, from.LineCount); i < from.LineCount; i++)
+        {
+            var line = (first + i) % from.LineCount + 1;
+            geometry(from, to, line, out var start, out var end);
+            overlaps.Clear();
+            if (Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).Count == 0)
+                return new Strip(from, to, line, start, Quaternion.Look(end - start));
+        }
+        return null;
+    }
+
+    private readonly record struct Strip(RoadPoint From, RoadPoint To, int Line, Vector3 Start, Quaternion Heading);
 }

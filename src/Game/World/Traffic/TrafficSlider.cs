@@ -1,6 +1,3 @@
-using Brightport.Engine.Interface;
-using Brightport.Game.Core;
-
 namespace Brightport.Game.World;
 
 /// <summary>The traffic density setting: one slider for both people and cars.</summary>

@@ -1,0 +1,91 @@
+namespace Brightport.Game.Ads;
+
+/// <summary>
+/// The one bridge to the publisher's side. Requests and messages are spelled as that side knows them. All its times
+/// are real seconds, and every request has at most one outcome.
+/// </summary>
+public sealed partial class ADManager : Component
+{
+    private const float LogoSeconds = 2.5f;
+    private const int ShortInsertGap = 3;
+    private const int UsualInsertGap = 5;
+
+    /// <summary>The publisher's class that takes the calls.</summary>
+    public string Calssl = "MainActivity";
+    public gnhw Locale_area;
+    public bool HasMore;
+
+    /// <summary>Suppresses the start logo and the more-games button.</summary>
+    public bool IsApplication;
+    public SceneObject? Logoimg;
+
+    /// <summary>Which of the logo's labels is shown.</summary>
+    public int GameId;
+    public Label[] GameLogoTextArr = [];
+
+    private readonly TimeOuts times = new();
+
+    public static ADManager Instance => Sole<ADManager>.Required;
+
+    /// <summary>One of <see cref="AdvertTypes"/>, as last asked.</summary>
+    public int ggtype { get; private set; }
+
+    /// <summary>Whether the region is the domestic, Chinese one.</summary>
+    public bool isGuoNei => Locale_area != gnhw.EN;
+
+    private bool HasAdverts => ggtype != AdvertTypes.None;
+
+    public int getGGType()
+    {
+        var answer = Publisher.Current?.Ask("getGGtype") ?? AdvertTypes.None;
+        ggtype = isGuoNei ? answer : AdvertTypes.International;
+        Log.Info($"==ggtype=={ggtype}");
+        return ggtype;
+    }
+
+    /// <summary>Scheduling a waiting action again restarts its delay. That of a destroyed component is dropped.</summary>
+    public void setTimeOut(Action acb, float time) => times.Add(acb, time);
+
+    public void logo() => Logoimg?.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        if (Sole<ADManager>.ClaimForTheRun(this))
+            getGGType();
+    }
+
+    protected override void OnStart()
+    {
+        InsertTimeLimit = ggtype switch
+        {
+            AdvertTypes.Frequent => ShortInsertGap,
+            AdvertTypes.Switched or AdvertTypes.International or AdvertTypes.Plain => UsualInsertGap,
+            _ => InsertTimeLimit,
+        };
+        if (Object.Find("Canvas_AD/ADTest/bannerTest")?.Get<Box>() is { } banerobj)
+            banerobj.Object.Position = banerobj.Object.Position with { Y = banerobj.Size.Y / 2 };
+        ShowLogo();
+    }
+
+    protected override void OnFrame()
+    {
+        CountDownGaps();
+        times.RunDue();
+    }
+
+    /// <summary>Empties the place of a request's callback, so that a repeated message finds nothing to run.</summary>
+    private static T? Take<T>(ref T? callback)
+        where T : class => Interlocked.Exchange(ref callback, null);
+
+    private void ShowLogo()
+    {
+        for (var i = 0; i < GameLogoTextArr.Length; i++)
+            GameLogoTextArr[i].Object.SetActive(i == GameId);
+        if (IsApplication)
+            return;
+        Logoimg?.SetActive(isGuoNei);
+        CallLater(logo, LogoSeconds);
+    }
+
+    private void Call(string method, params object?[] arguments) => Publisher.Current?.Call(Calssl, method, arguments);
+}

@@ -1,0 +1,24 @@
+namespace Brightport.Game.Ads;
+
+/// <summary>
+/// The far side of the <see cref="ADManager"/>: whatever shows adverts, toasts and web pages on this platform. It
+/// answers requests later, by <see cref="Publisher.Send"/>.
+/// </summary>
+public interface IPublisher
+{
+    gnhw Region { get; }
+
+    /// <summary>Whether the application can be put behind others without ending.</summary>
+    bool CanMoveTaskToBack { get; }
+
+    void Call(string activityClass, string method, params object?[] arguments);
+
+    /// <summary>The questions are "getGGtype" and "getLanguageType".</summary>
+    int Ask(string question);
+
+    string GetCountryCode();
+
+    void MoveTaskToBack();
+
+    void OpenPage(Uri address);
+}

@@ -1,0 +1,75 @@
+namespace Brightport.Game.Ads;
+
+/// <summary>The bonuses that a rewarded video earns.</summary>
+public sealed partial class showvad : Component
+{
+    private const int GemsInAPack = 500;
+    private const int MoneyInAPack = 50_000;
+
+    public GameItem Tangke = null!;
+    public GameItem Feiji = null!;
+
+    // Two outfits, given in turn, that share the glasses.
+    public GameItem Yanjing = null!;
+    public GameItem Maozi = null!;
+    public GameItem Shangyi = null!;
+    public GameItem Kuizi = null!;
+    public GameItem Maozi1 = null!;
+    public GameItem Shangyi1 = null!;
+    public GameItem Kuizi1 = null!;
+
+    private int count;
+
+    public static showvad Instance => Sole<showvad>.Located;
+
+    /// <param name="cb">Runs once, after the reward. Without a reward it does not run.</param>
+    public void FreeAd(int currSelected, Action? cb) => ForAVideo(RewardOf((GiftPack)currSelected) + cb);
+
+    public void Bianshen() => ForAVideo(GiveOutfit);
+
+    public void Tanke() => ForAVideo(GiveTank);
+
+    public void Wuxianhp() => ForAVideo(StartEndlessHealth);
+
+    public void Wuxianmp() => ForAVideo(StartEndlessStamina);
+
+    public void feiji() => ForAVideo(GiveHelicopter);
+
+    public void Addbaoshi() => ForAVideo(GiveGems);
+
+    public void Addqian() => ForAVideo(() => PlayerInfoManager.Money += MoneyInAPack);
+
+    private static void ForAVideo(Action? reward) => ADManager.Instance.showVideo(reward, null);
+
+    private static void GiveGems() => PlayerInfoManager.Gems += GemsInAPack;
+
+    private static void Equip(params ReadOnlySpan<GameItem> items)
+    {
+        foreach (var item in items)
+            StuffManager.Instance.EquipItem(item);
+    }
+
+    private Action RewardOf(GiftPack pack) =>
+        pack switch
+        {
+            GiftPack.Outfit => GiveOutfit,
+            GiftPack.Tank => GiveTank,
+            GiftPack.Health => StartEndlessHealth,
+            GiftPack.Stamina => StartEndlessStamina,
+            GiftPack.Helicopter => GiveHelicopter,
+            GiftPack.Gems => GiveGems,
+            _ => throw new ArgumentOutOfRangeException(nameof(pack)),
+        };
+
+    private void GiveTank() => Equip(Tangke);
+
+    private void GiveHelicopter() => Equip(Feiji);
+
+    private void GiveOutfit()
+    {
+        if (count++ % 2 == 0)
+            Equip(Yanjing, Maozi, Shangyi, Kuizi);
+        else
+            Equip(Yanjing, Maozi1, Shangyi1, Kuizi1);
+    }
+}

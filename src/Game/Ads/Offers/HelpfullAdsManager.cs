@@ -1,0 +1,70 @@
+namespace Brightport.Game.Ads;
+
+/// <summary>Offers help for a rewarded advert when the hero runs short. The kinds of help are the components below it.</summary>
+public sealed class HelpfullAdsManager : Component
+{
+    /// <summary>Game seconds from an answer to the next offer.</summary>
+    public float HelpTimerLength = 180;
+
+    private List<HelpfulAds> helps = [];
+    private float lastHelpTime;
+
+    public static HelpfullAdsManager? Instance
+    {
+        get
+        {
+            if (Sole<HelpfullAdsManager>.Current is null)
+                Log.Info("HelpfullAdsManager is not initialized");
+            return Sole<HelpfullAdsManager>.Current;
+        }
+    }
+
+    public bool IsReady => Clock.Time > lastHelpTime + HelpTimerLength && AdsManager.IsRewardReady();
+
+    public HelpfulAds? GetAdsByType(HelpfullAdsType type) => helps.Find(help => help.HelpType() == type);
+
+    /// <param name="callback">Told whether the help was given.</param>
+    public void OfferAssistance(HelpfullAdsType type, Action<bool>? callback)
+    {
+        if (IsReady)
+            Offer(
+                GetAdsByType(type) ?? throw new InvalidOperationException($"HelpfullAds for {type} type not found!"),
+                callback
+            );
+        else
+            callback?.Invoke(false);
+    }
+
+    protected override void OnCreate()
+    {
+        Sole<HelpfullAdsManager>.Replace(this);
+        helps = Object.GetAllBelow<HelpfulAds>();
+        lastHelpTime = Clock.Time - HelpTimerLength;
+    }
+
+    private void Offer(HelpfulAds help, Action<bool>? callback)
+    {
+        UniversalYesNoPanel.Instance.DisplayOffer(null, help.Message, Accept, Decline, false);
+
+        void Accept()
+        {
+            lastHelpTime = Clock.Time;
+            AdsManager.ShowRewardAd(result =>
+                MainThreadExecuter.Instance?.Run(() => Resolve(result == AdsResult.Finished))
+            );
+        }
+
+        void Decline()
+        {
+            lastHelpTime = Clock.Time;
+            Resolve(false);
+        }
+
+        void Resolve(bool isEarned)
+        {
+            if (isEarned)
+                help.HelpAccepted();
+            callback?.Invoke(isEarned);
+        }
+    }
+}

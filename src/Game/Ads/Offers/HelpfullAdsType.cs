@@ -1,0 +1,14 @@
+namespace Brightport.Game.Ads;
+
+public enum HelpfullAdsType
+{
+    None,
+    Heal,
+    Time,
+    Stamina,
+    VehicleRepair,
+    Money,
+    Ammo,
+    FreeMoney,
+    FreeGems,
+}

@@ -1,0 +1,8 @@
+namespace Brightport.Game.Ads;
+
+public enum AdsResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,105 @@
+namespace Brightport.Game.Cameras;
+
+/// <summary>Tells the modes how far the camera may stand from its look point without anything coming between.</summary>
+public sealed class CameraCollision : Component
+{
+    private const float DistanceToSwitchNearClipPlanes = 2;
+    private const float LowDistanceNearClipPlanes = 0.07f;
+    private const float LeastClearance = 0.15f;
+
+    private float standartNeapClipPlane;
+    private float cameraNearClipPlanes;
+    private Tests? tests;
+
+    public static CameraCollision Instance => Sole<CameraCollision>.Located;
+
+    private Tests Kit => tests ??= new(LoadConfig());
+    private Config Config => Kit.Config;
+
+    public void ProcessCollision(
+        Vector3 cameraTarget,
+        Vector3 targetHead,
+        Vector3 dir,
+        float distance,
+        out float collisionTarget,
+        out float collisionDistance
+    )
+    {
+        (collisionTarget, collisionDistance) = (1, distance);
+        if (Enabled)
+        {
+            collisionTarget = Kit.Target.CalculateTarget(targetHead, cameraTarget);
+            var test = GetCollisionAlgorithm(Config.GetSelection("CollisionAlgorithm")) ?? Kit.Simple;
+            collisionDistance = test.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance);
+        }
+        SetNearClip(
+            collisionDistance >= DistanceToSwitchNearClipPlanes ? standartNeapClipPlane : LowDistanceNearClipPlanes
+        );
+    }
+
+    /// <summary>One step of a camera's distance towards the allowed one.</summary>
+    public float EaseDistance(float current, float allowed) =>
+        Interpolation.Lerp(current, allowed, current > allowed ? GetClipSpeed() : GetReturnSpeed());
+
+    /// <summary>The last word on a camera's distance: however it was eased, it ends before the first obstacle.</summary>
+    public float StopShortOfObstacles(Vector3 lookPoint, Vector3 dir, float distance) =>
+        Enabled && Kit.Simple.NearestObstacle(lookPoint, -dir, distance + LeastClearance) is { } obstacle
+            ? MathF.Max(obstacle - LeastClearance, 0)
+            : distance;
+
+    public void SetCollisionConfig(string modeName) => Config.SetCameraMode(modeName);
+
+    public void Enable(bool status) => Enabled = status;
+
+    public float GetRaycastTolerance() => Config.GetFloat("RaycastTolerance");
+
+    public float GetClipSpeed() => Config.GetFloat("ClipSpeed");
+
+    public float GetTargetClipSpeed() => Config.GetFloat("TargetClipSpeed");
+
+    public float GetReturnSpeed() => Config.GetFloat("ReturnSpeed");
+
+    public float GetReturnTargetSpeed() => Config.GetFloat("ReturnTargetSpeed");
+
+    public float GetHeadOffset() => Config.GetFloat("HeadOffset");
+
+    public CollisionClass GetCollisionClass(Collider collider) => Kit.Simple.GetCollisionClass(collider);
+
+    public ViewCollision? GetCollisionAlgorithm(string? name) =>
+        name switch
+        {
+            "Simple" => Kit.Simple,
+            "Spherical" => Kit.Spherical,
+            "Volumetric" => Kit.Volumetric,
+            _ => null,
+        };
+
+    protected override void OnCreate()
+    {
+        Sole<CameraCollision>.Replace(this);
+        standartNeapClipPlane = Config.GetFloat("NearClipPlane");
+    }
+
+    protected override void OnStart() => SetNearClip(standartNeapClipPlane);
+
+    private CollisionConfig LoadConfig()
+    {
+        var config = Object.GetOrAdd<CollisionConfig>();
+        config.EnsureLoaded();
+        return config;
+    }
+
+    private void SetNearClip(float metres)
+    {
+        if (metres != cameraNearClipPlanes)
+            CameraManager.Instance.CameraObject.NearClip = cameraNearClipPlanes = metres;
+    }
+
+    private sealed record Tests(Config Config)
+    {
+        public TargetCollision Target { get; } = new(Config);
+        public SimpleCollision Simple { get; } = new(Config);
+        public SphericalCollision Spherical { get; } = new(Config);
+        public VolumetricCollision Volumetric { get; } = new(Config);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brightport.Game.Cameras;
+
+public enum CollisionClass
+{
+    Collision,
+    Trigger,
+    Ignore,
+    IgnoreTransparent,
+}
+
+/// <summary>Looks for the colliders that block the camera, and passes over those that do not.</summary>
+public abstract class ObstacleFinder(Config config)
+{
+    protected Config Config => config;
+    protected List<Hit> Hits { get; } = [];
+
+    public CollisionClass GetCollisionClass(Collider collider)
+    {
+        if (collider.IsTrigger)
+            return CollisionClass.Trigger;
+        if (
+            collider.Get<IgnoreCollision>() is { IsWorkingForCurrentCamera: true }
+            || IsTagged(collider, "IgnoreCollisionTag")
+        )
+            return CollisionClass.Ignore;
+        return collider.Get<TransparentCollision>() is not null || IsTagged(collider, "TransparentCollisionTag")
+            ? CollisionClass.IgnoreTransparent
+            : CollisionClass.Collision;
+    }
+
+    /// <summary>How far along the ray the first obstacle is, if there is one.</summary>
+    public float? NearestObstacle(Vector3 origin, Vector3 direction, float length) =>
+        NearestObstacle(Probe.RayAll(origin, direction, length, Layers.Solids, Hits));
+
+    /// <summary>The hits come nearest first. See-through ones on the way are faded.</summary>
+    protected float? NearestObstacle(List<Hit> hits)
+    {
+        foreach (var hit in hits)
+        {
+            var kind = GetCollisionClass(hit.Collider);
+            if (kind == CollisionClass.Collision)
+                return hit.Distance;
+            if (kind == CollisionClass.IgnoreTransparent)
+                TransparencyManager.Instance.UpdateObject(hit.Collider.Object);
+        }
+        return null;
+    }
+
+    private bool IsTagged(Collider collider, string key) =>
+        collider.Object.Tag is { Length: > 0 } tag && tag == config.GetString(key);
+}

@@ -1,0 +1,27 @@
+namespace Brightport.Game.Cameras;
+
+/// <summary>A swept sphere, or a ray where the sphere would start inside an obstacle.</summary>
+public sealed class SphericalCollision(Config config) : ViewCollision(config)
+{
+    private readonly List<Collider> overlaps = [];
+
+    public override float Process(Vector3 cameraTarget, Vector3 cameraDir, float distance)
+    {
+        var (radius, tolerance) = (Config.GetFloat("SphereCastRadius"), Config.GetFloat("SphereCastTolerance"));
+        var origin = cameraTarget + cameraDir * radius;
+        var obstacle = IsBlocked(origin, radius)
+            ? NearestObstacle(origin + cameraDir * radius, -cameraDir, tolerance + distance - radius)
+            : NearestObstacle(Probe.SweepAll(origin, radius, -cameraDir, radius + distance, Layers.Solids, Hits));
+        return Allow(obstacle - tolerance, distance);
+    }
+
+    private bool IsBlocked(Vector3 centre, float radius)
+    {
+        foreach (var collider in Probe.InSphere(centre, radius, Layers.Solids, overlaps))
+        {
+            if (GetCollisionClass(collider) == CollisionClass.Collision)
+                return true;
+        }
+        return false;
+    }
+}

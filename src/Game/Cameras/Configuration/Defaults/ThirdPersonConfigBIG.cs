@@ -1,0 +1,4 @@
+namespace Brightport.Game.Cameras;
+
+/// <summary>The same defaults, under a document of its own.</summary>
+public sealed class ThirdPersonConfigBIG : ThirdPersonConfig;

@@ -1,0 +1,77 @@
+namespace Brightport.Game.Cameras;
+
+/// <summary>Follows something fast: hangs back with its speed, and swings behind its direction of travel.</summary>
+public abstract class ChaseCameraMode : FollowCameraMode
+{
+    private const float KilometresPerHour = 3.6f;
+    private const float AlignedDegrees = 0.1f;
+
+    /// <summary>Once begun, the turn goes on down to this share of the speed that began it.</summary>
+    private const float KeepTurningShare = 0.1f;
+
+    private readonly PositionFilter velocityFilter = new(10, 1);
+    private Vector3 lastTargetPos;
+    private Vector3 targetVelocity;
+    private bool autoCameraVelocityTurn;
+    private float autoRotSpeed;
+
+    protected Vector3 AverageVelocity => velocityFilter.GetValue();
+
+    protected override float WantedDistance =>
+        base.WantedDistance * (1 + Scalar.Clamp01(Settings.GetFloat("SpeedRollback") * AverageVelocity.Length()));
+
+    public override void Init()
+    {
+        base.Init();
+        (lastTargetPos, targetVelocity) = (CameraTarget, Vector3.Zero);
+        velocityFilter.Reset(Vector3.Zero);
+    }
+
+    protected void UpdateTargetVelocity(Vector3 position)
+    {
+        (targetVelocity, lastTargetPos) = ((position - lastTargetPos) / Clock.Delta, position);
+        velocityFilter.AddSample(targetVelocity);
+    }
+
+    protected override void Steer()
+    {
+        RotateCamera(Controls.GetAxes(ThirdPersonInput.HorizontalRName, ThirdPersonInput.VerticalRName));
+        if (HasRotationInput)
+            SlowTheTurn();
+    }
+
+    protected override void UpdateAutoReset()
+    {
+        if (!Settings.GetBool("AutoReset"))
+            return;
+        if (!WaitOutRotationInput(Settings.GetFloat("AutoResetTimeout")))
+        {
+            autoCameraVelocityTurn = false;
+            return;
+        }
+
+        var threshold = Settings.GetFloat("WhenRotateSpeed") * (autoCameraVelocityTurn ? KeepTurningShare : 1);
+        autoCameraVelocityTurn = targetVelocity.Length() * KilometresPerHour > threshold;
+        if (!autoCameraVelocityTurn)
+            SlowTheTurn();
+
+        // Straight up or down there is no heading to follow.
+        var hasHeading = autoCameraVelocityTurn && targetVelocity.Flat.Length() * KilometresPerHour > 1;
+        TurnTowards(new ViewAngles(hasHeading ? targetVelocity.Yaw : View.Yaw, DefaultPitch).Direction);
+    }
+
+    private void TurnTowards(Vector3 goal)
+    {
+        var angle = Vector3.Angle(View.Direction, goal);
+        var fastest = MathF.Min(
+            autoRotSpeed * Settings.GetFloat("AutoTurnAcceleration"),
+            Settings.GetFloat("AutoTurnMaxSpeed")
+        );
+        autoRotSpeed = Scalar.Clamp(angle, autoRotSpeed, fastest);
+        View = ViewAngles.Of(Vector3.TurnTowards(View.Direction, goal, autoRotSpeed * Clock.Delta));
+        if (autoRotSpeed == 0 || angle < AlignedDegrees)
+            SlowTheTurn();
+    }
+
+    private void SlowTheTurn() => autoRotSpeed = Settings.GetFloat("AutoTurnMinSpeed");
+}

@@ -1,0 +1,124 @@
+namespace Brightport.Game.Cameras;
+
+/// <summary>A camera on a boom behind a moving target: the player swings it, and obstacles shorten it.</summary>
+public abstract class FollowCameraMode : CameraMode
+{
+    private const float HoldOnEntry = 1;
+    private const float HoldOnResetInput = 0.1f;
+    private const float RecentInputSeconds = 0.1f;
+
+    /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
+    public bool LerpFromLastPos = true;
+    public bool DbgRing;
+
+    private float activateTimeout;
+    private float resetTimeout;
+    private float previousDistance;
+
+    // How much of the way from the head to the look point is free of obstacles.
+    private float freeShare;
+    private float previousFreeShare;
+    private float freeShareVelocity;
+
+    protected ViewAngles View { get; set; }
+    protected bool HasRotationInput { get; private set; }
+    protected float SinceRotationInput { get; private set; }
+    protected virtual float WantedDistance => Settings.GetFloat("Distance");
+    protected virtual float DefaultPitch => Settings.GetFloat("DefaultYRotation");
+    protected virtual Vector3 FollowGoal => Followed.Average;
+    protected ViewAngles BehindTarget => new(Target.Forward.Yaw, DefaultPitch);
+
+    private protected FollowedPoint Followed { get; } = new();
+
+    public override void Init()
+    {
+        base.Init();
+        Followed.Restart(CameraTarget, LerpFromLastPos);
+        Eye.LookAt(CameraTarget);
+        (previousDistance, resetTimeout) = (TargetDistance, 0);
+        Cameras.DebugDraw.Enabled = true;
+    }
+
+    public override void OnActivate()
+    {
+        SetCameraConfigMode(DefaultConfiguration);
+        Reset();
+    }
+
+    public override void OnDeactivate() => Followed.ShowDeadZone(false, Settings, Eye);
+
+    public override void Reset() => activateTimeout = HoldOnEntry;
+
+    public override void FixedStepUpdate()
+    {
+        if (!Target.Exists())
+            return;
+        Followed.Sample(Target.Position);
+        UpdateCollision();
+        Followed.Step(FollowGoal, Settings, Eye);
+        Followed.ShowDeadZone(DbgRing, Settings, Eye);
+    }
+
+    public sealed override void PostUpdate()
+    {
+        if (DisableInput || !Target.Exists())
+            return;
+        if (Inputs.GetInput(InputType.Reset, false))
+            activateTimeout = HoldOnResetInput;
+        UpdateFOV();
+        Steer();
+        UpdateDistance();
+        UpdateDir();
+    }
+
+    public virtual void RotateCamera(Vector2 input)
+    {
+        HasRotationInput = input != Vector2.Zero;
+        SinceRotationInput = HasRotationInput ? 0 : SinceRotationInput + Clock.Delta;
+        View = WithinPitchLimits(TurnedBy(input));
+    }
+
+    /// <summary>Turns the view by the player's input and the target's motion.</summary>
+    protected abstract void Steer();
+
+    /// <summary>Swings the view back once the player has let go of it.</summary>
+    protected abstract void UpdateAutoReset();
+
+    protected virtual void UpdateDir()
+    {
+        activateTimeout -= Clock.Delta;
+        if (activateTimeout > 0)
+            View = BehindTarget;
+        UpdateAutoReset();
+
+        // The view may have swung far since the last step looked for obstacles.
+        var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
+        PlaceCamera(View, Collision.StopShortOfObstacles(CameraTarget, View.Direction, distance));
+    }
+
+    /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
+    protected bool WaitOutRotationInput(float seconds)
+    {
+        resetTimeout = SinceRotationInput < RecentInputSeconds ? seconds : resetTimeout - Clock.Delta;
+        return resetTimeout <= 0;
+    }
+
+    private void UpdateDistance()
+    {
+        var share = float.Lerp(previousFreeShare, freeShare, Clock.StepBlend);
+        CameraTarget = Vector3.Blend(GetTargetHeadPos(), Followed.Shown + GetOffsetPos(), share);
+    }
+
+    private void UpdateCollision()
+    {
+        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(), WantedDistance);
+        Collision.ProcessCollision(lookPoint, GetTargetHeadPos(), Eye.Forward, wanted, out var share, out var allowed);
+        if (wanted > 0)
+            share = MathF.Min(share, allowed / wanted);
+
+        (previousDistance, previousFreeShare) = (TargetDistance, freeShare);
+        TargetDistance = Collision.EaseDistance(TargetDistance, allowed);
+        var smoothTime = freeShare > share ? Collision.GetTargetClipSpeed() : Collision.GetReturnTargetSpeed();
+        freeShare = Damping.Follow(freeShare, share, ref freeShareVelocity, smoothTime, Clock.Delta);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Brightport.Game.Cameras;
+
+/// <summary>Stays in place and turns after its target.</summary>
+public sealed class LookAtCameraMode : CameraMode
+{
+    private const float TrackingSeconds = 0.1f;
+    private const float TrackingRate = 2;
+
+    private (Vector3 Point, Quaternion Rotation) start;
+    private (Vector3 Point, Quaternion Rotation) goal;
+    private float targetTimeoutMax;
+    private float targetTimeout;
+    private Action? finishedCallback;
+
+    public override CameraModeType Type => CameraModeType.LookAt;
+
+    public override void Init()
+    {
+        base.Init();
+        Eye.LookAt(CameraTarget);
+        UseConfig<LookAtConfig>();
+        (targetTimeoutMax, targetTimeout) = (1, -1);
+    }
+
+    public override void OnActivate() => ApplyCurrentCamera();
+
+    public override void FixedStepUpdate()
+    {
+        if (Target.Exists())
+            LookAt(Target.Position + Vector3.Up, TrackingSeconds);
+    }
+
+    public override void PostUpdate()
+    {
+        UpdateFOV();
+        if (targetTimeout < 0)
+            return;
+        targetTimeout -= Clock.Delta;
+        UpdateLookAt();
+        if (targetTimeout < 0)
+            finishedCallback?.Invoke();
+    }
+
+    public void ApplyCurrentCamera()
+    {
+        CameraTarget = PointSeenAlong(new Ray(Eye.Position, Eye.Forward));
+        TargetDistance = EyeDistance;
+    }
+
+    public void LookAt(Vector3 from, Vector3 point, float timeout)
+    {
+        (start, goal) = ((CameraTarget, Eye.Rotation), (point, Quaternion.Look(point - from)));
+        targetTimeoutMax = targetTimeout = MathF.Max(timeout, 0);
+    }
+
+    public void LookAt(Vector3 point, float timeout) => LookAt(Eye.Position, point, timeout);
+
+    public void LookFrom(Vector3 from, float timeout) => LookAt(from, CameraTarget, timeout);
+
+    public void RegisterFinishCallback(Action callback) => finishedCallback += callback;
+
+    public void UnregisterFinishCallback(Action callback) => finishedCallback -= callback;
+
+    private void UpdateLookAt()
+    {
+        if (Settings.GetBool("InterpolateTarget"))
+        {
+            CameraTarget = Vector3.Blend(start.Point, goal.Point, TrackingRate * Clock.Delta);
+            Eye.LookAt(CameraTarget);
+            return;
+        }
+        var progress = Scalar.Ease(1 - Scalar.Fraction(0, targetTimeoutMax, targetTimeout));
+        Eye.Rotation = Quaternion.Blend(
+            Eye.Rotation,
+            Quaternion.Blend(start.Rotation, goal.Rotation, progress),
+            Clock.Delta
+        );
+    }
+}

@@ -1,0 +1,18 @@
+namespace Brightport.Game.Cameras;
+
+/// <summary>A direction of view in degrees: its heading, and how far it looks down.</summary>
+public readonly record struct ViewAngles(float Yaw, float Pitch)
+{
+    public Quaternion Rotation => Quaternion.FromAngles(Pitch, Yaw, 0);
+    public Vector3 Direction => Rotation * Vector3.Forward;
+
+    public static ViewAngles Of(Vector3 direction)
+    {
+        Utils.Math.ToSpherical(direction, out var heading, out var elevation);
+        return new(heading * Scalar.RadiansToDegrees, -elevation * Scalar.RadiansToDegrees);
+    }
+
+    /// <summary>By radians to the right and upwards.</summary>
+    public ViewAngles Turned(Vector2 radians) =>
+        new(Yaw + radians.X * Scalar.RadiansToDegrees, Pitch - radians.Y * Scalar.RadiansToDegrees);
+}

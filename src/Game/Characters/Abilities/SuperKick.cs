@@ -1,0 +1,104 @@
+namespace Brightport.Game.Characters;
+
+/// <summary>Watches a volume in front of the hero and, on its button, kicks what stands there.</summary>
+public sealed partial class SuperKick : Component, IStayListener, IExitListener
+{
+    public const string SuperKickAxisName = "SuperKick";
+    public const float MaxKickDistance = 5;
+
+    private const float CooldownSeconds = 3;
+
+    public SceneObject? SuperKickButton;
+
+    /// <summary>The seconds from the start of the clip to the blow.</summary>
+    public float TimeOffsetForAnimation = 0.5f;
+
+    public float KickDamage = 100;
+    public float HorizontalPushForce = 700;
+    public float VerticalPushForce = 250;
+
+    /// <summary>Every body flies equally far, whatever it weighs.</summary>
+    public bool IgnoreMass = true;
+
+    public int StaminaForKick = 50;
+    public ForceMultipliers Multipliers = new();
+
+    private Player player = null!;
+
+    /// <summary>It can still be hit after it has left the volume, while it stays in reach.</summary>
+    private SceneObject? lastTarget;
+
+    private bool isTargetInVolume;
+    private float readyAt;
+
+    /// <summary>A kick is under way, during which the hero gets into no vehicle.</summary>
+    public static bool IsInKickState { get; private set; }
+
+    public bool KickConditions =>
+        isTargetInVolume
+        && IsTargetInReach
+        && Clock.Time > readyAt
+        && player is { IsRunning: true, MoveToCar: false, IsSwiming: false, AnimController.AnimOnGround: true }
+        && player.Stats.Stamina.Current >= StaminaForKick
+        && player is not { IsTransformer: true, Transformer.Transformating: true };
+
+    private bool IsTargetInReach =>
+        lastTarget.OrNull() is { IsActive: true } target
+        && Vector3.Distance(target.Position, player.Object.Position) <= MaxKickDistance;
+
+    public void OnStay(Collider other)
+    {
+        if (IsRunning && !isTargetInVolume && !other.Object.IsWithin(player.Object))
+            (lastTarget, isTargetInVolume) = (other.Object, true);
+    }
+
+    public void OnExit(Collider other)
+    {
+        if (other.Object == lastTarget)
+            isTargetInVolume = IsInKickState = false;
+    }
+
+    public void Reset()
+    {
+        CancelCalls();
+        (lastTarget, isTargetInVolume, IsInKickState) = (null, false, false);
+    }
+
+    protected override void OnEnable() =>
+        player = Object.GetAbove<Player>() ?? throw new InvalidOperationException($"{this} is not on a hero");
+
+    protected override void OnDisable() => Reset();
+
+    protected override void OnStep()
+    {
+        if (!IsTargetInReach)
+            (lastTarget, isTargetInVolume) = (null, false);
+    }
+
+    protected override void OnFrame()
+    {
+        var mayKick = KickConditions;
+        SuperKickButton?.SetActive(mayKick);
+        if (mayKick && Controls.GetButtonDown(SuperKickAxisName))
+            WindUp();
+    }
+
+    private void WindUp()
+    {
+        (readyAt, IsInKickState) = (Clock.Time + CooldownSeconds, true);
+        player.AnimController.MainAnimator.SetTrigger(HeroParameters.DoAbility);
+        player.Stats.Stamina.SetAmount(-StaminaForKick);
+        CallLater(Kick, TimeOffsetForAnimation);
+    }
+}
+
+/// <summary>How hard a kick pushes each kind of target.</summary>
+/// <param name="PDO">For a loose prop.</param>
+public sealed record ForceMultipliers(
+    float Car = 2,
+    float Motorcycle = 1.5f,
+    float Human = 5,
+    float Ragdoll = 5,
+    float PDO = 1.5f,
+    float HevyVehicle = 1
+);

@@ -1,0 +1,64 @@
+namespace Brightport.Game.Characters;
+
+public sealed partial class PlayerInteractionsManager
+{
+    /// <summary>The seconds after getting in or out before a button may come back.</summary>
+    private const float WaitingTimeForVehicleButtons = 5;
+
+    public Control? GetInVehicleButton;
+
+    /// <summary>The picture on the get-in button.</summary>
+    public Image? GetInImage;
+    public SpritesForGetInButton GetInSprites = new();
+    public Control? GetOutVehicleButton;
+    public Control GetInMetroButton = null!;
+    public SceneObject CatapultShootButton = null!;
+
+    private (bool GetIn, bool GetOut) wantedButtons;
+    private bool buttonsAreWaiting;
+
+    public SceneObject MetroButton => GetInMetroButton.Object;
+
+    /// <summary>A button goes at once. With <paramref name="wait"/>, or while an earlier wait lasts, none appears before its end.</summary>
+    public void SwitchInOutVehicleButtons(bool vehicleIn, bool vehicleOut, bool wait = false)
+    {
+        if (Player.IsTransformer)
+            return;
+        if (!GetInVehicleButton.Exists() || !GetOutVehicleButton.Exists())
+        {
+            Log.Warning("GetOutButton or GetInButton is not set");
+            return;
+        }
+
+        wantedButtons = (vehicleIn, vehicleOut);
+        if (LastDrivableVehicle is { } vehicle && GetInSprites.Of(vehicle.GetVehicleType()) is { } picture)
+            GetInImage?.Sprite = picture;
+        if (wait)
+        {
+            buttonsAreWaiting = true;
+            CancelCalls(EndButtonWait);
+            CallLater(EndButtonWait, WaitingTimeForVehicleButtons);
+        }
+        ShowButtons();
+    }
+
+    public void ResetGetInOutButtons()
+    {
+        SwitchInOutVehicleButtons(true, false, true);
+        InVehicle = SitInVehicle = false;
+    }
+
+    public void SetCatapultShootButtonsActive(bool active) => CatapultShootButton.SetActive(active);
+
+    private void EndButtonWait()
+    {
+        buttonsAreWaiting = false;
+        ShowButtons();
+    }
+
+    private void ShowButtons()
+    {
+        GetInVehicleButton?.Object.SetActive(wantedButtons.GetIn && !buttonsAreWaiting);
+        GetOutVehicleButton?.Object.SetActive(wantedButtons.GetOut && !buttonsAreWaiting);
+    }
+}

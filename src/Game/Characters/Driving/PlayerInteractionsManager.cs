@@ -1,0 +1,125 @@
+namespace Brightport.Game.Characters;
+
+/// <summary>Runs the hero's dealings with vehicles. This file chooses the one that is on offer.</summary>
+public sealed partial class PlayerInteractionsManager : Component
+{
+    private const float DistanceForDisableGetIn = 6;
+    private const float ChoicePeriod = 0.1f;
+    private const float TeleportCheckPeriod = 0.25f;
+
+    private readonly List<DrivableVehicle> nearestVehicles = [];
+    private readonly List<DrivableVehicle> vehiclesWithObstacles = [];
+    private SlowUpdateProc slowUpdateProc = null!;
+    private Routine? teleport;
+
+    public static PlayerInteractionsManager Instance => Sole<PlayerInteractionsManager>.Located;
+
+    /// <summary>The vehicle that is on offer, is being driven, or was left last.</summary>
+    public DrivableVehicle? LastDrivableVehicle
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public bool InVehicle { get; private set; }
+
+    /// <summary>The hero has taken his pose inside a vehicle, as opposed to astride one.</summary>
+    public bool SitInVehicle { get; private set; }
+    public Player Player => PlayerManager.Instance.Player;
+    public bool IsPlayerInMetro => Sole<MetroManager>.Current is { InMetro: true };
+    public bool InteractionsAllowed =>
+        !GameEventManager.Instance.MassacreTaskActive && !PlayerManager.Instance.WeaponIsRecharging;
+
+    private static AnimationController Motion => PlayerManager.Instance.AnimationController;
+
+    public void NewNearestVehicle(DrivableVehicle vehicle)
+    {
+        if (!nearestVehicles.Contains(vehicle))
+            nearestVehicles.Add(vehicle);
+    }
+
+    public void AddObstacle(DrivableVehicle vehicle)
+    {
+        if (vehicle.AddObstacle())
+            vehiclesWithObstacles.Add(vehicle);
+    }
+
+    public void RemoveObstacles()
+    {
+        foreach (var vehicle in vehiclesWithObstacles)
+            vehicle.OrNull()?.RemoveObstacle();
+        vehiclesWithObstacles.Clear();
+    }
+
+    public bool IsAbleToInteractWithVehicle() => LastDrivableVehicle?.IsAbleToEnter() ?? false;
+
+    public bool IsDrivingAVehicle() => LastDrivableVehicle?.Controller is not null;
+
+    public Vector3 GetPlayerPosition() =>
+        (IsDrivingAVehicle() ? LastDrivableVehicle!.Object : Player.GetRagdollHips() ?? Player.Object).Position;
+
+    public bool TeleportPlayerToPosition(Vector3 position) => TeleportPlayerToPosition(position, Quaternion.Identity);
+
+    public bool TeleportPlayerToPosition(SceneObject target) =>
+        TeleportPlayerToPosition(target.Position, target.Rotation);
+
+    /// <summary>Moves the hero as soon as he is on his own feet. False when there is no hero.</summary>
+    public bool TeleportPlayerToPosition(Vector3 position, Quaternion rotation)
+    {
+        if (!PlayerManager.Hero.Exists())
+            return false;
+        teleport?.Stop();
+        teleport = StartRoutine(Teleport(position, rotation));
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        Sole<PlayerInteractionsManager>.Claim(this);
+        slowUpdateProc = new SlowUpdateProc(ChooseNearestVehicle, ChoicePeriod);
+    }
+
+    protected override void OnStep() => slowUpdateProc.ProceedOnFixedUpdate();
+
+    private void ChooseNearestVehicle()
+    {
+        if (InVehicle)
+            return;
+        nearestVehicles.RemoveAll(static vehicle => !vehicle.Exists() || !vehicle.IsRunning);
+        if (nearestVehicles.Count == 0 || !InteractionsAllowed)
+        {
+            SwitchInOutVehicleButtons(false, false, false);
+            return;
+        }
+        if (Player.MoveToCar)
+            return;
+
+        var reach = DistanceTo(nearestVehicles[0]);
+        DrivableVehicle? offer = null;
+        for (var i = nearestVehicles.Count - 1; i >= 0; i--)
+        {
+            var vehicle = nearestVehicles[i];
+            if (DistanceTo(vehicle) >= DistanceForDisableGetIn)
+                nearestVehicles.RemoveAt(i);
+            else if (DistanceTo(vehicle) <= reach && vehicle.IsAbleToEnter())
+                offer ??= vehicle;
+        }
+        LastDrivableVehicle = offer ?? LastDrivableVehicle;
+        if (offer.Exists() || nearestVehicles.Count == 0)
+            SwitchInOutVehicleButtons(offer.Exists(), false, false);
+    }
+
+    private float DistanceTo(DrivableVehicle vehicle) =>
+        Vector3.Distance(vehicle.Object.Position, Player.Object.Position);
+
+    private IEnumerator<Wait> Teleport(Vector3 position, Quaternion rotation)
+    {
+        while (InVehicle || PlayerManager.Instance.IsGettingInOrOut || Player.CurrentRagdoll.Exists())
+            yield return Wait.Seconds(TeleportCheckPeriod);
+        var hero = Player.Object;
+        hero.SetActive(false);
+        hero.SetPose(position, rotation);
+        Player.DontGoThroughThings.SetPrevPostion(position);
+        hero.SetActive(true);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Brightport.Game.Characters;
+
+public sealed partial class Player
+{
+    /// <summary>After this many seconds of walking he is put into the vehicle at once.</summary>
+    public const float MoveToCarTimeout = 10;
+
+    /// <summary>The walk's time does not run while the vehicle is faster than this.</summary>
+    private const float BlocketMoveToCarSpeed = 7;
+
+    private const float RangeToStop = 15;
+    private const float SqrRangeToStop = RangeToStop * RangeToStop;
+
+    /// <summary>Compared with a squared distance.</summary>
+    private const float DistanceForDoor = 0.5f;
+
+    /// <summary>The layers that block a vehicle's door.</summary>
+    public LayerMask BlockedLayerMask;
+
+    private readonly InputFilter velocityFilter = new(10, 1);
+
+    public bool MoveToCar { get; internal set; }
+
+    /// <summary>The entry point that he walks to.</summary>
+    public SceneObject? CarToMove { get; internal set; }
+
+    public float MoveToCarTimer { get; internal set; }
+
+    /// <summary>The movement of this step: towards the chosen vehicle, or else as the player steers.</summary>
+    private Vector3 MoveToCarFunction(Vector2 moveInput)
+    {
+        if (!MoveToCar)
+        {
+            (MoveToCarTimer, Agent.Enabled) = (0, false);
+            return MoveRelativeToCamera(moveInput);
+        }
+        if (Vehicles.LastDrivableVehicle.OrNull() is not { } vehicle || !CarToMove.Exists())
+            return GiveUpWalk();
+
+        MoveToCarTimer =
+            vehicle.MainRigidbody.Velocity.Length() > BlocketMoveToCarSpeed ? 0 : MoveToCarTimer + Clock.Delta;
+        if (MoveToCarTimer >= MoveToCarTimeout && Vehicles.IsAbleToInteractWithVehicle())
+            return Board();
+        if (
+            moveInput != Vector2.Zero
+            || Vector3.DistanceSquared(vehicle.Object.Position, Object.Position) > SqrRangeToStop
+        )
+            return GiveUpWalk();
+
+        Agent.Enabled = true;
+        Agent.SetDestination(CarToMove.Position);
+        return IsAtDoorOf(vehicle, Agent.HasPath ? Agent.PathEnd : CarToMove.Position)
+            ? Board()
+            : velocityFilter.SmoothHeading(Agent.SteeringPoint - Object.Position);
+    }
+
+    private bool IsAtDoorOf(DrivableVehicle vehicle, Vector3 door) =>
+        Vector3.DistanceSquared(door, Object.Position) <= DistanceForDoor
+        && Vehicles.IsAbleToInteractWithVehicle()
+        && !vehicle.IsDoorBlockedOffset(BlockedLayerMask, Object, out _, true);
+
+    private Vector3 Board()
+    {
+        (MoveToCar, Agent.Enabled) = (false, false);
+        Vehicles.InteractionWithVehicle();
+        return Vector3.Zero;
+    }
+
+    private Vector3 GiveUpWalk()
+    {
+        (MoveToCar, Agent.Enabled) = (false, false);
+        Vehicles.RemoveObstacles();
+        return Vector3.Zero;
+    }
+}

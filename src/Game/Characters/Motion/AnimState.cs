@@ -1,0 +1,15 @@
+namespace Brightport.Game.Characters;
+
+public enum AnimState
+{
+    Move,
+    MoveAim,
+    Crouch,
+    Death,
+    Obstacle,
+    Jump,
+    WallClimb,
+    GetInOutVehicle,
+    Fly,
+    FlyAim,
+}

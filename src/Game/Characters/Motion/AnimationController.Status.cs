@@ -1,0 +1,45 @@
+namespace Brightport.Game.Characters;
+
+// What the rest of the game asks about the body's motion.
+public sealed partial class AnimationController
+{
+    public AnimState CurAnimState => AnimState;
+    public bool IsWallClimbing => AnimState == AnimState.WallClimb;
+    public bool HasWall => wall.HasWall;
+    public RopeShootState RopeState => ropeAction.State;
+
+    /// <summary>A rope action is under way, from the shot to its end.</summary>
+    public bool IsRopeFlying => RopeState != RopeShootState.Default;
+
+    public bool IsGliding => gliding.IsOn;
+    public bool IsSuperFlying => flight.IsOn;
+    public bool FlyNearWalls => flight.IsNearWalls;
+    public bool IsGettingInOrOut => vehiclePoses.IsPlaying;
+
+    public bool CanStartSuperFly => !IsWallClimbing && !IsRopeFlying;
+    public bool CanShootInCurrentState =>
+        !IsRopeFlying && !IsWallClimbing && (IsSuperFlying || IsSwimming || AnimOnGround);
+    public bool NeedSpeedCheckInCurrentState =>
+        !IsSuperFlying && !UseSuperheroLandings && !UseRope && AnimOnGround && IsGettingInOrOut;
+    public bool NeedCollisionCheckInCurrentState => !IsRopeFlying && !IsGliding && !(IsSuperFlying && RDCollInvulOnFly);
+
+    internal bool IsSwimming => Player is { IsSwiming: true };
+    internal bool IsInFlightState => AnimState is AnimState.Fly or AnimState.FlyAim;
+
+    /// <summary>In radians; it reads mirrored while flying along a wall.</summary>
+    internal float ShownTurnAmount => FlyNearWalls && IsSuperFlying ? -steering.Turn : steering.Turn;
+
+    public float GetForwardAmount() => steering.Forward;
+
+    public float GetStrafeAmount() => steering.Strafe;
+
+    public bool IsAming() => rootMotion.IsAiming;
+
+    public bool CanJump() => ground.CanJump();
+
+    public bool CanClimb() => vaulting.CanClimb();
+
+    public bool CanRotate() => AnimState is AnimState.Move or AnimState.Crouch or AnimState.Fly;
+
+    public bool IsClimbAngle(Vector3 normal) => MathF.Abs(normal.Y) < ClimbDotParameter;
+}

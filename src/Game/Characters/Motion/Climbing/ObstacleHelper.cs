@@ -1,0 +1,65 @@
+namespace Brightport.Game.Characters;
+
+/// <summary>Finds and sizes up what stands in a walker's way.</summary>
+public static class ObstacleHelper
+{
+    public const float HeightObstacleLow = 1;
+    public const float HeightObstacleMid = 1.5f;
+    public const float HeightObstacleHigh = 3;
+    public const float HeightCharacter = 2;
+
+    private const float KneeHeight = 0.5f;
+
+    /// <summary>How far behind the face the top is sought.</summary>
+    private const float FootholdDepth = 0.25f;
+
+    /// <summary>A face whose normal points up more than this is a slope.</summary>
+    private const float SlopeNormalY = 0.2f;
+
+    /// <summary>Keeps a ray from meeting the surface that it starts on.</summary>
+    private const float Clearance = 0.01f;
+
+    private static readonly List<Hit> Hits = [];
+
+    public static Obstacle FindObstacle(
+        Vector3 pos,
+        Vector3 dir,
+        float maxDistance,
+        float maxHeight,
+        LayerMask layerMask
+    )
+    {
+        if (NearestFace(pos + Vector3.Up * KneeHeight, dir, maxDistance, layerMask) is not { } face)
+            return default;
+        var above = face.Point + dir * FootholdDepth + Vector3.Up * maxHeight;
+        return Probe.Ray(above, Vector3.Down, maxHeight, triggers: false) is { } top
+            ? new(GetType(pos, top.Point), top.Point, face.Normal, top.Distance, face.Distance)
+            : default;
+    }
+
+    public static ObstacleType GetType(Vector3 ground, Vector3 wall)
+    {
+        if (
+            Probe.Ray(wall + Vector3.Up * Clearance, Vector3.Up, HeightCharacter - Clearance, triggers: false)
+            is not null
+        )
+            return ObstacleType.None;
+        return (wall.Y - ground.Y) switch
+        {
+            < HeightObstacleLow => ObstacleType.ObstacleLow,
+            < HeightObstacleMid => ObstacleType.ObstacleMedium,
+            < HeightObstacleHigh => ObstacleType.ObstacleHigh,
+            _ => ObstacleType.None,
+        };
+    }
+
+    private static Hit? NearestFace(Vector3 origin, Vector3 direction, float reach, LayerMask mask)
+    {
+        foreach (var hit in Probe.RayAll(origin, direction, reach, mask, Hits))
+        {
+            if (!hit.Collider.IsTrigger && hit.Normal.Y < SlopeNormalY)
+                return hit;
+        }
+        return null;
+    }
+}

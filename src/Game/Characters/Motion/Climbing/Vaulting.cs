@@ -1,0 +1,86 @@
+namespace Brightport.Game.Characters;
+
+/// <summary>A jump at a low obstacle becomes a vault, which the clip's events start and end.</summary>
+internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
+{
+    /// <summary>How far ahead and how high up an obstacle is sought.</summary>
+    private const float MaxmaxHeightObstacle = 3;
+
+    private const float FacingSeconds = 0.3f;
+    private const float LandingLift = 0.1f;
+
+    private Vector3 top;
+    private Vector3 carryVelocity;
+    private float carryFrames;
+    private bool isCarried;
+
+    public bool CanClimb() =>
+        motion
+            is {
+                AnimState: AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle,
+                IsRopeFlying: false,
+                AnimOnGround: true
+            };
+
+    public void CheckForObstacles()
+    {
+        if (!motion.Asked.Jump || motion.IsSuperFlying || !CanClimb())
+            return;
+        var (body, settings) = (motion.Object, motion.AdvancedSettings);
+        var obstacle = ObstacleHelper.FindObstacle(
+            body.Position,
+            body.Forward,
+            MaxmaxHeightObstacle,
+            MaxmaxHeightObstacle,
+            motion.ObstaclesLayerMask
+        );
+        if (obstacle.Type == ObstacleType.ObstacleLow)
+            Approach(obstacle, HeroParameters.ClimbLow, settings.ClimbVelocityLow);
+        else if (obstacle.Type == ObstacleType.ObstacleMedium)
+            Approach(obstacle, HeroParameters.ClimbMedium, settings.ClimbVelocityMedium);
+    }
+
+    public void Start()
+    {
+        (isCarried, motion.Body.UsesGravity) = (true, false);
+        capsule.SetSolid(false);
+    }
+
+    public void End()
+    {
+        (isCarried, motion.Body.UsesGravity, motion.AnimState) = (false, true, motion.DefAnimState);
+        capsule.SetSolid(true);
+    }
+
+    /// <summary>An interrupted clip never reaches its last event, which would leave the body without a collider.</summary>
+    public void Abort()
+    {
+        if (isCarried)
+            End();
+    }
+
+    public void Carry()
+    {
+        if (isCarried)
+            motion.Object.Position = Damping.Follow(
+                motion.Object.Position,
+                top,
+                ref carryVelocity,
+                carryFrames * Clock.Delta,
+                Clock.Delta
+            );
+    }
+
+    private void Approach(in Obstacle obstacle, ParameterId trigger, float frames)
+    {
+        (top, carryVelocity, carryFrames, isCarried) = (
+            obstacle.WallPoint + Vector3.Up * LandingLift,
+            Vector3.Zero,
+            frames,
+            false
+        );
+        motion.AnimState = AnimState.Obstacle;
+        motion.MainAnimator.SetTrigger(trigger);
+        Tweener.Instance.RotateTo(motion.Object, Quaternion.Look(-obstacle.WallNormal.Flat), FacingSeconds);
+    }
+}

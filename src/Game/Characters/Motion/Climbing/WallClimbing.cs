@@ -1,0 +1,113 @@
+namespace Brightport.Game.Characters;
+
+/// <summary>Takes hold of a wall met in the air, keeps the body facing it, and leaves it by a jump or over its edge.</summary>
+internal sealed class WallClimbing(AnimationController motion)
+{
+    public const string CameraConfig = "WallClimb";
+
+    private const float LiftSeconds = 0.2f;
+
+    /// <summary>How far past the head the lift over an edge sets him down.</summary>
+    private const float LiftReach = 1 / 1.5f;
+
+    /// <summary>Contacts that agree less than this are the two sides of a corner.</summary>
+    private const float CornerCosine = 0.8f;
+
+    private ClimbingSensors? sensors;
+    private Vector3 wallNormal;
+    private bool isLifting;
+    private bool isAtCorner;
+
+    public bool HasWall
+    {
+        get;
+        private set
+        {
+            if (field != value)
+                CameraManager.Instance.GetCurrentCameraMode()?.SetCameraConfigMode(value ? CameraConfig : "Default");
+            field = value;
+        }
+    }
+
+    public void FindSensors() => sensors = motion.Object.GetBelow<ClimbingSensors>(includeInactive: true);
+
+    public void LetGo() => HasWall = false;
+
+    public void Check()
+    {
+        if (motion.AnimOnGround)
+            LetGo();
+        else if (sensors is not null)
+            CheckClimbSensors(sensors);
+
+        if (!motion.IsWallClimbing)
+            return;
+        if (motion.Asked.Jump && wallNormal != Vector3.Zero)
+            JumpOffTheWall();
+        else if (!HasWall)
+            motion.AnimState = AnimState.Move;
+    }
+
+    public void JumpOffTheWall()
+    {
+        motion.AnimState = motion.DefAnimState;
+        sensors?.DisableSensorsForJumpOffTheWall();
+        motion.Body.AddForce(wallNormal * motion.JumpOffTheWallForce, ForceKind.Impulse);
+    }
+
+    /// <summary>Starts a climb on the wall with that normal.</summary>
+    public void Mount(Vector3 normal)
+    {
+        (wallNormal, motion.AnimState) = (normal, AnimState.WallClimb);
+        motion.Object.Rotation = Quaternion.Look(-normal);
+        sensors?.EnableSensors();
+    }
+
+    public void FaceWall(in Contact contact)
+    {
+        if (!motion.IsWallClimbing)
+            return;
+        (wallNormal, isAtCorner) = (Vector3.Zero, false);
+        for (var i = 0; i < contact.PointCount; i++)
+        {
+            var normal = contact[i].Normal;
+            isAtCorner |= wallNormal != Vector3.Zero && Vector3.Dot(wallNormal, normal) < CornerCosine;
+            if (motion.IsClimbAngle(normal))
+                wallNormal += normal;
+        }
+        wallNormal = wallNormal.Normalized;
+        if (wallNormal != Vector3.Zero && HasWall)
+            motion.Object.Rotation = Quaternion.Look(-wallNormal);
+    }
+
+    /// <summary>The clip moves him along the wall, while he presses into it.</summary>
+    public void Climb(Vector3 clipVelocity)
+    {
+        var local = motion.Object.DirectionToLocal(clipVelocity) with
+        {
+            Z = isAtCorner ? 0 : motion.ClimbingForwardSpeed,
+        };
+        motion.Body.Velocity = motion.Object.DirectionToWorld(local);
+    }
+
+    private void CheckClimbSensors(ClimbingSensors feelers)
+    {
+        feelers.CheckWall(out var hasWall, out var isAtTop);
+        HasWall = hasWall;
+        var jumps = motion.Asked.Jump;
+        if (jumps && HasWall && motion.Body.Velocity.Y > 0)
+            motion.WeaponController?.ActivateFists();
+        else if (motion.IsWallClimbing && isAtTop && !isLifting)
+            LiftOverEdge(feelers.TopPoint);
+        else if (HasWall && !isLifting && !jumps && motion.RopeState != AnimationController.RopeShootState.FlyStarting)
+            motion.TakeHoldOfWall();
+    }
+
+    private void LiftOverEdge(SceneObject head)
+    {
+        var body = motion.Object;
+        var goal = body.PointToWorld(body.PointToLocal(head.Position) + Vector3.Forward * LiftReach);
+        isLifting = true;
+        Tweener.Instance.MoveTo(body, goal, LiftSeconds, () => isLifting = false);
+    }
+}

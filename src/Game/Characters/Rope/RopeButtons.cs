@@ -1,0 +1,38 @@
+namespace Brightport.Game.Characters;
+
+/// <summary>Shows the rope's buttons while a shot can be paid for; nothing else guards its stamina.</summary>
+internal sealed class RopeButtons(AnimationController motion)
+{
+    private const float ShowDelay = 0.5f;
+
+    /// <summary>One timer serves all the buttons.</summary>
+    private float waited;
+
+    public void Update()
+    {
+        motion.SprintButton?.SetActive(!motion.IsRopeFlying && !motion.IsWallClimbing);
+        var mayShoot =
+            motion.Player?.Stats.Stamina.Current >= motion.StaminaCost && motion.AnimState != AnimState.MoveAim;
+        foreach (var button in motion.ShootRopeButtons)
+        {
+            if (!mayShoot)
+                Switch(button, on: false);
+            else if (!button.IsSwitchedOn)
+                ShowAfterDelay(button);
+        }
+    }
+
+    private void ShowAfterDelay(SceneObject button)
+    {
+        if (waited < ShowDelay)
+            waited += Clock.StepLength;
+        else
+            Switch(button, on: true);
+    }
+
+    private void Switch(SceneObject button, bool on)
+    {
+        button.SetActive(on);
+        waited = 0;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Brightport.Game.Combat;
+
+/// <summary>A gun that never reloads: the hero fires it on his stamina, and anyone else for nothing.</summary>
+public sealed class EnergyAmmoRangedWeapon : RangedWeapon
+{
+    public float EnergyPerShot = 1;
+
+    public override int AmmoInCartridgeCount =>
+        WeaponOwner is Player hero ? (int)(hero.Stats.Stamina.Current / EnergyPerShot) : base.AmmoInCartridgeCount;
+
+    public override int AmmoCount => AmmoInCartridgeCount;
+    public override string AmmoCountText => $"{AmmoCount}";
+
+    public override void DeInit() { }
+
+    public override void ChangeAmmo(int amount)
+    {
+        if (amount >= 0 || !WeaponOwner.Exists())
+            base.AmmoInCartridgeCount += amount;
+        else if (WeaponOwner is Player hero)
+            hero.Stats.Stamina.SetAmount(-EnergyPerShot);
+        ReportAmmo();
+    }
+
+    protected override RangedAttackState RunDry() => RangedAttackState.Idle;
+
+    protected override bool HoldsFireFor(HitEntity friend) => friend is Human;
+}

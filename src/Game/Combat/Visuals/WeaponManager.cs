@@ -1,0 +1,50 @@
+namespace Brightport.Game.Combat;
+
+/// <summary>The flashes and traces of every gun in the scene, and the weapon-choice panel.</summary>
+public sealed class WeaponManager : Component
+{
+    public GunSFX GunShotSfx = null!;
+    public GunSFX LaserShotSfx = null!;
+    public GunSFX AlternativeLaserShotSfx = null!;
+    public SceneObject? ChooseWeaponPanel;
+
+    public static WeaponManager? Instance => Sole<WeaponManager>.Current;
+
+    public GunSFX GetShotSFX(ShotSFXType type) =>
+        type switch
+        {
+            ShotSFXType.Laser => LaserShotSfx,
+            ShotSFXType.AlternativeLaser => AlternativeLaserShotSfx,
+            _ => GunShotSfx,
+        };
+
+    /// <summary>Flashes at the muzzle, if there is one.</summary>
+    public void StartShootSFX(SceneObject? parent, ShotSFXType type)
+    {
+        if (parent.Exists())
+            GetShotSFX(type).Emit(parent.Position, parent.Forward);
+    }
+
+    /// <summary>A flash is one burst, so there is nothing to stop.</summary>
+    public void StopShootSFX() { }
+
+    public void ResetShootSFX() => GunShotSfx.Object.SetParent(Object);
+
+    /// <summary>All guns share one trace, whatever the template and the length.</summary>
+    public void StartTraceSfx(SceneObject parent, SceneObject? trace, Vector3 shootDirection, float traceLength) =>
+        TraceSFX.Instance?.Emit(parent.Position, shootDirection);
+
+    public void OpenWeaponPanel()
+    {
+        UIGame.Instance.Pause(this);
+        ChooseWeaponPanel?.SetActive(true);
+    }
+
+    public void CloseWeaponPanel()
+    {
+        ChooseWeaponPanel?.SetActive(false);
+        UIGame.Instance.Resume(this);
+    }
+
+    protected override void OnCreate() => Sole<WeaponManager>.Replace(this);
+}

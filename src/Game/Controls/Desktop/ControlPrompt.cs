@@ -1,0 +1,32 @@
+namespace Brightport.Game.PlayerInput;
+
+/// <summary>Shrinks a touch widget to a prompt for its key while the mouse is captured, to leave the view clear.</summary>
+public sealed class ControlPrompt : Widget
+{
+    private const float Seconds = 0.15f;
+
+    public float Scale = 0.6f;
+
+    /// <summary>How far the prompt lies from the widget's own place.</summary>
+    public Vector2 Shift;
+
+    /// <summary>Below 1 it needs a <see cref="Fader"/> on the object. Hide a widget this way: switching it off unbinds its key.</summary>
+    public float Opacity = 1;
+
+    private float shrunk;
+
+    protected override void OnEnable() => Show(Mouse.IsCaptured ? 1 : 0);
+
+    protected override void OnFrame() =>
+        Show(Scalar.Towards(shrunk, Mouse.IsCaptured ? 1 : 0, Clock.RealDelta / Seconds));
+
+    private void Show(float amount)
+    {
+        if (amount == shrunk)
+            return;
+        Box.Offset += Shift * (amount - shrunk);
+        Object.LocalScale = new(float.Lerp(1, Scale, amount));
+        Get<Fader>()?.Opacity = float.Lerp(1, Opacity, amount);
+        shrunk = amount;
+    }
+}

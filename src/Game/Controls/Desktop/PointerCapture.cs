@@ -1,0 +1,25 @@
+namespace Brightport.Game.PlayerInput;
+
+/// <summary>Holds the mouse for looking around while it runs, unless a <see cref="PointerPanel"/> is shown.</summary>
+public sealed class PointerCapture : Component
+{
+    /// <summary>Frees the pointer for the on-screen controls, and takes it back.</summary>
+    public Key ToggleKey = Key.F1;
+
+    private bool isFreedByPlayer;
+    private bool wasCaptured;
+
+    /// <summary>Captured since before this frame, so neither the click nor the jump that captured it counts as play.</summary>
+    public static bool IsSettled => Mouse.IsCaptured && Sole<PointerCapture>.Current is { wasCaptured: true };
+
+    protected override void OnEnable() => Sole<PointerCapture>.Replace(this);
+
+    protected override void OnDisable() => Mouse.WantsCapture = wasCaptured = false;
+
+    protected override void OnAfterFrame()
+    {
+        isFreedByPlayer ^= Keys.Consume(ToggleKey);
+        wasCaptured = Mouse.IsCaptured;
+        Mouse.WantsCapture = !isFreedByPlayer && !PointerPanel.AnyShown && !GameplayUtils.OnPause;
+    }
+}

@@ -1,0 +1,102 @@
+namespace Brightport.Game.PlayerInput.Mobile;
+
+public enum ButtonState
+{
+    Pressed,
+    Begin,
+    End,
+    None,
+}
+
+/// <summary>A button of the touch set. While it is pressed its group of the hub's slots is switched off.</summary>
+public sealed class Button : BaseControl
+{
+    private const float DragSquared = 10;
+
+    public bool Toggle;
+
+    /// <summary>A release is reported even after a press longer than <see cref="HoldTimeout"/>.</summary>
+    public bool HoldDrag;
+    public bool InvalidateOnDrag;
+    public float HoldTimeout = 0.3f;
+    public Texture? TextureDefault;
+    public Texture? TexturePressed;
+
+    private bool pressed;
+
+    public Button() => Side = ControlSide.Arbitrary;
+
+    public override ControlType Type => ControlType.Button;
+    public ButtonState State { get; private set; } = ButtonState.None;
+
+    public bool IsPressed() => pressed;
+
+    public void Press()
+    {
+        SetPressed(!Toggle || !pressed);
+        State = ButtonState.Begin;
+    }
+
+    public void Reset() => SetPressed(false);
+
+    public override void GameUpdate()
+    {
+        foreach (var touch in Fingers.GetTouches())
+        {
+            if (touch.Status != TouchStatus.Start || !BeganInside(touch))
+                continue;
+            Press();
+            TouchIndex = touch.FingerId;
+        }
+        if (TouchIndex == NoTouch)
+            Release(ButtonState.None);
+        else
+            Follow(Fingers.GetTouch(TouchIndex));
+    }
+
+    public override void Draw()
+    {
+        if ((pressed ? TexturePressed : TextureDefault) is { } texture)
+            Overlay.Picture(Area, texture);
+    }
+
+    protected override void MapKeys(LayoutEntry entry)
+    {
+        base.MapKeys(entry);
+        entry.Map("Toggle", ref Toggle);
+        entry.Map("HoldDrag", ref HoldDrag);
+        entry.Map("HoldTimeout", ref HoldTimeout);
+        entry.Map("InvalidateOnDrag", ref InvalidateOnDrag, optional: true);
+        entry.Map("TextureDefault", ref TextureDefault);
+        entry.Map("TexturePressed", ref TexturePressed);
+    }
+
+    protected override void OnDisable() => Reset();
+
+    private void Follow(SimTouch touch)
+    {
+        if (InvalidateOnDrag && Vector2.DistanceSquared(touch.Position, touch.StartPosition) > DragSquared)
+        {
+            Reset();
+            Release(ButtonState.None);
+        }
+        else if (!touch.IsDown)
+            Release(HoldDrag || touch.PressTime <= HoldTimeout ? ButtonState.End : ButtonState.None);
+        else if (touch.Status != TouchStatus.Start)
+            State = ButtonState.Pressed;
+    }
+
+    private void Release(ButtonState reported)
+    {
+        (State, TouchIndex) = (reported, NoTouch);
+        if (!Toggle)
+            Reset();
+    }
+
+    private void SetPressed(bool value)
+    {
+        if (pressed != value)
+            Sole<InputManager>.Current?.EnableInputGroup(DisableInputGroup, !value);
+        pressed = value;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Brightport.Game.PlayerInput;
+
+public enum AxisOption
+{
+    Both,
+    OnlyHorizontal,
+    OnlyVertical,
+}
+
+/// <summary>An on-screen control that writes a pair of named axes, which exist only while it runs.</summary>
+public abstract class AxesWidget : Component, IPressHandler, IReleaseHandler
+{
+    public AxisOption AxesToUse;
+    public string HorizontalAxisName = ThirdPersonInput.HorizontalName;
+    public string VerticalAxisName = ThirdPersonInput.VerticalName;
+
+    private VirtualAxis? horizontal;
+    private VirtualAxis? vertical;
+
+    /// <summary>1 for each axis in use, and 0 for the other.</summary>
+    protected Vector2 UsedAxes =>
+        new(AxesToUse == AxisOption.OnlyVertical ? 0 : 1, AxesToUse == AxisOption.OnlyHorizontal ? 0 : 1);
+
+    public abstract void OnPress(Pointer pointer);
+
+    public void OnRelease(Pointer pointer) => LetGo();
+
+    public virtual void UpdateVirtualAxes(Vector2 value)
+    {
+        horizontal?.Value = value.X;
+        vertical?.Value = value.Y;
+    }
+
+    protected virtual void LetGo() => UpdateVirtualAxes(Vector2.Zero);
+
+    protected override void OnEnable()
+    {
+        horizontal = UsedAxes.X > 0 ? VirtualInput.Register(HorizontalAxisName) : null;
+        vertical = UsedAxes.Y > 0 ? VirtualInput.Register(VerticalAxisName) : null;
+    }
+
+    protected override void OnDisable()
+    {
+        LetGo();
+        horizontal?.Remove();
+        vertical?.Remove();
+    }
+
+    protected override void OnAppFocus(bool focused) => LetGo();
+}

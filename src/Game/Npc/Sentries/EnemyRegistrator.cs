@@ -1,0 +1,75 @@
+namespace Brightport.Game.Npc;
+
+/// <summary>The targets that a sentry knows of.</summary>
+public sealed class EnemyRegistrator : Component, ITargetKeeper
+{
+    public Faction Faction;
+    public bool VehiclesAsTargets = true;
+    public SphereCollider? Sensor;
+
+    /// <summary>Targets beyond this many metres are dropped.</summary>
+    public float SensorRadius = 20;
+
+    public int NumberOfPrimaryTargets => PrimaryTargets.Count;
+    public int NumberOfSecondarytargets => SecondaryTargets.Count;
+
+    internal List<HitEntity> PrimaryTargets { get; } = [];
+    internal List<HitEntity> SecondaryTargets { get; } = [];
+
+    public HitEntity[] GetPrimaryTargetsArray() => [.. PrimaryTargets];
+
+    public HitEntity[] GetSecondaryTargetsArray() => [.. SecondaryTargets];
+
+    public void AddTarget(HitEntity? target, bool toSecondary = false)
+    {
+        if (target.Exists() && !LeavesAlone(target.Faction))
+            (toSecondary ? SecondaryTargets : PrimaryTargets).AddOnce(target);
+    }
+
+    public void RemoveTarget(HitEntity oldTarget)
+    {
+        PrimaryTargets.Remove(oldTarget);
+        SecondaryTargets.Remove(oldTarget);
+    }
+
+    public void ValidateCurrentTargets()
+    {
+        DropTheGone(PrimaryTargets);
+        DropTheGone(SecondaryTargets);
+        PrimaryTargets.RemoveAll(IsOutOfRange);
+        SecondaryTargets.RemoveAll(IsOutOfRange);
+    }
+
+    protected override void OnDisable()
+    {
+        PrimaryTargets.Clear();
+        SecondaryTargets.Clear();
+    }
+
+    private bool LeavesAlone(Faction side)
+    {
+        var own = FactionsManager.Instance.GetRelations(Faction, side);
+        var heros = FactionsManager.Instance.GetRelations(Faction.Player, side);
+        return Faction == Faction.GreenSoldiers
+            ? own == heros && own != Relations.Hostile
+            : own == Relations.Friendly || heros == Relations.Neutral;
+    }
+
+    private bool IsOutOfRange(HitEntity target) =>
+        Vector3.DistanceSquared(target.Object.Position, Object.Position) > SensorRadius * SensorRadius;
+
+    private void DropTheGone(List<HitEntity> list)
+    {
+        list.RemoveAll(static target => target.IsDestroyed || target.IsDead);
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            var target = list[i];
+            if (target.IsRunning)
+                continue;
+            if (Targets.IsHero(target) || Targets.IsHerosRagdoll(target))
+                AddTarget(PlayerManager.Instance.PlayerAsTarget);
+            if (!Targets.IsHeroAtDoor(target))
+                list.RemoveAt(i);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Brightport.Game.Progression;
+
+/// <summary>Counts one kind of game event towards a target, and pays when that is reached.</summary>
+public class Achievement : Component, IEvent
+{
+    public const string NoName = "NoNameAchievment";
+
+    private static readonly Phrase Header = ("Achievment unlocked", "成就已解锁");
+
+    /// <summary>The profile key of its record.</summary>
+    public string AchievementName = NoName;
+
+    public Phrase Title = NoName;
+    public Phrase AchievementDiscription = NoName;
+    public Sprite? AchievementPicture;
+    public UniversalReward Rewards = new();
+
+    public SaveLoadAchievmentStruct AchiveParams { get; protected set; }
+
+    public virtual void Init() => Begin(target: 0);
+
+    public virtual void SaveAchiev() => BaseProfile.StoreValue(AchiveParams, AchievementName);
+
+    public virtual void LoadAchiev() => AchiveParams = BaseProfile.ResolveValue(AchievementName, AchiveParams);
+
+    public virtual void AchievComplite()
+    {
+        AchiveParams = AchiveParams with { isDone = true };
+        SaveAchiev();
+        ShowPopUp(UIGame.Instance.AchievmentUI);
+        PointSoundManager.Instance?.PlaySoundAtPoint(
+            PlayerManager.Instance.Player.Object.Position,
+            TypeOfSound.GetAchievment
+        );
+        Rewards.GiveReward();
+        QwestCompletePanel.Instance.ShowCompletedQwestInfo(Header, Rewards);
+    }
+
+    public virtual void PlayerDeadEvent(SuicideAchievment.DethType type) { }
+
+    public virtual void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer) { }
+
+    public virtual void PickedQwestItemEvent(Vector3 position, QwestPickupType pickupType, BaseTask? relatedTask) { }
+
+    public virtual void PointReachedEvent(Vector3 position, BaseTask task) { }
+
+    public virtual void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle) { }
+
+    public virtual void GetIntoVehicleEvent(DrivableVehicle vehicle) { }
+
+    public virtual void GetOutVehicleEvent(DrivableVehicle vehicle) { }
+
+    public virtual void PickUpCollectionEvent(string collectionName) { }
+
+    public virtual void GetLevelEvent(int level) { }
+
+    public virtual void GetShopEvent() { }
+
+    public virtual void VehicleDrawingEvent(DrivableVehicle vehicle) { }
+
+    public virtual void BuyItemEvent(GameItem item) { }
+
+    protected void Begin(int target) => AchiveParams = new() { achiveTarget = target };
+
+    protected void SetCounter(int counter) => AchiveParams = AchiveParams with { achiveCounter = counter };
+
+    protected void CountOne() => CountTo(AchiveParams.achiveCounter + 1);
+
+    protected void CountTo(int counter)
+    {
+        SetCounter(counter);
+        if (counter >= AchiveParams.achiveTarget)
+            AchievComplite();
+    }
+
+    private void ShowPopUp(SceneObject popUp)
+    {
+        popUp.SetActive(true);
+        var picture = popUp.FindBelow("Picture")!;
+        picture.Require<Image>().Sprite = AchievementPicture;
+        picture.SetActive(AchievementPicture is not null);
+        popUp.FindBelow("AchevmentNameText")!.Require<Label>().Text = Title;
+    }
+
+    /// <summary>The saved record. A target of 0 means that there is no progress to show.</summary>
+    [JsonKind(Qwest.StoredNamespace)]
+    public struct SaveLoadAchievmentStruct
+    {
+        public bool isDone;
+        public int achiveCounter;
+        public int achiveTarget;
+    }
+}

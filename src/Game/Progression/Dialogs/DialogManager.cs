@@ -1,0 +1,122 @@
+namespace Brightport.Game.Progression;
+
+/// <summary>Types dialogs into their panel, one after another, while the game stands still.</summary>
+public sealed class DialogManager : Component
+{
+    /// <summary>Dialogs that can be started by index.</summary>
+    public List<Dialog> Dialogs = [];
+
+    public Label DialogText = null!;
+    public Label ActorText = null!;
+    public Panel DialogPanel = null!;
+    public MenuPanelManager MenuManager = null!;
+
+    /// <summary>The first is the one on screen.</summary>
+    private readonly List<Dialog> dialogsStash = [];
+
+    private Panel? panelBeforeDialog;
+    private bool wantsOn;
+
+    public static DialogManager Instance =>
+        Sole<DialogManager>.Current ?? throw new InvalidOperationException("DialogController is not initialized");
+
+    public bool IsShowing => dialogsStash.Count > 0;
+
+    public void StartDialog(int dialogIndexInList) => StartDialog(Dialogs[dialogIndexInList]);
+
+    public void StartDialog(string jsonFileText)
+    {
+        if (Read(jsonFileText) is { } dialog)
+            StartDialog(dialog);
+    }
+
+    public void StartDialog(Dialog dialog)
+    {
+        if (dialogsStash.Exists(queued => queued.DialogName == dialog.DialogName))
+            return;
+        dialogsStash.Add(dialog);
+        if (dialogsStash.Count == 1)
+            Open(dialog);
+    }
+
+    /// <summary>Shows the rest of the line, or when it is all there goes on.</summary>
+    public void Continue() => wantsOn = true;
+
+    public void ExitFromDialog()
+    {
+        if (!IsShowing)
+            return;
+        StopRoutines();
+        dialogsStash.RemoveAt(0);
+        MenuManager.OpenPanel(panelBeforeDialog);
+        GameplayUtils.ResumeGame(this);
+        if (dialogsStash is [var next, ..])
+            Open(next);
+    }
+
+    /// <summary>For authoring: adds the dialog in the text to <see cref="Dialogs"/>.</summary>
+    public void ExportDialog(string exportedDialog)
+    {
+        if (exportedDialog.Length == 0 || Read(exportedDialog) is not { } dialog)
+            return;
+        var isKnown = Dialogs.Exists(known => known.DialogName == dialog.DialogName);
+        if (!isKnown)
+            Dialogs.Add(dialog);
+        Log.Info(
+            isKnown ? $"Dialog {dialog.DialogName} already exists in list." : $"{dialog.DialogName} added in list."
+        );
+    }
+
+    /// <summary>For authoring: takes the marked dialogs out of <see cref="Dialogs"/> and returns their texts.</summary>
+    public List<string> SaveCheckedDialogsAsJson()
+    {
+        var marked = Dialogs.FindAll(dialog => dialog.SaveDialog);
+        Dialogs.RemoveAll(marked.Contains);
+        marked.ForEach(dialog => dialog.SaveDialog = false);
+        return marked.ConvertAll(DorskSerializier.JSONSerialize);
+    }
+
+    protected override void OnCreate() => Sole<DialogManager>.Replace(this);
+
+    private static Dialog? Read(string text)
+    {
+        try
+        {
+            return DorskSerializier.JSONDeserialize<Dialog>(text);
+        }
+        catch (FormatException failure)
+        {
+            Log.Error($"A dialog cannot be read and is skipped: {failure.Message}");
+            return null;
+        }
+    }
+
+    private void Open(Dialog dialog)
+    {
+        GameplayUtils.PauseGame(this);
+        panelBeforeDialog = MenuManager.GetCurrentPanel();
+        MenuManager.OpenPanel(DialogPanel);
+        StartRoutine(Type(dialog));
+    }
+
+    private IEnumerator<Wait> Type(Dialog dialog)
+    {
+        var lines = dialog.Replics?.Where(line => !string.IsNullOrEmpty(line?.Replica)).ToList() ?? [];
+        if (lines.Count == 0 || lines.Count < dialog.Replics!.Length)
+            Log.Warning($"Dialog \"{dialog.DialogName}\" is empty or has an empty line, which is skipped");
+
+        foreach (var line in lines)
+        {
+            string text = Captions.Unpack(line.Replica);
+            (ActorText.Text, wantsOn) = (Captions.Unpack(line.Actor), false);
+            for (var shown = 1; shown < text.Length && !wantsOn; shown++)
+            {
+                DialogText.Text = text[..shown];
+                yield return Wait.Frame;
+            }
+            (DialogText.Text, wantsOn) = (text, false);
+            yield return Wait.Until(() => wantsOn);
+        }
+        ExitFromDialog();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Brightport.Game.Progression;
+
+/// <summary>On a character's model: where its clothes and accessories go.</summary>
+public class StuffHelper : Component
+{
+    /// <summary>The attachment point of each accessory place.</summary>
+    public Dictionary<SkinSlot, SceneObject> Placeholders = [];
+    public SlotRenderer SlotRenderers = new();
+
+    /// <summary>Worn wherever the loadout leaves a place empty.</summary>
+    public GameItemClothes[] DefaultClotheses = [];
+
+    public SceneObject LeftUpperArm = null!;
+    public SceneObject LeftForeArm = null!;
+    public SceneObject RightUpperArm = null!;
+    public SceneObject RightForeArm = null!;
+    public SceneObject Spine = null!;
+    public SceneObject Chest = null!;
+
+    public SceneObject? GetPlaceholder(SkinSlot slot) => Placeholders.GetValueOrDefault(slot);
+
+    internal void PutOnClothes(Loadout loadout)
+    {
+        foreach (var slot in Loadout.KeyFromSkinSlot.Keys)
+        {
+            if (loadout.SkinIn(slot) is GameItemClothes clothes)
+                Wear(clothes, isShown: true);
+        }
+        foreach (
+            var clothes in DefaultClotheses.Where(clothes => clothes.OccupiedSlots.All(slot => loadout.IDIn(slot) == 0))
+        )
+            Wear(clothes, !clothes.HideByDefault);
+    }
+
+    internal void PutOnAccessories(Loadout loadout)
+    {
+        foreach (var (slot, place) in Placeholders)
+        {
+            place.DestroyChildrens();
+            if (loadout.SkinIn(slot) is GameItemAccessory { OccupiedSlots: [var own, ..] } accessory && own == slot)
+                Hang(accessory, place);
+        }
+    }
+
+    private static void Hang(GameItemAccessory accessory, SceneObject place)
+    {
+        if (!accessory.ModelPrefab.Exists())
+        {
+            Log.Error("Accesorry model doesn't exist.");
+            return;
+        }
+        var model = accessory.ModelPrefab.Copy(place);
+        model.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        model.LocalScale = Vector3.One;
+        model.SetLayerOfTree(place.Layer);
+    }
+
+    /// <summary>The mesh goes into the first of its places and covers the rest.</summary>
+    private void Wear(GameItemClothes clothes, bool isShown)
+    {
+        foreach (var slot in clothes.OccupiedSlots)
+        {
+            if (SlotRenderers.GetRenderer(slot) is not { } view)
+                continue;
+            view.Enabled = isShown && slot == clothes.OccupiedSlots[0];
+            if (view.Enabled)
+                (view.Mesh, view.Material) = (
+                    clothes.SkinMesh,
+                    clothes.SkinMaterials.FirstOrDefault(Material.Standard)
+                );
+        }
+    }
+}

@@ -1,0 +1,125 @@
+namespace Brightport.Game.Progression;
+
+public sealed partial class GameEventManager
+{
+    public TextAsset SerializedQwests = null!;
+
+    /// <summary>One template for each kind of quest item.</summary>
+    public QuestPickUp[] QuestPickUps = [];
+
+    public QwestStart QwestStartPrefab = null!;
+    public QwestPoint QwestPointPrefab = null!;
+    public QwestVehiclePoint QwestVehiclePointPrefab = null!;
+
+    private readonly List<Qwest> allQwests = [];
+    private readonly List<Qwest> availableQwests = [];
+    private readonly List<Qwest> activeQwests = [];
+
+    public IReadOnlyList<Qwest> AllQwests => allQwests;
+    public IReadOnlyList<Qwest> AvailableQwests => availableQwests;
+
+    /// <summary>The running quests, in the order of their start.</summary>
+    public IReadOnlyList<Qwest> ActiveQwests => activeQwests;
+
+    public Qwest? CurrentTimeQwest { get; private set; }
+    public bool MassacreTaskActive { get; internal set; }
+
+    public bool TimeQwestActive => CurrentTimeQwest is not null;
+    public bool TaskSelectionAvailable => !MassacreTaskActive;
+
+    /// <summary>Whether events reach the quest now.</summary>
+    public bool IsListening(Qwest qwest) => activeQwests.Contains(qwest) && (CurrentTimeQwest ?? qwest) == qwest;
+
+    public void StartQwest(Qwest qwest)
+    {
+        if (TimeQwestActive || !availableQwests.Remove(qwest))
+            return;
+        ToggleQwestMark(qwest, false);
+        activeQwests.Add(qwest);
+        qwest.Init();
+        if (activeQwests.Contains(qwest))
+            Follow(qwest);
+        AdsManager.ShowFullscreenAd();
+    }
+
+    /// <summary>The quest becomes available again at its start.</summary>
+    public void QwestFailed(Qwest qwest)
+    {
+        if (!activeQwests.Contains(qwest))
+            return;
+        qwest.GetCurrentTask()?.Finished();
+        Retire(qwest);
+        PlaceQuestOnMap(qwest);
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestFailed, qwest.Title);
+        PointSoundManager.Instance?.PlaySoundAtPoint(Vector3.Zero, "QwestFailed");
+    }
+
+    public void QwestResolved(Qwest qwest)
+    {
+        Retire(qwest);
+        if (qwest.RepeatableQuest)
+            PlaceQuestOnMap(qwest);
+        else
+        {
+            QwestProfile.RecordDone(qwest.Name);
+            qwest.QwestTree.ForEach(PlaceQuestOnMap);
+        }
+        AdsManager.ShowFullscreenAd();
+    }
+
+    public void GenerateQwestStartPoint(Qwest qwest)
+    {
+        var start = TakeTrigger(QwestStartPrefab, qwest.StartPosition);
+        PoolManager.Instance.AddBeforeReturnEvent(start, _ => start.Qwest = null);
+        start.Qwest = qwest;
+        start.Object.LocalScale = new Vector3(qwest.AdditionalStartPointRadius + 1);
+        ToggleQwestMark(qwest, true);
+    }
+
+    /// <summary>A pooled object under the hub.</summary>
+    internal T TakeTrigger<T>(T template, Vector3 position)
+        where T : Component
+    {
+        var trigger = PoolManager.Instance.GetFromPool(template, position, Quaternion.Identity);
+        trigger.Object.SetParent(Object);
+        return trigger;
+    }
+
+    private void LoadQuests()
+    {
+        MapMarksListTransform?.GetAllBelow<MarkForMiniMap>().ForEach(mark => mark.HideIcon());
+        allQwests.AddRange(DorskSerializier.JSONDeserialize<List<Qwest>>(SerializedQwests.Text) ?? []);
+        var done = QwestProfile.QwestStatus;
+        foreach (var qwest in allQwests)
+        {
+            if (!done.ContainsKey(qwest.Name) && (qwest.ParentQwest is not { } parent || done.ContainsKey(parent.Name)))
+                PlaceQuestOnMap(qwest);
+        }
+    }
+
+    private void PlaceQuestOnMap(Qwest qwest)
+    {
+        availableQwests.Add(qwest);
+        GenerateQwestStartPoint(qwest);
+    }
+
+    private void Follow(Qwest qwest)
+    {
+        Mark(qwest);
+        if (!qwest.IsTimeQwest)
+            return;
+        CurrentTimeQwest = qwest;
+        BackgroundMusic.Instance.PlayTimeQuestClip();
+    }
+
+    private void Retire(Qwest qwest)
+    {
+        activeQwests.Remove(qwest);
+        if (MarkedQwest == qwest)
+            Mark(activeQwests.FirstOrDefault());
+        if (CurrentTimeQwest != qwest)
+            return;
+        CurrentTimeQwest = null;
+        BackgroundMusic.Instance.StopTimeQuestClip();
+    }
+}

@@ -1,0 +1,114 @@
+namespace Brightport.Game.Progression;
+
+internal static class VehicleMatching
+{
+    public static bool IsModel(this DrivableVehicle vehicle, VehicleList model) =>
+        model == VehicleList.None || model == vehicle.VehicleSpecificPrefab.Name;
+
+    public static bool Matches(this DrivableVehicle vehicle, VehicleList model, VehicleType type) =>
+        vehicle.IsModel(model) && (type == VehicleType.Any || type == vehicle.GetVehicleType());
+}
+
+/// <summary>A task that brings a vehicle somewhere. It falls back when the hero dies or has no vehicle.</summary>
+public abstract class VehiclePointTask : PointTask
+{
+    public VehicleList SpecificVehicleName;
+    public VehicleType VehicleType;
+    public float PointRadius;
+
+    private protected static bool IsDriving => PlayerInteractionsManager.Instance.IsDrivingAVehicle();
+
+    public override void PlayerDeadEvent(SuicideAchievment.DethType type) => FallBack();
+
+    private protected void PlaceVehiclePoint() => PlacePoint(Hub.QwestVehiclePointPrefab).SetRadius(PointRadius);
+
+    private protected bool Accepts(DrivableVehicle vehicle) => vehicle.Matches(SpecificVehicleName, VehicleType);
+}
+
+[JsonKind(Qwest.StoredNamespace)]
+public sealed class DriveToPointTask : VehiclePointTask
+{
+    public override void TaskStart()
+    {
+        if (!IsDriving)
+        {
+            FallBack();
+            return;
+        }
+        base.TaskStart();
+        PlaceVehiclePoint();
+    }
+
+    public override void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle)
+    {
+        if (task == this && Accepts(vehicle))
+            Advance();
+    }
+
+    public override void GetOutVehicleEvent(DrivableVehicle vehicle) => FallBack();
+}
+
+[JsonKind(Qwest.StoredNamespace)]
+public sealed class LeaveACarAtPointTask : VehiclePointTask
+{
+    /// <summary>How near to the point the vehicle must be left.</summary>
+    public float Range;
+
+    public string? AtPointDialog;
+
+    public override void TaskStart()
+    {
+        base.TaskStart();
+        if (IsDriving)
+            PlaceVehiclePoint();
+        else
+            FallBack();
+    }
+
+    public override void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle)
+    {
+        if (task == this && vehicle.IsModel(SpecificVehicleName))
+            StartDialog(AtPointDialog);
+    }
+
+    public override void GetOutVehicleEvent(DrivableVehicle vehicle)
+    {
+        var isDelivered = Vector3.Distance(vehicle.MainRigidbody.Position, PointPosition) < Range && Accepts(vehicle);
+        if (isDelivered)
+            PlayerInteractionsManager.Instance.StartRoutine(TakeAwayOnceLeft(vehicle));
+        MoveTo(isDelivered ? NextTask : PrevTask);
+    }
+
+    private static IEnumerator<Wait> TakeAwayOnceLeft(DrivableVehicle vehicle)
+    {
+        var hero = PlayerManager.Instance.Player;
+        yield return Wait.Until(() => !hero.Object.IsWithin(vehicle.Object));
+        if (!hero.IsTransformer && !PoolManager.Instance.ReturnToPool(vehicle))
+            vehicle.Object.Destroy();
+    }
+}
+
+[JsonKind(Qwest.StoredNamespace)]
+public sealed class StealAVehicleTask : SearchingTask
+{
+    public VehicleList SpecificVehicleName;
+    public VehicleType VehicleType;
+    public int countVisualMarks;
+    public string markVisualType = "";
+
+    public override void TaskStart()
+    {
+        Search<DrivableVehicle>(
+            countVisualMarks,
+            markVisualType,
+            vehicle => vehicle.Matches(SpecificVehicleName, VehicleType)
+        );
+        base.TaskStart();
+    }
+
+    public override void GetIntoVehicleEvent(DrivableVehicle vehicle)
+    {
+        if (vehicle.Matches(SpecificVehicleName, VehicleType))
+            Advance();
+    }
+}

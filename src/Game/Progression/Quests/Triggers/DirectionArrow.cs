@@ -1,0 +1,51 @@
+namespace Brightport.Game.Progression;
+
+/// <summary>Floats by the hero and points at the marked quest's target.</summary>
+public sealed class DirectionArrow : Component
+{
+    private const float AmpValue = 0.3f;
+    private const float RagdollFollowRate = 5;
+
+    public Vector3 Shift;
+
+    /// <summary>Radians of sway for each physics step.</summary>
+    public float AnimSpeed = 0.4f;
+
+    private Vector3 currShift;
+
+    public void RefreshShift(Vector3 offset) => currShift = Shift + offset;
+
+    protected override void OnStart() => RefreshShift(PlayerManager.Instance.Player.NPCShootVectorOffset);
+
+    protected override void OnAfterFrame()
+    {
+        if (GameEventManager.Instance.MarkedTarget is not { } target)
+        {
+            Object.SetActive(false);
+            return;
+        }
+        var sway = Object.Forward * MathF.Cos(Clock.Time / Clock.StepLength * AnimSpeed) * AmpValue;
+        Object.Position = PlaceWith(sway);
+        Object.LookAt(target.Position);
+    }
+
+    private Vector3 PlaceWith(Vector3 sway)
+    {
+        var hub = PlayerInteractionsManager.Instance;
+        var hero = PlayerManager.Instance.Player;
+        if (hub.IsDrivingAVehicle() && hub.LastDrivableVehicle is { } vehicle)
+            return vehicle.Object.PointToWorld(vehicle.VehicleSpecificPrefab.ArrowPosOffset) + sway;
+        return hero.GetRagdollHips() is { } hips
+            ? Vector3.Blend(Object.Position, hips.Position + Shift + sway, Clock.Delta * RagdollFollowRate)
+            : hero.Object.Position + currShift + sway;
+    }
+}
+
+public sealed class QwestArrowToggle : Component
+{
+    public void Toggle(bool isChecked)
+    {
+        QwestProfile.QwestArrow = isChecked;
+        Sole<GameEventManager>.Current?.RefreshQwestArrow();
+    }
+}

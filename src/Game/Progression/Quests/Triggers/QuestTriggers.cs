@@ -1,0 +1,46 @@
+namespace Brightport.Game.Progression;
+
+/// <summary>The place where an available quest is taken on, on foot.</summary>
+public sealed class QwestStart : Component, IEnterListener
+{
+    public Qwest? Qwest { get; internal set; }
+
+    public void OnEnter(Collider other)
+    {
+        if (
+            Qwest is not { } qwest
+            || GameEventManager.Instance.TimeQwestActive
+            || !other.Get<CharacterSensor>().Exists()
+        )
+            return;
+        PoolManager.Instance.ReturnToPool(this);
+        GameEventManager.Instance.StartQwest(qwest);
+    }
+}
+
+/// <summary>A place that a task waits at. The task takes it away, so one reached during another quest's countdown stays.</summary>
+public abstract class TaskPoint : Component
+{
+    public BaseTask? Task { get; internal set; }
+}
+
+public sealed class QwestPoint : TaskPoint, IEnterListener
+{
+    public void OnEnter(Collider other)
+    {
+        if (Task is not null && other.Get<CharacterSensor>().Exists())
+            GameEventManager.Instance.Event.PointReachedEvent(Object.Position, Task);
+    }
+}
+
+public sealed class QwestVehiclePoint : TaskPoint, IEnterListener
+{
+    public void SetRadius(float triggerRadius) => Get<SphereCollider>()?.Radius = triggerRadius;
+
+    public void OnEnter(Collider other)
+    {
+        var hub = PlayerInteractionsManager.Instance;
+        if (Task is not null && other.Get<CharacterSource>().Exists() && hub.IsDrivingAVehicle())
+            GameEventManager.Instance.Event.PointReachedByVehicleEvent(Object.Position, Task, hub.LastDrivableVehicle!);
+    }
+}

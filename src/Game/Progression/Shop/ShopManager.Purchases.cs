@@ -1,0 +1,92 @@
+namespace Brightport.Game.Progression;
+
+public sealed partial class ShopManager
+{
+    public bool ItemAvailableForBuy(GameItem item)
+    {
+        var terms = item.ShopVariables;
+        var isAllowed = BoughtAlredy(item)
+            ? HasRoomForMore(item)
+            : terms.PlayerLvl <= PlayerInfoManager.Level && terms.VipLvl <= PlayerInfoManager.VipLevel;
+        return isAllowed && item.CanBeBought;
+    }
+
+    public bool EnoughMoneyToBuyItem(GameItem item) =>
+        PlayerInfoManager.GetInfoValue(CurrencyOf(item)) >= (int)SalePrice(item);
+
+    public bool ItemAvailableForEquip(GameItem item) =>
+        BoughtAlredy(item) && !item.ShopVariables.InstantEquip && item.CanBeEquiped;
+
+    public void Buy() => Buy(null);
+
+    /// <summary>Buys the item, or without one the selected item. Nothing happens when the hero may not or cannot pay.</summary>
+    public void Buy(GameItem? item)
+    {
+        item ??= CurrentItem?.GameItem;
+        if (!item.Exists() || !ItemAvailableForBuy(item) || !EnoughMoneyToBuyItem(item))
+            return;
+        if (ShowDebug)
+            Log.Info($"try buy item {item.Object.Name}");
+        Charge(item);
+        GameEventManager.Instance.Event.GetShopEvent();
+        GameEventManager.Instance.Event.BuyItemEvent(item);
+        Give(item, onBuy: true);
+        UpdateInfo();
+    }
+
+    /// <summary>The one way an item reaches the hero.</summary>
+    public void Give(GameItem item, bool onBuy = false)
+    {
+        var terms = item.ShopVariables;
+        if (terms.MaxAmount == 1 && BoughtAlredy(item))
+            return;
+        Counts(terms.GemPrice)[item.ID] = GetBIValue(item.ID, terms.GemPrice) + terms.PerStackAmount;
+        if (terms.InstantEquip || StuffManager.Instance.CanEquipInstantly(item, onBuy))
+            Equip(item, equipOnly: true);
+        item.OnBuy();
+        SavePlayerInfo();
+        UpdateInfo();
+    }
+
+    public void Equip() => Equip(null, equipOnly: false);
+
+    /// <param name="equipOnly">Makes sure that it is equipped; otherwise an equipped item is taken off.</param>
+    public void Equip(GameItem? item, bool equipOnly)
+    {
+        item ??= CurrentItem?.GameItem;
+        if (!item.Exists())
+            return;
+        Log.Info($"{item.Object.Name} {item.ID} {item.Type}");
+        StuffManager.Instance.EquipItem(item, equipOnly);
+        UpdateInfo();
+    }
+
+    public void GiveMoneyForGems(int moneyAmount, int gemsAmount)
+    {
+        PlayerInfoManager.ChangeInfoValue(PlayerInfoType.Money, moneyAmount);
+        PlayerInfoManager.ChangeInfoValue(PlayerInfoType.Gems, -gemsAmount);
+        UpdateInfo();
+    }
+
+    private static PlayerInfoType CurrencyOf(GameItem item) =>
+        item.ShopVariables.GemPrice ? PlayerInfoType.Gems : PlayerInfoType.Money;
+
+    private static float SalePrice(GameItem item) =>
+        item.ShopVariables.Price - item.ShopVariables.Price * SalesManager.GetSale(item.ID) / 100;
+
+    private static void Charge(GameItem item)
+    {
+        var price = (int)MathF.Round(SalePrice(item));
+        PlayerInfoManager.ChangeInfoValue(CurrencyOf(item), -price);
+        if (!item.ShopVariables.GemPrice)
+            PlayerInfoManager.AddSpendMoney(price);
+    }
+
+    private bool HasRoomForMore(GameItem item) =>
+        item.ShopVariables switch
+        {
+            { MaxAmount: ShopVariables.Unlimited } => true,
+            { MaxAmount: 1 } => false,
+            var terms => GetBIValue(item.ID, terms.GemPrice) + terms.PerStackAmount < terms.MaxAmount,
+        };
+}

@@ -1,0 +1,96 @@
+namespace Brightport.Game.Ui;
+
+/// <summary>An overlay that covers the screen during training, yet hands the pointer on to the controls under it.</summary>
+public sealed class ClickableReverse
+    : Component,
+        IPressHandler,
+        IReleaseHandler,
+        IClickHandler,
+        IExitHandler,
+        IDragHandler,
+        IDragEndHandler
+{
+    private readonly List<SceneObject> hits = [];
+    private readonly List<Component> beneath = [];
+    private readonly HashSet<Component> downPressedComponents = [];
+    private readonly HashSet<Component> dragedComponents = [];
+    private Pointer downEventData = Pointer.None;
+    private Pointer dragEventData = Pointer.None;
+
+    public void OnPress(Pointer pointer)
+    {
+        downEventData = pointer;
+        foreach (var component in Beneath(pointer))
+        {
+            if (component is not IPressHandler handler)
+                continue;
+            handler.OnPress(pointer);
+            downPressedComponents.Add(component);
+        }
+    }
+
+    /// <summary>What was pressed is released too, or a control that the pointer has slid off would stay held.</summary>
+    public void OnRelease(Pointer pointer)
+    {
+        downPressedComponents.UnionWith(Beneath(pointer));
+        LetGo();
+    }
+
+    public void OnClick(Pointer pointer)
+    {
+        foreach (var component in Beneath(pointer))
+            (component as IClickHandler)?.OnClick(pointer);
+    }
+
+    public void OnExit(Pointer pointer) => LetGo();
+
+    public void OnDrag(Pointer pointer)
+    {
+        dragEventData = pointer;
+        foreach (var component in Beneath(pointer))
+        {
+            if (component is not IDragHandler handler)
+                continue;
+            handler.OnDrag(pointer);
+            dragedComponents.Add(component);
+        }
+    }
+
+    public void OnDragEnd(Pointer pointer)
+    {
+        foreach (var component in Drain(dragedComponents))
+            (component as IDragEndHandler)?.OnDragEnd(dragEventData);
+    }
+
+    protected override void OnDisable()
+    {
+        LetGo();
+        OnDragEnd(dragEventData);
+    }
+
+    private static Component[] Drain(HashSet<Component> components)
+    {
+        Component[] living = [.. components.Where(component => component.Exists())];
+        components.Clear();
+        return living;
+    }
+
+    private void LetGo()
+    {
+        foreach (var component in Drain(downPressedComponents))
+            (component as IReleaseHandler)?.OnRelease(downEventData);
+    }
+
+    private List<Component> Beneath(Pointer pointer)
+    {
+        hits.Clear();
+        beneath.Clear();
+        foreach (var hit in Pointers.HitTest(pointer.Position, hits))
+        {
+            if (!hit.IsWithin(Object))
+                beneath.AddRange(hit.Components);
+        }
+        beneath.RemoveAll(static component => !component.IsRunning);
+        return beneath;
+    }
+}

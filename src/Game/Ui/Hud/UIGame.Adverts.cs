@@ -1,0 +1,56 @@
+namespace Brightport.Game.Ui;
+
+public sealed partial class UIGame
+{
+    private const float GiftPeriod = 80;
+    private const float FirstBannerAfter = 60;
+    private const float BannerPeriod = 30;
+    private const float PauseInsertDelay = 2;
+
+    /// <summary>The gift-pack panel.</summary>
+    public freeDaoJu? Biggift;
+
+    // Real seconds: they run on in a pause.
+    private float dttime;
+    private float gamekeeptime;
+    private float bannerFlushTime;
+
+    private static ADManager? Bridge => Sole<ADManager>.Current;
+
+    protected override void OnEnable()
+    {
+        Bridge?.hideBanner();
+        if (Bridge?.getGGType() == AdvertTypes.International)
+            ShowInsert();
+    }
+
+    protected override void OnDisable() => Bridge?.hideNative();
+
+    protected override void OnFrame()
+    {
+        dttime += Clock.RealDelta;
+        gamekeeptime += Clock.RealDelta;
+        bannerFlushTime += Clock.RealDelta;
+        if (dttime >= GiftPeriod)
+        {
+            dttime = 0;
+            Log.Info("show big gift");
+            Biggift?.ShowRandomLibao();
+        }
+        if (gamekeeptime >= FirstBannerAfter && bannerFlushTime >= BannerPeriod)
+        {
+            bannerFlushTime = 0;
+            Bridge?.showBanner();
+        }
+    }
+
+    private static void PauseInsert()
+    {
+        if (Bridge?.getGGType() == AdvertTypes.International)
+            Bridge.setTimeOut(ShowInsert, PauseInsertDelay);
+        else
+            ShowInsert();
+    }
+
+    private static void ShowInsert() => Bridge?.showInsert(0);
+}

@@ -1,0 +1,3 @@
+namespace Brightport.Game.Ui;
+
+public sealed record LevelInfo(int StarsCount, bool IsAvailable);

@@ -1,0 +1,38 @@
+namespace Brightport.Game.Ui;
+
+/// <summary>The list of levels: a button for each, under this object.</summary>
+public sealed class LevelSelectManager : Component
+{
+    private const float LoadDelay = 0.5f;
+
+    public MenuPanelManager MenuPanelManager = null!;
+    public Panel LoadingPanel = null!;
+    public LevelButtonController? LevelButtonTemplate;
+    public int LevelsCount;
+
+    public void SelectLevel(int level)
+    {
+        if (GameManager.ShowDebugs)
+            Log.Info($"Selected level = {level}");
+        MApplication.CurrentLevel = level;
+        MenuPanelManager.OpenPanel(LoadingPanel);
+        AdsManager.ShowFullscreenAd();
+        CallLater(LoadLevel, LoadDelay);
+    }
+
+    public void LoadLevel() => Stage.LoadInBackground(nameof(Constants.Scenes.Game));
+
+    protected override void OnCreate()
+    {
+        if (LevelsProfile.GetLevelInfo(1) is { IsAvailable: false } first)
+            LevelsProfile.SetLevelInfo(1, first with { IsAvailable = true });
+        if (LevelButtonTemplate is null)
+            return;
+        for (var level = 1; level <= LevelsCount; level++)
+        {
+            var button = LevelButtonTemplate.CopyObject(Object);
+            button.Init(SelectLevel, LevelsProfile.GetLevelInfo(level), level);
+            button.Object.SetActive(true);
+        }
+    }
+}

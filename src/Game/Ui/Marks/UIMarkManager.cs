@@ -1,0 +1,98 @@
+namespace Brightport.Game.Ui;
+
+/// <summary>Keeps icons on the screen over things in the world: one for the quest's target, and any number of others.</summary>
+public sealed class UIMarkManager : Component
+{
+    private static readonly Vector2 CenterViewPort = new(0.5f);
+
+    /// <summary>With none, the main camera.</summary>
+    public Camera? m_Camera;
+    public MarkContainer m_StaticMark = new();
+
+    /// <summary>The mark of a target that is out of view stands on the edge of this part of the viewport.</summary>
+    public Rect m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
+    public SceneObject? m_DialogWindow;
+    public MarkListBase m_MarksData = new();
+    public SceneObject m_MarkParent = null!;
+    public UIMarkViewBase m_MarkTemplate = null!;
+
+    private readonly List<MarkContainer> m_DinamicMarks = [];
+
+    public static UIMarkManager Instance => Sole<UIMarkManager>.Located;
+    public static bool InstanceExist => Sole<UIMarkManager>.Current.Exists();
+
+    public bool IsCanViewMark => m_DialogWindow is not { IsActive: true };
+
+    public SceneObject? TargetStaticMark
+    {
+        get => m_StaticMark.Target;
+        set => m_StaticMark.Target = value;
+    }
+
+    public void ActivateStaticMark(bool active) => m_StaticMark.Mark.Object.SetActive(active);
+
+    public MarkContainer AddDinamicMark(SceneObject? target, string typeMark)
+    {
+        var details = m_MarksData.GetMarkByType(typeMark);
+        var container = new MarkContainer { Mark = m_MarkTemplate.CopyObject(m_MarkParent), Target = target };
+        container.Setup(details);
+        m_DinamicMarks.Add(container);
+        return container;
+    }
+
+    public void RemoveDinamicMarks(MarkContainer? mark)
+    {
+        if (mark is null || !m_DinamicMarks.Remove(mark))
+            return;
+        mark.Target = null;
+        mark.Mark.Object.Destroy();
+    }
+
+    protected override void OnCreate() => Sole<UIMarkManager>.Replace(this);
+
+    // The cameras move after the frame hooks, and a mark placed before them would trail by a frame.
+    protected override void OnOverlay()
+    {
+        if ((m_Camera.OrNull() ?? Camera.Main) is not { } camera)
+            return;
+        Refresh(m_StaticMark, camera, m_StaticMark.Target.OrNull());
+        foreach (var container in m_DinamicMarks)
+            Refresh(container, camera, container.Target is { IsActive: true } target ? target : null);
+    }
+
+    private static Vector3 Viewer(Camera camera) =>
+        Sole<PlayerInteractionsManager>.Current?.GetPlayerPosition() ?? camera.ViewportToWorld(CenterViewPort, 0.5f);
+
+    private void Refresh(MarkContainer container, Camera camera, SceneObject? target)
+    {
+        var distance = target is null ? 0 : Vector3.Distance(Viewer(camera), target.Position);
+        if (target is null || !IsCanViewMark || distance < container.MinDistanceView)
+        {
+            container.Mark.Hide(true);
+            return;
+        }
+        container.Mark.Hide(false);
+        var place = ViewportPlace(camera, target.Position + container.Offset);
+        container.Mark.Object.Position = new Vector3(camera.PixelRect.Min + place * camera.PixelRect.Size, 0);
+        (container.Mark as UIMarkView)?.ShowDistance(distance);
+    }
+
+    private Vector2 ViewportPlace(Camera camera, Vector3 point)
+    {
+        var seen = camera.WorldToViewport(point);
+        if (seen.Z > 0)
+            return Rect.Unit.Contains(seen.AsVector2())
+                ? seen.AsVector2()
+                : OnTheEdge(seen.AsVector2() - CenterViewPort);
+
+        // As on a map: what is straight behind is at the bottom, and moves up the side that it lies on.
+        var local = camera.Object.PointToLocal(point);
+        return OnTheEdge(new Vector2(local.X, MathF.Min(local.Z, -camera.NearClip)));
+    }
+
+    private Vector2 OnTheEdge(Vector2 direction)
+    {
+        var reach = Vector2.Abs(direction) / (m_RectView.Size / 2);
+        return m_RectView.Centre + direction / MathF.Max(reach.X, reach.Y);
+    }
+}

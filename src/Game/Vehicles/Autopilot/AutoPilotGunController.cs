@@ -1,0 +1,37 @@
+namespace Brightport.Game.Vehicles;
+
+/// <summary>A police tank's gun: it follows the hero and fires while the police are hostile.</summary>
+public sealed class AutoPilotGunController : TurretGun, IAutopilotAddOn
+{
+    private const float FiringRange = 15;
+
+    /// <summary>In degrees from this object's forward axis.</summary>
+    private const float FiringCone = 35;
+
+    private Autopilot? pilot;
+
+    private static bool PoliceAreHostile => FactionsManager.Instance.GetPlayerRelations(Faction.Police) < 0;
+
+    public void Setup(Autopilot autopilot)
+    {
+        pilot = autopilot;
+        if (autopilot.Vehicle is DrivableTank { DummyDriver.DriverStatus: { } gunner } tank)
+            Init(tank, gunner);
+    }
+
+    protected override void OnStep()
+    {
+        if (
+            Cannon is not { } cannon
+            || pilot is not { IsManned: true }
+            || !PoliceAreHostile
+            || PlayerManager.Instance.Player.CurrentRagdoll.Exists()
+        )
+            return;
+        var target = Autopilot.HeroBody.Position;
+        MoveBarrel(target);
+        var line = target - cannon.Object.Position;
+        if (line.Length() < FiringRange && Vector3.Angle(Object.Forward, line) < FiringCone)
+            cannon.Attack(null, cannon.Object.Forward);
+    }
+}

@@ -1,0 +1,179 @@
+namespace Brightport.Game.Vehicles;
+
+/// <summary>Rides a motorcycle, with a car's gears and sounds.</summary>
+public sealed class MotorcycleController : CarController
+{
+    /// <summary>An impact from this speed, in metres a second, throws the rider.</summary>
+    private const float DropSpeed = 15;
+
+    // Per second.
+    private const float LeanRate = 4;
+    private const float SteerRate = 2.4f;
+
+    /// <summary>The share of the steering that is lost at top speed.</summary>
+    private const float SteerSpeedRate = 0.25f;
+    private const float SelfCentringFactor = 5;
+    private const float PullForce = 1000;
+    private const float ReverseTorqueShare = 0.25f;
+    private const float StandstillSpeed = 0.1f;
+    private const float LeastLeanInput = 0.5f;
+    private const float LeanTorqueOnGround = 2000;
+    private const float LeanTorqueInAir = 5000;
+
+    public float EngineTorque = 1500;
+    public float SteerAngle = 40;
+    public float Brake = 2500;
+
+    private TwoWheels wheels = null!;
+    private MotorcycleSpecific rig = null!;
+    private SimpleWheelController? frontWheel;
+    private SimpleWheelController? rearWheel;
+    private Vector3 helmStartRotation;
+    private float maxSpeed;
+    private float steerInput;
+    private bool reversing;
+
+    public float MotorInput { get; private set; }
+
+    private float SteerShare => 1 - SteerSpeedRate * MathF.Abs(Speed) / maxSpeed;
+
+    public override VehicleType GetVehicleType() => VehicleType.Motorbike;
+
+    public override void Init(DrivableVehicle vehicle)
+    {
+        base.Init(vehicle);
+        rig = (MotorcycleSpecific)VehicleSpecific!;
+        wheels = new TwoWheels(vehicle);
+        (frontWheel, rearWheel) = (wheels.Front.Get<SimpleWheelController>(), wheels.Rear.Get<SimpleWheelController>());
+        frontWheel?.WheelPoint = rig.FrontWheelPoint;
+        (helmStartRotation, maxSpeed, steerInput, MotorInput) = (rig.Helm.LocalAngles, TopSpeed, 0, 0);
+        SwithDriverModelDelay(rig.GetOutAnimationTime, isGetin: true);
+    }
+
+    public override void DeInit(Action? callbackAfterDeInit)
+    {
+        CancelCalls();
+        SwithDriverModel(false);
+        rig.Helm.LocalAngles = helmStartRotation;
+        frontWheel?.WheelPoint = null;
+        wheels.Park(Brake, PrimordialCenterOfMass);
+        base.DeInit(callbackAfterDeInit);
+    }
+
+    public void SwithDriverModelDelay(float time, bool isGetin) => CallLater(() => SwithDriverModel(isGetin), time);
+
+    /// <summary>Puts the hero's hands on the handlebar, or lets them go.</summary>
+    public void SwithDriverModel(bool isGetin) =>
+        rig.HandsController?.SetRider(isGetin ? PlayerManager.Instance.CurrentStuffHelper : null);
+
+    public void DropFromSpeed(float relativeSpeed)
+    {
+        if (wheels.IsThrownBy(relativeSpeed, DropSpeed))
+            DropFrom();
+    }
+
+    public override void DropFrom()
+    {
+        if (IsInitialized && PlayerInteractionsManager.Instance.IsPossibleGetOut() && !IsCallPending(ThrowRider))
+            CallLater(ThrowRider, TwoWheels.DropFromTimeOut);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsInitialized || Clock.Delta == 0)
+            return;
+        ReadInputs();
+        Player.Stats.Stamina.DoFixedUpdate();
+        Steer();
+        Drive();
+        Gears.Shift(Speed, MotorInput);
+        ProceedEnginePitchSound(MotorInput);
+        Braking();
+        BrakeEffect();
+    }
+
+    protected override void OnStep()
+    {
+        if (!IsInitialized)
+            return;
+        var lean = DriveInput.Lean;
+        if (MathF.Abs(lean) > LeastLeanInput)
+            MainRigidbody.AddLocalTorque(
+                Vector3.Right * lean * (wheels.TouchGround ? LeanTorqueOnGround : LeanTorqueInAir)
+            );
+        if (wheels.TouchGround && Object.Up.Y > 0)
+            LeanIntoTurn();
+    }
+
+    private void ReadInputs()
+    {
+        if (DrivableVehicle.IsSinking)
+        {
+            MotorInput = 0;
+            EngineAudioSource?.Stop();
+            return;
+        }
+        var steer = DriveInput.Steer;
+        steerInput = Scalar.Blend(
+            steerInput,
+            steer,
+            SteerRate * Clock.Delta * SteerShare * (steer == 0 ? SelfCentringFactor : 1)
+        );
+        MotorInput = DriveInput.Throttle;
+        reversing = MotorInput < 0 && DrivableVehicle.ForwardSpeed < StandstillSpeed;
+    }
+
+    private void Steer()
+    {
+        frontWheel?.ResetWheelCollider();
+        rearWheel?.ResetWheelCollider();
+        var share = steerInput * SteerShare;
+        wheels.Front.SteerAngle = SteerAngle * share;
+        rig.Helm.LocalAngles = helmStartRotation + new Vector3(0, 0, rig.HelmAngle * share);
+    }
+
+    private void Drive()
+    {
+        if (reversing)
+        {
+            wheels.DriveBack(EngineTorque * MotorInput * ReverseTorqueShare);
+            return;
+        }
+        var throttle = Scalar.Clamp01(MotorInput);
+        wheels.DriveForward(EngineTorque * throttle * Gears.GearEffect, maxSpeed);
+        if (Speed <= maxSpeed)
+            Push(PullForce * Acceleration * throttle);
+    }
+
+    private void Braking()
+    {
+        IsBraking = wheels.Brake(MotorInput, reversing, Brake);
+        if (IsBraking)
+            Push(MotorInput * Brake);
+    }
+
+    private void Push(float force)
+    {
+        if (wheels.TouchGround)
+            MainRigidbody.AddLocalForce(Vector3.Forward * force * TwoWheels.FrameShare);
+    }
+
+    private void LeanIntoTurn()
+    {
+        var share = Speed <= Gears.SpeedToNextGear ? Speed / maxSpeed : 1;
+        MainRigidbody.RollTowards(-rig.MaxLeanAngle * steerInput * share, LeanRate * Clock.Delta);
+    }
+
+    private void ThrowRider()
+    {
+        var hub = PlayerInteractionsManager.Instance;
+        if (!hub.IsPossibleGetOut())
+            return;
+        DrivableVehicle.ConstraintsSetup(false);
+        hub.ResetCharacterHipsPlace();
+        Player.Object.Position += Vector3.Up;
+        Player.Object.SetParent(null);
+        Player.ReplaceOnRagdoll(canWakeUp: true, MainRigidbody.Velocity);
+        hub.GetOutFromVehicle(isRaggdol: true);
+    }
+}

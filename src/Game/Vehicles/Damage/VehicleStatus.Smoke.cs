@@ -1,0 +1,90 @@
+namespace Brightport.Game.Vehicles;
+
+public sealed partial class VehicleStatus
+{
+    private const float FireDamage = 10;
+    private const float FirePeriod = 1;
+
+    /// <summary>Without it the vehicle neither smokes nor burns.</summary>
+    public SceneObject? SmokePoint;
+    public Smoke[] CarSmokes = [];
+
+    private SceneObject? currentSmoke;
+
+    public enum SmokeState
+    {
+        None,
+        Low,
+        Medium,
+        Critical,
+    }
+
+    public SmokeState CurrentSmokeState { get; private set; }
+    public bool Burned { get; private set; }
+
+    /// <summary>The share of health that is left, in tenths.</summary>
+    public float HealthProcent => MathF.Round(Health.Current / Health.Max, 1);
+
+    public SmokeState CalculateSmokeState(float fraction) =>
+        fraction switch
+        {
+            > 0.75f => SmokeState.None,
+            > 0.5f => SmokeState.Low,
+            > 0.25f => SmokeState.Medium,
+            > 0 => SmokeState.Critical,
+            _ => CurrentSmokeState,
+        };
+
+    public SceneObject? GetCurrentSmoke(SmokeState state) =>
+        Array.Find(CarSmokes, smoke => smoke.SmokeState == state)?.SmokeParticle;
+
+    public void UpdateSmokeState()
+    {
+        var state = CalculateSmokeState(HealthProcent);
+        if (!SmokePoint.Exists() || state == CurrentSmokeState)
+            return;
+        CurrentSmokeState = state;
+        Fittings.Return(ref currentSmoke);
+        if (GetCurrentSmoke(state) is not { } template)
+            return;
+        currentSmoke = Fittings.Attach(template, SmokePoint);
+        foreach (var emitter in currentSmoke.GetAllBelow<ParticleEmitter>())
+            emitter.Play();
+    }
+
+    public void IgniteCar()
+    {
+        if (!Object.IsActive || Burned)
+            return;
+        Burned = true;
+        RootDrivableVehicle.Controller?.DisableEngine();
+        CallRepeatedly(Burn, FirePeriod, FirePeriod);
+        Burn();
+    }
+
+    public void Repair(float amount)
+    {
+        Health.Change(amount);
+        UpdateSmokeState();
+        if (Burned)
+            RootDrivableVehicle.Controller?.EnableEngine();
+        PutOutFire();
+    }
+
+    private void ShowDamage()
+    {
+        UpdateSmokeState();
+        if (CurrentSmokeState == SmokeState.Critical)
+            IgniteCar();
+    }
+
+    private void Burn() => OnHit(DamageType.Instant, null, FireDamage, Object.Position, Object.Up);
+
+    private void PutOutFire()
+    {
+        CancelCalls(Burn);
+        Burned = false;
+    }
+
+    public sealed record Smoke(SmokeState SmokeState, SceneObject SmokeParticle);
+}

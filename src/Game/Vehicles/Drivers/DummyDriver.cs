@@ -1,0 +1,155 @@
+namespace Brightport.Game.Vehicles;
+
+/// <summary>The person at the wheel of a computer-driven vehicle: a posed model and a hit box, until he must get out.</summary>
+public sealed partial class DummyDriver : Component
+{
+    private const float DropForce = 20000;
+
+    /// <summary>A drowned driver floats this far below the surface.</summary>
+    private const float DrownedDepth = 1.6f;
+
+    public DummyDriverType DummyDriverType;
+    public SceneObject? DriverModel;
+
+    /// <summary>The template of the real NPC that takes his place.</summary>
+    public SceneObject DriverNPC = null!;
+    public SceneObject DriverVehStatusPrefab = null!;
+
+    private DrivableVehicle vehicle = null!;
+    private SceneObject? model;
+    private DriverStatus? status;
+
+    /// <summary>He has left the vehicle. Listeners hear of it once.</summary>
+    public event Action? DummyExitEvent;
+
+    public bool DriverDead { get; private set; }
+    public bool IsSeated { get; private set; }
+    public bool HaveDriver => model.Exists();
+    public DriverStatus? DriverStatus => status;
+
+    /// <summary>The NPC that took his place.</summary>
+    public HumanoidStatusNPC? InitedStatusNPC { get; private set; }
+
+    private static PoolManager Pool => PoolManager.Instance;
+    private VehicleSpecific Rig => vehicle.VehicleSpecificPrefab;
+
+    public static void CopyTransformRecurse(SceneObject? ideal, SceneObject? model)
+    {
+        if (ideal.Exists() && model.Exists())
+            Utils.CopyTransforms(ideal, model);
+    }
+
+    public void InitDriver(DrivableVehicle drivableVehicle)
+    {
+        if (!DriverModel.Exists())
+            return;
+        (vehicle, IsSeated, DriverDead, InitedStatusNPC) = (drivableVehicle, true, false, null);
+        if (Rig.VehicleDriversTransform is { } sized)
+            Object.LocalScale = sized.LocalScale;
+
+        model = Fittings.Attach(DriverModel, Object);
+        CopyTransformRecurse(Rig.GetSkeltonTransform(DummyDriverType), model);
+        status = Fittings.Attach(DriverVehStatusPrefab, RagdollPose.HipsOf(model)).Require<DriverStatus>();
+        status.Object.SetLocalPose(Rig.DriverStatusPosition, Quaternion.FromAngles(Rig.DriverStatusRotation));
+        status.Init(Object, vehicle.DriverIsVulnerable);
+
+        vehicle.SetDummyDriver(this);
+        Pool.AddBeforeReturnEvent(this, _ => DeInitDriver());
+    }
+
+    public void DeInitDriver()
+    {
+        AbandonGetOut();
+        (IsSeated, DummyExitEvent) = (false, null);
+        Fittings.Return(ref status);
+        Fittings.Return(ref model);
+    }
+
+    public void DeInitTrafficDriver() => Pool.ReturnToPool(vehicle.Object.GetBelow<TrafficDriver>());
+
+    /// <summary>He slumps in his seat.</summary>
+    public void DriverDie()
+    {
+        DriverDead = true;
+        CopyTransformRecurse(Rig.GetDeadSkeltonTransform(DummyDriverType), model);
+        DeInitTrafficDriver();
+        vehicle.Object.GetBelow<Autopilot>()?.DropPassangers();
+        vehicle.StopVehicle();
+    }
+
+    /// <summary>Throws him out at once.</summary>
+    public void DropRagdoll(
+        HitEntity? disturber,
+        Vector3 direction,
+        bool canWakeUp,
+        bool isOnWater = false,
+        float waterHight = 0
+    )
+    {
+        if (!IsSeated || !model.Exists())
+            return;
+        IsSeated = false;
+        var (npc, body) = SpawnNpc(model.Position, model.Rotation);
+        CopyTransformRecurse(Rig.GetSkeltonTransform(DummyDriverType), npc.RootModel);
+        npc.RootModel.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+        npc.RootModel.LocalScale = Vector3.One;
+        npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
+
+        if (disturber.Exists())
+        {
+            Provoke(npc, disturber);
+            if (disturber.Faction == Faction.Player && canWakeUp)
+                FactionsManager.Instance.PlayerAttackHuman(status!);
+            else if (disturber.Faction == Faction.Player)
+                FactionsManager.Instance.CommitedACrime();
+        }
+
+        (body.IsInWater, body.LastWaterHeight) = (isOnWater, waterHight - DrownedDepth);
+        body.ReplaceOnRagdoll(canWakeUp);
+        body.GetRagdollHips()?.Require<Body>().AddForce(direction * DropForce);
+        Retire();
+    }
+
+    private static SmartHumanoidController MakeSmart(BaseNPC npc)
+    {
+        npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
+        var smart = (SmartHumanoidController)controller;
+        smart.InitBackToDummyLogic();
+        return smart;
+    }
+
+    private static void Provoke(BaseNPC npc, HitEntity disturber)
+    {
+        var smart = MakeSmart(npc);
+        npc.StatusNpc.OnStatusAlarm(disturber);
+        smart.AddPersonalTarget(disturber);
+    }
+
+    /// <summary>A living driver counts among the pedestrians from here on.</summary>
+    private (BaseNPC Npc, HumanoidStatusNPC Body) SpawnNpc(Vector3 position, Quaternion rotation)
+    {
+        var npc = Pool.GetFromPool(DriverNPC, position, rotation).Require<BaseNPC>();
+        var body = InitedStatusNPC = npc.Require<HumanoidStatusNPC>();
+        if (status.Exists())
+            body.Health.Set(status.Health.Current);
+        if (!DriverDead)
+        {
+            TrafficManager.Instance.TakePedestrianSlot(npc);
+            Pool.AddBeforeReturnEvent(npc, static _ => TrafficManager.Instance.FreePedestrianSlot());
+        }
+        return (npc, body);
+    }
+
+    private void Retire()
+    {
+        DummyExitEvent?.Invoke();
+
+        // The hero may be driving off in it by now.
+        if (!vehicle.Controller.Exists())
+        {
+            vehicle.DismissComputerDriver();
+            vehicle.StopVehicle();
+        }
+        Pool.ReturnToPool(this);
+    }
+}

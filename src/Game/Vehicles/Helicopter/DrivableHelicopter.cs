@@ -1,0 +1,84 @@
+namespace Brightport.Game.Vehicles;
+
+/// <summary>The rotor belongs to the craft, so it winds down after the hero has left.</summary>
+public sealed class DrivableHelicopter : DrivableVehicle
+{
+    public HelicopterGunController? GunController;
+    public SceneObject MinigunPoint = null!;
+    public SceneObject[] RocketsPoints = [];
+    public SceneObject BigBlade = null!;
+
+    /// <summary>Holds the navigation obstacles of the parts that reach beyond the hull's box.</summary>
+    public SceneObject? AdditionalObstacles;
+
+    /// <summary>The body's drag at full rotor speed.</summary>
+    public float RigidbodyMaxDrag = 1;
+
+    private HelicopterGunController? gun;
+    private SoundSource? bladesAudioSource;
+    private float maxBladeRotateSpeed;
+
+    /// <summary>In degrees a step.</summary>
+    public float CurrentBladesRotateSpeed { get; internal set; }
+    public bool IsGrounded => Controller is not HelicopterController { IsGrounded: false };
+
+    public override VehicleType GetVehicleType() => VehicleType.Copter;
+
+    public override void Init()
+    {
+        base.Init();
+        CurrentBladesRotateSpeed = 0;
+    }
+
+    public override void Drive(Player driver)
+    {
+        base.Drive(driver);
+        if (!GunController.Exists() || gun.Exists())
+            return;
+        gun = Fittings.Attach(GunController, Object);
+        gun.Init(this, driver);
+    }
+
+    public override void GetOut()
+    {
+        base.GetOut();
+        gun?.DeInit();
+        Fittings.Return(ref gun);
+    }
+
+    public override bool AddObstacle()
+    {
+        AdditionalObstacles?.SetActive(true);
+        return base.AddObstacle();
+    }
+
+    public override void RemoveObstacle()
+    {
+        base.RemoveObstacle();
+        AdditionalObstacles?.SetActive(false);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        bladesAudioSource = Object.GetBelow<SoundSource>(includeInactive: true);
+        maxBladeRotateSpeed = VehicleControllerPrefab?.Get<HelicopterController>()?.MaxBladesRotateSpeed ?? 0;
+    }
+
+    protected override void OnStep()
+    {
+        base.OnStep();
+        if (!Controller.Exists())
+            CurrentBladesRotateSpeed = Scalar.Towards(CurrentBladesRotateSpeed, 0, Clock.Delta);
+        var share = Scalar.Fraction(0, maxBladeRotateSpeed, CurrentBladesRotateSpeed);
+        MainRigidbody.Drag = share * RigidbodyMaxDrag;
+        if (share <= 0)
+        {
+            bladesAudioSource?.Stop();
+            return;
+        }
+        BigBlade.Turn(Vector3.Up * CurrentBladesRotateSpeed);
+        bladesAudioSource?.Pitch = share;
+        bladesAudioSource?.KeepPlaying(bladesAudioSource.Clip);
+    }
+}

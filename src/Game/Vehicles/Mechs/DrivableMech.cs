@@ -1,0 +1,51 @@
+namespace Brightport.Game.Vehicles;
+
+/// <summary>A walking vehicle. Its clips move it.</summary>
+public sealed class DrivableMech : DrivableVehicle
+{
+    public MechGunController? GunControllerPrefab;
+
+    /// <summary>The part of a spider that turns with the camera.</summary>
+    public SceneObject? RotatedPart;
+    public SceneObject LasergunPoint1 = null!;
+    public SceneObject LasergunPoint2 = null!;
+    public SceneObject LauncherPoint1 = null!;
+
+    private MechGunController? gun;
+
+    public MechAnimationController AnimationController => Require<MechAnimationController>();
+    public MechGunController? GunController => gun;
+
+    public override VehicleType GetVehicleType() => VehicleType.Mech;
+
+    public override bool HasEnterAnimation() => false;
+
+    public override bool HasExitAnimation() => false;
+
+    public override void Init()
+    {
+        base.Init();
+        MainRigidbody.ResetInertia();
+    }
+
+    public override void Drive(Player driver)
+    {
+        base.Drive(driver);
+        FreezeRotation(true);
+        if (!GunControllerPrefab.Exists() || gun.Exists())
+            return;
+        gun = Fittings.Attach(GunControllerPrefab, Object);
+        gun.Init(this, driver);
+    }
+
+    public override void GetOut()
+    {
+        base.GetOut();
+        FreezeRotation(false);
+        gun?.DeInit();
+        Fittings.Return(ref gun);
+    }
+
+    public void FreezeRotation(bool freeze) =>
+        MainRigidbody.Locks = freeze ? RotationLocks.X | RotationLocks.Z : RotationLocks.None;
+}

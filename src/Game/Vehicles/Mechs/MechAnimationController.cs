@@ -1,0 +1,95 @@
+namespace Brightport.Game.Vehicles;
+
+/// <summary>Turns a pilot's inputs into the parameters of the mech's animator.</summary>
+public sealed class MechAnimationController : Component
+{
+    private const float TurnBackInputValue = -0.9f;
+    private const float StandingInput = 0.1f;
+    private const float SitDownTime = 2.8f;
+    private const float GroundCheckPeriod = 0.1f;
+    private const float GroundCheckLift = 0.1f;
+    private const float GroundCheckDistance = 0.5f;
+
+    private static readonly ParameterId Turn = "Turn";
+    private static readonly ParameterId Forward = "Forward";
+    private static readonly ParameterId MakeShoot = "MakeShoot";
+
+    /// <summary>A spider has neither quick turns nor a shooting pose.</summary>
+    public bool IsSpider;
+    public LayerMask GroundLayerMask = LayerMask.All;
+
+    private Animator animator = null!;
+    private DrivableMech mech = null!;
+    private SlowUpdateProc groundCheck = null!;
+
+    /// <summary>A quick turn is asked for once; its control must be let go before the next.</summary>
+    private bool buttonsAvailableForUse = true;
+
+    public bool OnGround { get; private set; } = true;
+
+    public void Move(MechInputs inputs)
+    {
+        animator.SetFloat(Forward, inputs.Move.Y);
+        animator.SetFloat(Turn, inputs.Move.X);
+        if (IsSpider)
+            return;
+        AskForQuickTurn(inputs);
+        var stands = inputs.Move.Y < StandingInput && MathF.Abs(inputs.Move.X) < StandingInput;
+        var shoots =
+            stands
+            && inputs.Fire
+            && mech.GunController?.DirectionPermittedForShooting(CameraManager.Instance.CameraHolder.Forward) == true;
+        animator.SetBool(MakeShoot, shoots);
+    }
+
+    public void StandUp()
+    {
+        CancelCalls(DisableAnimator);
+        ResetMechPosition();
+        animator.Enabled = true;
+        animator.ResetTrigger("Down");
+        animator.SetTrigger("Up");
+    }
+
+    public void Down()
+    {
+        animator.SetTrigger("Down");
+        CallLater(DisableAnimator, SitDownTime);
+    }
+
+    public void DisableAnimator() => animator.Enabled = false;
+
+    public void ResetMechPosition() => Object.Rotation = Quaternion.Identity;
+
+    public void CheckIsOnGround() =>
+        OnGround |=
+            Probe.Ray(
+                Object.Position + Vector3.Up * GroundCheckLift,
+                Vector3.Down,
+                GroundCheckDistance,
+                GroundLayerMask,
+                triggers: false
+            )
+                is not null;
+
+    protected override void OnCreate()
+    {
+        mech = Require<DrivableMech>();
+        animator = Object.GetBelow<Animator>(includeInactive: true) ?? Require<Animator>();
+        groundCheck = new SlowUpdateProc(CheckIsOnGround, GroundCheckPeriod);
+    }
+
+    protected override void OnStep() => groundCheck.ProceedOnFixedUpdate();
+
+    private void AskForQuickTurn(MechInputs inputs)
+    {
+        var turn =
+            inputs.Right90 ? "Right90"
+            : inputs.Left90 ? "Left90"
+            : inputs.Move.Y <= TurnBackInputValue ? "Turn180"
+            : null;
+        if (turn is not null && buttonsAvailableForUse)
+            animator.SetTrigger(turn);
+        buttonsAvailableForUse = turn is null;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Brightport.Game.Vehicles;
+
+[JsonKind("Game.Vehicle")]
+public enum VehicleList
+{
+    None,
+    F80Guard,
+    Pregunta,
+    Alpine,
+    SteelSnake,
+    ZBird,
+    Arancione,
+    SkyRay,
+    Cervo,
+    Bike,
+    MamasCar,
+    Jeep,
+    Van,
+    Universal,
+    Ambulance,
+    Police,
+    Helicopter,
+    MotoCrosser,
+    ShadowFighter,
+    RateSpacer,
+    Avalanche,
+    Longcarr,
+    Hammster,
+    Taxi,
+    Bigfoot,
+    Spider,
+    Steam,
+    Skull,
+    NimbusOver9K,
+    HoneyBadger,
+    SportJet,
+    Buggy,
+}

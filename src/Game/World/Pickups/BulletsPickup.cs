@@ -1,0 +1,15 @@
+namespace Brightport.Game.World;
+
+public sealed class BulletsPickup : PickUp
+{
+    public AmmoTypes BulletType;
+
+    internal override SoundClip? SoundFrom(PickUpManager manager) => manager.BulletsPickupSound;
+
+    protected override void TakePickUp()
+    {
+        AmmoManager.Instance.AddAmmo(BulletType);
+        Announce(MessageType.Bullets, Captions.Of(BulletType));
+        base.TakePickUp();
+    }
+}

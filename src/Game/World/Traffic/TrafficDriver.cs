@@ -1,0 +1,172 @@
+namespace Brightport.Game.World;
+
+/// <summary>Drives a civilian car along its lane, and waits behind whatever stands in the box trigger ahead of it.</summary>
+public sealed partial class TrafficDriver : Component, IStayListener
+{
+    private const float KmhPerMetrePerSecond = 3.6f;
+
+    /// <summary>The highest cruise speed, in km/h.</summary>
+    private const float SpeedLimit = 100;
+
+    private const float SpeedLimitDistance = 30;
+    private const int LeastCruisePercent = 20;
+    private const int CruisePercentEnd = 40;
+
+    /// <summary>The seconds that the road counts as blocked after the last contact.</summary>
+    private const float StayTimeout = 0.3f;
+
+    private const float KlaxonTimeoutMin = 3;
+    private const float KlaxonTimeoutMax = 15;
+    private const float CalculateStartSpeedTime = 1;
+    private const float SlowUpdatePeriod = 0.5f;
+
+    /// <summary>For this many seconds a new car counts as being where it was spawned.</summary>
+    private const float SpawnGrace = 2;
+
+    /// <summary>Metres of trigger for each metre a second of speed.</summary>
+    private const float CollideTriggerSpeedCoef = 1.2f;
+
+    private const float MinTriggerSize = 1;
+    private const float TriggerOffsetShare = 0.51f;
+
+    // At rest the trigger looks up, and it sinks with speed until it is level. Degrees.
+    private const float NoSpeedForwardAngle = -30;
+    private const float HighSpeedForwardAngle = 0;
+    private const float ForwardAnglePerSpeed = 4;
+
+    public SoundSource? EngineAudioSource;
+
+    private readonly SlowUpdateProc slowUpdateProc;
+    private DrivableVehicle drivableVehicle = null!;
+    private BoxCollider trigger = null!;
+    private RoadPoint fromPoint = null!;
+    private RoadPoint toPoint = null!;
+    private int line = 1;
+    private Vector3 startLine;
+    private Vector3 target;
+    private float cruiseVel;
+    private float blockedUntil;
+    private float klaxonTimeout;
+    private float initTime;
+    private Vector3 initPoint;
+    private Collider? lastSeenAhead;
+
+    public TrafficDriver() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod);
+
+    public Body? RootBody { get; private set; }
+    public bool IsControlled { get; private set; }
+    public bool RoadBlocked => Clock.Time < blockedUntil;
+
+    private VehicleSpecific Specific => drivableVehicle.VehicleSpecificPrefab;
+
+    public void Init(Body rootBody, SceneObject initialPoint, RoadPoint fromPoint, RoadPoint toPoint, int line)
+    {
+        (RootBody, this.fromPoint, this.toPoint, this.line) = (rootBody, fromPoint, toPoint, line);
+        (IsControlled, initPoint, initTime, blockedUntil, lastSeenAhead) = (true, fromPoint.Point, Clock.Time, 0, null);
+        Object.SetPose(initialPoint.Position, initialPoint.Rotation);
+        trigger = Require<BoxCollider>();
+        trigger.Centre = trigger.Size with { X = 0 } * TriggerOffsetShare;
+        TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
+
+        TakeWheel(rootBody);
+        cruiseVel = MathF.Min(
+            drivableVehicle.MaxSpeed * Dice.Range(LeastCruisePercent, CruisePercentEnd) / 100,
+            SpeedLimit
+        );
+        StartRoutine(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
+        if (EngineAudioSource.Exists() && Specific is CarSpecific { EngineSounds: [var idle, ..] })
+        {
+            EngineAudioSource.Clip = idle;
+            EngineAudioSource.Play();
+        }
+    }
+
+    public void DeInit()
+    {
+        EngineAudioSource?.Stop();
+        EngineAudioSource?.Clip = null;
+        (IsControlled, RootBody) = (false, null);
+    }
+
+    /// <summary>Stops driving and holds the car.</summary>
+    public void DisableControll()
+    {
+        IsControlled = false;
+        SetTorques(0, Specific.BrakeTorque);
+    }
+
+    /// <summary>The speed wanted now, in metres a second.</summary>
+    public float CalcCurrentCruiseVel()
+    {
+        var limitApplies = Vector3.Distance(drivableVehicle.Object.Position, toPoint.Point) < SpeedLimitDistance;
+        return RoadBlocked
+            ? 0
+            : MathF.Min(cruiseVel, limitApplies ? toPoint.SpeedLimit : cruiseVel) / KmhPerMetrePerSecond;
+    }
+
+    public void DestroyVehicle() => TrafficManager.Instance.TrafficVehicleOutOfRange(drivableVehicle, this);
+
+    public void OnStay(Collider other)
+    {
+        if (IsControlled)
+            (blockedUntil, lastSeenAhead) = (Clock.Time + StayTimeout, other);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsControlled || !RootBody.Exists() || !drivableVehicle.OnGround)
+            return;
+        Klaxon();
+        Drive(RootBody);
+        slowUpdateProc.ProceedOnFixedUpdate();
+    }
+
+    private void Klaxon()
+    {
+        klaxonTimeout = RoadBlocked ? klaxonTimeout - Clock.Delta : KlaxonTimeoutMin;
+        if (klaxonTimeout >= 0)
+            return;
+        PointSoundManager.Instance?.PlaySoundAtPoint(Object.Position, TypeOfSound.Klaxon);
+        klaxonTimeout = Dice.Range(KlaxonTimeoutMin, KlaxonTimeoutMax);
+    }
+
+    /// <summary>A new car joins the flow: it matches the car ahead, waits at a red light, or else sets off at cruise speed.</summary>
+    private IEnumerator<Wait> CalculateSpeedForwardVehicles(float calculateTime)
+    {
+        var deadline = Clock.Time + calculateTime;
+        while (VelocityOfWhatIsAhead() is null && Clock.Time < deadline)
+            yield return Wait.EndOfFrame;
+        if (IsControlled)
+            RootBody?.Velocity =
+                VelocityOfWhatIsAhead() ?? (target - startLine).Normalized * cruiseVel / KmhPerMetrePerSecond;
+    }
+
+    private Vector3? VelocityOfWhatIsAhead()
+    {
+        if (lastSeenAhead.OrNull()?.Object is not { } ahead)
+            return null;
+        if (ahead.GetAbove<DrivableVehicle>() is { } leader && leader.Object.Forward.Nearly(Object.Forward))
+            return leader.MainRigidbody.Velocity;
+        return ahead.Layer == Layers.TrafficPseudoObstacles ? Vector3.Zero : null;
+    }
+
+    private void SlowUpdate()
+    {
+        FitTriggerToSpeed(MathF.Abs(speed));
+        var position = drivableVehicle.Object.Position;
+        var sectors = SectorManager.Instance;
+        var isNeeded =
+            sectors.IsInActiveSector(position)
+            || (Clock.Time - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint));
+        if (!isNeeded && !CameraManager.Instance.IsInCameraFrustrum(position))
+            DestroyVehicle();
+    }
+
+    private void FitTriggerToSpeed(float pace)
+    {
+        var depth = MathF.Max(pace * CollideTriggerSpeedCoef, MinTriggerSize);
+        (trigger.Size, trigger.Centre) = (trigger.Size with { Z = depth }, trigger.Centre with { Z = depth / 2 });
+        Object.LocalAngles =
+            Vector3.Right * MathF.Min(ForwardAnglePerSpeed * pace + NoSpeedForwardAngle, HighSpeedForwardAngle);
+    }
+}

@@ -1,0 +1,189 @@
+namespace Brightport.Game.World;
+
+public sealed partial class TrafficManager
+{
+    private const int TransformersAtOnce = 3;
+    private const float RelationPerStar = 2;
+    private const float FastSpawnCooldown = 1;
+
+    public SpawnVehicleList CitizenSpawnVehicles = null!;
+    public CopsSpawnLists CopsSpawnList = new([]);
+    public VehicleDriversWeight VehicleDriversWeight = null!;
+    public float CopsSpawnCooldown = 1;
+    public int CopsPerStar = 1;
+
+    public TransformerAutopilot? TransformerAutopilotPrefab;
+    public DrivableVehicle[] TransformerVehiclesPrefab = [];
+
+    /// <summary>Below 1, robot hunters come only while the hero is in a <see cref="FastSpawnArea"/>.</summary>
+    public float TransformerSpawnCooldown;
+
+    public int TransformersMaxCountOnHighLevel = TransformersAtOnce;
+
+    private readonly List<DrivableVehicle> spawnedVehicle = [];
+    private int currentCopsVehicleCount;
+    private int currentTransformersCount;
+    private float lastCopsSpawnTime;
+    private float lastTransformerSpawnTime;
+    private float deffTransformerSpawnTime;
+
+    public IReadOnlyList<DrivableVehicle> SpawnedVehicles => spawnedVehicle;
+
+    public int TransformersMaxCount
+    {
+        get => TransformersAtOnce;
+        set => TransformersMaxCountOnHighLevel = value / TransformersAtOnce * TransformersAtOnce;
+    }
+
+    /// <summary>0 unless the police are after the hero.</summary>
+    private static int WantedStars =>
+        (int)(MathF.Max(0, -FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) / RelationPerStar);
+
+    private bool HasRoomForCops => currentCopsVehicleCount < CopsPerStar * WantedStars;
+    private bool HasRoomForTransformers => currentTransformersCount < TransformersMaxCount;
+
+    private bool IsTransformerTurn =>
+        FastSpawnArea.PlayerInArea
+        || (
+            deffTransformerSpawnTime >= FastSpawnCooldown
+            && TransformerSpawnCooldown < Clock.Time - lastTransformerSpawnTime
+        );
+
+    public void TakeCopVehicleSlot() => currentCopsVehicleCount++;
+
+    public void FreeCopVehicleSlot() => currentCopsVehicleCount--;
+
+    public void TakeTransformerVehicleSlot() => currentTransformersCount++;
+
+    public void FreeTransformerVehicleSlot() => currentTransformersCount--;
+
+    public void ResetTransformersSpawnTime() => lastTransformerSpawnTime = Clock.Time;
+
+    public void UpdateTransformerSpawnRate() =>
+        TransformerSpawnCooldown = FastSpawnArea.PlayerInArea ? FastSpawnCooldown : deffTransformerSpawnTime;
+
+    public void TrafficVehicleOutOfRange(DrivableVehicle vehicle, TrafficDriver? trafficDriver) =>
+        PoolManager.Instance.ReturnToPool(vehicle);
+
+    private bool CheckCopsSpawn() =>
+        HasRoomForCops && HasRoomForTransformers && Clock.Time - lastCopsSpawnTime >= CopsSpawnCooldown;
+
+    private int SpawnVehicleAtPoint(RoadPoint point)
+    {
+        var policeAreDue = CheckCopsSpawn();
+        var isHunter = IsTransformerTurn && HasRoomForTransformers && TransformerVehiclesPrefab.Length > 0;
+        var list = policeAreDue ? CopsSpawnList.GetListByStar(WantedStars) : CitizenSpawnVehicles;
+        var template = isHunter ? Dice.Pick(TransformerVehiclesPrefab) : list.VehicleList.GetRandomVehicle();
+        if (FindFreeStrip(point, CalcTargetPoint, template.VehicleSpecificPrefab.MaxLength) is not { } lane)
+            return 0;
+
+        var car = PlaceCar(template, lane);
+        var driver = SeatDriver(isHunter ? TransformerAutopilotPrefab! : list.AutoPilotPrefab, car);
+        if (driver is not TransformerAutopilot)
+            SeatFigure(VehicleDriversWeight.GetVehicleDriver(template), car);
+        switch (driver)
+        {
+            case TransformerAutopilot robot:
+                LaunchRobot(robot, car, policeAreDue ? Faction.Police : Faction.Transformers, isHunter);
+                break;
+            case Autopilot police:
+                LaunchPolice(police, car);
+                break;
+            case TrafficDriver civilian:
+                PoolManager.Instance.AddBeforeReturnEvent(civilian, _ => civilian.DeInit());
+                civilian.Init(
+                    car.MainRigidbody,
+                    car.VehiclePoints.TrafficDriverPosition,
+                    lane.From,
+                    lane.To,
+                    lane.Line
+                );
+                break;
+        }
+        return 1;
+    }
+
+    private DrivableVehicle PlaceCar(DrivableVehicle template, Strip lane)
+    {
+        var car = PoolManager.Instance.GetFromPool(template, lane.Start, lane.Heading);
+        car.Object.SetParent(Object);
+        spawnedVehicle.Add(car);
+        PoolManager.Instance.AddBeforeReturnEvent(
+            car,
+            _ =>
+            {
+                spawnedVehicle.Remove(car);
+                if (!car.CurrentDriver.Exists())
+                    car.VehStatus.Faction = Faction.NoneFaction;
+            }
+        );
+        return car;
+    }
+
+    /// <summary>Puts a pooled thing in the car, to go back with the car unless it has left by then.</summary>
+    private static T PutAboard<T>(T template, SceneObject place, DrivableVehicle car)
+        where T : Component
+    {
+        var passenger = PoolManager.Instance.GetFromPool(template, place.Position, place.Rotation);
+        passenger.Object.SetParent(car.Object);
+        PoolManager.Instance.AddBeforeReturnEvent(
+            car,
+            _ =>
+            {
+                if (passenger.Object.Parent == car.Object)
+                    PoolManager.Instance.ReturnToPool(passenger);
+            }
+        );
+        return passenger;
+    }
+
+    private static Component SeatDriver(Component template, DrivableVehicle car) =>
+        PutAboard(template, car.VehiclePoints.TrafficDriverPosition, car);
+
+    private static void SeatFigure(DummyDriver template, DrivableVehicle car)
+    {
+        var figure = PutAboard(template, car.Object, car);
+        PoolManager.Instance.AddBeforeReturnEvent(figure, _ => figure.DeInitDriver());
+        figure.InitDriver(car);
+        car.VehStatus.Faction = figure.DriverStatus?.Faction ?? Faction.NoneFaction;
+    }
+
+    private void LaunchRobot(TransformerAutopilot robot, DrivableVehicle car, Faction faction, bool isHunter)
+    {
+        var health = car.Require<CarTransformer>().NPCRobotPrefab.Require<HumanoidStatusNPC>().Health.Max;
+        car.VehStatus.Health.Setup(health, health);
+        car.VehStatus.Faction = faction;
+        TakeTransformerVehicleSlot();
+        PoolManager.Instance.AddBeforeReturnEvent(
+            robot,
+            _ =>
+            {
+                FreeTransformerVehicleSlot();
+                robot.DeInit();
+            }
+        );
+        robot.InitChase(car.MainRigidbody);
+        if (isHunter && !HasRoomForTransformers)
+            ResetTransformersSpawnTime();
+    }
+
+    private void LaunchPolice(Autopilot police, DrivableVehicle car)
+    {
+        TakeCopVehicleSlot();
+        PoolManager.Instance.AddBeforeReturnEvent(
+            police,
+            _ =>
+            {
+                // A killed driver has freed the slot already, and one who got out frees it when he goes.
+                if (!police.DriverWasKilled && police.DriverExit)
+                    police.ChangeDropedCopKillEvent();
+                else if (!police.DriverWasKilled)
+                    FreeCopVehicleSlot();
+                police.DeInit();
+            }
+        );
+        police.InitChase(car.MainRigidbody);
+        if (!HasRoomForCops)
+            lastCopsSpawnTime = Clock.Time;
+    }
+}

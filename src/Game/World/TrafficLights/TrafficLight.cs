@@ -1,0 +1,124 @@
+namespace Brightport.Game.World;
+
+/// <summary>
+/// Switches lamps, and the unseen obstacles that cars stop behind, by colour. It walks its phases forth and back by
+/// the game clock, so all lights are in step whenever they were switched on.
+/// </summary>
+public sealed class TrafficLight : Component, IStashed
+{
+    /// <summary>Draws the unseen obstacles.</summary>
+    public static bool IsDebug;
+
+    /// <summary>Lights that face crossing roads take opposite values.</summary>
+    public bool RedFirst;
+
+    /// <summary>In the order red, yellow, green.</summary>
+    public LightObjects[] LightAndObjects = [];
+
+    private float nextSignalTime;
+    private bool redPhase;
+
+    public enum TrafficLightColor
+    {
+        None = -1,
+        Red,
+        Yellow,
+        Green,
+    }
+
+    public TrafficLightColor CurrentTrafficLight { get; private set; } = TrafficLightColor.None;
+
+    /// <summary>One walk through the phases. Each end phase is shared by two walks.</summary>
+    private float CycleTime => LightAndObjects.Sum(phase => phase.ActiveTime);
+
+    public void ActivateLight(TrafficLightColor color)
+    {
+        SetLightObjectsStatus(CurrentTrafficLight, false);
+        SetLightObjectsStatus(color, true, out var length);
+        (CurrentTrafficLight, nextSignalTime) = (color, Clock.Time + length);
+    }
+
+    public void SetLightObjectsStatus(TrafficLightColor color, bool activate) =>
+        SetLightObjectsStatus(color, activate, out _);
+
+    public void SetLightObjectsStatus(TrafficLightColor color, bool activate, out float signalLength)
+    {
+        var phase = Array.Find(LightAndObjects, phase => phase.TrafficLight == color);
+        signalLength = phase?.ActiveTime ?? 0;
+        phase?.Objects.ForEach(lit => lit.SetActive(activate));
+    }
+
+    /// <param name="signalLength">The seconds that are left of the colour in this walk.</param>
+    /// <param name="localRedPhase">The walk runs from red to green.</param>
+    public TrafficLightColor CalculateCurrentColor(
+        float phaseTime,
+        bool evenCycle,
+        out float signalLength,
+        out bool localRedPhase
+    )
+    {
+        localRedPhase = RedFirst == evenCycle;
+        signalLength = -phaseTime;
+        for (var i = 0; ; i++)
+        {
+            var phase = LightAndObjects[localRedPhase ? i : ^(i + 1)];
+            signalLength += phase.ActiveTime;
+            if (signalLength > 0 || i == LightAndObjects.Length - 1)
+                return phase.TrafficLight;
+        }
+    }
+
+    public int CalculateNextLightIndex() => (int)CurrentTrafficLight + (redPhase ? 1 : -1);
+
+    /// <summary>Takes the colour from the clock, not from the last one, so that no light drifts out of step.</summary>
+    public void NextSignal()
+    {
+        var cycleTime = CycleTime;
+        var color = CalculateCurrentColor(
+            Clock.Time % cycleTime,
+            (int)(Clock.Time / cycleTime) % 2 == 0,
+            out var left,
+            out redPhase
+        );
+        if (color != CurrentTrafficLight)
+            ActivateLight(color);
+        nextSignalTime = Clock.Time + left;
+    }
+
+    protected override void OnCreate()
+    {
+        LightAndObjects[0].ActiveTime /= 2;
+        LightAndObjects[^1].ActiveTime /= 2;
+        foreach (var phase in LightAndObjects)
+            SetLightObjectsStatus(phase.TrafficLight, false);
+    }
+
+    protected override void OnEnable() => NextSignal();
+
+    protected override void OnStep()
+    {
+        if (Clock.Time >= nextSignalTime)
+            NextSignal();
+        if (IsDebug)
+            DrawObstacles();
+    }
+
+    private void DrawObstacles()
+    {
+        Color[] colors = [Color.Red, Color.Yellow, Color.Green];
+        foreach (
+            var box in Object
+                .GetAllBelow<BoxCollider>(includeInactive: true)
+                .Where(box => box.Object.Layer == Layers.TrafficPseudoObstacles)
+        )
+            DebugLines.Box(box.WorldCentre, box.WorldSize, box.Object.Rotation, colors[(int)CurrentTrafficLight]);
+    }
+
+    /// <summary>A phase: its colour, its seconds, and what is switched on during it.</summary>
+    public sealed class LightObjects
+    {
+        public TrafficLightColor TrafficLight;
+        public float ActiveTime;
+        public List<SceneObject> Objects = [];
+    }
+}
