@@ -1,0 +1,83 @@
+namespace Brightport.Game.World;
+
+public sealed class SlowingWebParameters : DataAsset
+{
+    public float NormalWebDrag = 5.5f;
+    public float VehicleWebDrag = 7;
+    public float AnimationSpeedFactor = 0.45f;
+}
+
+/// <summary>Thickens the air: what is inside gets a high drag and moves in slow motion, until it leaves.</summary>
+public sealed class SlowingWeb : Component, IEnterListener, IExitListener
+{
+    /// <summary>An NPC is caught by a body part that takes less than this share of damage, so not by its head.</summary>
+    private const float HeadDamageCounter = 1.1f;
+
+    public SlowingWebParameters WebParameters = new();
+
+    private readonly Dictionary<Collider, Catch> webbed = [];
+
+    public void OnEnter(Collider other)
+    {
+        if (!IsRunning || webbed.ContainsKey(other))
+            return;
+        var caught = webbed[other] = CatchOf(other);
+        caught.Body?.Drag = caught.Drag;
+        caught.Fighter?.IsInWeb = true;
+    }
+
+    /// <summary>Someone caught by several colliders is free when the last has left.</summary>
+    public void OnExit(Collider other)
+    {
+        if (webbed.Remove(other, out var caught) && !webbed.ContainsValue(caught))
+            Free(caught);
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var caught in webbed.Values)
+            caught.Animator?.Speed = WebParameters.AnimationSpeedFactor;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var caught in webbed.Values)
+            Free(caught);
+        webbed.Clear();
+    }
+
+    private static void Free(Catch caught)
+    {
+        caught.Body.OrNull()?.Drag = 0;
+        caught.Animator?.Speed = 1;
+        caught.Fighter?.IsInWeb = false;
+    }
+
+    private Catch CatchOf(Collider other)
+    {
+        if (
+            other.Get<BodyPartDamageReciever>() is { DamageCounter: < HeadDamageCounter } part
+            && part.RerouteEntity.Get<BaseNPC>() is { } npc
+        )
+            return new(
+                npc.NPCRigidbody,
+                WebParameters.NormalWebDrag,
+                npc.NPCAnimator,
+                (npc.CurrentController as SmartHumanoidController)?.AnimationController
+            );
+        return other.Get<Body>() is { } body
+            ? new(body, WebParameters.NormalWebDrag, other.Get<Animator>())
+            : new(
+                other.Get<VehicleStatus>()?.RootDrivableVehicle.MainRigidbody,
+                WebParameters.VehicleWebDrag,
+                other.Get<Animator>()
+            );
+    }
+
+    private readonly record struct Catch(
+        Body? Body,
+        float Drag,
+        Animator? Animator,
+        SmartHumanoidAnimationController? Fighter = null
+    );
+}
