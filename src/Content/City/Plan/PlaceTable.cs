@@ -58,7 +58,8 @@ internal static class PlaceTable
             ("Court Gang", Sites.BallCourt.Point(-8, 10), 180),
             ("Marina Gang", new(-46, -285), 315),
             ("Beach Gang", new(-325, -285), 30),
-            ("Park Gang", new(-88, 180), 270)
+            ("Park Gang", new(-88, 180), 270),
+            ("Quay Gang", new(95, 338), 180)
         );
 
     private static IEnumerable<Place> Military =>

@@ -1,0 +1,69 @@
+using Brightport.Content.City;
+using Brightport.Content.People;
+using Brightport.Content.Scenes;
+using Brightport.Game.Npc;
+using Brightport.Game.World;
+
+namespace Brightport.Content.Npcs;
+
+/// <summary>The steps that bring factions, and the people who keep to one place, into a scene.</summary>
+public static class NpcScene
+{
+    private const float RespawnSeconds = 120;
+
+    private static readonly Post[] Posts =
+    [
+        Gang("Docks Gang", Looks.Rednecks) with { ShootsOnSight = true },
+        Gang("Yard Gang", Looks.RedSoldiers) with { ShootsOnSight = true },
+        Gang("Court Gang", [.. Looks.Dino, Looks.Dino[0]]),
+        Gang("Marina Gang", Looks.BossMafia),
+        Gang("Beach Gang", Looks.Indians),
+        Gang("Park Gang", Looks.Gnomes),
+        Gang("Quay Gang", Looks.MilitaryCowboys),
+        new("Police Station", Looks.Police[..2], [new(-4, -2), new(4, -2)]),
+        new("Fort Gate", Looks.GreenSoldiers[..2], [new(-4, -3), new(4, -3)]),
+        new("Parade Ground", Looks.GreenSoldiers, [new(-4, 0), new(0, -2), new(4, 0)]) { ShootsOnSight = true },
+        new("Helipad", Looks.GreenSoldiers[..1], [new(4, 12)]) { ShootsOnSight = true },
+    ];
+
+    public static void AddFactions(Scene scene)
+    {
+        FactionTable.DefineCaptions();
+        scene.AddManager(new FactionsManager { RelationManager = FactionTable.Tables(), RelationChangeEvent = FactionTable.Changed });
+    }
+
+    public static void AddPosts(Scene scene)
+    {
+        var posts = scene.Add("Posts");
+        foreach (var post in Posts)
+        {
+            var place = CityPlan.Brightport[post.Place];
+            foreach (var (look, spot) in post.People.Zip(post.Spots))
+            {
+                var marker = posts.AddChild($"{post.Place} {look.Name}", place.Offset(spot.X, spot.Y));
+                marker.Rotation = post.IsHuddle ? Quaternion.Look(place.Position - marker.Position) : place.Rotation;
+                marker.Add(
+                    new ObjectRespawner
+                    {
+                        ObjectPrefab = NpcTemplates.Of(look).Object,
+                        RespawnTime = RespawnSeconds,
+                        SpawnGuardNpc = post.ShootsOnSight,
+                    }
+                );
+            }
+        }
+    }
+
+    private static Post Gang(string corner, Appearance[] people) =>
+        new(corner, people, [new(0, -1.4f), new(-1.5f, 0.3f), new(1.3f, 0.6f)]) { IsHuddle = true };
+
+    /// <param name="Spots">Metres to the right of the place, and ahead of it.</param>
+    private sealed record Post(string Place, Appearance[] People, Vector2[] Spots)
+    {
+        /// <summary>They face each other.</summary>
+        public bool IsHuddle { get; init; }
+
+        /// <summary>They attack anyone but a friend.</summary>
+        public bool ShootsOnSight { get; init; }
+    }
+}

@@ -1,0 +1,27 @@
+using Brightport.Content.People;
+using Brightport.Game.Npc;
+
+namespace Brightport.Content.Npcs;
+
+/// <summary>The pool templates of people. Each is built once, when it is first asked for.</summary>
+public static class NpcTemplates
+{
+    private static readonly Dictionary<NpcDesign, HumanoidNPC> Built = [];
+    private static readonly Dictionary<Appearance, SceneObject> Models = [];
+
+    public static IReadOnlyList<HumanoidNPC> Civilians => Of(FactionTable.Townsfolk);
+
+    public static IReadOnlyList<HumanoidNPC> Of(Faction faction) =>
+        [.. Roster.All.Where(design => design.Faction == faction).Select(Of)];
+
+    public static HumanoidNPC Of(Appearance look) => Of(Roster.Of(look));
+
+    /// <summary>A design made outside the roster needs a look with a name of its own, since pools go by name.</summary>
+    public static HumanoidNPC Of(NpcDesign design) => Built.GetOrMake(design, NpcBuilder.Build);
+
+    /// <summary>A new template of the bare figure, which shares its meshes with all others of that look.</summary>
+    public static SceneObject ModelOf(Appearance look) => Models.GetOrMake(look, PersonBuilder.Build).CopyAsTemplate();
+
+    internal static TValue GetOrMake<TKey, TValue>(this Dictionary<TKey, TValue> made, TKey key, Func<TKey, TValue> make)
+        where TKey : notnull => made.TryGetValue(key, out var known) ? known : made[key] = make(key);
+}
