@@ -13,13 +13,20 @@ public static class NpcScene
 
     private static readonly Post[] Posts =
     [
-        Gang("Docks Gang", Looks.Rednecks) with { ShootsOnSight = true },
-        Gang("Yard Gang", Looks.RedSoldiers) with { ShootsOnSight = true },
-        Gang("Court Gang", [.. Looks.Dino, Looks.Dino[0]]),
-        Gang("Marina Gang", Looks.BossMafia),
-        Gang("Beach Gang", Looks.Indians),
+        Gang("Marina Gang", Looks.Rednecks),
+        Gang("Beach Gang", Looks.Dino),
         Gang("Park Gang", Looks.Gnomes),
-        Gang("Quay Gang", Looks.MilitaryCowboys),
+        Gang("Court Gang", Looks.Anime),
+        Gang("Quay Gang", Looks.Indians),
+        Gang("Yard Gang", Looks.BossMafia),
+        Gang("Docks Gang", Looks.MilitaryCowboys) with
+        {
+            ShootsOnSight = true,
+        },
+        Gang("Fort Gang", Looks.RedSoldiers) with
+        {
+            ShootsOnSight = true,
+        },
         new("Police Station", Looks.Police[..2], [new(-4, -2), new(4, -2)]),
         new("Fort Gate", Looks.GreenSoldiers[..2], [new(-4, -3), new(4, -3)]),
         new("Parade Ground", Looks.GreenSoldiers, [new(-4, 0), new(0, -2), new(4, 0)]) { ShootsOnSight = true },
@@ -29,7 +36,9 @@ public static class NpcScene
     public static void AddFactions(Scene scene)
     {
         FactionTable.DefineCaptions();
-        scene.AddManager(new FactionsManager { RelationManager = FactionTable.Tables(), RelationChangeEvent = FactionTable.Changed });
+        scene.AddManager(
+            new FactionsManager { RelationManager = FactionTable.Tables(), RelationChangeEvent = FactionTable.Changed }
+        );
     }
 
     public static void AddPosts(Scene scene)
@@ -54,8 +63,16 @@ public static class NpcScene
         }
     }
 
-    private static Post Gang(string corner, Appearance[] people) =>
-        new(corner, people, [new(0, -1.4f), new(-1.5f, 0.3f), new(1.3f, 0.6f)]) { IsHuddle = true };
+    /// <summary>Four in a ring.</summary>
+    private static Post Gang(string corner, Appearance[] looks) =>
+        new(
+            corner,
+            [.. looks, .. looks[1..], looks[0]],
+            [new(0, -1.5f), new(-1.5f, -0.1f), new(1.4f, 0.3f), new(-0.3f, 1.6f)]
+        )
+        {
+            IsHuddle = true,
+        };
 
     /// <param name="Spots">Metres to the right of the place, and ahead of it.</param>
     private sealed record Post(string Place, Appearance[] People, Vector2[] Spots)

@@ -16,6 +16,7 @@ public static class Collisions
             .Let(SurfaceSensor, Solids)
             .Let(CollisionSensor, Solids.Without(Terrain))
             .Let(TargetSensor, Movers | LayerMask.Of(BodyPart))
+            .Let(MoverSensor, Movers)
             .Let(Zone, Movers | LayerMask.Of(BodyPart))
             .Let(TrafficSensor, Movers | LayerMask.Of(TrafficPseudoObstacles))
             .Let(AmbiantSound, LayerMask.Of(Character, BigDynamic));

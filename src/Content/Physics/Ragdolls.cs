@@ -23,7 +23,8 @@ public static class Ragdolls
     }
 
     public static CharacterWaterSensor AddWaterSensor(SceneObject body) =>
-        body.AddSensor("Water Sensor", Layers.WaterSensor, new SphereCollider { Radius = 0.2f }).Add<CharacterWaterSensor>();
+        body.AddSensor("Water Sensor", Layers.WaterSensor, new SphereCollider { Radius = 0.2f })
+            .Add<CharacterWaterSensor>();
 
     private static SceneObject BuildWakeUper()
     {

@@ -22,14 +22,23 @@ public static class PickupBuilder
     {
         var root = SceneObject.Template(name);
         root.Layer = Layers.Zone;
-        root.Add(new SphereCollider { IsTrigger = true, Centre = Vector3.Up * HoverHeight, Radius = Reach });
+        root.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Centre = Vector3.Up * HoverHeight,
+                Radius = Reach,
+            }
+        );
         pickup.RotateCenter = root.AddChild("Model", Vector3.Up * HoverHeight);
         pickup.RotateCenter.Add(new MeshView { Mesh = model, DrawDistance = DrawDistance });
 
         var ring = root.AddChild("Ring", Vector3.Up * 0.04f);
         ring.LocalAngles = new(90, 0, 0);
         ring.Add(Light(Stamps.Ring, glow, 1.1f, Material.Translucent));
-        root.AddChild("Halo", Vector3.Up * HoverHeight).Add(Light(Stamps.Glow, glow with { A = 0.45f }, 1.5f, Material.Luminous)).FacesCamera = true;
+        root.AddChild("Halo", Vector3.Up * HoverHeight)
+            .Add(Light(Stamps.Glow, glow with { A = 0.45f }, 1.5f, Material.Luminous))
+            .FacesCamera = true;
         root.AddChild("Sparkles", Vector3.Up * HoverHeight).Add(Sparkles(glow));
         return root.Add(pickup);
     }

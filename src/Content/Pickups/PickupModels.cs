@@ -41,8 +41,10 @@ internal static class PickupModels
         for (var i = 0; i < rounds; i++)
         {
             var foot = Vector3.Right * (width * ((i + 0.5f) / rounds - 0.5f));
-            mesh.Paint(Gold.With(Finish.Gloss)).Lathe(foot, [new(radius, 0), new(radius, 0.14f), new(radius * 0.8f, 0.17f)], 8);
-            mesh.Paint(tips.With(Finish.Gloss)).Lathe(foot, [new(radius * 0.8f, 0.17f), new(radius * 0.6f, 0.23f), new(0, 0.29f)], 8);
+            mesh.Paint(Gold.With(Finish.Gloss))
+                .Lathe(foot, [new(radius, 0), new(radius, 0.14f), new(radius * 0.8f, 0.17f)], 8);
+            mesh.Paint(tips.With(Finish.Gloss))
+                .Lathe(foot, [new(radius * 0.8f, 0.17f), new(radius * 0.6f, 0.23f), new(0, 0.29f)], 8);
         }
         return mesh.Build(nameof(AmmunitionCrate));
     }
@@ -56,7 +58,8 @@ internal static class PickupModels
             mesh.Paint(Red.With(Finish.Gloss)).BevelledBox(Vector3.Zero, new(0.5f, 0.38f, 0.18f), 0.04f);
             mesh.Paint(Wine).BevelledBox(Vector3.Zero, new(0.51f, 0.39f, 0.025f), 0.01f);
             mesh.Paint(White).Box(Vector3.Zero, new(0.25f, 0.08f, 0.196f)).Box(Vector3.Zero, new(0.08f, 0.25f, 0.2f));
-            mesh.Paint(Charcoal).Tube([new(-0.1f, 0.18f, 0), new(-0.08f, 0.26f, 0), new(0.08f, 0.26f, 0), new(0.1f, 0.18f, 0)], 0.018f);
+            mesh.Paint(Charcoal)
+                .Tube([new(-0.1f, 0.18f, 0), new(-0.08f, 0.26f, 0), new(0.08f, 0.26f, 0), new(0.1f, 0.18f, 0)], 0.018f);
             foreach (var _ in mesh.BothSides())
                 mesh.Paint(Silver).Box(new(0.16f, 0.19f, 0), new(0.05f, 0.025f, 0.08f));
         }

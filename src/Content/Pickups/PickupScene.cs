@@ -65,7 +65,14 @@ public static class PickupScene
             var spot = CityPlan.Brightport.OnGround(CityPlan.Brightport[place].Offset(right, ahead).OnPlan);
             supplies
                 .AddChild($"{place} {pickup.Object.Name}", spot)
-                .Add(new ObjectRespawner { ObjectPrefab = pickup.Object, ObjectType = RespawnedObjectType.Pickup, RespawnTime = RespawnSeconds });
+                .Add(
+                    new ObjectRespawner
+                    {
+                        ObjectPrefab = pickup.Object,
+                        ObjectType = RespawnedObjectType.Pickup,
+                        RespawnTime = RespawnSeconds,
+                    }
+                );
         }
     }
 }

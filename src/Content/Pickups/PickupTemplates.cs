@@ -8,9 +8,11 @@ namespace Brightport.Content.Pickups;
 /// <summary>The pickups that the dead drop, and that lie about the city.</summary>
 public static class PickupTemplates
 {
-    public static MoneyPickup Money { get; } = PickupBuilder.Build("Money Pickup", new MoneyPickup(), PickupModels.Cash(), Lime);
+    public static MoneyPickup Money { get; } =
+        PickupBuilder.Build("Money Pickup", new MoneyPickup(), PickupModels.Cash(), Lime);
 
-    public static EnergyPickup Stamina { get; } = PickupBuilder.Build("Stamina Pickup", new EnergyPickup(), PickupModels.LightningBolt(), Cyan);
+    public static EnergyPickup Stamina { get; } =
+        PickupBuilder.Build("Stamina Pickup", new EnergyPickup(), PickupModels.LightningBolt(), Cyan);
 
     private static HealthPickup[] HealthPacks { get; } =
     [Case(HealthPackType.Small, 0.7f), Case(HealthPackType.Medium, 0.95f), Case(HealthPackType.Large, 1.25f)];
@@ -36,8 +38,18 @@ public static class PickupTemplates
     public static BulletsPickup Bullets(AmmoTypes type) => AmmunitionPacks.Single(pack => pack.BulletType == type);
 
     private static HealthPickup Case(HealthPackType type, float size) =>
-        PickupBuilder.Build($"{type} Health Pickup", new HealthPickup { HealthPackType = type }, PickupModels.FirstAidCase(size), Coral);
+        PickupBuilder.Build(
+            $"{type} Health Pickup",
+            new HealthPickup { HealthPackType = type },
+            PickupModels.FirstAidCase(size),
+            Coral
+        );
 
     private static BulletsPickup Crate(AmmoTypes type, Color tips, int rounds) =>
-        PickupBuilder.Build($"{type} Pickup", new BulletsPickup { BulletType = type }, PickupModels.AmmunitionCrate(tips, rounds), Yellow);
+        PickupBuilder.Build(
+            $"{type} Pickup",
+            new BulletsPickup { BulletType = type },
+            PickupModels.AmmunitionCrate(tips, rounds),
+            Yellow
+        );
 }

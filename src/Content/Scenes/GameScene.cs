@@ -1,4 +1,6 @@
 using Brightport.Content.City;
+using Brightport.Content.Npcs;
+using Brightport.Content.Pickups;
 using Brightport.Content.Sounds;
 
 namespace Brightport.Content.Scenes;
@@ -17,6 +19,8 @@ public static class GameScene
             Services.AddQuality,
             SoundRigs.AddMusic,
             SoundRigs.AddPointSounds,
+            NpcScene.AddFactions,
+            PickupScene.AddDrops,
             CityScene.AddStash,
         ];
 }

@@ -43,6 +43,12 @@ public static class Layers
     /// <summary>Sensors that feel any solid, the ground too.</summary>
     public const int SurfaceSensor = 23;
 
+    /// <summary>Sensors that feel people, vehicles and loose things, but no hit boxes.</summary>
+    public const int MoverSensor = 27;
+
+    /// <summary>Generous shapes round fighters, which only auto-aim sees.</summary>
+    public const int AimAid = 28;
+
     public static readonly LayerMask Scenery = LayerMask.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
     public static readonly LayerMask Movers = LayerMask.Of(BigDynamic, SmallDynamic, Character);
 

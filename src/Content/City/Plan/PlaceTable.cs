@@ -59,7 +59,8 @@ internal static class PlaceTable
             ("Marina Gang", new(-46, -285), 315),
             ("Beach Gang", new(-325, -285), 30),
             ("Park Gang", new(-88, 180), 270),
-            ("Quay Gang", new(95, 338), 180)
+            ("Quay Gang", new(95, 338), 180),
+            ("Fort Gang", new(300, 138), 270)
         );
 
     private static IEnumerable<Place> Military =>

@@ -54,10 +54,24 @@ public static class NpcAnimators
     {
         layer.AddBehaviour(() => new SmoothedParameter("StrafeDir", Sideways, 0.1f));
         var onFoot = layer.AddGroup("OnFoot");
-        var standing = new LineBlend("Turn", (-0.8f, GroundClips.TurnLeft), (0, GroundClips.Idle), (0.8f, GroundClips.TurnRight));
-        var paces = new LineBlend("Forward", (0.02f, standing), (Walking, GroundClips.Walk), (Running, Chase), (Fleeing, Bolt));
+        var standing = new LineBlend(
+            "Turn",
+            (-0.8f, GroundClips.TurnLeft),
+            (0, GroundClips.Idle),
+            (0.8f, GroundClips.TurnRight)
+        );
+        var paces = new LineBlend(
+            "Forward",
+            (0.02f, standing),
+            (Walking, GroundClips.Walk),
+            (Running, Chase),
+            (Fleeing, Bolt)
+        );
         onFoot.Add(Grounded, paces).To("Strafing").When("Strafe");
-        onFoot.Add("Strafing", StrafeClips.Around(GroundClips.Idle, Sideways, "Forward", Running)).To(Grounded, 0.2f).When(Not("Strafe"));
+        onFoot
+            .Add("Strafing", StrafeClips.Around(GroundClips.Idle, Sideways, "Forward", Running))
+            .To(Grounded, 0.2f)
+            .When(Not("Strafe"));
         onFoot.To("Falling", 0.3f).When(Not("OnGround"));
         layer.Add("Falling", AirClips.LeapSink).To(Grounded).When("OnGround");
     }

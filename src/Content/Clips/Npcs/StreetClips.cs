@@ -110,14 +110,19 @@ public static class StreetClips
             {
                 Speed = 1.35f,
                 Cycle = 1.12f,
-                Posture = Gaits.Walk.Posture with { Trunk = new(-5), Arms = new(Forward: -4, Out: 20, Elbow: 30, Twist: -20) },
+                Posture = Gaits.Walk.Posture with
+                {
+                    Trunk = new(-5),
+                    Arms = new(Forward: -4, Out: 20, Elbow: 30, Twist: -20),
+                },
                 Width = 0.24f,
                 Sway = 0.035f,
                 ChestTwist = 13,
             }
         ).Build();
 
-    public static Clip Patrol => field ??= (Gaits.Walk with { Speed = 1.45f, Cycle = 1, HipTwist = 5, ChestTwist = 3 }).Build();
+    public static Clip Patrol =>
+        field ??= (Gaits.Walk with { Speed = 1.45f, Cycle = 1, HipTwist = 5, ChestTwist = 3 }).Build();
 
     /// <summary>A little slower than the hero's run, so that he can both get away and catch up.</summary>
     public static Clip Chase => field ??= (Gaits.Run with { Speed = 4.5f, Cycle = 0.68f, Stance = 0.27f }).Build();

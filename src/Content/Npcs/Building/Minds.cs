@@ -24,11 +24,10 @@ internal static class Minds
     public static SmartHumanoidController Fighter => field ??= BuildFighter();
 
     private static Sprite Blip =>
-        new IconSketch()
-            .Fill("M24 8a16 16 0 1 0 0.01 0z", Palette.Ink)
-            .Fill("M24 12a12 12 0 1 0 0.01 0z");
+        new IconSketch().Fill("M24 8a16 16 0 1 0 0.01 0z", Palette.Ink).Fill("M24 12a12 12 0 1 0 0.01 0z");
 
-    public static SimpleHumanoidController Idler(Manner manner) => Idlers.GetOrMake(manner, Walker<SimpleHumanoidController>);
+    public static SimpleHumanoidController Idler(Manner manner) =>
+        Idlers.GetOrMake(manner, Walker<SimpleHumanoidController>);
 
     public static PedestrianHumanoidController Pedestrian(Manner manner) =>
         Pedestrians.GetOrMake(manner, Walker<PedestrianHumanoidController>);
@@ -52,14 +51,26 @@ internal static class Minds
     private static SmartHumanoidController BuildFighter()
     {
         var mind = SceneObject.Template("Fighter");
-        var aimAid = mind.AddSensor("Aim Aid", Layers.AimAid, new CapsuleCollider { Centre = Vector3.Up, Height = 2.4f, Radius = 0.8f });
+        var aimAid = mind.AddSensor(
+            "Aim Aid",
+            Layers.AimAid,
+            new CapsuleCollider
+            {
+                Centre = Vector3.Up,
+                Height = 2.4f,
+                Radius = 0.8f,
+            }
+        );
         var fighter = mind.Add(
             new SmartHumanoidController
             {
                 AnimatorWithController = Carrying(mind, NpcAnimators.Fighter),
                 AnimationController = mind.Add<SmartHumanoidAnimationController>(),
                 WeaponController = mind.Add(
-                    new SmartHumanoidWeaponController { WeaponAudio = mind.AddGameSound(new() { NearDistance = 8, FarDistance = 90 }) }
+                    new SmartHumanoidWeaponController
+                    {
+                        WeaponAudio = mind.AddGameSound(new() { NearDistance = 8, FarDistance = 90 }),
+                    }
                 ),
                 NavMeshAgent = mind.Add(new NavigationAgent { Enabled = false, CornerReach = 0.5f }),
                 AutoAimTrigger = aimAid.Require<Collider>(),

@@ -60,7 +60,14 @@ internal static class NpcBuilder
         var status = new HumanoidStatusNPC
         {
             Faction = design.Faction,
-            MainCollider = root.Add(new CapsuleCollider { Centre = Vector3.Up * height / 2, Height = height, Radius = Radius }),
+            MainCollider = root.Add(
+                new CapsuleCollider
+                {
+                    Centre = Vector3.Up * height / 2,
+                    Height = height,
+                    Radius = Radius,
+                }
+            ),
             HitEffect = design.IsMachine ? HitEffectType.Sparks : HitEffectType.Blood,
             ExperienceForAKill = design.Experience,
             NpcShootVectorOffset = Vector3.Up * AimHeight * design.Scale,
@@ -92,8 +99,19 @@ internal static class NpcBuilder
     private static void AddHead(SceneObject bone, HitEntity status, float size)
     {
         var radius = HeadRadius * size;
-        var head = bone.AddSensor("Head Hit Box", Layers.BodyPart, new SphereCollider { Centre = Vector3.Up * radius * 0.7f, Radius = radius });
-        head.Add(new BodyPartDamageReciever { RerouteEntity = status, Faction = status.Faction, DamageCounter = HeadDamage });
+        var head = bone.AddSensor(
+            "Head Hit Box",
+            Layers.BodyPart,
+            new SphereCollider { Centre = Vector3.Up * radius * 0.7f, Radius = radius }
+        );
+        head.Add(
+            new BodyPartDamageReciever
+            {
+                RerouteEntity = status,
+                Faction = status.Faction,
+                DamageCounter = HeadDamage,
+            }
+        );
     }
 
     /// <summary>The hero's sensor finds a voice by a collider just below it.</summary>

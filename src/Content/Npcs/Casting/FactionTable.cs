@@ -14,7 +14,7 @@ public static class FactionTable
     /// <summary>Harming any of these is a crime, and their regard for the hero follows his wanted level.</summary>
     private static readonly Faction[] Protected = [Police, Townsfolk, GreenSoldiers];
 
-    private static readonly Faction[] HeroesEnemies = [Rednecks, RedSoldiers, Transformers];
+    private static readonly Faction[] HeroesEnemies = [MilitaryCowboys, RedSoldiers, Transformers];
 
     private static readonly (Faction, Faction)[] Alliances =
     [
@@ -25,12 +25,12 @@ public static class FactionTable
 
     private static readonly (Faction, Faction)[] Feuds =
     [
-        (Police, Rednecks),
+        (Police, MilitaryCowboys),
         (Police, RedSoldiers),
         (Police, Transformers),
         (GreenSoldiers, RedSoldiers),
         (GreenSoldiers, Transformers),
-        (BossMafia, Rednecks),
+        (BossMafia, Indians),
         (MilitaryCowboys, Rednecks),
         (Dino, Gnomes),
     ];
@@ -41,9 +41,9 @@ public static class FactionTable
         (Dino, ("Mascots", "恐龙帮")),
         (Police, ("Police", "警察")),
         (MilitaryCowboys, ("Rangers", "游骑兵")),
-        (Rednecks, ("Dock Rats", "码头鼠帮")),
+        (Rednecks, ("Rednecks", "乡巴佬")),
         (Gnomes, ("Gnomes", "地精帮")),
-        (Indians, ("Beach Riders", "海滩骑手")),
+        (Indians, ("Quay Riders", "码头骑手")),
         (Transformers, ("Machines", "机器人")),
         (BossMafia, ("The Family", "黑手党")),
         (GreenSoldiers, ("Harbour Guard", "港口卫队")),
@@ -61,7 +61,10 @@ public static class FactionTable
             {
                 m_Details =
                 [
-                    .. HeroesEnemies.Select(enemy => new PlayerRelations(enemy, PlayerRelations.HostileRelationsTreshold)),
+                    .. HeroesEnemies.Select(enemy => new PlayerRelations(
+                        enemy,
+                        PlayerRelations.HostileRelationsTreshold
+                    )),
                 ],
             },
             DefaultNPCRelations = new()
@@ -81,6 +84,8 @@ public static class FactionTable
             Captions.Define(faction, name);
     }
 
-    private static IEnumerable<NpcRelations> Pairs(IEnumerable<(Faction First, Faction Second)> pairs, Relations relations) =>
-        pairs.Select(pair => new NpcRelations(pair.First, pair.Second, relations));
+    private static IEnumerable<NpcRelations> Pairs(
+        IEnumerable<(Faction First, Faction Second)> pairs,
+        Relations relations
+    ) => pairs.Select(pair => new NpcRelations(pair.First, pair.Second, relations));
 }

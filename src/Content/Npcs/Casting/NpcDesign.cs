@@ -21,7 +21,13 @@ public sealed record NpcDesign(Appearance Look, Faction Faction, ActionType Temp
 
     public Voice Voice
     {
-        get => field ?? (Look.Figure.IsFeminine ? Voices.Woman : Look.Figure.Chest > 1.05f ? Voices.Bass : Voices.Man);
+        get =>
+            field
+            ?? (
+                Look.Figure.IsFeminine ? Voices.Woman
+                : Look.Figure.Chest > 1.05f ? Voices.Bass
+                : Voices.Man
+            );
         init;
     }
 

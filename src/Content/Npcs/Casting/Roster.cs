@@ -19,21 +19,30 @@ public static class Roster
         [
             Citizen("Student", Casual),
             Citizen("Shopper", Graceful),
-            Citizen("Docker", Swaggering, Agressive) with { Health = 90 },
+            Citizen("Docker", Swaggering, Agressive) with
+            {
+                Health = 90,
+            },
             Citizen("Jogger", Brisk),
             Citizen("Banker", Brisk),
             Citizen("Tourist", Casual),
             Citizen("Lawyer", Brisk),
-            Citizen("Skipper", Swaggering, Neutral) with { Health = 80 },
+            Citizen("Skipper", Swaggering, Neutral) with
+            {
+                Health = 80,
+            },
             Citizen("Musician", Casual),
             Citizen("Grandmother", Elderly),
             Citizen("Skater", Swaggering, Neutral),
             Citizen("Painter", Graceful),
             Citizen("Grocer", Graceful, Neutral),
             Citizen("Grandfather", Elderly),
-            Citizen("Surfer", Casual, Neutral) with { Health = 80 },
+            Citizen("Surfer", Casual, Neutral) with
+            {
+                Health = 80,
+            },
             Citizen("Commuter", Brisk),
-            .. Looks.Anime.Select(look => Citizen(look, look.Figure.IsFeminine ? Graceful : Casual, Coward)),
+            .. Looks.Anime.Select(look => Citizen(look, look.Figure.IsFeminine ? Graceful : Casual, Neutral)),
         ];
 
     private static IEnumerable<NpcDesign> Forces =>
@@ -46,13 +55,7 @@ public static class Roster
                 (Glock, Baton),
                 (Shotgun, Baton)
             ),
-            .. Band(
-                Soldier(Faction.GreenSoldiers),
-                Looks.GreenSoldiers,
-                (M4A1, Knife),
-                (PKM, Knife),
-                (Uzi, Knife)
-            ),
+            .. Band(Soldier(Faction.GreenSoldiers), Looks.GreenSoldiers, (M4A1, Knife), (PKM, Knife), (Uzi, Knife)),
             .. Band(Soldier(Faction.RedSoldiers), Looks.RedSoldiers, (Ak74, Knife), (SPAS, Axe), (DesertEagle, Knife)),
             .. Band(
                 Soldier(Faction.Transformers) with
@@ -70,37 +73,61 @@ public static class Roster
 
     private static IEnumerable<NpcDesign> Gangs =>
         [
-            .. Band(Thug(Faction.Dino) with { Temper = Neutral }, Looks.Dino, (Unarmed, Bat), (Unarmed, WeaponNameList.Fists)),
+            .. Band(
+                Thug(Faction.Dino) with
+                {
+                    Temper = Neutral,
+                },
+                Looks.Dino,
+                (Unarmed, Bat),
+                (Unarmed, WeaponNameList.Fists)
+            ),
             .. Band(
                 Thug(Faction.Rednecks),
                 Looks.Rednecks,
-                (Glock, Crowbar),
-                (ShortShotgun, WeaponNameList.Fists),
+                (Unarmed, WeaponNameList.Fists),
+                (Glock, WeaponNameList.Fists),
                 (Unarmed, Crowbar)
             ),
             .. Band(
-                Thug(Faction.Gnomes) with { Health = 60, Voice = Voices.Gnome },
+                Thug(Faction.Gnomes) with
+                {
+                    Health = 60,
+                    Voice = Voices.Gnome,
+                },
                 Looks.Gnomes,
                 (Unarmed, GolfClub),
                 (Unarmed, Axe),
                 (Magnum, SmallKnife)
             ),
             .. Band(
-                Thug(Faction.Indians) with { Temper = Neutral },
+                Thug(Faction.Indians) with
+                {
+                    Temper = Neutral,
+                },
                 Looks.Indians,
                 (Shotgun, Crowbar),
                 (Unarmed, Bat),
                 (Glock, SmallKnife)
             ),
             .. Band(
-                Thug(Faction.MilitaryCowboys) with { Health = 120, Experience = 150 },
+                Thug(Faction.MilitaryCowboys) with
+                {
+                    Health = 120,
+                    Experience = 150,
+                },
                 Looks.MilitaryCowboys,
                 (Magnum, Knife),
                 (Shotgun, WeaponNameList.Fists),
                 (Magnum, Knife)
             ),
             .. Band(
-                Thug(Faction.BossMafia) with { Health = 130, Experience = 150, Manner = Upright },
+                Thug(Faction.BossMafia) with
+                {
+                    Health = 130,
+                    Experience = 150,
+                    Manner = Upright,
+                },
                 Looks.BossMafia,
                 (DesertEagle, GolfClub),
                 (Uzi, WeaponNameList.Fists),

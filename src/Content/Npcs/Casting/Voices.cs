@@ -25,10 +25,42 @@ public sealed record Voice(double Pitch, double Mouth = 1, double Pace = 1, bool
 
     public TalkingObject.Phrase[] Phrases =>
         field ??= [
-            new(PhraseType.Greeting, [Say(0.35, new(Eh, 1.25, 1.3, 0.07), new(Oh, 1.1, 0.85, 0.16)), Say(0.35, new Syllable(Ah, 1, 1.35, 0.14)), Say(0.3, new(Uh, 0.95, 0.9, 0.05), new(Oo, 1.1, 1.3, 0.1))], 0.7f),
-            new(PhraseType.Alarm, [Say(0.55, new Syllable(Eh, 1.4, 1.9, 0.17)), Say(0.55, new(Ah, 1.6, 1.7, 0.07), new(Oo, 1.8, 1.3, 0.15)), Say(0.5, new(Oh, 1.4, 1.5, 0.05), new(Uh, 1.4, 1.4, 0.04), new(Eh, 1.8, 1.4, 0.16))], 0.5f),
-            new(PhraseType.RunOut, [Say(0.6, new Syllable(Ah, 2.3, 1.8, 0.55)), Say(0.6, new(Eh, 2, 2.3, 0.22), new(Ee, 2.2, 1.7, 0.25)), Say(0.6, new(Oh, 1.9, 2.1, 0.1), new(Oh, 2.2, 1.6, 0.35))], 0.9f),
-            new(PhraseType.Attack, [Say(0.55, new Syllable(Ah, 1.5, 1.1, 0.09)), Say(0.55, new(Ee, 1.3, 1.5, 0.04), new(Ah, 1.7, 1.1, 0.18)), Say(0.5, new(Eh, 1.4, 1.5, 0.05), new(Ah, 1.5, 1, 0.12))], 0.45f),
+            new(
+                PhraseType.Greeting,
+                [
+                    Say(0.35, new(Eh, 1.25, 1.3, 0.07), new(Oh, 1.1, 0.85, 0.16)),
+                    Say(0.35, new Syllable(Ah, 1, 1.35, 0.14)),
+                    Say(0.3, new(Uh, 0.95, 0.9, 0.05), new(Oo, 1.1, 1.3, 0.1)),
+                ],
+                0.7f
+            ),
+            new(
+                PhraseType.Alarm,
+                [
+                    Say(0.55, new Syllable(Eh, 1.4, 1.9, 0.17)),
+                    Say(0.55, new(Ah, 1.6, 1.7, 0.07), new(Oo, 1.8, 1.3, 0.15)),
+                    Say(0.5, new(Oh, 1.4, 1.5, 0.05), new(Uh, 1.4, 1.4, 0.04), new(Eh, 1.8, 1.4, 0.16)),
+                ],
+                0.5f
+            ),
+            new(
+                PhraseType.RunOut,
+                [
+                    Say(0.6, new Syllable(Ah, 2.3, 1.8, 0.55)),
+                    Say(0.6, new(Eh, 2, 2.3, 0.22), new(Ee, 2.2, 1.7, 0.25)),
+                    Say(0.6, new(Oh, 1.9, 2.1, 0.1), new(Oh, 2.2, 1.6, 0.35)),
+                ],
+                0.9f
+            ),
+            new(
+                PhraseType.Attack,
+                [
+                    Say(0.55, new Syllable(Ah, 1.5, 1.1, 0.09)),
+                    Say(0.55, new(Ee, 1.3, 1.5, 0.04), new(Ah, 1.7, 1.1, 0.18)),
+                    Say(0.5, new(Eh, 1.4, 1.5, 0.05), new(Ah, 1.5, 1, 0.12)),
+                ],
+                0.45f
+            ),
         ];
 
     private SoundClip Say(double loudness, params Syllable[] syllables)

@@ -5,7 +5,7 @@ public sealed partial class TargetManager
     private const string AutoAimKey = "AutoAim";
 
     /// <summary>The layers on which auto-aim looks for a target.</summary>
-    public LayerMask AimingLayerMask = Layers.Solids;
+    public LayerMask AimingLayerMask = Layers.Solids | LayerMask.Of(Layers.AimAid);
     public WeaponNameList WeaponsWithoutAim = WeaponNameList.None;
     public Image? CrosshairImage;
     public Color CrosshairColor = Color.White;
@@ -102,7 +102,7 @@ public sealed partial class TargetManager
         if (!IsRunning || !(Camera ?? Camera.Main).Exists())
             return;
         var sight = GetCameraScreenPointToRay();
-        var seen = Probe.Ray(sight.Origin, sight.Direction, Eye.FarClip, AimingLayerMask)?.Collider.Get<HitEntity>();
+        var seen = Probe.Ray(sight.Origin, sight.Direction, Eye.FarClip, AimingLayerMask)?.Object.GetAbove<HitEntity>();
         if (seen is { IsDead: false } and not Player)
             (AutoAimTarget, autoAimOffset) = (seen.Object, seen.NpcShootVectorOffset);
     }
