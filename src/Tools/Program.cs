@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brightport.Tools;
+using Brightport.Tools.Baking;
 using Brightport.Tools.Benchmarks;
 using Brightport.Tools.Scenarios;
 using Brightport.Tools.Sounds;
@@ -12,6 +13,7 @@ var root = new RootCommand("Brightport's developer tools")
     BenchmarkCommands.Measure(),
     WindowCheck.Command(),
     SoundCommands.Export(),
+    BakeCommand.Bake(),
 };
 
 try

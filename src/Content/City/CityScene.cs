@@ -3,6 +3,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
+using Brightport.Game.World;
 
 namespace Brightport.Content.City;
 
@@ -16,7 +17,7 @@ public static class CityScene
     private const float SmallDetailRange = 130;
 
     public static Action<Scene>[] Steps =>
-        [AddGround, AddWaters, AddTiles, AddFurniture, AddMachines, AddBoundary, BakeNavigation];
+        [AddGround, AddWaters, AddTiles, AddEscapeVolumes, AddFurniture, AddMachines, AddBoundary, BakeNavigation];
 
     public static SceneObject Root(Scene scene) => scene.Find(RootName) ?? scene.Add(RootName);
 
@@ -45,6 +46,7 @@ public static class CityScene
         {
             var water = waters.AddChild(surface.Name, Vector3.Up * level);
             water.Add(Flat(surface, material));
+            water.Add<WaterSurface>();
             water.Add(
                 new BoxCollider
                 {
@@ -98,6 +100,17 @@ public static class CityScene
                     DrawDistance = SmallDetailRange,
                 }
             );
+    }
+
+    private static void AddEscapeVolumes(Scene scene)
+    {
+        var interiors = Group(scene, "Interiors", Layers.Zone);
+        foreach (var interior in CityModel.Brightport.Interiors)
+        {
+            var volume = AddBox(interiors, interior);
+            volume.Require<BoxCollider>().IsTrigger = true;
+            volume.Add<DontGoTrowBuilding>();
+        }
     }
 
     private static void AddFurniture(Scene scene)

@@ -2,6 +2,7 @@ using Brightport.Content.City;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
 using Brightport.Content.Sounds;
+using Brightport.Content.Traffic;
 
 namespace Brightport.Content.Scenes;
 
@@ -21,6 +22,7 @@ public static class GameScene
             SoundRigs.AddPointSounds,
             NpcScene.AddFactions,
             PickupScene.AddDrops,
+            Signals.AddTo,
             CityScene.AddStash,
         ];
 }

@@ -1,0 +1,37 @@
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
+using Brightport.Game.World;
+
+namespace Brightport.Tests.Game.World;
+
+public sealed class BuildingEscapeTests : EngineTest
+{
+    [Theory]
+    [InlineData("Player", 6, true)]
+    [InlineData("Player", 60, true)]
+    [InlineData("", 60, false)]
+    public void Only_the_hero_is_put_out_of_a_building_and_on_to_open_ground(string tag, float height, bool isPutOut)
+    {
+        Box(Layers.Terrain, new(0, -1, 0), new(2000, 2, 2000));
+        Box(Layers.SimpleStaticObject, new(0, height / 2, 0), new(30, height, 30));
+        var interior = Box(Layers.Zone, new(0, height / 2, 0), new(28, height - 2, 28));
+        interior.IsTrigger = true;
+        interior.Object.Add<DontGoTrowBuilding>();
+        var intruder = Box(Layers.Character, new(0, 3, 0), Vector3.One).Object;
+        intruder.Tag = tag;
+        intruder.Add(new Body { IsKinematic = true });
+
+        RunFrames(3);
+
+        var position = Vector3.Abs(intruder.Position);
+        Assert.Equal(isPutOut, MathF.Max(position.X, position.Z) > 15);
+        Assert.Equal(isPutOut ? 1 : 3, position.Y, 0.01f);
+    }
+
+    private static BoxCollider Box(int layer, Vector3 centre, Vector3 size)
+    {
+        var box = SceneObject.Create("Box");
+        (box.Layer, box.Position) = (layer, centre);
+        return box.Add(new BoxCollider { Size = size });
+    }
+}
