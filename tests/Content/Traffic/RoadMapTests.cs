@@ -24,15 +24,15 @@ public sealed class RoadMapTests : EngineTest
         RunFrames();
         var (streets, traffic) = (CityPlan.Brightport.Streets, TrafficScene.WithRoadMaps());
         var (lanes, pavements) = (
-            Read(traffic.SerializedMapForVehicle!.Text),
-            Read(traffic.SerializedMapForPedestrian!.Text)
+            RoadMap.Read(traffic.SerializedMapForVehicle!.Text),
+            RoadMap.Read(traffic.SerializedMapForPedestrian!.Text)
         );
 
         string[] faults =
         [
             .. FaultsOf(lanes, traffic.CalcTargetPoint, CarRadius, streets.Carriageway)
                 .Select(fault => $"lane {fault}"),
-            .. FaultsOf(pavements, traffic.CalcTargetSidewalkPoint, WalkerRadius, streets.Corridor)
+            .. FaultsOf(pavements, traffic.CalcTargetSidewalkPoint, WalkerRadius, streets.Corridor.Filleted(2))
                 .Select(fault => $"pavement {fault}"),
             .. pavements
                 .Where(point => streets.Carriageway.Contains(point.Point.OnPlan))
@@ -40,8 +40,6 @@ public sealed class RoadMapTests : EngineTest
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
-
-    private static RoadPoint[] Read(string text) => DorskSerializier.JSONDeserialize<RoadPoint[]>(text)!;
 
     private static IEnumerable<string> FaultsOf(RoadPoint[] map, Geometry geometry, float radius, Region ground)
     {

@@ -1,5 +1,3 @@
-using Brightport.Engine.Assets;
-using Brightport.Game.Core;
 using Brightport.Game.World;
 
 namespace Brightport.Tests.Game.World;
@@ -42,11 +40,16 @@ public sealed class RoadGraphTests : EngineTest
     }
 
     [Theory]
-    [InlineData("""[{"$type":"System.Diagnostics.Process, System"}]""")]
     [InlineData("""[{"RoadLinks":[{"Link":{"$type":"Game.Vehicle.VehicleList","$content":"Taxi"}}]}]""")]
+    [InlineData("""[{"RoadLinks":[{"SpacerLineWidth":1}]}]""")]
+    [InlineData("""[null]""")]
     [InlineData("\"roads\"")]
-    public void A_map_that_holds_anything_but_road_points_is_refused(string text) =>
-        Assert.Throws<FormatException>(() => new RoadMap().Load(new TextAsset(text), "map"));
+    public void A_text_that_holds_anything_but_linked_road_points_is_refused(string text) =>
+        Assert.Throws<FormatException>(() => RoadMap.Read(text));
+
+    [Fact]
+    public void A_foreign_tag_builds_nothing_of_its_kind() =>
+        Assert.IsType<RoadPoint>(Assert.Single(RoadMap.Read("""[{"$type":"System.Diagnostics.Process, System"}]""")));
 
     [Fact]
     public void Lanes_keep_to_the_right_widen_in_a_bend_and_end_short_of_a_crossroads()
@@ -97,6 +100,6 @@ public sealed class RoadGraphTests : EngineTest
     private static RoadPoint[] Bake(params Node[] nodes)
     {
         RoadMapPreprocessor.CureNodes(nodes);
-        return DorskSerializier.JSONDeserialize<RoadPoint[]>(RoadMapPreprocessor.PrebuildRoadPoints(nodes))!;
+        return RoadMap.Read(RoadMapPreprocessor.PrebuildRoadPoints(nodes));
     }
 }

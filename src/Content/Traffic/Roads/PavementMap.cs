@@ -17,6 +17,12 @@ public static class PavementMap
     /// <summary>A road at least this long gets a node in the middle of each pavement.</summary>
     private const float LongRoad = 50;
 
+    /// <summary>The least metres between a corner and the crossings beside it.</summary>
+    private const float CornerRoom = 2.5f;
+
+    /// <summary>The sine of an angle too slight for two walking lines to meet near their junction.</summary>
+    private const float NearlyStraight = 0.25f;
+
     /// <summary>The nodes halfway along the pavements of every long road.</summary>
     public static IEnumerable<Vector2> Middles =>
         CityPlan.Brightport.Streets.Roads.SelectMany(road => MiddleOf(road, road.From).Concat(MiddleOf(road, road.To)));
@@ -50,13 +56,15 @@ public static class PavementMap
 
         (Node, Node) Corner(Junction junction, Road road, Road next)
         {
+            var mitre = Mitre(junction, road, next);
+            var corner = Add(mitre);
             if (!junction.IsCrossroads)
-            {
-                var bend = Add(Mitre(junction, road, next));
-                return (bend, bend);
-            }
-            var (first, second) = (Add(AtCrossing(junction, road, 1)), Add(AtCrossing(junction, next, -1)));
-            NodeGraph.Chain(Spacer, first, second);
+                return (corner, corner);
+            var (first, second) = (
+                Add(AtCrossing(junction, road, 1, mitre)),
+                Add(AtCrossing(junction, next, -1, mitre))
+            );
+            NodeGraph.Chain(Spacer, first, corner, second);
             return (first, second);
         }
     }
@@ -64,13 +72,28 @@ public static class PavementMap
     private static Vector2[] MiddleOf(Road road, Junction end) =>
         road.Length >= LongRoad ? [road.Point(end, road.Length / 2, road.Class.WalkingOffset)] : [];
 
-    private static Vector2 AtCrossing(Junction junction, Road road, int side) =>
-        road.Point(junction, junction.CrossingDistance(road), side * road.Class.WalkingOffset);
+    /// <summary>At the end of the zebra crossing, unless a sharp corner reaches further up the road.</summary>
+    private static Vector2 AtCrossing(Junction junction, Road road, int side, Vector2 corner)
+    {
+        var pastCorner = Vector2.Dot(corner - junction.Point, road.DirectionFrom(junction)) + CornerRoom;
+        return road.Point(
+            junction,
+            MathF.Max(junction.CrossingDistance(road), pastCorner),
+            side * road.Class.WalkingOffset
+        );
+    }
 
     /// <summary>Where the walking line on the right of one road meets the one on the left of the next.</summary>
-    private static Vector2 Mitre(Junction bend, Road road, Road next)
+    private static Vector2 Mitre(Junction junction, Road road, Road next)
     {
-        var (before, after) = (road.DirectionFrom(bend).Rightwards, -next.DirectionFrom(bend).Rightwards);
-        return bend.Point + (before + after) * road.Class.WalkingOffset / (1 + Vector2.Dot(before, after));
+        var (along, onwards) = (road.DirectionFrom(junction), next.DirectionFrom(junction));
+        var (before, after) = (
+            road.Point(junction, 0, road.Class.WalkingOffset),
+            next.Point(junction, 0, -next.Class.WalkingOffset)
+        );
+        var sine = Vector2.Cross(along, onwards);
+        return MathF.Abs(sine) < NearlyStraight
+            ? (before + after) / 2
+            : before + along * Vector2.Cross(after - before, onwards) / sine;
     }
 }

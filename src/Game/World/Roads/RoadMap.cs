@@ -17,16 +17,21 @@ public sealed class RoadMap
         return nearest;
     }
 
-    /// <summary>Only road kinds can come out of the text; anything else fails with a format error.</summary>
+    /// <summary>Only road kinds can come out of the text, whatever its tags say.</summary>
+    /// <exception cref="FormatException">The text holds no map, or one with a link that leads nowhere.</exception>
+    public static RoadPoint[] Read(string text) =>
+        DorskSerializier.JSONDeserialize<RoadPoint[]>(text) is { } points && Array.TrueForAll(points, IsWhole)
+            ? points
+            : throw new FormatException("The text does not hold a road map");
+
     internal void Load(TextAsset? document, string settingName)
     {
         if (document is null)
             Log.Error($"Missing {settingName}");
         else
-            TrafficManager.AddPoints(
-                DorskSerializier.JSONDeserialize<RoadPoint[]>(document.Text) ?? [],
-                BySector,
-                Points
-            );
+            TrafficManager.AddPoints(Read(document.Text), BySector, Points);
     }
+
+    private static bool IsWhole(RoadPoint? point) =>
+        point?.RoadLinks is { } links && Array.TrueForAll(links, link => link?.Link is not null);
 }
