@@ -42,14 +42,10 @@ public sealed class RoadGraphTests : EngineTest
     [Theory]
     [InlineData("""[{"RoadLinks":[{"Link":{"$type":"Game.Vehicle.VehicleList","$content":"Taxi"}}]}]""")]
     [InlineData("""[{"RoadLinks":[{"SpacerLineWidth":1}]}]""")]
-    [InlineData("""[null]""")]
+    [InlineData("""[{"$type":"System.Diagnostics.Process, System"}]""")]
     [InlineData("\"roads\"")]
     public void A_text_that_holds_anything_but_linked_road_points_is_refused(string text) =>
         Assert.Throws<FormatException>(() => RoadMap.Read(text));
-
-    [Fact]
-    public void A_foreign_tag_builds_nothing_of_its_kind() =>
-        Assert.IsType<RoadPoint>(Assert.Single(RoadMap.Read("""[{"$type":"System.Diagnostics.Process, System"}]""")));
 
     [Fact]
     public void Lanes_keep_to_the_right_widen_in_a_bend_and_end_short_of_a_crossroads()
