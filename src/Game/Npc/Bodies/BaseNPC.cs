@@ -90,6 +90,7 @@ public class BaseNPC : Component, IInitable
         var isAlly =
             FactionsManager.Instance.GetRelations(StatusNpc.Faction, Faction.GreenSoldiers) == Relations.Friendly;
         mark.Color = isAlly ? smart.FriendlyColor : smart.EnemyColor;
+        mark.ShowIcon();
     }
 
     public void TryTalk(PhraseType type) => NPCPhrases?.TalkPhraseOfType(type);
