@@ -9,12 +9,13 @@ namespace Brightport.Content;
 /// <summary>Hands the engine everything the game is made of. Nothing is built until it is asked for.</summary>
 public static class GameContent
 {
-    public const string FirstScene = MenuScene.Name;
+    public const string FirstScene = ConsentScene.Name;
 
     public static void Install()
     {
         ProvideDocuments();
         Simulation.Table = Collisions.Table;
+        Stage.Define(ConsentScene.Name, ConsentScene.Steps);
         Stage.Define(MenuScene.Name, MenuScene.Steps);
         Stage.Define(BenchmarkScene.Name, BenchmarkScene.Steps);
         Stage.Define(GameScene.Name, GameScene.Steps);

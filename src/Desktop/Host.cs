@@ -1,11 +1,15 @@
 using Brightport.Content;
 using Brightport.Engine.Storage;
+using Brightport.Game.Ads;
 using Brightport.Game.Core;
 
 namespace Brightport.Desktop;
 
 /// <summary>What a run takes from the outside world. A scenario supplies its own, and so is repeatable.</summary>
-public sealed record HostSettings(string DataFolder, TimeProvider Time, int Seed);
+public sealed record HostSettings(string DataFolder, TimeProvider Time, int Seed)
+{
+    public IPublisher Publisher { get; init; } = new HeadlessPublisher();
+}
 
 /// <summary>The start and the end of a run, with or without a window.</summary>
 public static class Host
@@ -20,6 +24,7 @@ public static class Host
         Dice.Seed(settings.Seed);
         Preferences.Open(settings.DataFolder);
         SyncStoredData.MarkFreshProfile();
+        Publisher.Connect(settings.Publisher);
         GameContent.Install();
     }
 

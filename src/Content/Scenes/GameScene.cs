@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
+using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
 
@@ -20,9 +21,11 @@ public static class GameScene
             Services.AddQuality,
             SoundRigs.AddMusic,
             SoundRigs.AddPointSounds,
+            Hud.AddRoot,
             NpcScene.AddFactions,
             PickupScene.AddDrops,
             Signals.AddTo,
+            Hud.Finish,
             CityScene.AddStash,
         ];
 }

@@ -1,5 +1,7 @@
 using Brightport.Content.Screens;
+using Brightport.Game.Ads;
 using Brightport.Game.Core;
+using Brightport.Game.Ui;
 
 namespace Brightport.Content.Scenes;
 
@@ -11,6 +13,12 @@ public static class Services
     {
         scene.AddManager(new PlayerInfoManager());
         scene.AddManager(new MainThreadExecuter());
+
+        // The language follows the bridge's region, so the bridge comes first.
+        var bridge = scene.AddManager(new ADManager { Locale_area = Publisher.Current?.Region ?? gnhw.EN });
+        bridge.Logoimg = Covers.AddStartLogo(bridge.Object);
+        scene.AddManager(new LanguageManager());
+        scene.AddManager(new AdsController { InitialyEnableBanner = false });
     }
 
     public static void AddPool(Scene scene) => scene.AddManager(new PoolManager());

@@ -1,5 +1,6 @@
 using Brightport.Content;
 using Brightport.Content.Scenes;
+using Brightport.Game.Ads;
 using Brightport.Game.Core;
 
 namespace Brightport.Tools.Scenarios;
@@ -9,9 +10,18 @@ public abstract partial class Scenario
     /// <summary>Starts the game as the executable does, on a machine that has been measured, and waits for the menu.</summary>
     protected void StartAtTheMenu()
     {
+        SkipConsent();
         Load(GameContent.FirstScene);
+        RunUntil(() => Stage.Current.Name == MenuScene.Name, 1, "the menu");
         AwaitQuality();
         Expect(Stage.Current.Name == MenuScene.Name && IsShown("Play"), "the menu");
+    }
+
+    /// <summary>Arranges a player who has agreed to everything before.</summary>
+    protected static void SkipConsent()
+    {
+        PrivacyPolicyManager.PrivacyPolicyPrefs.SetBool(PrivacyPolicyManager.PrivacyPolicyAcceptedKey, true);
+        PrivacyViewController.IsConfirmed = true;
     }
 
     /// <summary>Plays on until the waiting panel is gone.</summary>

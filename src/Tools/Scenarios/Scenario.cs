@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Brightport.Desktop;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Ads;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -40,7 +41,12 @@ public abstract partial class Scenario : INamed
             try
             {
                 BeforeStart(setup.Run);
-                Host.Start(new HostSettings(setup.DataFolder, new SimulatedTime(StartDate(setup.Run)), setup.Seed));
+                Host.Start(
+                    new HostSettings(setup.DataFolder, new SimulatedTime(StartDate(setup.Run)), setup.Seed)
+                    {
+                        Publisher = new HeadlessPublisher(Region(setup.Run)),
+                    }
+                );
                 Runs[setup.Run]();
                 Host.Stop();
                 FailOnErrors();
@@ -59,6 +65,8 @@ public abstract partial class Scenario : INamed
     protected virtual void BeforeStart(int run) { }
 
     protected virtual DateTimeOffset? StartDate(int run) => null;
+
+    protected virtual gnhw Region(int run) => gnhw.EN;
 
     protected static void Expect([DoesNotReturnIf(false)] bool condition, string expectation)
     {

@@ -1,6 +1,7 @@
 using Brightport.Engine.Animation;
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Screens;
@@ -10,6 +11,8 @@ public static class Covers
 {
     private const int TopmostOrder = 1000;
     private const float SpinSeconds = 1.1f;
+
+    private static readonly Phrase Loading = ("Loading the city…", "正在载入城市…");
 
     public static LineLayout AddLogo(this Component parent)
     {
@@ -24,6 +27,53 @@ public static class Covers
     public static void AddWaitingPanel(Scene scene)
     {
         var cover = AddCover(scene, "Waiting", ("Applying graphics settings…", "正在应用画面设置…"));
+        AddSpinner(cover);
+        cover.Object.Root.Add(new WaitingPanelController { PanelWaiting = cover.Object });
+    }
+
+    public static AsyncSceneLoader AddLoadingScreen(Scene scene)
+    {
+        var cover = AddCover(scene, "Loading", Loading);
+        var bar = cover.AddBar("Progress", Theme.Highlight, 0).Sized(820, 36).At(Anchor.Centre, 0, -100);
+        return cover.Object.Root.Add(new AsyncSceneLoader { m_Panel = cover.Object, m_Slider = bar });
+    }
+
+    /// <summary>The loading screen as one of a switcher's panels, for a load whose progress nothing follows.</summary>
+    public static Panel AddLoadingPanel(Canvas canvas)
+    {
+        var panel = canvas.AddPanel("Loading");
+        AddSpinner(panel.AddBackdrop().Captioned(Loading));
+        return panel.Hidden();
+    }
+
+    /// <summary>The logo that the domestic region shows at the start of a run.</summary>
+    public static SceneObject AddStartLogo(SceneObject owner) =>
+        owner.AddChild("Canvas_AD").AsCanvas(TopmostOrder).AddBackdrop().Captioned(" ").Hidden().Object;
+
+    /// <summary>Deep blue with a glow, over the whole of its parent.</summary>
+    public static Image AddBackdrop(this Component parent)
+    {
+        var cover = parent.AddImage("Cover", null).Tinted(Theme.Surface.Deepened(0.7f)).Blocking().Filling();
+        cover
+            .AddImage("Glow", Skins.Glow)
+            .Tinted(Theme.Surface.Lightened(0.1f))
+            .Sized(2400, 1500)
+            .At(Anchor.Centre, 0, 80);
+        return cover;
+    }
+
+    private static Image AddCover(Scene scene, string name, Phrase caption) =>
+        scene.Add(name).AsCanvas(TopmostOrder).AddBackdrop().Captioned(caption).With(new PointerPanel()).Hidden();
+
+    private static Image Captioned(this Image cover, Phrase caption)
+    {
+        cover.AddLogo().At(Anchor.Centre, 0, 110);
+        cover.AddText("Caption", caption, Theme.ButtonSize).Tinted(Theme.Muted).Wide(900).At(Anchor.Centre, 0, -200);
+        return cover;
+    }
+
+    private static void AddSpinner(Image cover)
+    {
         var spinner = cover.AddImage("Spinner", Skins.Ring).Tinted(Theme.Deep).Sized(88).At(Anchor.Centre, 0, -100);
         spinner.AddDial("Arc", Theme.Highlight, 88).FillAmount = 0.3f;
         var spin = new ClipBuilder("Spin", SpinSeconds, loops: true)
@@ -37,32 +87,5 @@ public static class Covers
                 InRealTime = true,
             }
         );
-        cover.Object.Root.Add(new WaitingPanelController { PanelWaiting = cover.Object });
-    }
-
-    public static AsyncSceneLoader AddLoadingScreen(Scene scene)
-    {
-        var cover = AddCover(scene, "Loading", ("Loading the city…", "正在载入城市…"));
-        var bar = cover.AddBar("Progress", Theme.Highlight, 0).Sized(820, 36).At(Anchor.Centre, 0, -100);
-        return cover.Object.Root.Add(new AsyncSceneLoader { m_Panel = cover.Object, m_Slider = bar });
-    }
-
-    private static Image AddCover(Scene scene, string name, Phrase caption)
-    {
-        var cover = scene
-            .Add(name)
-            .AsCanvas(TopmostOrder)
-            .AddImage("Cover", null)
-            .Tinted(Theme.Surface.Deepened(0.7f))
-            .Blocking()
-            .Filling();
-        cover
-            .AddImage("Glow", Skins.Glow)
-            .Tinted(Theme.Surface.Lightened(0.1f))
-            .Sized(2400, 1500)
-            .At(Anchor.Centre, 0, 80);
-        cover.AddLogo().At(Anchor.Centre, 0, 110);
-        cover.AddText("Caption", caption, Theme.ButtonSize).Tinted(Theme.Muted).Wide(900).At(Anchor.Centre, 0, -200);
-        return cover.Hidden();
     }
 }

@@ -3,6 +3,8 @@ namespace Brightport.Game.Ads;
 /// <summary>Where the host connects its <see cref="IPublisher"/>, and how that answers.</summary>
 public static class Publisher
 {
+    private static readonly Phrase NoPage = ("No web address is set for this page", "此页面尚未设置网址");
+
     /// <summary>Null until the host connects one. Till then requests go nowhere, and videos fail.</summary>
     public static IPublisher? Current => Library.Find<IPublisher>(nameof(Publisher));
 
@@ -21,6 +23,6 @@ public static class Publisher
         if (WebAddress(link) is { } address)
             Current?.OpenPage(address);
         else
-            Log.Warning($"'{link}' is not a web address, so it was not opened");
+            Sole<ADManager>.Current?.androidToast(NoPage);
     }
 }

@@ -8,6 +8,10 @@ public sealed class MapWindow : Widget
     /// <summary>At 1 a square window is a disc.</summary>
     public float Roundness;
 
+    public bool IsFullMap;
+
+    protected override void OnEnable() => Sole<MiniMap>.Current?.ChangeMapSize(IsFullMap);
+
     protected override void Arrange() =>
         (Camera.Enabled, Camera.PixelRect, Camera.Roundness) = (true, Box.ScreenRect, Roundness);
 

@@ -7,6 +7,8 @@ public sealed class BackButton : Component
 
     public static bool BackButtonsActive { get; private set; } = true;
 
+    private static BackButton? Topmost => s_Buttons.FindLast(static button => !PointerPanel.Covers(button.Object));
+
     public static void ChangeBackButtonsStatus(bool active) => BackButtonsActive = active;
 
     protected override void OnEnable() => s_Buttons.Add(this);
@@ -16,7 +18,7 @@ public sealed class BackButton : Component
     // The key is consumed, because the click may uncover a button whose hook is yet to run in this frame.
     protected override void OnFrame()
     {
-        if (BackButtonsActive && s_Buttons[^1] == this && Keys.Consume(Key.Escape))
+        if (BackButtonsActive && Keys.WentDown(Key.Escape) && Topmost == this && Keys.Consume(Key.Escape))
             Get<Button>()?.Click();
     }
 }

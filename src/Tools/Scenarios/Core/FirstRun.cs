@@ -2,8 +2,8 @@ using Brightport.Content;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Ads;
 using Brightport.Game.Core;
-using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -17,6 +17,8 @@ internal sealed class FirstRun : Scenario
     protected override Action[] Runs => [MeasureAndChangeSettings, FindSettingsKept];
 
     private static SoundSource Music => Find<BackgroundMusic>().GetAudioSource();
+
+    protected override gnhw Region(int run) => run == 0 ? gnhw.EN : gnhw.CN;
 
     private static void ExpectChosenSettings()
     {
@@ -61,6 +63,7 @@ internal sealed class FirstRun : Scenario
 
     private void WatchTheBenchmark()
     {
+        SkipConsent();
         Load(GameContent.FirstScene);
         RunUntil(() => Stage.Current.Name == BenchmarkScene.Name, 1, "the benchmark");
         Expect(Clock.TargetFrameRate == Clock.Uncapped, "no cap on the frame rate");
@@ -77,7 +80,6 @@ internal sealed class FirstRun : Scenario
 
     private void FindSettingsKept()
     {
-        Language.IsChinese = true;
         StartAtTheMenu();
         ExpectLegible();
         Shot("menu-chinese");

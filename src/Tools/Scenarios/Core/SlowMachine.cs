@@ -17,6 +17,7 @@ internal sealed class SlowMachine : Scenario
 
     private void HeedTheWarning()
     {
+        SkipConsent();
         Load(GameContent.FirstScene);
         while (!IsShown("PlayAnyway") && Clock.RealTime < MostSeconds)
             Loop.RunFrame(SlowFrame);

@@ -1,0 +1,67 @@
+using Brightport.Content.Scenes;
+using Brightport.Engine.Interface;
+using Brightport.Game.Ui;
+
+namespace Brightport.Content.Screens;
+
+/// <summary>The icons that float over the quest's target and over what it has the hero look for.</summary>
+public static class ScreenMarks
+{
+    public const string Kill = nameof(Kill);
+    public const string Pickup = nameof(Pickup);
+    public const string Vehicle = nameof(Vehicle);
+
+    private static MarkListBase Kinds =>
+        new()
+        {
+            m_Details =
+            [
+                Kind(Kill, Icons.Crosshair, Theme.Health, height: 2.4f, hideDistance: 2),
+                Kind(Pickup, Icons.Star, Tone.Special.Edge.Lightened(0.3f), height: 1.2f, hideDistance: 2),
+                Kind(Vehicle, Icons.SteeringWheel, Theme.Surface.Lightened(0.2f), height: 2.8f, hideDistance: 5),
+            ],
+        };
+
+    internal static void Add(Scene scene)
+    {
+        var layer = scene.Hud().AddGroup("Marks");
+        var target = AddView(
+                layer,
+                "Target",
+                new UIMarkView { m_ColorA = Color.White, m_ColorB = Color.White with { A = 0.6f } },
+                60
+            )
+            .Hidden();
+        target.SetIconSprite(MapMarks.Badge(Icons.Flag, Palette.Coral));
+        target.m_DistanceLabel = target
+            .AddText("Distance", "", Theme.NoteSize)
+            .Outlined()
+            .Wide(160)
+            .At(Anchor.Bottom, 0, -38);
+        scene.AddManager(
+            new UIMarkManager
+            {
+                m_StaticMark = new()
+                {
+                    Mark = target,
+                    Offset = Vector3.Up * 2.5f,
+                    MinDistanceView = 4,
+                },
+                m_MarksData = Kinds,
+                m_MarkParent = layer.Object,
+                m_MarkTemplate = AddView(SceneObject.Template("Marks").Add<Box>(), "Mark", new UIMarkViewBase(), 46),
+            }
+        );
+    }
+
+    private static MarkDetails Kind(string name, Sprite icon, Color color, float height, float hideDistance) =>
+        new(name, MapMarks.Badge(icon, color), Color.White, Vector3.One, new(0, height), hideDistance);
+
+    private static T AddView<T>(Box parent, string name, T view, float side)
+        where T : UIMarkViewBase
+    {
+        view.m_Image = parent.AddIcon(null, side, name).With(view);
+        (view.m_Rect, view.m_CanvasGroup) = (view.m_Image.Box, view.Object.Add(new Fader { Opacity = 0 }));
+        return view;
+    }
+}

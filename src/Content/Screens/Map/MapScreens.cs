@@ -1,0 +1,178 @@
+using Brightport.Content.City;
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Core;
+using Brightport.Game.Ui;
+using SkiaSharp;
+
+namespace Brightport.Content.Screens;
+
+/// <summary>The minimap in the HUD's corner, and the full map. Both are windows for one camera.</summary>
+public static class MapScreens
+{
+    public const float MinimapSide = 300;
+
+    /// <summary>Under every road and under the sea bed.</summary>
+    private const float MapDepth = -80;
+
+    private static readonly Lazy<Texture> Picture = new(() => CityMap.Paint());
+    private static readonly Sprite HeroArrow = MapMarks.Arrow(Theme.Highlight);
+    private static readonly Color WaypointColor = Color.Hex(0xA566EE);
+    private static readonly Sprite ViewCone = new(100, 100, DrawViewCone);
+
+    /// <summary>Landmarks that are always on the map, by the names of their places.</summary>
+    private static readonly (string Place, Phrase Caption, Sprite Icon, Color Color)[] Landmarks =
+    [
+        ("Hospital", ("Hospital", "医院"), Icons.Plus, Theme.Health),
+        ("Police Station", ("Police", "警察局"), Icons.Shield, Theme.Surface),
+    ];
+
+    /// <summary>Fills the panel with the full map, to be dragged, zoomed and tapped. The map is drawn under all panels.</summary>
+    public static Image AddFullMap(this Panel panel, Scene scene)
+    {
+        var area = panel.AddImage("MapArea", null).Tinted(Color.Clear).Blocking().Filling();
+        area.Object.SiblingIndex = panel.Object.Find("Dimming") is null ? 0 : 1;
+        return area.With(new MapWindow { Camera = scene.Require<MiniMap>().MiniMapCamera, IsFullMap = true })
+            .With(new TouchPadForUserMark { MainRect = area.Box })
+            .With(new MapScrollPad())
+            .With(new ZoomPinch());
+    }
+
+    /// <summary>Explains an icon, on the full map.</summary>
+    public static void AddToLegend(Scene scene, Sprite icon, Phrase caption)
+    {
+        var row = scene.Require<MapLegendManager>().AddRow(caption.English, spacing: 14).High(46);
+        row.AddIcon(icon, 44);
+        row.AddText("Caption", caption, 28).Aligned(Anchor.Left).Growing();
+    }
+
+    internal static void Add(Scene scene)
+    {
+        var map = AddRig(scene);
+        AddMinimap(scene.Hud(), map);
+        AddMapPage(scene);
+        AddToLegend(scene, HeroArrow, ("You", "你的位置"));
+        AddToLegend(scene, MapMarks.Badge(Icons.Pin, WaypointColor), ("Waypoint", "路标"));
+        foreach (var (place, caption, icon, color) in Landmarks)
+            AddToLegend(
+                scene,
+                scene.Add($"{place}Mark", CityPlan.Brightport[place].Position).AddMapMark(icon, color).IconImage,
+                caption
+            );
+    }
+
+    private static MiniMap AddRig(Scene scene)
+    {
+        var rig = scene.Add("MiniMap");
+        var eye = rig.AddChild("MiniMapCamera");
+        eye.LocalRotation = WorldSpaceForMiniMap.Lying(0);
+
+        var waypoint = scene.Add("UserMark").AddMapMark(Icons.Pin, WaypointColor, arrow: true);
+        (waypoint.HighLight, waypoint.SortLayer) = (true, 3);
+        waypoint.Object.SetActive(false);
+
+        return rig.Add(
+            new MiniMap
+            {
+                MiniMapCamera = eye.Add(
+                    new Camera
+                    {
+                        IsOrthographic = true,
+                        Depth = 1,
+                        FarClip = 2 * -MapDepth,
+                        Backdrop = Backdrop.Color,
+                        BackdropColor = Palette.Sea,
+                        Enabled = false,
+                    }
+                ),
+                WorldSpace = scene
+                    .Add("WorldSpace", Vector3.Up * MapDepth)
+                    .Add(new WorldSpaceForMiniMap { Size = CityPlan.Extent.Size }),
+                MapTexture = Picture.Value,
+                TintColor = Color.White,
+                UserMark = waypoint.Object,
+                PlayerMark = scene
+                    .Add("PlayerMark")
+                    .Add(
+                        new MarkForMiniMap
+                        {
+                            IconImage = HeroArrow,
+                            MarkScale = MapMarks.Scale,
+                            SortLayer = 4,
+                        }
+                    ),
+                m_HighLightPrefab = BuildHighlight(),
+            }
+        );
+    }
+
+    private static CircleHighlight BuildHighlight()
+    {
+        var ring = SceneObject.Template("Highlight");
+        ring.Layer = Layers.MiniMap;
+        return ring.Add(
+            new CircleHighlight
+            {
+                m_Renderer = ring.Add(new SpriteView { Texture = Skins.Ring.Texture, SortingOrder = 1 }),
+                m_Speed = 0.8f,
+            }
+        );
+    }
+
+    private static void AddMinimap(Panel hud, MiniMap map)
+    {
+        var window = hud.AddWidget("Minimap", new MapWindow { Camera = map.MiniMapCamera, Roundness = 1 })
+            .Sized(MinimapSide)
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        map.VisibleAreaImage = window.AddImage("VisibleArea", ViewCone).Filling(30);
+        map.PlayerIcon = window.AddIcon(HeroArrow, 38, "Hero");
+        var rim = Outlines.Circle(24, 24, 23.2f);
+        window.AddImage("Rim", new IconSketch().Line(rim, 1.5f, Theme.Deep).Line(rim, 0.7f)).Filling(-7);
+        window
+            .AddImage("North", Skins.Disc)
+            .Tinted(Theme.Deep)
+            .Sized(38)
+            .At(Anchor.Top, 0, 18)
+            .AddText("Letter", ("N", "北"), 22)
+            .Bolded()
+            .Filling();
+    }
+
+    private static void AddMapPage(Scene scene)
+    {
+        var page = scene.Canvas().AddPage("Map", ("Map", "地图"), dims: false);
+        page.Panel.Modal().AddFullMap(scene);
+        page.AddBack()
+            .AnswersBack()
+            .With(new Game.PlayerInput.KeyBinding { Key = Key.M })
+            .Opens(scene.Switcher(), scene.Hud());
+        page.Frame.AddNote(
+                "Hint",
+                ("Click to set a waypoint  ·  Drag to move  ·  Wheel to zoom", "点击设置路标  ·  拖动平移  ·  滚轮缩放")
+            )
+            .Aligned(Anchor.Right)
+            .Wide(1000)
+            .At(Anchor.Right, -Theme.Margin);
+        page.Body.AddColumn("Legend", spacing: 8)
+            .Wide(300)
+            .At(Anchor.BottomLeft)
+            .Padded(22)
+            .Snug()
+            .Backed(Skins.Glass)
+            .With(new MapLegendManager());
+        Hud.AddShortcut(scene, "OpenMap", Icons.Map, Key.M, order: 1).Opens(scene.Switcher(), page.Panel);
+    }
+
+    private static void DrawViewCone(SKCanvas canvas)
+    {
+        using var fading = SKShader.CreateRadialGradient(
+            new(50, 50),
+            50,
+            [Color.White with { A = 0.75f }, Color.White with { A = 0 }],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { Shader = fading, IsAntialias = true };
+        canvas.DrawArc(SKRect.Create(100, 100), -130, 80, useCenter: true, paint);
+    }
+}
