@@ -1,0 +1,94 @@
+using Brightport.Content.Npcs;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using static Brightport.Game.Npc.Faction;
+
+namespace Brightport.Tests.Game.Npc;
+
+public sealed class FactionTests : EngineTest
+{
+    private readonly PoolManager pool;
+    private readonly FactionsManager factions;
+
+    public FactionTests() => (pool, factions) = (SceneObject.Create("Pool").Add<PoolManager>(), Start());
+
+    private float PoliceStanding => factions.GetPlayerRelationsValue(Police);
+
+    [Theory]
+    [InlineData(NoneFaction, NoneFaction, Relations.Neutral)]
+    [InlineData(Dino, Dino, Relations.Friendly)]
+    [InlineData(Faction.Player, RedSoldiers, Relations.Hostile)]
+    [InlineData(RedSoldiers, Faction.Player, Relations.Hostile)]
+    [InlineData(Gnomes, Dino, Relations.Hostile)]
+    [InlineData(Anime, Police, Relations.Friendly)]
+    [InlineData(Dino, BossMafia, Relations.Neutral)]
+    public void RelationsComeFromTheRulesAndThenTheTables(Faction first, Faction second, Relations expected) =>
+        Assert.Equal(expected, factions.GetRelations(first, second));
+
+    [Fact]
+    public void EachProtectedVictimIsChargedOnceALife()
+    {
+        var template = SceneObject.Template("Victim").Add(new HitEntity { Faction = Anime });
+        var victim = pool.GetFromPool(template);
+
+        factions.PlayerAttackHuman(victim);
+        factions.PlayerAttackHuman(victim);
+        factions.PlayerAttackHuman(SceneObject.Create("Thug").Add(new HitEntity { Faction = Dino }));
+        Assert.Equal(
+            (-1, -1, 0),
+            (PoliceStanding, factions.GetPlayerRelationsValue(Anime), factions.GetPlayerRelationsValue(Dino))
+        );
+
+        pool.ReturnToPool(victim);
+        Assert.Same(victim, pool.GetFromPool(template));
+        factions.PlayerAttackHuman(victim);
+        Assert.Equal(-2, PoliceStanding);
+    }
+
+    [Fact]
+    public void ThePoliceForgetTwentySecondsAfterTheLastCrime()
+    {
+        for (var crime = 0; crime < 10; crime++)
+            factions.CommitedACrime();
+        Assert.Equal(Relations.Hostile, factions.GetPlayerRelations(Police));
+
+        RunSeconds(10.5f);
+        factions.CommitedACrime();
+        RunSeconds(19.9f);
+        Assert.Equal(-10, PoliceStanding);
+        RunSeconds(1.1f);
+        Assert.Equal((-9.5f, Relations.Neutral), (PoliceStanding, factions.GetPlayerRelations(Police)));
+        RunSeconds(30);
+        Assert.Equal((0, 0), (PoliceStanding, factions.GetPlayerRelationsValue(GreenSoldiers)));
+    }
+
+    [Fact]
+    public void StandingsAreSavedButNotWithTheLaw()
+    {
+        factions.ChangePlayerRelations(Dino, 4);
+        factions.CommitedACrime();
+        factions.SavePlayerRelations();
+
+        var next = Start();
+        Assert.Equal([4, 0, 0], new[] { Dino, Police, Anime }.Select(next.GetPlayerRelationsValue));
+    }
+
+    [Theory]
+    [InlineData(new float[] { -7, 3 }, 3)]
+    [InlineData(new float[0], 0)]
+    public void OnlyCompleteSavedPairsAreRead(float[] values, float expected)
+    {
+        BaseProfile.StoreArray(
+            [(int)Police, (int)Dino, (int)RedSoldiers],
+            FactionsManager.PlayerRelationsFactionsArrayName
+        );
+        if (values.Length > 0)
+            BaseProfile.StoreArray(values, FactionsManager.PlayerRelationsValuesArrayName);
+
+        Assert.Equal([0, expected, -10], new[] { Police, Dino, RedSoldiers }.Select(Start().GetPlayerRelationsValue));
+    }
+
+    private static FactionsManager Start() =>
+        SceneObject.Create("Factions").Add(new FactionsManager { RelationManager = FactionTable.Tables() });
+}
