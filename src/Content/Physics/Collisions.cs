@@ -18,6 +18,7 @@ public static class Collisions
             .Let(TargetSensor, Movers | LayerMask.Of(BodyPart))
             .Let(MoverSensor, Movers)
             .Let(Zone, Movers | LayerMask.Of(BodyPart))
-            .Let(TrafficSensor, Movers | LayerMask.Of(TrafficPseudoObstacles))
+            .Let(HeroSensor, Movers | LayerMask.Of(BodyPart, Zone))
+.Let(TrafficSensor, Movers | LayerMask.Of(TrafficPseudoObstacles))
             .Let(AmbiantSound, LayerMask.Of(Character, BigDynamic));
 }

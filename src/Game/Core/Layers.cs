@@ -43,6 +43,9 @@ public static class Layers
     /// <summary>Sensors that feel any solid, the ground too.</summary>
     public const int SurfaceSensor = 23;
 
+    /// <summary>The volumes round the hero: zones know him by them, and they feel people and vehicles.</summary>
+    public const int HeroSensor = 24;
+
     /// <summary>Sensors that feel people, vehicles and loose things, but no hit boxes.</summary>
     public const int MoverSensor = 27;
 

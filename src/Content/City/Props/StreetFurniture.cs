@@ -1,3 +1,4 @@
+using Brightport.Game.Cameras;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
@@ -32,6 +33,7 @@ public static class StreetFurniture
         );
         template.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
         template.Add<CityObject>();
+template.Add<IgnoreCollision>();
         return template;
     }
 

@@ -11,6 +11,9 @@ public enum CollisionClass
 /// <summary>Looks for the colliders that block the camera, and passes over those that do not.</summary>
 public abstract class ObstacleFinder(Config config)
 {
+    /// <summary>Passers-by and loose things would make the camera jump.</summary>
+    protected static readonly LayerMask Obstacles = Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic);
+
     protected Config Config => config;
     protected List<Hit> Hits { get; } = [];
 
@@ -30,7 +33,7 @@ public abstract class ObstacleFinder(Config config)
 
     /// <summary>How far along the ray the first obstacle is, if there is one.</summary>
     public float? NearestObstacle(Vector3 origin, Vector3 direction, float length) =>
-        NearestObstacle(Probe.RayAll(origin, direction, length, Layers.Solids, Hits));
+        NearestObstacle(Probe.RayAll(origin, direction, length, Obstacles, Hits));
 
     /// <summary>The hits come nearest first. See-through ones on the way are faded.</summary>
     protected float? NearestObstacle(List<Hit> hits)

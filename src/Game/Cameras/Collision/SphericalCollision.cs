@@ -11,13 +11,13 @@ public sealed class SphericalCollision(Config config) : ViewCollision(config)
         var origin = cameraTarget + cameraDir * radius;
         var obstacle = IsBlocked(origin, radius)
             ? NearestObstacle(origin + cameraDir * radius, -cameraDir, tolerance + distance - radius)
-            : NearestObstacle(Probe.SweepAll(origin, radius, -cameraDir, radius + distance, Layers.Solids, Hits));
+            : NearestObstacle(Probe.SweepAll(origin, radius, -cameraDir, radius + distance, Obstacles, Hits));
         return Allow(obstacle - tolerance, distance);
     }
 
     private bool IsBlocked(Vector3 centre, float radius)
     {
-        foreach (var collider in Probe.InSphere(centre, radius, Layers.Solids, overlaps))
+        foreach (var collider in Probe.InSphere(centre, radius, Obstacles, overlaps))
         {
             if (GetCollisionClass(collider) == CollisionClass.Collision)
                 return true;

@@ -24,7 +24,7 @@ public sealed partial class PlayerInteractionsManager
     {
         if (Player.IsTransformer)
             return;
-        if (!GetInVehicleButton.Exists() || !GetOutVehicleButton.Exists())
+        if (!GetInVehicleButton.Exists() || (vehicleOut && !GetOutVehicleButton.Exists()))
         {
             Log.Warning("GetOutButton or GetInButton is not set");
             return;

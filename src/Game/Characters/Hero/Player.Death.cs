@@ -11,8 +11,8 @@ public sealed partial class Player
             ResetMoveState();
         base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
 
-        StuffManager.Instance.UpdateClothes();
-        StuffManager.Instance.UpdateAllAccesories();
+        Sole<StuffManager>.Current?.UpdateClothes();
+        Sole<StuffManager>.Current?.UpdateAllAccesories();
         Cameras.SetCameraTarget(RagdollPose.HipsOf(initRagdoll));
         if (canWakeUp)
             UseCameraConfig("Ragdoll");
@@ -45,7 +45,7 @@ public sealed partial class Player
         ReviveBody();
         ReviveMotion();
         ReviveView();
-        TrafficManager.Instance.ResetTransformersSpawnTime();
+        Sole<TrafficManager>.Current?.ResetTransformersSpawnTime();
         if (!IsTransformer)
             return;
         Transformer?.Init();

@@ -1,0 +1,88 @@
+using Brightport.Content.Screens;
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Ui;
+
+namespace Brightport.Content.Controls;
+
+/// <summary>The hero's own panel: one set of controls on the ground, and one in flight.</summary>
+public static class CharacterControls
+{
+    /// <summary>From the top of the scene. The buttons of abilities and offers are in it, hidden.</summary>
+    public const string OnGroundPath = "UI/Canvas/Game/Controls/Character/OnGroundControls";
+
+    public static void Add(Scene scene, AnimationController motion, PlayerInteractionsManager vehicles)
+    {
+        var panel = scene.AddControlPanel("Character", new SubPanelsController { ControlsType = ControlsType.Character });
+        var (ground, air) = (AddSubPanel(panel, "OnGroundControls"), AddSubPanel(panel, "FlyControls").Hidden());
+        panel.ControlPanels = [ground.Object, air.Object];
+
+        motion.SprintButton = AddGaits(ground);
+        air.AddPrompt("Sprint", Icons.Forward, ("Boost", "加速"), Key.Shift, ThirdPersonInput.SprintName);
+        AddFighting(ground);
+        AddFighting(air);
+        motion.ShootRopeButtons = [AddRope(ground), AddRope(air)];
+        ground.AddPrompt("SuperKick", Icons.Kick, ("Kick", "飞踢"), Key.R, SuperKick.SuperKickAxisName).Hidden();
+        motion.FlyInputs = [AddFlight(ground, ("Fly", "飞行")), AddFlight(air, ("Land", "降落"))];
+        ground.AddClickPrompt("Transformation", Icons.Robot, ("Change", "变形"), Key.T).Hidden();
+        AddOffers(ground, vehicles);
+    }
+
+    private static SubCharacterPanel AddSubPanel(Component parent, string name)
+    {
+        var panel = parent.AddWidget(name, new SubCharacterPanel()).Filling().Floating().With(ControlPanels.PromptRow());
+        (panel.RotatePad, panel.MoveJoystick, panel.AimJoystick) = (
+            panel.AddLookPad(),
+            panel.AddMoveStick(),
+            panel.AddAimPad()
+        );
+        return panel;
+    }
+
+    /// <summary>Returns the sprint button.</summary>
+    private static SceneObject AddGaits(Component panel)
+    {
+        var sprint = panel.AddPrompt("Sprint", Icons.Run, ("Sprint", "冲刺"), Key.Shift, ThirdPersonInput.SprintName);
+        panel.AddPrompt("Walk", Icons.Walk, ("Walk", "慢走"), Key.Alt, ThirdPersonInput.WalkName);
+        panel.AddPrompt("Crouch", Icons.Crouch, ("Crouch", "蹲下"), Key.C, ThirdPersonInput.CrouchName);
+        panel.AddPrompt("Jump", Icons.Jump, ("Jump", "跳跃"), Key.Space, ThirdPersonInput.JumpName);
+        return sprint.Object;
+    }
+
+    private static void AddFighting(Component panel)
+    {
+        panel.AddPrompt("Fire", Icons.Fist, ("Attack", "攻击"), Key.MouseLeft, ThirdPersonInput.FireName);
+        panel.AddPrompt("Aim", Icons.Crosshair, ("Aim", "瞄准"), Key.MouseRight, ThirdPersonInput.AimName);
+    }
+
+    private static SceneObject AddRope(Component panel) =>
+        panel.AddPrompt("ShootRope", Icons.Rope, ("Rope", "绳索"), Key.Q, ThirdPersonInput.ShootRopeName).Hidden().Object;
+
+    private static SceneObject AddFlight(Component panel, Phrase caption)
+    {
+        var button = panel.AddPrompt("Fly", Icons.Wings, caption, Key.G, ThirdPersonInput.FlyName).Hidden();
+        button.Require<KeyBinding>().IsPulse = true;
+        return button.Object;
+    }
+
+    private static void AddOffers(Component panel, PlayerInteractionsManager vehicles)
+    {
+        const float Beside = 130;
+
+        // The button comes and goes with the vehicle on offer, and its holder with the kind of hero.
+        var holder = panel.AddGroup("GetInButton").Floating();
+        var getIn = holder.AddClickPrompt("GetIn", Icons.Car, ("Get in", "上车"), Key.F).Offered().Hidden();
+        getIn.Does(vehicles.GetIntoVehicle).Require<KeyBinding>().StopsMovement = true;
+        (vehicles.GetInVehicleButton, vehicles.GetInImage) = (getIn, getIn.Object.Find("Face/Icon")!.Require<Image>());
+
+        vehicles.GetInMetroButton = panel
+            .AddClickPrompt("Metro", Icons.Train, ("Metro", "地铁"), Key.F)
+            .Offered(Beside)
+            .Hidden();
+        vehicles.CatapultShootButton = panel
+            .AddClickPrompt("Catapult", Icons.Rocket, ("Launch", "发射"), Key.F)
+            .Offered(-Beside)
+            .Hidden()
+            .Object;
+    }
+}

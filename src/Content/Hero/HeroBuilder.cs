@@ -1,0 +1,167 @@
+using Brightport.Content.Clips;
+using Brightport.Content.People;
+using Brightport.Content.Sounds;
+using Brightport.Engine.Animation;
+using Brightport.Engine.Navigation;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
+
+namespace Brightport.Content.Hero;
+
+/// <summary>Makes hero templates. Weapons, abilities and the driver's hit box are added by their own areas.</summary>
+public static class HeroBuilder
+{
+    /// <summary>The camera looks through whatever bears it.</summary>
+    public const string Tag = "Player";
+
+    public static Player Build(HeroDesign design)
+    {
+        var root = SceneObject.Template(design.Name);
+        var model = root.AddChild(design.BuildModel(design.Look));
+        root.SetLayerOfTree(Layers.Character);
+        root.Tag = Tag;
+
+        var capsule = AddBody(root, design);
+        root.Add(new Animator { Controller = design.Machine ?? HeroAnimator.Machine });
+        var motion = root.Add(Motion(model));
+        var hero = root.Add(Status(design, model, capsule));
+        var hands = root.Add(new WeaponController { AudioSource = root.AddChild("WeaponSound").AddGameSound(new()) });
+        root.Add(new DontGoThroughThings { LayerMask = Layers.Scenery | LayerMask.Of(Layers.Default) });
+        root.Add<NavigationAgent>();
+        root.Add(WardrobeOf(model));
+        root.Add(
+            new PlayerSetuperHelper
+            {
+                PlayerScript = hero,
+                WeaponController = hands,
+                AnimationController = motion,
+                Initializer = root.Add<PlayerInitializer>(),
+                CameraModeType = design.Camera,
+                CollisionConfigName = design.CollisionConfig,
+            }
+        );
+
+        motion.SurfaceSensor = AddSensors(hero, design);
+        HeroEffects.AddTo(hero);
+        return hero;
+    }
+
+    /// <summary>Where clothes and accessories go on a model. One that cannot be dressed has no places for them.</summary>
+    public static StuffHelper WardrobeOf(SceneObject model)
+    {
+        var wardrobe = new StuffHelper
+        {
+            LeftUpperArm = Bone.UpperArmL.In(model),
+            LeftForeArm = Bone.ForearmL.In(model),
+            RightUpperArm = Bone.UpperArmR.In(model),
+            RightForeArm = Bone.ForearmR.In(model),
+            Spine = Bone.Spine.In(model),
+            Chest = Bone.Chest.In(model),
+        };
+        if (PersonBuilder.MeshSlots.Any(slot => model.Find($"{slot}") is null))
+            return wardrobe;
+        foreach (var slot in PersonBuilder.MeshSlots)
+            wardrobe.SlotRenderers.Renderers[slot] = PersonBuilder.ViewOf(model, slot);
+        foreach (var socket in Socket.All)
+        {
+            if (socket.Slot is { } slot)
+                wardrobe.Placeholders[slot] = socket.In(model);
+        }
+        return wardrobe;
+    }
+
+    private static CapsuleCollider AddBody(SceneObject root, HeroDesign design)
+    {
+        root.Add(new Body { Mass = design.Mass, Locks = RotationLocks.X | RotationLocks.Z });
+        return root.Add(
+            new CapsuleCollider
+            {
+                Height = design.Height,
+                Radius = design.Radius,
+                Centre = Vector3.Up * design.Height / 2,
+            }
+        );
+    }
+
+    /// <summary>A jump is a metre and a half high, and over in three quarters of a second.</summary>
+    private static AnimationController Motion(SceneObject model) =>
+        new()
+        {
+            CharacterModel = model,
+            JumpPower = 8.2f,
+            GravityMultiplier = 2.2f,
+            AirSpeed = 7,
+            AirControl = 4,
+            FallToGlideSpeed = 14,
+            MaxFallSpeed = 55,
+            AdvancedSettings = new()
+            {
+                StationaryTurnSpeed = 620,
+                MovingTurnSpeed = 560,
+                GroundStickyEffect = 10,
+                JumpRepeatDelayTime = 0.1f,
+                ClimbVelocityLow = 5,
+                ClimbVelocityMedium = 7,
+                IdlelookAtWeights = new(Weight: 0.45f, BodyWeight: 0.1f, HeadWeight: 0.8f),
+                AimlookAtWeights = new(BodyWeight: 1, HeadWeight: 1, ClampWeight: 0.1f),
+                FlyAimlookAtWeights = new(BodyWeight: 1, HeadWeight: 1, ClampWeight: 0.1f),
+            },
+        };
+
+    private static Player Status(HeroDesign design, SceneObject model, Collider capsule) =>
+        new()
+        {
+            Faction = Faction.Player,
+            MainCollider = capsule,
+            HitEffect = design.HitEffect,
+            NpcShootVectorOffset = Vector3.Up * design.Height * 0.7f,
+            RootModel = model,
+            OriginalScale = model.LocalScale,
+            OriginalPlayerScale = Vector3.One,
+            Ragdoll = HeroRagdoll.Build(design),
+            RagdollWakeUper = HeroRagdoll.BuildWakeUp(design),
+            Stats = new() { UpgradeValues = Upgrades.Table() },
+            StaminaPerSprint = 4,
+            StaminaPerSwim = 0.8f,
+            SwimOffset = -SwimClips.WaterLine,
+            // Reached after a drop of eight metres.
+            FallVelocityTreshhold = 19,
+            OnCollisionKnockingTreshold = 11,
+            BlockedLayerMask = Layers.Scenery.Without(Layers.Terrain),
+        };
+
+    private static SurfaceSensor AddSensors(Player hero, HeroDesign design)
+    {
+        const float RayStart = 1;
+        const float ReachBelowFeet = 0.36f;
+        const float ArmsReach = 1.2f;
+
+        Trigger("CharacterSensor", Layers.HeroSensor, design.Height / 2, design.Radius + ArmsReach)
+            .Add<CharacterSensor>();
+        Trigger("CharacterSource", Layers.HeroSensor, design.Height / 2, design.Radius).Add<CharacterSource>();
+        return Trigger("SurfaceSensor", Layers.WaterSensor, height: 0.3f, radius: 0.2f)
+            .Add(
+                new PlayerSurfaceSensor
+                {
+                    Player = hero,
+                    TransformPositionOffset = Vector3.Up * RayStart,
+                    CheckingRayLenght = RayStart + ReachBelowFeet,
+                }
+            );
+
+        SceneObject Trigger(string name, int layer, float height, float radius)
+        {
+            var sensor = hero.Object.AddChild(name);
+            sensor.Layer = layer;
+            sensor.Add(
+                new SphereCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vector3.Up * height,
+                    Radius = radius,
+                }
+            );
+            return sensor;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Brightport.Content.City;
+using Brightport.Content.Scenes;
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
+using Brightport.Game.Cameras;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>A scenario in the real game. Verbs that an area's scenarios share are in further files of this class.</summary>
+public abstract partial class GameScenario : Scenario
+{
+    /// <summary>Degrees that the view turns for a pixel of the mouse are measured afresh, since each mode has its own.</summary>
+    private const float TrialPixels = 8;
+
+    protected static Player Hero => PlayerManager.Instance.Player;
+
+    protected static Vector3 HeroPosition => PlayerInteractionsManager.Instance.GetPlayerPosition();
+
+    protected static SceneObject Eye => CameraManager.Instance.CameraHolder;
+
+    /// <summary>Loads the city, and plays on until the player has the hero in hand.</summary>
+    protected void StartGame(QualityLvls quality = QualityLvls.High)
+    {
+        QualityManager.ChangeQuality(quality, setNow: false);
+        BaseProfile.SkipTraining = true;
+Load(GameScene.Name);
+        AwaitQuality();
+        RunUntil(() => PointerCapture.IsSettled, 5, "the mouse to be captured");
+    }
+
+    protected void PlaceHero(string place) => PlaceHero(CityPlan.Brightport[place].Position, CityPlan.Brightport[place].Yaw);
+
+    /// <summary>Arranges for the hero to stand there, with the camera behind him and free to turn.</summary>
+    protected void PlaceHero(Vector3 position, float yaw = 0)
+    {
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(position, Quaternion.FromAngles(0, yaw, 0));
+        RunUntil(() => Hero.IsRunning && Vector3.Distance(HeroPosition, position) < 2, 10, "the hero to be placed");
+        CameraManager.Instance.GetCurrentCameraMode()?.Reset();
+        Run(1.2f);
+    }
+
+    /// <summary>Moves the mouse until the point is in the middle of the screen, or as near as the view goes.</summary>
+    protected void LookAt(Vector3 point) => TurnView(() => ViewAngles.Of(point - Eye.Position));
+
+    /// <summary>Moves the mouse until the view has that heading, and looks down by that much.</summary>
+    protected void LookAlong(float yaw, float pitch = 10) => TurnView(() => new(yaw, pitch));
+
+    /// <summary>Holds W, and any further keys, and steers with the mouse until the hero is at the point.</summary>
+    protected void WalkTo(Vector3 point, float within = 0.8f, float limitSeconds = 30, params Key[] keys)
+    {
+        LookAlong((point - HeroPosition).Yaw);
+        var (deadline, gain) = (Clock.RealTime + limitSeconds, PixelsPerDegree());
+        Hold([Key.W, .. keys]);
+        while ((point - HeroPosition).Flat.Length() > within)
+        {
+            Expect(Clock.RealTime < deadline, $"the hero to reach {point}, but he is at {HeroPosition}");
+            Look(new(Scalar.AngleBetween(Eye.Forward.Yaw, (point - HeroPosition).Yaw) * gain / 2, 0));
+        }
+        Release([Key.W, .. keys]);
+        Run(0.4f);
+    }
+
+    private void TurnView(Func<ViewAngles> goal)
+    {
+        const int MostMoves = 12;
+        const float CloseEnough = 0.1f;
+
+        var gain = PixelsPerDegree();
+        for (var i = 0; i < MostMoves; i++)
+        {
+            var (view, wanted) = (ViewAngles.Of(Eye.Forward), goal());
+            var error = new Vector2(Scalar.AngleBetween(view.Yaw, wanted.Yaw), view.Pitch - wanted.Pitch);
+            if (error.Length() < CloseEnough)
+                return;
+            Look(error * gain);
+        }
+    }
+
+    private float PixelsPerDegree()
+    {
+        const float LeastTurn = 0.05f;
+
+        // A mode holds the view still for its first second.
+        for (var waited = 0f; ; waited += FrameLength)
+        {
+            Expect(waited < 3, "the mouse to turn the view");
+            var before = Eye.Forward.Yaw;
+            Look(new(TrialPixels, 0));
+            if (Scalar.AngleBetween(before, Eye.Forward.Yaw) is > LeastTurn and var turn)
+                return TrialPixels / turn;
+        }
+    }
+}

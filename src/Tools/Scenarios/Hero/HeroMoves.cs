@@ -1,0 +1,180 @@
+using Brightport.Content;
+using Brightport.Content.City;
+using Brightport.Content.Clips;
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
+using Brightport.Game.Core;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>Every way of getting about on foot, with the camera that goes with it.</summary>
+public sealed class HeroMoves : GameScenario
+{
+    private static readonly Place Yard = CityPlan.Brightport["Ball Court"];
+
+    public override string Name => "hero-moves";
+
+    protected override Action[] Runs => [Play];
+
+    private static float Speed => Hero.Rigidbody.Velocity.Flat.Length();
+
+    private static float Stamina => Hero.Stats.Stamina.Current;
+
+    private static string Pose => Hero.AnimController.MainAnimator.CurrentState().Name;
+
+    private void Play()
+    {
+        StartGame();
+        Run(1);
+        Shot("start");
+        KeepEachPace();
+        RunWithoutJudder();
+        Jump();
+        Meet(height: 0.8f, "ClimbLow");
+        Meet(height: 1.2f, "ClimbMedium");
+        Meet(height: 2, "Airborne");
+        BackUpToAWall();
+        CrossKerbs();
+        SwimAndClimbOut();
+    }
+
+    private void KeepEachPace()
+    {
+        (string Name, float Speed, Key[] Keys)[] paces =
+        [
+            ("walk", 1.7f, [Key.W, Key.Alt]),
+            ("crouch", 1.7f, [Key.W, Key.C]),
+            ("run", 5.5f, [Key.W]),
+            ("sprint", 9, [Key.W, Key.Shift]),
+        ];
+        foreach (var (name, speed, keys) in paces)
+        {
+            PlaceHero(Yard.Offset(0, -9), Yard.Yaw);
+            Hold(keys);
+            Run(1.2f);
+            ExpectBetween(Speed, speed * 0.9f, speed * 1.15f, $"the speed of a {name}");
+            Shot(name);
+            Release(keys);
+            Run(0.5f);
+            ExpectBetween(Speed, 0, 0.1f, $"the speed half a second after a {name}");
+        }
+    }
+
+    private void RunWithoutJudder()
+    {
+        PlaceHero(Yard.Offset(0, -9), Yard.Yaw + 90);
+        var (watcher, places) = (Eye.Add<AfterFrameWatcher>(), new List<Vector3>());
+        Hold(Key.D);
+        Run(1.5f);
+        ExpectBetween(Scalar.AngleBetween(Eye.Forward.Yaw, Hero.Object.Forward.Yaw), 85, 95, "his turn to the right");
+        watcher.Watch = () => places.Add(Camera.Main!.WorldToScreen(Hero.Object.Position));
+        Run(1);
+        Release(Key.D);
+        watcher.Destroy();
+        var judder = places.Zip(places.Skip(1), Vector3.Distance).Max();
+        ExpectBetween(judder, 0, 0.5f, "the pixels that he moves on screen in a frame");
+    }
+
+    private void Jump()
+    {
+        PlaceHero(Yard.Position, Yard.Yaw);
+        var (ground, stamina, top) = (HeroPosition.Y, Stamina, 0f);
+        Tap(Key.Space);
+        RunFrames(2);
+        ExpectBetween(stamina - Stamina, 4.8f, 5.1f, "the cost of a jump");
+        Strip("jump", 1.1f, frames: 8, width: 0.4f, () => top = MathF.Max(top, HeroPosition.Y - ground));
+        ExpectBetween(top, 1.2f, 1.8f, "the height of a jump");
+        ExpectBetween(HeroPosition.Y - ground, -0.02f, 0.02f, "his height after the jump");
+        Expect(Hero.IsRunning && Hero.Health.Current == Hero.Health.Max, "a landing on his feet");
+    }
+
+    private void Meet(float height, string pose)
+    {
+        PlaceHero(Yard.Position, Yard.Yaw);
+        var (crate, ground) = (AddCrate(Yard.Offset(0, 2.5f), new(2, height, 2)), HeroPosition.Y);
+        LookAlong(Yard.Yaw + 50);
+        Tap(Key.Space);
+        Run(0.2f);
+        Expect(Pose == pose, $"\"{pose}\" at an obstacle of {height} m, but it is \"{Pose}\"");
+        Strip(pose, 1.1f, frames: 8, width: 0.5f);
+        Run(0.6f);
+        var rise = pose == "Airborne" ? 0 : height;
+        ExpectBetween(HeroPosition.Y - ground, rise - 0.05f, rise + 0.05f, $"his height after an obstacle of {height} m");
+        crate.Destroy();
+    }
+
+    private void BackUpToAWall()
+    {
+        PlaceHero(Yard.Position, Yard.Yaw);
+        var wall = AddCrate(Yard.Offset(0, -6.5f), new(14, 6, 3));
+        Hold(Key.S);
+        Run(2, ExpectCameraClear);
+        Release(Key.S);
+        Shot("wall");
+        for (var i = 0; i < 40; i++)
+        {
+            Look(new(90, i < 20 ? 12 : -20));
+            ExpectCameraClear();
+        }
+        wall.Destroy();
+
+        static void ExpectCameraClear() =>
+            Expect(Probe.InSphere(Eye.Position, 0.02f, Layers.Scenery).Count == 0, $"a camera clear of walls at {Eye.Position}");
+    }
+
+    private void CrossKerbs()
+    {
+        PlaceHero("Canal Walk");
+        LookAlong(270);
+        Hold(Key.W, Key.Shift);
+        Run(1.9f, () => Expect(Hero.IsRunning && Hero.AnimController.AnimOnGround, "his feet to stay on the ground"));
+        Release(Key.W, Key.Shift);
+        ExpectBetween(CityPlan.Brightport["Canal Walk"].Position.X - HeroPosition.X, 13, 18, "his way across the street");
+    }
+
+    private void SwimAndClimbOut()
+    {
+        var slipway = Coast.Slipways[0];
+        PlaceHero(slipway.Point(0, -14).At(Coast.GroundLevel), slipway.Yaw + 30);
+        Hold(Key.W);
+        RunUntil(() => Hero.IsInWater, 4, "him to run off the slipway into the canal");
+        Strip("splash", 0.8f, frames: 4);
+        Run(1.5f);
+        Expect(Hero.IsSwiming && Pose == "Swimming", "him to swim");
+        ExpectBetween(Coast.SeaLevel - HeroPosition.Y, 1.55f, 1.7f, "his depth");
+        Shot("swim");
+        Release(Key.W);
+
+        LookAlong(90, pitch: -35);
+        Run(0.3f);
+        Expect(UnderwaterEffect.Instance.EffectEnabled, "murk with the camera under water");
+        Shot("underwater");
+        LookAlong(0);
+        Expect(!UnderwaterEffect.Instance.EffectEnabled, "a clear view above water");
+
+        WalkTo(slipway.Point(3, 18).At(0));
+        WalkTo(slipway.Point(0, 16).At(0));
+        WalkTo(slipway.Point(0, -14).At(0));
+        Expect(!Hero.IsInWater && HeroPosition.Y > -0.5f, $"him to be out of the water, but he is at {HeroPosition}");
+    }
+
+    private static SceneObject AddCrate(Vector3 foot, Vector3 size)
+    {
+        var crate = SceneObject.Create("Crate");
+        crate.Layer = Layers.SimpleStaticObject;
+        crate.SetPose(foot + Vector3.Up * size.Y / 2, Yard.Rotation);
+        crate.Add(new MeshView { Mesh = new MeshBuilder().Paint(Palette.Coral).Box(Vector3.Zero, size).Build("Crate") });
+        crate.Add(new BoxCollider { Size = size });
+        return crate;
+    }
+
+    /// <summary>Sees bodies where they are drawn, between two steps.</summary>
+    private sealed class AfterFrameWatcher : Component
+    {
+        public Action? Watch { get; set; }
+
+        protected override void OnAfterFrame() => Watch?.Invoke();
+    }
+}
