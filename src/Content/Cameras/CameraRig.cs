@@ -2,6 +2,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 
 namespace Brightport.Content.Cameras;
 

@@ -1,6 +1,8 @@
 using Brightport.Content.Screens;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.Characters;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Controls;
@@ -13,7 +15,10 @@ public static class CharacterControls
 
     public static void Add(Scene scene, AnimationController motion, PlayerInteractionsManager vehicles)
     {
-        var panel = scene.AddControlPanel("Character", new SubPanelsController { ControlsType = ControlsType.Character });
+        var panel = scene.AddControlPanel(
+            "Character",
+            new SubPanelsController { ControlsType = ControlsType.Character }
+        );
         var (ground, air) = (AddSubPanel(panel, "OnGroundControls"), AddSubPanel(panel, "FlyControls").Hidden());
         panel.ControlPanels = [ground.Object, air.Object];
 
@@ -30,7 +35,11 @@ public static class CharacterControls
 
     private static SubCharacterPanel AddSubPanel(Component parent, string name)
     {
-        var panel = parent.AddWidget(name, new SubCharacterPanel()).Filling().Floating().With(ControlPanels.PromptRow());
+        var panel = parent
+            .AddWidget(name, new SubCharacterPanel())
+            .Filling()
+            .Floating()
+            .With(ControlPanels.PromptRow());
         (panel.RotatePad, panel.MoveJoystick, panel.AimJoystick) = (
             panel.AddLookPad(),
             panel.AddMoveStick(),
@@ -56,7 +65,10 @@ public static class CharacterControls
     }
 
     private static SceneObject AddRope(Component panel) =>
-        panel.AddPrompt("ShootRope", Icons.Rope, ("Rope", "绳索"), Key.Q, ThirdPersonInput.ShootRopeName).Hidden().Object;
+        panel
+            .AddPrompt("ShootRope", Icons.Rope, ("Rope", "绳索"), Key.Q, ThirdPersonInput.ShootRopeName)
+            .Hidden()
+            .Object;
 
     private static SceneObject AddFlight(Component panel, Phrase caption)
     {

@@ -1,5 +1,6 @@
 using Brightport.Content.Screens;
 using Brightport.Engine.Interface;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Controls;
@@ -7,11 +8,11 @@ namespace Brightport.Content.Controls;
 /// <summary>The on-screen controls. A panel is a row of prompts along the bottom, over its stick and pads.</summary>
 public static class ControlPanels
 {
-    
     public static void AddRoot(Scene scene) =>
         scene
             .Hud()
-            .Object.Find("Controls")!.Require<Box>()
+            .Object.Find("Controls")!
+            .Require<Box>()
             .With(new MenuPanelManager())
             .With(new ControlsPanelManager())
             .With(new PointerCapture());

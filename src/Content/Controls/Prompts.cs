@@ -1,6 +1,7 @@
 using Brightport.Content.Screens;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Controls;

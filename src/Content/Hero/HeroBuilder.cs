@@ -1,10 +1,15 @@
 using Brightport.Content.Clips;
 using Brightport.Content.People;
+using Brightport.Content.Physics;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Progression;
 
 namespace Brightport.Content.Hero;
 
@@ -47,7 +52,7 @@ public static class HeroBuilder
     }
 
     /// <summary>Where clothes and accessories go on a model. One that cannot be dressed has no places for them.</summary>
-    public static StuffHelper WardrobeOf(SceneObject model)
+    private static StuffHelper WardrobeOf(SceneObject model)
     {
         var wardrobe = new StuffHelper
         {
@@ -118,8 +123,8 @@ public static class HeroBuilder
             RootModel = model,
             OriginalScale = model.LocalScale,
             OriginalPlayerScale = Vector3.One,
-            Ragdoll = HeroRagdoll.Build(design),
-            RagdollWakeUper = HeroRagdoll.BuildWakeUp(design),
+            Ragdoll = Ragdoll(design),
+            RagdollWakeUper = Ragdolls.WakeUper,
             Stats = new() { UpgradeValues = Upgrades.Table() },
             StaminaPerSprint = 4,
             StaminaPerSwim = 0.8f,
@@ -130,7 +135,13 @@ public static class HeroBuilder
             BlockedLayerMask = Layers.Scenery.Without(Layers.Terrain),
         };
 
-    private static SurfaceSensor AddSensors(Player hero, HeroDesign design)
+    private static SceneObject Ragdoll(HeroDesign design)
+    {
+        var ragdoll = Ragdolls.Of(design.BuildModel(design.Look), $"{design.Name} Ragdoll");
+        return ragdoll.Add(WardrobeOf(ragdoll)).Object;
+    }
+
+    private static PlayerSurfaceSensor AddSensors(Player hero, HeroDesign design)
     {
         const float RayStart = 1;
         const float ReachBelowFeet = 0.36f;
@@ -149,19 +160,7 @@ public static class HeroBuilder
                 }
             );
 
-        SceneObject Trigger(string name, int layer, float height, float radius)
-        {
-            var sensor = hero.Object.AddChild(name);
-            sensor.Layer = layer;
-            sensor.Add(
-                new SphereCollider
-                {
-                    IsTrigger = true,
-                    Centre = Vector3.Up * height,
-                    Radius = radius,
-                }
-            );
-            return sensor;
-        }
+        SceneObject Trigger(string name, int layer, float height, float radius) =>
+            hero.Object.AddSensor(name, layer, new SphereCollider { Centre = Vector3.Up * height, Radius = radius });
     }
 }

@@ -1,6 +1,8 @@
 using Brightport.Content.People;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Cameras;
+using Brightport.Game.Characters;
 
 namespace Brightport.Content.Hero;
 

@@ -2,6 +2,7 @@ using Brightport.Content.Sounds;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Characters;
+using Brightport.Game.Core;
 
 namespace Brightport.Content.Hero;
 
@@ -65,7 +66,8 @@ internal static class HeroEffects
         var root = hero.Object;
         root.AddGameSound(new());
         (hero.FootstepClips, hero.SwimSplashes) = (BodySounds.Footsteps, BodySounds.SwimStrokes);
-        hero.StaminaAduioSource = root.AddChild("Breath").AddGameSound(new() { Clip = BodySounds.Panting, Loops = true });
+        hero.StaminaAduioSource = root.AddChild("Breath")
+            .AddGameSound(new() { Clip = BodySounds.Panting, Loops = true });
         hero.WaterEffect = AddWake(root);
         root.Add(new OnLevelUpEffectEnabler { Effect = AddLevelUp(root) });
     }

@@ -19,15 +19,14 @@ public static class HeroScene
         scene.Adopt(hero.Object).SetPose(start.Position, start.Rotation);
         scene.Require<CameraManager>().CameraTarget = hero.Object;
 
-        
         AddRespawning(scene);
         var vehicles = scene.AddManager(new PlayerInteractionsManager());
         scene.AddManager(new PlayerManager());
 
         ControlPanels.AddRoot(scene);
-CharacterControls.Add(scene, hero.Require<AnimationController>(), vehicles);
+        CharacterControls.Add(scene, hero.Require<AnimationController>(), vehicles);
         hero.Health.StatDisplay = scene.HudBar(Hud.Health);
- hero.Stats.Stamina.StatDisplay = scene.HudBar(Hud.Stamina);
+        hero.Stats.Stamina.StatDisplay = scene.HudBar(Hud.Stamina);
         UpgradeScreen.Add(scene);
     }
 

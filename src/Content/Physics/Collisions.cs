@@ -19,6 +19,6 @@ public static class Collisions
             .Let(MoverSensor, Movers)
             .Let(Zone, Movers | LayerMask.Of(BodyPart))
             .Let(HeroSensor, Movers | LayerMask.Of(BodyPart, Zone))
-.Let(TrafficSensor, Movers | LayerMask.Of(TrafficPseudoObstacles))
+            .Let(TrafficSensor, Movers | LayerMask.Of(TrafficPseudoObstacles))
             .Let(AmbiantSound, LayerMask.Of(Character, BigDynamic));
 }

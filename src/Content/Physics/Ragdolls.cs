@@ -28,7 +28,7 @@ public static class Ragdolls
 
     private static SceneObject BuildWakeUper()
     {
-        var wakeUper = SceneObject.Template("Npc Wake-Up");
+        var wakeUper = SceneObject.Template("Wake-Up");
         var sensor = AddWaterSensor(wakeUper);
         sensor.DepthForDrowning = 0.5f;
         wakeUper.Add(new RagdollStatus { WaterSensor = sensor });

@@ -1,4 +1,6 @@
+using Brightport.Content.Cameras;
 using Brightport.Content.City;
+using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
 using Brightport.Content.Screens;
@@ -22,9 +24,12 @@ public static class GameScene
             SoundRigs.AddMusic,
             SoundRigs.AddPointSounds,
             Hud.AddRoot,
+            CameraRig.Add,
+            HeroScene.Add,
             NpcScene.AddFactions,
             PickupScene.AddDrops,
             Signals.AddTo,
+            BareManagers.Add,
             Hud.Finish,
             CityScene.AddStash,
         ];

@@ -5,6 +5,7 @@ using Brightport.Engine.Input;
 using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -25,12 +26,13 @@ public abstract partial class GameScenario : Scenario
     {
         QualityManager.ChangeQuality(quality, setNow: false);
         BaseProfile.SkipTraining = true;
-Load(GameScene.Name);
+        Load(GameScene.Name);
         AwaitQuality();
         RunUntil(() => PointerCapture.IsSettled, 5, "the mouse to be captured");
     }
 
-    protected void PlaceHero(string place) => PlaceHero(CityPlan.Brightport[place].Position, CityPlan.Brightport[place].Yaw);
+    protected void PlaceHero(string place) =>
+        PlaceHero(CityPlan.Brightport[place].Position, CityPlan.Brightport[place].Yaw);
 
     /// <summary>Arranges for the hero to stand there, with the camera behind him and free to turn.</summary>
     protected void PlaceHero(Vector3 position, float yaw = 0)

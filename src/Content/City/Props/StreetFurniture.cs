@@ -1,6 +1,6 @@
-using Brightport.Game.Cameras;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 
 namespace Brightport.Content.City;
@@ -33,7 +33,7 @@ public static class StreetFurniture
         );
         template.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
         template.Add<CityObject>();
-template.Add<IgnoreCollision>();
+        template.Add<IgnoreCollision>();
         return template;
     }
 

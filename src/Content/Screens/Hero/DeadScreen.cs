@@ -1,4 +1,5 @@
 using Brightport.Engine.Interface;
+using Brightport.Game.Characters;
 
 namespace Brightport.Content.Screens;
 

@@ -2,7 +2,9 @@ using Brightport.Content.Hero;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Screens;
@@ -75,7 +77,8 @@ public static class UpgradeScreen
         var rows = well.AddColumn("Stats").Filling(24);
         foreach (var upgrade in Upgrades.All.Where(upgrade => upgrade.Tab == type))
             AddRow(rows, upgrade);
-        well.AddNote("Hint", ("Each new level earns one upgrade point.", "每升一级获得一个升级点数。")).Across(Anchor.Bottom, 20, 24);
+        well.AddNote("Hint", ("Each new level earns one upgrade point.", "每升一级获得一个升级点数。"))
+            .Across(Anchor.Bottom, 20, 24);
         return new(name.English, type, chosen.Object, other.Object);
 
         void Caption(Image face)
@@ -93,7 +96,9 @@ public static class UpgradeScreen
         var row = rows.AddImage($"{upgrade.Stat}Row", Skins.Card).High(210);
         row.AddIcon(upgrade.Icon, 92).At(Anchor.Left, 28);
         row.AddHeading("Name", upgrade.Name).Aligned(Anchor.Left).At(Anchor.TopLeft, Left, -10);
-        var bar = row.AddBar("Progress", Theme.Highlight, 0).Sized(StepWidth * StatsMas.TopLevel, 34).At(Anchor.Left, Left);
+        var bar = row.AddBar("Progress", Theme.Highlight, 0)
+            .Sized(StepWidth * StatsMas.TopLevel, 34)
+            .At(Anchor.Left, Left);
         bar.Max = StatsMas.TopLevel;
         for (var level = 1; level <= StatsMas.TopLevel; level++)
         {
@@ -105,7 +110,9 @@ public static class UpgradeScreen
                 .Wide(StepWidth)
                 .At(Anchor.Bottom, 0, -46);
             Phrase needs = ("Level {0}", "等级 {0}");
-            step.AddNote("Needs", needs.With( Upgrades.LevelPerStatLevel[level - 1])).Wide(StepWidth).At(Anchor.Bottom, 0, -78);
+            step.AddNote("Needs", needs.With(Upgrades.LevelPerStatLevel[level - 1]))
+                .Wide(StepWidth)
+                .At(Anchor.Bottom, 0, -78);
         }
 
         var raise = row.AddIconButton($"Raise{upgrade.Stat}", Icons.Plus, Tone.Good, 116).At(Anchor.Right, -36);
@@ -118,6 +125,4 @@ public static class UpgradeScreen
         };
         raise.With(element).Does(element.Upgrade);
     }
-
-    
 }

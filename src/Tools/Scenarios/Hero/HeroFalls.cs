@@ -35,7 +35,10 @@ public sealed class HeroFalls : GameScenario
     private void Drop(float metres)
     {
         PlaceHero(Yard);
-        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(HeroPosition + Vector3.Up * metres, Hero.Object.Rotation);
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(
+            HeroPosition + Vector3.Up * metres,
+            Hero.Object.Rotation
+        );
         RunUntil(() => Hero.CurrentRagdoll.Exists(), 5, $"a drop of {metres} m to floor him");
     }
 

@@ -101,7 +101,12 @@ public sealed class HeroMoves : GameScenario
         Strip(pose, 1.1f, frames: 8, width: 0.5f);
         Run(0.6f);
         var rise = pose == "Airborne" ? 0 : height;
-        ExpectBetween(HeroPosition.Y - ground, rise - 0.05f, rise + 0.05f, $"his height after an obstacle of {height} m");
+        ExpectBetween(
+            HeroPosition.Y - ground,
+            rise - 0.05f,
+            rise + 0.05f,
+            $"his height after an obstacle of {height} m"
+        );
         crate.Destroy();
     }
 
@@ -121,7 +126,10 @@ public sealed class HeroMoves : GameScenario
         wall.Destroy();
 
         static void ExpectCameraClear() =>
-            Expect(Probe.InSphere(Eye.Position, 0.02f, Layers.Scenery).Count == 0, $"a camera clear of walls at {Eye.Position}");
+            Expect(
+                Probe.InSphere(Eye.Position, 0.02f, Layers.Scenery).Count == 0,
+                $"a camera clear of walls at {Eye.Position}"
+            );
     }
 
     private void CrossKerbs()
@@ -131,7 +139,12 @@ public sealed class HeroMoves : GameScenario
         Hold(Key.W, Key.Shift);
         Run(1.9f, () => Expect(Hero.IsRunning && Hero.AnimController.AnimOnGround, "his feet to stay on the ground"));
         Release(Key.W, Key.Shift);
-        ExpectBetween(CityPlan.Brightport["Canal Walk"].Position.X - HeroPosition.X, 13, 18, "his way across the street");
+        ExpectBetween(
+            CityPlan.Brightport["Canal Walk"].Position.X - HeroPosition.X,
+            13,
+            18,
+            "his way across the street"
+        );
     }
 
     private void SwimAndClimbOut()
@@ -165,7 +178,9 @@ public sealed class HeroMoves : GameScenario
         var crate = SceneObject.Create("Crate");
         crate.Layer = Layers.SimpleStaticObject;
         crate.SetPose(foot + Vector3.Up * size.Y / 2, Yard.Rotation);
-        crate.Add(new MeshView { Mesh = new MeshBuilder().Paint(Palette.Coral).Box(Vector3.Zero, size).Build("Crate") });
+        crate.Add(
+            new MeshView { Mesh = new MeshBuilder().Paint(Palette.Coral).Box(Vector3.Zero, size).Build("Crate") }
+        );
         crate.Add(new BoxCollider { Size = size });
         return crate;
     }

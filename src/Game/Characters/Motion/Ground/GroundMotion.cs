@@ -8,6 +8,7 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
 
     private const float ForwardRaycastUpdateInterval = 0.1f;
     private const float ForwardRayLength = 0.7f;
+    private const float HighestStep = 0.5f;
     private const float SlowestPull = 0.1f;
 
     /// <summary>Further than this from the ground, he is pulled down briskly even when he stands still.</summary>
@@ -118,15 +119,19 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
         if (Clock.Time < nextForwardRaycastTime)
             return isBlockedAhead;
         nextForwardRaycastTime = Clock.Time + ForwardRaycastUpdateInterval;
-        var hit = Probe.Ray(
-            motion.Object.Position,
+        // A wall is no step: beside one he would be left hovering after a jump.
+        return isBlockedAhead = FeelsAhead(0) && !FeelsAhead(HighestStep);
+    }
+
+    private bool FeelsAhead(float height) =>
+        Probe.Ray(
+            motion.Object.Position + Vector3.Up * height,
             motion.Object.Forward,
             ForwardRayLength,
             motion.AdvancedSettings.GroundLayerMask,
             triggers: false
-        );
-        return isBlockedAhead = hit is not null;
-    }
+        )
+            is not null;
 
     private void Jump()
     {
