@@ -11,8 +11,7 @@ public sealed class ObjectActivationManager : Component
     private readonly WaitingLine objectsToActivate = new();
     private readonly WaitingLine objectsToDeactivate = new();
 
-    public static ObjectActivationManager Instance =>
-        Sole<ObjectActivationManager>.Found ?? Sole<ObjectActivationManager>.Required;
+    public static ObjectActivationManager Instance => Sole<ObjectActivationManager>.Located;
 
     public static int NumberOfSimultaneousActions { get; private set; } = LowQualityNumberOfSimultaneousActions;
 

@@ -62,8 +62,6 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
             DebugLines.Sphere(Object.Position, SwitchingDistance, GizmosColor);
     }
 
-    protected override void OnDestroy() => SoundManager.Instance.GameSoundChanged.Remove(SetLevel);
-
     private void SetUp()
     {
         innerZones = Object.GetAllBelow<AmbientSoundPoint>().FindAll(zone => zone != this);
