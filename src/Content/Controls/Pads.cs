@@ -38,10 +38,21 @@ public static class Pads
 
         /// <summary>It stands for W, A, S and D, and shows only while the pointer is free.</summary>
         public Joystick AddMoveStick() =>
+            panel.AddStick(Icons.Walk, Keyed(ThirdPersonInput.HorizontalName, Key.A, Key.D));
+
+        /// <summary>Like the move stick, but its keys turn the wheel gradually.</summary>
+        public Joystick AddSteeringStick()
+        {
+            var steering = Keyed(ThirdPersonInput.HorizontalName, Key.A, Key.D);
+            (steering.RiseSeconds, steering.ReturnSeconds) = (0.4f, 0.12f);
+            return panel.AddStick(Icons.Car, steering);
+        }
+
+        private Joystick AddStick(Sprite icon, KeyAxis sideways) =>
             panel
-                .AddThumbWidget("MoveStick", new Joystick { StaticPosition = true }, Icons.Walk)
+                .AddThumbWidget("MoveStick", new Joystick { StaticPosition = true }, icon)
                 .At(Anchor.Left, 380, -130)
-                .With(Keyed(ThirdPersonInput.HorizontalName, Key.A, Key.D))
+                .With(sideways)
                 .With(Keyed(ThirdPersonInput.VerticalName, Key.S, Key.W));
 
         /// <summary>Aims and fires while it is held. The panel needs a look pad too.</summary>

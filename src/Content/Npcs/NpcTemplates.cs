@@ -21,11 +21,4 @@ public static class NpcTemplates
 
     /// <summary>A new template of the bare figure, which shares its meshes with all others of that look.</summary>
     public static SceneObject ModelOf(Appearance look) => Models.GetOrMake(look, PersonBuilder.Build).CopyAsTemplate();
-
-    internal static TValue GetOrMake<TKey, TValue>(
-        this Dictionary<TKey, TValue> made,
-        TKey key,
-        Func<TKey, TValue> make
-    )
-        where TKey : notnull => made.TryGetValue(key, out var known) ? known : made[key] = make(key);
 }

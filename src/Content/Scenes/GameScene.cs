@@ -6,6 +6,7 @@ using Brightport.Content.Pickups;
 using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
+using Brightport.Content.Vehicles;
 
 namespace Brightport.Content.Scenes;
 
@@ -29,6 +30,8 @@ public static class GameScene
             NpcScene.AddFactions,
             PickupScene.AddDrops,
             Signals.AddTo,
+            VehicleScene.AddDriving,
+            ParkedCars.AddTo,
             BareManagers.Add,
             Hud.Finish,
             CityScene.AddStash,

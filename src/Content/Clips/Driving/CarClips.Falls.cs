@@ -74,7 +74,15 @@ public static partial class CarClips
         return PoseClip
             .Once()
             .Key(0, seated)
-            .Key(0.4f, seated with { Trunk = new(8, -25, 12), Head = new(0, -60), Arms = new(Forward: 75, Out: 20, Elbow: 110) })
+            .Key(
+                0.4f,
+                seated with
+                {
+                    Trunk = new(8, -25, 12),
+                    Head = new(0, -60),
+                    Arms = new(Forward: 75, Out: 20, Elbow: 110),
+                }
+            )
             .Key(0.72f, flailing)
             .Key(1.1f, sprawled)
             .Key(1.5f, sprawled with { Trunk = new(-4), Legs = new(Forward: 4, Out: 10, Knee: 8, Point: 50) })
@@ -90,6 +98,13 @@ public static partial class CarClips
         var slumped = Slumped(height) with { Hips = Seated(height, ToSeat).Hips };
         var tipping = slumped with { Hips = HipsAt(new(0.6f, height, 0.05f)), Pelvis = new(15, -40, -50) };
         var lying = Stances.Prone with { Hips = HipsAt(new(-0.3f, 0.16f, -0.5f)), Pelvis = new(90, -130) };
-        return PoseClip.Once().Key(0, slumped).Key(0.35f, slumped).Key(0.7f, tipping).Key(1.1f, lying, Ease.Strike).Key(1.7f, lying).Build();
+        return PoseClip
+            .Once()
+            .Key(0, slumped)
+            .Key(0.35f, slumped)
+            .Key(0.7f, tipping)
+            .Key(1.1f, lying, Ease.Strike)
+            .Key(1.7f, lying)
+            .Build();
     }
 }

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using Brightport.Engine.Animation;
 using Brightport.Content.People;
+using Brightport.Engine.Animation;
 
 namespace Brightport.Content.Clips;
 

@@ -15,8 +15,10 @@ public sealed class SeatHeight : StateBehaviour
 
     public static State AddState(StateGroup group, string name, Func<float, Clip> clipFor)
     {
-        if (!Blends.TryGetValue(clipFor, out var blend))
-            Blends[clipFor] = blend = new LineBlend(Parameter, (Lowest, clipFor(Lowest)), (Highest, clipFor(Highest)));
+        var blend = Blends.GetOrMake(
+            clipFor,
+            _ => new(Parameter, (Lowest, clipFor(Lowest)), (Highest, clipFor(Highest)))
+        );
         return group.Add(name, blend).With<SeatHeight>();
     }
 

@@ -27,6 +27,7 @@ public static partial class HeroAnimator
         AddAir(machine.Base);
         AddDeath(machine.Base);
         AddVaults(machine.Base);
+        AddCars(machine);
         return machine;
     }
 

@@ -47,6 +47,7 @@ public static class NpcAnimators
             .Bools("ForceGet", "DeadInCar")
             .Triggers("StartInCar");
         AddMovement(machine.Base);
+        DriverStates.AddTo(machine, Grounded);
         return machine;
     }
 

@@ -32,7 +32,12 @@ public static class CarBuilder
         (car.VehicleControllerPrefab, car.VehicleSpecificPrefab) = (Controller, CarRig.Build(design));
         var model = AddShutModel(car.Object, design);
         (car.SimpleModel, car.Renderers) = (model.Object, [model]);
-        car.AddHull(design, new MeshCollider { Mesh = HullOf(shape), IsConvex = true }, shape.Engine, BuildWreck(design));
+        car.AddHull(
+            design,
+            new MeshCollider { Mesh = HullOf(shape), IsConvex = true },
+            shape.Engine,
+            BuildWreck(design)
+        );
         car.AddSensors(shape.Size);
         AddRunningGear(car, design);
         AddEntries(car, shape.Seat);
@@ -43,7 +48,7 @@ public static class CarBuilder
 
     public static SceneObject Showpiece(CarDesign design)
     {
-        var piece = SceneObject.Template(design.Name.ToString());
+        var piece = SceneObject.Template(design.Label);
         AddShutModel(piece, design).FarMesh = null;
         AddTyres(piece, design.Shape);
         return piece;
@@ -58,7 +63,17 @@ public static class CarBuilder
     }
 
     internal static void AddGlass(SceneObject owner, Mesh panes) =>
-        owner.AddChild("Glass").Add(new MeshView { Mesh = panes, Material = Material.Translucent, CastsShadow = false, DrawDistance = VehicleParts.FarDistance });
+        owner
+            .AddChild("Glass")
+            .Add(
+                new MeshView
+                {
+                    Mesh = panes,
+                    Material = Material.Translucent,
+                    CastsShadow = false,
+                    DrawDistance = VehicleParts.FarDistance,
+                }
+            );
 
     private static MeshView AddShutModel(SceneObject owner, CarDesign design)
     {
@@ -76,7 +91,17 @@ public static class CarBuilder
         var mounts = car.Wheels = car.Object.AddChild("Wheels");
         var wheels = Array.ConvertAll(
             AddTyres(car.Object, shape),
-            tyre => mounts.AddWheel(new Wheel { Radius = shape.Tyre.Radius, Grip = BrakingGrip, SideGrip = design.Grip, Tipping = design.Sway }, tyre)
+            tyre =>
+                mounts.AddWheel(
+                    new Wheel
+                    {
+                        Radius = shape.Tyre.Radius,
+                        Grip = BrakingGrip,
+                        SideGrip = design.Grip,
+                        Tipping = design.Sway,
+                    },
+                    tyre
+                )
         );
         car.Object.Add(new SteeringWheels { Wheels = wheels[..2] });
 
@@ -106,20 +131,30 @@ public static class CarBuilder
             (shape.RearAxle, half, floor, roof),
             (shape.Back, tail, floor + 0.1f, shape.Tail),
         ];
-        var corners = ribs.SelectMany(rib => new Vector3[] { new(-rib.HalfWidth, rib.Bottom, rib.Z), new(-rib.HalfWidth, rib.Top, rib.Z), new(rib.HalfWidth, rib.Top, rib.Z), new(rib.HalfWidth, rib.Bottom, rib.Z) });
+        var corners = ribs.SelectMany(rib =>
+            new Vector3[]
+            {
+                new(-rib.HalfWidth, rib.Bottom, rib.Z),
+                new(-rib.HalfWidth, rib.Top, rib.Z),
+                new(rib.HalfWidth, rib.Top, rib.Z),
+                new(rib.HalfWidth, rib.Bottom, rib.Z),
+            }
+        );
         return new CollisionMesh(new MeshBuilder().Loft([.. corners], sides: 4).Build());
     }
 
     private static SceneObject BuildWreck(CarDesign design)
     {
-        var wreck = Wrecks.Build(design.Name.ToString(), design.Model.Body, design.Shape.Engine);
+        var wreck = Wrecks.Build(design.Label, design.Model.Body, design.Shape.Engine);
         Wrecks.Loosen(wreck, AddTyres(wreck, design.Shape), design.Shape.Tyre);
         return wreck;
     }
 
     private static SceneObject BuildController()
     {
-        var root = VehicleParts.Controller(new CarController { ScratchParticles = DamageEffects.Scrape, RollTorqueForce = 16000 }).Object;
+        var root = VehicleParts
+            .Controller(new CarController { ScratchParticles = DamageEffects.Scrape, RollTorqueForce = 16000 })
+            .Object;
         var sensor = root.AddPart("SurfaceSensor", Layers.SurfaceSensor, Vector3.Up * 0.8f);
         sensor.Add(new BoxCollider { IsTrigger = true, Size = new(3, 3, 3) });
         sensor.Add<CarSurfaceSensor>();

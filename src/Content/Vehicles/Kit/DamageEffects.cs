@@ -70,7 +70,16 @@ public static class DamageEffects
     public static SceneObject Scrape =>
         field ??= SceneObject
             .Template(nameof(Scrape))
-            .Add(new ParticleEmitter { Style = Spark, Rate = 0, Burst = 24, PlaysOnEnable = true, Material = Material.Luminous })
+            .Add(
+                new ParticleEmitter
+                {
+                    Style = Spark,
+                    Rate = 0,
+                    Burst = 24,
+                    PlaysOnEnable = true,
+                    Material = Material.Luminous,
+                }
+            )
             .Object;
 
     public static SceneObject AddFire(SceneObject place) => AddPlume(AddPlume(place, Soot, 13), Flame, 32, order: 1);
@@ -79,7 +88,15 @@ public static class DamageEffects
     {
         var plume = place.AddChild($"Plume{order}");
         plume.LocalRotation = Quaternion.Look(Vector3.Up);
-        plume.Add(new ParticleEmitter { Style = style, Rate = rate, PlaysOnEnable = true, SortingOrder = order });
+        plume.Add(
+            new ParticleEmitter
+            {
+                Style = style,
+                Rate = rate,
+                PlaysOnEnable = true,
+                SortingOrder = order,
+            }
+        );
         return place;
     }
 

@@ -1,7 +1,8 @@
 using Brightport.Content.Clips;
+using Brightport.Content.Npcs;
 using Brightport.Content.People;
 using Brightport.Engine.Physics;
-using Brightport.Game.Combat;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
@@ -11,18 +12,22 @@ namespace Brightport.Content.Vehicles;
 /// <summary>The templates of people at the wheel.</summary>
 public static class Drivers
 {
+    private static readonly Dictionary<Appearance, DummyDriver> Built = [];
+
     /// <summary>Takes the shots that are meant for a driver, be he the hero or not.</summary>
     public static SceneObject HitBox => field ??= BuildHitBox();
 
-    /// <param name="npc">The template of the person who takes his place when he gets out.</param>
-    public static DummyDriver Of(Appearance look, SceneObject npc) =>
+    /// <summary>A seated figure, who turns into the NPC of that look when he gets out.</summary>
+    public static DummyDriver Of(Appearance look) => Built.GetOrMake(look, Build);
+
+    private static DummyDriver Build(Appearance look) =>
         SceneObject
             .Template($"{look.Name}Driver")
             .Add(
                 new DummyDriver
                 {
-                    DriverModel = PersonBuilder.Build(look),
-                    DriverNPC = npc,
+                    DriverModel = NpcTemplates.ModelOf(look),
+                    DriverNPC = NpcTemplates.Of(look).Object,
                     DriverVehStatusPrefab = HitBox,
                     GetOutAnimationLength = CarClips.GetOutSeconds,
                 }

@@ -1,5 +1,6 @@
 using Brightport.Content.Clips;
 using Brightport.Content.People;
+using Brightport.Engine.Animation;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Content.Vehicles;
@@ -30,7 +31,7 @@ public static class Seats
         var figure = SceneObject.Template(name);
         figure.Position = origin;
         Skeleton.AddTo(figure);
-        PoseClip.Bake(0, false, _ => pose).Pose(figure, 0);
+        PoseClip.Bake(1f / ClipBuilder.SamplesPerSecond, false, _ => pose).Pose(figure, 0);
         return figure;
     }
 }

@@ -16,12 +16,18 @@ public sealed record Tyre(float Radius = 0.35f, float Width = 0.25f)
     /// <summary>A wheel on the side of the vehicle that <paramref name="hub"/> is on.</summary>
     public SceneObject AddTo(SceneObject owner, string name, Vector3 hub)
     {
-        if (!Made.TryGetValue(this, out var meshes))
-            Made[this] = meshes = (Model(sides: 14, Spokes), Model(sides: 7, spokes: 0));
+        var (near, far) = Made.GetOrMake(this, _ => (Model(sides: 14, Spokes), Model(sides: 7, spokes: 0)));
         var wheel = owner.AddChild(name, hub);
         var shown = wheel.AddChild("Tyre");
         shown.LocalRotation = Quaternion.FromAngles(0, hub.X < 0 ? 180 : 0, 0);
-        shown.Add(new MeshView { Mesh = meshes.Near, FarMesh = meshes.Far, FarDistance = VehicleParts.FarDistance });
+        shown.Add(
+            new MeshView
+            {
+                Mesh = near,
+                FarMesh = far,
+                FarDistance = VehicleParts.FarDistance,
+            }
+        );
         return wheel;
     }
 

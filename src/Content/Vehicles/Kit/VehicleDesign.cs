@@ -1,5 +1,5 @@
-using Brightport.Engine.Audio;
 using Brightport.Content.Sounds;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Ui;
 using Brightport.Game.Vehicles;
@@ -11,6 +11,9 @@ public abstract class VehicleDesign(VehicleList name, Phrase title)
 {
     public VehicleList Name => name;
     public Phrase Title => title;
+
+    /// <summary>Names its templates. Pools go by name, so variants of one model each need their own.</summary>
+    public string Label { get; init; } = name.ToString();
 
     /// <summary>Each one on the road gets one of these; the first is the showroom's.</summary>
     public required Color[] Colors { get; init; }

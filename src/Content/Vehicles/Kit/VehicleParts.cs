@@ -1,11 +1,11 @@
 using Brightport.Content.Sounds;
-using Brightport.Content.Weapons;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
+using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Content.Vehicles;
@@ -25,15 +25,12 @@ public static class VehicleParts
     public static T Chassis<T>(VehicleDesign design, T vehicle, float centreOfMassHeight)
         where T : DrivableVehicle
     {
-        var root = SceneObject.Template(design.Name.ToString());
+        var root = SceneObject.Template(design.Label);
         root.Layer = Layers.BigDynamic;
         root.Add(new Body { Mass = design.Mass });
         (vehicle.MaxSpeed, vehicle.Acceleration) = (design.MaxSpeed, design.Acceleration);
         (vehicle.Colors, vehicle.Tuning) = (design.Colors, true);
         vehicle.VehiclePoints.CenterOfMass = root.AddChild("CenterOfMass", Vector3.Up * centreOfMassHeight);
-
-        // Seat poses are given in the vehicle's own space.
-        vehicle.VehiclePoints.TrafficDriverPosition = root.AddChild("TrafficDriver");
         return root.Add(vehicle);
     }
 
@@ -61,14 +58,13 @@ public static class VehicleParts
             {
                 Faction = Faction.NoneFaction,
                 Health = { Max = design.Health },
-                HitEffect = HitEffectType.Specific,
+                HitEffect = HitEffectType.Sparks,
                 MainCollider = solid,
                 NpcShootVectorOffset = Vector3.Up * smokePoint.Y,
                 IsArmored = design.IsArmored,
                 SmokePoint = vehicle.Object.AddChild("SmokePoint", smokePoint),
                 CarSmokes = DamageEffects.Smokes,
                 DestroyReplace = wreck,
-                Explosion = Blasts.Vehicle,
                 ReplacementDestroyTime = Wrecks.Lifetime,
             }
         );
@@ -84,6 +80,10 @@ public static class VehicleParts
         var feeler = vehicle.Object.AddPart("WaterSensor", Layers.WaterSensor);
         feeler.Add(TriggerBox(size));
         vehicle.WaterSensor = feeler.Add<WaterSensor>();
+        vehicle.VehiclePoints.TrafficDriverPosition = vehicle.Object.AddChild(
+            "Lookout",
+            new(0, 0.3f, size.Z / 2 + 0.1f)
+        );
         vehicle.ExitLeftMinDistance = vehicle.ExitRightMinDistance = size.X / 2 + elbowRoom;
         vehicle.ExitUpMinDistance = size.Y + elbowRoom;
     }
@@ -113,7 +113,7 @@ public static class VehicleParts
         (rig.Name, rig.HasRadio) = (design.Name, design.HasRadio);
         (rig.MaxWidth, rig.MaxHeight, rig.MaxLength) = (size.X, size.Y, size.Z);
         rig.ArrowPosOffset = Vector3.Up * (size.Y + ArrowClearance);
-        return SceneObject.Template($"{design.Name}Rig").Add(rig);
+        return SceneObject.Template($"{design.Label}Rig").Add(rig);
     }
 
     /// <summary>The root of the template of a controller, with its engine's and its brakes' voices.</summary>
@@ -125,7 +125,13 @@ public static class VehicleParts
         controller.BrakeAudioSource = root.AddChild("Brakes").AddGameSound(Loop(), volume: 0.6f);
         return root.Add(controller);
 
-        static SoundSource Loop() => new() { Loops = true, NearDistance = 12, FarDistance = 70 };
+        static SoundSource Loop() =>
+            new()
+            {
+                Loops = true,
+                NearDistance = 12,
+                FarDistance = 70,
+            };
     }
 
     /// <summary>Shows a mesh, with its faces of <see cref="Finish.Paint"/> in a colour.</summary>
@@ -137,5 +143,10 @@ public static class VehicleParts
     }
 
     private static BoxCollider TriggerBox(Vector3 size) =>
-        new() { IsTrigger = true, Size = size, Centre = Vector3.Up * size.Y / 2 };
+        new()
+        {
+            IsTrigger = true,
+            Size = size,
+            Centre = Vector3.Up * size.Y / 2,
+        };
 }

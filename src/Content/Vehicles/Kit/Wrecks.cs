@@ -23,7 +23,14 @@ public static class Wrecks
         var wreck = SceneObject.Template($"{name}Wreck");
         wreck.Layer = Layers.BigDynamic;
         var bounds = model.Bounds;
-        wreck.Add(new Body { Mass = Mass, CentreOfMass = bounds.Centre, MaxAngularSpeed = 2.5f });
+        wreck.Add(
+            new Body
+            {
+                Mass = Mass,
+                CentreOfMass = bounds.Centre,
+                MaxAngularSpeed = 2.5f,
+            }
+        );
         wreck.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size * 0.85f });
         wreck.Add(new MeshView { Mesh = Charred(model), BlobShadow = new Vector2(bounds.Size.X, bounds.Size.Z) / 2 });
         DamageEffects.AddFire(wreck.AddChild("Fire", fire));

@@ -124,7 +124,7 @@ public sealed partial class PlayerInteractionsManager
         InVehicle = true;
         nearestVehicles.Clear();
         SwitchInOutVehicleButtons(false, true, true);
-        InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, rig.Name.ToString());
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, Captions.Of(rig.Name));
         MiniMap.Instance.SetTarget(vehicle.Object);
         GameEventManager.Instance.RefreshQwestArrow();
     }

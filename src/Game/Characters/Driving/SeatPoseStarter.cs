@@ -1,13 +1,8 @@
 namespace Brightport.Game.Characters;
 
-/// <summary>On each get-in state of the hero's animator: at the clip's end the seat pose takes over.</summary>
+/// <summary>On the state that each of the hero's get-in states leads to: there the vehicle's seat pose takes over.</summary>
 public sealed class SeatPoseStarter : StateBehaviour
 {
-    private const float ClipEnd = 0.95f;
-
-    public override void OnUpdate(Animator animator, StateInfo state)
-    {
-        if (state.NormalizedTime >= ClipEnd)
-            PlayerInteractionsManager.Instance.StartTweakingSkeleton();
-    }
+    public override void OnEnter(Animator animator, StateInfo state) =>
+        PlayerInteractionsManager.Instance.StartTweakingSkeleton();
 }

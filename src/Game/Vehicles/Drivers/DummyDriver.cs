@@ -44,6 +44,7 @@ public sealed partial class DummyDriver : Component
         if (!DriverModel.Exists())
             return;
         (vehicle, IsSeated, DriverDead, InitedStatusNPC) = (drivableVehicle, true, false, null);
+        Object.SetPose(vehicle.Object.Position, vehicle.Object.Rotation);
         if (Rig.VehicleDriversTransform is { } sized)
             Object.LocalScale = sized.LocalScale;
 
@@ -90,9 +91,10 @@ public sealed partial class DummyDriver : Component
             return;
         IsSeated = false;
         var (npc, body) = SpawnNpc(model.Position, model.Rotation);
+        var stature = npc.RootModel.LocalScale;
         CopyTransformRecurse(Rig.GetSkeltonTransform(DummyDriverType), npc.RootModel);
         npc.RootModel.SetLocalPose(Vector3.Zero, Quaternion.Identity);
-        npc.RootModel.LocalScale = Vector3.One;
+        npc.RootModel.LocalScale = stature;
         npc.QuietControllerType = BaseNPC.NPCControllerType.Pedestrian;
 
         if (disturber.Exists())

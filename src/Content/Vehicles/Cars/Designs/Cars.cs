@@ -4,11 +4,28 @@ namespace Brightport.Content.Vehicles;
 public static partial class Cars
 {
     /// <summary>What ordinary people drive.</summary>
-    public static CarDesign[] Traffic => [Taxi, Cervo, MamasCar, Universal, Van, RateSpacer, Avalanche, Alpine, Jeep, ZBird, SteelSnake];
+    public static CarDesign[] Traffic =>
+        [Taxi, Cervo, MamasCar, Universal, Van, RateSpacer, Avalanche, Alpine, Jeep, ZBird, SteelSnake];
 
     /// <summary>What is for sale, from the humblest to the finest.</summary>
     public static CarDesign[] Garage =>
-        [Cervo, Jeep, Buggy, Alpine, ZBird, Steam, SteelSnake, Longcarr, Hammster, Skull, SkyRay, F80Guard, Arancione, Pregunta, SportJet];
+        [
+            Cervo,
+            Jeep,
+            Buggy,
+            Alpine,
+            ZBird,
+            Steam,
+            SteelSnake,
+            Longcarr,
+            Hammster,
+            Skull,
+            SkyRay,
+            F80Guard,
+            Arancione,
+            Pregunta,
+            SportJet,
+        ];
 
     /// <summary>From the patrol car to the heaviest.</summary>
     public static CarDesign[] PoliceFleet => [Police, PoliceInterceptor, PoliceTruck];

@@ -29,10 +29,19 @@ internal static class Beacons
             var lamp = siren.AddChild(name, PlaceOf(shape, side));
             var lens = new MeshBuilder().Paint(Coats.Glow(color)).BevelledBox(Vector3.Zero, LensSize * 1.1f, 0.03f);
             lamp.Add(new MeshView { Mesh = lens.Build(name), CastsShadow = false });
-            lamp.Add(new SpriteView { Material = Material.Unlit(Blending.Additive, Stamps.Glow), Color = color, Size = new(1.7f), FacesCamera = true });
+            lamp.Add(
+                new SpriteView
+                {
+                    Material = Material.Unlit(Blending.Additive, Stamps.Glow),
+                    Color = color,
+                    Size = new(1.7f),
+                    FacesCamera = true,
+                }
+            );
             lamp.SetActive(false);
         }
     }
 
-    private static Vector3 PlaceOf(CarShape shape, int side) => new(side * 0.32f, shape.Roof + 0.09f, shape.RoofFront - 0.45f);
+    private static Vector3 PlaceOf(CarShape shape, int side) =>
+        new(side * 0.32f, shape.Roof + 0.09f, shape.RoofFront - 0.45f);
 }

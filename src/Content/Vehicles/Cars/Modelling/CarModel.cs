@@ -52,7 +52,7 @@ internal sealed class CarModel(CarDesign design)
     {
         var mesh = new MeshBuilder();
         draw(mesh);
-        return mesh.Build(design.Name.ToString());
+        return mesh.Build(design.Label);
     }
 
     private void DrawBody(MeshBuilder mesh, bool isFine)
@@ -71,7 +71,13 @@ internal sealed class CarModel(CarDesign design)
     {
         const float letterHeight = 0.15f;
         OnSide(mesh, side, new Coachwork(shape, design.Livery, isFine: true).DrawDoor);
-        var foot = new Vector3(side * (shape.Width / 2 + 0.008f), shape.Belt - 0.42f, (shape.DoorFront + shape.DoorBack) / 2);
-        return design.Livery.Word == "" ? mesh : mesh.Letters(Palette.Ink, design.Livery.Word, foot, letterHeight, side * 90);
+        var foot = new Vector3(
+            side * (shape.Width / 2 + 0.008f),
+            shape.Belt - 0.42f,
+            (shape.DoorFront + shape.DoorBack) / 2
+        );
+        return design.Livery.Word == ""
+            ? mesh
+            : mesh.Letters(Palette.Ink, design.Livery.Word, foot, letterHeight, side * 90);
     }
 }

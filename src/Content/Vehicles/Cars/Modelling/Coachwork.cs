@@ -30,7 +30,12 @@ internal sealed class Coachwork(CarShape shape, Livery livery, bool isFine)
             if (!IsDoor(middle))
                 DrawFlank(mesh, rear, front, Coats.Paint, isLined: isPit);
             if (!isPit)
-                DrawDeck(mesh, rear, front, isInside: middle > shape.CabinBack && middle < shape.Cowl && (!shape.IsOpen || middle > 0));
+                DrawDeck(
+                    mesh,
+                    rear,
+                    front,
+                    isInside: middle > shape.CabinBack && middle < shape.Cowl && (!shape.IsOpen || middle > 0)
+                );
         }
         DrawBulkhead(mesh, shape.Front, Vector3.Forward, Coats.Paint);
         DrawBulkhead(mesh, shape.Back, Vector3.Back, Coats.Paint);
@@ -43,11 +48,18 @@ internal sealed class Coachwork(CarShape shape, Livery livery, bool isFine)
     {
         var (from, to) = (shape.DoorBack + DoorGap, shape.DoorFront - DoorGap);
         foreach (var (rear, front) in Bays().Where(bay => IsDoor((bay.Rear.Z + bay.Front.Z) / 2)))
-            DrawFlank(mesh, SectionAt(MathF.Max(from, rear.Z)), SectionAt(MathF.Min(to, front.Z)), livery.Doors, isLined: isFine);
+            DrawFlank(
+                mesh,
+                SectionAt(MathF.Max(from, rear.Z)),
+                SectionAt(MathF.Min(to, front.Z)),
+                livery.Doors,
+                isLined: isFine
+            );
         if (!isFine)
             return;
         var edge = SectionAt(from);
-        mesh.Paint(Coats.DeepPaint).Face(Vector3.Back, edge.Skirt, edge.Crease, edge.Wing, edge.Ledge, edge.Ledge with { Y = edge.Skirt.Y });
+        mesh.Paint(Coats.DeepPaint)
+            .Face(Vector3.Back, edge.Skirt, edge.Crease, edge.Wing, edge.Ledge, edge.Ledge with { Y = edge.Skirt.Y });
         mesh.Paint(Coats.Chrome).Box(edge.Crease + new Vector3(0, -0.03f, 0.17f), new(0.04f, 0.03f, 0.16f));
         var mirror = SectionAt(to).Wing + new Vector3(0.13f, 0.08f, -0.2f);
         mesh.Paint(Coats.Paint).Box(mirror, new(0.18f, 0.11f, 0.07f));
@@ -70,10 +82,22 @@ internal sealed class Coachwork(CarShape shape, Livery livery, bool isFine)
         float[] stations =
         [
             .. ends.SelectMany(inset => new[] { shape.Back + inset, shape.Front - inset }),
-            .. roundArch.SelectMany(share => new[] { shape.FrontAxle, shape.RearAxle }.Select(axle => axle + share * shape.ArchRadius)),
-            shape.Cowl, shape.CabinBack, shape.DoorFront, shape.DoorBack, PitFront, PitBack,
+            .. roundArch.SelectMany(share =>
+                new[] { shape.FrontAxle, shape.RearAxle }.Select(axle => axle + share * shape.ArchRadius)
+            ),
+            shape.Cowl,
+            shape.CabinBack,
+            shape.DoorFront,
+            shape.DoorBack,
+            PitFront,
+            PitBack,
         ];
-        var sections = stations.Select(z => Scalar.Clamp(z, shape.Back, shape.Front)).Distinct().Order().Select(SectionAt).ToList();
+        var sections = stations
+            .Select(z => Scalar.Clamp(z, shape.Back, shape.Front))
+            .Distinct()
+            .Order()
+            .Select(SectionAt)
+            .ToList();
         return sections.Zip(sections.Skip(1));
     }
 
@@ -99,13 +123,35 @@ internal sealed class Coachwork(CarShape shape, Livery livery, bool isFine)
         Strip(mesh, livery.Band ?? paint, Vector3.Right, rear.Crease, rear.Wing, front.Wing, front.Crease);
         Strip(mesh, paint, Vector3.Up, rear.Wing, rear.Ledge, front.Ledge, front.Wing);
         if (isLined)
-            Strip(mesh, livery.Seats.Shaded(0.8f), Vector3.Left, rear.Ledge, rear.Ledge with { Y = rear.Skirt.Y }, front.Ledge with { Y = front.Skirt.Y }, front.Ledge);
+            Strip(
+                mesh,
+                livery.Seats.Shaded(0.8f),
+                Vector3.Left,
+                rear.Ledge,
+                rear.Ledge with
+                {
+                    Y = rear.Skirt.Y,
+                },
+                front.Ledge with
+                {
+                    Y = front.Skirt.Y,
+                },
+                front.Ledge
+            );
     }
 
     private void DrawDeck(MeshBuilder mesh, Section rear, Section front, bool isInside)
     {
         Strip(mesh, isInside ? Lining : Coats.Paint, Vector3.Up, rear.Ledge, rear.Stripe, front.Stripe, front.Ledge);
-        Strip(mesh, isInside ? Lining : livery.Stripe ?? Coats.Paint, Vector3.Up, rear.Stripe, rear.Middle, front.Middle, front.Stripe);
+        Strip(
+            mesh,
+            isInside ? Lining : livery.Stripe ?? Coats.Paint,
+            Vector3.Up,
+            rear.Stripe,
+            rear.Middle,
+            front.Middle,
+            front.Stripe
+        );
     }
 
     private void DrawBulkhead(MeshBuilder mesh, float z, Vector3 facing, Color color)
@@ -123,7 +169,12 @@ internal sealed class Coachwork(CarShape shape, Livery livery, bool isFine)
         var inner = shape.Width / 2 - shape.Tyre.Width - 0.04f;
         mesh.Paint(Coats.Rubber);
         Block(inner, shape.Sill + 0.02f, shape.Back + 0.02f, shape.Front - 0.02f);
-        Block(shape.Width / 2 - 0.01f, shape.Sill + 0.08f, shape.RearAxle + shape.ArchRadius, shape.FrontAxle - shape.ArchRadius);
+        Block(
+            shape.Width / 2 - 0.01f,
+            shape.Sill + 0.08f,
+            shape.RearAxle + shape.ArchRadius,
+            shape.FrontAxle - shape.ArchRadius
+        );
         foreach (var axle in new[] { shape.FrontAxle, shape.RearAxle })
         {
             var (from, to) = (axle - shape.ArchRadius, axle + shape.ArchRadius);
@@ -131,11 +182,21 @@ internal sealed class Coachwork(CarShape shape, Livery livery, bool isFine)
         }
 
         void Block(float halfWidth, float top, float from, float to) =>
-            mesh.Box(new(halfWidth / 2, (shape.Sill + top) / 2, (from + to) / 2), new(halfWidth, top - shape.Sill, to - from));
+            mesh.Box(
+                new(halfWidth / 2, (shape.Sill + top) / 2, (from + to) / 2),
+                new(halfWidth, top - shape.Sill, to - from)
+            );
     }
 
     /// <summary>The corners of half a cross-section, from the bottom of the flank up and inwards.</summary>
-    private readonly record struct Section(Vector3 Hem, Vector3 Skirt, Vector3 Crease, Vector3 Wing, Vector3 Ledge, Vector3 Stripe)
+    private readonly record struct Section(
+        Vector3 Hem,
+        Vector3 Skirt,
+        Vector3 Crease,
+        Vector3 Wing,
+        Vector3 Ledge,
+        Vector3 Stripe
+    )
     {
         public float Z => Hem.Z;
         public Vector3 Middle => Stripe with { X = 0 };

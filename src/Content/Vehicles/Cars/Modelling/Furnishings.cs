@@ -17,12 +17,18 @@ internal sealed class Furnishings(CarShape shape, Livery livery, Lamps lamps)
         var lamp = new Vector3(NoseHalfWidth - 0.22f, shape.Nose - 0.12f, shape.Front + Proud);
         mesh.Paint(Coats.Headlamp);
         if (lamps == Lamps.Round)
-            mesh.Disc(lamp + Vector3.Forward * 0.045f, 0.1f, Vector3.Forward, 10).Paint(Coats.Chrome).Cylinder(lamp + Vector3.Back * 0.1f, lamp + Vector3.Forward * 0.04f, 0.125f, 10);
+            mesh.Disc(lamp + Vector3.Forward * 0.045f, 0.1f, Vector3.Forward, 10)
+                .Paint(Coats.Chrome)
+                .Cylinder(lamp + Vector3.Back * 0.1f, lamp + Vector3.Forward * 0.04f, 0.125f, 10);
         else if (lamps == Lamps.Oblong)
             mesh.Panel(lamp, new(0.32f, 0.13f), Vector3.Forward);
         else
-            mesh.Panel(lamp + Vector3.Up * 0.075f, new(0.33f, 0.07f), Vector3.Forward).Face(Vector3.Up, OnBonnet(0.06f, 0), OnBonnet(0.07f, 0.3f), OnBonnet(0.2f, 0.26f), OnBonnet(0.38f, 0));
-        var grille = lamps == Lamps.Swept ? new Vector2(NoseHalfWidth - 0.15f, 0.1f) : new(MathF.Max(0.15f, NoseHalfWidth - 0.43f), 0.17f);
+            mesh.Panel(lamp + Vector3.Up * 0.075f, new(0.33f, 0.07f), Vector3.Forward)
+                .Face(Vector3.Up, OnBonnet(0.06f, 0), OnBonnet(0.07f, 0.3f), OnBonnet(0.2f, 0.26f), OnBonnet(0.38f, 0));
+        var grille =
+            lamps == Lamps.Swept
+                ? new Vector2(NoseHalfWidth - 0.15f, 0.1f)
+                : new(MathF.Max(0.15f, NoseHalfWidth - 0.43f), 0.17f);
         var grilleHeight = lamps == Lamps.Swept ? BumperHeight + 0.03f : lamp.Y - 0.01f;
         mesh.Paint(Coats.Rubber).Panel(new(grille.X / 2, grilleHeight, lamp.Z), grille, Vector3.Forward);
         DrawTailLamp(mesh.Paint(Coats.TailLamp), Proud);
@@ -37,8 +43,10 @@ internal sealed class Furnishings(CarShape shape, Livery livery, Lamps lamps)
         var slim = lamps == Lamps.Swept;
         DrawBumper(mesh, shape.Front, slim ? shape.Sill + 0.02f : BumperHeight, slim ? 0.06f : 0.17f);
         DrawBumper(mesh, shape.Back, BumperHeight, 0.17f);
-        mesh.Paint(Palette.White).Panel(new(0.1f, BumperHeight + 0.19f, shape.Back - Proud), new(0.2f, 0.12f), Vector3.Back);
-        mesh.Paint(Coats.Indicator).Panel(new(TailHalfWidth - 0.17f, shape.Tail - 0.25f, shape.Back - Proud), new(0.2f, 0.04f), Vector3.Back);
+        mesh.Paint(Palette.White)
+            .Panel(new(0.1f, BumperHeight + 0.19f, shape.Back - Proud), new(0.2f, 0.12f), Vector3.Back);
+        mesh.Paint(Coats.Indicator)
+            .Panel(new(TailHalfWidth - 0.17f, shape.Tail - 0.25f, shape.Back - Proud), new(0.2f, 0.04f), Vector3.Back);
         var pipe = new Vector3(TailHalfWidth - 0.3f, shape.Sill, shape.Back);
         mesh.Paint(Coats.Chrome).Cylinder(pipe + Vector3.Forward * 0.1f, pipe + Vector3.Back * 0.1f, 0.045f, 6);
         if (!slim)
@@ -49,12 +57,19 @@ internal sealed class Furnishings(CarShape shape, Livery livery, Lamps lamps)
     public void DrawCabin(MeshBuilder mesh)
     {
         var hips = shape.Seat;
-        mesh.Paint(Coats.Rubber).Torus(hips + new Vector3(0, 0.36f, 0.44f), new Vector3(0, 0.4f, -1).Normalized, 0.17f, 0.022f, 10, 3);
+        mesh.Paint(Coats.Rubber)
+            .Torus(hips + new Vector3(0, 0.36f, 0.44f), new Vector3(0, 0.4f, -1).Normalized, 0.17f, 0.022f, 10, 3);
         mesh.Paint(livery.Seats);
         foreach (var _ in mesh.BothSides())
         {
             mesh.Box(hips + new Vector3(0, -0.15f, 0.08f), new(0.5f, 0.12f, 0.52f));
-            mesh.TaperedBox(hips + new Vector3(0, -0.1f, -0.18f), new(0.5f, 0.12f), new(0.38f, 0.1f), 0.62f, new(0, -0.14f));
+            mesh.TaperedBox(
+                hips + new Vector3(0, -0.1f, -0.18f),
+                new(0.5f, 0.12f),
+                new(0.38f, 0.1f),
+                0.62f,
+                new(0, -0.14f)
+            );
         }
     }
 

@@ -68,8 +68,20 @@ internal sealed class Glasshouse(CarShape shape, Livery livery)
     private void DrawRoof(MeshBuilder mesh)
     {
         var (front, rear) = (ScreenHead + new Vector3(0.04f, 0, 0.05f), RearHead + new Vector3(0.04f, 0, -0.05f));
-        var (topFront, topRear) = (front + new Vector3(-0.12f, RoofThickness, -0.2f), rear + new Vector3(-0.12f, RoofThickness, 0.14f));
-        var (stripeFront, stripeRear) = (topFront with { X = Coachwork.StripeHalfWidth }, topRear with { X = Coachwork.StripeHalfWidth });
+        var (topFront, topRear) = (
+            front + new Vector3(-0.12f, RoofThickness, -0.2f),
+            rear + new Vector3(-0.12f, RoofThickness, 0.14f)
+        );
+        var (stripeFront, stripeRear) = (
+            topFront with
+            {
+                X = Coachwork.StripeHalfWidth,
+            },
+            topRear with
+            {
+                X = Coachwork.StripeHalfWidth,
+            }
+        );
         mesh.Paint(Coats.Plastic).Face(Vector3.Down, front, rear, Middle(rear), Middle(front));
         mesh.Paint(livery.Roof).Face(Vector3.Up, front, rear, topRear, topFront);
         Across(front, topFront, topRear, rear, stripeFront.X, float.MaxValue);
@@ -78,8 +90,26 @@ internal sealed class Glasshouse(CarShape shape, Livery livery)
 
         void Across(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float inner, float outer)
         {
-            foreach (var (from, to) in new[] { (a, b), (b, c), (c, d) })
-                mesh.Face(Vector3.Up, from with { X = MathF.Min(from.X, outer) }, to with { X = MathF.Min(to.X, outer) }, to with { X = inner }, from with { X = inner });
+            foreach (var (near, far) in new[] { (a, b), (b, c), (c, d) })
+                mesh.Face(
+                    Vector3.Up,
+                    near with
+                    {
+                        X = MathF.Min(near.X, outer),
+                    },
+                    far with
+                    {
+                        X = MathF.Min(far.X, outer),
+                    },
+                    far with
+                    {
+                        X = inner,
+                    },
+                    near with
+                    {
+                        X = inner,
+                    }
+                );
         }
     }
 }

@@ -1,0 +1,57 @@
+using Brightport.Content.Controls;
+using Brightport.Content.Screens;
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Characters;
+using Brightport.Game.PlayerInput;
+using Brightport.Game.Ui;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Content.Vehicles;
+
+/// <summary>What the hero needs to drive, as a step of the scene's loading.</summary>
+public static class VehicleScene
+{
+    public static void AddDriving(Scene scene)
+    {
+        scene.Require<Player>().DriverStatusPrefab = Drivers.HitBox;
+        foreach (var car in Cars.All.DistinctBy(car => car.Name))
+            Captions.Define(car.Name, car.Title);
+        AddCarPanel(scene);
+
+        // One button serves every kind of vehicle, so it stands beside their panels.
+        var hub = scene.Require<PlayerInteractionsManager>();
+        hub.GetInSprites.Car = Icons.Car;
+        hub.GetOutVehicleButton = scene
+            .Require<ControlsPanelManager>()
+            .AddClickPrompt("GetOut", Icons.Walk, ("Get out", "下车"), Key.F)
+            .At(Anchor.Bottom, 330, 14)
+            .Hidden()
+            .Does(() => hub.GetOutFromVehicle());
+    }
+
+    private static void AddCarPanel(Scene scene)
+    {
+        var panel = scene.AddControlPanel("Car", new CarControlPanel { ControlsType = ControlsType.Car });
+        panel.AddLookPad();
+        panel.AddSteeringStick();
+        panel.AddLegend(("Drive", "油门"), Key.W);
+        panel.AddLegend(("Brake", "刹车"), Key.S);
+        panel.AddLegend(("Steer", "转向"), Key.A, Key.D);
+        panel.AddPrompt("Jump", Icons.Jump, ("Jump", "跳跃"), Key.Space, DriveInput.JumpButton);
+    }
+
+    /// <summary>Names keys that work a stick, and so have no button of their own.</summary>
+    public static void AddLegend(this ControlPanel panel, Phrase caption, params Key[] keys)
+    {
+        const float keyPitch = 48;
+        var legend = panel
+            .AddGroup($"{keys[0]}Legend")
+            .Sized(104, 152)
+            .At(Anchor.Bottom)
+            .With(new ControlPrompt { Scale = 0.8f });
+        foreach (var (i, key) in keys.Index())
+            legend.AddKeyCap(key).At(Anchor.Bottom, (i - (keys.Length - 1) / 2f) * keyPitch, 32);
+        legend.AddText("Caption", caption, 24).Outlined().Sized(120, 32).At(Anchor.Bottom);
+    }
+}

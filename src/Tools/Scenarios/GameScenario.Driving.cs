@@ -1,0 +1,110 @@
+using Brightport.Content.People;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Tools.Scenarios;
+
+public abstract partial class GameScenario
+{
+    protected static PlayerInteractionsManager Driving => PlayerInteractionsManager.Instance;
+
+    /// <summary>Arranges for a vehicle to stand there, with someone at its wheel if a look is given.</summary>
+    protected static DrivableVehicle PlaceVehicle(
+        VehicleDesign design,
+        Vector3 position,
+        float yaw = 0,
+        Appearance? driver = null
+    )
+    {
+        var rotation = Quaternion.FromAngles(0, yaw, 0);
+        var vehicle = PoolManager.Instance.GetFromPool(design.Vehicle, position, rotation);
+        if (driver is null)
+            return vehicle;
+        var seated = PoolManager.Instance.GetFromPool(Drivers.Of(driver), position, rotation);
+        seated.Object.SetParent(vehicle.Object);
+        seated.InitDriver(vehicle);
+        return vehicle;
+    }
+
+    /// <summary>Walks up to the vehicle and presses the key. Returns as he reaches the door.</summary>
+    protected void Board(DrivableVehicle vehicle)
+    {
+        bool IsOnOffer() => Driving.LastDrivableVehicle == vehicle && Driving.GetInVehicleButton!.Object.IsActive;
+        if (!IsOnOffer())
+            WalkTo(
+                vehicle.VehiclePoints.Entry(VehiclePointsContainer.DriverDoor).Position - vehicle.Object.Right * 0.6f
+            );
+        RunUntil(IsOnOffer, 6, $"{vehicle.Object.Name} to be on offer");
+        Tap(Key.F);
+        RunUntil(() => Driving.InVehicle, 12, "the hero to reach the door");
+    }
+
+    /// <summary>Boards the vehicle, and waits until he is settled and free to leave again.</summary>
+    protected void GetInto(DrivableVehicle vehicle)
+    {
+        Board(vehicle);
+        AwaitSeat();
+    }
+
+    protected void AwaitSeat() =>
+        RunUntil(
+            () => Driving.IsPossibleGetOut() && Driving.GetOutVehicleButton!.Object.IsActive,
+            8,
+            "the hero to be seated"
+        );
+
+    /// <summary>Presses the key, and waits until he is on his feet.</summary>
+    protected void GetOut()
+    {
+        AwaitSeat();
+        Tap(Key.F);
+        RunUntil(
+            () =>
+                !Driving.InVehicle
+                && Hero.IsRunning
+                && !PlayerManager.Instance.IsGettingInOrOut
+                && !Hero.CurrentRagdoll.Exists(),
+            20,
+            "the hero to be on his feet"
+        );
+    }
+
+    /// <summary>Drives to a point with W, A, S and D, at no more than a speed in km/h. It does not stop there.</summary>
+    protected void DriveTo(Vector3 point, float speed = 50, float within = 5, float limitSeconds = 40)
+    {
+        const float straightEnough = 3;
+        const float sharpBend = 35;
+        const float bendSpeed = 30;
+        var (vehicle, deadline) = (Driving.LastDrivableVehicle!, Clock.RealTime + limitSeconds);
+        while ((point - vehicle.Object.Position).Flat is var way && way.Length() > within)
+        {
+            Expect(Clock.RealTime < deadline, $"to drive to {point}, but the vehicle is at {vehicle.Object.Position}");
+            var turn = Scalar.AngleBetween(vehicle.Object.Forward.Yaw, way.Yaw);
+            var limit = MathF.Abs(turn) > sharpBend ? MathF.Min(speed, bendSpeed) : speed;
+            Press(Key.W, vehicle.Speed() < limit);
+            Press(Key.S, vehicle.Speed() > limit * 1.3f);
+            Press(Key.A, turn < -straightEnough);
+            Press(Key.D, turn > straightEnough);
+            RunFrames();
+        }
+        Release(Key.W, Key.A, Key.S, Key.D);
+
+        void Press(Key key, bool isDown)
+        {
+            if (isDown)
+                Hold(key);
+            else
+                Release(key);
+        }
+    }
+
+    protected void BrakeToAStop()
+    {
+        Hold(Key.S);
+        RunUntil(() => Driving.LastDrivableVehicle!.Speed() < 3, 8, "the vehicle to stop");
+        Release(Key.S);
+    }
+}
