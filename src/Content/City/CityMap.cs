@@ -15,15 +15,21 @@ public static class CityMap
             size,
             canvas =>
             {
-                var plan = CityPlan.Brightport;
-                canvas.Clear(Palette.Sea);
-                canvas.Translate(size / 2f, size / 2f);
-                canvas.Scale(size / CityPlan.Extent.Width, -size / CityPlan.Extent.Height);
-                PaintShores(canvas, plan);
-                PaintLevelGround(canvas, plan);
-                PaintBuildings(canvas, plan);
+                DrawGround(canvas, size);
+                PaintBuildings(canvas, CityPlan.Brightport);
             }
         );
+
+    /// <summary>The island and its streets, which need no built city. It leaves the canvas in metres.</summary>
+    public static void DrawGround(SKCanvas canvas, float size)
+    {
+        canvas.Translate(size / 2, size / 2);
+        canvas.Scale(size / CityPlan.Extent.Width, -size / CityPlan.Extent.Height);
+        using var sea = new SKPaint { Color = Palette.Sea };
+        canvas.DrawPaint(sea);
+        PaintShores(canvas, CityPlan.Brightport);
+        PaintLevelGround(canvas, CityPlan.Brightport);
+    }
 
     private static void PaintShores(SKCanvas canvas, CityPlan plan)
     {

@@ -27,6 +27,12 @@ public abstract partial class GameScenario : Scenario
         QualityManager.ChangeQuality(quality, setNow: false);
         BaseProfile.SkipTraining = true;
         Load(GameScene.Name);
+        AwaitTheHero();
+    }
+
+    /// <summary>Plays on from the loading of the city until nothing stands between the player and the hero.</summary>
+    protected void AwaitTheHero()
+    {
         AwaitQuality();
         RunUntil(() => PointerCapture.IsSettled, 5, "the mouse to be captured");
     }

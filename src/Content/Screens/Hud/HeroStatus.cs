@@ -10,7 +10,7 @@ namespace Brightport.Content.Screens;
 internal static class HeroStatus
 {
     private const float BadgeSide = 116;
-    private const float BarsLeft = 162;
+    private const float BarsLeft = 166;
     private const float BarWidth = 330;
 
     private static readonly StateMachine Blinking = BuildBlinking();
@@ -38,7 +38,7 @@ internal static class HeroStatus
     private static void AddStat(Box status, string name, Sprite icon, Color color, float top, float height)
     {
         var bar = status.AddBar(name, color).Sized(BarWidth, height).At(Anchor.TopLeft, BarsLeft, -top);
-        bar.AddIcon(icon, 42).At(Anchor.Left, -42);
+        AddEmblem(bar, icon);
         var blink = bar.AddImage("Blink", Skins.BarFill).Tinted(Color.White with { A = 0 }).Filling(4);
         bar.With(
             new StatBar
@@ -55,10 +55,17 @@ internal static class HeroStatus
             .AddBar("Experience", Theme.Experience, 0)
             .Sized(BarWidth, 28)
             .At(Anchor.TopLeft, BarsLeft, -86);
-        bar.AddIcon(Icons.GoldStar, 36).At(Anchor.Left, -39);
+        AddEmblem(bar, Icons.GoldStar);
         var reading = bar.AddText("Reading", "", 20).Outlined().Filling();
         bar.With(new PlayerExperienceDisplay { SliderLink = bar, TextLink = reading });
     }
+
+    private static void AddEmblem(Slider bar, Sprite icon) =>
+        bar.AddImage("Emblem", Skins.Disc)
+            .Tinted(Theme.Deep with { A = 0.85f })
+            .Sized(38)
+            .At(Anchor.Left, -41)
+            .AddIcon(icon, 28);
 
     private static StateMachine BuildBlinking()
     {

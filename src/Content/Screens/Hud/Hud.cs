@@ -5,6 +5,7 @@ using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Npc;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Screens;
@@ -48,6 +49,7 @@ public static class Hud
     /// <summary>It comes after the other areas: it shows what they hold, and lies over what they added.</summary>
     public static void Finish(Scene scene)
     {
+        scene.Require<MiniMap>().Target = scene.Require<Player>().Object;
         WantedStars.Add(scene.Hud(), scene.Require<FactionsManager>());
         Training.Add(scene.Hud());
     }
@@ -59,7 +61,8 @@ public static class Hud
             .Hud()
             .AddIconButton(name, icon, side: ShortcutSide)
             .At(Anchor.TopRight, -Theme.Margin - order * (ShortcutSide + 14), -ShortcutTop);
-        return key == Key.Escape ? button.AnswersBack().ShowingKey(key) : button.OnKey(key);
+        button.AddKeyCap(key).At(Anchor.Bottom, 0, -24).Object.LocalScale = new(0.8f);
+        return key == Key.Escape ? button.AnswersBack() : button.With(new KeyBinding { Key = key });
     }
 
     /// <summary>The bar of <see cref="Health"/> or of <see cref="Stamina"/>.</summary>

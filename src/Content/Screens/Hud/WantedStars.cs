@@ -11,11 +11,12 @@ internal static class WantedStars
 {
     private const int Count = 5;
     private const float Side = 56;
+    private const float FadeSeconds = 0.3f;
 
     public static void Add(Panel hud, FactionsManager factions)
     {
         var row = hud.AddImage("Wanted", RowOf(Icons.Star))
-            .Tinted(Theme.Deep with { A = 0.35f })
+            .Tinted(Theme.Deep with { A = 0.6f })
             .Sized(Count * Side, Side)
             .At(Anchor.Top, 0, -24);
         var view = new CurrentRelationsView
@@ -24,6 +25,8 @@ internal static class WantedStars
             RelationSlider = AddLayer(row, "Reached", Icons.GoldStar, Color.White),
             m_RelationManager = factions.RelationManager,
         };
+        row.FadeTo(0);
+        view.RelationSubSlider.Changed += stars => row.FadeTo(stars > 0 ? 1 : 0, FadeSeconds);
         row.With(view)
             .With(new GameEventListener { Event = factions.RelationChangeEvent!, Response = view.UpdateValues });
     }

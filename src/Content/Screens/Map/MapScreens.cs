@@ -3,6 +3,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 using SkiaSharp;
 
@@ -90,6 +91,7 @@ public static class MapScreens
                     .Add("WorldSpace", Vector3.Up * MapDepth)
                     .Add(new WorldSpaceForMiniMap { Size = CityPlan.Extent.Size }),
                 MapTexture = Picture.Value,
+                FullMapOrthographicSize = 430,
                 TintColor = Color.White,
                 UserMark = waypoint.Object,
                 PlayerMark = scene
@@ -143,10 +145,7 @@ public static class MapScreens
     {
         var page = scene.Canvas().AddPage("Map", ("Map", "地图"), dims: false);
         page.Panel.Modal().AddFullMap(scene);
-        page.AddBack()
-            .AnswersBack()
-            .With(new Game.PlayerInput.KeyBinding { Key = Key.M })
-            .Opens(scene.Switcher(), scene.Hud());
+        page.AddBack().AnswersBack().With(new KeyBinding { Key = Key.M }).Opens(scene.Switcher(), scene.Hud());
         page.Frame.AddNote(
                 "Hint",
                 ("Click to set a waypoint  ·  Drag to move  ·  Wheel to zoom", "点击设置路标  ·  拖动平移  ·  滚轮缩放")

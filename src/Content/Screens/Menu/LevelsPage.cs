@@ -10,11 +10,7 @@ internal static class LevelsPage
     private const float CardWidth = 560;
     private const float CardHeight = 740;
 
-    private static readonly Sprite Preview = new(
-        512,
-        512,
-        canvas => new Sprite(CityMap.Paint(768)).DrawOn(canvas, SkiaSharp.SKRect.Create(512, 512))
-    );
+    private static readonly Sprite Preview = new(512, 512, canvas => CityMap.DrawGround(canvas, 512));
 
     public static Framed<Box> Add(Canvas canvas, Panel loadingPanel)
     {

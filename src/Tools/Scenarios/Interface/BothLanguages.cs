@@ -1,0 +1,141 @@
+using Brightport.Content;
+using Brightport.Content.Scenes;
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
+using Brightport.Game.Ads;
+using Brightport.Game.Core;
+using Brightport.Game.Ui;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>Every screen, in English and in Chinese, at three sizes. A new screen adds a line to the tour.</summary>
+internal sealed class BothLanguages : GameScenario
+{
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768)];
+
+    /// <summary>What a key opens in the city, and Escape closes.</summary>
+    private static readonly (string Name, Key Key)[] CityScreens = [("map", Key.M), ("upgrades", Key.U)];
+
+    public override string Name => "both-languages";
+
+    protected override Action[] Runs => [Tour, Tour];
+
+    protected override gnhw Region(int run) => run == 0 ? gnhw.EN : gnhw.CN;
+
+    protected override void BeforeStart(int run)
+    {
+        foreach (var file in Directory.GetFiles(DataFolder))
+            File.Delete(file);
+    }
+
+    private static bool IsChinese(string text) =>
+        text.Any(letter => letter is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF'));
+
+    private void Tour()
+    {
+        TourTheFirstStart();
+        TourTheMenu();
+        Click("Play");
+        Inspect("loading");
+        RunUntil(() => Stage.Current.Name == GameScene.Name, 15, "the city");
+        AwaitTheHero();
+        TourTheHud();
+        TourThePause();
+        TourTheOffers();
+        UIGame.Instance.Win();
+        Inspect("win");
+        UIGame.Instance.PanelManager.OpenPanel(UIGame.Instance.LoosePanel);
+        Inspect("loss");
+    }
+
+    private void TourTheFirstStart()
+    {
+        Load(GameContent.FirstScene);
+        Run(2.5f);
+        Inspect("consent");
+        Click("Accept");
+        RunUntil(() => Stage.Current.Name == BenchmarkScene.Name, 2, "the benchmark");
+        Inspect("benchmark");
+        RunUntil(() => Stage.Current.Name == MenuScene.Name, 15, "the menu");
+        Inspect("waiting");
+        AwaitQuality();
+        Inspect("confirmation");
+        Click("Confirm");
+        Run(1);
+    }
+
+    private void TourTheMenu()
+    {
+        Inspect("menu");
+        Visit("new-game", () => Click("NewGame"));
+        Visit("levels", () => Click("OpenLevels"));
+        Visit("settings", () => Click("OpenSettings"));
+        Visit("credits", () => Click("OpenCredits"), seconds: 7);
+        if (Language.IsChinese)
+            Visit("policy", () => Click("Privacy"));
+    }
+
+    private void TourTheHud()
+    {
+        Inspect("training");
+        Tap(Key.Enter);
+        PlayerInfoManager.Money = PlayerInfoManager.MoneyMaxValue;
+        DangerIndicator.Instance.Activate(new Phrase("You are drowning.", "你快淹死了。"));
+        foreach (var kind in Enum.GetValues<MessageType>())
+            InGameLogManager.Instance.RegisterNewMessage(kind, "25");
+        for (var batch = 0; batch < Enum.GetValues<MessageType>().Length / 3; batch++)
+            Inspect($"hud-{batch}", seconds: 3 * InGameLogManager.Instance.StartedShowTime);
+        DangerIndicator.Instance.Deactivate();
+
+        foreach (var (name, key) in CityScreens)
+            Visit(name, () => Tap(key));
+    }
+
+    private void TourThePause()
+    {
+        Tap(Key.Escape);
+        Inspect("pause");
+        Visit("pause-settings", () => Click("OpenSettings"));
+        Visit("exit", () => Click("ExitToMenu"));
+        Click("Resume");
+    }
+
+    private void TourTheOffers()
+    {
+        var offers = HelpfullAdsManager.Instance!;
+        offers.HelpTimerLength = 0;
+        foreach (var kind in Enum.GetValues<HelpfullAdsType>().Skip(1))
+        {
+            Run(0.1f);
+            Visit($"offer-{kind}", () => offers.OfferAssistance(kind, null));
+        }
+        Visit("video", () => ADManager.Instance.showVideo(null, null));
+        Inspect("toast");
+    }
+
+    private void Visit(string screen, Action open, float seconds = 0.4f)
+    {
+        var before = Texts;
+        open();
+        Inspect(screen, seconds);
+        Expect(Texts.Except(before).Any(), $"the screen \"{screen}\" to open");
+        Tap(Key.Escape);
+    }
+
+    private void Inspect(string screen, float seconds = 0.4f)
+    {
+        Run(seconds);
+        Shot($"{screen}-{(Language.IsChinese ? "cn" : "en")}");
+        var usual = (Screen.Width, Screen.Height);
+        foreach (var (width, height) in Sizes.Append(usual))
+        {
+            Screen.Resize(width, height);
+            RunFrames();
+            ExpectLegible();
+        }
+        Expect(
+            Texts.Any(IsChinese) == Language.IsChinese,
+            $"\"{screen}\" in the language of the run: {string.Join(" | ", Texts)}"
+        );
+    }
+}

@@ -1,0 +1,106 @@
+using Brightport.Content;
+using Brightport.Content.Scenes;
+using Brightport.Engine.Input;
+using Brightport.Game.Core;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>A new player's way from the first start to the city and out again, and the shorter way of the next start.</summary>
+internal sealed class FrontDoor : GameScenario
+{
+    private const int Savings = 4321;
+
+    public override string Name => "front-door";
+
+    protected override Action[] Runs => [DeclineConsent, PlayAndQuit, ReturnAndStartAnew];
+
+    private void DeclineConsent()
+    {
+        Load(GameContent.FirstScene);
+        Click("Decline");
+        Expect(App.QuitRequested, "closing the consent to end the game");
+    }
+
+    private void PlayAndQuit()
+    {
+        Load(GameContent.FirstScene);
+        Click("Accept");
+        AwaitScene(BenchmarkScene.Name);
+        AwaitScene(MenuScene.Name);
+        AwaitQuality();
+        Expect(SoundManager.Instance.MusicMuted, "no music before the confirmation");
+        Click("Confirm");
+        RunUntil(() => !SoundManager.Instance.MusicMuted, 2, "the music");
+
+        EnterTheCity("Play");
+        ExpectText("Welcome to town!");
+        Shot("training");
+        Tap(Key.Enter);
+        PlayerInfoManager.Money = Savings;
+        Run(0.5f);
+        Expect(!IsShown("Training") && Mouse.IsCaptured && Sees($"{Savings}"), "a clear view, with the money in it");
+        Shot("hud");
+
+        PauseAndResume();
+        ExitToTheMenu();
+        ExpectText($"{Savings}");
+        Click("OpenLevels");
+        EnterTheCity("City");
+        Expect(Sees($"{Savings}") && !IsShown("Training") && !GameplayUtils.OnPause, "the same game, running");
+
+        ExitToTheMenu();
+        Click("Quit");
+        Expect(App.QuitRequested, "the game to end");
+    }
+
+    private void ReturnAndStartAnew()
+    {
+        Stage.SceneLoaded += scene => Expect(scene.Name != BenchmarkScene.Name, "no second benchmark");
+        Load(GameContent.FirstScene);
+        Expect(!IsShown("Accept"), "no second consent");
+        AwaitScene(MenuScene.Name);
+        AwaitQuality();
+        Expect(!IsShown("Confirm") && Sees($"{Savings}"), "the menu, with the saved money");
+
+        Click("NewGame");
+        ExpectText("All progress will be lost.");
+        Tap(Key.Escape);
+        Expect(PlayerInfoManager.Money == Savings, "the saved game to be kept");
+        Click("NewGame");
+        EnterTheCity("Yes");
+        Expect(PlayerInfoManager.Money < Savings && IsShown("Training"), "a new game");
+    }
+
+    private void PauseAndResume()
+    {
+        Tap(Key.Escape);
+        var pausedAt = Clock.Time;
+        Click("OpenSettings");
+        Tap(Key.Escape);
+        ExpectText("On foot");
+        Expect(Clock.Time == pausedAt && !Mouse.IsCaptured, "a paused game and a free pointer");
+        Click("Resume");
+        Run(0.5f);
+        Expect(Clock.Time > pausedAt && Mouse.IsCaptured, "the game to go on");
+    }
+
+    private void EnterTheCity(string button)
+    {
+        Click(button);
+        ExpectText("Loading the city");
+        AwaitScene(GameScene.Name);
+        AwaitTheHero();
+    }
+
+    private void ExitToTheMenu()
+    {
+        Tap(Key.Escape);
+        Click("ExitToMenu");
+        ExpectText("Are you sure?");
+        Click("Yes");
+        AwaitScene(MenuScene.Name);
+        AwaitQuality();
+    }
+
+    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
+}

@@ -1,0 +1,71 @@
+using Brightport.Content.Screens;
+using Brightport.Engine.Input;
+using Brightport.Game.Ui;
+
+namespace Brightport.Tests.Game.Ui;
+
+public sealed class MapTests : HudTest
+{
+    private readonly MiniMap map;
+
+    public MapTests()
+    {
+        map = MiniMap.Instance;
+        map.SetTarget(SceneObject.Create("Hero"));
+    }
+
+    [Theory]
+    [InlineData(100, true, false, false)]
+    [InlineData(150, true, false, true)]
+    [InlineData(150, true, true, false)]
+    [InlineData(299, false, false, true)]
+    [InlineData(301, false, false, false)]
+    public void AFarMarkBecomesAnArrowOnTheRim(float distance, bool atAnyDistance, bool isFullMap, bool isArrow)
+    {
+        var mark = AddMark(distance);
+        (mark.FullMapArrow, mark.NotFullMapVisibleRange) = (atAnyDistance, 300);
+        map.ChangeMapSize(isFullMap);
+
+        RunFrames();
+
+        Assert.Equal((!isArrow, isArrow), (mark.DrawedIcon!.IsRunning, mark.DrawedArrow is { IsRunning: true }));
+        Assert.Equal(isFullMap ? 95.75f : 27, mark.DrawedIcon.Object.LocalScale.X);
+        if (mark.DrawedArrow is not { Object: var arrow })
+            return;
+        AssertNear(new(107, 0, 0), arrow.Position.Flat);
+        AssertNear(Vector3.Right, arrow.Up);
+    }
+
+    [Fact]
+    public void AHiddenMarkDrawsNothingAndADestroyedOneLeavesNothing()
+    {
+        var mark = AddMark(200);
+        RunFrames();
+        var (icon, arrow) = (mark.DrawedIcon!, mark.DrawedArrow!);
+
+        mark.HideIcon();
+        RunFrames();
+        Assert.False(icon.IsRunning || arrow.IsRunning);
+        mark.Object.DestroyNow();
+        RunFrames();
+
+        Assert.True(icon.IsDestroyed && arrow.IsDestroyed);
+    }
+
+    [Fact]
+    public void ZoomingOutStopsAtTheBorderWhereScrollingIsRefused()
+    {
+        map.ChangeMapSize(true);
+        VirtualInput.Register(MiniMap.ZoomAxis).Value = 50;
+        RunFrames(5);
+        VirtualInput.Register(MiniMap.HorizontalScrollAxis).Value = 0.1f;
+        RunFrames(5);
+
+        Assert.Equal((1500, Vector3.Zero), (map.MiniMapCamera.OrthographicSize, map.Object.Position));
+    }
+
+    private static MarkForMiniMap AddMark(float distance) =>
+        Scene
+            .Add("Thing", Vector3.Right * distance)
+            .Add(new MarkForMiniMap { IconImage = Icons.Star, ArrowImage = Icons.Up });
+}

@@ -1,0 +1,126 @@
+using Brightport.Content.Npcs;
+using Brightport.Content.Screens;
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Interface;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Ui;
+
+namespace Brightport.Tests.Game.Ui;
+
+public sealed class NoticeTests : HudTest
+{
+    private static string[] Feed => [.. TextsUnder("UI/Canvas/Game/Messages").Order()];
+
+    [Fact]
+    public void MessagesWaitOutAPauseAppearInTurnAndNoMoreThanThreeStay()
+    {
+        var log = InGameLogManager.Instance;
+        RunSeconds(1);
+        GameplayUtils.PauseGame();
+        for (var i = 1; i <= 4; i++)
+            log.RegisterNewMessage(MessageType.Money, $"{i}");
+        RunSeconds(1);
+        Assert.Empty(Feed);
+
+        GameplayUtils.ResumeGame();
+        RunSeconds(1.5f * log.StartedShowTime);
+        Assert.Equal(["1 N", "2 N"], Feed);
+        RunSeconds(2 * log.StartedShowTime);
+        Assert.Equal(["2 N", "3 N", "4 N"], Feed);
+        RunSeconds(log.MessageLifeTime);
+        Assert.Empty(Feed);
+    }
+
+    [Theory]
+    [InlineData(false, "Watch ads to gain free gems?", "PAUSE")]
+    [InlineData(true, "观看广告获得免费宝石", "暂停")]
+    public void EnglishTextsTurnChineseOnlyInChinese(bool isChinese, string offer, string pause)
+    {
+        Language.IsChinese = isChinese;
+
+        UniversalYesNoPanel.Instance.DisplayOffer("Watch ads to gain free gems?", null);
+
+        Assert.Equal(offer, UniversalYesNoPanel.Instance.MessageText.Text);
+        Assert.Equal(
+            (pause, "Pause"),
+            (LanguageManager.GetLanguageText("PAUSE"), LanguageManager.GetLanguageText("Pause"))
+        );
+    }
+
+    [Theory]
+    [InlineData(-7, 3, 3.5f)]
+    [InlineData(-10, 5, 5)]
+    [InlineData(6, 0, 0)]
+    public void OnlyABadStandingShowsAsWantedStars(float standing, float stars, float rising)
+    {
+        var relations = FactionTable.Tables();
+        relations.LoadDefaults();
+        relations.GetPlayerRelations(Faction.Police).RelationValue = standing;
+        var (main, sub) = (Scene.Hud().AddBar("Main", Color.White), Scene.Hud().AddBar("Sub", Color.White));
+
+        main.With(
+            new CurrentRelationsView
+            {
+                RelationSlider = main,
+                RelationSubSlider = sub,
+                m_RelationManager = relations,
+            }
+        );
+
+        Assert.Equal((stars, rising), (main.Value, sub.Value));
+    }
+
+    [Theory]
+    [InlineData(0, 20, 0.5f, 0.5f)]
+    [InlineData(0, -20, 0.5f, 0.1f)]
+    [InlineData(20, -10, 0.9f, 0.3f)]
+    [InlineData(-20, 1, 0.1f, 0.5f)]
+    public void AMarkOutOfViewStandsAtTheEdgeOnItsSide(float x, float z, float across, float up)
+    {
+        var marks = UIMarkManager.Instance;
+        marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
+        var mark = marks.AddDinamicMark(Scene.Add("Target", new(x, 0, z)), ScreenMarks.Kill);
+        mark.Offset = Vector3.Zero;
+
+        RunFrames();
+
+        AssertNear(new(across * Screen.Width, up * Screen.Height, 0), mark.Mark.Object.Position, tolerance: 1);
+    }
+
+    [Fact]
+    public void AMarkHidesWhenNearWithoutATargetOrUnderADialog()
+    {
+        var (marks, target) = (UIMarkManager.Instance, Scene.Add("Target", new(0, 0, 20)));
+        marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
+        var mark = marks.AddDinamicMark(target, ScreenMarks.Kill).Mark;
+
+        Assert.True(IsShownAfter(() => { }));
+        Assert.False(IsShownAfter(() => marks.m_DialogWindow = SceneObject.Create("Dialog")));
+        Assert.True(IsShownAfter(() => marks.m_DialogWindow!.SetActive(false)));
+        Assert.False(IsShownAfter(() => target.Position = Vector3.Forward));
+        Assert.True(IsShownAfter(() => target.Position = Vector3.Forward * 9));
+        Assert.False(IsShownAfter(target.DestroyNow));
+        Assert.Throws<KeyNotFoundException>(() => marks.AddDinamicMark(null, "Unknown"));
+
+        bool IsShownAfter(Action change)
+        {
+            change();
+            RunFrames();
+            return mark.m_CanvasGroup.Opacity == 1;
+        }
+    }
+
+    [Fact]
+    public void ADescriptionLiesBesideItsTargetTowardsTheMiddleAndGoesInAPauseToo()
+    {
+        var (box, corner) = (UIDescriptor.Instance, Scene.Hud().AddGroup("Corner").At(Anchor.TopRight).Sized(80));
+        GameplayUtils.PauseGame();
+
+        box.ShowInfo(corner, "Text", 1);
+
+        Assert.True(Vector2.Distance(corner.ScreenRect.Min, box.Box.ScreenRect.Max) < 1 && box.Container.IsActive);
+        RunSeconds(1.1f);
+        Assert.False(box.Container.IsActive);
+    }
+}

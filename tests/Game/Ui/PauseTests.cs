@@ -1,0 +1,101 @@
+using Brightport.Content.Screens;
+using Brightport.Engine.Input;
+using Brightport.Game.Ads;
+using Brightport.Game.Core;
+using Brightport.Game.Ui;
+
+namespace Brightport.Tests.Game.Ui;
+
+public sealed class PauseTests : HudTest
+{
+    private static UniversalYesNoPanel Question => UniversalYesNoPanel.Instance;
+
+    [Theory]
+    [InlineData(0, 1, 2)]
+    [InlineData(2, 1, 0)]
+    [InlineData(1, 0, 2)]
+    public void TheGameRunsAgainWhenTheLastPauseEndsInAnyOrder(params int[] order)
+    {
+        Clock.Scale = 0.5f;
+        var panel = SceneObject.Create("Panel").Add<DisableResume>().Object;
+        UIGame.Instance.Pause();
+        UIGame.Instance.Pause();
+        Question.DisplayOffer("?", null);
+        Action[] releases = [() => panel.SetActive(false), () => UIGame.Instance.Resume(), Question.NoClick];
+
+        foreach (var next in order)
+        {
+            Assert.True(GameplayUtils.OnPause && SoundManager.Instance.GameSoundMuted);
+            releases[next]();
+            releases[next]();
+        }
+
+        Assert.Equal((0.5f, false), (Clock.Scale, SoundManager.Instance.GameSoundMuted));
+    }
+
+    [Fact]
+    public void OnePressOfTheBackKeyAnswersOneButton()
+    {
+        Tap(Key.Escape);
+        UIGame.Instance.ExitInMenu();
+
+        Tap(Key.Escape);
+        Assert.False(Question.Content.IsActive);
+        Assert.True(UIGame.Instance.PausePanel.IsRunning && GameplayUtils.OnPause);
+
+        BackButton.ChangeBackButtonsStatus(false);
+        Tap(Key.Escape);
+        BackButton.ChangeBackButtonsStatus(true);
+        Assert.True(GameplayUtils.OnPause);
+
+        Tap(Key.Escape);
+        Assert.True(Scene.Hud().IsRunning && !GameplayUtils.OnPause);
+    }
+
+    [Fact]
+    public void AnAnswerRunsOnceAndMayAskAgain()
+    {
+        var answers = 0;
+        Question.DisplayOffer("First", () => Question.DisplayOffer("Second", () => answers++));
+
+        Question.YesClick();
+        Assert.True(Question.Content.IsActive && GameplayUtils.OnPause);
+        Question.YesClick();
+        Question.YesClick();
+
+        Assert.Equal((1, false), (answers, GameplayUtils.OnPause));
+    }
+
+    [Fact]
+    public void AnAdvertPauseOverridesTheTimeScaleAndEndsASecondAfterItsRelease()
+    {
+        AdsManager.PauseByAds(true);
+        Clock.Scale = 2;
+        RunFrames();
+        AdsManager.PauseByAds(false);
+        RunSeconds(0.9f);
+        Assert.True(GameplayUtils.OnPause && SoundManager.Instance.MusicMuted);
+
+        RunSeconds(0.2f);
+
+        Assert.Equal((2, false), (Clock.Scale, SoundManager.Instance.MusicMuted));
+    }
+
+    [Fact]
+    public void OnlyTheFirstResultOfALevelCountsAndAWinKeepsTheBestStars()
+    {
+        LevelsProfile.SetLevelInfo(1, new(1, true));
+
+        UIGame.Instance.Win();
+        UIGame.Instance.Loose();
+        UIGame.Instance.Complete(true, 3);
+        LevelsProfile.RecordWin(1, 1);
+
+        Assert.Same(UIGame.Instance.WinPanel, Scene.Switcher().GetCurrentPanel());
+        Assert.Equal([true, true, false], Stage.Find<WinnerStarsController>()!.Stars.Select(star => star.IsActive));
+        Assert.Equal(
+            [new(2, true), new(0, true), new LevelInfo(0, false)],
+            Enumerable.Range(1, 3).Select(LevelsProfile.GetLevelInfo)
+        );
+    }
+}
