@@ -24,6 +24,7 @@ public sealed class MapTests : HudTest
     {
         var mark = AddMark(distance);
         (mark.FullMapArrow, mark.NotFullMapVisibleRange) = (atAnyDistance, 300);
+        map.FullMapOrthographicSize = 550;
         map.ChangeMapSize(isFullMap);
 
         RunFrames();

@@ -111,6 +111,19 @@ public sealed class NoticeTests : HudTest
         }
     }
 
+    [Theory]
+    [InlineData(200, null)]
+    [InlineData(100, "50/100")]
+    [InlineData(0, null)]
+    public void AnOverheadBarShowsOnlyBetweenFullAndSpent(float health, string? reading)
+    {
+        var bar = OverheadBars.AddTo(SceneObject.Create("Person"), 2);
+
+        bar.Setup(200, health);
+
+        Assert.Equal(reading, bar.Object.GetBelow<TextView>()?.Text);
+    }
+
     [Fact]
     public void ADescriptionLiesBesideItsTargetTowardsTheMiddleAndGoesInAPauseToo()
     {

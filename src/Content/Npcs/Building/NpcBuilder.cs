@@ -1,5 +1,6 @@
 using Brightport.Content.People;
 using Brightport.Content.Physics;
+using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Physics;
@@ -21,6 +22,7 @@ internal static class NpcBuilder
     private const float HeadRadius = 0.15f;
     private const float HeadDamage = 3;
     private const float AimHeight = 1.25f;
+    private const float HealthBarHeight = 2.1f;
     private const float CorpseSeconds = 25;
 
     public static HumanoidNPC Build(NpcDesign design)
@@ -77,6 +79,7 @@ internal static class NpcBuilder
             RagdollDestroyTime = CorpseSeconds,
         };
         status.Health.Max = design.Health;
+        status.Health.StatDisplay = OverheadBars.AddTo(root, HealthBarHeight * design.Scale);
         status.Defence.SetValue(DamageType.Bullet, design.Armour);
         status.Defence.SetValue(DamageType.MeleeHit, design.Armour);
         return root.Add(status);

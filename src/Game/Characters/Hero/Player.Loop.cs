@@ -12,6 +12,7 @@ public sealed partial class Player
 
     private readonly MoveStates moveStates = new();
     private Inputs inputs;
+    private bool wasTooHigh;
 
     public enum MoveState
     {
@@ -69,9 +70,13 @@ public sealed partial class Player
     {
         if (!ToHighToFly)
         {
-            DangerIndicator.Instance.Deactivate();
+            // The banner may be up for another danger.
+            if (wasTooHigh)
+                DangerIndicator.Instance.Deactivate();
+            wasTooHigh = false;
             return;
         }
+        wasTooHigh = true;
         DangerIndicator.Instance.Activate(TooHighWarning);
         OnHit(DamageType.Instant, null, AnimController.OverHighDamagePerTic * Clock.Delta, Vector3.Zero, Vector3.Zero);
         if (Dead)

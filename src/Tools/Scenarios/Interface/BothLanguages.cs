@@ -4,6 +4,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
+using Brightport.Game.Npc;
 using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
@@ -81,11 +82,14 @@ internal sealed class BothLanguages : GameScenario
         Tap(Key.Enter);
         PlayerInfoManager.Money = PlayerInfoManager.MoneyMaxValue;
         DangerIndicator.Instance.Activate(new Phrase("You are drowning.", "你快淹死了。"));
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5);
         foreach (var kind in Enum.GetValues<MessageType>())
             InGameLogManager.Instance.RegisterNewMessage(kind, "25");
         for (var batch = 0; batch < Enum.GetValues<MessageType>().Length / 3; batch++)
             Inspect($"hud-{batch}", seconds: 3 * InGameLogManager.Instance.StartedShowTime);
+        Expect(IsShown("Danger"), "the danger banner");
         DangerIndicator.Instance.Deactivate();
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
 
         foreach (var (name, key) in CityScreens)
             Visit(name, () => Tap(key));
