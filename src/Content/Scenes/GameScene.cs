@@ -29,7 +29,7 @@ public static class GameScene
             HeroScene.Add,
             NpcScene.AddFactions,
             PickupScene.AddDrops,
-            Signals.AddTo,
+            .. TrafficScene.Steps,
             VehicleScene.AddDriving,
             ParkedCars.AddTo,
             BareManagers.Add,

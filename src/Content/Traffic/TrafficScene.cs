@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Scenes;
 using Brightport.Engine.Assets;
 using Brightport.Game.Core;
 using Brightport.Game.World;
@@ -8,6 +9,11 @@ namespace Brightport.Content.Traffic;
 /// <summary>The steps that bring the streets to life.</summary>
 public static class TrafficScene
 {
+    /// <summary>The seconds between a wanted level's last police car and the next.</summary>
+    private const float PoliceCooldown = 12;
+
+    public static Action<Scene>[] Steps => [Signals.AddTo, AddManager, Crowds.AddStrollers];
+
     /// <summary>A manager that knows the city's lanes and pavements, and nothing yet of who uses them.</summary>
     public static TrafficManager WithRoadMaps() =>
         new()
@@ -19,4 +25,20 @@ public static class TrafficScene
             SideWalkLineSize = PavementMap.StripWidth,
             CollisionDetectionLayes = Layers.Movers,
         };
+
+    private static void AddManager(Scene scene)
+    {
+        var traffic = scene.AddManager(WithRoadMaps());
+        traffic.CiviliansWeightPoints = Crowds.AddWeights(scene);
+        traffic.CitizenSpawnVehicles = Motorists.List();
+        traffic.CopsSpawnList = PoliceForce.Lists();
+        traffic.CopsSpawnCooldown = PoliceCooldown;
+        traffic.VehicleDriversWeight = traffic.Object.Add(
+            new VehicleDriversWeight
+            {
+                DefaultDriver = Motorists.Fallback,
+                VehicleDistributions = [.. Motorists.Owners, .. PoliceForce.Crews],
+            }
+        );
+    }
 }

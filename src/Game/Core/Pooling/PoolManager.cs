@@ -35,7 +35,18 @@ public sealed partial class PoolManager : Component
         where T : Component => GetFromPool(template, Vector3.Zero, Quaternion.Identity);
 
     public T GetFromPool<T>(T template, Vector3 position, Quaternion rotation)
-        where T : Component => GetFromPool(template.Object, position, rotation).Require<T>();
+        where T : Component
+    {
+        // By its own kind, since T may be a base that other components of the object share.
+        foreach (var component in GetFromPool(template.Object, position, rotation).Components)
+        {
+            if (component.GetType() == template.GetType())
+                return (T)component;
+        }
+        throw new InvalidOperationException(
+            $"The pool named {template.Object.Name} holds no {template.GetType().Name}"
+        );
+    }
 
     public T? GetFromPool<T>(SceneObject template)
         where T : class => GetFromPool(template).Get<T>();

@@ -6,6 +6,9 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
     private const float StayTimeout = 4;
     private const float SlowUpdatePeriod = 0.5f;
 
+    /// <summary>In metres a second.</summary>
+    private const float UnanimatedSpeed = 1.4f;
+
     private SlowUpdateProc slowUpdateProc = null!;
     private (RoadPoint From, RoadPoint To, int Line)? route;
     private float stayingTime;
@@ -13,13 +16,8 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
     public override void Init(BaseNPC controlledNPC)
     {
         base.Init(controlledNPC);
-        if (
-            route is null
-            && Sole<TrafficManager>.Current is { } traffic
-            && traffic.FindClosestPedestrianPoint(controlledNPC.Object.Position) is { } from
-            && TrafficManager.BestDestinationPoint(from) is { } to
-        )
-            InitPedestrianPath(from, to, Dice.Range(0, from.LineCount) + 1);
+        if (route is null)
+            JoinNearestPavement();
     }
 
     public override void DeInit()
@@ -45,12 +43,39 @@ public sealed class PedestrianHumanoidController : SimpleHumanoidController
 
     protected override void OnCreate() => slowUpdateProc = new SlowUpdateProc(FollowRoute, SlowUpdatePeriod);
 
-    protected override void OnStep() => slowUpdateProc.ProceedOnFixedUpdate();
+    protected override void OnStep()
+    {
+        if (!IsInited)
+            return;
+        slowUpdateProc.ProceedOnFixedUpdate();
+        if (IsMoving && !CurrentControlledNpc.NPCAnimator.Enabled)
+            WalkUnanimated();
+    }
+
+    /// <summary>
+    /// Far from the hero there is no root motion. Left standing, a pedestrian would never come nearer than he was
+    /// spawned, and one on a crossing would hold up the traffic for good.
+    /// </summary>
+    private void WalkUnanimated()
+    {
+        var body = CurrentControlledNpc.NPCRigidbody;
+        body.Velocity = (body.Object.Forward * UnanimatedSpeed) with { Y = body.Velocity.Y };
+    }
+
+    private void JoinNearestPavement()
+    {
+        if (Sole<TrafficManager>.Current?.FindClosestPedestrianPoint(CurrentControlledNpc.Object.Position) is { } from)
+            InitPedestrianPath(from, TrafficManager.BestDestinationPoint(from), Dice.Range(0, from.LineCount) + 1);
+    }
 
     private void FollowRoute()
     {
         if (route is not var (from, to, line))
+        {
+            // He may have come before the road maps did.
+            JoinNearestPavement();
             return;
+        }
         if (HasArrived && ObstacleSensor.CanMove)
         {
             TrafficManager.Instance.GetNextRoute(ref from, ref to, ref line);

@@ -23,6 +23,10 @@ public sealed partial class TrafficDriver : Component, IStayListener
     /// <summary>For this many seconds a new car counts as being where it was spawned.</summary>
     private const float SpawnGrace = 2;
 
+    /// <summary>A car that has stood for this many seconds, longer than any light is red, is in a jam.</summary>
+    private const float JamTime = 30;
+    private const float CrawlingSpeed = 1;
+
     /// <summary>Metres of trigger for each metre a second of speed.</summary>
     private const float CollideTriggerSpeedCoef = 1.2f;
 
@@ -48,6 +52,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
     private float blockedUntil;
     private float klaxonTimeout;
     private float initTime;
+    private float lastMovingTime;
     private Vector3 initPoint;
     private Collider? lastSeenAhead;
 
@@ -63,6 +68,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
     {
         (RootBody, this.fromPoint, this.toPoint, this.line) = (rootBody, fromPoint, toPoint, line);
         (IsControlled, initPoint, initTime, blockedUntil, lastSeenAhead) = (true, fromPoint.Point, Clock.Time, 0, null);
+        lastMovingTime = Clock.Time;
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
         trigger = Require<BoxCollider>();
         trigger.Centre = trigger.Size with { X = 0 } * TriggerOffsetShare;
@@ -130,15 +136,15 @@ public sealed partial class TrafficDriver : Component, IStayListener
         klaxonTimeout = Dice.Range(KlaxonTimeoutMin, KlaxonTimeoutMax);
     }
 
-    /// <summary>A new car joins the flow: it matches the car ahead, waits at a red light, or else sets off at cruise speed.</summary>
+    /// <summary>A new car joins the flow: it matches the car ahead, waits if its way is barred, or else sets off at cruise speed.</summary>
     private IEnumerator<Wait> CalculateSpeedForwardVehicles(float calculateTime)
     {
         var deadline = Clock.Time + calculateTime;
         while (VelocityOfWhatIsAhead() is null && Clock.Time < deadline)
             yield return Wait.EndOfFrame;
+        var cruising = (target - startLine).Normalized * cruiseVel / KmhPerMetrePerSecond;
         if (IsControlled)
-            RootBody?.Velocity =
-                VelocityOfWhatIsAhead() ?? (target - startLine).Normalized * cruiseVel / KmhPerMetrePerSecond;
+            RootBody?.Velocity = VelocityOfWhatIsAhead() ?? (RoadBlocked ? Vector3.Zero : cruising);
     }
 
     private Vector3? VelocityOfWhatIsAhead()
@@ -158,7 +164,12 @@ public sealed partial class TrafficDriver : Component, IStayListener
         var isNeeded =
             sectors.IsInActiveSector(position)
             || (Clock.Time - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint));
-        if (!isNeeded && !CameraManager.Instance.IsInCameraFrustrum(position))
+        if (MathF.Abs(speed) > CrawlingSpeed)
+            lastMovingTime = Clock.Time;
+
+        // One jam would otherwise gather the whole budget of cars, and leave every other street empty.
+        var isJammed = Clock.Time - lastMovingTime > JamTime;
+        if ((isJammed || !isNeeded) && !CameraManager.Instance.IsInCameraFrustrum(position))
             DestroyVehicle();
     }
 

@@ -70,6 +70,7 @@ public sealed partial class TrafficManager : Component
     private int SpawnOne(RoadMap map, Func<RoadPoint, int> spawnAt)
     {
         var sectors = SectorManager.Instance;
+        currentActiveSectors.Clear();
         sectors.GetAllActiveSectorsNonAlloc(currentActiveSectors);
         var (centre, radius) = (sectors.DynamicWorldCenter, sectors.DynamicSectorSize);
         foreach (var sector in FromRandomStart(currentActiveSectors))
