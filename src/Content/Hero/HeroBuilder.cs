@@ -1,7 +1,7 @@
 using Brightport.Content.Clips;
 using Brightport.Content.People;
 using Brightport.Content.Physics;
-using Brightport.Content.Sounds;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
@@ -13,7 +13,7 @@ using Brightport.Game.Progression;
 
 namespace Brightport.Content.Hero;
 
-/// <summary>Makes hero templates. Weapons, abilities and the driver's hit box are added by their own areas.</summary>
+/// <summary>Makes hero templates. Abilities and the driver's hit box are added by their own areas.</summary>
 public static class HeroBuilder
 {
     /// <summary>The camera looks through whatever bears it.</summary>
@@ -30,7 +30,7 @@ public static class HeroBuilder
         root.Add(new Animator { Controller = design.Machine ?? HeroAnimator.Machine });
         var motion = root.Add(Motion(model));
         var hero = root.Add(Status(design, model, capsule));
-        var hands = root.Add(new WeaponController { AudioSource = root.AddChild("WeaponSound").AddGameSound(new()) });
+        var hands = HeroArms.AddTo(root, model);
         root.Add(new DontGoThroughThings { LayerMask = Layers.Scenery | LayerMask.Of(Layers.Default) });
         root.Add<NavigationAgent>();
         root.Add(WardrobeOf(model));

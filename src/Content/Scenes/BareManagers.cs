@@ -1,6 +1,5 @@
 using Brightport.Content.Screens;
 using Brightport.Engine.Assets;
-using Brightport.Game.Combat;
 using Brightport.Game.Progression;
 
 namespace Brightport.Content.Scenes;
@@ -11,9 +10,6 @@ public static class BareManagers
     public static void Add(Scene scene)
     {
         AddMissing(scene, new GameEventManager { SerializedQwests = new TextAsset("[]") });
-        AddMissing(scene, new BloodHitEffect());
-        AddMissing(scene, new SparksHitEffect());
-        scene.Require<WeaponController>().AmmoText ??= scene.Hud().AddText("Ammo", "");
     }
 
     private static void AddMissing<T>(Scene scene, T manager)

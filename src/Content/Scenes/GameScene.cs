@@ -7,6 +7,7 @@ using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
 using Brightport.Content.Vehicles;
+using Brightport.Content.Weapons;
 
 namespace Brightport.Content.Scenes;
 
@@ -27,6 +28,8 @@ public static class GameScene
             Hud.AddRoot,
             CameraRig.Add,
             HeroScene.Add,
+            ShotEffects.AddTo,
+            WeaponHud.Add,
             NpcScene.AddFactions,
             PickupScene.AddDrops,
             .. TrafficScene.Steps,

@@ -1,4 +1,5 @@
 using Brightport.Engine.Animation;
+using Brightport.Game.Combat;
 
 namespace Brightport.Content.Clips;
 
@@ -28,6 +29,8 @@ public static partial class HeroAnimator
         AddDeath(machine.Base);
         AddVaults(machine.Base);
         AddCars(machine);
+        CombatStates.AddCarrying(machine, Grounded, "Strafing", "Crouching", "LandRunning");
+        CombatStates.AddTo(machine, () => new ShootingAssistant(), () => new MeleeHitAssistant());
         return machine;
     }
 

@@ -27,8 +27,8 @@ public sealed class SpecialWeaponComboController : Component
             Log.Info($"X{comboInfo.ComboMultiplier} COMBO with {comboInfo.WeaponNameInList}!");
         var name =
             WeaponDependent && LinkedWeapon is { Name.Length: > 0 }
-                ? LinkedWeapon.Name
-                : comboInfo.WeaponNameInList.ToString();
+                ? Captions.Unpack(LinkedWeapon.Name)
+                : Captions.Of(comboInfo.WeaponNameInList);
         Combos.UpdateComboMeter(comboInfo.ComboMultiplier, name);
         foreach (var trigger in ComboEffectTriggers)
         {

@@ -11,9 +11,11 @@ public sealed class ShootinIKHandler : Component, IGoalSetter
     /// <summary>On while a gun with a grip is shown.</summary>
     public bool DoIKAnimation { get; internal set; }
 
+    private bool IsReloading => Get<WeaponController>()?.CurrentWeapon is RangedWeapon { IsRecharging: true };
+
     public void OnAnimatorIK(int layerIndex)
     {
-        if (!DoIKAnimation || !Require<AnimationController>().IsAming())
+        if (!DoIKAnimation || !Require<AnimationController>().IsAming() || IsReloading)
             return;
         Require<Animator>().Goal(Limb.LeftHand) = new LimbGoal
         {

@@ -5,6 +5,8 @@ public sealed class EnergyAmmoRangedWeapon : RangedWeapon
 {
     public float EnergyPerShot = 1;
 
+    private int reportedCount;
+
     public override int AmmoInCartridgeCount =>
         WeaponOwner is Player hero ? (int)(hero.Stats.Stamina.Current / EnergyPerShot) : base.AmmoInCartridgeCount;
 
@@ -19,6 +21,16 @@ public sealed class EnergyAmmoRangedWeapon : RangedWeapon
             base.AmmoInCartridgeCount += amount;
         else if (WeaponOwner is Player hero)
             hero.Stats.Stamina.SetAmount(-EnergyPerShot);
+        ReportAmmo();
+    }
+
+    /// <summary>Stamina comes back by itself, and the count that is shown with it.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (AmmoCount == reportedCount)
+            return;
+        reportedCount = AmmoCount;
         ReportAmmo();
     }
 

@@ -5,6 +5,9 @@ public partial class RangedWeapon
     /// <summary>A shot at a hero who stands still one sector away is off by one part in this many.</summary>
     private const float HeroMissDivisor = 15;
 
+    /// <summary>The metres before a wall at which its dust is shown.</summary>
+    private const float ImpactStandOff = 0.15f;
+
     /// <summary>Set to make the shots leave a trace.</summary>
     public SceneObject? Tracer;
     public int ShotgunBulletsCount = 8;
@@ -124,6 +127,8 @@ public partial class RangedWeapon
     {
         if (result is { TargetType: TargetType.Enemy, HitEntity: { } victim })
             ReportHit(owner, victim, result.HitPosition, result.HitVector, DefenceIgnorence);
+        else if (result is { TargetType: TargetType.Default, HitEntity: null })
+            WeaponManager.Instance?.ImpactSfx?.Emit(result.HitPosition - result.HitVector * ImpactStandOff);
         MakeShootTrace(direction, result.RayLength);
         (LastHitDirectionVector, LastHitPosition) = (direction, result.HitPosition);
         AfterAttackEvent?.Invoke(this);

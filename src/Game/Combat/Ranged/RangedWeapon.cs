@@ -77,7 +77,10 @@ public partial class RangedWeapon : Weapon
     protected override void OnFrame()
     {
         if (!IsRecharging)
-            ShowBigGun(Clock.Time - LastGetStateTime <= TimeToDisableBigGunModel);
+            ShowBigGun(
+                Clock.Time - LastGetStateTime <= TimeToDisableBigGunModel
+                    || Hero.OrNull()?.AnimController.IsAming() == true
+            );
     }
 
     /// <summary>The state of a gun that would fire but has nothing to fire.</summary>

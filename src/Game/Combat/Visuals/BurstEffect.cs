@@ -10,6 +10,7 @@ public abstract class BurstEffect : Component
         Object.Position = pos;
         foreach (var emitter in emitters ??= Object.GetAllBelow<ParticleEmitter>())
             emitter.Emit();
+        Get<PointLight>()?.Flash();
     }
 
     public void Emit(Vector3 pos, Vector3 direction)

@@ -6,6 +6,9 @@ public sealed class WeaponManager : Component
     public GunSFX GunShotSfx = null!;
     public GunSFX LaserShotSfx = null!;
     public GunSFX AlternativeLaserShotSfx = null!;
+
+    /// <summary>Where a shot meets something that cannot be hurt.</summary>
+    public SparksSFX? ImpactSfx;
     public SceneObject? ChooseWeaponPanel;
 
     public static WeaponManager? Instance => Sole<WeaponManager>.Current;

@@ -1,0 +1,44 @@
+using Brightport.Content.People;
+using Brightport.Content.Sounds;
+using Brightport.Game.Combat;
+
+namespace Brightport.Content.Weapons;
+
+/// <summary>Gives a hero's body what it needs to hold and use weapons.</summary>
+public static class HeroArms
+{
+    /// <summary>The fists come first. The universal slots are the ones that the shop sells.</summary>
+    public static IReadOnlyList<WeaponSlotTypes> Slots { get; } =
+    [
+        WeaponSlotTypes.None,
+        WeaponSlotTypes.Melee,
+        WeaponSlotTypes.Additional,
+        WeaponSlotTypes.Main,
+        WeaponSlotTypes.Heavy,
+        WeaponSlotTypes.Universal,
+        WeaponSlotTypes.Universal,
+    ];
+
+    public static WeaponController AddTo(SceneObject hero, SceneObject model)
+    {
+        var hand = Socket.Weapon.In(model);
+        WeaponSlot[] slots = [.. Slots.Select(type => new WeaponSlot { WeaponSlotType = type, Placeholder = hand })];
+        slots[0].WeaponPrefab = slots[0].WeaponInstance = Fists.AddTo(model);
+
+        hero.Add(
+            new ShootinIKHandler
+            {
+                LeftIKHandTarget = hero.AddChild("LeftHandTarget"),
+                LeftIKHandHint = hero.AddChild("LeftElbowHint"),
+            }
+        );
+        var voice = hero.AddChild("WeaponSound", Vector3.Up).AddGameSound(new() { NearDistance = 8, FarDistance = 80 });
+        return hero.Add(
+            new WeaponController
+            {
+                AudioSource = voice,
+                WeaponSet = new() { Slots = slots },
+            }
+        );
+    }
+}
