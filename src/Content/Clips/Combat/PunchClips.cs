@@ -70,7 +70,13 @@ public static class PunchClips
         );
 
     public static Clip PunchCross =>
-        field ??= Punch(Coiled, Driven with { RightArm = new(Forward: 82, Out: 62, Elbow: 8) { Palm = -50, Thrust = 18 } });
+        field ??= Punch(
+            Coiled,
+            Driven with
+            {
+                RightArm = new(Forward: 82, Out: 62, Elbow: 8) { Palm = -50, Thrust = 18 },
+            }
+        );
 
     public static Clip PunchRightHook =>
         field ??= Punch(
