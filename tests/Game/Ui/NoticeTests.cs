@@ -79,6 +79,7 @@ public sealed class NoticeTests : HudTest
     public void AMarkOutOfViewStandsAtTheEdgeOnItsSide(float x, float z, float across, float up)
     {
         var marks = UIMarkManager.Instance;
+        marks.m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
         marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
         var mark = marks.AddDinamicMark(Scene.Add("Target", new(x, 0, z)), ScreenMarks.Kill);
         mark.Offset = Vector3.Zero;

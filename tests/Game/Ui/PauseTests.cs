@@ -53,6 +53,25 @@ public sealed class PauseTests : HudTest
     }
 
     [Fact]
+    public void TheTrainingOverlayHandsPressesOnAndLetsGoWhenItIsHidden()
+    {
+        var (pedal, clicks) = (Scene.Hud().AddHoldButton("Pedal", Icons.Up), 0);
+        Scene.Hud().AddButton("Button", "").Does(() => clicks++);
+        var overlay = Scene.Hud().AddImage("Overlay", null).Blocking().Filling().With(new ClickableReverse());
+        RunSeconds(0.5f);
+        InputFeed.MoveMouse(pedal.Box.ScreenRect.Centre);
+
+        Tap(Key.MouseLeft);
+        Assert.Equal((1, false), (clicks, pedal.IsPressed));
+        InputFeed.Press(Key.MouseLeft);
+        RunFrames();
+        Assert.True(pedal.IsPressed);
+        overlay.Hidden();
+
+        Assert.False(pedal.IsPressed);
+    }
+
+    [Fact]
     public void AnAnswerRunsOnceAndMayAskAgain()
     {
         var answers = 0;

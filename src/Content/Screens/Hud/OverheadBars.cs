@@ -10,14 +10,19 @@ public static class OverheadBars
     private const float Rim = 0.02f;
     private const float SeenWithin = 45;
 
-    private static readonly Vector2 Size = new(0.8f, 0.07f);
+    private static readonly Vector2 Size = new(0.8f, 0.12f);
 
     public static WorldStatBar AddTo(SceneObject owner, float height)
     {
         var bar = owner.AddChild("Health Bar", Vector3.Up * height);
         AddStrip(bar, "Back", Size + new Vector2(2 * Rim), Theme.Deep, order: 1);
-        var text = new TextView { Style = new TextStyle(0.13f, Bold: true), DrawDistance = SeenWithin / 3 };
-        bar.AddChild("Reading", Vector3.Up * 0.15f).Add(text);
+        var text = new TextView
+        {
+            Style = new TextStyle(0.11f, Bold: true),
+            DrawDistance = SeenWithin / 3,
+            SortingOrder = 3,
+        };
+        bar.AddChild("Reading").Add(text);
         return bar.Add(
             new WorldStatBar { SpriteFrontTrf = AddStrip(bar, "Front", Size, Theme.Health, order: 2), Text = text }
         );

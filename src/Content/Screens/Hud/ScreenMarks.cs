@@ -16,7 +16,7 @@ public static class ScreenMarks
         {
             m_Details =
             [
-                Kind(Kill, Icons.Crosshair, Theme.Health, height: 2.4f, hideDistance: 2),
+                Kind(Kill, Icons.Crosshair, Theme.Health, height: 2.6f, hideDistance: 2),
                 Kind(Pickup, Icons.Star, Tone.Special.Edge.Lightened(0.3f), height: 1.2f, hideDistance: 2),
                 Kind(Vehicle, Icons.SteeringWheel, Theme.Surface.Lightened(0.2f), height: 2.8f, hideDistance: 5),
             ],
@@ -28,7 +28,7 @@ public static class ScreenMarks
         var target = AddView(
                 layer,
                 "Target",
-                new UIMarkView { m_ColorA = Color.White, m_ColorB = Color.White with { A = 0.6f } },
+                new UIMarkView { m_ColorA = Color.White, m_ColorB = Theme.Highlight.Lightened(0.3f) },
                 60
             )
             .Hidden();
@@ -47,6 +47,8 @@ public static class ScreenMarks
                     Offset = Vector3.Up * 2.5f,
                     MinDistanceView = 4,
                 },
+                // Clear of the key prompts and of the wanted stars.
+                m_RectView = new(0.06f, 0.19f, 0.88f, 0.62f),
                 m_MarksData = Kinds,
                 m_MarkParent = layer.Object,
                 m_MarkTemplate = AddView(SceneObject.Template("Marks").Add<Box>(), "Mark", new UIMarkViewBase(), 46),

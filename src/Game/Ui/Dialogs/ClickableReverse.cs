@@ -75,6 +75,19 @@ public sealed class ClickableReverse
         return living;
     }
 
+    /// <summary>The pointer hits a control's face, which lies below the object that has the handlers.</summary>
+    private static SceneObject? OwnerOf(SceneObject? hit)
+    {
+        while (
+            hit is not null
+            && hit.Get<IPressHandler>() is null
+            && hit.Get<IClickHandler>() is null
+            && hit.Get<IDragHandler>() is null
+        )
+            hit = hit.Parent;
+        return hit;
+    }
+
     private void LetGo()
     {
         foreach (var component in Drain(downPressedComponents))
@@ -87,8 +100,8 @@ public sealed class ClickableReverse
         beneath.Clear();
         foreach (var hit in Pointers.HitTest(pointer.Position, hits))
         {
-            if (!hit.IsWithin(Object))
-                beneath.AddRange(hit.Components);
+            if (!hit.IsWithin(Object) && OwnerOf(hit) is { } owner && !beneath.Contains(owner.Components[0]))
+                beneath.AddRange(owner.Components);
         }
         beneath.RemoveAll(static component => !component.IsRunning);
         return beneath;
