@@ -18,7 +18,7 @@ public static class WeaponHud
     /// <summary>It needs the hero, his controls and the managers of combat.</summary>
     public static void Add(Scene scene)
     {
-        var onFoot = scene.Require<CharacterControlPanel>();
+        var onFoot = scene.Require<SubPanelsController>();
         AddCrosshair(scene, scene.Require<TargetManager>());
         AddBadge(onFoot, scene.Require<Player>().WeaponController).Does(scene.Require<WeaponManager>().OpenWeaponPanel);
         AddComboMeter(scene, scene.Require<ComboManager>());
