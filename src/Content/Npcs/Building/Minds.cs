@@ -23,8 +23,8 @@ internal static class Minds
 
     public static SmartHumanoidController Fighter => field ??= BuildFighter();
 
-    private static Sprite Blip =>
-        new IconSketch().Fill("M24 8a16 16 0 1 0 0.01 0z", Palette.Ink).Fill("M24 12a12 12 0 1 0 0.01 0z");
+    /// <summary>The mark's own colour tints it.</summary>
+    private static Sprite Blip => new IconSketch().Fill(Outlines.Circle(24, 24, 12), Palette.Ink).Fill(Outlines.Circle(24, 24, 9));
 
     public static SimpleHumanoidController Idler(Manner manner) =>
         Idlers.GetOrMake(manner, Walker<SimpleHumanoidController>);
@@ -74,7 +74,7 @@ internal static class Minds
                 ),
                 NavMeshAgent = mind.Add(new NavigationAgent { Enabled = false, CornerReach = 0.5f }),
                 AutoAimTrigger = aimAid.Require<Collider>(),
-                MarkForMiniMap = mind.Add(new MarkForMiniMap { IconImage = Blip }),
+                MarkForMiniMap = mind.Add(new MarkForMiniMap { IconImage = Blip, MarkScale = MapMarks.Scale }),
                 MeleeAttackDistance = 2.6f,
                 FriendlyColor = Palette.Blue,
                 EnemyColor = Palette.Red,

@@ -1,0 +1,129 @@
+using Brightport.Content.People;
+using Brightport.Engine.Input;
+using Brightport.Engine.Navigation;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Ui;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>A punch, a brawl and an ambush, and what the police make of them.</summary>
+public sealed class StreetFight : GameScenario
+{
+    private const string Arena = "Hospital";
+
+    public override string Name => "street-fight";
+
+    protected override Action[] Runs => [Play];
+
+    private static float Standing => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+
+    private void Play()
+    {
+        StartGame();
+        PlaceHero(Arena);
+        PunchAPasserBy();
+        Brawl();
+        LieLow();
+        WalkIntoAnAmbush();
+    }
+
+    private static HumanoidNPC PlaceAhead(string name, float metres) =>
+        PlacePerson(Looks.Civilians.Single(look => look.Name == name), HeroPosition + Eye.Forward.Flat.Normalized * metres);
+
+    private void PunchAPasserBy()
+    {
+        var victim = PlaceAhead("Student", 0.9f);
+        Run(0.5f);
+        Hold(Key.MouseLeft);
+        RunUntil(() => victim.StatusNpc.Health.Current < victim.StatusNpc.Health.Max, 2, "a blow to land");
+        Release(Key.MouseLeft);
+        Expect(Standing == -1, $"the assault to cost one point with the police, not {-Standing}");
+
+        Strip("flight", 3);
+        ExpectBetween(Vector3.Distance(victim.Object.Position, HeroPosition), 7, 22, "the metres that he has fled");
+    }
+
+    private void Brawl()
+    {
+        var (experience, money) = (PlayerInfoManager.Experience, PlayerInfoManager.Money);
+        var docker = PlaceAhead("Docker", 0.9f).StatusNpc;
+        Run(0.3f);
+        Hold(Key.MouseLeft);
+        RunUntil(() => docker.Health.Current < docker.Health.Max, 2, "a blow to land");
+        Release(Key.MouseLeft);
+        RunUntil(() => Hero.LastHitOwner == docker, 5, "the docker to hit back");
+        Strip("docker", 2, frames: 12);
+
+        Hold(Key.MouseLeft);
+        for (var round = 0; round < 40 && !docker.IsDead; round++)
+        {
+            LookAlong((docker.Object.Position - HeroPosition).Yaw);
+            for (var frame = 0; frame < 10 && !docker.IsDead; frame++)
+                RunFrames();
+        }
+        Release(Key.MouseLeft);
+        Expect(docker.IsDead, "the docker to fall");
+        Expect(PlayerInfoManager.Experience > experience, "the kill to pay experience");
+        Strip("fall", 1.5f);
+
+        var head = Bone.Head.In(Stage.Current.Roots.Single(root => root.Name.Contains("Docker Ragdoll")));
+        Run(6);
+        Expect(head.IsActive && head.Position.Y - HeroPosition.Y < 0.6f, "the corpse to stay down");
+        if (Stage.Current.Roots.Select(root => root.Get<MoneyPickup>()).FirstOrDefault(drop => drop.Exists()) is { } loot)
+            WalkTo(loot.Object.Position, within: 1.2f);
+        ExpectBetween(PlayerInfoManager.Money - money, PickUpManager.MinMoney, PickUpManager.MaxMoney, "the money that he dropped");
+    }
+
+    private void LieLow()
+    {
+        var wanted = Standing;
+        Expect(wanted <= -3, "two assaults and a killing to be counted");
+        Run(8);
+        Expect(Standing == wanted, "the police to remember for a while");
+        RunUntil(() => Standing == 0, 14 - 2 * wanted, "the police to forget");
+    }
+
+    private void WalkIntoAnAmbush()
+    {
+        var hideout = FindHideout();
+        var gang = Looks.MilitaryCowboys.Select((look, i) => PlacePerson(look, hideout + Vector3.Right * (i - 1) * 0.7f)).ToList();
+        gang.ForEach(member => member.ChangeController(BaseNPC.NPCControllerType.Smart));
+        LookAlong((hideout - HeroPosition).Yaw);
+
+        RunUntil(() => gang.Exists(member => member.StatusNpc == Hero.LastHitOwner), 15, "the gang to come round the corner and hit him");
+        Expect(Hero.LastDamageType == Game.Characters.DamageType.Bullet, "the gang to shoot");
+        LookAlong((Hero.LastHitOwner!.Object.Position - HeroPosition).Yaw - 10);
+        Strip("ambush", 1.2f, frames: 4, width: 1);
+        PauseMidFight(gang);
+    }
+
+    private void PauseMidFight(List<HumanoidNPC> gang)
+    {
+        Tap(Key.Escape);
+        Expect(GameplayUtils.OnPause, "the game to pause");
+        var (health, places) = (Hero.Health.Current, gang.ConvertAll(member => member.Object.Position));
+        Run(3);
+        Expect(Hero.Health.Current == health && gang.Select(member => member.Object.Position).SequenceEqual(places), "the fight to stand still");
+
+        Tap(Key.Escape);
+        RunUntil(() => Hero.Health.Current < health, 5, "the fight to go on");
+        Expect(gang.TrueForAll(member => Vector3.Distance(member.Object.Position, HeroPosition) < 25), "the gang to be where it was");
+    }
+
+    /// <summary>Open ground that is near the hero, but with a building between.</summary>
+    private static Vector3 FindHideout()
+    {
+        var (surface, path) = (NavigationSurface.Current!, new NavigationPath());
+        bool IsHidden(Vector3 spot) =>
+            Enumerable.Range(-2, 5).All(aside => Probe.Line(HeroPosition + Vector3.Up, spot + new Vector3(aside, 1, 0), Layers.Scenery) is not null && surface.Nearest(spot + Vector3.Right * aside, 0.3f) is not null);
+        var spots =
+            from yaw in Enumerable.Range(0, 72)
+            let spot = HeroPosition + Quaternion.FromAngles(0, yaw * 5, 0) * Vector3.Forward * 18
+            where IsHidden(spot) && surface.FindPath(spot, HeroPosition, path) && path.Status == PathStatus.Complete
+            select (Vector3?)spot;
+        return spots.FirstOrDefault() ?? throw new ScenarioFailure("expected a corner to hide behind");
+    }
+}
