@@ -60,7 +60,7 @@ internal static class PlaceTable
             ("Beach Gang", new(-325, -285), 30),
             ("Park Gang", new(-88, 180), 270),
             ("Quay Gang", new(95, 338), 180),
-            ("Fort Gang", new(300, 138), 270)
+            ("Fort Gang", new(300, 146), 180)
         );
 
     private static IEnumerable<Place> Military =>

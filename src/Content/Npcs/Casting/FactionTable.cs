@@ -20,6 +20,8 @@ public static class FactionTable
     [
         (GreenSoldiers, Townsfolk),
         (RedSoldiers, Transformers),
+        // Their pickets shoot anyone but a friend, and stand within sight of a pavement.
+        (RedSoldiers, Townsfolk),
         (Gnomes, Indians),
     ];
 

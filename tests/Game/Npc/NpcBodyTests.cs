@@ -1,0 +1,131 @@
+using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.World;
+
+namespace Brightport.Tests.Game.Npc;
+
+public sealed class NpcBodyTests : StreetTest
+{
+    private static List<SceneObject> Ragdolls => [.. Stage.Current.Roots.Where(root => root.IsActive && root.Name.Contains("Ragdoll"))];
+
+    [Fact]
+    public void OnlyTheHerosKillsPayAndEachLeavesACorpseAndLoot()
+    {
+        List<HitEntity> announced = [];
+        EntityManager.Instance.PlayerKillEvent += announced.Add;
+        var (his, theirs) = (Spawn("Rex"), Spawn("Boss", x: 3));
+
+        Hit(theirs, 1000, by: his);
+        Assert.Equal((0, true), (PlayerInfoManager.Experience, EntityManager.Instance.EntityWasKilled(theirs)));
+        Hit(his, 1000, by: Hero);
+
+        Assert.Equal([his], announced);
+        Assert.Equal(his.ExperienceForAKill, PlayerInfoManager.Experience);
+        Assert.Equal(-1, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police));
+        Assert.Equal(2, Ragdolls.Count(corpse => corpse.GetBelow<RagdollWakeUper>() is null));
+        Assert.Equal(2, Stage.Current.Roots.Count(root => root.Get<MoneyPickup>().Exists()));
+    }
+
+    [Fact]
+    public void ADyingHeroIsLeftFirstAidAndAGunmanHisAmmunition()
+    {
+        Hero.Health.Set(Hero.Health.Max / 4);
+        Hit(Spawn("Constable"), 1000, by: Hero);
+
+        Assert.Equal(
+            [typeof(BulletsPickup), typeof(HealthPickup)],
+            Stage.Current.Roots.Select(root => root.Get<PickUp>()?.GetType()).OfType<Type>()
+        );
+    }
+
+    [Theory]
+    [InlineData("Student")]
+    [InlineData("Mine gnome")]
+    public void OneWhoIsKnockedDownGetsUpWithWhatHealthIsLeft(string look)
+    {
+        var person = Spawn(look);
+        person.RagdollDestroyTime = 0.5f;
+        RunFrames(5);
+        person.ReplaceOnRagdoll(canWakeUp: true, Vector3.Forward * 150);
+        Hit(Ragdolls.Single().GetBelow<RagdollStatus>()!, 5);
+        Assert.False(person.IsRunning);
+
+        RunSeconds(7);
+
+        Assert.True(person.IsRunning);
+        Assert.Empty(Ragdolls);
+        Assert.InRange(person.Health.Current, 20, person.Health.Max - 5);
+        Assert.InRange(person.Object.Position.Y, -0.05f, 0.05f);
+    }
+
+    [Fact]
+    public void AnOldCorpseLeavesTheNextLifesRagdollAlone()
+    {
+        var person = Spawn("Student");
+        Hit(person, 1000);
+        var corpse = Ragdolls.Single();
+        Assert.Same(person, Spawn("Student"));
+        person.ReplaceOnRagdoll(canWakeUp: true);
+
+        PoolManager.Instance.ReturnToPool(corpse);
+
+        Assert.Same(Ragdolls.Single(), person.GetRagdollHips()?.Root);
+    }
+
+    [Theory]
+    [InlineData(3, false, 0)]
+    [InlineData(6, false, 1)]
+    [InlineData(25, true, 1)]
+    public void AVehicleKnocksDownOrKillsAndMakesOneRagdoll(float speed, bool dies, int ragdolls)
+    {
+        var person = Spawn("Student");
+        var van = SceneObject.Create("Van");
+        (van.Layer, van.Position) = (Layers.BigDynamic, new(0, 1, 6.5f));
+        van.Add<BoxCollider>();
+        van.Add(new Body { Mass = 1500, UsesGravity = false }).Velocity = -Vector3.Forward * speed;
+
+        RunSeconds(0.4f);
+
+        Assert.Equal((dies, ragdolls), (person.IsDead, Ragdolls.Count));
+    }
+
+    [Fact]
+    public void TheHeadMultipliesShotsButNotBlows()
+    {
+        var person = Spawn("Rex");
+        RunFrames(2);
+        var head = Probe.Ray(person.BaseNPC.SpecificNpcLinks.Head.Position + new Vector3(0, 0.12f, -2), Vector3.Forward, 3, Layers.Solids | LayerMask.Of(Layers.BodyPart))!.Value.Collider.Require<HitEntity>();
+
+        head.OnHit(DamageType.Bullet, null, 10, default, default);
+        head.OnHit(DamageType.MeleeHit, null, 10, default, default);
+
+        Assert.Equal((Faction.Dino, person.Health.Max - 40), (head.Faction, person.Health.Current));
+    }
+
+    [Fact]
+    public void TheSweepClearsThePeopleAndTheFallenWithinItsRadius()
+    {
+        var (near, fallen, far) = (Spawn("Student"), Spawn("Banker", x: 3), Spawn("Lawyer", z: 20));
+        fallen.ReplaceOnRagdoll(canWakeUp: true);
+
+        EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(Vector3.Zero, 10);
+        RunSeconds(0.3f);
+
+        Assert.Equal((false, true, true, true), (near.IsRunning, fallen.IsDead, far.IsRunning, Hero.IsRunning));
+    }
+
+    [Fact]
+    public void TheRegisterForgetsTheLastScene()
+    {
+        EntityManager.Instance.PlayerKillEvent += _ => Assert.Fail("a listener of the last scene was called");
+        Spawn("Student");
+
+        Stage.Load(nameof(StreetTest));
+        RunFrames(3);
+
+        Assert.Same(Hero, EntityManager.Instance.Player);
+        Hit(Spawn("Student"), 1000, by: Hero);
+    }
+}
