@@ -7,7 +7,10 @@ namespace Brightport.Content.Npcs;
 public static class NpcTemplates
 {
     private static readonly Dictionary<NpcDesign, HumanoidNPC> Built = [];
-    private static readonly Dictionary<Appearance, SceneObject> Models = [];
+
+    /// <summary>Nearly the whole roster is needed as the city loads, and sewing it on all cores shortens that.</summary>
+    private static Dictionary<Appearance, SceneObject> Models =>
+        field ??= Roster.All.AsParallel().Select(design => (design.Look, PersonBuilder.Build(design.Look))).ToDictionary();
 
     public static IReadOnlyList<HumanoidNPC> Civilians => Of(FactionTable.Townsfolk);
 

@@ -80,9 +80,9 @@ public sealed class NpcBodyTests : StreetTest
     [InlineData(25, true, 1)]
     public void AVehicleKnocksDownOrKillsAndMakesOneRagdoll(float speed, bool dies, int ragdolls)
     {
-        var person = Spawn("Student");
+        var person = Spawn("Student", x: 5);
         var van = SceneObject.Create("Van");
-        (van.Layer, van.Position) = (Layers.BigDynamic, new(0, 1, 6.5f));
+        (van.Layer, van.Position) = (Layers.BigDynamic, new(5, 1, 6.5f));
         van.Add<BoxCollider>();
         van.Add(new Body { Mass = 1500, UsesGravity = false }).Velocity = -Vector3.Forward * speed;
 
