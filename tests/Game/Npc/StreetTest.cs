@@ -5,6 +5,8 @@ using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
 using Brightport.Content.Scenes;
 using Brightport.Content.Screens;
+using Brightport.Content.Sounds;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
@@ -25,9 +27,12 @@ public abstract class StreetTest : EngineTest
             Services.AddLasting,
             Services.AddPool,
             Services.AddSectors,
+            SoundRigs.AddPointSounds,
             Hud.AddRoot,
             CameraRig.Add,
             HeroScene.Add,
+            ShotEffects.AddTo,
+            WeaponHud.Add,
             NpcScene.AddFactions,
             PickupScene.AddDrops,
             BareManagers.Add,

@@ -1,4 +1,5 @@
 using Brightport.Engine.Animation;
+using Brightport.Game.Npc;
 using static Brightport.Content.Clips.StreetClips;
 using static Brightport.Engine.Animation.Condition;
 
@@ -38,16 +39,16 @@ public static class NpcAnimators
     {
         var machine = new StateMachine("Fighting NPC")
             .Floats("Forward", "Turn", "StrafeDir", Sideways)
-            .Float("ShootSpeed", 1)
-            .Float("MeleeWeaponAttackSpeed", 1)
             .Bool("OnGround", true)
-            .Bools("Strafe", "IsMoving", "DoMelee", "DoSmash", "RangedWeaponShoot", "RangedWeaponRecharge")
-            .Ints("Melee", "MeleeWeaponType", "VehicleType")
+            .Bools("Strafe")
+            .Ints("VehicleType")
             .Int("RangedWeaponType", -1)
             .Bools("ForceGet", "DeadInCar")
             .Triggers("StartInCar");
         AddMovement(machine.Base);
         DriverStates.AddTo(machine, Grounded);
+        CombatStates.AddCarrying(machine, Grounded);
+        CombatStates.AddTo(machine, () => new NPCShootingAssistant(), () => new NPCMeleeHitAssistant());
         return machine;
     }
 

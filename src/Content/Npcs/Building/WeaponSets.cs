@@ -1,3 +1,4 @@
+using Brightport.Content.Weapons;
 using Brightport.Game.Combat;
 using Brightport.Game.Npc;
 
@@ -14,9 +15,9 @@ internal static class WeaponSets
     private static WeaponForSmartHumanoidNPC Build((WeaponNameList Gun, WeaponNameList Melee) arms)
     {
         var set = SceneObject.Template($"{arms.Gun} and {arms.Melee}");
-        var (right, left) = (set.AddChild("Right Hand"), set.AddChild("Left Hand"));
-        return set.Add(
-            new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = right, LeftHandWeaponPlaceholder = left }
-        );
+        var hand = set.AddChild("Right Hand");
+        foreach (var weapon in new[] { arms.Gun, arms.Melee }.Where(id => id != WeaponNameList.None))
+            hand.AddChild(Armoury.ForNpc(weapon).Object.CopyAsTemplate());
+        return set.Add(new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = hand });
     }
 }
