@@ -10,7 +10,10 @@ public static class NpcTemplates
 
     /// <summary>Nearly the whole roster is needed as the city loads, and sewing it on all cores shortens that.</summary>
     private static Dictionary<Appearance, SceneObject> Models =>
-        field ??= Roster.All.AsParallel().Select(design => (design.Look, PersonBuilder.Build(design.Look))).ToDictionary();
+        field ??= Roster
+            .All.AsParallel()
+            .Select(design => (design.Look, PersonBuilder.Build(design.Look)))
+            .ToDictionary();
 
     public static IReadOnlyList<HumanoidNPC> Civilians => Of(FactionTable.Townsfolk);
 

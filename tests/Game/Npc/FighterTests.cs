@@ -76,7 +76,9 @@ public sealed class FighterTests : StreetTest
     {
         var guard = SceneObject.Create("Post");
         guard.Position = Vector3.Forward * 8;
-        guard.Add(new ObjectRespawner { ObjectPrefab = NpcTemplates.Of(Looks.GreenSoldiers[0]).Object, SpawnGuardNpc = true });
+        guard.Add(
+            new ObjectRespawner { ObjectPrefab = NpcTemplates.Of(Looks.GreenSoldiers[0]).Object, SpawnGuardNpc = true }
+        );
         var fighter = Stage.Find<SmartHumanoidController>()!;
         RunSeconds(1);
         Assert.Same(Hero, fighter.EnemyTarget);

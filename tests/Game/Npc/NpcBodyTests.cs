@@ -8,7 +8,8 @@ namespace Brightport.Tests.Game.Npc;
 
 public sealed class NpcBodyTests : StreetTest
 {
-    private static List<SceneObject> Ragdolls => [.. Stage.Current.Roots.Where(root => root.IsActive && root.Name.Contains("Ragdoll"))];
+    private static List<SceneObject> Ragdolls =>
+        [.. Stage.Current.Roots.Where(root => root.IsActive && root.Name.Contains("Ragdoll"))];
 
     [Fact]
     public void OnlyTheHerosKillsPayAndEachLeavesACorpseAndLoot()
@@ -96,7 +97,14 @@ public sealed class NpcBodyTests : StreetTest
     {
         var person = Spawn("Rex");
         RunFrames(2);
-        var head = Probe.Ray(person.BaseNPC.SpecificNpcLinks.Head.Position + new Vector3(0, 0.12f, -2), Vector3.Forward, 3, Layers.Solids | LayerMask.Of(Layers.BodyPart))!.Value.Collider.Require<HitEntity>();
+        var head = Probe
+            .Ray(
+                person.BaseNPC.SpecificNpcLinks.Head.Position + new Vector3(0, 0.12f, -2),
+                Vector3.Forward,
+                3,
+                Layers.Solids | LayerMask.Of(Layers.BodyPart)
+            )!
+            .Value.Collider.Require<HitEntity>();
 
         head.OnHit(DamageType.Bullet, null, 10, default, default);
         head.OnHit(DamageType.MeleeHit, null, 10, default, default);

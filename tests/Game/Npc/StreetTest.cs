@@ -47,13 +47,18 @@ public abstract class StreetTest : EngineTest
 
     protected static HumanoidStatusNPC Spawn(string look, float x = 0, float z = 5) =>
         PoolManager
-            .Instance.GetFromPool(NpcTemplates.Of(Roster.All.Single(design => design.Look.Name == look)), new(x, 0, z), Quaternion.Identity)
+            .Instance.GetFromPool(
+                NpcTemplates.Of(Roster.All.Single(design => design.Look.Name == look)),
+                new(x, 0, z),
+                Quaternion.Identity
+            )
             .Require<HumanoidStatusNPC>();
 
     protected static void Hit(HitEntity victim, float damage, HitEntity? by = null) =>
         victim.OnHit(DamageType.Instant, by, damage, victim.Object.Position, Vector3.Forward);
 
-    protected static SmartHumanoidController? FighterIn(BaseStatusNPC person) => person.BaseNPC.CurrentController as SmartHumanoidController;
+    protected static SmartHumanoidController? FighterIn(BaseStatusNPC person) =>
+        person.BaseNPC.CurrentController as SmartHumanoidController;
 
     private static void AddYard(Scene scene)
     {
@@ -61,6 +66,7 @@ public abstract class StreetTest : EngineTest
         AddBlock(Layers.SimpleStaticObject, new(0, 2, -10), new(10, 4, 1));
         NavigationSurface.Bake(scene, NavigationGeometry.Of(scene, LayerMask.Of(Layers.Water)));
 
-        void AddBlock(int layer, Vector3 centre, Vector3 size) => scene.Add("Block", centre).Add(new BoxCollider { Size = size }).Object.Layer = layer;
+        void AddBlock(int layer, Vector3 centre, Vector3 size) =>
+            scene.Add("Block", centre).Add(new BoxCollider { Size = size }).Object.Layer = layer;
     }
 }

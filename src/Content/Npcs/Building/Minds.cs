@@ -24,7 +24,8 @@ internal static class Minds
     public static SmartHumanoidController Fighter => field ??= BuildFighter();
 
     /// <summary>The mark's own colour tints it.</summary>
-    private static Sprite Blip => new IconSketch().Fill(Outlines.Circle(24, 24, 12), Palette.Ink).Fill(Outlines.Circle(24, 24, 9));
+    private static Sprite Blip =>
+        new IconSketch().Fill(Outlines.Circle(24, 24, 12), Palette.Ink).Fill(Outlines.Circle(24, 24, 9));
 
     public static SimpleHumanoidController Idler(Manner manner) =>
         Idlers.GetOrMake(manner, Walker<SimpleHumanoidController>);

@@ -33,7 +33,10 @@ public sealed class GangCorners : GameScenario
 
     private static void ExpectAllWithinReach()
     {
-        var markers = Stage.Current.Find("Posts")!.Children.ToArray().Concat(Stage.Current.Find("Supplies")!.Children.ToArray());
+        var markers = Stage
+            .Current.Find("Posts")!
+            .Children.ToArray()
+            .Concat(Stage.Current.Find("Supplies")!.Children.ToArray());
         var lost = markers.Where(marker => NavigationSurface.Current!.Nearest(marker.Position, 0.4f) is null).ToList();
         Expect(lost.Count == 0, $"open ground under {string.Join(", ", lost)}");
     }
@@ -53,7 +56,10 @@ public sealed class GangCorners : GameScenario
         var hospital = CityPlan.Brightport["Hospital"];
         PlaceHero(hospital.Name);
         Run(3);
-        var pack = Stage.Current.Find("Supplies")!.GetAllBelow<HealthPickup>().MinBy(pickup => Vector3.Distance(pickup.Object.Position, HeroPosition))!;
+        var pack = Stage
+            .Current.Find("Supplies")!
+            .GetAllBelow<HealthPickup>()
+            .MinBy(pickup => Vector3.Distance(pickup.Object.Position, HeroPosition))!;
         Hero.Health.Setup();
         WalkTo(pack.Object.Position, within: 1.2f);
         Expect(pack.IsRunning, "first aid to be left lying by a hero in full health");

@@ -31,7 +31,10 @@ public sealed class StreetFight : GameScenario
     }
 
     private static HumanoidNPC PlaceAhead(string name, float metres) =>
-        PlacePerson(Looks.Civilians.Single(look => look.Name == name), HeroPosition + Eye.Forward.Flat.Normalized * metres);
+        PlacePerson(
+            Looks.Civilians.Single(look => look.Name == name),
+            HeroPosition + Eye.Forward.Flat.Normalized * metres
+        );
 
     private void PunchAPasserBy()
     {
@@ -72,9 +75,17 @@ public sealed class StreetFight : GameScenario
         var head = Bone.Head.In(Stage.Current.Roots.Single(root => root.Name.Contains("Docker Ragdoll")));
         Run(6);
         Expect(head.IsActive && head.Position.Y - HeroPosition.Y < 0.6f, "the corpse to stay down");
-        if (Stage.Current.Roots.Select(root => root.Get<MoneyPickup>()).FirstOrDefault(drop => drop.Exists()) is { } loot)
+        if (
+            Stage.Current.Roots.Select(root => root.Get<MoneyPickup>()).FirstOrDefault(drop => drop.Exists()) is
+            { } loot
+        )
             WalkTo(loot.Object.Position, within: 1.2f);
-        ExpectBetween(PlayerInfoManager.Money - money, PickUpManager.MinMoney, PickUpManager.MaxMoney, "the money that he dropped");
+        ExpectBetween(
+            PlayerInfoManager.Money - money,
+            PickUpManager.MinMoney,
+            PickUpManager.MaxMoney,
+            "the money that he dropped"
+        );
     }
 
     private void LieLow()
@@ -89,11 +100,17 @@ public sealed class StreetFight : GameScenario
     private void WalkIntoAnAmbush()
     {
         var hideout = FindHideout();
-        var gang = Looks.MilitaryCowboys.Select((look, i) => PlacePerson(look, hideout + Vector3.Right * (i - 1) * 0.7f)).ToList();
+        var gang = Looks
+            .MilitaryCowboys.Select((look, i) => PlacePerson(look, hideout + Vector3.Right * (i - 1) * 0.7f))
+            .ToList();
         gang.ForEach(member => member.ChangeController(BaseNPC.NPCControllerType.Smart));
         LookAlong((hideout - HeroPosition).Yaw);
 
-        RunUntil(() => gang.Exists(member => member.StatusNpc == Hero.LastHitOwner), 15, "the gang to come round the corner and hit him");
+        RunUntil(
+            () => gang.Exists(member => member.StatusNpc == Hero.LastHitOwner),
+            15,
+            "the gang to come round the corner and hit him"
+        );
         Expect(Hero.LastDamageType == Game.Characters.DamageType.Bullet, "the gang to shoot");
         LookAlong((Hero.LastHitOwner!.Object.Position - HeroPosition).Yaw - 10);
         Strip("ambush", 1.2f, frames: 4, width: 1);
@@ -106,11 +123,17 @@ public sealed class StreetFight : GameScenario
         Expect(GameplayUtils.OnPause, "the game to pause");
         var (health, places) = (Hero.Health.Current, gang.ConvertAll(member => member.Object.Position));
         Run(3);
-        Expect(Hero.Health.Current == health && gang.Select(member => member.Object.Position).SequenceEqual(places), "the fight to stand still");
+        Expect(
+            Hero.Health.Current == health && gang.Select(member => member.Object.Position).SequenceEqual(places),
+            "the fight to stand still"
+        );
 
         Tap(Key.Escape);
         RunUntil(() => Hero.Health.Current < health, 5, "the fight to go on");
-        Expect(gang.TrueForAll(member => Vector3.Distance(member.Object.Position, HeroPosition) < 25), "the gang to be where it was");
+        Expect(
+            gang.TrueForAll(member => Vector3.Distance(member.Object.Position, HeroPosition) < 25),
+            "the gang to be where it was"
+        );
     }
 
     /// <summary>Open ground that is near the hero, but with a building between.</summary>
@@ -118,7 +141,12 @@ public sealed class StreetFight : GameScenario
     {
         var (surface, path) = (NavigationSurface.Current!, new NavigationPath());
         bool IsHidden(Vector3 spot) =>
-            Enumerable.Range(-2, 5).All(aside => Probe.Line(HeroPosition + Vector3.Up, spot + new Vector3(aside, 1, 0), Layers.Scenery) is not null && surface.Nearest(spot + Vector3.Right * aside, 0.3f) is not null);
+            Enumerable
+                .Range(-2, 5)
+                .All(aside =>
+                    Probe.Line(HeroPosition + Vector3.Up, spot + new Vector3(aside, 1, 0), Layers.Scenery) is not null
+                    && surface.Nearest(spot + Vector3.Right * aside, 0.3f) is not null
+                );
         var spots =
             from yaw in Enumerable.Range(0, 72)
             let spot = HeroPosition + Quaternion.FromAngles(0, yaw * 5, 0) * Vector3.Forward * 18
