@@ -131,7 +131,7 @@ public static class HeroBuilder
             SwimOffset = -SwimClips.WaterLine,
             // Reached after a drop of eight metres.
             FallVelocityTreshhold = 19,
-            OnCollisionKnockingTreshold = 11,
+            OnCollisionKnockingTreshold = 12,
             BlockedLayerMask = Layers.Scenery.Without(Layers.Terrain),
         };
 

@@ -1,3 +1,4 @@
+using Brightport.Game.Core;
 using Brightport.Engine.Animation;
 using static Brightport.Content.Clips.AirClips;
 using static Brightport.Content.Clips.LandingClips;
@@ -38,15 +39,21 @@ public static partial class HeroAnimator
         airborne.To("Land", impact).When("OnGround", Below("Jump", NoticeableDrop));
         airborne.To(Grounded, 0.12f).When("OnGround");
 
-        AddLanding(onFoot, Land, freeAfter: 0.25f);
-        AddLanding(onFoot, LandHard, freeAfter: 0.5f);
-        AddLanding(onFoot, LandHeroic, freeAfter: 0.55f);
-        onFoot.Add("LandRunning", LandRunning).To(Grounded).After(0.3f).StartingAt(0.32f);
+        AddLanding(onFoot, Land, TypeOfSound.NormalLanding, freeAfter: 0.12f);
+        AddLanding(onFoot, LandHard, TypeOfSound.HardLanding, freeAfter: 0.5f);
+        AddLanding(onFoot, LandHeroic, TypeOfSound.HardLanding, freeAfter: 0.55f);
+        onFoot.Add("LandRunning", LandRunning).Sounding(TypeOfSound.NormalLanding).To(Grounded).After(0.3f).StartingAt(0.32f);
     }
 
-    private static void AddLanding(StateGroup onFoot, Clip clip, float freeAfter)
+    private static State Sounding(this State state, TypeOfSound sound)
+{
+state.AddBehaviour(() => new PlaySoundTypeOnAnimation { SoundType = sound });
+return state;
+}
+
+private static void AddLanding(StateGroup onFoot, Clip clip, TypeOfSound sound, float freeAfter)
     {
-        var landing = onFoot.Add(clip.Name, clip);
+        var landing = onFoot.Add(clip.Name, clip).Sounding(sound);
         landing.To(Grounded, 0.2f).When("IsMoving").After(freeAfter);
         landing.To(Grounded, 0.2f).After(0.7f);
     }

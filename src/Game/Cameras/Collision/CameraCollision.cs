@@ -6,6 +6,7 @@ public sealed class CameraCollision : Component
     private const float DistanceToSwitchNearClipPlanes = 2;
     private const float LowDistanceNearClipPlanes = 0.07f;
     private const float LeastClearance = 0.15f;
+private const float LookPointClearance = 0.22f;
 
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
@@ -43,9 +44,14 @@ public sealed class CameraCollision : Component
 
     /// <summary>The last word on a camera's distance: however it was eased, it ends before the first obstacle.</summary>
     public float StopShortOfObstacles(Vector3 lookPoint, Vector3 dir, float distance) =>
-        Enabled && Kit.Simple.NearestObstacle(lookPoint, -dir, distance + LeastClearance) is { } obstacle
-            ? MathF.Max(obstacle - LeastClearance, 0)
-            : distance;
+        FreeWay(lookPoint, -dir, distance, LeastClearance);
+
+/// <summary>The same for the look point, which needs more room so that the way back from it starts clear.</summary>
+public Vector3 KeepClearOfObstacles(Vector3 head, Vector3 lookPoint)
+{
+var way = lookPoint - head;
+return head + way.Normalized * FreeWay(head, way, way.Length(), LookPointClearance);
+}
 
     public void SetCollisionConfig(string modeName) => Config.SetCameraMode(modeName);
 
@@ -82,7 +88,10 @@ public sealed class CameraCollision : Component
 
     protected override void OnStart() => SetNearClip(standartNeapClipPlane);
 
-    private CollisionConfig LoadConfig()
+    private float FreeWay(Vector3 origin, Vector3 direction, float length, float clearance) =>
+Enabled && length > 0 ? Kit.Simple.FreeWay(origin, direction, length, clearance) : length;
+
+private CollisionConfig LoadConfig()
     {
         var config = Object.GetOrAdd<CollisionConfig>();
         config.EnsureLoaded();

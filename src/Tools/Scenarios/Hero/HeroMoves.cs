@@ -127,7 +127,7 @@ public sealed class HeroMoves : GameScenario
 
         static void ExpectCameraClear() =>
             Expect(
-                Probe.InSphere(Eye.Position, 0.02f, Layers.Scenery).Count == 0,
+                Probe.InSphere(Eye.Position, 0.1f, Layers.Scenery).Count == 0,
                 $"a camera clear of walls at {Eye.Position}"
             );
     }
@@ -137,12 +137,11 @@ public sealed class HeroMoves : GameScenario
         PlaceHero("Canal Walk");
         LookAlong(270);
         Hold(Key.W, Key.Shift);
-        Run(1.9f, () => Expect(Hero.IsRunning && Hero.AnimController.AnimOnGround, "his feet to stay on the ground"));
+        Run(3.2f, () => Expect(Hero.IsRunning && Hero.AnimController.AnimOnGround, "his feet to stay on the ground"));
         Release(Key.W, Key.Shift);
         ExpectBetween(
             CityPlan.Brightport["Canal Walk"].Position.X - HeroPosition.X,
-            13,
-            18,
+            25, 30,
             "his way across the street"
         );
     }
@@ -150,7 +149,9 @@ public sealed class HeroMoves : GameScenario
     private void SwimAndClimbOut()
     {
         var slipway = Coast.Slipways[0];
-        PlaceHero(slipway.Point(0, -14).At(Coast.GroundLevel), slipway.Yaw + 30);
+        PlaceHero(slipway.Point(0, -14).At(Coast.GroundLevel), slipway.Yaw + 50);
+HoldFor(0.3f, Key.W);
+Tap(Key.Space);
         Hold(Key.W);
         RunUntil(() => Hero.IsInWater, 4, "him to run off the slipway into the canal");
         Strip("splash", 0.8f, frames: 4);
@@ -160,12 +161,13 @@ public sealed class HeroMoves : GameScenario
         Shot("swim");
         Release(Key.W);
 
-        LookAlong(90, pitch: -35);
+        LookAlong(0, pitch: -25);
         Run(0.3f);
         Expect(UnderwaterEffect.Instance.EffectEnabled, "murk with the camera under water");
         Shot("underwater");
-        LookAlong(0);
-        Expect(!UnderwaterEffect.Instance.EffectEnabled, "a clear view above water");
+        LookAlong(0, pitch: 20);
+Run(0.1f);
+        Expect(!UnderwaterEffect.Instance.EffectEnabled, $"a clear view above water, from {Eye.Position}");
 
         WalkTo(slipway.Point(3, 18).At(0));
         WalkTo(slipway.Point(0, 16).At(0));
@@ -179,7 +181,7 @@ public sealed class HeroMoves : GameScenario
         crate.Layer = Layers.SimpleStaticObject;
         crate.SetPose(foot + Vector3.Up * size.Y / 2, Yard.Rotation);
         crate.Add(
-            new MeshView { Mesh = new MeshBuilder().Paint(Palette.Coral).Box(Vector3.Zero, size).Build("Crate") }
+            new MeshView { Mesh = new MeshBuilder().Paint(Palette.Navy).Box(Vector3.Zero, size).Build("Crate") }
         );
         crate.Add(new BoxCollider { Size = size });
         return crate;

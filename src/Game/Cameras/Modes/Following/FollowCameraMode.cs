@@ -106,7 +106,8 @@ public abstract class FollowCameraMode : CameraMode
     private void UpdateDistance()
     {
         var share = float.Lerp(previousFreeShare, freeShare, Clock.StepBlend);
-        CameraTarget = Vector3.Blend(GetTargetHeadPos(), Followed.Shown + GetOffsetPos(), share);
+        var head = GetTargetHeadPos();
+CameraTarget = Collision.KeepClearOfObstacles(head, Vector3.Blend(head, Followed.Shown + GetOffsetPos(), share));
     }
 
     private void UpdateCollision()
