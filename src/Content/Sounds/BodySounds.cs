@@ -121,8 +121,8 @@ public static class BodySounds
                 Tick(1000 * pitch, 0.045).Gain(0.8),
                 Tick(2300 * pitch, 0.07).Rise(0.008).At(0.05 / pitch).Gain(0.3),
                 Crackle(600).HighPass(3500 * pitch).Fade(0.12).Gain(0.15),
-// The length of the clip sets the cadence: this faint rustle stretches it to two steps of a sprint.
-Noise.BandPass(2600 * pitch).Rise(0.1).Fade(0.42).Gain(0.02),
+                // The length of the clip sets the cadence: this faint rustle stretches it to two steps of a sprint.
+                Noise.BandPass(2600 * pitch).Rise(0.1).Fade(0.42).Gain(0.02),
             ],
             peak: 0.28
         );

@@ -1,5 +1,5 @@
-using Brightport.Game.Core;
 using Brightport.Engine.Animation;
+using Brightport.Game.Core;
 using static Brightport.Content.Clips.AirClips;
 using static Brightport.Content.Clips.LandingClips;
 using static Brightport.Engine.Animation.Condition;
@@ -42,16 +42,21 @@ public static partial class HeroAnimator
         AddLanding(onFoot, Land, TypeOfSound.NormalLanding, freeAfter: 0.12f);
         AddLanding(onFoot, LandHard, TypeOfSound.HardLanding, freeAfter: 0.5f);
         AddLanding(onFoot, LandHeroic, TypeOfSound.HardLanding, freeAfter: 0.55f);
-        onFoot.Add("LandRunning", LandRunning).Sounding(TypeOfSound.NormalLanding).To(Grounded).After(0.3f).StartingAt(0.32f);
+        onFoot
+            .Add("LandRunning", LandRunning)
+            .Sounding(TypeOfSound.NormalLanding)
+            .To(Grounded)
+            .After(0.3f)
+            .StartingAt(0.32f);
     }
 
     private static State Sounding(this State state, TypeOfSound sound)
-{
-state.AddBehaviour(() => new PlaySoundTypeOnAnimation { SoundType = sound });
-return state;
-}
+    {
+        state.AddBehaviour(() => new PlaySoundTypeOnAnimation { SoundType = sound });
+        return state;
+    }
 
-private static void AddLanding(StateGroup onFoot, Clip clip, TypeOfSound sound, float freeAfter)
+    private static void AddLanding(StateGroup onFoot, Clip clip, TypeOfSound sound, float freeAfter)
     {
         var landing = onFoot.Add(clip.Name, clip).Sounding(sound);
         landing.To(Grounded, 0.2f).When("IsMoving").After(freeAfter);

@@ -6,7 +6,7 @@ public sealed class CameraCollision : Component
     private const float DistanceToSwitchNearClipPlanes = 2;
     private const float LowDistanceNearClipPlanes = 0.07f;
     private const float LeastClearance = 0.15f;
-private const float LookPointClearance = 0.22f;
+    private const float LookPointClearance = 0.22f;
 
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
@@ -46,12 +46,12 @@ private const float LookPointClearance = 0.22f;
     public float StopShortOfObstacles(Vector3 lookPoint, Vector3 dir, float distance) =>
         FreeWay(lookPoint, -dir, distance, LeastClearance);
 
-/// <summary>The same for the look point, which needs more room so that the way back from it starts clear.</summary>
-public Vector3 KeepClearOfObstacles(Vector3 head, Vector3 lookPoint)
-{
-var way = lookPoint - head;
-return head + way.Normalized * FreeWay(head, way, way.Length(), LookPointClearance);
-}
+    /// <summary>The same for the look point, which needs more room so that the way back from it starts clear.</summary>
+    public Vector3 KeepClearOfObstacles(Vector3 head, Vector3 lookPoint)
+    {
+        var way = lookPoint - head;
+        return head + way.Normalized * FreeWay(head, way, way.Length(), LookPointClearance);
+    }
 
     public void SetCollisionConfig(string modeName) => Config.SetCameraMode(modeName);
 
@@ -89,9 +89,9 @@ return head + way.Normalized * FreeWay(head, way, way.Length(), LookPointClearan
     protected override void OnStart() => SetNearClip(standartNeapClipPlane);
 
     private float FreeWay(Vector3 origin, Vector3 direction, float length, float clearance) =>
-Enabled && length > 0 ? Kit.Simple.FreeWay(origin, direction, length, clearance) : length;
+        Enabled && length > 0 ? Kit.Simple.FreeWay(origin, direction, length, clearance) : length;
 
-private CollisionConfig LoadConfig()
+    private CollisionConfig LoadConfig()
     {
         var config = Object.GetOrAdd<CollisionConfig>();
         config.EnsureLoaded();

@@ -36,13 +36,13 @@ public abstract class ObstacleFinder(Config config)
         NearestObstacle(Probe.RayAll(origin, direction, length, Obstacles, Hits));
 
     /// <summary>How far a ball gets. A sweep misses what it starts against, so its centre is followed as well.</summary>
-public float FreeWay(Vector3 origin, Vector3 direction, float length, float radius)
-{
-var swept = NearestObstacle(Probe.SweepAll(origin, radius, direction, length, Obstacles, Hits)) ?? length;
-return Scalar.Clamp(NearestObstacle(origin, direction, length + radius) - radius ?? length, 0, swept);
-}
+    public float FreeWay(Vector3 origin, Vector3 direction, float length, float radius)
+    {
+        var swept = NearestObstacle(Probe.SweepAll(origin, radius, direction, length, Obstacles, Hits)) ?? length;
+        return Scalar.Clamp(NearestObstacle(origin, direction, length + radius) - radius ?? length, 0, swept);
+    }
 
-/// <summary>The hits come nearest first. See-through ones on the way are faded.</summary>
+    /// <summary>The hits come nearest first. See-through ones on the way are faded.</summary>
     protected float? NearestObstacle(List<Hit> hits)
     {
         foreach (var hit in hits)

@@ -141,7 +141,8 @@ public sealed class HeroMoves : GameScenario
         Release(Key.W, Key.Shift);
         ExpectBetween(
             CityPlan.Brightport["Canal Walk"].Position.X - HeroPosition.X,
-            25, 30,
+            25,
+            30,
             "his way across the street"
         );
     }
@@ -150,8 +151,8 @@ public sealed class HeroMoves : GameScenario
     {
         var slipway = Coast.Slipways[0];
         PlaceHero(slipway.Point(0, -14).At(Coast.GroundLevel), slipway.Yaw + 50);
-HoldFor(0.3f, Key.W);
-Tap(Key.Space);
+        HoldFor(0.3f, Key.W);
+        Tap(Key.Space);
         Hold(Key.W);
         RunUntil(() => Hero.IsInWater, 4, "him to run off the slipway into the canal");
         Strip("splash", 0.8f, frames: 4);
@@ -166,7 +167,7 @@ Tap(Key.Space);
         Expect(UnderwaterEffect.Instance.EffectEnabled, "murk with the camera under water");
         Shot("underwater");
         LookAlong(0, pitch: 20);
-Run(0.1f);
+        Run(0.1f);
         Expect(!UnderwaterEffect.Instance.EffectEnabled, $"a clear view above water, from {Eye.Position}");
 
         WalkTo(slipway.Point(3, 18).At(0));
@@ -180,9 +181,7 @@ Run(0.1f);
         var crate = SceneObject.Create("Crate");
         crate.Layer = Layers.SimpleStaticObject;
         crate.SetPose(foot + Vector3.Up * size.Y / 2, Yard.Rotation);
-        crate.Add(
-            new MeshView { Mesh = new MeshBuilder().Paint(Palette.Navy).Box(Vector3.Zero, size).Build("Crate") }
-        );
+        crate.Add(new MeshView { Mesh = new MeshBuilder().Paint(Palette.Navy).Box(Vector3.Zero, size).Build("Crate") });
         crate.Add(new BoxCollider { Size = size });
         return crate;
     }

@@ -107,7 +107,10 @@ public abstract class FollowCameraMode : CameraMode
     {
         var share = float.Lerp(previousFreeShare, freeShare, Clock.StepBlend);
         var head = GetTargetHeadPos();
-CameraTarget = Collision.KeepClearOfObstacles(head, Vector3.Blend(head, Followed.Shown + GetOffsetPos(), share));
+        CameraTarget = Collision.KeepClearOfObstacles(
+            head,
+            Vector3.Blend(head, Followed.Shown + GetOffsetPos(), share)
+        );
     }
 
     private void UpdateCollision()

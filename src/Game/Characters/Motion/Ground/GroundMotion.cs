@@ -86,10 +86,10 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
     private void FeelForGround()
     {
         // The last step's reading would pull a body that has just been moved down to the ground that it left.
-if (motion.IsRunning)
-motion.SurfaceSensor.CheckSurface();
-motion.AnimOnGround = motion.SurfaceSensor.AboveGround;
-if (motion.AnimOnGround && ShouldStickToTheGround)
+        if (motion.IsRunning)
+            motion.SurfaceSensor.CheckSurface();
+        motion.AnimOnGround = motion.SurfaceSensor.AboveGround;
+        if (motion.AnimOnGround && ShouldStickToTheGround)
             Stick();
         else if (!motion.IsSuperFlying && !motion.IsSwimming)
             motion.Body.UsesGravity = true;
