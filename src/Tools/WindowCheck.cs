@@ -10,7 +10,7 @@ using SkiaSharp;
 namespace Brightport.Tools;
 
 /// <summary>What no scenario can show: that the real window takes real keys and clicks, and that the executable starts.</summary>
-internal static class WindowCheck
+internal static partial class WindowCheck
 {
     private const float PatienceSeconds = 20;
 
@@ -108,7 +108,8 @@ internal static class WindowCheck
             yield return Wait.RealSeconds(0.5f);
             yield return Wait.For(StartRoutine(Send("mousedown 1 sleep 0.2 mouseup 1", Color.Green)));
             yield return Wait.For(StartRoutine(Send("key space", Color.Blue)));
-            App.Quit();
+Object.Destroy();
+SceneObject.Create("Walker").Add<Walker>();
         }
 
         private static IEnumerator<Wait> Send(string input, Color expected)

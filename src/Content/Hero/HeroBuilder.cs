@@ -124,7 +124,7 @@ public static class HeroBuilder
             OriginalScale = model.LocalScale,
             OriginalPlayerScale = Vector3.One,
             Ragdoll = Ragdoll(design),
-            RagdollWakeUper = Ragdolls.WakeUper,
+            RagdollWakeUper = WakeUper(),
             Stats = new() { UpgradeValues = Upgrades.Table() },
             StaminaPerSprint = 4,
             StaminaPerSwim = 0.8f,
@@ -135,7 +135,16 @@ public static class HeroBuilder
             BlockedLayerMask = Layers.Scenery.Without(Layers.Terrain),
         };
 
-    private static SceneObject Ragdoll(HeroDesign design)
+    /// <summary>He drowns only where he could not have stood.</summary>
+private static SceneObject WakeUper()
+{
+var wakeUper = Ragdolls.WakeUper.CopyAsTemplate();
+wakeUper.Name = "Hero Wake-Up";
+wakeUper.GetBelow<CharacterWaterSensor>(includeInactive: true)!.DepthForDrowning = SwimClips.WaterLine;
+return wakeUper;
+}
+
+private static SceneObject Ragdoll(HeroDesign design)
     {
         var ragdoll = Ragdolls.Of(design.BuildModel(design.Look), $"{design.Name} Ragdoll");
         return ragdoll.Add(WardrobeOf(ragdoll)).Object;

@@ -1,3 +1,4 @@
+using Brightport.Game.Core;
 using Brightport.Content.Clips;
 using Brightport.Content.People;
 using Brightport.Engine.Animation;
@@ -10,7 +11,8 @@ public class HeroAnimatorTests : EngineTest
 
     public HeroAnimatorTests()
     {
-        var model = SceneObject.Create("Hero");
+        SceneObject.Create("Sounds").Add<PointSoundManager>();
+var model = SceneObject.Create("Hero");
         Skeleton.AddTo(model);
         hero = model.Add(new Animator { Controller = HeroAnimator.Machine });
     }

@@ -1,0 +1,166 @@
+using Brightport.Content.City;
+using Brightport.Content.Clips;
+using Brightport.Engine.Animation;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+
+namespace Brightport.Tests.Game.Characters;
+
+public sealed class MotionTests : HeroTest
+{
+    private static Vector3 Place => Hero.Object.Position;
+
+    [Fact]
+    public void AJumpIsRefusedInACrouchAndUnderACeiling()
+    {
+        var jumps = 0;
+        Motion.JumpEvent += () => jumps++;
+        Hold(0.6f, Key.C, Key.Space);
+        Assert.Equal(1.8f * 0.6f, Hero.Collider.Height, 0.02f);
+        var ceiling = AddBlock(new(0, 2.6f, 0), new(4, 1, 4));
+        RunSeconds(0.5f);
+        Hold(0.2f, Key.Space);
+        Assert.Equal(0, jumps);
+
+        ceiling.DestroyNow();
+        Hold(0.2f, Key.Space);
+        Assert.Equal(1, jumps);
+    }
+
+    [Fact]
+    public void AJumpAgainstAWallEndsOnTheGround()
+    {
+        AddBlock(new(0, 5, 1), new(9, 10, 1));
+        Hold(0.1f, Key.Space);
+        RunSeconds(1.2f);
+        Assert.Equal(0, Place.Y, 0.01f);
+    }
+
+    [Fact]
+    public void MovedOnToHigherGroundHeIsNotPulledThroughIt()
+    {
+        AddBlock(new(20, 5.9f, 0), new(9, 0.2f, 9));
+        Hero.Object.Position = new(20, 6, 0);
+        RunSeconds(0.3f);
+        Assert.Equal(6, Place.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ALongFallIsCappedGlidesAndIsReportedOnce()
+    {
+        List<float> landings = [];
+        Motion.OnFallImpactCallback = velocity => landings.Add(velocity.Y);
+        (Hero.OnCollisionKnockingTreshold, Hero.Object.Position) = (float.MaxValue, Vector3.Up * 150);
+        RunSeconds(3);
+        Assert.True(Motion.IsGliding);
+        RunSeconds(2);
+        Assert.Equal(-Motion.MaxFallSpeed, Assert.Single(landings), 1f);
+        Assert.False(Motion.IsGliding);
+        Assert.Equal(0, Place.Y, 0.02f);
+    }
+
+    [Fact]
+    public void AFastBodyInTheAirIsCaughtByAThinWall()
+    {
+        AddBlock(new(0, 20, 5), new(20, 20, 0.05f));
+        Hero.Object.Position = Vector3.Up * 20;
+        RunFrames(3);
+        Hero.Object.Position += Vector3.Forward * 10;
+        RunFrames();
+        Assert.InRange(Place.Z, 4.4f, 5);
+    }
+
+    [Fact]
+    public void ObstaclesAreSortedByHeightAndNeedRoomOnTop()
+    {
+        (float Height, ObstacleType Type)[] obstacles =
+        [
+            (0.4f, ObstacleType.None),
+            (0.99f, ObstacleType.ObstacleLow),
+            (1.01f, ObstacleType.ObstacleMedium),
+            (1.51f, ObstacleType.ObstacleHigh),
+            (3.1f, ObstacleType.None),
+        ];
+        foreach (var (height, type) in obstacles)
+        {
+            var block = AddBlock(new(0, height / 2, 3), new(2, height, 2));
+            Assert.Equal(type, Ahead());
+            var roof = AddBlock(new(0, height + 2, 3), new(2, 0.2f, 2));
+            Assert.True(height > 1.5f || Ahead() == ObstacleType.None);
+            roof.DestroyNow();
+            block.DestroyNow();
+        }
+
+        static ObstacleType Ahead() => ObstacleHelper.FindObstacle(Place, Vector3.Forward, 3, 3, Layers.Scenery).Type;
+    }
+
+    [Fact]
+    public void KnockedDownInAVaultHeGetsUpSolid()
+    {
+        AddBlock(new(0, 0.6f, 3), new(4, 1.2f, 4));
+        Hold(0.3f, Key.Space);
+        Assert.False(Hero.Collider.Enabled);
+        Hero.ReplaceOnRagdoll(canWakeUp: true);
+        RunUntil(() => Hero.IsRunning);
+        Assert.True(Hero.Collider.Enabled && Motion.AnimState == AnimState.Move);
+    }
+
+    [Fact]
+    public void SprintingSpendsStaminaWhichReturnsOnlyAtRest()
+    {
+        Hold(1, Key.Shift);
+        Assert.Equal(Player.MoveState.Sprint, Hero.State);
+        Assert.Equal(Stamina.Max - Hero.StaminaPerSprint, Stamina.Current, 0.3f);
+
+        Stamina.Set(1);
+        Hold(3, Key.Shift, Key.W);
+        Assert.Equal((Player.MoveState.Default, 1), (Hero.State, Stamina.Current));
+        Assert.True(Hero.StaminaAduioSource.IsPlaying);
+        RunSeconds(1);
+        Assert.InRange(Stamina.Current, 3, 5);
+    }
+
+    [Fact]
+    public void OutOfHisDepthHeSwimsAndExhaustionDoesNotHurtHim()
+    {
+        var pool = AddWater(surface: 1.2f);
+        RunSeconds(0.2f);
+        Assert.True(Hero.IsInWater && !Hero.IsSwiming);
+
+        pool.DestroyNow();
+        AddWater(surface: 6);
+        Stamina.Set(0.5f);
+        RunSeconds(4);
+        Assert.True(Hero.IsSwiming && Hero.IsDrowning);
+        Assert.Equal(6 + Hero.SwimOffset, Place.Y, 0.02f);
+        Assert.Equal(Hero.Health.Max, Hero.Health.Current);
+    }
+
+    [Fact]
+    public void ASensorInTwoWatersLeavesTheLastOne()
+    {
+        var (first, second) = (AddWater(surface: 1), AddWater(surface: 1));
+        RunFrames(3);
+        first.SetActive(false);
+        RunFrames(3);
+        Assert.True(Motion.SurfaceSensor.InWater);
+        second.SetActive(false);
+        RunFrames(3);
+        Assert.False(Motion.SurfaceSensor.InWater);
+    }
+
+    [Fact]
+    public void FootstepsKeepTimeWithTheRun()
+    {
+        var (steps, last) = (0, Hero.AudioSource.Clip);
+        InputFeed.Press(Key.W);
+        RunSeconds(1);
+        for (var i = 0; i < 200; i++, last = Hero.AudioSource.Clip)
+        {
+            RunFrames();
+            steps += Hero.AudioSource.Clip == last ? 0 : 1;
+        }
+        Assert.Equal(4 / (Gaits.Run.Cycle / 2), steps, 1.5f);
+    }
+}

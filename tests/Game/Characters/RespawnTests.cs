@@ -1,0 +1,92 @@
+using Brightport.Content.City;
+using Brightport.Content.Hero;
+using Brightport.Content.People;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Progression;
+using Brightport.Game.Ui;
+
+namespace Brightport.Tests.Game.Characters;
+
+public sealed class RespawnTests : HeroTest
+{
+    private static PlayerDieManager Deaths => PlayerDieManager.Instance;
+
+    [Theory]
+    [InlineData(DamageType.Bullet, Faction.Police, 1500, "Police Station", 500)]
+    [InlineData(DamageType.Water, Faction.Police, 1500, "Quayside", 1000)]
+    [InlineData(DamageType.Bullet, Faction.Dino, 300, "Hospital", 300)]
+    public void TheCauseChoosesThePlaceAndThePrice(DamageType type, Faction killer, int money, string place, int left)
+    {
+        PlayerInfoManager.Money = money;
+        FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
+        Hero.OnHit(type, SceneObject.Create("Killer").Add(new HitEntity { Faction = killer }), 999, default, default, 1);
+        DeclineTheOffer();
+
+        AssertNear(CityPlan.Brightport[place].Position.Flat, Hero.Object.Position.Flat, 0.1f);
+        Assert.Equal((left, false, 200), (PlayerInfoManager.Money, Hero.Dead, Hero.Health.Current));
+        Assert.Equal(Relations.Neutral, FactionsManager.Instance.GetPlayerRelations(Faction.Police));
+    }
+
+    [Fact]
+    public void ADeathDuringTheSequenceGetsARespawnOfItsOwn()
+    {
+        PlayerInfoManager.Money = 1000;
+        Hero.Die();
+        RunUntil(() => !Hero.Dead);
+        Hero.Die();
+        DeclineTheOffer();
+        DeclineTheOffer();
+        Assert.Equal((false, 0), (Hero.Dead, PlayerInfoManager.Money));
+        RunUntil(() => !Deaths.Links.DeadPanel.Object.IsActive && Stage.Current.Hud().Object.IsActive);
+    }
+
+    [Fact]
+    public void TheCauseThatIsReportedIsThatOfTheDeath()
+    {
+        var witness = new Witness();
+        GameEventManager.Instance.Object.Add(witness);
+        GameEventManager.Instance.Object.GetAllBelow((List<Achievement>)GameEventManager.Instance.AllAchievements);
+        Hurt(Hero, 999, DamageType.Explosion);
+        DeclineTheOffer();
+        Hurt(Hero, 1);
+        RunUntil(() => witness.Cause is not null);
+        Assert.Equal(SuicideAchievment.DethType.Explosion, witness.Cause);
+    }
+
+    [Fact]
+    public void AnotherHeroTakesOverAndTheFirstComesBackUnchanged()
+    {
+        var (first, hub) = (Hero, PlayerManager.Instance);
+        var second = HeroBuilder.Build(new HeroDesign("Second", Looks.Police[0]));
+        Hold(0.6f, Key.C);
+        hub.SwitchPlayer(second.Object);
+        Hold(1, Key.W);
+        Assert.True(Hero != first && !first.Object.IsActive && Hero.Object.Position.Z > 3);
+        Assert.Same(first.Health.StatDisplay, Hero.Health.StatDisplay);
+
+        var (guest, reached) = (Hero, Hero.Object.Position);
+        hub.ResetPlayer();
+        AssertNear(reached, first.Object.Position);
+        RunSeconds(1);
+        Hold(0.1f, Key.Space);
+        Assert.True(Hero == first && guest.IsDestroyed);
+        Assert.Equal(Stamina.Max - 5, Stamina.Current, 0.1f);
+        Assert.Equal(1.8f, first.Collider.Height, 0.02f);
+    }
+
+    private static void DeclineTheOffer()
+    {
+        RunUntil(() => UniversalYesNoPanel.Instance.Content.IsActive);
+        UniversalYesNoPanel.Instance.NoClick();
+    }
+
+    private sealed class Witness : Achievement
+    {
+        public SuicideAchievment.DethType? Cause { get; private set; }
+
+        public override void PlayerDeadEvent(SuicideAchievment.DethType cause) => Cause = cause;
+    }
+}
