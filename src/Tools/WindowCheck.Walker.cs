@@ -6,7 +6,6 @@ using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
-using Brightport.Tools.Scenarios;
 
 namespace Brightport.Tools;
 
@@ -30,9 +29,12 @@ internal static partial class WindowCheck
 
         private IEnumerator<Wait> Play()
         {
-            GameScenario.SkipGreetings();
+            BaseProfile.SkipTraining = true;
             Stage.Load(GameScene.Name);
-            yield return Await("The city captures the pointer", () => PointerCapture.IsSettled && Clock.SinceSceneLoad > 4);
+            yield return Await(
+                "The city captures the pointer",
+                () => PointerCapture.IsSettled && Clock.SinceSceneLoad > 4
+            );
 
             var view = View;
             yield return Send("mousemove_relative 200 50 sleep 0.2 mousemove_relative 200 50");
@@ -57,7 +59,8 @@ internal static partial class WindowCheck
         }
 
         private static bool HasTurned(ViewAngles from, Vector2 pixels) =>
-            Vector2.Distance(new(Scalar.AngleBetween(from.Yaw, View.Yaw), View.Pitch - from.Pitch), pixels * LookGain) < 2;
+            Vector2.Distance(new(Scalar.AngleBetween(from.Yaw, View.Yaw), View.Pitch - from.Pitch), pixels * LookGain)
+            < 2;
 
         private Wait Send(string input)
         {

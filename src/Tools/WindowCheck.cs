@@ -108,8 +108,8 @@ internal static partial class WindowCheck
             yield return Wait.RealSeconds(0.5f);
             yield return Wait.For(StartRoutine(Send("mousedown 1 sleep 0.2 mouseup 1", Color.Green)));
             yield return Wait.For(StartRoutine(Send("key space", Color.Blue)));
-Object.Destroy();
-SceneObject.Create("Walker").Add<Walker>();
+            Object.Destroy();
+            SceneObject.Create("Walker").Add<Walker>();
         }
 
         private static IEnumerator<Wait> Send(string input, Color expected)

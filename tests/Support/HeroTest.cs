@@ -1,3 +1,4 @@
+using Brightport.Game.Ads;
 using Brightport.Content;
 using Brightport.Content.Cameras;
 using Brightport.Content.Hero;
@@ -36,7 +37,9 @@ public abstract class HeroTest : EngineTest
         var load = Stage.Load(GameScene.Name);
         while (!load.IsDone)
             RunFrames();
-        RunSeconds(0.3f);
+        // Its offers would pause the game.
+Sole<HelpfullAdsManager>.Current?.DestroyNow();
+RunSeconds(0.3f);
     }
 
     protected static Player Hero => PlayerManager.Instance.Player;
@@ -56,7 +59,16 @@ public abstract class HeroTest : EngineTest
     {
         var water = SceneObject.Create("Water");
         (water.Position, water.Layer) = (Vector3.Up * surface, Layers.Water);
-        return water.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Down * 25, Size = new(50) }).Object;
+        return water
+            .Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = Vector3.Down * 25,
+                    Size = new(50),
+                }
+            )
+            .Object;
     }
 
     protected static void Hold(float seconds, params Key[] keys)
@@ -73,8 +85,12 @@ public abstract class HeroTest : EngineTest
         Assert.True(condition(), $"It did not happen within {limitSeconds} s");
     }
 
-    protected static void Hurt(HitEntity victim, float damage, DamageType type = DamageType.Bullet, HitEntity? by = null) =>
-        victim.OnHit(type, by, damage, Vector3.Zero, Vector3.Zero);
+    protected static void Hurt(
+        HitEntity victim,
+        float damage,
+        DamageType type = DamageType.Bullet,
+        HitEntity? by = null
+    ) => victim.OnHit(type, by, damage, Vector3.Zero, Vector3.Zero);
 
     private static void AddSurroundings(Scene scene)
     {

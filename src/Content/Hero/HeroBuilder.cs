@@ -136,15 +136,15 @@ public static class HeroBuilder
         };
 
     /// <summary>He drowns only where he could not have stood.</summary>
-private static SceneObject WakeUper()
-{
-var wakeUper = Ragdolls.WakeUper.CopyAsTemplate();
-wakeUper.Name = "Hero Wake-Up";
-wakeUper.GetBelow<CharacterWaterSensor>(includeInactive: true)!.DepthForDrowning = SwimClips.WaterLine;
-return wakeUper;
-}
+    private static SceneObject WakeUper()
+    {
+        var wakeUper = Ragdolls.WakeUper.CopyAsTemplate();
+        wakeUper.Name = "Hero Wake-Up";
+        wakeUper.GetBelow<CharacterWaterSensor>(includeInactive: true)!.DepthForDrowning = SwimClips.WaterLine;
+        return wakeUper;
+    }
 
-private static SceneObject Ragdoll(HeroDesign design)
+    private static SceneObject Ragdoll(HeroDesign design)
     {
         var ragdoll = Ragdolls.Of(design.BuildModel(design.Look), $"{design.Name} Ragdoll");
         return ragdoll.Add(WardrobeOf(ragdoll)).Object;

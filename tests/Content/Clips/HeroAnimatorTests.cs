@@ -1,7 +1,8 @@
-using Brightport.Game.Core;
+using Brightport.Content.Sounds;
 using Brightport.Content.Clips;
 using Brightport.Content.People;
 using Brightport.Engine.Animation;
+using Brightport.Game.Core;
 
 namespace Brightport.Tests.Content.Clips;
 
@@ -11,8 +12,9 @@ public class HeroAnimatorTests : EngineTest
 
     public HeroAnimatorTests()
     {
-        SceneObject.Create("Sounds").Add<PointSoundManager>();
-var model = SceneObject.Create("Hero");
+        SceneObject.Create("Pool").Add<PoolManager>();
+SoundRigs.AddPointSounds(Stage.Current);
+        var model = SceneObject.Create("Hero");
         Skeleton.AddTo(model);
         hero = model.Add(new Animator { Controller = HeroAnimator.Machine });
     }

@@ -25,7 +25,13 @@ public sealed class LevelTests : HeroTest
     public void AnUpgradeNeedsAPointTheLevelAndRoomToGrow()
     {
         var element = Stage.Current.Require<UpgradeElement>();
-        (int Level, int Points, int Reached, int Left)[] tries = [(1, 0, 0, 0), (4, 9, 2, 7), (12, 1, 3, 0), (15, 9, 5, 7)];
+        (int Level, int Points, int Reached, int Left)[] tries =
+        [
+            (1, 0, 0, 0),
+            (4, 9, 2, 7),
+            (12, 1, 3, 0),
+            (15, 9, 5, 7),
+        ];
         foreach (var (level, points, reached, left) in tries)
         {
             (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints) = (level, points);

@@ -21,7 +21,12 @@ public sealed class MoveStateTests : EngineTest
         RunSeconds(1);
         foreach (var key in keys)
         {
-            var inputs = new Player.Inputs { Fly = key == 'f', Sprint = key == 's', Crouch = key == 'c' };
+            var inputs = new Player.Inputs
+            {
+                Fly = key == 'f',
+                Sprint = key == 's',
+                Crouch = key == 'c',
+            };
             states.Choose(inputs, aim: key == 'a', onGround: true, mayToggleFlight: true);
             RunSeconds(0.1f);
         }

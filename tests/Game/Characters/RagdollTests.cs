@@ -10,7 +10,8 @@ public sealed class RagdollTests : HeroTest
 {
     private static RagdollStatus Status => Hero.CurrentRagdoll!.GetBelow<RagdollStatus>()!;
 
-    private static RagdollDamageReciever Part(Bone bone) => bone.In(Hero.CurrentRagdoll!).Require<RagdollDamageReciever>();
+    private static RagdollDamageReciever Part(Bone bone) =>
+        bone.In(Hero.CurrentRagdoll!).Require<RagdollDamageReciever>();
 
     [Fact]
     public void HitsOnHisBonesCostRealHealthWhichHisBarShowsThroughout()
@@ -81,7 +82,11 @@ public sealed class RagdollTests : HeroTest
         Hero.OnFallImpact(Vector3.Down * speed);
         Assert.Equal(
             (health, falls, mayGetUp),
-            (Hero.Health.Current, Hero.CurrentRagdoll.Exists(), Hero.CurrentRagdoll?.GetBelow<RagdollWakeUper>() is not null)
+            (
+                Hero.Health.Current,
+                Hero.CurrentRagdoll.Exists(),
+                Hero.CurrentRagdoll?.GetBelow<RagdollWakeUper>() is not null
+            )
         );
     }
 

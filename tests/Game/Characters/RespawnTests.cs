@@ -1,6 +1,9 @@
+using Brightport.Game.PlayerInput;
+using Brightport.Content.Controls;
 using Brightport.Content.City;
 using Brightport.Content.Hero;
 using Brightport.Content.People;
+using Brightport.Content.Screens;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
@@ -22,7 +25,14 @@ public sealed class RespawnTests : HeroTest
     {
         PlayerInfoManager.Money = money;
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Hostile);
-        Hero.OnHit(type, SceneObject.Create("Killer").Add(new HitEntity { Faction = killer }), 999, default, default, 1);
+        Hero.OnHit(
+            type,
+            SceneObject.Create("Killer").Add(new HitEntity { Faction = killer }),
+            999,
+            default,
+            default,
+            1
+        );
         DeclineTheOffer();
 
         AssertNear(CityPlan.Brightport[place].Position.Flat, Hero.Object.Position.Flat, 0.1f);
@@ -46,9 +56,8 @@ public sealed class RespawnTests : HeroTest
     [Fact]
     public void TheCauseThatIsReportedIsThatOfTheDeath()
     {
-        var witness = new Witness();
-        GameEventManager.Instance.Object.Add(witness);
-        GameEventManager.Instance.Object.GetAllBelow((List<Achievement>)GameEventManager.Instance.AllAchievements);
+        var witness = SceneObject.Create("Witness").Add<Witness>();
+        ((List<Achievement>)GameEventManager.Instance.AllAchievements).Add(witness);
         Hurt(Hero, 999, DamageType.Explosion);
         DeclineTheOffer();
         Hurt(Hero, 1);
@@ -61,18 +70,23 @@ public sealed class RespawnTests : HeroTest
     {
         var (first, hub) = (Hero, PlayerManager.Instance);
         var second = HeroBuilder.Build(new HeroDesign("Second", Looks.Police[0]));
-        Hold(0.6f, Key.C);
+        second.Require<PlayerSetuperHelper>().TransformationControlsPanels = [ControlsType.Car];
+foreach (var kind in new[] { ControlsType.Moto, ControlsType.Car, ControlsType.Copter, ControlsType.Mech, ControlsType.Tank })
+Stage.Current.AddControlPanel($"{kind}", new ControlPanel { ControlsType = kind });
+var getIn = Stage.Current.Find($"{CharacterControls.OnGroundPath}/GetInButton")!;
+Hold(0.6f, Key.C);
         hub.SwitchPlayer(second.Object);
         Hold(1, Key.W);
         Assert.True(Hero != first && !first.Object.IsActive && Hero.Object.Position.Z > 3);
-        Assert.Same(first.Health.StatDisplay, Hero.Health.StatDisplay);
+        Assert.False(getIn.IsActive);
+Assert.Same(first.Health.StatDisplay, Hero.Health.StatDisplay);
 
         var (guest, reached) = (Hero, Hero.Object.Position);
         hub.ResetPlayer();
         AssertNear(reached, first.Object.Position);
         RunSeconds(1);
         Hold(0.1f, Key.Space);
-        Assert.True(Hero == first && guest.IsDestroyed);
+        Assert.True(Hero == first && guest.IsDestroyed && getIn.IsActive);
         Assert.Equal(Stamina.Max - 5, Stamina.Current, 0.1f);
         Assert.Equal(1.8f, first.Collider.Height, 0.02f);
     }

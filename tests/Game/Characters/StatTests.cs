@@ -39,7 +39,10 @@ public sealed class StatTests : EngineTest
     [Fact]
     public void EveryStatHasOneFullRow()
     {
-        Assert.Equal(Enum.GetValues<StatsList>().Where(stat => stat >= 0), Upgrades.All.Select(row => row.Stat).Order());
+        Assert.Equal(
+            Enum.GetValues<StatsList>().Where(stat => stat >= 0),
+            Upgrades.All.Select(row => row.Stat).Order()
+        );
         Assert.All(Upgrades.All, row => Assert.Equal(StatsMas.TopLevel + 1, row.Values.Length));
     }
 

@@ -60,7 +60,7 @@ public sealed class HelperTests : EngineTest
             rotator.RotateToTarget(new(10, 0, 10));
             RunFrames();
         }
-        Assert.Equal(45, root.Rotation.Angles.Y, 1.5f);
+        Assert.Equal(45, hand.Rotation.Angles.Y, 1.5f);
         Assert.InRange(hand.Rotation.Angles.X, 345.9f, 347.1f);
         Assert.False(rotator.IsRotationComplete);
     }
