@@ -1,4 +1,3 @@
-using Brightport.Game.Ads;
 using Brightport.Content;
 using Brightport.Content.Cameras;
 using Brightport.Content.Hero;
@@ -10,6 +9,7 @@ using Brightport.Engine.Animation;
 using Brightport.Engine.Assets;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
+using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -38,8 +38,8 @@ public abstract class HeroTest : EngineTest
         while (!load.IsDone)
             RunFrames();
         // Its offers would pause the game.
-Sole<HelpfullAdsManager>.Current?.DestroyNow();
-RunSeconds(0.3f);
+        Sole<HelpfullAdsManager>.Current?.DestroyNow();
+        RunSeconds(0.3f);
     }
 
     protected static Player Hero => PlayerManager.Instance.Player;

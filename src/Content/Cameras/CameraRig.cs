@@ -13,6 +13,7 @@ public static class CameraRig
     {
         var root = scene.Add(CameraInstance.RootName);
         var camera = AddCamera(root);
+        root.AddChild("Sky").Add<SkyboxRotate>();
         root.AddChild("CameraInput").Add<ThirdPersonInput>().Object.Add<InputManager>();
         root.AddChild(nameof(CameraCollision)).Add<CameraCollision>();
         AddEffects(root.AddChild(nameof(EffectManager)));

@@ -1,6 +1,6 @@
-using Brightport.Content.Sounds;
 using Brightport.Content.Clips;
 using Brightport.Content.People;
+using Brightport.Content.Sounds;
 using Brightport.Engine.Animation;
 using Brightport.Game.Core;
 
@@ -13,7 +13,7 @@ public class HeroAnimatorTests : EngineTest
     public HeroAnimatorTests()
     {
         SceneObject.Create("Pool").Add<PoolManager>();
-SoundRigs.AddPointSounds(Stage.Current);
+        SoundRigs.AddPointSounds(Stage.Current);
         var model = SceneObject.Create("Hero");
         Skeleton.AddTo(model);
         hero = model.Add(new Animator { Controller = HeroAnimator.Machine });

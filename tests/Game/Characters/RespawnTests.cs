@@ -1,6 +1,5 @@
-using Brightport.Game.PlayerInput;
-using Brightport.Content.Controls;
 using Brightport.Content.City;
+using Brightport.Content.Controls;
 using Brightport.Content.Hero;
 using Brightport.Content.People;
 using Brightport.Content.Screens;
@@ -8,6 +7,7 @@ using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 
@@ -71,15 +71,24 @@ public sealed class RespawnTests : HeroTest
         var (first, hub) = (Hero, PlayerManager.Instance);
         var second = HeroBuilder.Build(new HeroDesign("Second", Looks.Police[0]));
         second.Require<PlayerSetuperHelper>().TransformationControlsPanels = [ControlsType.Car];
-foreach (var kind in new[] { ControlsType.Moto, ControlsType.Car, ControlsType.Copter, ControlsType.Mech, ControlsType.Tank })
-Stage.Current.AddControlPanel($"{kind}", new ControlPanel { ControlsType = kind });
-var getIn = Stage.Current.Find($"{CharacterControls.OnGroundPath}/GetInButton")!;
-Hold(0.6f, Key.C);
+        foreach (
+            var kind in new[]
+            {
+                ControlsType.Moto,
+                ControlsType.Car,
+                ControlsType.Copter,
+                ControlsType.Mech,
+                ControlsType.Tank,
+            }
+        )
+            Stage.Current.AddControlPanel($"{kind}", new ControlPanel { ControlsType = kind });
+        var getIn = Stage.Current.Find($"{CharacterControls.OnGroundPath}/GetInButton")!;
+        Hold(0.6f, Key.C);
         hub.SwitchPlayer(second.Object);
         Hold(1, Key.W);
         Assert.True(Hero != first && !first.Object.IsActive && Hero.Object.Position.Z > 3);
         Assert.False(getIn.IsActive);
-Assert.Same(first.Health.StatDisplay, Hero.Health.StatDisplay);
+        Assert.Same(first.Health.StatDisplay, Hero.Health.StatDisplay);
 
         var (guest, reached) = (Hero, Hero.Object.Position);
         hub.ResetPlayer();

@@ -29,6 +29,7 @@ public sealed class HeroMoves : GameScenario
         StartGame();
         Run(1);
         Shot("start");
+        EmptyTheStreets();
         KeepEachPace();
         RunWithoutJudder();
         Jump();
@@ -36,6 +37,7 @@ public sealed class HeroMoves : GameScenario
         Meet(height: 1.2f, "ClimbMedium");
         Meet(height: 2, "Airborne");
         BackUpToAWall();
+        UseTheOnScreenControls();
         CrossKerbs();
         SwimAndClimbOut();
     }
@@ -130,6 +132,23 @@ public sealed class HeroMoves : GameScenario
                 Probe.InSphere(Eye.Position, 0.1f, Layers.Scenery).Count == 0,
                 $"a camera clear of walls at {Eye.Position}"
             );
+    }
+
+    private void UseTheOnScreenControls()
+    {
+        PlaceHero(Yard.Position, Yard.Yaw);
+        Tap(Key.F1);
+        Run(0.3f);
+        Shot("pointer");
+        var (start, heading) = (HeroPosition, Eye.Forward.Yaw);
+        Drag("MoveStick", new(0, 90), seconds: 1);
+        ExpectBetween(Vector3.Distance(start, HeroPosition), 1, 6, "his way by the stick");
+        Drag("LookPad", new(300, 0));
+        ExpectBetween(Scalar.AngleBetween(heading, Eye.Forward.Yaw), 20, 50, "the turn of the view by the pad");
+        Click("Jump");
+        RunUntil(() => Pose == "Airborne", 0.3f, "a jump by its button");
+        Tap(Key.F1);
+        Run(1);
     }
 
     private void CrossKerbs()
