@@ -6,6 +6,7 @@ using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
+using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -35,6 +36,13 @@ public abstract partial class GameScenario : Scenario
     {
         AwaitQuality();
         RunUntil(() => PointerCapture.IsSettled, 5, "the mouse to be captured");
+    }
+
+    /// <summary>Arranges for no traffic and no passers-by to come.</summary>
+    protected static void EmptyTheStreets()
+    {
+        Stage.Current.Find("Strollers")?.SetActive(false);
+        TrafficManager.Instance.ChangeTrafficDensity(0);
     }
 
     protected void PlaceHero(string place) =>
