@@ -4,12 +4,20 @@ using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
+using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
 
 public abstract partial class GameScenario
 {
     protected static PlayerInteractionsManager Driving => PlayerInteractionsManager.Instance;
+
+    /// <summary>Arranges for nobody else to be on the roads.</summary>
+    protected static void EmptyTheStreets()
+    {
+        Stage.Find("Strollers")!.SetActive(false);
+        TrafficManager.Instance.ChangeTrafficDensity(0);
+    }
 
     /// <summary>Arranges for a vehicle to stand there, with someone at its wheel if a look is given.</summary>
     protected static DrivableVehicle PlaceVehicle(
@@ -34,9 +42,7 @@ public abstract partial class GameScenario
     {
         bool IsOnOffer() => Driving.LastDrivableVehicle == vehicle && Driving.GetInVehicleButton!.Object.IsActive;
         if (!IsOnOffer())
-            WalkTo(
-                vehicle.VehiclePoints.Entry(VehiclePointsContainer.DriverDoor).Position - vehicle.Object.Right * 0.6f
-            );
+            WalkTo(vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition), within: 1.1f);
         RunUntil(IsOnOffer, 6, $"{vehicle.Object.Name} to be on offer");
         Tap(Key.F);
         RunUntil(() => Driving.InVehicle, 12, "the hero to reach the door");

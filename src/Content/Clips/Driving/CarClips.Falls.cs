@@ -5,19 +5,19 @@ namespace Brightport.Content.Clips;
 // The ways out of a car that end on the road.
 public static partial class CarClips
 {
-    /// <summary>Dives out sideways. A ragdoll takes over at the end.</summary>
+    /// <summary>Dives out sideways. He keeps facing ahead, since the camera follows his hips. A ragdoll takes over at the end.</summary>
     public static Clip JumpOut(float height) =>
         PoseClip
             .Once()
             .Key(0, Seated(height, ToSeat))
             .Key(0.25f, ReachingForDoor(height))
-            .Key(0.6f, HalfIn(height) with { Trunk = new(40, -25, -20) })
+            .Key(0.6f, HalfIn(height) with { Pelvis = new(0, 0, -12), Trunk = new(40, -25, -20) })
             .Key(
                 0.85f,
                 new()
                 {
                     Hips = HipsAt(new(0.15f, height + 0.25f, 0.1f)),
-                    Pelvis = new(55, -75),
+                    Pelvis = new(15, 0, -50),
                     Trunk = new(10),
                     Arms = new(Forward: 140, Out: 20, Elbow: 35),
                     LeftLeg = new(Forward: 35, Knee: 50),
@@ -29,7 +29,7 @@ public static partial class CarClips
                 new()
                 {
                     Hips = HipsAt(new(-0.75f, 0.65f, 0)),
-                    Pelvis = new(85, -80),
+                    Pelvis = new(20, 0, -85),
                     Trunk = new(25),
                     Head = new(20),
                     Arms = new(Forward: 120, Out: 20, Elbow: 90),

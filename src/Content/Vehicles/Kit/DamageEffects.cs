@@ -18,7 +18,7 @@ public static class DamageEffects
         Spin = 50,
         Texture = Stamps.Puff,
         SizeOverLife = Curve.Linear((0, 0.6f), (1, 2)),
-        ColorOverLife = Billowing(Palette.White, 0.55f),
+        ColorOverLife = Billowing(Palette.White, 0.85f),
     };
 
     private static readonly ParticleStyle Fumes = Steam with
@@ -26,7 +26,7 @@ public static class DamageEffects
         Lifetime = (1.3f, 1.9f),
         Speed = (1.4f, 2),
         Size = (0.6f, 0.85f),
-        ColorOverLife = Billowing(Palette.Slate, 0.7f),
+        ColorOverLife = Billowing(Palette.Slate.Shaded(0.8f), 0.9f),
     };
 
     private static readonly ParticleStyle Soot = Fumes with
@@ -39,9 +39,9 @@ public static class DamageEffects
     private static readonly ParticleStyle Flame = Steam with
     {
         Radius = 0.4f,
-        Lifetime = (0.35f, 0.6f),
+        Lifetime = (0.45f, 0.75f),
         Speed = (1.5f, 2.6f),
-        Size = (0.7f, 1),
+        Size = (0.9f, 1.3f),
         FollowsEmitter = true,
         SizeOverLife = Curve.Linear((0, 1), (1, 0.25f)),
         ColorOverLife = new((0, Palette.Butter), (0.35f, Palette.Orange), (1, Palette.Red with { A = 0 })),
@@ -61,8 +61,8 @@ public static class DamageEffects
 
     public static Smoke[] Smokes =>
         field ??= [
-            new(SmokeState.Low, AddPlume(SceneObject.Template("LowSmoke"), Steam, 8)),
-            new(SmokeState.Medium, AddPlume(SceneObject.Template("MediumSmoke"), Fumes, 12)),
+            new(SmokeState.Low, AddPlume(SceneObject.Template("LowSmoke"), Steam, 14)),
+            new(SmokeState.Medium, AddPlume(SceneObject.Template("MediumSmoke"), Fumes, 18)),
             new(SmokeState.Critical, AddFire(SceneObject.Template("CriticalSmoke"))),
         ];
 
@@ -82,7 +82,7 @@ public static class DamageEffects
             )
             .Object;
 
-    public static SceneObject AddFire(SceneObject place) => AddPlume(AddPlume(place, Soot, 13), Flame, 32, order: 1);
+    public static SceneObject AddFire(SceneObject place) => AddPlume(AddPlume(place, Soot, 18), Flame, 32, order: 1);
 
     private static SceneObject AddPlume(SceneObject place, ParticleStyle style, float rate, int order = 0)
     {
@@ -101,5 +101,10 @@ public static class DamageEffects
     }
 
     private static Gradient Billowing(Color color, float opacity) =>
-        new((0, color with { A = 0 }), (0.15f, color with { A = opacity }), (1, color with { A = 0 }));
+        new(
+            (0, color with { A = 0 }),
+            (0.1f, color with { A = opacity }),
+            (0.5f, color with { A = opacity * 0.7f }),
+            (1, color with { A = 0 })
+        );
 }

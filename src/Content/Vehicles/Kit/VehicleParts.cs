@@ -1,4 +1,5 @@
 using Brightport.Content.Sounds;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
@@ -65,6 +66,7 @@ public static class VehicleParts
                 SmokePoint = vehicle.Object.AddChild("SmokePoint", smokePoint),
                 CarSmokes = DamageEffects.Smokes,
                 DestroyReplace = wreck,
+                Explosion = Blasts.Vehicle,
                 ReplacementDestroyTime = Wrecks.Lifetime,
             }
         );

@@ -9,6 +9,9 @@ public sealed partial class DummyDriver
     private const float PosingTime = 0.13f;
     private const float HidingHeight = 300;
 
+    /// <summary>From then on he stays behind on the road when the vehicle drives off.</summary>
+    private const float ClearOfVehicleTime = 0.9f;
+
     // The shove that topples a rider who is pulled off.
     private const int ShoveSteps = 4;
     private const float HipsShove = 1400;
@@ -58,11 +61,13 @@ public sealed partial class DummyDriver
         npc.Object.SetPose(exit.Position, exit.Rotation);
         HideSeatedFigure();
 
-        yield return Wait.Seconds(
+        var length =
             DriverDead ? CorpseFallAnimationLength
             : force ? Rig.ForceGetOutAnimationLength
-            : GetOutAnimationLength
-        );
+            : GetOutAnimationLength;
+        yield return Wait.Seconds(MathF.Min(length, ClearOfVehicleTime));
+        puppet?.Npc.Object.SetParent(null);
+        yield return Wait.Seconds(length - ClearOfVehicleTime);
         if (ReleasePuppet())
         {
             var toppled = SetFree(npc, body, force, disturber, isReplaceOnRagdoll);

@@ -2,7 +2,7 @@ using Brightport.Content;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Graphics;
 
-namespace Brightport.Tools.Scenarios.Vehicles;
+namespace Brightport.Tools.Scenarios;
 
 /// <summary>Draws every car from the front and from behind.</summary>
 public sealed class CarGallery : Scenario

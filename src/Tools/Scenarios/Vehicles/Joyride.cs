@@ -3,11 +3,11 @@ using Brightport.Content.People;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
-using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
+using Brightport.Game.World;
 using static Brightport.Game.Vehicles.VehicleStatus;
 
-namespace Brightport.Tools.Scenarios.Vehicles;
+namespace Brightport.Tools.Scenarios;
 
 /// <summary>The life of a car: taken from its driver, driven, left, used again, and wrecked.</summary>
 public sealed class Joyride : GameScenario
@@ -15,10 +15,10 @@ public sealed class Joyride : GameScenario
     /// <summary>The right-hand lanes round a downtown block, clockwise from its west side.</summary>
     private static readonly Vector2[] Lap =
     [
-        new(62.5f, -76),
-        new(153, -73),
-        new(155, -163),
-        new(66, -167),
+        new(62.5f, -71),
+        new(157, -72.5f),
+        new(157, -168),
+        new(62, -167.5f),
         new(62.5f, -130),
     ];
 
@@ -30,12 +30,13 @@ public sealed class Joyride : GameScenario
     private void Play()
     {
         StartGame();
-        Shot("start");
+        EmptyTheStreets();
         var taxi = ThrowTheDriverOut();
         LapTheBlock(taxi);
         StepOut(taxi);
         JumpOutAtSpeed();
         CrashUntilItExplodes();
+        MeetItAgainInTraffic(taxi);
     }
 
     private DrivableVehicle ThrowTheDriverOut()
@@ -46,7 +47,6 @@ public sealed class Joyride : GameScenario
         Run(0.5f);
         Shot("occupied");
         Board(taxi);
-        Look(new(60, 0));
         Strip("throw-out", 3, frames: 12);
         AwaitSeat();
         Expect(
@@ -65,7 +65,8 @@ public sealed class Joyride : GameScenario
     {
         foreach (var corner in Lap)
         {
-            DriveTo(At(corner.X, corner.Y), speed: 60, within: 8);
+            DriveTo(At(corner.X, corner.Y), speed: 60, within: 22);
+            DriveTo(At(corner.X, corner.Y), speed: 30);
             Expect(taxi.Object.Up.Y > 0.9f, "the taxi to stay on its wheels");
             Shot($"lap-{corner.X}{corner.Y}");
         }
@@ -104,17 +105,54 @@ public sealed class Joyride : GameScenario
 
     private void CrashUntilItExplodes()
     {
-        PlaceHero(At(60, -125), yaw: 10);
-        var car = PlaceVehicle(Cars.Universal, At(62, -116), yaw: 220);
+        PlaceHero(At(154, -23), yaw: 30);
+        var car = PlaceVehicle(Cars.SteelSnake, At(155, -20), yaw: 90);
         var status = car.VehStatus;
+        GetInto(car);
         foreach (var stage in new[] { SmokeState.Low, SmokeState.Medium, SmokeState.Critical })
         {
-            status.OnHit(DamageType.Bullet, null, status.Health.Max * 0.27f, car.Object.Position, Vector3.Forward);
-            Run(1.5f);
-            Expect(status.CurrentSmokeState == stage, $"{stage} smoke");
+            while (status.CurrentSmokeState < stage)
+                RamWhatIsAhead(car);
+            Expect(
+                status.CurrentSmokeState == stage,
+                $"{stage} smoke, not {status.CurrentSmokeState} at {status.Health.Current}"
+            );
             Shot($"smoke-{stage}");
         }
-        RunUntil(() => !car.IsRunning, 30, "the burning car to explode");
+        Expect(status.Burned, "the car to burn");
+        GetOut();
+        WalkTo(HeroPosition - car.Object.Right * 11);
+        LookAt(car.Object.Position);
+        Shot("burning");
+        RunUntil(() => !car.IsRunning, 35, "the burning car to explode");
         Strip("explosion", 2.4f);
+        Expect(!Hero.Dead, "the hero to be out of its reach");
+    }
+
+    private void RamWhatIsAhead(DrivableVehicle car)
+    {
+        var (start, health) = (car.Object.Position, car.VehStatus.Health.Current);
+        Hold(Key.W);
+        RunUntil(() => car.VehStatus.Health.Current < health, 6, "a crash");
+        Release(Key.W);
+        Hold(Key.S);
+        RunUntil(() => Vector3.Distance(car.Object.Position, start) < 9, 8, "the car to back away");
+        Release(Key.S);
+        Hold(Key.W);
+        RunUntil(() => car.Speed() > -2, 3, "the car to stop");
+        Release(Key.W);
+    }
+
+    private void MeetItAgainInTraffic(DrivableVehicle taxi)
+    {
+        PlaceHero("Garden Corner");
+        RunUntil(() => !taxi.IsRunning, 30, "the taxi to be cleared away");
+        TrafficManager.Instance.CitizenSpawnVehicles.VehicleList.m_Details = [Cars.Taxi.Vehicle];
+        TrafficManager.Instance.MaxCountVehicles = 10;
+        RunUntil(() => taxi.IsRunning && taxi.Speed() > 20, 90, "the same taxi to drive in traffic");
+        Expect(
+            taxi.DummyDriver is { IsSeated: true } && taxi.SimpleModel!.IsActive,
+            "it to be whole, with a new driver"
+        );
     }
 }

@@ -6,7 +6,7 @@ namespace Brightport.Content.Vehicles;
 /// <summary>The meshes of one car, each made when it is first asked for. A side is -1 for the left and 1 for the right.</summary>
 internal sealed class CarModel(CarDesign design)
 {
-    private static readonly Color Tinted = Palette.DarkGlass with { A = 0.5f };
+    private static readonly Color Tinted = Color.Blend(Palette.DarkGlass, Palette.Glass, 0.35f) with { A = 0.36f };
 
     private readonly CarShape shape = design.Shape;
     private readonly Glasshouse glasshouse = new(design.Shape, design.Livery);
