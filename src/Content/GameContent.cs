@@ -1,8 +1,10 @@
 using System.Reflection;
 using Brightport.Content.Physics;
 using Brightport.Content.Scenes;
+using Brightport.Content.Shop;
 using Brightport.Engine.Assets;
 using Brightport.Engine.Physics;
+using Brightport.Game.Progression;
 
 namespace Brightport.Content;
 
@@ -19,6 +21,7 @@ public static class GameContent
         Stage.Define(MenuScene.Name, MenuScene.Steps);
         Stage.Define(BenchmarkScene.Name, BenchmarkScene.Steps);
         Stage.Define(GameScene.Name, GameScene.Steps);
+        Stage.Define(ShopManager.RoomScene, ShopRoom.Steps);
     }
 
     /// <summary>Each JSON file under Documents is a text asset at its path there, without the extension.</summary>

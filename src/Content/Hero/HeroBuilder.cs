@@ -33,7 +33,7 @@ public static class HeroBuilder
         var hands = HeroArms.AddTo(root, model);
         root.Add(new DontGoThroughThings { LayerMask = Layers.Scenery | LayerMask.Of(Layers.Default) });
         root.Add<NavigationAgent>();
-        root.Add(WardrobeOf(model));
+        root.Add(new StuffHelper().FittedTo(model));
         root.Add(
             new PlayerSetuperHelper
             {
@@ -49,30 +49,6 @@ public static class HeroBuilder
         motion.SurfaceSensor = AddSensors(hero, design);
         HeroEffects.AddTo(hero);
         return hero;
-    }
-
-    /// <summary>Where clothes and accessories go on a model. One that cannot be dressed has no places for them.</summary>
-    private static StuffHelper WardrobeOf(SceneObject model)
-    {
-        var wardrobe = new StuffHelper
-        {
-            LeftUpperArm = Bone.UpperArmL.In(model),
-            LeftForeArm = Bone.ForearmL.In(model),
-            RightUpperArm = Bone.UpperArmR.In(model),
-            RightForeArm = Bone.ForearmR.In(model),
-            Spine = Bone.Spine.In(model),
-            Chest = Bone.Chest.In(model),
-        };
-        if (PersonBuilder.MeshSlots.Any(slot => model.Find($"{slot}") is null))
-            return wardrobe;
-        foreach (var slot in PersonBuilder.MeshSlots)
-            wardrobe.SlotRenderers.Renderers[slot] = PersonBuilder.ViewOf(model, slot);
-        foreach (var socket in Socket.All)
-        {
-            if (socket.Slot is { } slot)
-                wardrobe.Placeholders[slot] = socket.In(model);
-        }
-        return wardrobe;
     }
 
     private static CapsuleCollider AddBody(SceneObject root, HeroDesign design)
@@ -147,7 +123,7 @@ public static class HeroBuilder
     private static SceneObject Ragdoll(HeroDesign design)
     {
         var ragdoll = Ragdolls.Of(design.BuildModel(design.Look), $"{design.Name} Ragdoll");
-        return ragdoll.Add(WardrobeOf(ragdoll)).Object;
+        return ragdoll.Add(new StuffHelper().FittedTo(ragdoll)).Object;
     }
 
     private static PlayerSurfaceSensor AddSensors(Player hero, HeroDesign design)

@@ -39,9 +39,9 @@ public static class PersonBuilder
         dressable.Find(slot.ToString())?.Get<SkinnedMeshView>()
         ?? throw new InvalidOperationException($"{dressable} has no mesh slot {slot}");
 
-    /// <summary>What a look puts in one slot; none when it leaves the slot empty.</summary>
-    public static Mesh? SlotMesh(Appearance look, SkinSlot slot) =>
-        look.Pieces.Where(piece => piece.Slot == slot).ToList() is [_, ..] pieces ? Sew(look, pieces) : null;
+    /// <summary>What a look puts in these slots; none when it leaves them empty.</summary>
+    public static Mesh? SlotMesh(Appearance look, params SkinSlot[] slots) =>
+        look.Pieces.Where(piece => slots.Contains(piece.Slot)).ToList() is [_, ..] pieces ? Sew(look, pieces) : null;
 
     /// <summary>One mesh that covers all of a garment's slots, cut to fit the wearer.</summary>
     public static Mesh GarmentMesh(Appearance wearer, Garment garment) => Sew(wearer, garment.Pieces);

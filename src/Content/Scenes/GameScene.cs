@@ -4,6 +4,7 @@ using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
 using Brightport.Content.Screens;
+using Brightport.Content.Shop;
 using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
 using Brightport.Content.Vehicles;
@@ -38,6 +39,7 @@ public static class GameScene
             VehicleScene.AddDriving,
             ParkedCars.AddTo,
             BareManagers.Add,
+            .. ShopScene.Steps,
             Hud.Finish,
             CityScene.AddStash,
         ];

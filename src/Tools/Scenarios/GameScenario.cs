@@ -22,11 +22,16 @@ public abstract partial class GameScenario : Scenario
 
     protected static SceneObject Eye => CameraManager.Instance.CameraHolder;
 
+    /// <summary>Otherwise the game starts as if today's bonus had been claimed.</summary>
+    protected virtual bool WantsDailyBonus => false;
+
     /// <summary>Loads the city, and plays on until the player has the hero in hand.</summary>
     protected void StartGame(QualityLvls quality = QualityLvls.High)
     {
         QualityManager.ChangeQuality(quality, setNow: false);
         BaseProfile.SkipTraining = true;
+        if (!WantsDailyBonus)
+            SkipDailyBonus();
         Load(GameScene.Name);
         AwaitTheHero();
     }
@@ -35,7 +40,7 @@ public abstract partial class GameScenario : Scenario
     protected void AwaitTheHero()
     {
         AwaitQuality();
-        RunUntil(() => PointerCapture.IsSettled, 5, "the mouse to be captured");
+        RunUntil(() => PointerCapture.IsSettled || IsShown("Claim"), 5, "the mouse to be captured");
     }
 
     /// <summary>Arranges for no traffic and no passers-by to come.</summary>

@@ -2,6 +2,7 @@ using Brightport.Content;
 using Brightport.Content.Scenes;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
+using Brightport.Game.Progression;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -23,6 +24,9 @@ public abstract partial class Scenario
         PrivacyPolicyManager.PrivacyPolicyPrefs.SetBool(PrivacyPolicyManager.PrivacyPolicyAcceptedKey, true);
         PrivacyViewController.IsConfirmed = true;
     }
+
+    /// <summary>Arranges a player who has claimed today's bonus.</summary>
+    protected static void SkipDailyBonus() => BaseProfile.StoreValue(TimeManager.Today, DailyBonusesManager.DayKey);
 
     /// <summary>Plays on until the waiting panel is gone.</summary>
     protected void AwaitQuality()

@@ -31,7 +31,7 @@ public static class LandingClips
         RightArm = Arm.At(0.1f, 0.07f, 0.36f, new Lean(10, 0, -90)),
     };
 
-    private static readonly Pose Kneeling = Stances.Standing with
+    internal static readonly Pose Kneeling = Stances.Standing with
     {
         Hips = new(0, -0.52f, -0.1f),
         Pelvis = new(44, 8),

@@ -17,7 +17,23 @@ public static class Handwear
             wrist,
             m =>
                 m.Mesh.Paint(color.With(Finish.Gloss))
-                    .Torus(Socket.Of(wrist).Rest, Vector3.Up, 0.038f * m.Look.Figure.Arms, 0.011f, m.Sides(10), 4)
+                    .Torus(Socket.Of(wrist).Rest, Vector3.Up, 0.044f * m.Look.Figure.Arms, 0.014f, m.Sides(10), 4)
+        );
+
+    public static Garment Knuckles(SkinSlot hand, Color metal) =>
+        new(
+            hand,
+            m =>
+            {
+                var centre = Socket.Of(hand).Rest;
+                m.Mesh.Paint(metal.With(Finish.Gloss));
+                for (var finger = 0; finger < 4; finger++)
+                {
+                    var ring = centre + new Vector3(0, -0.012f, 0.033f - finger * 0.022f);
+                    m.Mesh.Torus(ring, new(MathF.Sign(centre.X), 1, 0), 0.012f, 0.007f, 8, 4);
+                    m.Mesh.Cone(ring, ring + new Vector3(MathF.Sign(centre.X) * 0.026f, -0.03f, 0), 0.011f, sides: 5);
+                }
+            }
         );
 
     private static void Hand(Mannequin m, Color palm, Color fingers)

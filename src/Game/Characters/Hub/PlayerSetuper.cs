@@ -36,7 +36,7 @@ public static class PlayerSetuper
     {
         ShareDisplays(hero, defaultHelper);
         ShareAbilityButtons(hero, defaultHelper);
-        ShowTransformationButtons(hero.TransformationControlsPanels, ui ?? UIGame.Instance.Object);
+        ShowTransformationButtons(hero, ui ?? UIGame.Instance.Object);
     }
 
     /// <summary>For building hero templates: gives the hero another model, and moves what his hands hold over to it.</summary>
@@ -97,16 +97,17 @@ public static class PlayerSetuper
     }
 
     /// <summary>A hero who turns into a vehicle gets into none.</summary>
-    private static void ShowTransformationButtons(ControlsType[] panelsWithButton, SceneObject ui)
+    private static void ShowTransformationButtons(PlayerSetuperHelper hero, SceneObject ui)
     {
+        var panelsWithButton = hero.TransformationControlsPanels;
         var transforms = panelsWithButton.Length > 0;
         ui.Find($"{OnGroundControls}/Transformation")?.SetActive(transforms);
-        ui.Find($"{OnGroundControls}/GetInButton")?.SetActive(!transforms);
+        ui.Find($"{OnGroundControls}/GetInButton")?.SetActive(!transforms && hero.FitsInVehicles);
         foreach (var kind in AllControlsPanels)
         {
             var panel = ControlsPanelManager.Instance.GetControlPanel(kind);
-            panel.Find("Transformation")?.SetActive(panelsWithButton.Contains(kind));
-            panel.Find("GetOutButton")?.SetActive(!transforms);
+            panel?.Find("Transformation")?.SetActive(panelsWithButton.Contains(kind));
+            panel?.Find("GetOutButton")?.SetActive(!transforms);
         }
     }
 }

@@ -15,6 +15,8 @@ public sealed class PlayerSetuperHelper : Component
     public bool SuperFly;
     public bool SuperKick;
 
+    public bool FitsInVehicles = true;
+
     /// <summary>The vehicle panels that carry this hero's transformation button.</summary>
     public ControlsType[] TransformationControlsPanels = [];
 }

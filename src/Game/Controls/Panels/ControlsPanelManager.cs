@@ -26,10 +26,10 @@ public sealed class ControlsPanelManager : Component
         throw new ArgumentException("Can't find ControlPanel component or MenuPanelManager");
     }
 
-    public SceneObject GetControlPanel(ControlsType controlsType)
+    public SceneObject? GetControlPanel(ControlsType controlsType)
     {
         SetUpPanels();
-        return panels[controlsType].Object;
+        return panels.GetValueOrDefault(controlsType)?.Object;
     }
 
     public void SwitchPanel(ControlsType controlsType)

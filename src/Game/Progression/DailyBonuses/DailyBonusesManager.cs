@@ -3,8 +3,9 @@ namespace Brightport.Game.Progression;
 /// <summary>Offers the next bonus of a cycle once each calendar day. Missed days cost nothing.</summary>
 public sealed partial class DailyBonusesManager : Component
 {
-    private const string IndexKey = "BonusIndex";
-    private const string DayKey = "BonusReceiving";
+    public const string IndexKey = "BonusIndex";
+    public const string DayKey = "BonusReceiving";
+
     private const int VideoMultiplier = 3;
 
     public DailyBonus[] Bonuses = [];

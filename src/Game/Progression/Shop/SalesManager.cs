@@ -3,8 +3,9 @@ namespace Brightport.Game.Progression;
 /// <summary>Puts a few items on sale each calendar day.</summary>
 public sealed class SalesManager : Component
 {
-    private const string SalesKey = "CurrentSales";
-    private const string DayKey = "SalesUpdateTime";
+    public const string SalesKey = "CurrentSales";
+    public const string DayKey = "SalesUpdateTime";
+
     private const int SalesCount = 2;
 
     private static readonly int[] SalesValues = [10, 20, 30];

@@ -13,11 +13,17 @@ public class GameItemAbility : GameItem
 
     private protected static AnimationController Motion => PlayerManager.Instance.DefaulAnimationController;
 
+    /// <summary>Remembers which buttons to show when the hero returns from being someone else.</summary>
+    private protected static PlayerSetuperHelper Setup => PlayerManager.Instance.GetDefaultHelper();
+
     public override bool SameParametrWithOther(object[] parametrs) => true;
 
     public virtual void Enable() => Switch(on: true);
 
     public virtual void Disable() => Switch(on: false);
+
+    private protected static void Show(SceneObject[] buttons, bool on) =>
+        Array.ForEach(buttons, button => button.SetActive(on));
 
     private protected virtual void Switch(bool on) { }
 }

@@ -3,7 +3,7 @@ namespace Brightport.Game.Progression;
 /// <summary>Flight itself, or one of the two protections in flight.</summary>
 public sealed class GameItemFly : GameItemAbility
 {
-    public SceneObject? FlyButton;
+    public SceneObject[] FlyButtons = [];
     public bool ExplosionInvulnerInFly;
     public bool CollisionInvulnerInFly;
 
@@ -22,8 +22,8 @@ public sealed class GameItemFly : GameItemAbility
             Motion.SetCollisionInvulStatus(on);
         else
         {
-            Motion.UseSuperFly = on;
-            FlyButton?.SetActive(on);
+            Motion.UseSuperFly = Setup.SuperFly = on;
+            Show(FlyButtons, on);
         }
     }
 }

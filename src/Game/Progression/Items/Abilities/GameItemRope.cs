@@ -3,7 +3,7 @@ namespace Brightport.Game.Progression;
 /// <summary>The rope itself, or its use in flight.</summary>
 public sealed class GameItemRope : GameItemAbility
 {
-    public SceneObject? ShotRopeButton;
+    public SceneObject[] ShotRopeButtons = [];
     public bool UseInFly;
 
     private protected override void Switch(bool on)
@@ -12,8 +12,8 @@ public sealed class GameItemRope : GameItemAbility
             Motion.UseRopeWhileFlying = on;
         else
         {
-            Motion.UseRope = on;
-            ShotRopeButton?.SetActive(on);
+            Motion.UseRope = Setup.Rope = on;
+            Show(ShotRopeButtons, on);
         }
     }
 }

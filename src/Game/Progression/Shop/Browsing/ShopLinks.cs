@@ -20,6 +20,9 @@ public sealed class ShopLinks
     public Label EquipCaption = null!;
     public SceneObject? GoToMoneyButton;
     public SceneObject ResetVehicleButton = null!;
+
+    /// <summary>Stands in for the buttons when there is nothing left to do with an owned item.</summary>
+    public SceneObject OwnedNote = null!;
     public SceneObject DialogPanelPlaceholder = null!;
     public ShopDialogPanel[] DialogPanelPrefabs = [];
 

@@ -82,6 +82,8 @@ public sealed partial class ShopManager
         }
         else
             ManageEquipButton(canEquip, isEquipped);
+        var hasButton = forBuy || Links.EquipButton.IsSwitchedOn || Links.ResetVehicleButton.IsSwitchedOn;
+        Links.OwnedNote.SetActive(!hasButton && BoughtAlredy(item));
         Links.InfoPanelManager.ShowItemInfo(item, BoughtAlredy(item));
     }
 

@@ -1,0 +1,67 @@
+using Brightport.Content.Screens;
+using Brightport.Content.Vehicles;
+using Brightport.Game.Progression;
+using Brightport.Game.Ui;
+
+namespace Brightport.Content.Items;
+
+/// <summary>The vehicles that can be bought for the garage.</summary>
+internal static class Motors
+{
+    private static readonly Phrase Sheet = (
+        "Top speed {0} km/h\nSturdiness {1}\n\nIt waits for you at the garage, and comes back there when it is lost.",
+        "最高时速 {0} 公里\n耐久度 {1}\n\n它会停在车库等你，丢失后也会回到那里。"
+    );
+
+    private static (VehicleDesign Design, int Price, int Level, bool InGems)[] Range =>
+        [
+            (Cars.Cervo, 1500, 1, false),
+            (Cars.Jeep, 3500, 1, false),
+            (Cars.Buggy, 5000, 2, false),
+            (Cars.Alpine, 7500, 3, false),
+            (Cars.ZBird, 10_000, 4, false),
+            (Cars.Steam, 12_500, 5, false),
+            (Cars.SteelSnake, 16_000, 6, false),
+            (Cars.Longcarr, 22_000, 7, false),
+            (Cars.Hammster, 30_000, 8, false),
+            (Cars.Skull, 100, 1, true),
+            (Cars.SkyRay, 40_000, 10, false),
+            (Cars.F80Guard, 55_000, 12, false),
+            (Cars.Arancione, 75_000, 14, false),
+            (Cars.Pregunta, 100_000, 16, false),
+            (Cars.SportJet, 400, 1, true),
+        ];
+
+    public static void Stock(Department shelf)
+    {
+        foreach (var (design, price, level, inGems) in Range)
+        {
+            var listing = new Listing(
+                ItemIds.Of(design.Name),
+                design.Title,
+                Sheet.With(design.MaxSpeed, design.Health),
+                price
+            )
+            {
+                Level = level,
+                InGems = inGems,
+            };
+            var model = design.Showpiece();
+            shelf.Stock(
+                new GameItemVehicle { VehiclePrefab = design.Template },
+                listing,
+                new Portrait(() => model, Yaw: 218, Pitch: 20),
+                OnTheTurntable(model, PreviewCameraPositions.Garage)
+            );
+        }
+    }
+
+    public static PreviewVariables OnTheTurntable(SceneObject model, PreviewCameraPositions camera) =>
+        new()
+        {
+            PreviewModel = model,
+            ItemPosition = PreviewItemPositions.Garage,
+            CameraPosition = camera,
+            DummyPosition = PreviewDummyPositions.Garage,
+        };
+}

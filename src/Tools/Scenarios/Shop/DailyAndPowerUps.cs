@@ -1,0 +1,123 @@
+using Brightport.Content.Items;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
+using Brightport.Game.Progression;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>The daily bonus over several starts of the game, and the character changer from purchase to cooldown.</summary>
+public sealed class DailyAndPowerUps : GameScenario
+{
+    private const int LastDay = 6;
+
+    /// <summary>The days on which the game is started: twice on the first, and again after a break.</summary>
+    private static readonly int[] Days = [1, 1, 5, 6, 7];
+
+    public override string Name => "daily-and-power-ups";
+
+    protected override Action[] Runs =>
+        [ClaimTheFirst, BecomeTheColossus, ClaimTheSecondTripled, ClaimTheLast, StartTheCycleAgain];
+
+    protected override bool WantsDailyBonus => true;
+
+    private static GameItemPlayerChanger Changer => (GameItemPlayerChanger)Item(ItemIds.Colossus);
+
+    private static bool IsStatusShown => Stage.Find<PowerUpTimeStatusItem>().Exists();
+
+    protected override DateTimeOffset? StartDate(int run) => new(2030, 6, Days[run], 9 + run, 0, 0, TimeSpan.Zero);
+
+    private void ClaimTheFirst()
+    {
+        StartGame();
+        Shot("first-day");
+        Click("Day 7");
+        ExpectText("Gems: 50");
+        Claim(() => Click("Claim"), money: 500, gems: 5);
+    }
+
+    private void ClaimTheSecondTripled()
+    {
+        StartGame();
+        Claim(
+            () =>
+            {
+                Click("ClaimTriple");
+                Run(0.5f);
+                RunUntil(() => IsShown("TakeReward"), 10, "the video to end");
+                Click("TakeReward");
+            },
+            money: 3000,
+            gems: 0
+        );
+    }
+
+    private void ClaimTheLast()
+    {
+        BaseProfile.StoreValue(LastDay, DailyBonusesManager.IndexKey);
+        StartGame();
+        Shot("last-day");
+        Claim(() => Tap(Key.Enter), money: 7500, gems: 50);
+        Expect(Owns(ItemIds.RacerOutfit), "the week's outfit");
+    }
+
+    private void StartTheCycleAgain()
+    {
+        StartGame();
+        Claim(() => Click("Claim"), money: 500, gems: 5);
+    }
+
+    private void Claim(Action press, int money, int gems)
+    {
+        ExpectText("Daily bonus");
+        ExpectLegible();
+        var before = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+        press();
+        RunUntil(() => !IsShown("Claim") && !GameplayUtils.OnPause, 2, "the dialog to close and the game to run");
+        Expect(
+            (PlayerInfoManager.Money, PlayerInfoManager.Gems) == (before.Money + money, before.Gems + gems),
+            $"{money} money and {gems} gems"
+        );
+    }
+
+    private void BecomeTheColossus()
+    {
+        StartGame();
+        Expect(!IsShown("Claim"), "no second bonus on the same day");
+        Endow(money: 6000, level: 3);
+        var (self, prompts) = (Hero, (IsShown("ShootRope"), IsShown("Fly")));
+        OpenShop();
+        Buy(ItemIds.Colossus);
+        Click("Equip");
+        Shot("changer");
+        CloseShop();
+        Expect(
+            Hero != self && !self.Object.IsActive && Hero.Health.Max == 5 * self.Health.Max,
+            "a far tougher character in the hero's place"
+        );
+        ExpectInPlay("Marina");
+        Expect(IsStatusShown && Texts.Contains("1m"), "the running power-up on the HUD");
+        Shot("colossus");
+
+        RunUntil(() => Hero == self, Changer.Duration + 5, "the hero to be himself again");
+        ExpectInPlay("Hospital");
+        Expect(!IsStatusShown && prompts == (IsShown("ShootRope"), IsShown("Fly")), "the HUD as it was");
+        OpenShop();
+        Browse(ItemIds.Colossus);
+        Expect(!IsShown("Equip") && Changer.RemainingCooldawn > 0, "a cooldown");
+        CloseShop();
+    }
+
+    /// <summary>The city wakes around whoever the hero is now, and his jump is paid for once.</summary>
+    private void ExpectInPlay(string farPlace)
+    {
+        PlaceHero(farPlace);
+        Run(2.5f);
+        Expect(SectorManager.Instance.IsInActiveSector(HeroPosition), "the sectors to follow the hero");
+        var (stamina, least) = (Hero.Stats.Stamina.Current, float.MaxValue);
+        Tap(Key.Space);
+        Run(1.2f, () => least = MathF.Min(least, Hero.Stats.Stamina.Current));
+        ExpectBetween(stamina - least, 4.9f, 5.1f, "the cost of a jump");
+    }
+}
