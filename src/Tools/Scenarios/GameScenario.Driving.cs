@@ -12,13 +12,6 @@ public abstract partial class GameScenario
 {
     protected static PlayerInteractionsManager Driving => PlayerInteractionsManager.Instance;
 
-    /// <summary>Arranges for nobody else to be on the roads.</summary>
-    protected static void EmptyTheStreets()
-    {
-        Stage.Find("Strollers")!.SetActive(false);
-        TrafficManager.Instance.ChangeTrafficDensity(0);
-    }
-
     /// <summary>Arranges for a vehicle to stand there, with someone at its wheel if a look is given.</summary>
     protected static DrivableVehicle PlaceVehicle(
         VehicleDesign design,
