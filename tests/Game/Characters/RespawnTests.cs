@@ -4,6 +4,7 @@ using Brightport.Content.Hero;
 using Brightport.Content.People;
 using Brightport.Content.Screens;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
@@ -98,6 +99,18 @@ public sealed class RespawnTests : HeroTest
         Assert.True(Hero == first && guest.IsDestroyed && getIn.IsActive);
         Assert.Equal(Stamina.Max - 5, Stamina.Current, 0.1f);
         Assert.Equal(1.8f, first.Collider.Height, 0.02f);
+    }
+
+    [Fact]
+    public void AHealthBarHiddenInMidBlinkComesBackClear()
+    {
+        var flash = ((StatBar)Hero.Health.StatDisplay!).BlinkingAnimator!.Require<Image>();
+        Hurt(Hero, 1);
+        RunUntil(() => flash.Color.A > 0.3f);
+        Hero.Die();
+        DeclineTheOffer();
+        RunSeconds(3);
+        Assert.Equal(0, flash.Color.A);
     }
 
     private static void DeclineTheOffer()

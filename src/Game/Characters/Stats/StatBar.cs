@@ -50,6 +50,9 @@ public sealed class StatBar : CharacterStatDisplay
         base.OnCreate();
     }
 
+    /// <summary>A blink that is cut short would leave the bar pale.</summary>
+    protected override void OnDisable() => blinkingImage?.Color.A = 0;
+
     protected override void OnEnable()
     {
         if (delayedBlink && blinkingImage.Exists())
