@@ -30,6 +30,7 @@ internal static partial class WindowCheck
         private IEnumerator<Wait> Play()
         {
             BaseProfile.SkipTraining = true;
+            Scenarios.Scenario.SkipDailyBonus();
             Stage.Load(GameScene.Name);
             yield return Await(
                 "The city captures the pointer",

@@ -17,6 +17,7 @@ public sealed class PeopleBenchmark : Benchmark
     protected override void Measure()
     {
         Report("npc_templates_s", Milliseconds(() => _ = Roster.All.Select(NpcTemplates.Of).ToList()) / 1000);
+        Scenarios.Scenario.SkipDailyBonus();
         var load = Stage.Load(GameScene.Name);
         while (!load.IsDone)
             Loop.RunFrame(FrameLength);

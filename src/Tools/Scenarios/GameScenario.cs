@@ -40,6 +40,8 @@ public abstract partial class GameScenario : Scenario
     protected void AwaitTheHero()
     {
         AwaitQuality();
+        if (IsShown("Claim") && !WantsDailyBonus)
+            Click("Claim");
         RunUntil(() => PointerCapture.IsSettled || IsShown("Claim"), 5, "the mouse to be captured");
     }
 

@@ -26,7 +26,8 @@ public abstract partial class Scenario
     }
 
     /// <summary>Arranges a player who has claimed today's bonus.</summary>
-    protected static void SkipDailyBonus() => BaseProfile.StoreValue(TimeManager.Today, DailyBonusesManager.DayKey);
+    protected internal static void SkipDailyBonus() =>
+        BaseProfile.StoreValue(TimeManager.Today, DailyBonusesManager.DayKey);
 
     /// <summary>Plays on until the waiting panel is gone.</summary>
     protected void AwaitQuality()
