@@ -74,6 +74,10 @@ public static class NpcAnimators
             .Add("Strafing", StrafeClips.Around(GroundClips.Idle, Sideways, "Forward", Running))
             .To(Grounded, 0.2f)
             .When(Not("Strafe"));
+        layer[Grounded].To("Squaring").When("DoMelee", Not("IsMoving"));
+        var squaring = onFoot.Add("Squaring", SquareUp);
+        squaring.To(Grounded).When("IsMoving");
+        squaring.To(Grounded, 0.3f).When(Not("DoMelee"));
         onFoot.To("Falling", 0.3f).When(Not("OnGround"));
         layer.Add("Falling", AirClips.LeapSink).To(Grounded).When("OnGround");
     }

@@ -140,6 +140,14 @@ public static class StreetClips
             }
         ).Build();
 
+    /// <summary>Bounces behind the guard between blows.</summary>
+    public static Clip SquareUp =>
+        field ??= PoseClip
+            .Loop(0.6f)
+            .Key(0, Blows.Guard)
+            .Key(0.3f, Blows.Guard with { Hips = Blows.Guard.Hips + new Vector3(0, -0.035f, 0.02f) })
+            .Build();
+
     /// <summary>Shifts the weight from foot to foot and glances about.</summary>
     private static Clip Waiting(
         Pose pose,

@@ -76,7 +76,7 @@ internal static class Minds
                 NavMeshAgent = mind.Add(new NavigationAgent { Enabled = false, CornerReach = 0.5f }),
                 AutoAimTrigger = aimAid.Require<Collider>(),
                 MarkForMiniMap = mind.Add(new MarkForMiniMap { IconImage = Blip, MarkScale = MapMarks.Scale }),
-                MeleeAttackDistance = 2.6f,
+                MeleeAttackDistance = 2.85f,
                 FriendlyColor = Palette.Blue,
                 EnemyColor = Palette.Red,
             }

@@ -56,7 +56,13 @@ public static class Roster
                 (Shotgun, Baton)
             ),
             .. Band(Soldier(Faction.GreenSoldiers), Looks.GreenSoldiers, (M4A1, Knife), (PKM, Knife), (Uzi, Knife)),
-            .. Band(Soldier(Faction.RedSoldiers), Looks.RedSoldiers, (Ak74, Knife), (SPAS, Axe), (DesertEagle, Knife)),
+            .. Band(
+                Soldier(Faction.RedSoldiers),
+                Looks.RedSoldiers,
+                (Ak74, Knife),
+                (Shotgun, Axe),
+                (DesertEagle, Knife)
+            ),
             .. Band(
                 Soldier(Faction.Transformers) with
                 {
@@ -66,8 +72,8 @@ public static class Roster
                     IsMachine = true,
                 },
                 Looks.Transformers,
-                (Blaster, WeaponNameList.Fists),
-                (Blaster, Axe)
+                (Lasergun, WeaponNameList.Fists),
+                (SPAS, Axe)
             ),
         ];
 

@@ -17,7 +17,6 @@ public sealed record GunDesign(
     (float Z, float Y) Muzzle
 ) : WeaponDesign(Id, Title, Shape)
 {
-    private const float NpcDelayFactor = 2;
     private const int NpcStock = 999;
 
     public int Magazine { get; init; } = 1;
@@ -72,7 +71,6 @@ public sealed record GunDesign(
     protected override Weapon Weakened(Weapon weapon)
     {
         var gun = (RangedWeapon)base.Weakened(weapon);
-        gun.AttackDelay *= NpcDelayFactor;
         (gun.IsFiniteAmmo, gun.AmmoOutOfCartridgeCount) = (false, NpcStock);
         gun.AmmoCartridgeCapacity = Math.Min(Magazine, 12);
         return gun;

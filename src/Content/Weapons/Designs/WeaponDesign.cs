@@ -11,6 +11,7 @@ public abstract record WeaponDesign(WeaponNameList Id, Phrase Title, Func<Mesh> 
 {
     /// <summary>The hero faces crowds, so their weapons are gentler than his.</summary>
     private const float NpcDamageShare = 0.25f;
+    private const float NpcDelayFactor = 2;
 
     public required Phrase Description { get; init; }
     public required int Price { get; init; }
@@ -43,6 +44,7 @@ public abstract record WeaponDesign(WeaponNameList Id, Phrase Title, Func<Mesh> 
     protected virtual Weapon Weakened(Weapon weapon)
     {
         weapon.Damage *= NpcDamageShare;
+        weapon.AttackDelay *= NpcDelayFactor;
         return weapon;
     }
 

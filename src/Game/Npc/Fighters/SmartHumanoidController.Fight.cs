@@ -69,9 +69,19 @@ public sealed partial class SmartHumanoidController
             return;
         }
         attackEnemy = (isFlying || IsOnLastLeg()) && FacesItsGoal();
-        if (attackEnemy && range < FollowDistance)
-            moveToDestination = false;
+        StopWhenCloseEnough();
         CurrentControlledNpc.TryTalk(PhraseType.Attack);
+    }
+
+    /// <summary>Asked every frame: between two decisions it would run on into its target.</summary>
+    private void StopWhenCloseEnough()
+    {
+        if (
+            attackEnemy
+            && EnemyTarget is { } target
+            && MathF.Sqrt(Targets.SqrDistance(Root.Position, target)) < FollowDistance
+        )
+            moveToDestination = false;
     }
 
     private bool IsOnLastLeg() =>

@@ -79,6 +79,7 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC, ITarget
         StayOnBody();
         var attack = WeaponController.UpdateAttackState(attackEnemy);
         UpdateAttack(attack);
+        StopWhenCloseEnough();
         Move(attack);
         DropSensorStatus();
     }

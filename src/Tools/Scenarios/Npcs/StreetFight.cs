@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.People;
 using Brightport.Engine.Input;
 using Brightport.Engine.Navigation;
@@ -23,6 +24,8 @@ public sealed class StreetFight : GameScenario
     private void Play()
     {
         StartGame();
+        Stage.Current.Find("Strollers")!.SetActive(false);
+        TrafficManager.Instance.ChangeTrafficDensity(0);
         PlaceHero(Arena);
         PunchAPasserBy();
         Brawl();
@@ -58,7 +61,8 @@ public sealed class StreetFight : GameScenario
         RunUntil(() => docker.Health.Current < docker.Health.Max, 2, "a blow to land");
         Release(Key.MouseLeft);
         RunUntil(() => Hero.LastHitOwner == docker, 5, "the docker to hit back");
-        Strip("docker", 2, frames: 12);
+        LookAlong(Eye.Forward.Yaw + 70);
+        Strip("docker", 1.2f, frames: 12, width: 0.35f);
 
         Hold(Key.MouseLeft);
         for (var round = 0; round < 40 && !docker.IsDead; round++)
@@ -99,12 +103,12 @@ public sealed class StreetFight : GameScenario
 
     private void WalkIntoAnAmbush()
     {
-        var hideout = FindHideout();
+        var (lookout, hideout) = FindCorner();
+        PlaceHero(lookout, (hideout - lookout).Yaw);
         var gang = Looks
             .MilitaryCowboys.Select((look, i) => PlacePerson(look, hideout + Vector3.Right * (i - 1) * 0.7f))
             .ToList();
         gang.ForEach(member => member.ChangeController(BaseNPC.NPCControllerType.Smart));
-        LookAlong((hideout - HeroPosition).Yaw);
 
         RunUntil(
             () => gang.Exists(member => member.StatusNpc == Hero.LastHitOwner),
@@ -136,22 +140,28 @@ public sealed class StreetFight : GameScenario
         );
     }
 
-    /// <summary>Open ground that is near the hero, but with a building between.</summary>
-    private static Vector3 FindHideout()
+    /// <summary>Two spots of open ground near the arena, with a building between them.</summary>
+    private static (Vector3 Lookout, Vector3 Hideout) FindCorner()
     {
+        const float apart = 16;
         var (surface, path) = (NavigationSurface.Current!, new NavigationPath());
-        bool IsHidden(Vector3 spot) =>
-            Enumerable
-                .Range(-2, 5)
-                .All(aside =>
-                    Probe.Line(HeroPosition + Vector3.Up, spot + new Vector3(aside, 1, 0), Layers.Scenery) is not null
-                    && surface.Nearest(spot + Vector3.Right * aside, 0.3f) is not null
-                );
-        var spots =
-            from yaw in Enumerable.Range(0, 72)
-            let spot = HeroPosition + Quaternion.FromAngles(0, yaw * 5, 0) * Vector3.Forward * 18
-            where IsHidden(spot) && surface.FindPath(spot, HeroPosition, path) && path.Status == PathStatus.Complete
-            select (Vector3?)spot;
-        return spots.FirstOrDefault() ?? throw new ScenarioFailure("expected a corner to hide behind");
+        var arena = CityPlan.Brightport[Arena].Position;
+        return (
+            from x in Enumerable.Range(-15, 30)
+            from z in Enumerable.Range(-15, 30)
+            from yaw in new[] { 45, 135, 225, 315 }
+            let lookout = arena + new Vector3(x, 0, z) * 3
+            let hideout = lookout + Quaternion.FromAngles(0, yaw, 0) * Vector3.Forward * apart
+            where
+                IsOpen(lookout)
+                && Enumerable.Range(-1, 3).All(aside => IsHidden(hideout + Vector3.Right * aside, lookout))
+            where
+                surface.FindPath(hideout, lookout, path) && path is { Status: PathStatus.Complete, Corners.Count: <= 4 }
+            select (lookout, hideout)
+        ).First();
+
+        bool IsOpen(Vector3 spot) => surface.Nearest(spot, 0.3f) is not null;
+        bool IsHidden(Vector3 spot, Vector3 from) =>
+            IsOpen(spot) && Probe.Line(from + Vector3.Up * 5, spot + Vector3.Up * 5, Layers.Scenery) is not null;
     }
 }
