@@ -95,6 +95,6 @@ public partial class Autopilot
                 * Clock.Delta
                 * (Vehicle is DrivableTank ? TankTurnMultiplier : 1)
         );
-        steeringWheels.Steer(steer * SteerMaxAngle * (1 - MathF.Abs(speed) / (SteerFadeSpeedShare * Vehicle.MaxSpeed)));
+        steeringWheels?.Turn(steer * SteerMaxAngle * (1 - MathF.Abs(speed) / (SteerFadeSpeedShare * Vehicle.MaxSpeed)));
     }
 }

@@ -14,9 +14,8 @@ public partial class Autopilot
     private const float MaxTargetVelocityToDrop = 5 / DrivableVehicle.ToKmh;
     private const float MaxSpeedToDrop = 5;
 
-    // In seconds.
+    /// <summary>In seconds.</summary>
     private const float ExitBlockedCheckFreq = 2;
-    private const float DestinationTimeOut = 1;
 
     private const float TurningRoundSpeedShare = 0.1f;
 
@@ -27,7 +26,7 @@ public partial class Autopilot
 
     private IReadOnlyList<SceneObject> waypoints = [];
     private int waypointIndex;
-    private float lastTimeSetDestination;
+    private Navigator navigator = null!;
     private float exitBlockedUntil;
 
     private bool MayLetDriverOut =>
@@ -73,16 +72,7 @@ public partial class Autopilot
         DriveOrRecover(SteerTowards(RouteTo(waypoints[waypointIndex].Position)), cruiseVel);
     }
 
-    /// <summary>The way to head now: along a path where there is one, and otherwise straight.</summary>
-    private Vector3 RouteTo(Vector3 point)
-    {
-        if (Clock.Time - lastTimeSetDestination >= DestinationTimeOut)
-        {
-            lastTimeSetDestination = Clock.Time;
-            Agent?.SetDestination(point);
-        }
-        return Agent is { HasPath: true } ? Agent.DesiredVelocity : point - Root.Position;
-    }
+    private Vector3 RouteTo(Vector3 point) => navigator.DirectionTo(point, Vehicle);
 
     private bool IsBehind(Vector3 direction) => Vector3.Dot(direction, Vehicle.Object.Forward) < 0;
 

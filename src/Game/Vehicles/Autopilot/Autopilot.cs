@@ -22,7 +22,7 @@ public partial class Autopilot : Component
     private ObstacleSensors sensors = null!;
     private SlowUpdateProc sensorResize = null!;
     private StuckRecovery recovery = new();
-    private Wheel[] steeringWheels = [];
+    private SteeringWheels? steeringWheels;
     private Tactic tactic;
     private float cruiseVel;
     private HitEntity? instanceDriver;
@@ -70,7 +70,6 @@ public partial class Autopilot : Component
         if (tour.Count == 0)
             return;
         waypointIndex = tour.Index().MinBy(point => Vector3.DistanceSquared(point.Item.Position, Root.Position)).Index;
-        Agent?.SetDestination(tour[waypointIndex].Position);
     }
 
     public void Init(Tactic newTactic, Body vehicleBody)
@@ -81,13 +80,14 @@ public partial class Autopilot : Component
             new StuckRecovery(),
             0
         );
-        steeringWheels = Vehicle.Get<SteeringWheels>()?.Wheels ?? [];
+        steeringWheels = Vehicle.Get<SteeringWheels>();
         Vehicle.AllWheels.Brake(0);
         var rig = Vehicle.VehicleSpecificPrefab;
         if (rig is CarSpecific { EngineSounds: [var engine, ..] })
             Get<SoundSource>()?.KeepPlaying(engine);
         sensors.Fit(rig.MaxWidth, rig.MaxHeight);
         sensors.Clear();
+        navigator.Forget();
         Agent?.Object.SetActive(true);
         IsWorking = true;
     }
@@ -100,8 +100,8 @@ public partial class Autopilot : Component
         Agent?.Object.SetActive(false);
         Get<SoundSource>()?.Stop();
         Vehicle.OrNull()?.AllWheels.Brake(0);
-        steeringWheels.Steer(0);
-        (Vehicle, steeringWheels) = (null!, []);
+        steeringWheels.OrNull()?.Turn(0);
+        (Vehicle, steeringWheels) = (null!, null);
 
         addOns.ForEach(static addOn => addOn.DeInit());
         addOns.Clear();
@@ -149,7 +149,7 @@ public partial class Autopilot : Component
     {
         if (!Agent.Exists() && GameManager.ShowDebugs)
             Log.Error($"The navigation agent of {Object} was not found");
-        sensors = new ObstacleSensors(Triggers);
+        (sensors, navigator) = (new ObstacleSensors(Triggers), new Navigator(Agent));
         sensorResize = new SlowUpdateProc(() => sensors.Stretch(Vehicle.ForwardSpeed), SensorResizePeriod);
     }
 

@@ -49,10 +49,7 @@ public sealed partial class TrafficDriver
     private void Drive(Body car)
     {
         if (Vector3.Distance(car.Position, target) < TargetReach)
-        {
-            TrafficManager.Instance.GetNextRoute(ref fromPoint, ref toPoint, ref line);
-            TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
-        }
+            TakeNextLink();
         var (heading, alignment) = FollowLane(car);
         speed = Vector3.Dot(car.Velocity, car.Object.Forward);
         HoldSpeed(car, CalcCurrentCruiseVel() * MathF.Max(MathF.Abs(alignment), MinSpeedValue));
@@ -109,7 +106,6 @@ public sealed partial class TrafficDriver
         var authority = 1 - MathF.Abs(speed) / (drivableVehicle.MaxSpeed * SteeringFadeSpeed / KmhPerMetrePerSecond);
         var angle = authority * steer * Specific.SteerMaxAngle;
         drivableVehicle.SteerStabilization(angle);
-        foreach (var wheel in steeringWheels.Wheels)
-            wheel.SteerAngle = angle;
+        steeringWheels.Turn(angle);
     }
 }

@@ -43,11 +43,6 @@ public sealed partial class TrafficDriver : Component, IStayListener
     private readonly SlowUpdateProc slowUpdateProc;
     private DrivableVehicle drivableVehicle = null!;
     private BoxCollider trigger = null!;
-    private RoadPoint fromPoint = null!;
-    private RoadPoint toPoint = null!;
-    private int line = 1;
-    private Vector3 startLine;
-    private Vector3 target;
     private float cruiseVel;
     private float blockedUntil;
     private float klaxonTimeout;
@@ -68,7 +63,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
     {
         (RootBody, this.fromPoint, this.toPoint, this.line) = (rootBody, fromPoint, toPoint, line);
         (IsControlled, initPoint, initTime, blockedUntil, lastSeenAhead) = (true, fromPoint.Point, Clock.Time, 0, null);
-        lastMovingTime = Clock.Time;
+        (lastMovingTime, hasPassedViewer) = (Clock.Time, false);
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
         trigger = Require<BoxCollider>();
         trigger.Centre = trigger.Size with { X = 0 } * TriggerOffsetShare;

@@ -6,6 +6,9 @@ public sealed partial class TrafficManager
     private const float RelationPerStar = 2;
     private const float FastSpawnCooldown = 1;
 
+    /// <summary>The most degrees by which a new chaser may face away from the hero.</summary>
+    private const float ChaserHeadingSpread = 70;
+
     public SpawnVehicleList CitizenSpawnVehicles = null!;
     public CopsSpawnLists CopsSpawnList = new([]);
     public VehicleDriversWeight VehicleDriversWeight = null!;
@@ -36,7 +39,7 @@ public sealed partial class TrafficManager
     }
 
     /// <summary>0 unless the police are after the hero.</summary>
-    private static int WantedStars =>
+    public static int WantedStars =>
         (int)(MathF.Max(0, -FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) / RelationPerStar);
 
     private bool HasRoomForCops => currentCopsVehicleCount < CopsPerStar * WantedStars;
@@ -77,6 +80,10 @@ public sealed partial class TrafficManager
         if (FindFreeStrip(point, CalcTargetPoint, template.VehicleSpecificPrefab.MaxLength) is not { } lane)
             return 0;
 
+        // A chaser enters at full speed: facing away, it could only turn round into a wall.
+        if ((isHunter || policeAreDue) && !LeadsToViewer(lane))
+            return 0;
+
         var car = PlaceCar(template, lane);
         var driver = SeatDriver(isHunter ? TransformerAutopilotPrefab! : list.AutoPilotPrefab, car);
         if (driver is not TransformerAutopilot)
@@ -102,6 +109,10 @@ public sealed partial class TrafficManager
         }
         return 1;
     }
+
+    private static bool LeadsToViewer(Strip lane) =>
+        Vector3.Angle(lane.Heading * Vector3.Forward, SectorManager.Instance.DynamicWorldCenter - lane.Start)
+        < ChaserHeadingSpread;
 
     private DrivableVehicle PlaceCar(DrivableVehicle template, Strip lane)
     {

@@ -15,8 +15,8 @@ public sealed class TrafficScenario : GameScenario
     /// <summary>Spots on a pavement, each with a view along its street.</summary>
     private static readonly (string Name, Vector2 Point, float Yaw)[] Corners =
     [
-        ("downtown", new(172.6f, 6), 345),
-        ("uptown", new(172.6f, 205), 345),
+        ("downtown", new(172.6f, 6), 0),
+        ("uptown", new(172.6f, 205), 0),
         ("old-town", new(-49.9f, -50), 190),
         ("beach", new(-335, 17.4f), 80),
         ("docks", new(190, -180.1f), 285),

@@ -1,0 +1,104 @@
+using Brightport.Content.City;
+using Brightport.Content.Npcs;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>The hero assaults passers-by, flees by car, and is brought down by the officers who catch up with him.</summary>
+public sealed class PoliceChase : GameScenario
+{
+    private const int Stars = 3;
+    private const float WeakHealth = 30;
+
+    private static readonly Vector3 CrimeScene = new(160, 0, -40);
+    private static readonly Vector3 Hideout = new(160, 0, 90);
+
+    public override string Name => "police-chase";
+
+    protected override Action[] Runs => [Play];
+
+    private static IEnumerable<Autopilot> Pursuers =>
+        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
+
+    private static Autopilot? Nearest => Pursuers.Where(pilot => pilot.IsWorking).MinBy(DistanceTo);
+
+    private static float DistanceTo(Autopilot pilot) => Vector3.Distance(pilot.Root.Position, HeroPosition);
+
+    private void Play()
+    {
+        StartGame();
+        PlaceHero(CrimeScene);
+        var getaway = PlaceVehicle(Cars.Hammster, new(166, 0.2f, -34), 0);
+        RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
+        Expect(!Pursuers.Any(), "no police before a crime");
+
+        CommitCrimes();
+        Flee(getaway);
+        GiveUp();
+    }
+
+    private void CommitCrimes()
+    {
+        foreach (var template in NpcTemplates.Civilians.TakeWhile(_ => TrafficManager.WantedStars < Stars))
+        {
+            var victim = PoolManager.Instance.GetFromPool(
+                template,
+                HeroPosition + Hero.Object.Forward,
+                Quaternion.Look(-Hero.Object.Forward)
+            );
+            Tap(Key.MouseLeft);
+            Run(1.2f);
+            PoolManager.Instance.ReturnToPool(victim);
+        }
+        Expect(TrafficManager.WantedStars >= Stars, $"the assaults to earn {Stars} stars");
+        Shot("wanted");
+    }
+
+    private void Flee(DrivableVehicle getaway)
+    {
+        GetInto(getaway);
+        DriveTo(Hideout);
+        BrakeToAStop();
+        GetOut();
+        RunUntil(() => Nearest is { } pilot && DistanceTo(pilot) < 45, 60, "a police car to close in");
+        var pursuer = Nearest!;
+        var siren = pursuer.Vehicle.Require<PoliceSiren>();
+        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
+        Expect(siren.RedLight[0].IsActive != siren.BlueLight[0].IsActive, "one of the beacons to be lit");
+
+        LookAt(pursuer.Root.Position);
+        Strip("arrival", 6, frames: 12);
+        RunUntil(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out");
+        var stopped = Pursuers.First(pilot => pilot.DriverExit).Vehicle;
+        RunUntil(() => !stopped.Require<PoliceSiren>().SirenAudioSource!.IsPlaying, 5, "his siren to fall silent");
+    }
+
+    private void GiveUp()
+    {
+        RunUntil(
+            () => Hero.LastHitOwner?.Faction == Faction.Police && Hero.Health.Current < Hero.Health.Max,
+            20,
+            "an officer to hit the hero"
+        );
+        LookAt(Hero.LastHitOwner!.Object.Position + Vector3.Up);
+        Strip("under-fire", 2, frames: 4);
+        Hero.Health.Set(MathF.Min(Hero.Health.Current, WeakHealth));
+        RunUntil(() => Hero.IsDead, 40, "the officers to bring the hero down");
+
+        var station = CityPlan.Brightport["Police Station"].Position;
+        RunUntil(
+            () => !Hero.IsDead && Vector3.Distance(HeroPosition, station) < 3,
+            30,
+            "the hero to come round at the police station"
+        );
+        Run(3);
+        Expect(TrafficManager.WantedStars == 0, "the stars to be gone");
+        Shot("released");
+    }
+}
