@@ -42,9 +42,10 @@ need_screen() {
 }
 
 # Builds one project without the analysers, and speaks only when that fails.
+# The projects form a chain, so one build process is quicker than several.
 build() {
   local output
-  output=$(dotnet build "$root/$1" -c Release -v quiet -p:RunAnalyzers=false 2>&1) && return
+  output=$(dotnet build "$root/$1" -c Release -v quiet -m:1 -p:RunAnalyzers=false 2>&1) && return
   sed -E 's/ \[[^]]*proj\]$//' <<<"$output" | awk '!seen[$0]++' >&2
   return 1
 }
