@@ -3,6 +3,8 @@ using Brightport.Engine.Effects;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Content.Weapons;
+using Brightport.Game.Combat;
 
 namespace Brightport.Content.Hero;
 
@@ -69,6 +71,7 @@ internal static class HeroEffects
         hero.StaminaAduioSource = root.AddChild("Breath")
             .AddGameSound(new() { Clip = BodySounds.Panting, Loops = true });
         hero.WaterEffect = AddWake(root);
+        root.Add(new VFXTriggerableOnFly { ParticleSystems = [root.AddStream(Particles.Motes(Palette.Sky), rate: 40, plays: false)] });
         root.Add(new OnLevelUpEffectEnabler { Effect = AddLevelUp(root) });
     }
 

@@ -1,6 +1,8 @@
 using Brightport.Content.People;
 using Brightport.Content.Sounds;
+using Brightport.Game.Characters;
 using Brightport.Game.Combat;
+using Brightport.Game.Core;
 
 namespace Brightport.Content.Weapons;
 
@@ -32,6 +34,7 @@ public static class HeroArms
                 LeftIKHandHint = hero.AddChild("LeftElbowHint"),
             }
         );
+        hero.Require<Player>().DamageEvent += static (_, _) => Sole<BloodScreenSplash>.Found?.Hit();
         var voice = hero.AddChild("WeaponSound", Vector3.Up).AddGameSound(new() { NearDistance = 8, FarDistance = 80 });
         return hero.Add(
             new WeaponController

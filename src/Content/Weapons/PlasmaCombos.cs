@@ -13,9 +13,9 @@ internal static class PlasmaCombos
     {
         DefencePrimitives =
         [
-            new(DamageType.Bullet, 0.1f),
-            new(DamageType.MeleeHit, 0.1f),
-            new(DamageType.Explosion, 0.1f),
+            new(DamageType.Bullet, 0.06f),
+            new(DamageType.MeleeHit, 0.06f),
+            new(DamageType.Explosion, 0.06f),
         ],
     };
 
@@ -71,7 +71,7 @@ internal static class PlasmaCombos
                     Width = 0.2f,
                     Seconds = 0.25f,
                     Colors = Gradient.Fading(color),
-                    Material = Material.Luminous,
+                    
                 }
             );
         trail.Object.SetActive(false);

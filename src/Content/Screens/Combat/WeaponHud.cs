@@ -1,3 +1,4 @@
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
@@ -10,10 +11,9 @@ namespace Brightport.Content.Screens;
 public static class WeaponHud
 {
     private const float BadgeSide = 148;
+    private const string CrosshairPath = "M24 5V14M24 34V43M5 24H14M34 24H43M24 24V24.1";
 
-    private static readonly Sprite Crosshair = new IconSketch()
-        .Line("M24 4V15M24 33V44M4 24H15M33 24H44M24 24V24.1", 6, Theme.Deep with { A = 0.65f })
-        .Line("M24 4V15M24 33V44M4 24H15M33 24H44M24 24V24.1", 3);
+    private static readonly Sprite Crosshair = new IconSketch().Line(CrosshairPath, 7.5f, Theme.Deep).Line(CrosshairPath, 4);
 
     /// <summary>It needs the hero, his controls and the managers of combat.</summary>
     public static void Add(Scene scene)
@@ -22,13 +22,21 @@ public static class WeaponHud
         AddCrosshair(scene, scene.Require<TargetManager>());
         AddBadge(onFoot, scene.Require<Player>().WeaponController).Does(scene.Require<WeaponManager>().OpenWeaponPanel);
         AddComboMeter(scene, scene.Require<ComboManager>());
+        AddBloodTint(scene);
         WeaponWheel.Add(scene);
     }
 
     private static void AddCrosshair(Scene scene, TargetManager aiming)
     {
         aiming.CrosshairStart = scene.Hud().AddGroup("CrosshairStart").At(Anchor.Centre).Sized(0).Object;
-        aiming.CrosshairImage = scene.Hud().AddIcon(Crosshair, 46, nameof(Crosshair)).At(Anchor.Centre);
+        aiming.CrosshairImage = scene.Hud().AddIcon(Crosshair, 54, nameof(Crosshair)).At(Anchor.Centre);
+    }
+
+    /// <summary>Red round the edges, and clear where the hero aims.</summary>
+    private static void AddBloodTint(Scene scene)
+    {
+        var rim = Texture.Compute(64, 64, at => Color.White with { A = Scalar.Ease(Vector2.Distance(at, Anchor.Centre) * 2.6f - 0.8f) });
+        scene.Hud().AddImage("BloodTint", new Sprite(rim)).Filling().Tinted(Palette.Red with { A = 0 }).With(new BloodScreenSplash { FadeoutTimer = 0.6f });
     }
 
     private static Button AddBadge(Component controls, WeaponController hands)

@@ -13,12 +13,14 @@ internal static class WeaponWheel
     private const float Radius = 335;
     private const float SlotSide = 200;
 
+    private static readonly Sprite Vacant = new IconSketch().Line("M18 24H30", 3, Theme.Muted);
+
     public static void Add(Scene scene)
     {
         var manager = scene.Require<WeaponManager>();
         var panel = scene.Canvas().AddGroup("Weapons").With(new PointerPanel());
         panel.AddDimming();
-        var wheel = panel.AddIcon(Skins.GlassDisc, 2 * Radius + SlotSide + 110, "Wheel").At(Anchor.Centre);
+        var wheel = panel.AddIcon(Skins.Disc, 2 * Radius + SlotSide + 130, "Wheel").Tinted(Theme.Deep with { A = 0.94f }).At(Anchor.Centre);
         foreach (var (index, type) in HeroArms.Slots.Index())
             AddSlot(wheel, index, type);
 
@@ -44,12 +46,12 @@ internal static class WeaponWheel
         card.Face!.AddNote("Kind", CaptionOf(type))
             .Aligned(Anchor.Centre)
             .Sized(SlotSide - 16, 36)
-            .At(Anchor.Bottom, 0, 10);
+            .At(Anchor.Top, 0, -8);
         var slot = new UIWeaponHelper
         {
             RelatedSlotIndex = index,
-            WeaponIcon = card.Face!.AddIcon(null, 140).At(Anchor.Top, 0, -12),
-            EmptySlotIcon = Skins.Ring,
+            WeaponIcon = card.Face!.AddIcon(null, 132).At(Anchor.Centre, 0, -12),
+            EmptySlotIcon = Vacant,
         };
         card.With(slot).OnKey(Key.Digit1 + index).Does(slot.OnClick);
     }

@@ -50,7 +50,7 @@ public abstract record WeaponDesign(WeaponNameList Id, Phrase Title, Func<Mesh> 
 
     private Weapon Build()
     {
-        var root = SceneObject.Template($"{Id}");
+        var root = SceneObject.Template($"Wielded {Id}");
         var model = root.AddChild("Model");
         model.LocalRotation = InHand;
         model.Add(new MeshView { Mesh = Shape(), DrawDistance = 60 });

@@ -25,7 +25,7 @@ public static class Blasts
     internal static void AddShow(SceneObject show)
     {
         show.AddBurst(Smoke(Palette.Charcoal, 3.2f, 2.6f), 12);
-        show.AddBurst(Fireball(2.8f), 22);
+        show.AddBurst(Fireball(3.2f), 26);
         show.AddBurst(Sparks(20, size: 0.12f), 30);
         show.AddBurst(Wave(Palette.Butter, 15), 1);
         show.AddBurst(Flash(Palette.Yellow, 10, seconds: 0.1f), 2);
@@ -33,7 +33,7 @@ public static class Blasts
             new PointLight
             {
                 Color = Palette.Orange,
-                Intensity = 2.5f,
+                Intensity = 1.5f,
                 Range = 16,
                 FlashSeconds = 0.5f,
             }

@@ -20,7 +20,7 @@ public static class Missiles
             nameof(Rocket),
             Smoking(new BallisticProjectile()),
             MunitionModels.Rocket(Palette.Olive, Palette.Yellow),
-            damage: 600,
+            damage: 400,
             range: 7
         );
 
@@ -59,7 +59,7 @@ public static class Missiles
     private static ParticleEmitter Exhaust =>
         field ??= SceneObject
             .Template("MissileSmoke")
-            .Add(new ParticleEmitter { Style = Smoke(Palette.White, 0.7f, SmokeSeconds), Rate = 70 });
+            .Add(new ParticleEmitter { Style = Smoke(Palette.White, 0.45f, SmokeSeconds), Rate = 70 });
 
     private static BallisticProjectile Smoking(BallisticProjectile missile)
     {
@@ -76,7 +76,7 @@ public static class Missiles
         bool falls = false
     )
     {
-        var root = SceneObject.Template(name);
+        var root = SceneObject.Template($"Flying {name}");
         root.Layer = Layers.SmallDynamic;
         root.Add(new MeshView { Mesh = mesh });
         root.Add(new SphereCollider { Radius = 0.12f });
@@ -112,7 +112,7 @@ public static class Missiles
         root.Layer = Layers.Zone;
         var reach = root.Add(new SphereCollider { IsTrigger = true });
 
-        var flames = root.AddStream(Flames(1.3f), rate: 90);
+        var flames = root.AddChild("Bed").Add<LiesOnGround>().Object.AddStream(Flames(1.5f), rate: 130);
         (flames.Loops, flames.Duration, flames.Object.LocalAngles) = (false, FireSeconds, new(-90, 0, 0));
         var crackle = root.AddChild("Crackle");
         crackle.AddGameSound(

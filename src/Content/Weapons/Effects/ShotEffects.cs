@@ -1,3 +1,4 @@
+using Brightport.Content.Npcs;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Combat;
@@ -16,21 +17,7 @@ public static class ShotEffects
     /// <summary>A gun that names it leaves the scene's trace behind its shots.</summary>
     public static SceneObject Tracer => field ??= SceneObject.Template(nameof(Tracer));
 
-    public static LineView Beam(Color color)
-    {
-        if (!Beams.TryGetValue(color, out var beam))
-            Beams[color] = beam = SceneObject
-                .Template("Beam")
-                .Add(
-                    new LineView
-                    {
-                        Width = 0.14f,
-                        Colors = color,
-                        Material = Material.Unlit(Blending.Alpha, Stamps.Beam),
-                    }
-                );
-        return beam;
-    }
+    public static LineView Beam(Color color) => Beams.GetOrMake(color, BuildBeam);
 
     public static void AddTo(Scene scene)
     {
@@ -49,6 +36,14 @@ public static class ShotEffects
         AddTrace(scene.AddManager(new TraceSFX()).Object);
         AddHits(scene);
         Blasts.AddShow(scene.AddManager(new ExplosionSFX()).Object);
+    }
+
+    /// <summary>White along its middle. Each colour needs a name of its own, since pools go by name.</summary>
+    private static LineView BuildBeam(Color color)
+    {
+        Color Across(float offCentre) => Color.Blend(Color.White, color, Scalar.Ease(offCentre * 2.6f)) with { A = Scalar.Ease(2 * (1 - offCentre)) };
+        var glow = Texture.Compute(2, 32, at => Across(MathF.Abs(2 * at.Y - 1)));
+        return SceneObject.Template($"Beam {Beams.Count}").Add(new LineView { Width = 0.16f, Material = Material.Unlit(Blending.Alpha, glow) });
     }
 
     private static void AddFlashes(WeaponManager manager)
@@ -73,7 +68,7 @@ public static class ShotEffects
             new PointLight
             {
                 Color = color,
-                Range = 4,
+                Intensity = 0.6f, Range = 4,
                 FlashSeconds = 0.08f,
             }
         );
