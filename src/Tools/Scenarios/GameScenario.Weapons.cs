@@ -1,4 +1,4 @@
-using Brightport.Content.Weapons;
+using Brightport.Content.Items;
 using Brightport.Engine.Input;
 using Brightport.Game.Combat;
 using Brightport.Game.PlayerInput;
@@ -14,10 +14,9 @@ public abstract partial class GameScenario
         var (hands, slot) = (Hero.WeaponController, 0);
         if (id != WeaponNameList.Fists)
         {
-            var item = Stage.Current!.Add("tmp").Add(new GameItemWeapon{Weapon = Armoury.Template(id)});
+            var item = (GameItemWeapon)ItemsManager.Instance.GetItem(ItemIds.Of(id))!;
             slot = hands.WeaponSet.FirstSlotOfType(hands.GetTargetSlot(item.Weapon));
             hands.EquipWeapon(item, slot);
-            if (hands.WeaponSet.Slots[slot].WeaponInstance is RangedWeapon g) g.AmmoOutOfCartridgeCount = 50;
         }
         DrawSlot(slot);
         Expect(hands.CurrentWeapon?.WeaponNameInList == id, $"{id} in his hand");

@@ -113,12 +113,12 @@ public sealed class HomingProjectile : Projectile
             currentTarget = null;
     }
 
+    /// <summary>By its velocity: a body that is only put inside its target never strikes it.</summary>
     private void FlyTowards(Vector3 goal)
     {
-        if (Object.Position.Nearly(goal))
-            return;
         homingStep += Speed * Clock.Delta;
-        Object.LookAt(goal);
-        Object.Position = Vector3.Towards(startPosition, goal, homingStep);
+        Body.Velocity = (Vector3.Towards(startPosition, goal, homingStep) - Object.Position) / Clock.Delta;
+        if (!Object.Position.Nearly(goal))
+            Body.TurnTo(Quaternion.Look(goal - Object.Position));
     }
 }

@@ -8,7 +8,6 @@ using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
-using Brightport.Game.World;
 using static Brightport.Game.Combat.WeaponNameList;
 
 namespace Brightport.Tools.Scenarios;
@@ -33,8 +32,7 @@ public sealed class Arsenal : GameScenario
     private void Play()
     {
         StartGame();
-        Stage.Find("Strollers")?.SetActive(false);
-        TrafficManager.Instance.ChangeTrafficDensity(0);
+        EmptyTheStreets();
         foreach (var id in Armoury.All.Select(design => design.Id).Prepend(WeaponNameList.Fists))
             TryOut(id);
         ShellAGroup();
