@@ -1,10 +1,10 @@
 using Brightport.Content.Sounds;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Characters;
-using Brightport.Game.Core;
-using Brightport.Content.Weapons;
 using Brightport.Game.Combat;
+using Brightport.Game.Core;
 
 namespace Brightport.Content.Hero;
 
@@ -71,7 +71,12 @@ internal static class HeroEffects
         hero.StaminaAduioSource = root.AddChild("Breath")
             .AddGameSound(new() { Clip = BodySounds.Panting, Loops = true });
         hero.WaterEffect = AddWake(root);
-        root.Add(new VFXTriggerableOnFly { ParticleSystems = [root.AddStream(Particles.Motes(Palette.Sky), rate: 40, plays: false)] });
+        root.Add(
+            new VFXTriggerableOnFly
+            {
+                ParticleSystems = [root.AddStream(Particles.Motes(Palette.Sky), rate: 40, plays: false)],
+            }
+        );
         root.Add(new OnLevelUpEffectEnabler { Effect = AddLevelUp(root) });
     }
 

@@ -71,7 +71,6 @@ internal static class PlasmaCombos
                     Width = 0.2f,
                     Seconds = 0.25f,
                     Colors = Gradient.Fading(color),
-                    
                 }
             );
         trail.Object.SetActive(false);

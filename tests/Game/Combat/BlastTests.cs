@@ -99,5 +99,14 @@ public sealed class BlastTests : CombatTest
     }
 
     private static RangeWeaponProjectile Launcher(SceneObject missile) =>
-        Mount(new RangeWeaponProjectile { Projectile = missile, Damage = 50, AttackDelay = 0.1f, IsFiniteAmmo = false, AmmoCartridgeCapacity = 2 });
+        Mount(
+            new RangeWeaponProjectile
+            {
+                Projectile = missile,
+                Damage = 50,
+                AttackDelay = 0.1f,
+                IsFiniteAmmo = false,
+                AmmoCartridgeCapacity = 2,
+            }
+        );
 }

@@ -10,7 +10,8 @@ public sealed class ComboTests : CombatTest
 
     private static ComboManager Combos => ComboManager.Instance;
 
-    private static (int Overall, int Weapon) Counts => (Combos.OverallComboInfo.ComboMultiplier, Combos.WeaponComboInfo.ComboMultiplier);
+    private static (int Overall, int Weapon) Counts =>
+        (Combos.OverallComboInfo.ComboMultiplier, Combos.WeaponComboInfo.ComboMultiplier);
 
     [Fact]
     public void KillsCountWhileTheyKeepComingAndAWeaponOnlyItsOwn()
@@ -40,7 +41,10 @@ public sealed class ComboTests : CombatTest
         Assert.Equal(100 + 16 + 20, Hero.Health.Current, 0.1f);
 
         Hands.ActivateFists();
-        Assert.Equal((damage, pace, 0), (blades.Damage, Hero.AnimController.AirSpeed, Hero.Defence.GetValue(DamageType.Bullet)));
+        Assert.Equal(
+            (damage, pace, 0),
+            (blades.Damage, Hero.AnimController.AirSpeed, Hero.Defence.GetValue(DamageType.Bullet))
+        );
     }
 
     [Fact]

@@ -50,9 +50,22 @@ public sealed class GunTests : CombatTest
     [InlineData(Faction.Dino, RangedWeaponType.Pistol, 10, 0)]
     [InlineData(Faction.Dino, RangedWeaponType.Shotgun, 80, 0)]
     [InlineData(Faction.Police, RangedWeaponType.Pistol, 0, 1)]
-    public void EachRayHurtsAStrangerAndAFriendHoldsTheFire(Faction faction, RangedWeaponType type, float damage, int roundsLeft)
+    public void EachRayHurtsAStrangerAndAFriendHoldsTheFire(
+        Faction faction,
+        RangedWeaponType type,
+        float damage,
+        int roundsLeft
+    )
     {
-        var gun = Mount(new RangedWeapon { RangedWeaponType = type, Damage = 10, ScatterAngle = 3, AmmoOutOfCartridgeCount = 1 });
+        var gun = Mount(
+            new RangedWeapon
+            {
+                RangedWeaponType = type,
+                Damage = 10,
+                ScatterAngle = 3,
+                AmmoOutOfCartridgeCount = 1,
+            }
+        );
         var victim = Dummy(20, 5, faction);
         Fire(gun);
         Assert.Equal((damage, roundsLeft), (Lost(victim), gun.AmmoCount));

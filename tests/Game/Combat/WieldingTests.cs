@@ -62,7 +62,13 @@ public sealed class WieldingTests : CombatTest
     [InlineData(Glock, 2, 1 / 30f, 6, 7)]
     [InlineData(M4A1, 2, 1 / 30f, 18, 21)]
     [InlineData(M4A1, 2, 1 / 120f, 17, 22)]
-    public void TheAnimationFiresForAsLongAsTheTriggerIsHeld(WeaponNameList id, float seconds, float frame, int least, int most)
+    public void TheAnimationFiresForAsLongAsTheTriggerIsHeld(
+        WeaponNameList id,
+        float seconds,
+        float frame,
+        int least,
+        int most
+    )
     {
         var gun = (RangedWeapon)Draw(id);
         PullTrigger(seconds, frame);
@@ -92,7 +98,10 @@ public sealed class WieldingTests : CombatTest
     public void TheLeftHandStaysOnTheGunWhileHeAimsAndLetsGoToReload()
     {
         var gun = (RangedWeapon)Draw(Ak74);
-        var (hand, grip) = (Hero.Require<Animator>().Bone(HumanBone.LeftHand)!, gun.Object.GetBelow<IKPointOnGun>()!.Object);
+        var (hand, grip) = (
+            Hero.Require<Animator>().Bone(HumanBone.LeftHand)!,
+            gun.Object.GetBelow<IKPointOnGun>()!.Object
+        );
         grip.LocalPosition += Vector3.Back * 0.1f;
         VirtualInput.Press(ThirdPersonInput.AimName);
         RunSeconds(1);

@@ -13,7 +13,9 @@ public static class WeaponHud
     private const float BadgeSide = 148;
     private const string CrosshairPath = "M24 5V14M24 34V43M5 24H14M34 24H43M24 24V24.1";
 
-    private static readonly Sprite Crosshair = new IconSketch().Line(CrosshairPath, 7.5f, Theme.Deep).Line(CrosshairPath, 4);
+    private static readonly Sprite Crosshair = new IconSketch()
+        .Line(CrosshairPath, 7.5f, Theme.Deep)
+        .Line(CrosshairPath, 4);
 
     /// <summary>It needs the hero, his controls and the managers of combat.</summary>
     public static void Add(Scene scene)
@@ -35,8 +37,17 @@ public static class WeaponHud
     /// <summary>Red round the edges, and clear where the hero aims.</summary>
     private static void AddBloodTint(Scene scene)
     {
-        var rim = Texture.Compute(64, 64, at => Color.White with { A = Scalar.Ease(Vector2.Distance(at, Anchor.Centre) * 2.6f - 0.8f) });
-        scene.Hud().AddImage("BloodTint", new Sprite(rim)).Filling().Tinted(Palette.Red with { A = 0 }).With(new BloodScreenSplash { FadeoutTimer = 0.6f });
+        var rim = Texture.Compute(
+            64,
+            64,
+            at => Color.White with { A = Scalar.Ease(Vector2.Distance(at, Anchor.Centre) * 2.6f - 0.8f) }
+        );
+        scene
+            .Hud()
+            .AddImage("BloodTint", new Sprite(rim))
+            .Filling()
+            .Tinted(Palette.Red with { A = 0 })
+            .With(new BloodScreenSplash { FadeoutTimer = 0.6f });
     }
 
     private static Button AddBadge(Component controls, WeaponController hands)

@@ -20,7 +20,10 @@ internal static class WeaponWheel
         var manager = scene.Require<WeaponManager>();
         var panel = scene.Canvas().AddGroup("Weapons").With(new PointerPanel());
         panel.AddDimming();
-        var wheel = panel.AddIcon(Skins.Disc, 2 * Radius + SlotSide + 130, "Wheel").Tinted(Theme.Deep with { A = 0.94f }).At(Anchor.Centre);
+        var wheel = panel
+            .AddIcon(Skins.Disc, 2 * Radius + SlotSide + 130, "Wheel")
+            .Tinted(Theme.Deep with { A = 0.94f })
+            .At(Anchor.Centre);
         foreach (var (index, type) in HeroArms.Slots.Index())
             AddSlot(wheel, index, type);
 

@@ -90,7 +90,9 @@ public static class Particles
     public static ParticleStyle Fireball(float size) =>
         Smoke(Hot, size, 0.85f) with
         {
-            Lifetime = new(0.35f, 1.1f), Size = new(size * 0.45f, size), Speed = new(size, size * 4),
+            Lifetime = new(0.35f, 1.1f),
+            Size = new(size * 0.45f, size),
+            Speed = new(size, size * 4),
             Drag = 4.5f,
             ColorOverLife = Burning,
         };

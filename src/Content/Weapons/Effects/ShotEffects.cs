@@ -41,9 +41,15 @@ public static class ShotEffects
     /// <summary>White along its middle. Each colour needs a name of its own, since pools go by name.</summary>
     private static LineView BuildBeam(Color color)
     {
-        Color Across(float offCentre) => Color.Blend(Color.White, color, Scalar.Ease(offCentre * 2.6f)) with { A = Scalar.Ease(2 * (1 - offCentre)) };
+        Color Across(float offCentre) =>
+            Color.Blend(Color.White, color, Scalar.Ease(offCentre * 2.6f)) with
+            {
+                A = Scalar.Ease(2 * (1 - offCentre)),
+            };
         var glow = Texture.Compute(2, 32, at => Across(MathF.Abs(2 * at.Y - 1)));
-        return SceneObject.Template($"Beam {Beams.Count}").Add(new LineView { Width = 0.16f, Material = Material.Unlit(Blending.Alpha, glow) });
+        return SceneObject
+            .Template($"Beam {Beams.Count}")
+            .Add(new LineView { Width = 0.16f, Material = Material.Unlit(Blending.Alpha, glow) });
     }
 
     private static void AddFlashes(WeaponManager manager)
@@ -68,7 +74,8 @@ public static class ShotEffects
             new PointLight
             {
                 Color = color,
-                Intensity = 0.6f, Range = 4,
+                Intensity = 0.6f,
+                Range = 4,
                 FlashSeconds = 0.08f,
             }
         );

@@ -62,8 +62,16 @@ public sealed class Arsenal : GameScenario
     {
         var figure = NpcTemplates.ModelOf(Looks.Dino[0]);
         figure.Layer = Layers.Character;
-        figure.Add(new CapsuleCollider { Centre = Vector3.Up * 0.9f, Height = 1.8f, Radius = 0.3f });
-        figure.Add(new HitEntity { Faction = Faction.Dino, NpcShootVectorOffset = Vector3.Up * 1.25f }).Health.Max = health;
+        figure.Add(
+            new CapsuleCollider
+            {
+                Centre = Vector3.Up * 0.9f,
+                Height = 1.8f,
+                Radius = 0.3f,
+            }
+        );
+        figure.Add(new HitEntity { Faction = Faction.Dino, NpcShootVectorOffset = Vector3.Up * 1.25f }).Health.Max =
+            health;
         figure.SetPose(Spot(ahead, right), Quaternion.FromAngles(0, Range.Yaw + 180, 0));
         var target = figure.Copy().Require<HitEntity>();
         target.Initialization();
@@ -71,7 +79,8 @@ public sealed class Arsenal : GameScenario
         return target;
     }
 
-    private static Vector3 Spot(float ahead, float right) => Range.Position + Range.Rotation * new Vector3(right, 0, ahead);
+    private static Vector3 Spot(float ahead, float right) =>
+        Range.Position + Range.Rotation * new Vector3(right, 0, ahead);
 
     private static float Lost(HitEntity target) => target.Health.Max - target.Health.Current;
 
@@ -125,7 +134,10 @@ public sealed class Arsenal : GameScenario
         AttackUntil(() => Gun.IsCartridgeEmpty, "a rocket to leave");
         Strip("rocket", 1.6f, frames: 12, width: 0.6f);
         Release(Key.MouseRight);
-        Expect(Lost(struck) > Lost(near) && Lost(near) > Lost(far) && Lost(far) > 0, $"less harm further off, not {Lost(struck)}, {Lost(near)}, {Lost(far)}");
+        Expect(
+            Lost(struck) > Lost(near) && Lost(near) > Lost(far) && Lost(far) > 0,
+            $"less harm further off, not {Lost(struck)}, {Lost(near)}, {Lost(far)}"
+        );
         Expect(Lost(sheltered) == 0, "the wall to shield");
     }
 
@@ -144,7 +156,10 @@ public sealed class Arsenal : GameScenario
         }
         ExpectText("X3 COMBO with Plasma Blades");
         Shot("combo");
-        Expect(blades.Damage > damage && Hero.AnimController.SpeedMults.X > pace.X, "the combo to make him stronger and faster");
+        Expect(
+            blades.Damage > damage && Hero.AnimController.SpeedMults.X > pace.X,
+            "the combo to make him stronger and faster"
+        );
         Run(9);
         Expect(blades.Damage == damage && Hero.AnimController.SpeedMults == pace, "the buffs to end");
         RunUntil(() => !Sees("COMBO"), 20, "the meter to run out");
@@ -157,7 +172,10 @@ public sealed class Arsenal : GameScenario
         ExpectLegible();
         Shot("wheel");
         Click("Slot0");
-        Expect(!GameplayUtils.OnPause && TargetManager.Instance is { UseAutoAim: false }, "play to go on without auto-aim");
+        Expect(
+            !GameplayUtils.OnPause && TargetManager.Instance is { UseAutoAim: false },
+            "play to go on without auto-aim"
+        );
     }
 
     private void FireAndReload()
