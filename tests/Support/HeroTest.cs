@@ -20,19 +20,23 @@ namespace Brightport.Tests;
 /// <summary>The real hero, camera and interface on level ground at height 0, with nothing of the city.</summary>
 public abstract class HeroTest : EngineTest
 {
-    protected HeroTest()
+    /// <param name="furtherSteps">Load what a family of tests needs besides.</param>
+    protected HeroTest(params Action<Scene>[] furtherSteps)
     {
         GameContent.Install();
         Stage.Define(
             GameScene.Name,
-            Services.AddLasting,
-            Services.AddPool,
-            SoundRigs.AddPointSounds,
-            Hud.AddRoot,
-            CameraRig.Add,
-            HeroScene.Add,
-            NpcScene.AddFactions,
-            AddSurroundings
+            [
+                Services.AddLasting,
+                Services.AddPool,
+                SoundRigs.AddPointSounds,
+                Hud.AddRoot,
+                CameraRig.Add,
+                HeroScene.Add,
+                NpcScene.AddFactions,
+                AddSurroundings,
+                .. furtherSteps,
+            ]
         );
         var load = Stage.Load(GameScene.Name);
         while (!load.IsDone)

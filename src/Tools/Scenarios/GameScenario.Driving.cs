@@ -4,7 +4,6 @@ using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
-using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
 

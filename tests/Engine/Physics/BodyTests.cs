@@ -27,6 +27,19 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void APushIsKeptInWhicheverStepABodyWouldFallAsleep()
+    {
+        var bodies = Enumerable.Range(0, 40).Select(i => Floating(new SphereCollider(), Vector3.Up * 3 * i)).ToList();
+        foreach (var body in bodies)
+        {
+            RunFrames();
+            body.AddForce(Vector3.Right, ForceKind.VelocityChange);
+        }
+        RunFrames(2);
+        Assert.All(bodies, body => AssertNear(Vector3.Right, body.Velocity));
+    }
+
+    [Fact]
     public void ASlowBodyThatIsDrivenNeverFallsAsleep()
     {
         var body = Floating(new SphereCollider());

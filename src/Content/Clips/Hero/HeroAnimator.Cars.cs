@@ -21,7 +21,10 @@ public static partial class HeroAnimator
         SeatHeight.AddState(layer, seated, CarClips.Sit).With<SeatPoseStarter>();
         Add("CarGetIn", CarClips.GetIn, 0.1f, "GetIn", entering, Not("ForceGet")).To(seated, 0).After(1);
         Add("CarThrowOut", CarClips.ThrowOut, 0.1f, "GetIn", entering, "ForceGet").To(seated, 0).After(1);
-        Add("CarGetOut", CarClips.GetOut, 0, "GetOut", leaving, Not("JumpOut")).To(Grounded).After(0.95f);
+        Add("CarGetOut", CarClips.GetOut, 0, "GetOut", leaving, Not("JumpOut"))
+            .With<ExitFinisher>()
+            .To(Grounded)
+            .After(0.95f);
         Add("CarJumpOut", CarClips.JumpOut, 0, "GetOut", leaving, "JumpOut").To(Grounded).After(1.1f);
 
         State Add(string name, Func<float, Clip> clipFor, float fadeSeconds, params Condition[] conditions)

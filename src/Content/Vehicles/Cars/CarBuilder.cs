@@ -19,7 +19,8 @@ public static class CarBuilder
     private const float Clearance = 0.3f;
     private const float BrakingGrip = 1.7f;
 
-    private static SceneObject Controller => field ??= BuildController();
+    /// <summary>How much of the tyres' force tips the body. Much more would lift the inner wheels of the grippiest cars.</summary>
+    private const float Dive = 0.45f;
 
     public static SceneObject Build(CarDesign design) => Build(design, new DrivableCar());
 
@@ -29,7 +30,7 @@ public static class CarBuilder
         var shape = design.Shape;
         VehicleParts.Chassis(design, car, CentreOfMassHeight);
         (car.MainRigidbody.Drag, car.MainRigidbody.AngularDrag) = (Drag, 1);
-        (car.VehicleControllerPrefab, car.VehicleSpecificPrefab) = (Controller, CarRig.Build(design));
+        (car.VehicleControllerPrefab, car.VehicleSpecificPrefab) = (BuildController(design), CarRig.Build(design));
         var model = AddShutModel(car.Object, design);
         (car.SimpleModel, car.Renderers) = (model.Object, [model]);
         car.AddHull(
@@ -98,7 +99,7 @@ public static class CarBuilder
                         Radius = shape.Tyre.Radius,
                         Grip = BrakingGrip,
                         SideGrip = design.Grip,
-                        Tipping = design.Sway,
+                        Tipping = Dive,
                     },
                     tyre
                 )
@@ -150,13 +151,21 @@ public static class CarBuilder
         return wreck;
     }
 
-    private static SceneObject BuildController()
+    private static SceneObject BuildController(CarDesign design)
     {
-        var root = VehicleParts
-            .Controller(new CarController { ScratchParticles = DamageEffects.Scrape, RollTorqueForce = 16000 })
-            .Object;
-        var sensor = root.AddPart("SurfaceSensor", Layers.SurfaceSensor, Vector3.Up * 0.8f);
-        sensor.Add(new BoxCollider { IsTrigger = true, Size = new(3, 3, 3) });
+        const float reach = 0.5f;
+        var shape = design.Shape;
+        var torqueToTipOver = design.Mass * -Simulation.Gravity.Y * shape.Width / 2;
+        var controller = new CarController
+        {
+            ScratchParticles = DamageEffects.Scrape,
+            RollTorqueForce = torqueToTipOver * 1.2f,
+        };
+        var root = VehicleParts.Controller(design, controller).Object;
+
+        // It feels the road only with the car on its side or roof, so steering during a jump does not turn it over.
+        var sensor = root.AddPart("SurfaceSensor", Layers.SurfaceSensor, Vector3.Up * (shape.Roof + 2 * reach) / 2);
+        sensor.Add(new BoxCollider { IsTrigger = true, Size = new(shape.Width + 2 * reach, shape.Roof, 1) });
         sensor.Add<CarSurfaceSensor>();
         return root;
     }

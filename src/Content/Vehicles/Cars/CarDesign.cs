@@ -19,9 +19,6 @@ public sealed class CarDesign(VehicleList name, Phrase title, CarShape shape) : 
 
     /// <summary>The most that the tyres hold in a bend, in multiples of the car's weight.</summary>
     public float Grip { get; init; } = 2.7f;
-
-    /// <summary>How far the body leans in bends and dives when braking, from 0 to 1.</summary>
-    public float Sway { get; init; } = 0.25f;
     public float EnginePitch { get; init; }
 
     internal CarModel Model => field ??= new CarModel(this);

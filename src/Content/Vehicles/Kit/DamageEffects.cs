@@ -8,12 +8,15 @@ namespace Brightport.Content.Vehicles;
 /// <summary>The templates of a hurt vehicle's smoke, fire and sparks.</summary>
 public static class DamageEffects
 {
+    /// <summary>It rises by its own lightness, so that it goes up from a car that lies on its roof too.</summary>
     private static readonly ParticleStyle Steam = new()
     {
-        Radius = 0.2f,
-        Spread = 14,
+        Shape = EmitterShape.Sphere,
+        Radius = 0.25f,
         Lifetime = (0.9f, 1.4f),
-        Speed = (1f, 1.6f),
+        Speed = (0.1f, 0.4f),
+        Gravity = -3.5f,
+        Drag = 1,
         Size = (0.45f, 0.65f),
         Spin = 50,
         Texture = Stamps.Puff,
@@ -24,14 +27,14 @@ public static class DamageEffects
     private static readonly ParticleStyle Fumes = Steam with
     {
         Lifetime = (1.3f, 1.9f),
-        Speed = (1.4f, 2),
+        Gravity = -4,
         Size = (0.6f, 0.85f),
         ColorOverLife = Billowing(Palette.Slate.Shaded(0.8f), 0.9f),
     };
 
     private static readonly ParticleStyle Soot = Fumes with
     {
-        Speed = (2, 2.8f),
+        Gravity = -5,
         Size = (0.8f, 1.1f),
         ColorOverLife = Billowing(Palette.Ink, 0.8f),
     };
@@ -40,9 +43,8 @@ public static class DamageEffects
     {
         Radius = 0.4f,
         Lifetime = (0.45f, 0.75f),
-        Speed = (1.5f, 2.6f),
+        Gravity = -10,
         Size = (0.9f, 1.3f),
-        FollowsEmitter = true,
         SizeOverLife = Curve.Linear((0, 1), (1, 0.25f)),
         ColorOverLife = new((0, Palette.Butter), (0.35f, Palette.Orange), (1, Palette.Red with { A = 0 })),
     };
@@ -87,7 +89,6 @@ public static class DamageEffects
     private static SceneObject AddPlume(SceneObject place, ParticleStyle style, float rate, int order = 0)
     {
         var plume = place.AddChild($"Plume{order}");
-        plume.LocalRotation = Quaternion.Look(Vector3.Up);
         plume.Add(
             new ParticleEmitter
             {

@@ -24,7 +24,7 @@ public abstract class VehicleDesign(VehicleList name, Phrase title)
     public float MaxSpeed { get; init; } = 110;
 
     /// <summary>The engine's pull as a share of its controller's full force.</summary>
-    public float Acceleration { get; init; } = 0.65f;
+    public float Acceleration { get; init; } = 0.9f;
     public bool IsArmored { get; init; }
     public bool HasRadio { get; init; } = true;
     public SoundClip Engine { get; init; } = VehicleSounds.CarEngine;

@@ -119,10 +119,10 @@ public static class VehicleParts
     }
 
     /// <summary>The root of the template of a controller, with its engine's and its brakes' voices.</summary>
-    public static T Controller<T>(T controller)
+    public static T Controller<T>(VehicleDesign design, T controller)
         where T : VehicleController
     {
-        var root = SceneObject.Template(typeof(T).Name);
+        var root = SceneObject.Template($"{design.Label}Controller");
         controller.EngineAudioSource = root.AddChild("Engine").AddGameSound(Loop(), volume: 0.7f);
         controller.BrakeAudioSource = root.AddChild("Brakes").AddGameSound(Loop(), volume: 0.6f);
         return root.Add(controller);

@@ -15,7 +15,8 @@ public static class Wrecks
     private const float WheelMass = 20;
     private const float WheelPush = 6000;
 
-    private static readonly Color Soot = Color.Hex(0x4A4544);
+    private static readonly Color Soot = Color.Hex(0x2A2628);
+    private static readonly Color Ash = Color.Hex(0x5E4E48);
 
     /// <summary>The vehicle's own model, charred and burning.</summary>
     public static SceneObject Build(string name, Mesh model, Vector3 fire)
@@ -28,7 +29,7 @@ public static class Wrecks
             {
                 Mass = Mass,
                 CentreOfMass = bounds.Centre,
-                MaxAngularSpeed = 2.5f,
+                MaxAngularSpeed = 1.6f,
             }
         );
         wreck.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size * 0.85f });
@@ -61,9 +62,9 @@ public static class Wrecks
 
     private static Mesh Charred(Mesh model)
     {
-        var charred = new MeshBuilder().Append(model, Soot).Build($"{model.Name} wreck");
+        var charred = new MeshBuilder().Append(model).Build($"{model.Name} wreck");
         foreach (ref var color in charred.Colors.AsSpan())
-            color = color.With(Finish.Matte);
+            color = Color.Blend(Soot, Ash, MathF.Max(color.R, color.G));
         return charred;
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class Body
 
     private RigidBody? solved;
     private bool isStirred;
+    private bool wasStirred;
 
     /// <summary>The pose that the solver was last given or last gave.</summary>
     private Pose known;
@@ -33,7 +34,7 @@ public sealed partial class Body
             AimAtGoal();
         if (isStirred)
             Solved.SetActivationState(true);
-        isStirred = false;
+        (wasStirred, isStirred) = (isStirred, false);
         if (IsMoving)
             Accelerate();
     }
@@ -110,6 +111,12 @@ public sealed partial class Body
 
     private void TakeSolvedMotion()
     {
+        // The solver decides on sleep a step ahead, so a push in that very step has to be handed over again.
+        if (wasStirred && !Solved.IsActive)
+        {
+            Wake();
+            return;
+        }
         IsAsleep = !Solved.IsActive;
         ref var state = ref Solved.Data;
         if (IsAsleep)

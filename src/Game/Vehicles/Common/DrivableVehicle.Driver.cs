@@ -59,17 +59,8 @@ public partial class DrivableVehicle
     {
         if (!driver.Exists())
             return;
-        var status = driver.DriverStatus;
-        (DummyDriver, CurrentDriver) = (driver, status);
-        PoolManager.Instance.AddBeforeReturnEvent(
-            driver,
-            _ =>
-            {
-                DummyDriver = null;
-                if (CurrentDriver == status)
-                    ResetDriver();
-            }
-        );
+        (DummyDriver, CurrentDriver) = (driver, driver.DriverStatus);
+        PoolManager.Instance.AddBeforeReturnEvent(driver, _ => DummyDriver = null);
     }
 
     public virtual void OnDriverStatusDamageEvent(float damage, HitEntity? owner) { }

@@ -55,6 +55,7 @@ public sealed partial class DummyDriver : Component
         status.Init(Object, vehicle.DriverIsVulnerable);
 
         vehicle.SetDummyDriver(this);
+        Pool.AddBeforeReturnEvent(status, ForgetStatus);
         Pool.AddBeforeReturnEvent(this, _ => DeInitDriver());
     }
 
@@ -100,8 +101,8 @@ public sealed partial class DummyDriver : Component
         if (disturber.Exists())
         {
             Provoke(npc, disturber);
-            if (disturber.Faction == Faction.Player && canWakeUp)
-                FactionsManager.Instance.PlayerAttackHuman(status!);
+            if (disturber.Faction == Faction.Player && canWakeUp && status.Exists())
+                FactionsManager.Instance.PlayerAttackHuman(status);
             else if (disturber.Faction == Faction.Player)
                 FactionsManager.Instance.CommitedACrime();
         }
@@ -132,14 +133,22 @@ public sealed partial class DummyDriver : Component
     {
         var npc = Pool.GetFromPool(DriverNPC, position, rotation).Require<BaseNPC>();
         var body = InitedStatusNPC = npc.Require<HumanoidStatusNPC>();
-        if (status.Exists())
-            body.Health.Set(status.Health.Current);
+        if (DriverDead || status.Exists())
+            body.Health.Set(status?.Health.Current ?? 0);
         if (!DriverDead)
         {
             TrafficManager.Instance.TakePedestrianSlot(npc);
             Pool.AddBeforeReturnEvent(npc, static _ => TrafficManager.Instance.FreePedestrianSlot());
         }
         return (npc, body);
+    }
+
+    /// <summary>The hit box goes back to the pool when he dies, and may next be the hero's.</summary>
+    private void ForgetStatus(SceneObject hitBox)
+    {
+        status = null;
+        if (vehicle.CurrentDriver?.Object == hitBox)
+            vehicle.ResetDriver();
     }
 
     private void Retire()

@@ -22,7 +22,7 @@ public static partial class Cars
         Mass = 1200,
         Health = 850,
         MaxSpeed = 100,
-        Acceleration = 0.5f,
+        Acceleration = 0.7f,
         Grip = 3,
         EnginePitch = 0.15f,
         Livery = new() { Roof = Gloss(White) },
@@ -52,8 +52,7 @@ public static partial class Cars
         Colors = [Pink, Mint, Sky, Butter, Lilac],
         Mass = 1300,
         MaxSpeed = 90,
-        Acceleration = 0.48f,
-        Sway = 0.4f,
+        Acceleration = 0.7f,
         EnginePitch = 0.1f,
         Lamps = Lamps.Round,
         Livery = new()
@@ -68,7 +67,7 @@ public static partial class Cars
     {
         Colors = [Teal, Wine, Blue, Silver, Green],
         Health = 1100,
-        Acceleration = 0.6f,
+        Acceleration = 0.85f,
         Livery = new() { Seats = Timber },
         Extras = [RoofRack],
     };
@@ -79,6 +78,7 @@ public static partial class Cars
         Mass = 1900,
         Health = 1300,
         MaxSpeed = 95,
+        Acceleration = 1.05f,
         Grip = 2.3f,
         Engine = VehicleSounds.TruckEngine,
         Livery = new() { Band = Gloss(White) },
@@ -110,9 +110,8 @@ public static partial class Cars
         Mass = 1700,
         Health = 1200,
         MaxSpeed = 95,
-        Acceleration = 0.58f,
+        Acceleration = 0.9f,
         Grip = 2.4f,
-        Sway = 0.4f,
         Lamps = Lamps.Round,
         Livery = new()
         {
@@ -141,7 +140,7 @@ public static partial class Cars
         Colors = [Red, Slate, Ochre, White],
         Mass = 2000,
         Health = 1400,
-        Acceleration = 0.85f,
+        Acceleration = 1.2f,
         Grip = 2.4f,
         Engine = VehicleSounds.TruckEngine,
         Livery = new() { Bumpers = Chrome },
@@ -168,7 +167,7 @@ public static partial class Cars
         Mass = 2200,
         Health = 1500,
         MaxSpeed = 125,
-        Acceleration = 0.9f,
+        Acceleration = 1.3f,
         Grip = 2.5f,
         EnginePitch = -0.08f,
         Livery = new()
@@ -208,9 +207,8 @@ public static partial class Cars
         Colors = [Cyan, Coral, Mint, Red],
         Mass = 1600,
         MaxSpeed = 125,
-        Acceleration = 0.72f,
+        Acceleration = 1f,
         Grip = 2.5f,
-        Sway = 0.45f,
         EnginePitch = -0.05f,
         Lamps = Lamps.Round,
         Livery = new()

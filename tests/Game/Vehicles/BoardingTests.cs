@@ -1,0 +1,142 @@
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Input;
+using Brightport.Engine.Navigation;
+using Brightport.Game.Characters;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Tests.Game.Vehicles;
+
+public sealed class BoardingTests : VehicleTest
+{
+    private static bool IsOnFoot => Hero.IsRunning && Hero.Object.Parent is null && !Motion.IsGettingInOrOut;
+
+    [Fact]
+    public void AVehicleIsOnOfferUntilItIsSixMetresAway()
+    {
+        var car = Park(Cars.Taxi);
+        Hero.Object.Position = car.Object.Position + Vector3.Left * 5.8f;
+        RunSeconds(0.3f);
+        Assert.True(Hub.GetInVehicleButton!.Object.IsActive);
+        Hero.Object.Position += Vector3.Left * 0.4f;
+        RunSeconds(0.3f);
+        Assert.False(Hub.GetInVehicleButton.Object.IsActive);
+    }
+
+    [Fact]
+    public void AWalkThatIsGivenUpByDistanceLeavesNoObstacle()
+    {
+        var car = Park(Cars.Taxi, Vector3.Left * 2);
+        Hub.GetIntoVehicle();
+        Assert.NotNull(car.Get<NavigationObstacle>());
+        car.Object.Position += Vector3.Forward * 20;
+        RunFrames(3);
+        Assert.False(Hero.MoveToCar);
+        Assert.Null(car.Get<NavigationObstacle>());
+    }
+
+    [Fact]
+    public void HeSitsInTheSeatAndStepsOutWholeAtTheDoor()
+    {
+        var car = GetInto(Park(Cars.Van));
+        AssertNear(car.VehiclePoints.DriverPosition!.Position, Hub.CharacterHips!.Position, 0.02f);
+        Assert.Same(Hero.InitiatedDriverStatus, car.CurrentDriver);
+
+        car.MainRigidbody.Velocity = Vector3.Forward * 14.9f;
+        Hub.GetOutFromVehicle();
+        RunFrames(2);
+        AssertNear(car.VehiclePoints.DriverPosition.Position, Hub.CharacterHips.Position, 0.12f);
+        RunUntil(() => IsOnFoot, 1.6f);
+        AssertNear(car.GetExitPosition(toLeft: false), Hero.Object.Position, 0.2f);
+        Assert.True(Hub.CharacterHips.IsWithin(Hero.RootModel!));
+        Assert.Null(car.CurrentDriver);
+        Assert.False(Hero.CurrentRagdoll.Exists());
+    }
+
+    [Fact]
+    public void ABlockedDoorPutsHimOutOnTheOtherSideAtOnce()
+    {
+        var car = GetInto(Park(Cars.Taxi));
+        AddBlock(car.Object.Position + new Vector3(-1.6f, 1, 0), new(0.5f, 2, 6));
+        RunFrames();
+        Hub.GetOutFromVehicle();
+        Assert.True(IsOnFoot);
+        Assert.True(Hero.Object.Position.X > car.Object.Position.X + 1);
+    }
+
+    [Fact]
+    public void AWalkThatTimesOutSeatsHimAtOnceAndHeCanStillLeave()
+    {
+        var car = Park(Cars.Taxi);
+        var post = AddBlock(car.Object.Position + new Vector3(-1.2f, 1, 0), new(0.1f, 2, 0.1f));
+        Board(car);
+        Assert.False(car.AnimateGetInOut);
+        RunSeconds(1);
+        AssertNear(car.VehiclePoints.DriverPosition!.Position, Hub.CharacterHips!.Position, 0.02f);
+
+        post.DestroyNow();
+        Hub.GetOutFromVehicle();
+        RunUntil(() => IsOnFoot, 3);
+        var start = Hero.Object.Position;
+        Hold(1, Key.A);
+        Assert.True(Vector3.Distance(start, Hero.Object.Position) > 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtSpeedHeJumpsOutAndGetsUpOnlyIfHeIsAlive(bool dies)
+    {
+        var car = GetInto(Park(Cars.Taxi));
+        var exits = 0;
+        Hero.PlayerGetInOutVehicleEvent += _ => exits++;
+        car.MainRigidbody.Velocity = Vector3.Forward * 15.5f;
+        if (dies)
+            Hurt(car.CurrentDriver!, 10000);
+        else
+            Hub.GetOutFromVehicle();
+        RunUntil(() => Hero.CurrentRagdoll.Exists(), 1.2f);
+        Assert.Equal(1, exits);
+        if (dies)
+            Assert.Null(Hero.CurrentRagdoll!.GetBelow<RagdollWakeUper>());
+        else
+            RunUntil(() => IsOnFoot && !Hero.CurrentRagdoll.Exists());
+    }
+
+    [Fact]
+    public void ACarThatHeLeftDrivesAgainInItsNextUse()
+    {
+        var car = GetInto(Park(Cars.Taxi));
+        Hub.GetOutFromVehicle();
+        RunUntil(() => !car.Wheels!.IsActive, 2);
+        Pool.ReturnToPool(car);
+        while (Park(Cars.Taxi, new(20, 0, Dice.Range(-80f, 80))) != car) { }
+        Assert.True(car.AllWheels.AllGrounded());
+        Assert.True(car.SimpleModel!.IsActive);
+        Assert.Null(car.Object.GetBelow<VehicleController>());
+    }
+
+    [Fact]
+    public void ATeleportWaitsUntilHeIsOut()
+    {
+        GetInto(Park(Cars.Taxi));
+        Hub.TeleportPlayerToPosition(Vector3.Right * 30);
+        RunSeconds(1);
+        Assert.True(Hero.Object.Position.X < 5);
+        Hub.GetOutFromVehicle();
+        RunUntil(() => Hero.Object.Position.X > 29, 2);
+    }
+
+    [Fact]
+    public void ASunkenCarWillNotDriveAndCannotBeEnteredAgain()
+    {
+        var car = GetInto(Park(Cars.Taxi));
+        AddWater(surface: 2);
+        RunUntil(() => car.IsSinking, 1);
+        Hold(1, Key.W);
+        Assert.InRange(car.Speed(), -1, 1);
+        Assert.Equal(DamageType.Water, Hero.LastDamageType);
+        Hub.GetOutFromVehicle();
+        Assert.True(IsOnFoot);
+        Assert.False(car.IsAbleToEnter());
+    }
+}
