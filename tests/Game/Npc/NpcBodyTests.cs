@@ -92,6 +92,25 @@ public sealed class NpcBodyTests : StreetTest
         Assert.Equal((dies, ragdolls), (person.IsDead, Ragdolls.Count));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DeepWaterDrownsTheStandingAndTheFallen(bool isKnockedIn)
+    {
+        const float surface = -1;
+        var sea = SceneObject.Create("Sea");
+        (sea.Layer, sea.Position) = (Layers.Water, new(0, surface, 60));
+        sea.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Down * 50, Size = new(30, 100, 30) });
+        var person = Spawn("Student", z: 60);
+        if (isKnockedIn)
+            person.ReplaceOnRagdoll(canWakeUp: true);
+
+        RunSeconds(2.6f);
+
+        Assert.True(person.IsDead);
+        Assert.Null(Ragdolls.SingleOrDefault()?.GetBelow<RagdollWakeUper>());
+    }
+
     [Fact]
     public void TheHeadMultipliesShotsButNotBlows()
     {
