@@ -100,7 +100,14 @@ public sealed class NpcBodyTests : StreetTest
         const float surface = -1;
         var sea = SceneObject.Create("Sea");
         (sea.Layer, sea.Position) = (Layers.Water, new(0, surface, 60));
-        sea.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Down * 50, Size = new(30, 100, 30) });
+        sea.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Vector3.Down * 50,
+                Size = new(30, 100, 30),
+            }
+        );
         var person = Spawn("Student", z: 60);
         if (isKnockedIn)
             person.ReplaceOnRagdoll(canWakeUp: true);
