@@ -13,6 +13,7 @@ internal static class HeroStatus
     private const float BarsLeft = 166;
     private const float BarWidth = 330;
 
+    private static readonly Sprite Blank = new IconSketch();
     private static readonly StateMachine Blinking = BuildBlinking();
 
     public static void Add(Panel hud)
@@ -33,6 +34,9 @@ internal static class HeroStatus
         badge.AddText("Caption", ("LEVEL", "等级"), 20).Bolded().Tinted(Theme.Muted).Wide(84).At(Anchor.Centre, 0, 26);
         var number = badge.AddTitle("Number", "", 50).Wide(84).At(Anchor.Centre, 0, -12);
         badge.With(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.LvL, TextLink = number });
+
+        var vip = badge.AddIcon(Blank, 52, "Vip").At(Anchor.BottomLeft, -14, -10);
+        vip.With(new PlayerVipLevelDisplay { ImageLink = vip });
     }
 
     private static void AddStat(Box status, string name, Sprite icon, Color color, float top, float height)

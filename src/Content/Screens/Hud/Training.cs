@@ -19,7 +19,7 @@ internal static class Training
         var card = overlay
             .AddColumn("Card", spacing: 6)
             .Wide(470)
-            .At(Anchor.Right, -Theme.Margin, 10)
+            .At(Anchor.Right, -Theme.Margin, -14)
             .Padded(new(28, 20, 28, 44))
             .Snug()
             .Backed(Skins.Glass);

@@ -15,7 +15,13 @@ internal sealed class BothLanguages : GameScenario
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768)];
 
     /// <summary>What a key opens in the city, and Escape closes.</summary>
-    private static readonly (string Name, Key Key)[] CityScreens = [("map", Key.M), ("upgrades", Key.U)];
+    private static readonly (string Name, Key Key)[] CityScreens =
+    [
+        ("map", Key.M),
+        ("upgrades", Key.U),
+        ("weapons", Key.Tab),
+        ("shop", Key.B),
+    ];
 
     public override string Name => "both-languages";
 

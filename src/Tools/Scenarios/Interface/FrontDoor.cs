@@ -2,6 +2,7 @@ using Brightport.Content;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Input;
 using Brightport.Game.Core;
+using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -39,6 +40,10 @@ internal sealed class FrontDoor : GameScenario
         PlayerInfoManager.Money = Savings;
         Run(0.5f);
         Expect(!IsShown("Training") && Mouse.IsCaptured && Sees($"{Savings}"), "a clear view, with the money in it");
+        var vip = Find<PlayerVipLevelDisplay>().ImageLink;
+        var noBadge = vip.Sprite;
+        PlayerInfoManager.VipLevel = 2;
+        Expect(vip.Sprite != noBadge, "a badge for the VIP level");
         Shot("hud");
 
         PauseAndResume();
