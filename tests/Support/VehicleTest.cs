@@ -10,7 +10,8 @@ using Brightport.Game.Vehicles;
 namespace Brightport.Tests;
 
 /// <summary>The hero on level ground, with all that he needs to drive.</summary>
-public abstract class VehicleTest() : HeroTest(Services.AddSectors, VehicleScene.AddDriving, AddRoadside)
+public abstract class VehicleTest(Action<Scene>? addTraffic = null)
+    : HeroTest(Services.AddSectors, VehicleScene.AddDriving, addTraffic ?? AddEmptyRoads, AddSparks)
 {
     protected static PlayerInteractionsManager Hub => PlayerInteractionsManager.Instance;
     protected static PoolManager Pool => PoolManager.Instance;
@@ -52,9 +53,8 @@ public abstract class VehicleTest() : HeroTest(Services.AddSectors, VehicleScene
         return vehicle;
     }
 
-    private static void AddRoadside(Scene scene)
-    {
+    private static void AddEmptyRoads(Scene scene) =>
         scene.AddManager(TrafficScene.WithRoadMaps()).CiviliansWeightPoints = scene.Add("Weights");
-        scene.AddManager(new SparksHitEffect());
-    }
+
+    private static void AddSparks(Scene scene) => scene.AddManager(new SparksHitEffect());
 }

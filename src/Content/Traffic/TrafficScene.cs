@@ -10,7 +10,7 @@ namespace Brightport.Content.Traffic;
 public static class TrafficScene
 {
     /// <summary>The seconds between a wanted level's last police car and the next.</summary>
-    private const float PoliceCooldown = 12;
+    private const float PoliceCooldown = 8;
 
     public static Action<Scene>[] Steps => [Signals.AddTo, AddManager, Crowds.AddStrollers];
 
@@ -26,7 +26,7 @@ public static class TrafficScene
             CollisionDetectionLayes = Layers.Movers,
         };
 
-    private static void AddManager(Scene scene)
+    public static void AddManager(Scene scene)
     {
         var traffic = scene.AddManager(WithRoadMaps());
         traffic.CiviliansWeightPoints = Crowds.AddWeights(scene);

@@ -79,6 +79,24 @@ public sealed class RoadGraphTests : EngineTest
         Assert.Same(map[2], to);
     }
 
+    [Theory]
+    [InlineData(-1, 0, 10)]
+    [InlineData(1, 40, 30)]
+    public void A_route_goes_round_the_block_the_way_that_the_car_faces(float heading, float x, float z)
+    {
+        var corners = Road(NodeAt(0, 0), NodeAt(40, 0), NodeAt(40, 40), NodeAt(0, 40));
+        Road(corners[^1], corners[0]);
+        var (map, route) = (new RoadMap(), new RoadRoute());
+        map.Points.AddRange(Bake(corners));
+        var start = new Vector3(30, 0, 2);
+
+        route.Plan(map, start, Vector3.Right * heading, new(25, 0, 55));
+
+        AssertNear(new(25, 0, 40), route.End);
+        AssertNear(new(x, 0, z), route.Ahead(start, 40).Point);
+        Assert.Equal(2, route.Ahead(start, 40).Astray, 0.001f);
+    }
+
     private static Node NodeAt(float x, float z, int lanes = 1)
     {
         var node = SceneObject.Template("Node").Add(new Node { LineCount = lanes });

@@ -45,11 +45,12 @@ public partial class Autopilot
         }
 
         var aim = target.Position + target.Object.Forward * TargetForwardShift;
-        var direction = distance > NavigatorToUseDistance ? RouteTo(aim) : aim - Root.Position;
+        var (direction, safeSpeed) =
+            distance > NavigatorToUseDistance ? navigator.CourseTo(aim, Vehicle) : (aim - Root.Position, cruiseVel);
         var wantedSpeed =
             (aim - Root.Position).Flat.Length() < CheckChaseDistance ? 0
             : IsBehind(direction) ? cruiseVel * TurningRoundSpeedShare
-            : cruiseVel;
+            : MathF.Min(cruiseVel, safeSpeed);
         DriveOrRecover(SteerTowards(direction), wantedSpeed);
     }
 
@@ -69,10 +70,9 @@ public partial class Autopilot
             return;
         if (Vector3.Distance(waypoints[waypointIndex].Position, Root.Position) < CheckDistance)
             waypointIndex = (waypointIndex + 1) % waypoints.Count;
-        DriveOrRecover(SteerTowards(RouteTo(waypoints[waypointIndex].Position)), cruiseVel);
+        var (direction, safeSpeed) = navigator.CourseTo(waypoints[waypointIndex].Position, Vehicle);
+        DriveOrRecover(SteerTowards(direction), MathF.Min(cruiseVel, safeSpeed));
     }
-
-    private Vector3 RouteTo(Vector3 point) => navigator.DirectionTo(point, Vehicle);
 
     private bool IsBehind(Vector3 direction) => Vector3.Dot(direction, Vehicle.Object.Forward) < 0;
 

@@ -15,27 +15,43 @@ internal sealed class Navigator(NavigationAgent? agent)
     /// <summary>Metres from the centre line within which the way along the road is clear.</summary>
     private const float RoadReach = 8;
 
+    // A bend of more degrees than this, within so many seconds, slows it to these km/h.
+    private const float BendAngle = 14;
+    private const float BrakingTime = 1.4f;
+    private const float CornerSpeed = 42;
+
     private readonly RoadRoute road = new();
     private float lastTimeSetDestination = float.NegativeInfinity;
 
     public void Forget() => lastTimeSetDestination = float.NegativeInfinity;
 
-    public Vector3 DirectionTo(Vector3 point, DrivableVehicle vehicle)
+    /// <summary>The way to head, and the most km/h at which it can be taken.</summary>
+    public (Vector3 Direction, float SafeSpeed) CourseTo(Vector3 point, DrivableVehicle vehicle)
     {
-        var position = vehicle.Object.Position;
+        var (position, speed) = (vehicle.Object.Position, MathF.Abs(vehicle.ForwardSpeed));
         var isDue = Clock.Time - lastTimeSetDestination >= DestinationTimeOut;
         if (isDue)
             PlanRoad(vehicle.Object, point);
 
-        var isOnRoad = false;
         if (road.Exists && (point - position).Flat.Length() > (point - road.End).Flat.Length() + RoadReach)
         {
-            (point, var astray) = road.Ahead(position, LeadDistance + LeadTime * MathF.Abs(vehicle.ForwardSpeed));
-            isOnRoad = astray < RoadReach;
+            var (lead, astray) = road.Ahead(position, LeadDistance + LeadTime * speed);
+            if (astray < RoadReach)
+            {
+                agent?.ClearPath();
+                return ((lead - position).Flat, BendsSoon(vehicle.Object, speed, point) ? CornerSpeed : float.MaxValue);
+            }
+            point = lead;
         }
         if (isDue)
             agent?.SetDestination(point);
-        return !isOnRoad && agent is { HasPath: true } ? agent.DesiredVelocity : (point - position).Flat;
+        return (agent is { HasPath: true } ? agent.DesiredVelocity : (point - position).Flat, CornerSpeed);
+    }
+
+    private bool BendsSoon(SceneObject vehicle, float speed, Vector3 goal)
+    {
+        var ahead = road.Ahead(vehicle.Position, LeadDistance + BrakingTime * speed).Point;
+        return Vector3.Angle(vehicle.Forward, ((ahead == road.End ? goal : ahead) - vehicle.Position).Flat) > BendAngle;
     }
 
     private void PlanRoad(SceneObject vehicle, Vector3 point)

@@ -63,7 +63,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
     {
         (RootBody, this.fromPoint, this.toPoint, this.line) = (rootBody, fromPoint, toPoint, line);
         (IsControlled, initPoint, initTime, blockedUntil, lastSeenAhead) = (true, fromPoint.Point, Clock.Time, 0, null);
-        (lastMovingTime, hasPassedViewer) = (Clock.Time, false);
+        (lastMovingTime, hasPassedViewer, klaxonTimeout) = (Clock.Time, false, KlaxonTimeoutMin);
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
         trigger = Require<BoxCollider>();
         trigger.Centre = trigger.Size with { X = 0 } * TriggerOffsetShare;

@@ -97,8 +97,9 @@ public sealed class PoliceChase : GameScenario
             30,
             "the hero to come round at the police station"
         );
-        Run(3);
-        Expect(TrafficManager.WantedStars == 0, "the stars to be gone");
+        ExpectText("Free respawn!", withinSeconds: 10);
+        Tap(Key.N);
+        Run(2);
         Shot("released");
     }
 }

@@ -1,0 +1,82 @@
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Tests.Game.World;
+
+public sealed class PoliceTests : StreetTest
+{
+    [Fact]
+    public void Each_star_brings_one_car_and_a_good_name_none()
+    {
+        foreach (var (standing, cars) in new[] { (8, 0), (-1.9f, 0), (-7.9f, 3) })
+        {
+            Traffic.SpawnedVehicles.ToList().ForEach(car => car.DestroyVehicle());
+            SetPoliceStanding(standing);
+            Traffic.MaxCountVehicles = 5;
+            RunSeconds(3);
+            Assert.Equal(cars, Pursuers.Count);
+        }
+    }
+
+    [Fact]
+    public void A_car_pulls_up_by_the_hero_and_its_officer_keeps_its_place_in_the_quota()
+    {
+        var pilot = Summon(new(0, 0, -28));
+        var (car, siren) = (pilot.Vehicle, pilot.Vehicle.Require<PoliceSiren>());
+        RunSeconds(0.3f);
+        Assert.True(siren.Working);
+
+        RunUntil(() => pilot.DriverExit);
+        RunUntil(() => !siren.Working, 4);
+        Assert.All(car.AllWheels, wheel => Assert.Equal(0, wheel.MotorTorque));
+        Assert.False(siren.RedLight[0].IsActive || siren.BlueMark!.IsActive || siren.SirenAudioSource!.IsPlaying);
+        var officer = Assert.Single(Traffic.SpawnedNpcs);
+        Assert.Equal(Faction.Police, officer.StatusNpc.Faction);
+
+        car.DestroyVehicle();
+        Traffic.CopsSpawnCooldown = 0;
+        var next = SpawnOneCar();
+        Assert.Empty(Pursuers);
+        next.DestroyVehicle();
+        Pool.ReturnToPool(officer);
+        SpawnOneCar();
+        Assert.Single(Pursuers);
+    }
+
+    [Fact]
+    public void A_car_that_stands_against_a_wall_backs_away()
+    {
+        var car = Summon(new(0, 0, -27)).Vehicle;
+        AddBlock(new(0, 1, -24), new(12, 2, 1));
+        RunUntil(() => car.Object.Position.Z < -29, 7);
+    }
+
+    [Fact]
+    public void Calming_down_removes_every_pursuer_but_the_car_that_the_hero_has_taken()
+    {
+        var pilot = Summon(new(3, 0, 0));
+        var taken = pilot.Vehicle;
+        RunUntil(() => pilot.DriverExit && !taken.DummyDriver.Exists());
+        Pool.ReturnToPool(Traffic.SpawnedNpcs[0]);
+        GetInto(taken);
+        SetPoliceStanding(-7);
+        (Traffic.CopsSpawnCooldown, Traffic.MaxCountVehicles) = (0, 4);
+        RunUntil(() => Pursuers.Count == 4);
+
+        Traffic.CalmDownCops();
+
+        Assert.Same(taken, Assert.Single(Traffic.SpawnedVehicles));
+    }
+
+    /// <summary>One star's car, put at rest and facing north.</summary>
+    private static Autopilot Summon(Vector3 position)
+    {
+        Hero.Health.Setup(1e5f, 1e5f);
+        SetPoliceStanding(-3);
+        var car = SpawnOneCar();
+        car.Object.SetPose(position, Quaternion.Identity);
+        car.MainRigidbody.Velocity = Vector3.Zero;
+        return Assert.Single(Pursuers);
+    }
+}

@@ -1,0 +1,67 @@
+using Brightport.Content.Sounds;
+using Brightport.Engine.Audio;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tests.Game.World;
+
+public sealed class TrafficTests : StreetTest
+{
+    [Fact]
+    public void The_budget_is_filled_out_of_sight_and_again_as_things_return()
+    {
+        Traffic.ChangeTrafficDensity(3);
+        RunUntil(() => Traffic.SpawnedVehicles.Count == 1, 1);
+        Assert.True(DistanceToHero(Traffic.SpawnedVehicles[0]) > 90 && DistanceToHero(Traffic.SpawnedNpcs[0]) > 90);
+        RunSeconds(2);
+        Assert.Equal((3, 3), (Traffic.SpawnedVehicles.Count, Traffic.SpawnedNpcs.Count));
+
+        Traffic.SpawnedVehicles[0].DestroyVehicle();
+        Pool.ReturnToPool(Traffic.SpawnedNpcs[0]);
+        Assert.Equal((2, 2), (Traffic.SpawnedVehicles.Count, Traffic.SpawnedNpcs.Count));
+        RunSeconds(0.6f);
+        Assert.Equal((3, 3), (Traffic.SpawnedVehicles.Count, Traffic.SpawnedNpcs.Count));
+        Assert.All(Traffic.SpawnedVehicles, car => Assert.Single(car.Object.GetAllBelow<DummyDriver>()));
+    }
+
+    [Fact]
+    public void A_pedestrian_too_far_off_to_be_animated_still_walks()
+    {
+        Traffic.MaxCountPedestrians = 1;
+        RunUntil(() => Traffic.SpawnedNpcs.Count == 1);
+        var (walker, start) = (Traffic.SpawnedNpcs[0], Traffic.SpawnedNpcs[0].Object.Position);
+        RunUntil(() => Vector3.Distance(walker.Object.Position, start) > 2, 4);
+        Assert.False(walker.NPCAnimator.Enabled);
+    }
+
+    [Fact]
+    public void A_driver_who_is_held_up_waits_honks_and_at_last_gives_up_his_place()
+    {
+        var car = SpawnOneCar();
+        var honks = 0;
+        Soundscape.Started += (_, clip) => honks += VehicleSounds.Horns.Contains(clip) ? 1 : 0;
+        var spot = car.Object.Position;
+        AddBlock(spot + car.Object.Forward * 4, new(4), Layers.SmallDynamic).Require<Collider>().IsTrigger = true;
+
+        // Near enough to hear it, but with his back to it.
+        Hero.Object.Position = spot + Vector3.Forward * 25;
+        RunSeconds(2.8f);
+        Assert.Equal(0, honks);
+        RunSeconds(20);
+        Assert.InRange(honks, 2, 7);
+        AssertNear(spot, car.Object.Position, 0.5f);
+        RunUntil(() => Traffic.SpawnedVehicles.Count == 0, 9);
+    }
+
+    [Fact]
+    public void A_car_leaves_with_the_sector_that_it_is_in()
+    {
+        var car = SpawnOneCar();
+        RunSeconds(2);
+        Hero.Object.Position = new Vector3(0, 0, 450);
+        RunUntil(() => !car.IsRunning, 4);
+        Assert.Null(car.Object.GetBelow<TrafficDriver>(includeInactive: true));
+    }
+}
