@@ -19,7 +19,7 @@ public sealed class FighterTests : StreetTest
     public void TemperAndHealthDecideBetweenFightAndFlight(string look, float healthLeft, ActionState expected)
     {
         var person = Spawn(look);
-        Hit(person, person.Health.Max * (1 - healthLeft), by: Hero);
+        Hurt(person, person.Health.Max * (1 - healthLeft), by: Hero);
         RunSeconds(2);
 
         Assert.Equal(expected, FighterIn(person)!.CurrentActionState);
@@ -33,9 +33,9 @@ public sealed class FighterTests : StreetTest
         HumanoidStatusNPC[] roused = [Spawn("Raptor", x: 2), Spawn("Student", x: 4), Spawn("Constable", x: 6)];
         HumanoidStatusNPC[] unmoved = [Spawn("Boss", x: -2), Spawn("Banker", z: -12), Spawn("Lawyer", z: 30)];
 
-        Hit(victim, 1, by: Hero);
+        Hurt(victim, 1, by: Hero);
         var latecomer = Spawn("Painter", x: -4);
-        Hit(victim, 1, by: Hero);
+        Hurt(victim, 1, by: Hero);
 
         Assert.All(roused, person => Assert.NotNull(FighterIn(person)));
         Assert.All([.. unmoved, latecomer], person => Assert.Null(FighterIn(person)));

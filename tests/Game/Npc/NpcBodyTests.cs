@@ -1,3 +1,4 @@
+using Brightport.Content.Scenes;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
@@ -18,9 +19,9 @@ public sealed class NpcBodyTests : StreetTest
         EntityManager.Instance.PlayerKillEvent += announced.Add;
         var (his, theirs) = (Spawn("Rex"), Spawn("Boss", x: 3));
 
-        Hit(theirs, 1000, by: his);
+        Hurt(theirs, 1000, by: his);
         Assert.Equal((0, true), (PlayerInfoManager.Experience, EntityManager.Instance.EntityWasKilled(theirs)));
-        Hit(his, 1000, by: Hero);
+        Hurt(his, 1000, by: Hero);
 
         Assert.Equal([his], announced);
         Assert.Equal(his.ExperienceForAKill, PlayerInfoManager.Experience);
@@ -33,7 +34,7 @@ public sealed class NpcBodyTests : StreetTest
     public void ADyingHeroIsLeftFirstAidAndAGunmanHisAmmunition()
     {
         Hero.Health.Set(Hero.Health.Max / 4);
-        Hit(Spawn("Constable"), 1000, by: Hero);
+        Hurt(Spawn("Constable"), 1000, by: Hero);
 
         Assert.Equal(
             [typeof(BulletsPickup), typeof(HealthPickup)],
@@ -50,7 +51,7 @@ public sealed class NpcBodyTests : StreetTest
         person.RagdollDestroyTime = 0.5f;
         RunFrames(5);
         person.ReplaceOnRagdoll(canWakeUp: true, Vector3.Forward * 150);
-        Hit(Ragdolls.Single().GetBelow<RagdollStatus>()!, 5);
+        Hurt(Ragdolls.Single().GetBelow<RagdollStatus>()!, 5);
         Assert.False(person.IsRunning);
 
         RunSeconds(7);
@@ -65,7 +66,7 @@ public sealed class NpcBodyTests : StreetTest
     public void AnOldCorpseLeavesTheNextLifesRagdollAlone()
     {
         var person = Spawn("Student");
-        Hit(person, 1000);
+        Hurt(person, 1000);
         var corpse = Ragdolls.Single();
         Assert.Same(person, Spawn("Student"));
         person.ReplaceOnRagdoll(canWakeUp: true);
@@ -156,10 +157,11 @@ public sealed class NpcBodyTests : StreetTest
         EntityManager.Instance.PlayerKillEvent += _ => Assert.Fail("a listener of the last scene was called");
         Spawn("Student");
 
-        Stage.Load(nameof(StreetTest));
+        var load = Stage.Load(GameScene.Name);
+        RunUntil(() => load.IsDone);
         RunFrames(3);
 
         Assert.Same(Hero, EntityManager.Instance.Player);
-        Hit(Spawn("Student"), 1000, by: Hero);
+        Hurt(Spawn("Student"), 1000, by: Hero);
     }
 }
