@@ -1,16 +1,18 @@
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
 using Brightport.Content.Scenes;
+using Brightport.Content.Screens;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
-using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 
 namespace Brightport.Tests.Game.Npc;
 
 /// <summary>The hero at the origin of a yard 80 metres wide, with one wall across it at z = -10.</summary>
-public abstract class StreetTest() : HeroTest(Services.AddSectors, PickupScene.AddDrops, AddYard)
+public abstract class StreetTest()
+    : HeroTest(Services.AddSectors, ShotEffects.AddTo, WeaponHud.Add, PickupScene.AddDrops, AddYard)
 {
     protected static HumanoidStatusNPC Spawn(string look, float x = 0, float z = 5) =>
         PoolManager
@@ -30,6 +32,5 @@ public abstract class StreetTest() : HeroTest(Services.AddSectors, PickupScene.A
         scene.Add("Wall", new(0, 2, -10)).Add(new BoxCollider { Size = new(10, 4, 1) }).Object.Layer =
             Layers.SimpleStaticObject;
         NavigationSurface.Bake(scene, NavigationGeometry.Of(scene, LayerMask.Of(Layers.Water)));
-        scene.AddManager(new TargetManager());
     }
 }
