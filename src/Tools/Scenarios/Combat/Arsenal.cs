@@ -4,6 +4,7 @@ using Brightport.Content.People;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
+using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -29,6 +30,8 @@ public sealed class Arsenal : GameScenario
 
     private static RangedWeapon Gun => (RangedWeapon)Hero.WeaponController.CurrentWeapon!;
 
+    protected override gnhw Region(int run) => run == 0 ? gnhw.EN : gnhw.CN;
+
     private void Play()
     {
         StartGame();
@@ -37,6 +40,7 @@ public sealed class Arsenal : GameScenario
             TryOut(id);
         ShellAGroup();
         BuildACombo();
+        UnlockASlot();
         SwitchAutoAimOff();
         FireAndReload();
     }
@@ -47,6 +51,9 @@ public sealed class Arsenal : GameScenario
         DrawSlot(2);
         Expect($"{Gun.AmmoCount}" == File.ReadAllText(AmmoNote), $"the rounds he had, but he has {Gun.AmmoCountText}");
         Expect(TargetManager.Instance is { UseAutoAim: false }, "auto-aim to be off still");
+        Tap(Key.Tab);
+        ExpectText("自动瞄准");
+        ExpectLegible();
     }
 
     private void TakeStand(WeaponNameList id)
@@ -163,6 +170,19 @@ public sealed class Arsenal : GameScenario
         Run(9);
         Expect(blades.Damage == damage && Hero.AnimController.SpeedMults == pace, "the buffs to end");
         RunUntil(() => !Sees("COMBO"), 20, "the meter to run out");
+    }
+
+    private void UnlockASlot()
+    {
+        PlayerInfoManager.Gems = 100;
+        Tap(Key.Tab);
+        Click("Slot5");
+        ExpectText("Buy a weapon slot?");
+        Tap(Key.Y);
+        Run(0.5f);
+        Expect(Hero.WeaponController.WeaponSet.Slots[5].Available && PlayerInfoManager.Gems < 100, "gems to buy the slot");
+        Tap(Key.Escape);
+        RunUntil(() => !GameplayUtils.OnPause, 1, "Escape to close the wheel");
     }
 
     private void SwitchAutoAimOff()
