@@ -180,7 +180,10 @@ public sealed class Arsenal : GameScenario
         ExpectText("Buy a weapon slot?");
         Tap(Key.Y);
         Run(0.5f);
-        Expect(Hero.WeaponController.WeaponSet.Slots[5].Available && PlayerInfoManager.Gems < 100, "gems to buy the slot");
+        Expect(
+            Hero.WeaponController.WeaponSet.Slots[5].Available && PlayerInfoManager.Gems < 100,
+            "gems to buy the slot"
+        );
         Tap(Key.Escape);
         RunUntil(() => !GameplayUtils.OnPause, 1, "Escape to close the wheel");
     }
