@@ -46,6 +46,9 @@ public static class Layers
     /// <summary>The volumes round the hero: zones know him by them, and they feel people and vehicles.</summary>
     public const int HeroSensor = 24;
 
+    /// <summary>The boxes by which zones know vehicles. Shots pass through them to the hull.</summary>
+    public const int VehicleSource = 30;
+
     /// <summary>Sensors that feel people, vehicles and loose things, but no hit boxes.</summary>
     public const int MoverSensor = 27;
 

@@ -76,6 +76,8 @@ public abstract partial class GameScenario
         const float straightEnough = 3;
         const float sharpBend = 35;
         const float bendSpeed = 30;
+        const float patience = 1.5f;
+        var stalled = 0f;
         var (vehicle, deadline) = (Driving.LastDrivableVehicle!, Clock.RealTime + limitSeconds);
         while ((point - vehicle.Object.Position).Flat is var way && way.Length() > within)
         {
@@ -87,6 +89,9 @@ public abstract partial class GameScenario
             Press(Key.A, turn < -straightEnough);
             Press(Key.D, turn > straightEnough);
             RunFrames();
+            stalled = MathF.Abs(vehicle.Speed()) < 2 ? stalled + FrameLength : 0;
+            if (stalled > patience)
+                BackAway(turn);
         }
         Release(Key.W, Key.A, Key.S, Key.D);
 
@@ -97,6 +102,12 @@ public abstract partial class GameScenario
             else
                 Release(key);
         }
+    }
+
+    private void BackAway(float wantedTurn)
+    {
+        Release(Key.W, Key.A, Key.D);
+        HoldFor(1, Key.S, wantedTurn < 0 ? Key.D : Key.A);
     }
 
     protected void BrakeToAStop()

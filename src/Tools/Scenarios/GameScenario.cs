@@ -62,6 +62,7 @@ public abstract partial class GameScenario : Scenario
         RunUntil(() => Hero.IsRunning && Vector3.Distance(HeroPosition, position) < 2, 10, "the hero to be placed");
         CameraManager.Instance.GetCurrentCameraMode()?.Reset();
         Run(1.2f);
+        RunUntil(() => SectorManager.Instance.IsInActiveSector(position), 10, "the city round him to wake");
     }
 
     /// <summary>Moves the mouse until the point is in the middle of the screen, or as near as the view goes.</summary>

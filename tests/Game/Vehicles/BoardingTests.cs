@@ -116,6 +116,21 @@ public sealed class BoardingTests : VehicleTest
     }
 
     [Fact]
+    public void AClosedVehicleHidesHimOnlyWhileHeIsInIt()
+    {
+        var design = new CarDesign(VehicleList.None, "Closed", new()) { Colors = Cars.Van.Colors };
+        var vehicle = Pool.GetFromPool(
+            CarBuilder.Build(design, new ClosedCar()),
+            Vector3.Right * 2,
+            Quaternion.Identity
+        );
+        Board(vehicle.Require<DrivableVehicle>());
+        Assert.False(Hero.RootModel!.IsActive);
+        Hub.InstantExitVehicle(isTransformer: false);
+        Assert.True(Hero.RootModel.IsActive && IsOnFoot);
+    }
+
+    [Fact]
     public void ATeleportWaitsUntilHeIsOut()
     {
         GetInto(Park(Cars.Taxi));
@@ -138,5 +153,10 @@ public sealed class BoardingTests : VehicleTest
         Hub.GetOutFromVehicle();
         Assert.True(IsOnFoot);
         Assert.False(car.IsAbleToEnter());
+    }
+
+    private sealed class ClosedCar : DrivableCar
+    {
+        public override VehicleType GetVehicleType() => VehicleType.Tank;
     }
 }

@@ -1,5 +1,7 @@
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Effects;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 using static Brightport.Game.Vehicles.VehicleStatus;
 
@@ -45,6 +47,14 @@ public sealed class VehicleDamageTests : VehicleTest
         car.MainRigidbody.Velocity = Vector3.Forward * speed;
         RunSeconds(1);
         Assert.InRange(1000 - car.VehStatus.Health.Current, damage * 0.85f, damage * 1.05f);
+    }
+
+    [Fact]
+    public void AShotOverTheBonnetIsNotStoppedByTheCarsSensors()
+    {
+        var car = Park(Cars.Taxi, Afar);
+        var hit = Probe.Ray(Afar + new Vector3(0, 5, 1.8f), Vector3.Down, 10, Layers.Solids);
+        Assert.Same(car.VehStatus.MainCollider, hit?.Collider);
     }
 
     [Fact]

@@ -103,8 +103,8 @@ internal static class PlaceTable
             At("Police Bay 2", PlaceKind.ParkingBay, Sites.PoliceStation.Point(14, 14), 270),
             At("Hospital Bay 1", PlaceKind.ParkingBay, Sites.Hospital.Point(-20, 17), 180),
             At("Garage Bay 1", PlaceKind.ParkingBay, Sites.Garage.Point(-14, 9), 90),
-            At("Canal Bay 1", PlaceKind.ParkingBay, new(-46.5f, -8), 0),
-            At("Canal Bay 2", PlaceKind.ParkingBay, new(-46.5f, -36), 0),
+            At("Canal Bay 1", PlaceKind.ParkingBay, new(-46.5f, -8), 270),
+            At("Canal Bay 2", PlaceKind.ParkingBay, new(-46.5f, -39), 270),
         ];
 
     /// <summary>A row of bays down each side of a car park, with cars facing the aisle.</summary>

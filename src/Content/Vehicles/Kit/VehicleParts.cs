@@ -76,7 +76,7 @@ public static class VehicleParts
     public static void AddSensors(this DrivableVehicle vehicle, Vector3 size)
     {
         const float elbowRoom = 0.8f;
-        var source = vehicle.Object.AddPart("Source", Layers.BigDynamic);
+        var source = vehicle.Object.AddPart("Source", Layers.VehicleSource);
         source.Add(TriggerBox(size));
         source.Add<VehicleSource>();
         var feeler = vehicle.Object.AddPart("WaterSensor", Layers.WaterSensor);

@@ -70,8 +70,12 @@ public sealed class Joyride : GameScenario
             Expect(taxi.Object.Up.Y > 0.9f, "the taxi to stay on its wheels");
             Shot($"lap-{corner.X}{corner.Y}");
         }
+        var (engine, brakes) = (taxi.Controller!.EngineAudioSource!, taxi.Controller.BrakeAudioSource!);
+        HoldFor(0.6f, Key.W);
+        Expect(engine.IsPlaying && !brakes.IsPlaying, "the engine alone to be heard");
         Hold(Key.S);
-        Run(0.2f);
+        Run(0.1f);
+        Expect(brakes.IsPlaying, "the tyres to screech");
         Expect(((CarSpecific)taxi.Controller!.VehicleSpecific!).Taillights[0].IsActive, "the brake lights to shine");
         Shot("braking");
         BrakeToAStop();
