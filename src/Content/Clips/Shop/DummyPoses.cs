@@ -39,7 +39,7 @@ internal static class DummyPoses
                 Pistol,
                 Ready with
                 {
-                    RightArm = Arm.At(0.2f, 1.24f, 0.28f, new Lean(-32, -66), splay: 30),
+                    RightArm = Arm.At(0.42f, 1.3f, 0.16f, new Lean(-48, 85), splay: 5),
                     LeftArm = OnLeftHip,
                 }
             ),
@@ -62,7 +62,7 @@ internal static class DummyPoses
             (Melee, Brandishing),
             (BaseBoll, Brandishing with { RightArm = Arm.At(0.1f, 1.04f, 0.3f, new Lean(0, -10, 38), splay: 30) }),
             (AXE, Brandishing with { RightArm = Arm.At(0.3f, 1, 0.26f, new Lean(0, 70), splay: 20) }),
-            (Knife, Brandishing with { RightArm = Arm.At(0.22f, 1.2f, 0.34f, new Lean(-10, -60), splay: 30) }),
+            (Knife, Brandishing with { RightArm = Arm.At(0.44f, 1.2f, 0.2f, new Lean(0, 80), splay: 5) }),
             (Braslet, Ready with { Arms = Arm.At(0.15f, 1.32f, 0.27f, splay: 15) }),
             (Hands, Braced with { Arms = Arm.At(0.14f, 1.34f, 0.3f, splay: 5) }),
             (PreviewAnimType.Body, Ready with { LeftArm = OnLeftHip, RightArm = OnRightHip, Trunk = new(-6, -4) }),

@@ -11,6 +11,7 @@ internal static class Arms
 {
     /// <summary>The length, in metres, to which a pack of ammunition is enlarged on the counter.</summary>
     private const float DisplaySize = 0.62f;
+    private const float RoomForALongHandle = 0.8f;
 
     private static readonly Phrase PackText = ("A pack of {0}.", "每包 {0} 发。");
 
@@ -26,7 +27,7 @@ internal static class Arms
             {
                 PreviewModel = Held(design),
                 PreviewAnimation = PoseFor(design),
-                AdditionalCameraDistance = -0.2f,
+                AdditionalCameraDistance = design is GunDesign ? 0 : RoomForALongHandle,
             };
             shelf.Stock(new GameItemWeapon { Weapon = design.Template }, listing, design.Icon, preview);
         }

@@ -345,10 +345,17 @@ internal static class Clothing
                 StatAttributes = bonuses,
             },
             listing,
-            Picture(() => mesh),
+            cut == Outfit ? Modelled(garment) : Picture(() => mesh),
             cut.Preview
         );
     }
+
+    /// <summary>A whole outfit is too thin for a square, so it is pictured on the hero from the hips up.</summary>
+    private static Portrait Modelled(Garment outfit) =>
+        Picture(() => PersonBuilder.GarmentMesh(Looks.Hero, Head.Of(Looks.Hero) + outfit)) with
+        {
+            Subject = Bounds.Around(new(0, 1.5f, 0), new(2, 1.3f, 2)),
+        };
 
     /// <summary>A kind of clothes: the slots it takes and how it is shown.</summary>
     private sealed record Cut(SkinSlot[] Slots, PreviewCameraPositions Camera, PreviewAnimType Pose)

@@ -1,5 +1,6 @@
 using Brightport.Content.Screens;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Graphics;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 
@@ -8,6 +9,10 @@ namespace Brightport.Content.Items;
 /// <summary>The vehicles that can be bought for the garage.</summary>
 internal static class Motors
 {
+    /// <summary>The camera backs away from anything longer than this, in metres.</summary>
+    private const float FramedLength = 4.6f;
+    private const float DistancePerMetre = 2.2f;
+
     private static readonly Phrase Sheet = (
         "Top speed {0} km/h\nSturdiness {1}\n\nIt waits for you at the garage, and comes back there when it is lost.",
         "最高时速 {0} 公里\n耐久度 {1}\n\n它会停在车库等你，丢失后也会回到那里。"
@@ -62,6 +67,11 @@ internal static class Motors
             PreviewModel = model,
             ItemPosition = PreviewItemPositions.Garage,
             CameraPosition = camera,
-            DummyPosition = PreviewDummyPositions.Garage,
+            AdditionalCameraDistance = MathF.Max(0, LengthOf(model) - FramedLength) * DistancePerMetre,
+            DummyPosition =
+                camera == PreviewCameraPositions.Garage ? PreviewDummyPositions.Garage : PreviewDummyPositions.None,
         };
+
+    private static float LengthOf(SceneObject model) =>
+        model.GetAllBelow<MeshView>().Max(view => view.Mesh?.Bounds.Size.Z ?? 0);
 }

@@ -15,7 +15,7 @@ internal static class PowerUps
 {
     private static readonly HeroDesign Colossus = new(
         "Colossus",
-        new("Colossus", Figure.Burly, Copper.With(Finish.Gloss))
+        new("Colossus", new Figure(1.3f, 1.14f, 1.08f, 1.7f, 1.3f) { Jaw = 1.15f }, Copper.With(Finish.Gloss))
         {
             Height = 2.35f,
             Hair = new(HairStyle.Spiky, Gold),
@@ -52,7 +52,7 @@ internal static class PowerUps
                 ItemIds.Colossus,
                 ("Colossus", "青铜巨人"),
                 (
-                    "For two minutes you are the harbour's bronze giant: five times as tough, with fists to match.",
+                    "For two minutes you are the harbour's statue come to life: five times as tough, with fists to match.",
                     "化身港口的青铜巨人两分钟：五倍生命，拳头同样惊人。"
                 ),
                 6000

@@ -141,6 +141,6 @@ internal static class Powers
         );
 
         void Add(GameItemAbility power, PreviewAnimType pose, Sprite icon, Listing listing) =>
-            shelf.Stock(power, listing, icon, new() { PreviewAnimation = pose, AdditionalCameraDistance = 0.6f });
+            shelf.Stock(power, listing, icon, new() { PreviewAnimation = pose, AdditionalCameraDistance = 1.9f });
     }
 }

@@ -29,9 +29,9 @@ public static class Handwear
                 m.Mesh.Paint(metal.With(Finish.Gloss));
                 for (var finger = 0; finger < 4; finger++)
                 {
-                    var ring = centre + new Vector3(0, -0.012f, 0.033f - finger * 0.022f);
+                    var ring = centre + new Vector3(0, -0.022f, 0.033f - finger * 0.022f);
                     m.Mesh.Torus(ring, new(MathF.Sign(centre.X), 1, 0), 0.012f, 0.007f, 8, 4);
-                    m.Mesh.Cone(ring, ring + new Vector3(MathF.Sign(centre.X) * 0.026f, -0.03f, 0), 0.011f, sides: 5);
+                    m.Mesh.Cone(ring, ring + new Vector3(MathF.Sign(centre.X) * 0.03f, -0.045f, 0), 0.014f, sides: 5);
                 }
             }
         );

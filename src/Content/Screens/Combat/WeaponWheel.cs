@@ -59,7 +59,7 @@ internal static class WeaponWheel
         card.With(slot).OnKey(Key.Digit1 + index).Does(slot.OnClick);
     }
 
-    private static Phrase CaptionOf(WeaponSlotTypes type) =>
+    public static Phrase CaptionOf(WeaponSlotTypes type) =>
         type switch
         {
             WeaponSlotTypes.None => Fists.Title,

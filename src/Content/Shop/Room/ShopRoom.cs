@@ -42,7 +42,6 @@ public static class ShopRoom
             .Add(
                 new Camera
                 {
-                    FieldOfView = 32,
                     FarClip = 70,
                     Backdrop = Backdrop.Color,
                     BackdropColor = Palette.Ink,
@@ -128,12 +127,12 @@ public static class ShopRoom
     {
         return new()
         {
-            [PreviewCameraPositions.Counter] = Facing(Booths.Counter, height: 1.35f, distance: 3.1f, pitch: 12),
+            [PreviewCameraPositions.Counter] = Facing(Booths.Counter, height: 1.32f, distance: 2.7f, pitch: 12),
             [PreviewCameraPositions.CounterHigh] = Facing(Booths.Counter, height: 1.45f, distance: 3.6f, pitch: 8),
             [PreviewCameraPositions.Wardrobe] = Facing(Booths.Wardrobe, height: 1.06f, distance: 5, pitch: 6),
             [PreviewCameraPositions.WardrobeHead] = Facing(Booths.Wardrobe, height: 1.68f, distance: 2.1f, pitch: 2),
             [PreviewCameraPositions.WardrobeLegs] = Facing(Booths.Wardrobe, height: 0.72f, distance: 3.6f, pitch: 9),
-            [PreviewCameraPositions.Weaponry] = Facing(Booths.Weaponry, height: 1.1f, distance: 4.8f, pitch: 6),
+            [PreviewCameraPositions.Weaponry] = Facing(Booths.Weaponry, height: 1.32f, distance: 3.9f, pitch: 6),
             [PreviewCameraPositions.Garage] = Facing(Booths.Garage, height: 1.2f, distance: 13, pitch: 11),
             [PreviewCameraPositions.GarageRobot] = Facing(Booths.Garage, height: 1.4f, distance: 7, pitch: 5),
         };

@@ -27,7 +27,7 @@ internal static class InfoPanels
 
     public static ShopInfoPanelManager Add(Component parent)
     {
-        var sheet = parent.AddSurface("Information", Skins.Glass).Growing();
+        var sheet = parent.AddSurface("Information", ShopPage.Pane).Growing();
         var plain = AddPanel(sheet, new ShopInfoPanel());
         return sheet.Object.Add(
             new ShopInfoPanelManager

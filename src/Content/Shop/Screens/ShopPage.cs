@@ -11,8 +11,7 @@ namespace Brightport.Content.Shop;
 /// <summary>The shop's screen: departments and their goods at the left, the room in the middle, the details at the right.</summary>
 internal static class ShopPage
 {
-    public const float DetailsWidth = 470;
-
+    private const float DetailsWidth = 470;
     private const float TabsWidth = 226;
     private const float ListWidth = 400;
     private const float PurchaseHeight = 240;
@@ -20,6 +19,12 @@ internal static class ShopPage
 
     /// <summary>A drag across the whole screen turns the stand by this many times 300 degrees.</summary>
     private const float DragSensitivity = 2.5f;
+
+    /// <summary>Darker than the HUD's glass: the room behind it is busy, and there is much to read.</summary>
+    public static readonly Sprite Pane = new Plate(Theme.Surface.Deepened(0.62f) with { A = 0.96f }, 24)
+    {
+        Rim = (Color.White with { A = 0.22f }, 2),
+    };
 
     public static void Add(Scene scene, ShopManager shop)
     {
@@ -99,7 +104,7 @@ internal static class ShopPage
 
         var blanks = SceneObject.Template("Blanks").Add<Box>();
         shop.BlankContainer = blanks.AddGridList("Container", 170, 196).Object;
-        shop.BlankContainer.Require<Image>().Sprite = Skins.Glass;
+        shop.BlankContainer.Require<Image>().Sprite = Pane;
         shop.BlankCategory = BlankTab(blanks);
         shop.BlankElement = BlankCard(blanks);
     }
@@ -134,7 +139,7 @@ internal static class ShopPage
     private static void AddPurchase(LineLayout details, ShopManager shop, ExchangeMoneyPanel exchange)
     {
         var links = shop.Links;
-        var area = details.AddSurface("Purchase", Skins.Glass).High(PurchaseHeight);
+        var area = details.AddSurface("Purchase", Pane).High(PurchaseHeight);
         var buying = area.AddColumn("Buying", 14).Padded(24).Gathered(Anchor.Centre).Filling();
         var price = buying.AddRow("Price", 12).Gathered(Anchor.Centre).High(76);
         (links.BuyPanel, links.PriceIcon, links.Price) = (

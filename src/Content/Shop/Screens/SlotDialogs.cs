@@ -13,15 +13,6 @@ internal static class SlotDialogs
 {
     private const float SlotSide = 176;
 
-    private static readonly Dictionary<WeaponSlotTypes, Phrase> SlotNames = new()
-    {
-        [WeaponSlotTypes.Melee] = ("Melee", "近战"),
-        [WeaponSlotTypes.Additional] = ("Sidearm", "副武器"),
-        [WeaponSlotTypes.Main] = ("Main", "主武器"),
-        [WeaponSlotTypes.Heavy] = ("Heavy", "重武器"),
-        [WeaponSlotTypes.Universal] = ("Any", "通用"),
-    };
-
     public static void Add(Component parent, ShopLinks links, Player hero)
     {
         var holder = parent.AddGroup("Dialogs").With(new PointerPanel()).Hidden();
@@ -32,14 +23,13 @@ internal static class SlotDialogs
     private static WeaponDialogPanel AddWeapons(Box holder, WeaponSet set)
     {
         var panel = new WeaponDialogPanel { DialogPanelTypes = [ItemsTypes.Weapon] };
-        var row = AddRow(AddFrame(holder, "WeaponSlots", panel, set.Slots.Length));
-        foreach (
-            var (index, slot) in set.Slots.Index().Where(entry => SlotNames.ContainsKey(entry.Item.WeaponSlotType))
-        )
+        var slots = set.Slots.Index().Where(entry => entry.Item.WeaponSlotType != WeaponSlotTypes.None).ToList();
+        var row = AddRow(AddFrame(holder, "WeaponSlots", panel, slots.Count));
+        foreach (var (index, slot) in slots)
             AddSlot(
                 row,
                 $"Slot{index}",
-                SlotNames[slot.WeaponSlotType],
+                WeaponWheel.CaptionOf(slot.WeaponSlotType),
                 new DialogWeaponSlotHelper { SlotIndex = index, DialogPanel = panel }
             );
         return panel;

@@ -2,8 +2,6 @@ namespace Brightport.Game.Progression;
 
 public sealed partial class DailyBonusesManager
 {
-    private const int PausingAdvertType = 3;
-
     private static readonly Vector3 SelectedScale = new(1.3f, 1.3f, 1);
     private static readonly Phrase GemsLine = ("Gems: {0}", "钻石: {0}");
     private static readonly Phrase MoneyLine = ("Money: {0}", "钱: {0}");
@@ -22,7 +20,7 @@ public sealed partial class DailyBonusesManager
 
     public void ShowBonusesPanel()
     {
-        if (ADManager.Instance.getGGType() == PausingAdvertType)
+        if (ADManager.Instance.getGGType() == AdvertTypes.International)
             GameplayUtils.PauseGame(this);
         Panel.SetActive(true);
         BonusListRect.DestroyChildrens();

@@ -78,6 +78,13 @@ public sealed partial class StuffManager : Component
             Log.Warning($"Trying to proceed unknown item as {kind}.");
     }
 
+    /// <summary>The stock is saved too, since it may hold rounds that the shop has not counted yet.</summary>
+    private static void ProceedPatronContainer(GameItemAmmo ammo)
+    {
+        AmmoManager.Instance.UpdateAmmo(ammo.AmmoType);
+        AmmoManager.Instance.GetContainer(ammo.AmmoType)?.SaveAmmo();
+    }
+
     private static void ProceedPack(GameItemPack pack) =>
         Array.ForEach(pack.PackedItems, item => ShopManager.Instance.Give(item));
 
@@ -97,7 +104,7 @@ public sealed partial class StuffManager : Component
                 As<GameItemWeapon>(item, "weapon", weapon => ProceedWeapon(weapon, equipOnly));
                 break;
             case ItemsTypes.PatronContainer:
-                As<GameItemAmmo>(item, "ammo", ammo => AmmoManager.Instance.UpdateAmmo(ammo.AmmoType));
+                As<GameItemAmmo>(item, "ammo", ProceedPatronContainer);
                 break;
             case ItemsTypes.Clothes or ItemsTypes.Accessory:
                 As<GameItemSkin>(item, "skin", skin => ProceedSkin(skin, equipOnly));

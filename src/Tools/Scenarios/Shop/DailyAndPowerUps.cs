@@ -86,6 +86,7 @@ public sealed class DailyAndPowerUps : GameScenario
         StartGame();
         Expect(!IsShown("Claim"), "no second bonus on the same day");
         Endow(money: 6000, level: 3);
+        Changer.Duration = 15;
         var (self, prompts) = (Hero, (IsShown("ShootRope"), IsShown("Fly")));
         OpenShop();
         Buy(ItemIds.Colossus);
@@ -97,7 +98,10 @@ public sealed class DailyAndPowerUps : GameScenario
             "a far tougher character in the hero's place"
         );
         ExpectInPlay("Marina");
-        Expect(IsStatusShown && Texts.Contains("1m"), "the running power-up on the HUD");
+        Expect(
+            IsStatusShown && Find<PowerUpTimeStatusItem>().Filler.FillAmount > 0.2f,
+            "the running power-up on the HUD"
+        );
         Shot("colossus");
 
         RunUntil(() => Hero == self, Changer.Duration + 5, "the hero to be himself again");

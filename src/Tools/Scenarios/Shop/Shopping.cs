@@ -37,6 +37,7 @@ public sealed class Shopping : GameScenario
         BaseProfile.StoreValue(new Dictionary<int, int> { [Gun] = 30 }, SalesManager.SalesKey);
         BaseProfile.StoreValue(TimeManager.Today, SalesManager.DayKey);
         StartGame();
+        EmptyTheStreets();
         Endow(money: 30_000, gems: 60, level: 5);
         BuyAGunOnSale();
         UnlockASlotForIt();
@@ -44,7 +45,7 @@ public sealed class Shopping : GameScenario
         DressUp();
         BuyFlightAndFly();
         BuyACarWithGems();
-        FindTheCar();
+        FindInTheGarage(Cars.Jeep);
     }
 
     private void BuyAGunOnSale()
@@ -65,7 +66,7 @@ public sealed class Shopping : GameScenario
 
     private void UnlockASlotForIt()
     {
-        Click("Take off");
+        Click("Unequip");
         Click("Equip");
         Run(0.3f);
         Shot("slots");
@@ -101,6 +102,7 @@ public sealed class Shopping : GameScenario
         LookAlong(Eye.Forward.Yaw, pitch: -25);
         HoldFor(1, Key.MouseLeft);
         Expect(gun.AmmoCount < rounds, "the gun to fire");
+        LookAlong(Eye.Forward.Yaw);
     }
 
     private void DressUp()
@@ -183,12 +185,12 @@ public sealed class Shopping : GameScenario
         Expect(!ShopManager.IsOpen && !GameplayUtils.OnPause, "the shop's key to close it");
     }
 
-    private void FindTheCar()
+    private void FindInTheGarage(VehicleDesign car)
     {
         PlaceHero(Garage.Place.Offset(4, 11), Garage.Place.Yaw + 200);
         var respawner = GarageManager.Instance.MainRespawner;
         RunUntil(
-            () => PoolManager.Instance.PrefabOf(respawner.GetControlledObject()) == Cars.Jeep.Template,
+            () => PoolManager.Instance.PrefabOf(respawner.GetControlledObject()) == car.Template,
             6,
             "the car in the garage"
         );
@@ -203,11 +205,26 @@ public sealed class Shopping : GameScenario
     private void ComeBack()
     {
         StartGame();
+        EmptyTheStreets();
         Expect(PlayerInfoManager.Money == 50 && SalesManager.GetSale(Gun) == 30, "the same purse and the same sale");
         Expect(Slots[ExtraSlot] is { Available: true, WeaponPrefab: not null }, "the gun in the bought slot");
         Expect(Stock > Item(Rounds).ShopVariables.PerStackAmount, "the bought ammunition");
         Expect(Wears(StuffManager.Instance.CurrentHelper, ItemIds.DockerOutfit), "the outfit");
-        FindTheCar();
+        FindInTheGarage(Cars.Jeep);
+        ReplaceTheCar();
         Fly();
+    }
+
+    private void ReplaceTheCar()
+    {
+        var old = GarageManager.Instance.MainRespawner.GetControlledObject()!;
+        PlaceHero("Hospital");
+        Run(3);
+        Endow(money: 1500);
+        OpenShop();
+        Buy(ItemIds.Of(Cars.Cervo.Name));
+        CloseShop();
+        FindInTheGarage(Cars.Cervo);
+        Expect(!old.IsActive, "the old car to have made way");
     }
 }

@@ -53,7 +53,7 @@ public sealed class PurchaseTests : ShopTest
     public void ACapHoldsInEitherCurrencyButNotForGifts()
     {
         Start(money: 10_000, gems: 1000);
-        foreach (var item in new[] { Item(ItemIds.Purse), Item(ItemIds.Of(AmmoTypes.Rocket)) })
+        foreach (var item in new[] { Item(ItemIds.Purse), Item(ItemIds.Cap) })
         {
             (item.ShopVariables.MaxAmount, item.ShopVariables.PerStackAmount) = (3, 1);
             for (var i = 0; i < 5; i++)

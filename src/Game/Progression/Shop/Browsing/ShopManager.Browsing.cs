@@ -3,7 +3,7 @@ namespace Brightport.Game.Progression;
 public sealed partial class ShopManager
 {
     private static readonly Phrase EquipText = ("Equip", "装备");
-    private static readonly Phrase UnequipText = ("Take off", "卸下");
+    private static readonly Phrase UnequipText = ("Unequip", "卸下");
 
     private ShopCategory? activeCategory;
     private bool isTriedOn;

@@ -17,6 +17,6 @@ public sealed class ShopInfoPanelAmmo : ShopInfoPanel
             return;
         }
         AmmoTypeText.Text = TypeLine.With(ShopLabels.Of(ammo.AmmoType) with { Chinese = ammo.AmmoType.ToString() });
-        CurrAmmoAmountText.Text = StockLine.With(ShopManager.Instance.GetBIValue(item.ID, item.ShopVariables.GemPrice));
+        CurrAmmoAmountText.Text = StockLine.With(AmmoManager.Instance.GetContainer(ammo.AmmoType)?.AmmoCount ?? 0);
     }
 }

@@ -6,8 +6,12 @@ public sealed partial class PreviewManager
     private const float ArrivalAngle = 1;
     private const float CoveredAlpha = 0.95f;
     private const float ClearAlpha = 0.05f;
+    private const float WideAspect = 16 / 9f;
 
     public Camera PreviewCamera = null!;
+
+    /// <summary>On a wide screen. A narrower one sees more above and below, so that the stage still fits between the panels.</summary>
+    public float FieldOfView = 32;
     public float CameraLerpMult = 10;
 
     /// <summary>Covers the room with the screen's background as the camera sets off.</summary>
@@ -44,6 +48,7 @@ public sealed partial class PreviewManager
     /// <summary>Game time stands still in the shop, so each frame moves things by a fixed share.</summary>
     protected override void OnFrame()
     {
+        PreviewCamera.FieldOfView = FieldOfView * MathF.Max(1, WideAspect / PreviewCamera.Aspect);
         if (needToMove && cameraTargetTransform.Exists())
             needToMove = MoveCamera(cameraTargetTransform);
         if (UseFadeOut)
