@@ -1,5 +1,4 @@
 using Brightport.Content.Items;
-using Brightport.Content.Shop;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
@@ -16,7 +15,9 @@ public sealed class GarageTests : ShopTest
     public void ANewVehicleWaitsUntilNobodyStandsInTheBay()
     {
         Start();
-        var bystander = Stage.Current.Add("Bystander", Garage.Place.Position + Vector3.Up);
+        var bay = GarageManager.Instance.MainRespawner.Object;
+        bay.Position = Hero.Object.Position + Vector3.Right * 15;
+        var bystander = Stage.Current.Add("Bystander", bay.Position + Vector3.Up);
         bystander.Layer = Layers.Character;
         bystander.Add(new Body { IsKinematic = true }).Object.Add(new SphereCollider { Radius = 0.4f });
         RunSeconds(0.2f);
