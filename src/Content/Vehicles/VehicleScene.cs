@@ -28,6 +28,7 @@ public static class VehicleScene
             .At(Anchor.Bottom, 330, 14)
             .Hidden()
             .Does(() => hub.GetOutFromVehicle());
+        MachinePanels.AddTo(scene);
     }
 
     private static void AddCarPanel(Scene scene)
