@@ -1,3 +1,4 @@
+using Brightport.Content.Quests;
 using Brightport.Content.Traffic;
 
 namespace Brightport.Content;
@@ -7,5 +8,5 @@ public static class BakedDocuments
 {
     /// <summary>Each path is the document's place in the library, and below this folder.</summary>
     public static IReadOnlyList<(string Path, Func<string> Write)> All { get; } =
-    [(LaneMap.Document, LaneMap.Bake), (PavementMap.Document, PavementMap.Bake)];
+    [(LaneMap.Document, LaneMap.Bake), (PavementMap.Document, PavementMap.Bake), (QuestTree.Document, QuestTree.Bake)];
 }

@@ -3,12 +3,14 @@ using Brightport.Content.City;
 using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
+using Brightport.Content.Quests;
 using Brightport.Content.Screens;
 using Brightport.Content.Shop;
 using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
 using Brightport.Content.Vehicles;
 using Brightport.Content.Weapons;
+using Brightport.Content.Transit;
 
 namespace Brightport.Content.Scenes;
 
@@ -38,8 +40,9 @@ public static class GameScene
             .. TrafficScene.Steps,
             VehicleScene.AddDriving,
             ParkedCars.AddTo,
-            BareManagers.Add,
             .. ShopScene.Steps,
+            .. QuestScene.Steps,
+            MetroScene.Add,
             Hud.Finish,
             CityScene.AddStash,
         ];

@@ -32,7 +32,7 @@ public static class ScreenMarks
                 60
             )
             .Hidden();
-        target.SetIconSprite(MapMarks.Badge(Icons.Flag, Palette.Coral));
+        target.SetIconSprite(MapMarks.Badge(Icons.Flag, Palette.Green));
         target.m_DistanceLabel = target
             .AddText("Distance", "", Theme.NoteSize)
             .Outlined()

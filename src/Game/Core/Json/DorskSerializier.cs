@@ -10,7 +10,10 @@ namespace Brightport.Game.Core;
 public static class DorskSerializier
 {
     /// <summary>Compact text, always tagged.</summary>
-    public static string JSONSerialize(object? obj) => JsonWriter.Write(obj);
+    public static string JSONSerialize(object? obj) => JsonWriter.Write(obj, typeof(object));
+
+    /// <summary>For a document whose reader knows its kind: the outermost value has no tag.</summary>
+    public static string JSONSerializeAs<T>(T obj) => JsonWriter.Write(obj, typeof(T));
 
     /// <summary>
     /// Rebuilds a value from its tags; null when it is unreadable. Without a tag an object is a

@@ -11,11 +11,11 @@ internal sealed class JsonWriter
     private readonly Dictionary<object, int> ids = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<Piece> pending = [];
 
-    public static string Write(object? root)
+    public static string Write(object? root, Type place)
     {
         var writer = new JsonWriter();
         writer.FindShared(root);
-        writer.pending.Push(new Piece("", root, typeof(object)));
+        writer.pending.Push(new Piece("", root, place));
         while (writer.pending.TryPop(out var piece))
             writer.Write(piece);
         return writer.text.ToString();

@@ -17,7 +17,7 @@ public sealed class CustscenCameraControl : Cutscene
         cameraMode = PoolManager.Instance.GetFromPool(CameraMode);
         CameraManager.Instance.SetMode(cameraMode, false);
         CameraManager.Instance.SetCameraTarget(PlayerManager.Instance.Player.Object);
-        HoldCamera();
+        CutToThePoint();
 
         var nextFrame = MainManager.Scenes.ElementAtOrDefault(MainManager.CurrentIndex() + 1);
         isChangeMode = nextFrame?.Scenes.OfType<CustscenCameraControl>().Any() != true;
@@ -34,6 +34,14 @@ public sealed class CustscenCameraControl : Cutscene
     {
         if (IsPlaying)
             HoldCamera();
+    }
+
+    /// <summary>The view starts as the point is turned, unless the frame before has left it there.</summary>
+    private void CutToThePoint()
+    {
+        var holder = CameraManager.Instance.CameraHolder;
+        if (Vector3.Distance(holder.Position, CameraPosition.Position) > 0.1f)
+            holder.SetPose(CameraPosition.Position, CameraPosition.Rotation);
     }
 
     private void HoldCamera() => CameraManager.Instance.CameraHolder.Position = CameraPosition.Position;

@@ -8,6 +8,11 @@ public sealed class DialogManager : Component
 
     public Label DialogText = null!;
     public Label ActorText = null!;
+    public Image? Portrait;
+
+    /// <summary>By the speaker's name in English.</summary>
+    public Dictionary<string, Sprite> Portraits = [];
+
     public Panel DialogPanel = null!;
     public MenuPanelManager MenuManager = null!;
 
@@ -99,6 +104,13 @@ public sealed class DialogManager : Component
         StartRoutine(Type(dialog));
     }
 
+    private void Introduce(Phrase speaker)
+    {
+        ActorText.Text = speaker;
+        Portrait?.Sprite = Portraits.GetValueOrDefault(speaker.English);
+        Portrait?.Object.SetActive(Portrait.Sprite is not null);
+    }
+
     private IEnumerator<Wait> Type(Dialog dialog)
     {
         var lines = dialog.Replics?.Where(line => !string.IsNullOrEmpty(line?.Replica)).ToList() ?? [];
@@ -108,7 +120,8 @@ public sealed class DialogManager : Component
         foreach (var line in lines)
         {
             string text = Captions.Unpack(line.Replica);
-            (ActorText.Text, wantsOn) = (Captions.Unpack(line.Actor), false);
+            Introduce(Captions.Unpack(line.Actor));
+            wantsOn = false;
             for (var shown = 1; shown < text.Length && !wantsOn; shown++)
             {
                 DialogText.Text = text[..shown];

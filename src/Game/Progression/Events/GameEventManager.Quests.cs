@@ -71,8 +71,7 @@ public sealed partial class GameEventManager
     {
         var start = TakeTrigger(QwestStartPrefab, qwest.StartPosition);
         PoolManager.Instance.AddBeforeReturnEvent(start, _ => start.Qwest = null);
-        start.Qwest = qwest;
-        start.Object.LocalScale = new Vector3(qwest.AdditionalStartPointRadius + 1);
+        start.Offer(qwest);
         ToggleQwestMark(qwest, true);
     }
 

@@ -23,25 +23,23 @@ public sealed class QwestCompletePanel : Component
     public QwestCompleteLineContent LineWithImageSample = null!;
     public Label HeaderText = null!;
 
+    private readonly Queue<(string Header, UniversalReward Reward)> waiting = [];
+    private bool rewardShow;
+
     /// <summary>The reward on show, until it has been doubled or the panel closes.</summary>
     private UniversalReward? rewardvad;
 
     public static QwestCompletePanel Instance =>
         Sole<QwestCompletePanel>.Current ?? throw new InvalidOperationException("Qwest Complete Panel Not Find");
 
+    /// <summary>It waits its turn behind a dialog or another reward.</summary>
     public void ShowCompletedQwestInfo(string headerMessage, UniversalReward reward)
     {
         if (!reward.IsHaveReward())
             return;
-        StopRoutines();
-        (rewardvad, HeaderText.Text) = (reward, headerMessage);
-        MissionCompletePanel.Object.SetActive(true);
-        MissionCompletePanel.Open = true;
-        BackButton.ChangeBackButtonsStatus(false);
-        foreach (var line in ContentContainer.Children.ToArray())
-            PoolManager.Instance.ReturnToPool(line);
-        ListReward(reward);
+        waiting.Enqueue((headerMessage, reward));
         GameplayUtils.PauseGame(this);
+        Proceed();
     }
 
     public void AddTextInfo(string text, Color color)
@@ -63,7 +61,6 @@ public sealed class QwestCompletePanel : Component
     {
         rewardvad = null;
         MissionCompletePanel.Dismiss();
-        StartRoutine(ResumeWhenGone());
     }
 
     public void HideQwestInfovad()
@@ -73,6 +70,37 @@ public sealed class QwestCompletePanel : Component
     }
 
     protected override void OnCreate() => Sole<QwestCompletePanel>.Replace(this);
+
+    protected override void OnFrame() => Proceed();
+
+    private void Proceed()
+    {
+        if (MissionCompletePanel.Object.IsActive)
+            return;
+        if (rewardShow)
+            Close();
+        if (Sole<DialogManager>.Current is not { IsShowing: true } && waiting.TryDequeue(out var next))
+            Open(next.Header, next.Reward);
+    }
+
+    private void Open(string header, UniversalReward reward)
+    {
+        (rewardShow, rewardvad, HeaderText.Text) = (true, reward, header);
+        MissionCompletePanel.Object.SetActive(true);
+        MissionCompletePanel.Open = true;
+        BackButton.ChangeBackButtonsStatus(false);
+        foreach (var line in ContentContainer.Children.ToArray())
+            PoolManager.Instance.ReturnToPool(line);
+        ListReward(reward);
+    }
+
+    private void Close()
+    {
+        rewardShow = false;
+        BackButton.ChangeBackButtonsStatus(true);
+        if (waiting.Count == 0)
+            GameplayUtils.ResumeGame(this);
+    }
 
     private void ListReward(UniversalReward reward)
     {
@@ -113,12 +141,5 @@ public sealed class QwestCompletePanel : Component
         );
         PlayerInfoManager.Experience += reward.ExperienceReward * VideoMultiplier;
         HideQwestInfo();
-    }
-
-    private IEnumerator<Wait> ResumeWhenGone()
-    {
-        yield return Wait.Until(() => !MissionCompletePanel.Object.IsActive);
-        GameplayUtils.ResumeGame(this);
-        BackButton.ChangeBackButtonsStatus(true);
     }
 }

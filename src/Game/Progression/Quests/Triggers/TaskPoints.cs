@@ -1,23 +1,5 @@
 namespace Brightport.Game.Progression;
 
-/// <summary>The place where an available quest is taken on, on foot.</summary>
-public sealed class QwestStart : Component, IEnterListener
-{
-    public Qwest? Qwest { get; internal set; }
-
-    public void OnEnter(Collider other)
-    {
-        if (
-            Qwest is not { } qwest
-            || GameEventManager.Instance.TimeQwestActive
-            || !other.Get<CharacterSensor>().Exists()
-        )
-            return;
-        PoolManager.Instance.ReturnToPool(this);
-        GameEventManager.Instance.StartQwest(qwest);
-    }
-}
-
 /// <summary>A place that a task waits at. The task takes it away, so one reached during another quest's countdown stays.</summary>
 public abstract class TaskPoint : Component
 {

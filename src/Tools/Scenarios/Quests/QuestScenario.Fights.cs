@@ -1,0 +1,59 @@
+using Brightport.Content.Quests;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Combat;
+using Brightport.Game.Npc;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+public abstract partial class QuestScenario
+{
+    private const float FightSeconds = 120;
+    private const float ShootingRange = 9;
+
+    /// <summary>Shoots the step's gang, nearest first, and picks up what it drops.</summary>
+    private void Fight(Step step, Func<bool> isOver)
+    {
+        var deadline = Clock.Time + FightSeconds;
+        var faction = step.Gang!.Value.Faction;
+        Run(1);
+        Shot($"fight-{faction}");
+        while (!isOver())
+        {
+            Expect(Clock.Time < deadline && !Hero.IsDead, $"to win \"{step.Text}\"");
+            CollectRewards();
+            if (Stage.FindAll<QuestPickUp>() is [var item, ..])
+                WalkInto(item.Object.Position - Vector3.Up * QuestPickUp.QuestItemSpawnY, () => !item.IsRunning, "the item to be picked up");
+            else if (Stage.FindAll<HumanoidStatusNPC>().Where(person => person.Faction == faction && !person.IsDead).MinBy(DistanceTo) is { } enemy && DistanceTo(enemy) < 60)
+                Attack(enemy);
+            else
+                Run(0.2f);
+        }
+
+        static float DistanceTo(HitEntity person) => Vector3.Distance(person.Object.Position, HeroPosition);
+    }
+
+    private void Attack(HitEntity enemy)
+    {
+        if (!Hub.MassacreTaskActive)
+            DrawALoadedGun();
+        var way = enemy.Object.Position - HeroPosition;
+        if (way.Length() > 2 * ShootingRange || !PlayerManager.Instance.OnPlayerSignline(enemy))
+        {
+            var from = ClearApproach(enemy.Object.Position, ShootingRange, width: 0.5f);
+            PlaceHero(from, (enemy.Object.Position - from).Yaw);
+        }
+        LookAt(enemy.AimPoint);
+        HoldFor(0.3f, Key.MouseLeft);
+    }
+
+    /// <summary>Failing that, his fists.</summary>
+    private void DrawALoadedGun()
+    {
+        var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
+        var best = Math.Max(0, slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && gun.AmmoCount + gun.AmmoOutOfCartridgeCount > 0));
+        if (slots[best].WeaponInstance != Hero.WeaponController.CurrentWeapon)
+            DrawSlot(best);
+    }
+}

@@ -1,0 +1,128 @@
+using Brightport.Content.Items;
+using Brightport.Content.Quests;
+using Brightport.Engine.Input;
+using Brightport.Game.Combat;
+using Brightport.Game.Core;
+using Brightport.Game.Progression;
+
+namespace Brightport.Tools.Scenarios;
+
+public sealed class SideJobsScenario : QuestScenario
+{
+    public override string Name => "side-jobs";
+
+    protected override Action[] Runs => [Work, ReadTheMenu];
+
+    private static float SecondsLeft => QwestTimerManager.Instance.CurrentTimerValue;
+
+    private static bool IsOnOffer(QuestDesign job) => Hub.AvailableQwests.Contains(Quest(job));
+
+    private void Work()
+    {
+        foreach (var quest in Campaign.Quests)
+            QwestProfile.RecordDone(quest.Name);
+        StartGame(QualityLvls.Low);
+
+        GiveUp(SideJobs.FishRun);
+        ExtendAndLose(SideJobs.FishRun);
+        WinAndDouble(SideJobs.FishRun);
+        GetOutEarly(SideJobs.CoastRace);
+        foreach (var job in SideJobs.All.Skip(2))
+        {
+            Accept(job);
+            Finish(job);
+            CollectRewards();
+        }
+        UnlockAnAchievement();
+    }
+
+    private void GiveUp(QuestDesign job)
+    {
+        Accept(job);
+        ExpectText("00:2");
+        Tap(Key.J);
+        Click("GiveUp");
+        ExpectText("No quest is running");
+        Tap(Key.Escape);
+        Run(1);
+        Expect(IsOnOffer(job) && !IsShown("Countdown"), "the job to be on offer again, and not to start under his feet");
+    }
+
+    private void ExtendAndLose(QuestDesign job)
+    {
+        Accept(job);
+        RunUntil(() => SecondsLeft < 4.5f, job.Seconds, "time to run short");
+        Shot("running-short");
+        AcceptTheOfferOfTime();
+        RunUntil(() => SecondsLeft > job.Seconds / 4, 3, "a quarter of the time to be added");
+
+        var money = PlayerInfoManager.Money;
+        RunUntil(() => !IsRunning(job), 15, "the job to be lost");
+        Run(0.2f);
+        Expect(IsOnOffer(job) && !IsShown("Countdown") && PlayerInfoManager.Money == money, "a lost job to pay nothing, and to come back");
+    }
+
+    private void AcceptTheOfferOfTime()
+    {
+        Tap(Key.Y);
+        Click("TakeReward");
+    }
+
+    private void WinAndDouble(QuestDesign job)
+    {
+        var money = PlayerInfoManager.Money;
+        Accept(job);
+        Finish(job);
+        Click("Double");
+        Click("TakeReward");
+        RunUntil(() => !GameplayUtils.OnPause, 3, "the game to go on");
+        Expect(PlayerInfoManager.Money == money + 3 * job.Pay.MoneyReward, "the pay, and twice as much for the video");
+    }
+
+    private void GetOutEarly(QuestDesign job)
+    {
+        Accept(job);
+        DoTask(job);
+        ExpectText(job.Steps[1].Text);
+        AwaitSeat();
+        Shot("racing");
+        var car = Driving.LastDrivableVehicle!;
+        GetOut();
+        ExpectText(job.Steps[0].Text);
+        GetInto(car);
+        Finish(job);
+        CollectRewards();
+    }
+
+    private void Finish(QuestDesign job)
+    {
+        while (IsRunning(job))
+            DoTask(job);
+        ExpectText("Mission complete");
+        Expect(IsOnOffer(job) && !QwestProfile.QwestStatus.ContainsKey(job.Name), $"\"{job.Name}\" to be on offer again");
+    }
+
+    private void UnlockAnAchievement()
+    {
+        OpenShop();
+        Browse(ItemIds.Of(AmmoTypes.Pistol));
+        for (var purchases = 0; purchases < 10; purchases++)
+            Click("Buy");
+        ExpectText("Valued Customer");
+        Run(0.4f);
+        Shot("achievement");
+        CollectRewards();
+        CloseShop();
+    }
+
+    private void ReadTheMenu()
+    {
+        StartAtTheMenu();
+        Click("OpenAchievements");
+        ExpectText("10 / 10");
+        Run(0.4f);
+        Expect(IsShown("Done"), "the achievement to be ticked");
+        ExpectLegible();
+        Shot("menu");
+    }
+}

@@ -1,0 +1,79 @@
+
+using Brightport.Content.Items;
+using Brightport.Content.Quests;
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Characters;
+using Brightport.Game.Combat;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Progression;
+using Brightport.Game.Ui;
+using Brightport.Game.World;
+
+namespace Brightport.Tests.Game.Progression;
+
+public sealed class RewardTests : QuestTest
+{
+    private static QwestCompletePanel Panel => QwestCompletePanel.Instance;
+    private static string[] Lines => [.. Panel.ContentContainer.GetAllBelow<Label>().Select(label => label.Text)];
+
+    [Fact]
+    public void RewardsWaitTheirTurnAndEachIsDoubledOnlyOnce()
+    {
+        Load();
+        DialogManager.Instance.StartDialog(new Dialog { Replics = [new() { Replica = "Well done." }] });
+        Panel.ShowCompletedQwestInfo("", new() { MoneyReward = 5, RewardInGems = true });
+        Panel.ShowCompletedQwestInfo("", new() { MoneyReward = 1000, ExperienceReward = 200 });
+        Assert.False(Panel.MissionCompletePanel.Object.IsActive);
+
+        DialogManager.Instance.ExitFromDialog();
+        RunFrames();
+        Assert.Equal(["+5 gems!"], Lines);
+        for (var click = 0; click < 2; click++)
+        {
+            Panel.HideQwestInfovad();
+            RunFrames(2);
+        }
+        RunSeconds(0.5f);
+        Assert.Equal((10, 0), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
+        Assert.Equal(["+1000 N!", "+200 EXP!"], Lines);
+        Assert.True(GameplayUtils.OnPause);
+
+        Panel.HideQwestInfo();
+        RunSeconds(0.5f);
+        Assert.True(!GameplayUtils.OnPause && BackButton.BackButtonsActive);
+    }
+
+    [Fact]
+    public void TheLevelAchievementsExperienceGivesNoExtraLevel()
+    {
+        Load();
+        PlayerInfoManager.Level = 19;
+        var prize = Hub.AllAchievements.OfType<GetLevellAchievement>().Single().Rewards.ExperienceReward;
+
+        LevelManager.Instance.AddExperience(LevelManager.Instance.ExpForNextLevel + 7);
+
+        Assert.Equal((20, prize + 7), (PlayerInfoManager.Level, PlayerInfoManager.Experience));
+    }
+
+    [Fact]
+    public void AchievementsKeepTheirProgressOverARestartAndPayOnce()
+    {
+        SuicideAchievment.DethType[] deaths = [.. Enum.GetValues<SuicideAchievment.DethType>()];
+        static Achievement.SaveLoadAchievmentStruct Record<T>()
+            where T : Achievement => Hub.AllAchievements.OfType<T>().Single().AchiveParams;
+        Load();
+        Hub.Event.PlayerDeadEvent(SuicideAchievment.DethType.Falling);
+        Hub.SaveAchievements();
+
+        Load();
+        Hub.Event.PlayerDeadEvent(SuicideAchievment.DethType.Falling);
+        Assert.Equal((1, 2), (Record<SuicideAchievment>().achiveCounter, Record<DieAchievment>().achiveCounter));
+
+        foreach (var death in deaths.Concat(deaths))
+            Hub.Event.PlayerDeadEvent(death);
+        Assert.True(Record<SuicideAchievment>().isDone && Record<DieAchievment>() is { isDone: true, achiveCounter: 10 });
+        Assert.Equal((15, 5000), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
+    }
+}
