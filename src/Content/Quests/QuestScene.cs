@@ -45,7 +45,12 @@ public static class QuestScene
         Captions.Define(item.Kind, item.Name);
         var model = new MeshBuilder();
         item.Model(model);
-        return PickupBuilder.Build($"Quest {item.Kind}", new QuestPickUp { Type = item.Kind }, model.Build($"{item.Kind}"), Palette.Purple);
+        return PickupBuilder.Build(
+            $"Quest {item.Kind}",
+            new QuestPickUp { Type = item.Kind },
+            model.Build($"{item.Kind}"),
+            Palette.Purple
+        );
     }
 
     private static SceneObject AddStartMarks(Scene scene)
@@ -54,7 +59,9 @@ public static class QuestScene
         foreach (var quest in QuestTree.Designs)
         {
             var owner = marks.AddChild(quest.Name);
-            var mark = quest.IsSideJob ? owner.AddMapMark(Icons.Clock, Palette.Blue) : owner.AddMapMark(Icons.Quest, Palette.Orange, arrow: true);
+            var mark = quest.IsSideJob
+                ? owner.AddMapMark(Icons.Clock, Palette.Blue)
+                : owner.AddMapMark(Icons.Quest, Palette.Orange, arrow: true);
             mark.SortLayer = 2;
             owner.SetActive(false);
         }
@@ -83,8 +90,17 @@ public static class QuestScene
             var giver = CityScene.Root(scene).AddChild(speaker.Look.Name, place.Position);
             (giver.LocalRotation, giver.Layer) = (place.Rotation, Layers.Default);
             giver.Add<CityObject>();
-            giver.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.7f, Centre = Vector3.Up * 0.85f });
-            giver.AddChild(NpcTemplates.ModelOf(speaker.Look)).Add(new ClipPlayer { Clip = GroundClips.Idle, PlaysOnEnable = true });
+            giver.Add(
+                new CapsuleCollider
+                {
+                    Radius = 0.3f,
+                    Height = 1.7f,
+                    Centre = Vector3.Up * 0.85f,
+                }
+            );
+            giver
+                .AddChild(NpcTemplates.ModelOf(speaker.Look))
+                .Add(new ClipPlayer { Clip = GroundClips.Idle, PlaysOnEnable = true });
         }
     }
 }

@@ -17,13 +17,21 @@ internal static class TaskStages
         var root = scene.Add("TaskStages");
         foreach (var quest in QuestTree.Designs)
         {
-            foreach (var (index, step) in quest.Steps.Index().Where(entry => entry.Item.Gang is not null || entry.Item.Vehicle is not null))
+            foreach (
+                var (index, step) in quest
+                    .Steps.Index()
+                    .Where(entry => entry.Item.Gang is not null || entry.Item.Vehicle is not null)
+            )
             {
-                var stage = root.AddChild($"{quest.Name} {index + 1}").Add(new TaskStage { QwestName = quest.Name, TaskIndex = index });
+                var stage = root.AddChild($"{quest.Name} {index + 1}")
+                    .Add(new TaskStage { QwestName = quest.Name, TaskIndex = index });
                 if (step.Gang is var (faction, count))
                     stage.Respawners = [.. Gang(stage, faction, count, step.Position)];
                 if (step.Vehicle is var (vehicle, bay))
-                    (stage.Respawners, stage.IsSetEarly) = ([AddRespawner(stage, vehicle.Template, bay.Position, bay.Yaw)], true);
+                    (stage.Respawners, stage.IsSetEarly) = (
+                        [AddRespawner(stage, vehicle.Template, bay.Position, bay.Yaw)],
+                        true
+                    );
             }
         }
     }
@@ -45,6 +53,13 @@ internal static class TaskStages
         var spot = stage.Object.AddChild("Respawner", position);
         spot.LocalAngles = Vector3.Up * yaw;
         spot.SetActive(false);
-        return spot.Add(new ObjectRespawner { ObjectPrefab = template, ObjectType = RespawnedObjectType.Entity, RespawnTime = RespawnSeconds });
+        return spot.Add(
+            new ObjectRespawner
+            {
+                ObjectPrefab = template,
+                ObjectType = RespawnedObjectType.Entity,
+                RespawnTime = RespawnSeconds,
+            }
+        );
     }
 }

@@ -8,9 +8,9 @@ using Brightport.Content.Screens;
 using Brightport.Content.Shop;
 using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
+using Brightport.Content.Transit;
 using Brightport.Content.Vehicles;
 using Brightport.Content.Weapons;
-using Brightport.Content.Transit;
 
 namespace Brightport.Content.Scenes;
 

@@ -10,7 +10,14 @@ public static class MenuScene
     public const string Name = nameof(Constants.Scenes.Menu);
 
     public static Action<Scene>[] Steps =>
-        [Services.AddLasting, AddQualityOnceMeasured, SoundRigs.AddMusic, Postcard.Build, AddMenu, AchievementsPage.AddToMenu];
+        [
+            Services.AddLasting,
+            AddQualityOnceMeasured,
+            SoundRigs.AddMusic,
+            Postcard.Build,
+            AddMenu,
+            AchievementsPage.AddToMenu,
+        ];
 
     /// <summary>Applying the default level on the way to the benchmark would leave every machine with its thin traffic.</summary>
     private static void AddQualityOnceMeasured(Scene scene)

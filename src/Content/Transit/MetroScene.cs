@@ -39,35 +39,92 @@ public static class MetroScene
     private static void AddStation(SceneObject root, float yaw, CameraMode cameraMode)
     {
         (root.LocalAngles, root.Layer) = (Vector3.Up * yaw, Layers.Zone);
-        root.Add(new BoxCollider { IsTrigger = true, Centre = new(0, -2.3f, -3), Size = new(3.6f, 1.2f, 3) });
-        root.AddSensor("Entrance", Layers.Zone, new BoxCollider { IsTrigger = true, Centre = new(0, 0.5f, 4), Size = new(2, 3, 3) });
+        root.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = new(0, -2.3f, -3),
+                Size = new(3.6f, 1.2f, 3),
+            }
+        );
+        root.AddSensor(
+            "Entrance",
+            Layers.Zone,
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = new(0, 0.5f, 4),
+                Size = new(2, 3, 3),
+            }
+        );
 
-        var (landing, street, viewpoint) = (root.AddChild("Landing", Landing), root.AddChild("Street", Street), root.AddChild("Viewpoint", Viewpoint));
+        var (landing, street, viewpoint) = (
+            root.AddChild("Landing", Landing),
+            root.AddChild("Street", Street),
+            root.AddChild("Viewpoint", Viewpoint)
+        );
         viewpoint.LookAt(landing.Position + Vector3.Up * 2);
         var station = root.Add(
             new Metro
             {
                 EnterPoint = landing,
                 DeathBox = Bounds.Around(new(0, 0, 2), new(5, 6, 13)),
-                MainEnterCutsceneManager = AddCutscene("Enter", cutscene => [Walk(cutscene, landing), Fade(cutscene, Color.Clear, Color.Black)]),
-                MainExitCutsceneManager = AddCutscene("Exit", cutscene => [Fade(cutscene, Color.Black, Color.Clear), Walk(cutscene, street)]),
+                MainEnterCutsceneManager = AddCutscene(
+                    "Enter",
+                    cutscene => [Walk(cutscene, landing), Fade(cutscene, Color.Clear, Color.Black)]
+                ),
+                MainExitCutsceneManager = AddCutscene(
+                    "Exit",
+                    cutscene => [Fade(cutscene, Color.Black, Color.Clear), Walk(cutscene, street)]
+                ),
             }
         );
-        root.AddChild("Mark").Add(new MetroMarkForMiniMap { MainMetro = station, IconImage = MetroScreens.StationBadge, MarkScale = MapMarks.Scale, SortLayer = 1 });
+        root.AddChild("Mark")
+            .Add(
+                new MetroMarkForMiniMap
+                {
+                    MainMetro = station,
+                    IconImage = MetroScreens.StationBadge,
+                    MarkScale = MapMarks.Scale,
+                    SortLayer = 1,
+                }
+            );
 
         // A frame for each step, all seen from the street.
         CutsceneManager AddCutscene(string name, Func<SceneObject, Cutscene[]> steps)
         {
             var cutscene = root.AddChild(name);
-            var camera = cutscene.Add(new CustscenCameraControl { CameraMode = cameraMode, CameraPosition = viewpoint });
-            var frames = steps(cutscene).Select(step => new CutsceneManager.Frame(step.Name, [step, camera], EndMainAction: true));
+            var camera = cutscene.Add(
+                new CustscenCameraControl { CameraMode = cameraMode, CameraPosition = viewpoint }
+            );
+            var frames = steps(cutscene)
+                .Select(step => new CutsceneManager.Frame(step.Name, [step, camera], EndMainAction: true));
             return cutscene.Add(new CutsceneManager { Scenes = [.. frames] });
         }
     }
 
     private static CutscenePlayerMoveToPoint Walk(SceneObject cutscene, SceneObject to) =>
-        cutscene.Add(new CutscenePlayerMoveToPoint { Name = "Walk", IsMainAction = true, EndPosition = to, MoveSpeed = JoggingPace, DistanceToPoint = 1.2f });
+        cutscene.Add(
+            new CutscenePlayerMoveToPoint
+            {
+                Name = "Walk",
+                IsMainAction = true,
+                EndPosition = to,
+                MoveSpeed = JoggingPace,
+                DistanceToPoint = 1.2f,
+            }
+        );
 
     private static AnimatePanel Fade(SceneObject cutscene, Color from, Color to) =>
-        cutscene.Add(new AnimatePanel { Name = "Fade", IsMainAction = true, StartColor = from, EndColor = to, TimeOut = FadeSeconds, Speed = 14 });
+        cutscene.Add(
+            new AnimatePanel
+            {
+                Name = "Fade",
+                IsMainAction = true,
+                StartColor = from,
+                EndColor = to,
+                TimeOut = FadeSeconds,
+                Speed = 14,
+            }
+        );
 }

@@ -12,9 +12,14 @@ public sealed class QuestListTests : EngineTest
     [Fact]
     public void NoFailureEndsAQuestAndNoJobEndsAtItsOwnStart()
     {
-        var fallible = quests.SelectMany(quest => quest.TasksList).Where(task => task is VehiclePointTask or CollectItemsTask);
+        var fallible = quests
+            .SelectMany(quest => quest.TasksList)
+            .Where(task => task is VehiclePointTask or CollectItemsTask);
         Assert.All(fallible, task => Assert.NotNull(task.PrevTask));
-        Assert.All(SideJobs.All, job => Assert.True(Vector3.Distance(job.Start, job.Steps.Last(step => step.LoopLength == 0).Position) > 30));
+        Assert.All(
+            SideJobs.All,
+            job => Assert.True(Vector3.Distance(job.Start, job.Steps.Last(step => step.LoopLength == 0).Position) > 30)
+        );
     }
 
     [Fact]
@@ -32,8 +37,13 @@ public sealed class QuestListTests : EngineTest
     public void ALinkToAnotherQuestsTaskIsRefused()
     {
         var quest = SceneObject.Template("Quest").Add<QwestNode>();
-        quest.Object.AddChild("Task").Add(new ReachPointTaskNode { NextTask = SceneObject.Template("Foreign").Add<TaskNode>() });
+        quest
+            .Object.AddChild("Task")
+            .Add(new ReachPointTaskNode { NextTask = SceneObject.Template("Foreign").Add<TaskNode>() });
 
-        Assert.StartsWith("TaskNode-Task corresponding failed Quest->Task", Assert.Throws<InvalidOperationException>(quest.ToPo).Message);
+        Assert.StartsWith(
+            "TaskNode-Task corresponding failed Quest->Task",
+            Assert.Throws<InvalidOperationException>(quest.ToPo).Message
+        );
     }
 }

@@ -1,4 +1,3 @@
-
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
@@ -28,7 +27,9 @@ public sealed class CollectionTests : EngineTest
         for (var i = 0; i < items; i++)
             container.AddChild("Spot").Add(new ObjectRespawner { ObjectPrefab = item });
 
-        var manager = SceneObject.Create("Collections").Add(new CollectionPickUpsManager { CollectionsContainer = container });
+        var manager = SceneObject
+            .Create("Collections")
+            .Add(new CollectionPickUpsManager { CollectionsContainer = container });
         RunFrames();
 
         Assert.Equal(taken, manager.CountAmmount[CollectionPickUpsManager.CollectionTypes.Vorlun]);

@@ -46,14 +46,21 @@ public static class QuestTree
                 EndDialog = DialogText($"{design.Name} closing", design.Closing),
             }
         );
-        Link([.. design.Steps.Select((step, index) => AddTask(quest, step, $"{design.Name} {index + 1}"))], design.Steps);
+        Link(
+            [.. design.Steps.Select((step, index) => AddTask(quest, step, $"{design.Name} {index + 1}"))],
+            design.Steps
+        );
         return quest;
     }
 
     private static TaskNode AddTask(SceneObject quest, Step step, string name)
     {
         var node = quest.AddChild(name, step.Position).Add(step.MakeNode());
-        (node.TaskText, node.AdditionalTimer, node.DialogData) = (Captions.Pack(step.Text), step.ExtraSeconds, DialogText(name, step.Talk));
+        (node.TaskText, node.AdditionalTimer, node.DialogData) = (
+            Captions.Pack(step.Text),
+            step.ExtraSeconds,
+            DialogText(name, step.Talk)
+        );
         (node as LeaveACarAtPointTaskNode)?.AtPointDialog = DialogText($"{name} arrival", step.OnArrival);
         return node;
     }
@@ -81,7 +88,12 @@ public static class QuestTree
     }
 
     private static string? DialogText(string name, Line[] lines) =>
-        lines is [] ? null : DorskSerializier.JSONSerializeAs(new Dialog { DialogName = name, Replics = Array.ConvertAll(lines, Replica) });
+        lines is []
+            ? null
+            : DorskSerializier.JSONSerializeAs(
+                new Dialog { DialogName = name, Replics = Array.ConvertAll(lines, Replica) }
+            );
 
-    private static Dialog.DialogReplica Replica(Line line) => new() { Actor = Captions.Pack(line.Speaker.Name), Replica = Captions.Pack(line.Text) };
+    private static Dialog.DialogReplica Replica(Line line) =>
+        new() { Actor = Captions.Pack(line.Speaker.Name), Replica = Captions.Pack(line.Text) };
 }

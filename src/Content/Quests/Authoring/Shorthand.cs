@@ -15,9 +15,16 @@ internal static class Shorthand
 
     public static Vector3 At(float x, float z) => CityPlan.Brightport.OnGround(new(x, z));
 
-    public static UniversalReward Money(int amount, int experience) => new() { MoneyReward = amount, ExperienceReward = experience };
+    public static UniversalReward Money(int amount, int experience) =>
+        new() { MoneyReward = amount, ExperienceReward = experience };
 
-    public static UniversalReward Gems(int amount, int experience) => new() { MoneyReward = amount, RewardInGems = true, ExperienceReward = experience };
+    public static UniversalReward Gems(int amount, int experience) =>
+        new()
+        {
+            MoneyReward = amount,
+            RewardInGems = true,
+            ExperienceReward = experience,
+        };
 
     public static UniversalReward AndItem(this UniversalReward reward, int item)
     {
@@ -27,7 +34,11 @@ internal static class Shorthand
 
     public static UniversalReward AndRespect(this UniversalReward reward, Faction faction, float change)
     {
-        reward.RelationRewards = [.. reward.RelationRewards ?? [], new() { Faction = faction, ChangeRelationValue = change }];
+        reward.RelationRewards =
+        [
+            .. reward.RelationRewards ?? [],
+            new() { Faction = faction, ChangeRelationValue = change },
+        ];
         return reward;
     }
 }

@@ -1,6 +1,6 @@
 using Brightport.Content.City;
-using Brightport.Content.People;
 using Brightport.Content.Npcs;
+using Brightport.Content.People;
 using Brightport.Content.Screens;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ui;
@@ -19,7 +19,11 @@ public sealed record Speaker(Phrase Name, Appearance Look)
 
     public Vector3 MeetingPoint => Post!.Value.Place.Offset(0, TalkingDistance);
 
-    public Sprite Face => new Portrait(() => NpcTemplates.ModelOf(Look), Yaw: 160, Pitch: 4) { Subject = Bounds.Around(Vector3.Up * Look.Height * 0.95f, new(0.3f, 0.46f, 0.5f)) };
+    public Sprite Face =>
+        new Portrait(() => NpcTemplates.ModelOf(Look), Yaw: 160, Pitch: 4)
+        {
+            Subject = Bounds.Around(Vector3.Up * Look.Height * 0.95f, new(0.3f, 0.46f, 0.5f)),
+        };
 
     public Line Says(string english, string chinese) => new(this, (english, chinese));
 }

@@ -1,11 +1,11 @@
 using Brightport.Content.City;
 using Brightport.Content.Items;
+using Brightport.Content.Screens;
+using Brightport.Content.Vehicles;
 using Brightport.Game.Combat;
 using Brightport.Game.Npc;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
-using Brightport.Content.Vehicles;
-using Brightport.Content.Screens;
 
 namespace Brightport.Content.Quests;
 
@@ -39,40 +39,85 @@ public sealed record Step(Phrase Text, Func<TaskNode> MakeNode)
 
     /// <summary>Any car will do, though one is provided.</summary>
     public static Step TakeAnyCar(VehicleDesign provided, Place bay, Phrase text) =>
-        Take(provided, bay, text) with { MakeNode = () => new StealAVehicleTaskNode { MarksCount = 3, MarksType = ScreenMarks.Vehicle } };
+        Take(provided, bay, text) with
+        {
+            MakeNode = () => new StealAVehicleTaskNode { MarksCount = 3, MarksType = ScreenMarks.Vehicle },
+        };
 
     public static Step Take(VehicleDesign vehicle, Place bay, Phrase text) =>
-        new(text, () => new StealAVehicleTaskNode { VehicleName = vehicle.Name, MarksCount = 1, MarksType = ScreenMarks.Vehicle })
+        new(
+            text,
+            () =>
+                new StealAVehicleTaskNode
+                {
+                    VehicleName = vehicle.Name,
+                    MarksCount = 1,
+                    MarksType = ScreenMarks.Vehicle,
+                }
+        )
         {
             Position = bay.Position,
             Vehicle = (vehicle, bay),
         };
 
     public static Step Drive(Vector3 point, Phrase text, float extraSeconds = 0) =>
-        new(text, () => new DriveToPointTaskNode { PointRadius = VehiclePointRadius }) { Position = point, ExtraSeconds = extraSeconds };
+        new(text, () => new DriveToPointTaskNode { PointRadius = VehiclePointRadius })
+        {
+            Position = point,
+            ExtraSeconds = extraSeconds,
+        };
 
     public static Step Deliver(Vector3 point, Phrase text) =>
-        new(text, () => new LeaveACarAtPointTaskNode { PointRadius = VehiclePointRadius, LeaveRange = 2 * VehiclePointRadius }) { Position = point };
+        new(
+            text,
+            () => new LeaveACarAtPointTaskNode { PointRadius = VehiclePointRadius, LeaveRange = 2 * VehiclePointRadius }
+        )
+        {
+            Position = point,
+        };
 
     public static Step Collect(int count, QwestPickupType item, Faction from, Vector3 around, Phrase text) =>
-        new(text, () => new CollectItemTaskNode { ItemCount = count, QwestPickupType = item, TagetFaction = from, MarksCount = count })
+        new(
+            text,
+            () =>
+                new CollectItemTaskNode
+                {
+                    ItemCount = count,
+                    QwestPickupType = item,
+                    TagetFaction = from,
+                    MarksCount = count,
+                }
+        )
         {
             Position = around,
             Gang = (from, count),
         };
 
     public static Step Massacre(int count, WeaponNameList lent, Faction of, Vector3 around, Phrase text) =>
-        new(text, () => new MassacreTaskNode { RequiredVictimsCount = count, WeaponItemID = ItemIds.Of(lent) }) { Position = around, Gang = (of, 5) };
+        new(text, () => new MassacreTaskNode { RequiredVictimsCount = count, WeaponItemID = ItemIds.Of(lent) })
+        {
+            Position = around,
+            Gang = (of, 5),
+        };
 
     public static Step Combo(int count, Faction of, Vector3 around, Phrase text) =>
-        new(text, () => new ComboTaskNode { RequiredComboCount = count, WeaponDependent = false }) { Position = around, Gang = (of, count + 2) };
+        new(text, () => new ComboTaskNode { RequiredComboCount = count, WeaponDependent = false })
+        {
+            Position = around,
+            Gang = (of, count + 2),
+        };
 
     /// <summary>The hero is given the price first.</summary>
-    public static Step Buy(int item, int price, Phrase text) => new(text, () => new BuyGameItemTaskNode { ItemID = item, AddMoneyBeforeStartTask = price });
+    public static Step Buy(int item, int price, Phrase text) =>
+        new(text, () => new BuyGameItemTaskNode { ItemID = item, AddMoneyBeforeStartTask = price });
 
     public static Step Ferry(Place to) =>
-        new("", () => new TeleportPlayerToPositionTaskNode { m_TargetPositon = to.Position, m_TargetRotation = to.Rotation });
+        new(
+            "",
+            () => new TeleportPlayerToPositionTaskNode { m_TargetPositon = to.Position, m_TargetRotation = to.Rotation }
+        );
 
     /// <summary>The last <paramref name="steps"/> steps are done <paramref name="times"/> times in all.</summary>
-    public static Step Repeat(int steps, int times) => new("", () => new CounterTaskNode { Counts = times }) { LoopLength = steps };
+    public static Step Repeat(int steps, int times) =>
+        new("", () => new CounterTaskNode { Counts = times }) { LoopLength = steps };
 }

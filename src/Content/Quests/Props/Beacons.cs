@@ -49,7 +49,22 @@ public static class Beacons
 
     public static DirectionArrow AddArrow(Scene scene)
     {
-        var outline = Planar.Points(0, 0.42f, 0.27f, 0.04f, 0.1f, 0.07f, 0.1f, -0.28f, -0.1f, -0.28f, -0.1f, 0.07f, -0.27f, 0.04f);
+        var outline = Planar.Points(
+            0,
+            0.42f,
+            0.27f,
+            0.04f,
+            0.1f,
+            0.07f,
+            0.1f,
+            -0.28f,
+            -0.1f,
+            -0.28f,
+            -0.1f,
+            0.07f,
+            -0.27f,
+            0.04f
+        );
         var mesh = new MeshBuilder()
             .Paint(Goal.With(Finish.Glow))
             .Prism(outline, -0.035f, 0.035f)
@@ -63,13 +78,21 @@ public static class Beacons
     }
 
     /// <summary>A short shaft of light, by which a thing on a roof is noticed from the street.</summary>
-    public static void AddGlimmer(SceneObject owner, Color color) => AddCurtain(owner, color with { A = 0.5f }, radius: 0.18f, foot: 1.5f, height: 9);
+    public static void AddGlimmer(SceneObject owner, Color color) =>
+        AddCurtain(owner, color with { A = 0.5f }, radius: 0.18f, foot: 1.5f, height: 9);
 
     private static SceneObject Zone(string name, float radius)
     {
         var root = SceneObject.Template(name);
         root.Layer = Layers.Zone;
-        root.Add(new SphereCollider { IsTrigger = true, Radius = radius, Centre = Vector3.Up * 0.5f });
+        root.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = radius,
+                Centre = Vector3.Up * 0.5f,
+            }
+        );
         return root;
     }
 
@@ -77,7 +100,9 @@ public static class Beacons
     private static SceneObject AddLight(SceneObject root, string name, Color color, float radius, float height = 1.2f)
     {
         var light = root.AddChild(name);
-        var ring = new MeshBuilder().Paint(color.With(Finish.Glow)).Torus(Vector3.Up * 0.04f, Vector3.Up, radius, 0.025f + radius * 0.015f, Sides);
+        var ring = new MeshBuilder()
+            .Paint(color.With(Finish.Glow))
+            .Torus(Vector3.Up * 0.04f, Vector3.Up, radius, 0.025f + radius * 0.015f, Sides);
         light.Add(new MeshView { Mesh = ring.Build(name), CastsShadow = false });
         AddCurtain(light, color with { A = 0.6f }, radius, foot: 0, height);
         AddCurtain(light, color with { A = 0.55f }, radius * 0.2f, foot: 3, height: 60);
@@ -88,13 +113,25 @@ public static class Beacons
     {
         var mesh = new MeshBuilder { UvMapping = (point, _) => new(0.5f, (point.Y - foot) / height) };
         mesh.Paint(color).Cylinder(Vector3.Up * foot, Vector3.Up * (foot + height), radius, Sides, capped: false);
-        light.AddChild("Curtain").Add(new MeshView { Mesh = mesh.Build("Curtain"), Material = Fading, CastsShadow = false });
+        light
+            .AddChild("Curtain")
+            .Add(
+                new MeshView
+                {
+                    Mesh = mesh.Build("Curtain"),
+                    Material = Fading,
+                    CastsShadow = false,
+                }
+            );
     }
 
     /// <summary>An exclamation mark, which looks the same from all sides.</summary>
     private static SceneObject Badged(SceneObject light, Color color)
     {
-        var mesh = new MeshBuilder().Paint(color.With(Finish.Glow)).Cone(Vector3.Up * 2.3f, Vector3.Up * 2.85f, 0.06f, 0.14f).Sphere(Vector3.Up * 2.12f, 0.1f);
+        var mesh = new MeshBuilder()
+            .Paint(color.With(Finish.Glow))
+            .Cone(Vector3.Up * 2.3f, Vector3.Up * 2.85f, 0.06f, 0.14f)
+            .Sphere(Vector3.Up * 2.12f, 0.1f);
         light.AddChild("Badge").Add(new MeshView { Mesh = mesh.Build("Badge"), CastsShadow = false });
         return light;
     }

@@ -8,9 +8,22 @@ public static partial class Campaign
 {
     public static IReadOnlyList<QuestDesign> Quests =>
         [
-            LightsOut, ToolsOfTheTrade, HeadForHeights, BorrowedWheels, TheTornLog, TheEmptyLamp,
-            Extinction, PhotoFinish, GnomeTruths, GoingUnderground,
-            PaperTrail, HouseCalls, FullCourtPress, ChainOfCommand,
-            ShiftChange, TheYard, FirstLight,
+            LightsOut,
+            ToolsOfTheTrade,
+            HeadForHeights,
+            BorrowedWheels,
+            TheTornLog,
+            TheEmptyLamp,
+            Extinction,
+            PhotoFinish,
+            GnomeTruths,
+            GoingUnderground,
+            PaperTrail,
+            HouseCalls,
+            FullCourtPress,
+            ChainOfCommand,
+            ShiftChange,
+            TheYard,
+            FirstLight,
         ];
 }

@@ -20,7 +20,10 @@ public static class Cast
             Shoes = Footwear.Boots(Green),
             Extras = [Outerwear.LongCoat(Navy, Cream), Gear.Scarf(Yellow), Facewear.Spectacles(Gold)],
         }
-    ) { Post = (Spot(-39.5f, -36.5f, 210), ("on the Canal Walk", "运河步道")) };
+    )
+    {
+        Post = (Spot(-39.5f, -36.5f, 210), ("on the Canal Walk", "运河步道")),
+    };
 
     public static readonly Speaker Pip = new(
         ("Pip", "皮普"),
@@ -33,7 +36,10 @@ public static class Cast
             Shoes = Footwear.Trainers(Yellow),
             Extras = [Gear.Satchel(Bark)],
         }
-    ) { Post = (Spot("Market Square"), ("in Market Square", "集市广场")) };
+    )
+    {
+        Post = (Spot("Market Square"), ("in Market Square", "集市广场")),
+    };
 
     public static readonly Speaker Osk = new(
         ("Captain Osk", "奥斯克船长"),
@@ -46,7 +52,10 @@ public static class Cast
             Shoes = Footwear.Boots(Ink),
             Extras = [Hats.Beanie(Red)],
         }
-    ) { Post = (Spot("Marina"), ("at the Marina", "游艇码头")) };
+    )
+    {
+        Post = (Spot("Marina"), ("at the Marina", "游艇码头")),
+    };
 
     public static readonly Speaker Coco = new(
         ("Coco", "可可"),
@@ -59,7 +68,10 @@ public static class Cast
             Shoes = Footwear.Sandals(White),
             Extras = [Hats.Headband(White)],
         }
-    ) { Post = (Spot("Boardwalk"), ("on the Boardwalk", "海滨栈道")) };
+    )
+    {
+        Post = (Spot("Boardwalk"), ("on the Boardwalk", "海滨栈道")),
+    };
 
     public static readonly Speaker Fern = new(
         ("Professor Fern", "弗恩教授"),
@@ -72,7 +84,10 @@ public static class Cast
             Shoes = Footwear.Shoes(Timber),
             Extras = [Facewear.Spectacles(Gold)],
         }
-    ) { Post = (Spot("Bandstand"), ("at the bandstand in Heron Park", "苍鹭公园音乐台")) };
+    )
+    {
+        Post = (Spot("Bandstand"), ("at the bandstand in Heron Park", "苍鹭公园音乐台")),
+    };
 
     public static readonly Speaker Lin = new(
         ("Inspector Lin", "林探长"),
@@ -85,7 +100,10 @@ public static class Cast
             Shoes = Footwear.Shoes(Ink),
             Extras = [Outerwear.LongCoat(Khaki, Bark)],
         }
-    ) { Post = (Spot("Spire Plaza"), ("on Spire Plaza", "尖塔广场")) };
+    )
+    {
+        Post = (Spot("Spire Plaza"), ("on Spire Plaza", "尖塔广场")),
+    };
 
     public static readonly Speaker Amara = new(
         ("Doctor Amara", "阿玛拉医生"),
@@ -97,7 +115,10 @@ public static class Cast
             Shoes = Footwear.Trainers(White),
             Extras = [Outerwear.LongCoat(White, Mint)],
         }
-    ) { Post = (Spot(96, 147, 180), ("at the hospital", "医院")) };
+    )
+    {
+        Post = (Spot(96, 147, 180), ("at the hospital", "医院")),
+    };
 
     public static readonly Speaker Rosa = new(
         ("Rosa", "罗莎"),
@@ -111,7 +132,10 @@ public static class Cast
             Hands = Handwear.Gloves(Ochre),
             Extras = [Outerwear.Bib(Denim), Hats.Cap(Red)],
         }
-    ) { Post = (Spot(143, -217, 90), ("at the garage", "修车厂")) };
+    )
+    {
+        Post = (Spot(143, -217, 90), ("at the garage", "修车厂")),
+    };
 
     public static readonly Speaker Gloam = new(("Silas Gloam", "塞拉斯·格洛姆"), Looks.BossMafia[0]);
 

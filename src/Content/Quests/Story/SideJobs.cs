@@ -1,8 +1,8 @@
 using Brightport.Content.Items;
+using Brightport.Content.Vehicles;
 using Brightport.Game.Combat;
 using Brightport.Game.Npc;
 using Brightport.Game.Progression;
-using Brightport.Content.Vehicles;
 using static Brightport.Content.Quests.Cast;
 using static Brightport.Content.Quests.Shorthand;
 using static Brightport.Content.Quests.Step;
@@ -20,8 +20,14 @@ public static class SideJobs
         Steps =
         [
             Reach(At(-165, -62), ("Take a fish to Bell Lane", "把鱼送到钟铃巷")),
-            Reach(At(-160, 16), ("Take a fish to Harbour Avenue", "把鱼送到海港大道")) with { ExtraSeconds = 12 },
-            Reach(At("Cathedral"), ("Take the last to the cathedral", "把最后一条送到大教堂")) with { ExtraSeconds = 10 },
+            Reach(At(-160, 16), ("Take a fish to Harbour Avenue", "把鱼送到海港大道")) with
+            {
+                ExtraSeconds = 12,
+            },
+            Reach(At("Cathedral"), ("Take the last to the cathedral", "把最后一条送到大教堂")) with
+            {
+                ExtraSeconds = 10,
+            },
         ],
         Pay = Money(800, 250),
     };
@@ -30,7 +36,13 @@ public static class SideJobs
     {
         After = Campaign.PhotoFinish,
         Seconds = 40,
-        Opening = [Coco.Says("Round the island's south shore and up the canal. The record is mine, so no pressure.", "绕过南岸，再沿运河北上。纪录是我的，别有压力。")],
+        Opening =
+        [
+            Coco.Says(
+                "Round the island's south shore and up the canal. The record is mine, so no pressure.",
+                "绕过南岸，再沿运河北上。纪录是我的，别有压力。"
+            ),
+        ],
         Steps =
         [
             TakeAnyCar(Cars.Alpine, Spot(-371, -112, 170), ("Get into a fast car", "找一辆快车")),
@@ -46,7 +58,13 @@ public static class SideJobs
     {
         After = Campaign.GoingUnderground,
         Seconds = 50,
-        Opening = [Rosa.Says("One of my cabs is short of a driver. Bankers out, sailors back, twice. No conversation.", "我有辆出租车缺司机。送银行家去，接水手回，跑两趟。不许聊天。")],
+        Opening =
+        [
+            Rosa.Says(
+                "One of my cabs is short of a driver. Bankers out, sailors back, twice. No conversation.",
+                "我有辆出租车缺司机。送银行家去，接水手回，跑两趟。不许聊天。"
+            ),
+        ],
         Steps =
         [
             Take(Cars.Taxi, Spot(176, 56, 180), ("Get into the taxi", "坐上出租车")),
@@ -60,7 +78,13 @@ public static class SideJobs
     public static readonly QuestDesign Repossession = new("Repossession", ("Late Payments", "欠债还车"), At(172, 290))
     {
         After = Campaign.HouseCalls,
-        Opening = [Rosa.Says("The owner of that sports car has missed nine payments. Now he can miss the car.", "那辆跑车的主人欠了九期车款。现在该让他想念车了。")],
+        Opening =
+        [
+            Rosa.Says(
+                "The owner of that sports car has missed nine payments. Now he can miss the car.",
+                "那辆跑车的主人欠了九期车款。现在该让他想念车了。"
+            ),
+        ],
         Steps =
         [
             Reach(At(200, 338), ("Go to North Quay", "前往北码头")),
@@ -74,7 +98,13 @@ public static class SideJobs
     {
         After = Campaign.GnomeTruths,
         Seconds = 100,
-        Opening = [Fern.Says("They are back, and they have brought fishing rods. You may borrow my garden sprayer.", "他们又来了，还带着钓鱼竿。我的园艺喷雾器可以借你。")],
+        Opening =
+        [
+            Fern.Says(
+                "They are back, and they have brought fishing rods. You may borrow my garden sprayer.",
+                "他们又来了，还带着钓鱼竿。我的园艺喷雾器可以借你。"
+            ),
+        ],
         Steps =
         [
             Reach(At(-110, 150), ("Go to the north lawn", "前往北边的草坪")),

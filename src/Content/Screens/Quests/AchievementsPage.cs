@@ -22,14 +22,25 @@ public static class AchievementsPage
     {
         var (page, holder) = AddPage(scene);
         page.Panel.Modal().With(new AchievmentPanel { AchievHolder = holder, AchievPanelItem = Item() });
-        page.AddBack().AnswersBack().Opens(scene.Switcher(), PauseScreen.AddChoice(scene, Choice, Title, Icons.Trophy, page.Panel));
+        page.AddBack()
+            .AnswersBack()
+            .Opens(scene.Switcher(), PauseScreen.AddChoice(scene, Choice, Title, Icons.Trophy, page.Panel));
     }
 
     public static void AddToMenu(Scene scene)
     {
         var (page, holder) = AddPage(scene);
-        page.Panel.With(new AchievmentsViewController { AchievHolder = holder, AchievPanelItem = Item(), GameEventManagerPrefab = Achievements.Build() });
-        page.AddBack().AnswersBack().Opens(scene.Switcher(), MenuScreen.AddChoice(scene, Choice, Title, Icons.Trophy, page.Panel));
+        page.Panel.With(
+            new AchievmentsViewController
+            {
+                AchievHolder = holder,
+                AchievPanelItem = Item(),
+                GameEventManagerPrefab = Achievements.Build(),
+            }
+        );
+        page.AddBack()
+            .AnswersBack()
+            .Opens(scene.Switcher(), MenuScreen.AddChoice(scene, Choice, Title, Icons.Trophy, page.Panel));
     }
 
     private static (Framed<Box> Page, SceneObject Holder) AddPage(Scene scene)
@@ -49,8 +60,15 @@ public static class AchievementsPage
             new AchievementPanelItem
             {
                 AchievIcon = card.AddIcon(null, 64).At(Anchor.Left, 44),
-                AchievName = card.AddText("Name", "", 34).Bolded().Aligned(Anchor.Left).Wide(414).At(Anchor.TopLeft, 152, -14),
-                AchievDescription = card.AddNote("Description", "").Wrapped().Aligned(Anchor.TopLeft).Filling(new(152, 64, 24, 54)),
+                AchievName = card.AddText("Name", "", 34)
+                    .Bolded()
+                    .Aligned(Anchor.Left)
+                    .Wide(414)
+                    .At(Anchor.TopLeft, 152, -14),
+                AchievDescription = card.AddNote("Description", "")
+                    .Wrapped()
+                    .Aligned(Anchor.TopLeft)
+                    .Filling(new(152, 64, 24, 54)),
                 StatusSlider = bar,
                 StatusText = bar.AddText("Count", "", 22).Outlined().Filling(),
                 DoneContrainer = done.Object,

@@ -23,7 +23,10 @@ internal static class MetroScreens
         var page = scene.Canvas().AddPage("MetroMap", ("Metro", "地铁"), dims: false);
         page.Panel.Modal().AddFullMap(scene);
         page.AddBack().AnswersBack().Does(metro.ExitMetro);
-        page.Frame.AddText("Hint", ("Click a station to choose it, and again to ride", "点击车站进行选择，再次点击即可乘车"))
+        page.Frame.AddText(
+                "Hint",
+                ("Click a station to choose it, and again to ride", "点击车站进行选择，再次点击即可乘车")
+            )
             .Aligned(Anchor.Right)
             .Wide(1000)
             .At(Anchor.Right, -Theme.Margin);
@@ -44,7 +47,14 @@ internal static class MetroScreens
         panel.Seconds = 0;
         foreach (var edge in (Vector2[])[Anchor.Top, Anchor.Bottom])
             panel.AddImage("Bar", null).Tinted(Color.Black).High(BarHeight).Across(edge);
-        scene.AddManager(new CutscenePanel { CutsceneAnimator = panel, MainAnimator = scene.Hud(), MenuManager = scene.Switcher() });
+        scene.AddManager(
+            new CutscenePanel
+            {
+                CutsceneAnimator = panel,
+                MainAnimator = scene.Hud(),
+                MenuManager = scene.Switcher(),
+            }
+        );
     }
 
     /// <summary>White, so that it takes the colours of the present and the chosen station.</summary>

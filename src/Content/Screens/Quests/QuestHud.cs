@@ -26,7 +26,13 @@ internal static class QuestHud
 
     private static void AddTracker(Panel hud)
     {
-        var card = hud.AddColumn("Tracker", spacing: 0).Wide(500).At(Anchor.TopLeft, Theme.Margin, -168).Padded(new(CompassWidth + 14, 12, 18, 16)).Snug().Backed(Skins.Glass).Hidden();
+        var card = hud.AddColumn("Tracker", spacing: 0)
+            .Wide(500)
+            .At(Anchor.TopLeft, Theme.Margin, -168)
+            .Padded(new(CompassWidth + 14, 12, 18, 16))
+            .Snug()
+            .Backed(Skins.Glass)
+            .Hidden();
         var compass = card.AddGroup("Compass").At(Anchor.Left, 10).Sized(CompassWidth, 84).Floating();
         card.AddIcon(Icons.Crosshair, 52, "Search").At(Anchor.Left, 32).Tinted(Theme.Highlight).Floating();
         hud.With(
@@ -39,7 +45,10 @@ internal static class QuestHud
                 DistanceText = compass.AddText("Distance", "", 24).Bolded().Wide(CompassWidth).At(Anchor.Bottom, 0, -4),
                 TitleText = card.AddText("Title", "", 30).Bolded().Tinted(Theme.Highlight).Aligned(Anchor.Left),
                 TaskText = card.AddParagraph("Task", "", Theme.NoteSize).Aligned(Anchor.Left),
-                Leads = Campaign.Quests.ToDictionary(quest => quest.Name, quest => Lead.With(quest.Giver!.Name, quest.Giver.Post!.Value.Address)),
+                Leads = Campaign.Quests.ToDictionary(
+                    quest => quest.Name,
+                    quest => Lead.With(quest.Giver!.Name, quest.Giver.Post!.Value.Address)
+                ),
             }
         );
     }

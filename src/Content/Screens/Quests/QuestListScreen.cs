@@ -23,7 +23,11 @@ internal static class QuestListScreen
         var list = new QwestPanelManager { MarkSprite = Skins.ChosenCard, DefaultSprite = Skins.Card };
 
         // Side jobs and one story quest can run at once.
-        list.Records = [AddEmptyRow(rows), .. Enumerable.Range(1, SideJobs.All.Count() + 1).Select(number => AddRow(rows, list, number))];
+        list.Records =
+        [
+            AddEmptyRow(rows),
+            .. Enumerable.Range(1, SideJobs.All.Count() + 1).Select(number => AddRow(rows, list, number)),
+        ];
         dialog.Panel.Modal().With(list);
         AddArrowSetting(dialog.Body);
 
@@ -32,7 +36,13 @@ internal static class QuestListScreen
     }
 
     private static QwestUIRecord AddEmptyRow(Box rows) =>
-        rows.AddText("NoQuest", ("No quest is running. Look for a golden or a blue light on the map.", "当前没有任务。在地图上找找金色或蓝色的标记吧。"))
+        rows.AddText(
+                "NoQuest",
+                (
+                    "No quest is running. Look for a golden or a blue light on the map.",
+                    "当前没有任务。在地图上找找金色或蓝色的标记吧。"
+                )
+            )
             .Wrapped()
             .Tinted(Theme.Muted)
             .High(440)
@@ -45,13 +55,18 @@ internal static class QuestListScreen
         card.Object.Add(new Button { Face = card }).Does(record.RecordClick).Does(list.ReviewRecords);
         card.AddText("Status", "").Wrapped().Aligned(Anchor.Left).Filling(new(100, 10, 250, 10));
         card.AddIcon(Icons.Flag).At(Anchor.Left, 28);
-        card.AddButton("GiveUp", ("Give up", "放弃"), Tone.Danger).Sized(210, 72).At(Anchor.Right, -22).Does(record.CancelQwest).Does(list.ReloadRecords);
+        card.AddButton("GiveUp", ("Give up", "放弃"), Tone.Danger)
+            .Sized(210, 72)
+            .At(Anchor.Right, -22)
+            .Does(record.CancelQwest)
+            .Does(list.ReloadRecords);
         return record;
     }
 
     private static void AddArrowSetting(LineLayout body)
     {
-        var toggle = body.AddSetting("Arrow", ("Show the way to the marked quest", "显示当前任务的指引"), Icons.Heading).AddToggle("ArrowToggle", QwestProfile.QwestArrow);
+        var toggle = body.AddSetting("Arrow", ("Show the way to the marked quest", "显示当前任务的指引"), Icons.Heading)
+            .AddToggle("ArrowToggle", QwestProfile.QwestArrow);
         toggle.Changed += toggle.Object.Add<QwestArrowToggle>().Toggle;
     }
 }

@@ -20,7 +20,11 @@ internal static class RewardScreen
     {
         var canvas = scene.Find("UI")!.AddChild("Rewards").AsCanvas(Order);
         var dialog = canvas.AddDialog("Reward", "", width: 880, Tone.Good);
-        dialog.Panel.Hidden().With(new PointerPanel()).Object.AddInterfaceSound(InterfaceSounds.QuestComplete).PlaysOnEnable = true;
+        dialog
+            .Panel.Hidden()
+            .With(new PointerPanel())
+            .Object.AddInterfaceSound(InterfaceSounds.QuestComplete)
+            .PlaysOnEnable = true;
 
         var samples = SceneObject.Template("Samples").Add<Box>();
         var text = samples.AddHeading("RewardText", "").High(58);
@@ -30,24 +34,46 @@ internal static class RewardScreen
             {
                 MissionCompletePanel = dialog.Panel,
                 HeaderText = dialog.Title,
-                ContentContainer = dialog.Body.AddColumn("Lines", spacing: 6).Padded(24).Snug().Backed(Skins.Well).Object,
+                ContentContainer = dialog
+                    .Body.AddColumn("Lines", spacing: 6)
+                    .Padded(24)
+                    .Snug()
+                    .Backed(Skins.Well)
+                    .Object,
                 LineWithTextSample = text.Object.Add(new QwestCompleteLineContent { TextSample = text }),
                 LineWithImageSample = picture.Object.Add(new QwestCompleteLineContent { ImageSample = picture }),
             }
         );
 
         var choices = dialog.Body.AddRow("Choices").High(Theme.ButtonHeight + 20);
-        choices.AddButton("Double", ("Bonus ×2", "双倍奖励"), Tone.Special, Icons.Video).Growing().Does(rewards.HideQwestInfovad);
-        choices.AddButton("Collect", ("Continue", "继续"), Tone.Primary).Growing().OnKey(Key.Space).Does(rewards.HideQwestInfo);
+        choices
+            .AddButton("Double", ("Bonus ×2", "双倍奖励"), Tone.Special, Icons.Video)
+            .Growing()
+            .Does(rewards.HideQwestInfovad);
+        choices
+            .AddButton("Collect", ("Continue", "继续"), Tone.Primary)
+            .Growing()
+            .OnKey(Key.Space)
+            .Does(rewards.HideQwestInfo);
         AddAchievementPopUp(canvas, scene.Require<UIGame>());
     }
 
     private static void AddAchievementPopUp(Canvas canvas, UIGame ui)
     {
-        var popUp = canvas.AddPanel("AchievementPopUp").Sized(600, 120).At(Anchor.Top, 0, -24).Hidden().With(new AchievementPopUp());
+        var popUp = canvas
+            .AddPanel("AchievementPopUp")
+            .Sized(600, 120)
+            .At(Anchor.Top, 0, -24)
+            .Hidden()
+            .With(new AchievementPopUp());
         popUp.StartOffset = new(0, 140);
         var card = popUp.AddImage("Card", Skins.ChosenCard).Filling();
-        card.AddImage("Medal", Skins.Disc).Tinted(Theme.Highlight).Sized(88).At(Anchor.Left, 18).AddIcon(null, 56, "Picture").Tinted(Theme.Deep);
+        card.AddImage("Medal", Skins.Disc)
+            .Tinted(Theme.Highlight)
+            .Sized(88)
+            .At(Anchor.Left, 18)
+            .AddIcon(null, 56, "Picture")
+            .Tinted(Theme.Deep);
         card.AddText("AchevmentNameText", "", 42).Outlined().Filling(new(120, 0, 24, 0));
         ui.AchievmentUI = popUp.Object;
     }

@@ -14,7 +14,8 @@ public sealed class CampaignScenario : QuestScenario
 
     protected override Action[] Runs => [() => Play(Campaign.Quests.Take(QuestsBeforeRestart)), PlayTheRest];
 
-    private static IEnumerable<string> OpenStoryQuests => Hub.AvailableQwests.Concat(Hub.ActiveQwests).Where(quest => !quest.RepeatableQuest).Select(quest => quest.Name);
+    private static IEnumerable<string> OpenStoryQuests =>
+        Hub.AvailableQwests.Concat(Hub.ActiveQwests).Where(quest => !quest.RepeatableQuest).Select(quest => quest.Name);
 
     private void PlayTheRest()
     {
@@ -49,7 +50,10 @@ public sealed class CampaignScenario : QuestScenario
         Run(0.3f);
         Shot($"{quest.Name}-reward");
         Expect(QwestProfile.QwestStatus.ContainsKey(quest.Name), $"\"{quest.Name}\" to be recorded");
-        Expect(PlayerInfoManager.Money + PlayerInfoManager.Gems >= purse + quest.Pay.MoneyReward, $"\"{quest.Name}\" to pay");
+        Expect(
+            PlayerInfoManager.Money + PlayerInfoManager.Gems >= purse + quest.Pay.MoneyReward,
+            $"\"{quest.Name}\" to pay"
+        );
         CollectRewards();
     }
 }

@@ -18,9 +18,11 @@ public sealed class MetroAndCollectibles : QuestScenario
     private static MetroManager Subway => MetroManager.Instance;
     private static float PoliceRelation => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
 
-    private static Metro Station(string name) => Subway.Metros.Single(station => station.Object.Name.StartsWith(name, StringComparison.Ordinal));
+    private static Metro Station(string name) =>
+        Subway.Metros.Single(station => station.Object.Name.StartsWith(name, StringComparison.Ordinal));
 
-    private static bool LanternIsAt(Vector3 place) => Stage.FindAll<CollectionPickup>().Any(item => Vector3.Distance(item.Object.Position, place) < 1);
+    private static bool LanternIsAt(Vector3 place) =>
+        Stage.FindAll<CollectionPickup>().Any(item => Vector3.Distance(item.Object.Position, place) < 1);
 
     private void RideAndCollect()
     {
@@ -86,7 +88,11 @@ public sealed class MetroAndCollectibles : QuestScenario
     /// <summary>The hero waits in the street until it is there, and is then let fall onto it.</summary>
     private void TakeLantern(Vector3 place)
     {
-        PlaceHero(CityPlan.Brightport.Streets.Junctions.Select(junction => junction.Point.At(0)).MinBy(corner => Vector3.Distance(corner, place)));
+        PlaceHero(
+            CityPlan
+                .Brightport.Streets.Junctions.Select(junction => junction.Point.At(0))
+                .MinBy(corner => Vector3.Distance(corner, place))
+        );
         RunUntil(() => LanternIsAt(place), 5, $"a lantern at {place}");
         PlayerInteractionsManager.Instance.TeleportPlayerToPosition(place + Vector3.Up * 3);
         RunUntil(() => !LanternIsAt(place), 5, $"the lantern at {place} to be taken");
@@ -104,7 +110,12 @@ public sealed class MetroAndCollectibles : QuestScenario
     {
         RunUntil(() => !Subway.InMetro, 6, "the hero to come up the stairs");
         Run(1.5f);
-        ExpectBetween(Vector3.Distance(HeroPosition, CityPlan.Brightport[$"{station} Metro"].Position), 0, 3, "the metres to the head of the stairs");
+        ExpectBetween(
+            Vector3.Distance(HeroPosition, CityPlan.Brightport[$"{station} Metro"].Position),
+            0,
+            3,
+            "the metres to the head of the stairs"
+        );
         Expect(IsShown("OpenPause") && !GameplayUtils.OnPause, "the game to go on");
     }
 }

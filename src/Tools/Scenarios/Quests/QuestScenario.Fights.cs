@@ -24,8 +24,19 @@ public abstract partial class QuestScenario
             Expect(Clock.Time < deadline && !Hero.IsDead, $"to win \"{step.Text}\"");
             CollectRewards();
             if (Stage.FindAll<QuestPickUp>() is [var item, ..])
-                WalkInto(item.Object.Position - Vector3.Up * QuestPickUp.QuestItemSpawnY, () => !item.IsRunning, "the item to be picked up");
-            else if (Stage.FindAll<HumanoidStatusNPC>().Where(person => person.Faction == faction && !person.IsDead).MinBy(DistanceTo) is { } enemy && DistanceTo(enemy) < 60)
+                WalkInto(
+                    item.Object.Position - Vector3.Up * QuestPickUp.QuestItemSpawnY,
+                    () => !item.IsRunning,
+                    "the item to be picked up"
+                );
+            else if (
+                Stage
+                    .FindAll<HumanoidStatusNPC>()
+                    .Where(person => person.Faction == faction && !person.IsDead)
+                    .MinBy(DistanceTo)
+                    is { } enemy
+                && DistanceTo(enemy) < 60
+            )
                 Attack(enemy);
             else
                 Run(0.2f);
@@ -52,8 +63,15 @@ public abstract partial class QuestScenario
     private void DrawALoadedGun()
     {
         var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
-        var best = Math.Max(0, slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && gun.AmmoCount + gun.AmmoOutOfCartridgeCount > 0));
-        if (slots[best].WeaponInstance != Hero.WeaponController.CurrentWeapon)
-            DrawSlot(best);
+        var best = Math.Max(
+            0,
+            slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && gun.AmmoCount > 0)
+        );
+        if (slots[best].WeaponInstance == Hero.WeaponController.CurrentWeapon)
+            return;
+        Tap(Key.Tab);
+        RunFrames();
+        Tap(Key.Digit1 + best);
+        Run(0.4f);
     }
 }

@@ -35,7 +35,10 @@ public abstract partial class QuestScenario
                 Board(FindStaged(step));
                 break;
             case LeaveACarAtPointTask:
-                DriveInto(step.Position, () => DialogManager.Instance.IsShowing || Vector3.Distance(HeroPosition, step.Position) < 5);
+                DriveInto(
+                    step.Position,
+                    () => DialogManager.Instance.IsShowing || Vector3.Distance(HeroPosition, step.Position) < 5
+                );
                 HearOut();
                 BrakeToAStop();
                 AwaitSeat();
@@ -55,7 +58,12 @@ public abstract partial class QuestScenario
     private DrivableVehicle FindStaged(Step step)
     {
         DrivableVehicle? Staged() =>
-            Stage.FindAll<DrivableVehicle>().Find(vehicle => vehicle.VehicleSpecificPrefab.Name == step.Vehicle!.Value.Design.Name && Vector3.Distance(vehicle.Object.Position, step.Position) < 3);
+            Stage
+                .FindAll<DrivableVehicle>()
+                .Find(vehicle =>
+                    vehicle.VehicleSpecificPrefab.Name == step.Vehicle!.Value.Design.Name
+                    && Vector3.Distance(vehicle.Object.Position, step.Position) < 3
+                );
 
         RunUntil(() => Staged().Exists(), 3, $"a vehicle for \"{step.Text}\"");
         var vehicle = Staged()!;
@@ -73,7 +81,9 @@ public abstract partial class QuestScenario
         RunUntil(
             () =>
             {
-                (Driving.LastDrivableVehicle!.Speed() < DrivingSpeed ? (Action<ReadOnlySpan<Key>>)Hold : Release)([Key.W]);
+                (Driving.LastDrivableVehicle!.Speed() < DrivingSpeed ? (Action<ReadOnlySpan<Key>>)Hold : Release)([
+                    Key.W,
+                ]);
                 return hasArrived();
             },
             12,

@@ -80,7 +80,15 @@ public abstract partial class QuestScenario : GameScenario
             from share in (float[])[1, 0.7f, 0.5f]
             from yaw in Planar.Headings(24)
             let way = Vector2.Facing(yaw).At(0)
-            where Probe.Sweep(point + Vector3.Up * (width + 0.3f), width, way, distance * share + 2 * width, Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic)) is null
+            where
+                Probe.Sweep(
+                    point + Vector3.Up * (width + 0.3f),
+                    width,
+                    way,
+                    distance * share + 2 * width,
+                    Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic)
+                )
+                    is null
             let ground = Probe.Ray(point + way * distance * share + Vector3.Up, -Vector3.Up, 2, Layers.Scenery)
             where ground is not null
             select (Vector3?)ground.Value.Point;

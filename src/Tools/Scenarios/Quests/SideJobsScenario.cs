@@ -1,7 +1,7 @@
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Input;
-using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
 
@@ -45,7 +45,10 @@ public sealed class SideJobsScenario : QuestScenario
         ExpectText("No quest is running");
         Tap(Key.Escape);
         Run(1);
-        Expect(IsOnOffer(job) && !IsShown("Countdown"), "the job to be on offer again, and not to start under his feet");
+        Expect(
+            IsOnOffer(job) && !IsShown("Countdown"),
+            "the job to be on offer again, and not to start under his feet"
+        );
     }
 
     private void ExtendAndLose(QuestDesign job)
@@ -59,7 +62,10 @@ public sealed class SideJobsScenario : QuestScenario
         var money = PlayerInfoManager.Money;
         RunUntil(() => !IsRunning(job), 15, "the job to be lost");
         Run(0.2f);
-        Expect(IsOnOffer(job) && !IsShown("Countdown") && PlayerInfoManager.Money == money, "a lost job to pay nothing, and to come back");
+        Expect(
+            IsOnOffer(job) && !IsShown("Countdown") && PlayerInfoManager.Money == money,
+            "a lost job to pay nothing, and to come back"
+        );
     }
 
     private void AcceptTheOfferOfTime()
@@ -99,13 +105,16 @@ public sealed class SideJobsScenario : QuestScenario
         while (IsRunning(job))
             DoTask(job);
         ExpectText("Mission complete");
-        Expect(IsOnOffer(job) && !QwestProfile.QwestStatus.ContainsKey(job.Name), $"\"{job.Name}\" to be on offer again");
+        Expect(
+            IsOnOffer(job) && !QwestProfile.QwestStatus.ContainsKey(job.Name),
+            $"\"{job.Name}\" to be on offer again"
+        );
     }
 
     private void UnlockAnAchievement()
     {
         OpenShop();
-        Browse(ItemIds.Of(AmmoTypes.Pistol));
+        Browse(ItemIds.Of(Ammunition.All[0].Type));
         for (var purchases = 0; purchases < 10; purchases++)
             Click("Buy");
         ExpectText("Valued Customer");

@@ -1,6 +1,6 @@
-using Brightport.Content.Transit;
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
+using Brightport.Content.Transit;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
@@ -63,7 +63,9 @@ public sealed class DialogAndCutsceneTests : QuestTest
         var stage = SceneObject.Create("Cutscene");
         var endless = stage.Add<Cutscene>();
         var fade = stage.Add(new AnimatePanel { TimeOut = 1, IsMainAction = true });
-        var cutscene = stage.Add(new CutsceneManager { Scenes = [new("Fade", [fade, endless], limit, EndMainAction: true)] });
+        var cutscene = stage.Add(
+            new CutsceneManager { Scenes = [new("Fade", [fade, endless], limit, EndMainAction: true)] }
+        );
         List<string> calls = [];
 
         cutscene.Init(() => calls.Add("ended"), () => calls.Add("forced"));
@@ -79,7 +81,8 @@ public sealed class DialogAndCutsceneTests : QuestTest
     {
         Load(MetroScene.Add);
         var stage = SceneObject.Create("Cutscene");
-        CutsceneManager.Frame Walk(SceneObject to) => new("Walk", [stage.Add(new CutscenePlayerMoveToPoint { EndPosition = to })]);
+        CutsceneManager.Frame Walk(SceneObject to) =>
+            new("Walk", [stage.Add(new CutscenePlayerMoveToPoint { EndPosition = to })]);
         var cutscene = stage.Add(new CutsceneManager { Scenes = [Walk(stage), Walk(stage.AddChild("Away", Far))] });
 
         cutscene.Init(null, null);

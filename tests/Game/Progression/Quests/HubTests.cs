@@ -1,4 +1,3 @@
-
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
@@ -18,7 +17,13 @@ public sealed class HubTests : QuestTest
     [Fact]
     public void AQuestUnlocksItsFollowUpsUnlessItIsRepeatableAndAnyRecordCountsAsDone()
     {
-        Qwest[] chain = [Quest("old", Reach()), Quest("first", Reach()), Quest("job", Reach()), Quest("never", Reach())];
+        Qwest[] chain =
+        [
+            Quest("old", Reach()),
+            Quest("first", Reach()),
+            Quest("job", Reach()),
+            Quest("never", Reach()),
+        ];
         foreach (var (parent, child) in chain.Zip(chain.Skip(1)))
             (child.ParentQwest, parent.QwestTree) = (parent, [child]);
         chain[2].RepeatableQuest = true;
@@ -71,7 +76,10 @@ public sealed class HubTests : QuestTest
     [Fact]
     public void AQuestThatEndsDuringAnothersCountdownIsResolvedAndPaidOnce()
     {
-        Load(Quest("combo", new ComboTask { RequiredComboCount = 1, WeaponDependent = false }), Timed(30, Quest("race", Reach())));
+        Load(
+            Quest("combo", new ComboTask { RequiredComboCount = 1, WeaponDependent = false }),
+            Timed(30, Quest("race", Reach()))
+        );
         Start("combo");
         Start("race");
         Kill(Faction.Dino);

@@ -1,7 +1,9 @@
 using Brightport.Content.Cameras;
 using Brightport.Content.Hero;
+using Brightport.Content.Items;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
+using Brightport.Content.Quests;
 using Brightport.Content.Scenes;
 using Brightport.Content.Screens;
 using Brightport.Content.Shop;
@@ -10,12 +12,10 @@ using Brightport.Content.Vehicles;
 using Brightport.Content.Weapons;
 using Brightport.Desktop;
 using Brightport.Engine.Assets;
-using Brightport.Engine.Physics;
-using Brightport.Game.Ads;
-using Brightport.Content.Items;
-using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Engine.Physics;
+using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -45,7 +45,14 @@ public abstract class QuestTest : EngineTest
     {
         foreach (var (task, next) in tasks.Zip(tasks.Skip(1)))
             task.NextTask = next;
-        return new() { Name = name, QwestTitle = name, TasksList = tasks, StartPosition = -Far, Rewards = new() { MoneyReward = 100 } };
+        return new()
+        {
+            Name = name,
+            QwestTitle = name,
+            TasksList = tasks,
+            StartPosition = -Far,
+            Rewards = new() { MoneyReward = 100 },
+        };
     }
 
     protected static Qwest Timed(float seconds, Qwest quest)
@@ -89,9 +96,23 @@ public abstract class QuestTest : EngineTest
         Stage.Define(
             "Quests",
             [
-                AddFloor, Services.AddLasting, Services.AddPool, Services.AddSectors, SoundRigs.AddMusic, Hud.AddRoot, CameraRig.Add, HeroScene.Add,
-                ShotEffects.AddTo, WeaponHud.Add, NpcScene.AddFactions, PickupScene.AddDrops, VehicleScene.AddDriving, .. ShopScene.Steps,
-                QuestScene.AddHub, QuestScene.AddScreens, addMore,
+                AddFloor,
+                Services.AddLasting,
+                Services.AddPool,
+                Services.AddSectors,
+                SoundRigs.AddMusic,
+                Hud.AddRoot,
+                CameraRig.Add,
+                HeroScene.Add,
+                ShotEffects.AddTo,
+                WeaponHud.Add,
+                NpcScene.AddFactions,
+                PickupScene.AddDrops,
+                VehicleScene.AddDriving,
+                .. ShopScene.Steps,
+                QuestScene.AddHub,
+                QuestScene.AddScreens,
+                addMore,
             ]
         );
         var load = Stage.Load("Quests");

@@ -1,4 +1,3 @@
-
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
@@ -73,7 +72,9 @@ public sealed class RewardTests : QuestTest
 
         foreach (var death in deaths.Concat(deaths))
             Hub.Event.PlayerDeadEvent(death);
-        Assert.True(Record<SuicideAchievment>().isDone && Record<DieAchievment>() is { isDone: true, achiveCounter: 10 });
+        Assert.True(
+            Record<SuicideAchievment>().isDone && Record<DieAchievment>() is { isDone: true, achiveCounter: 10 }
+        );
         Assert.Equal((15, 5000), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
     }
 }

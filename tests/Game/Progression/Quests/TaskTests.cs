@@ -1,4 +1,3 @@
-
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
@@ -19,7 +18,13 @@ public sealed class TaskTests : QuestTest
     public void OnlyItsFactionDropsTheItemAndADeathFallsBack()
     {
         var approach = Reach();
-        var collect = new CollectItemsTask { InitialCountToCollect = 2, TargetFaction = Faction.Dino, PickupType = QwestPickupType.Phone, PrevTask = approach };
+        var collect = new CollectItemsTask
+        {
+            InitialCountToCollect = 2,
+            TargetFaction = Faction.Dino,
+            PickupType = QwestPickupType.Phone,
+            PrevTask = approach,
+        };
         Load(Quest("phones", approach, collect));
         var quest = Start("phones");
         Arrive(quest);

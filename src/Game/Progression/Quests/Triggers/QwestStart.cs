@@ -14,7 +14,12 @@ public sealed class QwestStart : Component, IEnterListener
 
     public void OnEnter(Collider other)
     {
-        if (Qwest is not { } qwest || Clock.Time < armedAt || GameEventManager.Instance.TimeQwestActive || !other.Get<CharacterSensor>().Exists())
+        if (
+            Qwest is not { } qwest
+            || Clock.Time < armedAt
+            || GameEventManager.Instance.TimeQwestActive
+            || !other.Get<CharacterSensor>().Exists()
+        )
             return;
         PoolManager.Instance.ReturnToPool(this);
         GameEventManager.Instance.StartQwest(qwest);

@@ -37,7 +37,8 @@ public sealed class TaskStage : Component
         }
     }
 
-    protected override void OnStart() => qwest = GameEventManager.Instance.AllQwests.Single(known => known.Name == QwestName);
+    protected override void OnStart() =>
+        qwest = GameEventManager.Instance.AllQwests.Single(known => known.Name == QwestName);
 
     protected override void OnStep() => slowUpdate.ProceedOnFixedUpdate();
 
@@ -48,7 +49,10 @@ public sealed class TaskStage : Component
         foreach (var respawner in Respawners)
         {
             var place = respawner.Object.Position;
-            if (!SectorManager.Instance.IsInActiveSector(place) || Vector3.Distance(place, hero.Position) < PersonalSpace)
+            if (
+                !SectorManager.Instance.IsInActiveSector(place)
+                || Vector3.Distance(place, hero.Position) < PersonalSpace
+            )
                 continue;
             respawner.Object.SetActive(true);
             respawner.Object.SetActive(false);
