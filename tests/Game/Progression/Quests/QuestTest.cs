@@ -1,3 +1,4 @@
+using Brightport.Content;
 using Brightport.Content.Cameras;
 using Brightport.Content.Hero;
 using Brightport.Content.Items;
@@ -77,13 +78,12 @@ public abstract class QuestTest : EngineTest
         RunSeconds(0.3f);
     }
 
-    protected static HumanoidNPC Kill(Faction faction)
+    protected static void Kill(Faction faction)
     {
         var victim = PoolManager.Instance.GetFromPool(NpcTemplates.Of(faction)[0], Far / 2, Quaternion.Identity);
         RunFrames(2);
-        victim.Status.OnHit(DamageType.Bullet, Hero, 10000, victim.Object.Position, Vector3.Forward);
+        victim.StatusNpc.OnHit(DamageType.Bullet, Hero, 10000, victim.Object.Position, Vector3.Forward);
         RunFrames(2);
-        return victim;
     }
 
     protected void Load(params Qwest[] quests) => Load(_ => { }, quests);
@@ -91,7 +91,8 @@ public abstract class QuestTest : EngineTest
     protected void Load(Action<Scene> addMore, params Qwest[] quests)
     {
         Publisher.Connect(Desktop);
-        Simulation.Table = Brightport.Content.Physics.Collisions.Table;
+        BaseProfile.StoreValue(TimeManager.Today, DailyBonusesManager.DayKey);
+        GameContent.Install();
         Library.Provide(QuestTree.Document, () => new TextAsset(DorskSerializier.JSONSerializeAs(quests.ToList())));
         Stage.Define(
             "Quests",
@@ -101,6 +102,7 @@ public abstract class QuestTest : EngineTest
                 Services.AddPool,
                 Services.AddSectors,
                 SoundRigs.AddMusic,
+                SoundRigs.AddPointSounds,
                 Hud.AddRoot,
                 CameraRig.Add,
                 HeroScene.Add,
@@ -123,7 +125,7 @@ public abstract class QuestTest : EngineTest
 
     private static void AddFloor(Scene scene)
     {
-        var floor = scene.Add("Floor", -Vector3.Up);
+        var floor = scene.Add("City").AddChild("Floor", Vector3.Down);
         floor.Layer = Layers.Terrain;
         floor.Add(new BoxCollider { Size = new(900, 2, 900) });
     }

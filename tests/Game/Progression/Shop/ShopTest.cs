@@ -32,7 +32,7 @@ public abstract class ShopTest : EngineTest
                 HeroScene.Add,
                 ShotEffects.AddTo,
                 WeaponHud.Add,
-                BareManagers.Add,
+                EmptyHub.Add,
                 .. ShopScene.Steps,
             ]
         );
