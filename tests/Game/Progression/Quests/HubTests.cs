@@ -1,3 +1,4 @@
+using Brightport.Game.Ads;
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
@@ -43,6 +44,7 @@ public sealed class HubTests : QuestTest
     public void ACountdownShutsOtherQuestsOutWithoutStrandingThem()
     {
         Load(Quest("slow", Reach()), Timed(1, Quest("race", new BaseTask())), Quest("later", Reach()));
+        Sole<HelpfullAdsManager>.Required.Object.DestroyNow();
         var slow = Start("slow");
         Start("race");
         Start("later");
@@ -50,7 +52,7 @@ public sealed class HubTests : QuestTest
         Assert.Equal(["slow", "race"], Names(Hub.ActiveQwests));
 
         var countdown = QwestTimerManager.Instance.TimerText;
-        while (Hub.TimeQwestActive)
+        for (var step = 0; step < 100 && Hub.TimeQwestActive; step++)
         {
             Assert.Equal("00:00", countdown.Text);
             RunFrames();

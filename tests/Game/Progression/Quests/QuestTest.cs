@@ -114,6 +114,7 @@ public abstract class QuestTest : EngineTest
                 .. ShopScene.Steps,
                 QuestScene.AddHub,
                 QuestScene.AddScreens,
+                scene => scene.AddManager(new CollectionPickUpsManager { CollectionsContainer = scene.Add("Collectibles") }),
                 addMore,
             ]
         );

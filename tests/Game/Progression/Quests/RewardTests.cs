@@ -1,3 +1,4 @@
+using Brightport.Game.Ads;
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
@@ -32,6 +33,7 @@ public sealed class RewardTests : QuestTest
         for (var click = 0; click < 2; click++)
         {
             Panel.HideQwestInfovad();
+            Publisher.Send(nameof(ADManager.onVideoComplete));
             RunFrames(2);
         }
         RunSeconds(0.5f);
