@@ -54,7 +54,7 @@ public sealed class SideJobsScenario : QuestScenario
     private void ExtendAndLose(QuestDesign job)
     {
         Accept(job);
-        RunUntil(() => SecondsLeft < 4.5f, job.Seconds, "time to run short");
+        RunUntil(() => SecondsLeft < 5, job.Seconds, "time to run short");
         Shot("running-short");
         AcceptTheOfferOfTime();
         RunUntil(() => SecondsLeft > job.Seconds / 4, 3, "a quarter of the time to be added");

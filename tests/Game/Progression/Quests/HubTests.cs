@@ -1,8 +1,8 @@
-using Brightport.Game.Ads;
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;

@@ -114,7 +114,8 @@ public abstract class QuestTest : EngineTest
                 .. ShopScene.Steps,
                 QuestScene.AddHub,
                 QuestScene.AddScreens,
-                scene => scene.AddManager(new CollectionPickUpsManager { CollectionsContainer = scene.Add("Collectibles") }),
+                scene =>
+                    scene.AddManager(new CollectionPickUpsManager { CollectionsContainer = scene.Add("Collectibles") }),
                 addMore,
             ]
         );

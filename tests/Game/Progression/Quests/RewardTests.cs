@@ -1,8 +1,8 @@
-using Brightport.Game.Ads;
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -29,6 +29,7 @@ public sealed class RewardTests : QuestTest
 
         DialogManager.Instance.ExitFromDialog();
         RunFrames();
+        RunSeconds(0.3f);
         Assert.Equal(["+5 gems!"], Lines);
         for (var click = 0; click < 2; click++)
         {
