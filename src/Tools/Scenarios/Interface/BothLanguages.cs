@@ -21,6 +21,7 @@ internal sealed class BothLanguages : GameScenario
         ("upgrades", Key.U),
         ("weapons", Key.Tab),
         ("shop", Key.B),
+        ("quests", Key.J),
     ];
 
     public override string Name => "both-languages";
@@ -106,6 +107,7 @@ internal sealed class BothLanguages : GameScenario
         Tap(Key.Escape);
         Inspect("pause");
         Visit("pause-settings", () => Click("OpenSettings"));
+        Visit("achievements", () => Click("OpenAchievements"));
         Visit("exit", () => Click("ExitToMenu"));
         Click("Resume");
     }

@@ -67,11 +67,7 @@ public abstract partial class QuestScenario
             0,
             slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && gun.AmmoCount > 0)
         );
-        if (slots[best].WeaponInstance == Hero.WeaponController.CurrentWeapon)
-            return;
-        Tap(Key.Tab);
-        RunFrames();
-        Tap(Key.Digit1 + best);
-        Run(0.4f);
+        if (slots[best].WeaponInstance != Hero.WeaponController.CurrentWeapon)
+            DrawSlot(best);
     }
 }

@@ -29,6 +29,9 @@ public abstract partial class QuestScenario
             case BuyGameItemTask purchase:
                 OpenShop();
                 Buy(purchase.ItemID);
+                Click(
+                    $"Slot{Hero.WeaponController.WeaponSet.FirstSlotOfType(Hero.WeaponController.GetTargetSlot(((GameItemWeapon)Item(purchase.ItemID)).Weapon))}"
+                );
                 CloseShop();
                 break;
             case StealAVehicleTask:

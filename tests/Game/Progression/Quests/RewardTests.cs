@@ -2,7 +2,6 @@ using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
-using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -34,8 +33,10 @@ public sealed class RewardTests : QuestTest
         for (var click = 0; click < 2; click++)
         {
             Panel.HideQwestInfovad();
-            Publisher.Send(nameof(ADManager.onVideoComplete));
+            InputFeed.Press(Key.Y);
             RunFrames(2);
+            InputFeed.Release(Key.Y);
+            RunFrames();
         }
         RunSeconds(0.5f);
         Assert.Equal((10, 0), (PlayerInfoManager.Gems, PlayerInfoManager.Money));

@@ -73,6 +73,8 @@ public sealed class QwestCompletePanel : Component
 
     protected override void OnFrame() => Proceed();
 
+    protected override void OnDestroy() => BackButton.ChangeBackButtonsStatus(true);
+
     private void Proceed()
     {
         if (MissionCompletePanel.Object.IsActive)
