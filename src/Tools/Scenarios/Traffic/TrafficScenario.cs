@@ -15,11 +15,11 @@ public sealed class TrafficScenario : GameScenario
     /// <summary>Spots on a pavement, each with a view along its street.</summary>
     private static readonly (string Name, Vector2 Point, float Yaw)[] Corners =
     [
-        ("downtown", new(172.6f, 6), 0),
-        ("uptown", new(172.6f, 205), 0),
+        ("downtown", new(168.2f, -4), 0),
+        ("uptown", new(168.2f, 196), 0),
         ("old-town", new(-49.9f, -50), 190),
         ("beach", new(-335, 17.4f), 80),
-        ("docks", new(190, -180.1f), 285),
+        ("docks", new(196, -175.7f), 270),
     ];
 
     public override string Name => "traffic";
@@ -77,7 +77,7 @@ public sealed class TrafficScenario : GameScenario
         RunUntil(() => honks > 0, 20, "the driver to honk at the hero");
         Expect(MathF.Abs(car.ForwardSpeed) < 1 && Hero.Health.Current >= health, "the car to stop short of the hero");
         Shot("blocked");
-        WalkTo(HeroPosition + car.Object.Right * 7);
+        WalkTo(HeroPosition + car.Object.Right * 3);
         RunUntil(() => car.ForwardSpeed > 3, 10, "the car to drive on");
 
         static bool HasOpenRoad(DrivableVehicle car)
