@@ -12,6 +12,9 @@ internal static class TaskStages
     private const float GangRadius = 3.5f;
     private const float RespawnSeconds = 3;
 
+    /// <summary>Long enough to pick up what the fallen have dropped, in peace.</summary>
+    private const float LullSeconds = 20;
+
     public static void Add(Scene scene)
     {
         var root = scene.Add("TaskStages");
@@ -27,6 +30,8 @@ internal static class TaskStages
                     .Add(new TaskStage { QwestName = quest.Name, TaskIndex = index });
                 if (step.Gang is var (faction, count))
                     stage.Respawners = [.. Gang(stage, faction, count, step.Position)];
+                if (step.MakeNode() is CollectItemTaskNode)
+                    Array.ForEach(stage.Respawners, respawner => respawner.RespawnTime = LullSeconds);
                 if (step.Vehicle is var (vehicle, bay))
                     (stage.Respawners, stage.IsSetEarly) = (
                         [AddRespawner(stage, vehicle.Template, bay.Position, bay.Yaw)],

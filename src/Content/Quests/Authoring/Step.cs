@@ -97,14 +97,14 @@ public sealed record Step(Phrase Text, Func<TaskNode> MakeNode)
         new(text, () => new MassacreTaskNode { RequiredVictimsCount = count, WeaponItemID = ItemIds.Of(lent) })
         {
             Position = around,
-            Gang = (of, 5),
+            Gang = (of, 3),
         };
 
     public static Step Combo(int count, Faction of, Vector3 around, Phrase text) =>
         new(text, () => new ComboTaskNode { RequiredComboCount = count, WeaponDependent = false })
         {
             Position = around,
-            Gang = (of, count + 2),
+            Gang = (of, count + 1),
         };
 
     /// <summary>The hero is given the price first.</summary>

@@ -43,7 +43,7 @@ public static partial class Campaign
                 "全是密码。他的会计逃走躲了起来。去问问阿玛拉医生，最近谁受了伤。"
             ),
         ],
-        Pay = Money(4000, 1500).AndRespect(Faction.Police, 1),
+        Pay = Money(4000, 1500).AndItem(ItemIds.Of(WeaponNameList.M4A1)).AndRespect(Faction.Police, 1),
     };
 
     public static readonly QuestDesign HouseCalls = new("HouseCalls", ("House Calls", "出诊"), Amara)
@@ -86,8 +86,8 @@ public static partial class Campaign
         Opening =
         [
             Amara.Says(
-                "The key to the code is on three memory sticks. He hid them in Gloam's debt-collecting robots.",
-                "密码的钥匙存在三个优盘里。他把它们藏进了格洛姆的讨债机器人。"
+                "The key to the code is on two memory sticks. He hid them in Gloam's debt-collecting robots.",
+                "密码的钥匙存在两个优盘里。他把它们藏进了格洛姆的讨债机器人。"
             ),
             Amara.Says(
                 "They are at the ball court, repossessing the hoops. At last, patients I do not have to treat.",
@@ -97,9 +97,7 @@ public static partial class Campaign
         Steps =
         [
             Reach(At(211, 236), ("Go to the Uptown ball court", "前往上城区球场")),
-            Collect(
-                3,
-                QwestPickupType.FlashCard,
+            Collect(2, QwestPickupType.FlashCard,
                 Faction.Transformers,
                 At("Ball Court"),
                 ("Get the memory sticks out of the robots", "从机器人身上取出优盘")
@@ -112,7 +110,7 @@ public static partial class Campaign
                 "破译了。格洛姆收买了烈风堡的一队叛兵替他保管钥匙。到广场来见我。"
             ),
         ],
-        Pay = Money(5000, 2000).AndItem(ItemIds.Of(WeaponNameList.M4A1)),
+        Pay = Money(5000, 2000).AndItem(ItemIds.CommandoOutfit),
     };
 
     public static readonly QuestDesign ChainOfCommand = new("ChainOfCommand", ("Chain of Command", "军令如山"), Lin)
@@ -130,12 +128,12 @@ public static partial class Campaign
         ],
         Steps =
         [
-            Reach(At(276, 140), ("Go to the corner of Fort Gale", "前往烈风堡的街角")),
+            Reach(At(366, 141), ("Go to the south wall of Fort Gale", "前往烈风堡的南墙")),
             Collect(
                 2,
                 QwestPickupType.KeyCard,
                 Faction.RedSoldiers,
-                At(300, 138),
+                At(392, 139),
                 ("Take the key cards from the soldiers", "从士兵身上夺下门卡")
             ),
         ],

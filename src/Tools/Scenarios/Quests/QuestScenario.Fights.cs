@@ -2,7 +2,9 @@ using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
+using Brightport.Game.Core;
 using Brightport.Game.Npc;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
@@ -17,7 +19,7 @@ public abstract partial class QuestScenario
     {
         var deadline = Clock.Time + FightSeconds;
         var faction = step.Gang!.Value.Faction;
-        Run(1);
+        Run(0.6f);
         Shot($"fight-{faction}");
         while (!isOver())
         {
@@ -56,7 +58,14 @@ public abstract partial class QuestScenario
             PlaceHero(from, (enemy.Object.Position - from).Yaw);
         }
         LookAt(enemy.AimPoint);
-        HoldFor(0.3f, Key.MouseLeft);
+        Hold(Key.MouseLeft);
+        for (var corrections = 0; corrections < 8 && enemy.IsRunning && !GameplayUtils.OnPause; corrections++)
+        {
+            RunFrames(3);
+            if (PointerCapture.IsSettled)
+                LookAt(enemy.AimPoint);
+        }
+        Release(Key.MouseLeft);
     }
 
     /// <summary>Failing that, his fists.</summary>

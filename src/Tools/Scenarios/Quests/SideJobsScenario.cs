@@ -56,7 +56,8 @@ public sealed class SideJobsScenario : QuestScenario
         Accept(job);
         RunUntil(() => SecondsLeft < 5, job.Seconds, "time to run short");
         Shot("running-short");
-        AcceptTheOfferOfTime();
+        ExpectText("Time is running out");
+        Tap(Key.Y);
         RunUntil(() => SecondsLeft > job.Seconds / 4, 3, "a quarter of the time to be added");
 
         var money = PlayerInfoManager.Money;
@@ -66,12 +67,6 @@ public sealed class SideJobsScenario : QuestScenario
             IsOnOffer(job) && !IsShown("Countdown") && PlayerInfoManager.Money == money,
             "a lost job to pay nothing, and to come back"
         );
-    }
-
-    private void AcceptTheOfferOfTime()
-    {
-        Tap(Key.Y);
-        Click("TakeReward");
     }
 
     private void WinAndDouble(QuestDesign job)

@@ -11,6 +11,8 @@ public sealed class TaskStage : Component
     /// <summary>Metres from the hero within which nothing appears.</summary>
     private const float PersonalSpace = 4;
 
+    private const float CompanyRadius = 35;
+
     public string QwestName = "";
     public int TaskIndex;
 
@@ -49,13 +51,16 @@ public sealed class TaskStage : Component
         foreach (var respawner in Respawners)
         {
             var place = respawner.Object.Position;
-            if (
-                !SectorManager.Instance.IsInActiveSector(place)
-                || Vector3.Distance(place, hero.Position) < PersonalSpace
-            )
+            var isFree = SectorManager.Instance.IsInActiveSector(place) && Vector3.Distance(place, hero.Position) >= PersonalSpace;
+            if (!isFree || HasCompanyEnough(respawner))
                 continue;
             respawner.Object.SetActive(true);
             respawner.Object.SetActive(false);
         }
     }
+
+    /// <summary>Those of a gang who are there anyway count towards its number.</summary>
+    private bool HasCompanyEnough(ObjectRespawner respawner) =>
+        respawner.ObjectPrefab?.Get<BaseStatusNPC>() is { Faction: var faction }
+        && EntityManager.Instance.FindAllClosestNPCs(respawner.Object.Position, CompanyRadius, onPlayerSignlineOnly: false).Count(person => person.Faction == faction) >= Respawners.Length;
 }
