@@ -4,7 +4,7 @@ namespace Brightport.Content.Quests;
 public static class Perches
 {
     /// <summary>The lowest flat roof near the market.</summary>
-    public static readonly Vector3 Lookout = new(-90.5f, 10, -8);
+    public static readonly Vector3 Lookout = new(-90.5f, 7.5f, -3);
 
     /// <summary>The roof terraces of Old Town, and the cathedral's dome.</summary>
     public static readonly Vector3[] Lanterns =

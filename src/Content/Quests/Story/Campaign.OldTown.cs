@@ -155,7 +155,7 @@ public static partial class Campaign
                 QwestPickupType.Paper,
                 Faction.Rednecks,
                 At(-56, -290),
-                ("Beat the gang and pick up the pages", "打倒他们，捡回日志")
+                ("Beat the gang and pick up the pages (Tab draws a weapon)", "打倒他们，捡回日志（Tab 拿出武器）")
             ),
         ],
         Closing =

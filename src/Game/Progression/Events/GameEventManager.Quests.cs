@@ -15,6 +15,9 @@ public sealed partial class GameEventManager
     private readonly List<Qwest> availableQwests = [];
     private readonly List<Qwest> activeQwests = [];
 
+    /// <summary>A quest has been recorded as done.</summary>
+    public event Action? QwestRecorded;
+
     public IReadOnlyList<Qwest> AllQwests => allQwests;
     public IReadOnlyList<Qwest> AvailableQwests => availableQwests;
 
@@ -62,6 +65,7 @@ public sealed partial class GameEventManager
         else
         {
             QwestProfile.RecordDone(qwest.Name);
+            QwestRecorded?.Invoke();
             qwest.QwestTree.ForEach(PlaceQuestOnMap);
         }
         AdsManager.ShowFullscreenAd();

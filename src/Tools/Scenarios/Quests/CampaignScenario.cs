@@ -20,7 +20,10 @@ public sealed class CampaignScenario : QuestScenario
     private void PlayTheRest()
     {
         Play(Campaign.Quests.Skip(QuestsBeforeRestart));
-        Run(0.5f);
+        PlaceHero("Marina");
+        LookAt(Find<QuestOutcome>().Object.Position);
+        Shot("the-light");
+        Expect(Find<QuestOutcome>().After.IsActive, "the lighthouse to shine again");
         Expect(!OpenStoryQuests.Any() && !IsShown("Tracker"), "the story to be over");
         Expect(Hub.AvailableQwests.Count == SideJobs.All.Count(), "every side job to be on offer");
     }
@@ -55,5 +58,6 @@ public sealed class CampaignScenario : QuestScenario
             $"\"{quest.Name}\" to pay"
         );
         CollectRewards();
+        SpendUpgradePoints();
     }
 }

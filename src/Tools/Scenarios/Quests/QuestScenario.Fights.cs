@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
@@ -14,6 +15,23 @@ public abstract partial class QuestScenario
     private const float FightSeconds = 120;
     private const float ShootingRange = 9;
 
+    /// <summary>Puts what points he has into staying alive.</summary>
+    protected void SpendUpgradePoints()
+    {
+        if (PlayerInfoManager.UpgradePoints == 0)
+            return;
+        Tap(Key.U);
+        foreach (var (tab, stat) in ((string, string)[])[("Personage", "Health"), ("Defence", "BulletsDefence"), ("Personage", "HealthRegeneration")])
+        {
+            if (IsShown($"{tab}Tab"))
+                Click($"{tab}Tab");
+            if (IsShown($"Raise{stat}"))
+                Click($"Raise{stat}");
+        }
+        Tap(Key.Escape);
+        Run(0.3f);
+    }
+
     /// <summary>Shoots the step's gang, nearest first, and picks up what it drops.</summary>
     private void Fight(Step step, Func<bool> isOver)
     {
@@ -25,7 +43,9 @@ public abstract partial class QuestScenario
         {
             Expect(Clock.Time < deadline && !Hero.IsDead, $"to win \"{step.Text}\"");
             CollectRewards();
-            if (Stage.FindAll<QuestPickUp>() is [var item, ..])
+            if (Hero.Health.Current < Hero.Health.Max / 2 && Stage.FindAll<HealthPickup>().Find(pack => Vector3.Distance(pack.Object.Position, step.Position) < 25) is { } pack)
+                WalkInto(CityPlan.Brightport.OnGround(pack.Object.Position.OnPlan), () => !pack.IsRunning, "the health pack to be picked up");
+            else if (Stage.FindAll<QuestPickUp>() is [var item, ..])
                 WalkInto(
                     item.Object.Position - Vector3.Up * QuestPickUp.QuestItemSpawnY,
                     () => !item.IsRunning,
@@ -74,7 +94,7 @@ public abstract partial class QuestScenario
         var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
         var best = Math.Max(
             0,
-            slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && gun.AmmoCount > 0)
+            slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0)
         );
         if (slots[best].WeaponInstance != Hero.WeaponController.CurrentWeapon)
             DrawSlot(best);

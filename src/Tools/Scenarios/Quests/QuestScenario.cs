@@ -3,6 +3,7 @@ using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
 
 namespace Brightport.Tools.Scenarios;
@@ -67,6 +68,8 @@ public abstract partial class QuestScenario : GameScenario
             return;
         var from = ClearApproach(point, WalkingApproach, width: 0.5f);
         PlaceHero(from, (point - from).Yaw);
+        if (!hasArrived() && PointerCapture.IsSettled)
+            LookAlong((point - HeroPosition).Yaw);
         Hold(Key.W);
         RunUntil(hasArrived, 6, expectation);
         Release(Key.W);

@@ -121,6 +121,7 @@ public sealed class SideJobsScenario : QuestScenario
 
     private void ReadTheMenu()
     {
+        PerformanceDetecting.IsDetected = true;
         StartAtTheMenu();
         Click("OpenAchievements");
         ExpectText("10 / 10");
