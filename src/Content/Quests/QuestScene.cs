@@ -18,7 +18,8 @@ namespace Brightport.Content.Quests;
 public static class QuestScene
 {
     /// <summary>It needs the interface and the map. The collections come after the hub, whose achievements listen to them.</summary>
-    public static Action<Scene>[] Steps => [AddHub, AddScreens, AddGivers, HarbourLight.Add, TaskStages.Add, Collectibles.Add];
+    public static Action<Scene>[] Steps =>
+        [AddHub, AddScreens, AddGivers, HarbourLight.Add, TaskStages.Add, Collectibles.Add];
 
     public static void AddHub(Scene scene)
     {

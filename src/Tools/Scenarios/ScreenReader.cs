@@ -1,5 +1,6 @@
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Interface;
+using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -45,7 +46,8 @@ internal static class ScreenReader
             return $"\"{label.Text}\" overflows {label.Object}";
         var rect = label.Box.ScreenRect;
         var isCutOff = !WholeScreen.Grown(1).Contains(rect.Min) || !WholeScreen.Grown(1).Contains(rect.Max);
-        return isCutOff && !label.Object.GetAbove<Clipper>().Exists() ? $"{label.Object} runs off the screen" : null;
+        var mayLeave = label.Object.GetAbove<Clipper>().Exists() || label.Object.GetAbove<UIMarkViewBase>().Exists();
+        return isCutOff && !mayLeave ? $"{label.Object} runs off the screen" : null;
     }
 
     private static IEnumerable<Box> ShownBoxes() =>

@@ -97,7 +97,9 @@ public static partial class Campaign
         Steps =
         [
             Reach(At(211, 236), ("Go to the Uptown ball court", "前往上城区球场")),
-            Collect(2, QwestPickupType.FlashCard,
+            Collect(
+                2,
+                QwestPickupType.FlashCard,
                 Faction.Transformers,
                 At("Ball Court"),
                 ("Get the memory sticks out of the robots", "从机器人身上取出优盘")

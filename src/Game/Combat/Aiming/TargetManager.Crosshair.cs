@@ -90,7 +90,7 @@ public sealed partial class TargetManager
 
     private Vector3 WantedShift()
     {
-        if (!MoveCrosshair || AutoAimTarget is not { IsActive: true } target)
+        if (!MoveCrosshair || AutoAimTarget is not { IsActive: true } target || !(Camera ?? Camera.Main).Exists())
             return Vector3.Zero;
         var point = Eye.WorldToScreen(target.Position + TargetLocalOffset);
         return point.Z > 0 ? (point - RestPosition) with { Z = 0 } : Vector3.Zero;

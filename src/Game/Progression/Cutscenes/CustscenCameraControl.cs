@@ -14,10 +14,10 @@ public sealed class CustscenCameraControl : Cutscene
     public override void StartScene()
     {
         base.StartScene();
+        CutToThePoint();
         cameraMode = PoolManager.Instance.GetFromPool(CameraMode);
         CameraManager.Instance.SetMode(cameraMode, false);
         CameraManager.Instance.SetCameraTarget(PlayerManager.Instance.Player.Object);
-        CutToThePoint();
 
         var nextFrame = MainManager.Scenes.ElementAtOrDefault(MainManager.CurrentIndex() + 1);
         isChangeMode = nextFrame?.Scenes.OfType<CustscenCameraControl>().Any() != true;

@@ -20,7 +20,7 @@ public sealed class CampaignScenario : QuestScenario
     private void PlayTheRest()
     {
         Play(Campaign.Quests.Skip(QuestsBeforeRestart));
-        PlaceHero("Marina");
+        PlaceHero(Cast.Osk.MeetingPoint + Vector3.Right * 4, yaw: 180);
         LookAt(Find<QuestOutcome>().Object.Position);
         Shot("the-light");
         Expect(Find<QuestOutcome>().After.IsActive, "the lighthouse to shine again");

@@ -42,7 +42,7 @@ public sealed class MetroAndCollectibles : QuestScenario
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -3.9f);
         Expect(IsShown("Metro"), "the offer of a ride");
         Tap(Key.F);
-        Strip("going-down", seconds: 2.4f, frames: 6, width: 0.7f);
+        Strip("going-down", seconds: 3.2f, frames: 12, width: 0.7f);
         ExpectText("Click a station", withinSeconds: 6);
         Expect(PoliceRelation > -1, $"the police to lose the trail, but their relation is {PoliceRelation}");
 
@@ -50,7 +50,7 @@ public sealed class MetroAndCollectibles : QuestScenario
         Expect(Subway.TerminusMetro == Station("Central") && GameplayUtils.OnPause, "one click only to choose");
         Shot("map");
         ClickStation("Central");
-        Strip("coming-up", seconds: 3, frames: 6, width: 0.7f);
+        Strip("coming-up", seconds: 3.2f, frames: 12, width: 0.7f);
         ExpectOnTheStreetAt("Central");
     }
 

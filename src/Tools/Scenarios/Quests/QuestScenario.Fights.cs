@@ -21,7 +21,10 @@ public abstract partial class QuestScenario
         if (PlayerInfoManager.UpgradePoints == 0)
             return;
         Tap(Key.U);
-        foreach (var (tab, stat) in ((string, string)[])[("Personage", "Health"), ("Defence", "BulletsDefence"), ("Personage", "HealthRegeneration")])
+        foreach (
+            var (tab, stat) in ((string, string)[])
+                [("Personage", "Health"), ("Defence", "BulletsDefence"), ("Personage", "HealthRegeneration")]
+        )
         {
             if (IsShown($"{tab}Tab"))
                 Click($"{tab}Tab");
@@ -43,8 +46,18 @@ public abstract partial class QuestScenario
         {
             Expect(Clock.Time < deadline && !Hero.IsDead, $"to win \"{step.Text}\"");
             CollectRewards();
-            if (Hero.Health.Current < Hero.Health.Max / 2 && Stage.FindAll<HealthPickup>().Find(pack => Vector3.Distance(pack.Object.Position, step.Position) < 25) is { } pack)
-                WalkInto(CityPlan.Brightport.OnGround(pack.Object.Position.OnPlan), () => !pack.IsRunning, "the health pack to be picked up");
+            if (
+                Hero.Health.Current < Hero.Health.Max / 2
+                && Stage
+                    .FindAll<HealthPickup>()
+                    .Find(pack => Vector3.Distance(pack.Object.Position, step.Position) < 25)
+                    is { } pack
+            )
+                WalkInto(
+                    CityPlan.Brightport.OnGround(pack.Object.Position.OnPlan),
+                    () => !pack.IsRunning,
+                    "the health pack to be picked up"
+                );
             else if (Stage.FindAll<QuestPickUp>() is [var item, ..])
                 WalkInto(
                     item.Object.Position - Vector3.Up * QuestPickUp.QuestItemSpawnY,
@@ -94,7 +107,10 @@ public abstract partial class QuestScenario
         var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
         var best = Math.Max(
             0,
-            slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0)
+            slots.FindLastIndex(slot =>
+                slot.WeaponInstance is RangedWeapon gun
+                && gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0
+            )
         );
         if (slots[best].WeaponInstance != Hero.WeaponController.CurrentWeapon)
             DrawSlot(best);

@@ -51,7 +51,9 @@ public sealed class TaskStage : Component
         foreach (var respawner in Respawners)
         {
             var place = respawner.Object.Position;
-            var isFree = SectorManager.Instance.IsInActiveSector(place) && Vector3.Distance(place, hero.Position) >= PersonalSpace;
+            var isFree =
+                SectorManager.Instance.IsInActiveSector(place)
+                && Vector3.Distance(place, hero.Position) >= PersonalSpace;
             if (!isFree || HasCompanyEnough(respawner))
                 continue;
             respawner.Object.SetActive(true);
@@ -62,5 +64,7 @@ public sealed class TaskStage : Component
     /// <summary>Those of a gang who are there anyway count towards its number.</summary>
     private bool HasCompanyEnough(ObjectRespawner respawner) =>
         respawner.ObjectPrefab?.Get<BaseStatusNPC>() is { Faction: var faction }
-        && EntityManager.Instance.FindAllClosestNPCs(respawner.Object.Position, CompanyRadius, onPlayerSignlineOnly: false).Count(person => person.Faction == faction) >= Respawners.Length;
+        && EntityManager
+            .Instance.FindAllClosestNPCs(respawner.Object.Position, CompanyRadius, onPlayerSignlineOnly: false)
+            .Count(person => person.Faction == faction) >= Respawners.Length;
 }
