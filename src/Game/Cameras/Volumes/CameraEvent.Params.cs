@@ -13,6 +13,9 @@ public sealed partial class CameraEvent
 
     private readonly List<Tween> tweens = [];
 
+    /// <summary>The configuration that was changed, and so is put back, whichever mode is current by then.</summary>
+    private Config? changed;
+
     public void SmoothParam(string mode, string key, float t0, float t1, float time) =>
         tweens.Add(new(time, (config, t) => config.SetFloat(mode, key, Interpolation.LerpS(t0, t1, t))));
 
@@ -61,28 +64,30 @@ public sealed partial class CameraEvent
             Action<string, string, T, T, float>? smooth = null
         )
         {
+            // Half-way through an earlier restore, the value to come back to is still that restore's goal.
+            var shown = read(config);
+            AdvanceTweens(float.PositiveInfinity);
             var before = read(config);
+            write(changed = config, shown);
             Put(value);
             return () => Put(before);
 
             void Put(T wanted)
             {
-                if (CurrentConfig is not { } current)
-                    return;
                 if (SmoothFloatParams && smooth is not null)
-                    smooth(mode, key, read(current), wanted, SmoothTimeout);
+                    smooth(mode, key, read(config), wanted, SmoothTimeout);
                 else
-                    write(current, wanted);
+                    write(config, wanted);
             }
         }
     }
 
-    private void AdvanceTweens()
+    private void AdvanceTweens(float seconds)
     {
         foreach (var tween in tweens)
         {
-            tween.Elapsed += Clock.Delta;
-            if (CurrentConfig is { } config)
+            tween.Elapsed += seconds;
+            if ((changed ?? CurrentConfig) is { } config)
                 tween.Interpolate(config, tween.IsOver ? 1 : tween.Elapsed / tween.Time);
         }
         tweens.RemoveAll(static tween => tween.IsOver);

@@ -62,7 +62,7 @@ public sealed partial class CameraEvent : Component, IEnterListener, IExitListen
 
     protected override void OnFrame()
     {
-        AdvanceTweens();
+        AdvanceTweens(Clock.Delta);
         if (cameraTrigger is null || !RestoreOnTimeout)
             return;
         restorationTimeout -= Clock.Delta;
@@ -90,10 +90,20 @@ public sealed partial class CameraEvent : Component, IEnterListener, IExitListen
         }
     }
 
-    private Action? SwitchConfiguration() =>
-        CurrentConfig is { } config && config.GetCurrentMode() is var before && config.SetCameraMode(StringParam0)
-            ? () => CurrentConfig?.SetCameraMode(before)
-            : null;
+    private Action? SwitchConfiguration()
+    {
+        if (CurrentConfig is not { } config)
+            return null;
+        var before = config.GetCurrentMode();
+        return config.SetCameraMode(StringParam0) ? SwitchBack : null;
+
+        // If the hero has chosen another one since, the one he came in with is out of date.
+        void SwitchBack()
+        {
+            if (config.GetCurrentMode() == StringParam0)
+                config.SetCameraMode(before);
+        }
+    }
 
     private Action? NoteMode()
     {

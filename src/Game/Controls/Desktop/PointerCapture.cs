@@ -1,3 +1,5 @@
+using Brightport.Game.Cameras;
+
 namespace Brightport.Game.PlayerInput;
 
 /// <summary>Holds the mouse for looking around while it runs, unless a <see cref="PointerPanel"/> is shown.</summary>
@@ -10,7 +12,8 @@ public sealed class PointerCapture : Component
     private bool wasCaptured;
 
     /// <summary>Captured since before this frame, so neither the click nor the jump that captured it counts as play.</summary>
-    public static bool IsSettled => Mouse.IsCaptured && Sole<PointerCapture>.Current is { wasCaptured: true };
+    public static bool IsSettled =>
+        CursorLocking.IsLocked || (Mouse.IsCaptured && Sole<PointerCapture>.Current is { wasCaptured: true });
 
     protected override void OnEnable() => Sole<PointerCapture>.Replace(this);
 

@@ -50,10 +50,10 @@ public abstract class GameInput : Component
         SetInput(inputs, InputType.Move, padFilter.Smooth(stick));
 
     /// <summary>The look axes, or while they rest the locked mouse.</summary>
-    protected static void SetLook(InputSlot[] inputs, Vector2 look)
+    protected static void SetLook(InputSlot[] inputs, Vector2 look, float mouseGain = 1)
     {
         if (look == Vector2.Zero && CursorLocking.IsLocked)
-            look = Controls.GetAxes(ThirdPersonInput.MouseXName, ThirdPersonInput.MouseYName);
+            look = Controls.GetAxes(ThirdPersonInput.MouseXName, ThirdPersonInput.MouseYName) * mouseGain;
         SetInput(inputs, InputType.Rotate, look);
     }
 }

@@ -22,6 +22,9 @@ public sealed class ThirdPersonInput : GameInput
     public const string FlyName = "Fly";
     public const string ActionName = "Action";
 
+    /// <summary>The look axes count in lengths of the screen, and the mouse axes in tens of pixels.</summary>
+    private const float MouseGain = 0.004f;
+
     private static readonly (string Name, InputType Slot)[] Buttons =
     [
         (ResetName, InputType.Reset),
@@ -42,9 +45,11 @@ public sealed class ThirdPersonInput : GameInput
 
     public override void UpdateInput(InputSlot[] inputs)
     {
-        SetLook(inputs, Controls.GetAxes(HorizontalRName, VerticalRName));
-        SetMove(inputs, Controls.GetAxes(HorizontalName, VerticalName));
+        // Only the demos ever put the touch-control set in the panels' place.
+        var byTouch = InputWrapper.Mobile;
+        SetLook(inputs, byTouch ? InputWrapper.LookAxes : Controls.GetAxes(HorizontalRName, VerticalRName), MouseGain);
+        SetMove(inputs, byTouch ? InputWrapper.MoveAxes : Controls.GetAxes(HorizontalName, VerticalName));
         foreach (var (name, slot) in Buttons)
-            SetInput(inputs, slot, Controls.GetButton(name));
+            SetInput(inputs, slot, byTouch ? InputWrapper.GetButton(name) : Controls.GetButton(name));
     }
 }

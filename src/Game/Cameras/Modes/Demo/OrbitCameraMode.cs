@@ -12,6 +12,7 @@ public sealed class OrbitCameraMode : CameraMode
     private Vector2? lastPanPosition;
     private Vector3 newTarget;
     private float interpolateTime;
+    private (Vector3 Position, Quaternion Rotation) placed;
 
     public override CameraModeType Type => CameraModeType.Orbit;
 
@@ -27,6 +28,7 @@ public sealed class OrbitCameraMode : CameraMode
         interpolateTime = -RetargetSeconds;
         CentreOn(Target.OrNull()?.Position ?? PointSeenAlong(new Ray(Eye.Position, Eye.Forward)));
         RotateCamera(Target.Exists() ? Vector2.One : Vector2.Zero);
+        NotePose();
     }
 
     public override void SetCameraTarget(SceneObject target)
@@ -37,29 +39,21 @@ public sealed class OrbitCameraMode : CameraMode
         interpolateTime = RetargetSeconds;
         CentreOn(target.Position);
         RotateCamera(Vector2.Zero);
+        NotePose();
     }
 
     public override void PostUpdate()
     {
         if (DisableInput)
             return;
+        // Carrying on from the blended pose would end the blend where it began, with the target off centre.
+        if (CameraManager.Instance.IsInTransition)
+            Eye.SetPose(placed.Position, placed.Rotation);
         if (interpolateTime >= 0)
-        {
             InterpolateTarget();
-            return;
-        }
-
-        UpdateFOV();
-        if (Inputs.TryGetInput(InputType.Pan, out Vector2 pointer))
-            PanCamera(pointer);
         else
-            lastPanPosition = null;
-        PanCameraWithMove(Inputs.GetInput(InputType.Move, Vector2.Zero));
-        ZoomCamera(Inputs.GetInput(InputType.Zoom, 0f));
-        if (Inputs.TryGetInput(InputType.Rotate, out Vector2 rotation))
-            RotateCamera(rotation);
-        if (Inputs.GetInput(InputType.Reset, false))
-            ResetCamera(Mouse.Position);
+            FollowInput();
+        NotePose();
     }
 
     public void RotateCamera(Vector2 input)
@@ -110,6 +104,23 @@ public sealed class OrbitCameraMode : CameraMode
         CameraTarget = Vector3.Blend(CameraTarget, newTarget, RetargetRate * Clock.Delta);
         Eye.Position = CameraTarget - Eye.Forward * TargetDistance;
     }
+
+    private void FollowInput()
+    {
+        UpdateFOV();
+        if (Inputs.TryGetInput(InputType.Pan, out Vector2 pointer))
+            PanCamera(pointer);
+        else
+            lastPanPosition = null;
+        PanCameraWithMove(Inputs.GetInput(InputType.Move, Vector2.Zero));
+        ZoomCamera(Inputs.GetInput(InputType.Zoom, 0f));
+        if (Inputs.TryGetInput(InputType.Rotate, out Vector2 rotation))
+            RotateCamera(rotation);
+        if (Inputs.GetInput(InputType.Reset, false))
+            ResetCamera(Mouse.Position);
+    }
+
+    private void NotePose() => placed = (Eye.Position, Eye.Rotation);
 
     private void CentreOn(Vector3 point)
     {

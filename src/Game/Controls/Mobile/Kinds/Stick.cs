@@ -6,7 +6,7 @@ public sealed class Stick : BaseControl
     public float CircleSize = 160;
     public float HitSize = 32;
 
-    /// <summary>Below 1 the stick leans towards straight ahead.</summary>
+    /// <summary>Below 1, the share by which the stick is turned towards straight ahead.</summary>
     public float Sensitivity = 1;
     public Texture? MoveControlsCircle;
     public Texture? MoveControlsHit;
@@ -25,7 +25,7 @@ public sealed class Stick : BaseControl
             return Vector2.Zero;
         var travel = new Vector3(finger.Position - finger.StartPosition, 0) / reach;
         if (Sensitivity < 1)
-            travel = Vector3.BlendArc(travel, Vector3.Up * travel.Length(), 1 - Sensitivity);
+            travel = Vector3.BlendArc(travel, Vector3.Up * travel.Length(), Sensitivity);
         return Vector2.Clamp(travel.AsVector2() * travel.Length(), -Vector2.One, Vector2.One);
     }
 

@@ -1,0 +1,63 @@
+using Brightport.Game.Cameras;
+using Brightport.Game.PlayerInput;
+
+namespace Brightport.Tests.Game.Cameras;
+
+public sealed class CameraCollisionTests : CameraTest
+{
+    [Theory]
+    [InlineData("Simple", 1.2f, 0.7f)]
+    [InlineData("Simple", 0.3f, 0.5f)]
+    [InlineData("Simple", 9, 4)]
+    [InlineData("Spherical", 2, 1.5f)]
+    [InlineData("Volumetric", 3, 2)]
+    public void AWallShortensTheDistance(string algorithm, float wall, float allowed)
+    {
+        CameraCollision.Instance.Require<CollisionConfig>().SetSelection("Default", "CollisionAlgorithm", algorithm);
+        AddWall(wall);
+
+        Assert.Equal(allowed, Allowed(), 0.05f);
+    }
+
+    [Fact]
+    public void TagsTriggersAndMarkersOfTheCurrentModeAreLookedThrough()
+    {
+        AddWall(1).Object.Tag = "Player";
+        AddWall(1.5f).IsTrigger = true;
+        AddWall(2).Object.Add(new IgnoreCollision { NeededCameraMods = [CameraModeType.Dead] });
+        Assert.Equal(1.5f, Allowed(), 0.01f);
+        Assert.Equal(0.07f, Manager.CameraObject.NearClip);
+
+        Manager.SetMode(CameraModeType.Dead);
+        Assert.Equal(4, Allowed());
+        Assert.Equal(0.01f, Manager.CameraObject.NearClip);
+    }
+
+    [Fact]
+    public void AWallBetweenHeadAndLookPointCutsTheFreeShare()
+    {
+        AddWall(0.8f);
+
+        CameraCollision.Instance.ProcessCollision(new(0, 0, -2), Vector3.Zero, Vector3.Right, 4, out var share, out _);
+
+        Assert.Equal(0.15f, share, 0.01f);
+    }
+
+    [Fact]
+    public void AWaypointNeedsASolidUnderThePointer()
+    {
+        var middle = Brightport.Engine.Graphics.Screen.Size / 2;
+        AddWall(-3).Object.Tag = "Player";
+        Assert.False(GameInput.FindWaypointPosition(middle, out _));
+
+        AddWall(-5);
+        Assert.True(GameInput.FindWaypointPosition(middle, out var point));
+        AssertNear(new(0, 0, 4.8f), point, 0.05f);
+    }
+
+    private static float Allowed()
+    {
+        CameraCollision.Instance.ProcessCollision(Vector3.Zero, Vector3.Zero, Vector3.Forward, 4, out _, out var free);
+        return free;
+    }
+}

@@ -1,0 +1,120 @@
+using Brightport.Engine.Input;
+using Brightport.Game.Cameras;
+
+namespace Brightport.Tests.Game.Cameras;
+
+public sealed class CameraModeTests : CameraTest
+{
+    private ViewAngles View => ViewAngles.Of(Eye.Forward);
+
+    [Fact]
+    public void ASwitchBlendsAndReportsItsEndOnce()
+    {
+        var (ends, before) = (0, Eye.Position);
+        Manager.RegisterTransitionCallback(() => ends++);
+        Target.Position = new(30, 0, 0);
+
+        Manager.SetMode(CameraModeType.ThirdPersonVehicle);
+        RunFrames();
+        AssertNear(before, Eye.Position, 1);
+        RunSeconds(4);
+        Manager.SetMode(CameraModeType.ThirdPersonVehicle, fast: true);
+
+        AssertNear(new(30, 0, -2), Eye.Position, 0.05f);
+        Assert.Equal((1, false, false), (ends, Manager.IsInTransition, Manager.FastTranslation));
+        Assert.Throws<InvalidOperationException>(() => Manager.SetMode(CameraModeType.RTS));
+    }
+
+    [Fact]
+    public void TheViewStopsAtItsPitchLimitAndSwingsBackASecondAfterItIsLetGo()
+    {
+        Swing(new(0.1f, -1));
+        Assert.Equal(80, View.Pitch, 0.1f);
+        RunSeconds(0.9f);
+        Assert.Equal(0.8f * Scalar.RadiansToDegrees, View.Yaw, 0.1f);
+
+        RunSeconds(1);
+        Assert.InRange(MathF.Max(View.Yaw, View.Pitch), 0, 6);
+    }
+
+    [Fact]
+    public void TheLockedMouseTurnsTheViewByAFractionOfADegreeAPixel()
+    {
+        SceneObject.Create("Cursor").Add(new CursorLocking { LockCursor = true });
+        RunFrames();
+
+        InputFeed.Look(new(100, 0));
+        RunFrames();
+
+        Assert.InRange(View.Yaw, 10, 30);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 0, 0, 0)]
+    [InlineData(3, 0, 1, 0)]
+    [InlineData(0, 1.5f, 0, 0.5f)]
+    public void TheCameraMovesOnlyByWhatLiesOutsideTheDeadZone(float x, float z, float movedX, float movedZ)
+    {
+        Settings.SetVector2("Default", "DeadZone", new(2, 1));
+        RunFrames();
+        var before = Eye.Position;
+
+        Target.Position = new(x, 0, z);
+        RunSeconds(1);
+
+        AssertNear(new(movedX, 0, movedZ), Eye.Position - before, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 90)]
+    [InlineData(0, 2, 0)]
+    [InlineData(1, 10, 90)]
+    [InlineData(1, 2, 0)]
+    public void TheVehicleCameraHangsBackWithSpeedAndTurnsBehindAFastTarget(float deadZone, float speed, float yaw)
+    {
+        Manager.SetMode(CameraModeType.ThirdPersonVehicle);
+        Settings.SetVector2("Default", "DeadZone", new(deadZone));
+
+        for (var step = 0; step < 250; step++)
+        {
+            Target.Position += Vector3.Right * speed * Clock.StepLength;
+            RunFrames();
+        }
+
+        Assert.Equal(yaw, View.Yaw, 1f);
+        Assert.Equal(2 * (1 + 0.03f * speed), Manager.GetCurrentCameraMode()!.TargetDistance, 0.02f);
+    }
+
+    [Fact]
+    public void TheDeadCameraCirclesAtItsAngle()
+    {
+        Manager.SetMode(CameraModeType.Dead);
+        RunSeconds(1.5f);
+        var before = View.Yaw;
+
+        RunSeconds(1);
+
+        Assert.Equal(50, View.Pitch, 0.1f);
+        Assert.Equal(0.5f * Scalar.RadiansToDegrees, Scalar.AngleBetween(before, View.Yaw), 0.5f);
+    }
+
+    [Fact]
+    public void TheOrbitCameraEndsItsBlendLookingAtTheTarget()
+    {
+        Target.Position = new(6, 0, 0);
+
+        Manager.SetMode(CameraModeType.Orbit);
+        RunSeconds(1.5f);
+
+        AssertNear((Target.Position - Eye.Position).Normalized, Eye.Forward, 0.01f);
+    }
+
+    private static void Swing(Vector2 look)
+    {
+        var (across, up) = (VirtualInput.Register("Horizontal_R"), VirtualInput.Register("Vertical_R"));
+        (across.Value, up.Value) = (look.X, look.Y);
+        RunFrames();
+        across.Remove();
+        up.Remove();
+    }
+}
