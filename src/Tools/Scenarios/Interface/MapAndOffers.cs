@@ -1,7 +1,9 @@
+using Brightport.Content.Quests;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
@@ -21,6 +23,8 @@ internal sealed class MapAndOffers : GameScenario
 
     private void Play()
     {
+        // His run would otherwise end in the first quest's dialog.
+        QwestProfile.RecordDone(Campaign.LightsOut.Name);
         StartGame();
         PanAndZoom();
         SetAWaypoint();

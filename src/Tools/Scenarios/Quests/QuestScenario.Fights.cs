@@ -46,6 +46,7 @@ public abstract partial class QuestScenario
         {
             Expect(Clock.Time < deadline && !Hero.IsDead, $"to win \"{step.Text}\"");
             CollectRewards();
+            DeclineOffer();
             if (
                 Hero.Health.Current < Hero.Health.Max / 2
                 && Stage

@@ -77,22 +77,24 @@ public abstract partial class QuestScenario
     private void DriveInto(Vector3 point, Func<bool> hasArrived)
     {
         AwaitSeat();
-        var body = Driving.LastDrivableVehicle!.MainRigidbody;
-        var from = ClearApproach(point, DrivingApproach, width: 1.4f);
-        body.Object.SetPose(from + Vector3.Up * 0.1f, Quaternion.FromAngles(0, (point - from).Yaw, 0));
-        (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
-        RunUntil(
+        var vehicle = Driving.LastDrivableVehicle!;
+        Attempt(
+            hasArrived,
+            $"to drive to {point}",
             () =>
             {
-                (Driving.LastDrivableVehicle!.Speed() < DrivingSpeed ? (Action<ReadOnlySpan<Key>>)Hold : Release)([
-                    Key.W,
-                ]);
-                return hasArrived();
-            },
-            12,
-            $"to drive to {point}"
+                var from = ClearApproach(point, DrivingApproach, width: 1.4f);
+                vehicle.Object.SetPose(from + Vector3.Up * 0.1f, Quaternion.FromAngles(0, (point - from).Yaw, 0));
+                (vehicle.MainRigidbody.Velocity, vehicle.MainRigidbody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+                for (var left = 6f; left > 0 && !hasArrived(); left -= FrameLength)
+                {
+                    if (vehicle.Speed() < DrivingSpeed)
+                        Hold(Key.W);
+                    else
+                        Release(Key.W);
+                    RunFrames();
+                }
+            }
         );
-        Release(Key.W);
-        RunFrames();
     }
 }

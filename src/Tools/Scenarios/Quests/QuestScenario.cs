@@ -12,6 +12,7 @@ namespace Brightport.Tools.Scenarios;
 public abstract partial class QuestScenario : GameScenario
 {
     private const float WalkingApproach = 6;
+    private const int MostTries = 4;
 
     protected static GameEventManager Hub => GameEventManager.Instance;
 
@@ -64,16 +65,41 @@ public abstract partial class QuestScenario : GameScenario
             BrakeToAStop();
             GetOut();
         }
-        if (hasArrived())
+        Attempt(
+            hasArrived,
+            expectation,
+            () =>
+            {
+                var from = ClearApproach(point, WalkingApproach, width: 0.5f);
+                PlaceHero(from, (point - from).Yaw);
+                if (!hasArrived() && PointerCapture.IsSettled)
+                    LookAlong((point - HeroPosition).Yaw);
+                Hold(Key.W);
+                for (var left = 3f; left > 0 && !hasArrived(); left -= FrameLength)
+                    RunFrames();
+            }
+        );
+    }
+
+    /// <summary>The street has a life of its own: a car in the way, a knock-down or an offer can spoil a try.</summary>
+    private void Attempt(Func<bool> hasArrived, string expectation, Action goOnce)
+    {
+        for (var tries = 0; !hasArrived(); tries++)
+        {
+            Expect(tries < MostTries, expectation);
+            DeclineOffer();
+            goOnce();
+            Release(Key.W);
+            RunFrames();
+        }
+    }
+
+    private void DeclineOffer()
+    {
+        if (!IsShown("Question/Frame"))
             return;
-        var from = ClearApproach(point, WalkingApproach, width: 0.5f);
-        PlaceHero(from, (point - from).Yaw);
-        if (!hasArrived() && PointerCapture.IsSettled)
-            LookAlong((point - HeroPosition).Yaw);
-        Hold(Key.W);
-        RunUntil(hasArrived, 6, expectation);
-        Release(Key.W);
-        RunFrames();
+        Tap(Key.N);
+        Run(0.4f);
     }
 
     /// <summary>A spot at that distance or less, from which nothing bars the level way to the point.</summary>
