@@ -1,4 +1,5 @@
 using System.Reflection;
+using Brightport.Content.DevTools;
 using Brightport.Content.Physics;
 using Brightport.Content.Scenes;
 using Brightport.Content.Shop;
@@ -22,6 +23,7 @@ public static class GameContent
         Stage.Define(BenchmarkScene.Name, BenchmarkScene.Steps);
         Stage.Define(GameScene.Name, GameScene.Steps);
         Stage.Define(ShopManager.RoomScene, ShopRoom.Steps);
+        DemoScenes.Install();
     }
 
     /// <summary>Each JSON file under Documents is a text asset at its path there, without the extension.</summary>

@@ -1,3 +1,4 @@
+using Brightport.Content;
 using Brightport.Desktop.Audio;
 
 namespace Brightport.Desktop;
@@ -7,6 +8,10 @@ public static class LiveRun
 {
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
+
+    /// <summary>Plays the game from its first scene, on the profile in that folder.</summary>
+    public static int Play(string dataFolder) =>
+        Play(new HostSettings(dataFolder, TimeProvider.System, Random.Shared.Next()) { Publisher = new DesktopPublisher(SystemRegion.Detect()) }, () => Stage.Load(GameContent.FirstScene));
 
     /// <summary>Plays until the user or the game ends the run, and returns the exit code.</summary>
     public static int Play(HostSettings settings, Action loadFirstScene)

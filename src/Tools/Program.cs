@@ -7,6 +7,7 @@ using Brightport.Tools.Sounds;
 
 var root = new RootCommand("Brightport's developer tools")
 {
+    PlayCommand.Play(),
     ScenarioCommands.Play(),
     ScenarioCommands.PlayOneRun(),
     KilledWhileSaving.Saver(),

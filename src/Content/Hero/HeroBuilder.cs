@@ -5,6 +5,7 @@ using Brightport.Content.Weapons;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -33,6 +34,7 @@ public static class HeroBuilder
         var hands = HeroArms.AddTo(root, model);
         root.Add(new DontGoThroughThings { LayerMask = Layers.Scenery | LayerMask.Of(Layers.Default) });
         root.Add<NavigationAgent>();
+        root.Add<CameraTrigger>();
         root.Add(new StuffHelper().FittedTo(model));
         root.Add(
             new PlayerSetuperHelper

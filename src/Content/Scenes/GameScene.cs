@@ -1,5 +1,6 @@
 using Brightport.Content.Cameras;
 using Brightport.Content.City;
+using Brightport.Content.DevTools;
 using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
@@ -43,6 +44,8 @@ public static class GameScene
             .. ShopScene.Steps,
             .. QuestScene.Steps,
             MetroScene.Add,
+            CameraVolumes.Add,
+            CheatPanel.Add,
             Hud.Finish,
             CityScene.AddStash,
         ];

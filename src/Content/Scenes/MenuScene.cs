@@ -1,3 +1,4 @@
+using Brightport.Content.DevTools;
 using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
 using Brightport.Game.Core;
@@ -15,7 +16,7 @@ public static class MenuScene
             AddQualityOnceMeasured,
             SoundRigs.AddMusic,
             Postcard.Build,
-            AddMenu,
+            AddMenu, DemoScenes.AddMenuEntry,
             AchievementsPage.AddToMenu,
         ];
 

@@ -12,6 +12,7 @@ internal static class KeyCodes
         (Key.Control, KeyboardKey.LeftControl, KeyboardKey.RightControl),
         (Key.Alt, KeyboardKey.LeftAlt, KeyboardKey.RightAlt),
         (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter),
+        (Key.KeypadMinus, KeyboardKey.KpSubtract, KeyboardKey.KpSubtract),
         .. Enumerable
             .Range(0, 10)
             .Select(digit => (Key.Digit0 + digit, KeyboardKey.Zero + digit, KeyboardKey.Kp0 + digit)),

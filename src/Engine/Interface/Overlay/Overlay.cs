@@ -109,6 +109,9 @@ public static partial class Overlay
         return selected;
     }
 
+    /// <summary>Where a text was last drawn, in the mouse's coordinates: for scripts that click what a player would.</summary>
+    public static Rect? PlaceOf(string text) => sheet.PlaceOf(text);
+
     internal static void Run()
     {
         sheet.Begin();

@@ -35,8 +35,9 @@ public sealed partial class MobileControls
             Deserialize(members);
     }
 
-    public Dictionary<string, object> Serialize() =>
-        GetControls().Index().ToDictionary(entry => $"{entry.Index}", object (entry) => entry.Item.SerializeJSON());
+    public Dictionary<string, object> Serialize() => Serialize(GetControls());
+
+    public static Dictionary<string, object> Serialize(IEnumerable<BaseControl> controls) => controls.Index().ToDictionary(entry => $"{entry.Index}", object (entry) => entry.Item.SerializeJSON());
 
     public void Deserialize(Dictionary<string, object> members)
     {

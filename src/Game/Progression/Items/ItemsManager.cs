@@ -12,6 +12,8 @@ public sealed class ItemsManager : Component
 
     public IReadOnlyDictionary<int, GameItem> Items => items;
 
+    internal void ForgetItems() => items.Clear();
+
     /// <summary>Gives the item an ID that is unique in this run only.</summary>
     public int GenerateID(GameItem item) => item.ID = item.Object.Id;
 

@@ -1,0 +1,49 @@
+using Brightport.Game.Cameras;
+using Brightport.Game.Characters;
+using Brightport.Game.Combat;
+
+namespace Brightport.Game.DevTools;
+
+/// <summary>The picker of the demos with a real hero, who is sent about by clicks in the views from above.</summary>
+public sealed class DemoMain : ModePicker
+{
+    /// <summary>The camera's target when not set.</summary>
+    public Player Player = null!;
+
+    private OverlayMenu effects = null!;
+    private OverlayMenu modes = null!;
+
+    protected override SceneObject Subject => Player.Object;
+
+    protected override void Prepare(CameraModeType mode)
+    {
+        var isFromAbove = mode is CameraModeType.RTS or CameraModeType.RPG;
+        if (isFromAbove)
+            RTSProjector.Instance.Enable();
+        else
+            RTSProjector.Instance.Disable();
+        TargetManager.Instance?.HideCrosshair = isFromAbove || mode == CameraModeType.Orbit;
+        Player.Get<AIController>()?.Activate(isFromAbove);
+    }
+
+    protected override void OnStart()
+    {
+        Player ??= Cameras.CameraTarget.Require<Player>();
+        effects = new("Camera effects", ButtonWidth, [.. EffectChoices, ("Sprint", PlaySprint)]);
+        modes = new("Game modes", ButtonWidth, ModeChoices(CameraModeType.ThirdPerson, CameraModeType.RTS, CameraModeType.RPG, CameraModeType.Orbit, CameraModeType.LookAt));
+        Setup(CameraModeType.ThirdPerson);
+    }
+
+    protected override void OnOverlay()
+    {
+        effects.Draw(EffectsGUIPos);
+        modes.Draw(GameModesGUIPos);
+    }
+
+    private static void PlaySprint()
+    {
+        var shake = Effects.Create<SprintShake>();
+        shake.Loop = false;
+        shake.Play();
+    }
+}

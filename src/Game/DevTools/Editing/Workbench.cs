@@ -1,0 +1,79 @@
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.PlayerInput;
+using Brightport.Game.World;
+
+namespace Brightport.Game.DevTools;
+
+/// <summary>Offers the editing tools on its object as overlay menus. Right clicks on the ground work the chosen one.</summary>
+public sealed class Workbench : Component
+{
+    private const float ButtonWidth = 150;
+    private const float MenuPitch = 160;
+    private const float NodeRadius = 0.4f;
+
+    /// <summary>Keeps the lines clear of the ground.</summary>
+    private static readonly Vector3 Lift = Vector3.Up * NodeRadius;
+
+    public Vector2 GuiPos;
+
+    private OverlayMenu[] menus = [];
+    private Action<Vector3>? click;
+
+    protected override void OnCreate()
+    {
+        var (points, links, holders) = (Require<TrafficPointClick>(), Require<TrafficNodeClick>(), Require<PrefabsSetuper>());
+        menus =
+        [
+            new("Nodes", ButtonWidth,
+                ("Place road nodes", () => click = point => points.Place(point, forCars: true)),
+                ("Place pavement nodes", () => click = point => points.Place(point, forCars: false)),
+                ("Undo", points.CtrlZ),
+                ("Clear last links", points.ClearLastLinks),
+                ("Choose source", () => click = point => links.SourceNode = Nearest(point)),
+                ("Choose linked", () => click = point => links.LinkedNode = Nearest(point)),
+                ("Create link", links.CreateLink),
+                ("Delete link", links.DeleteLink),
+                ("Clear choice", links.ClearSources)),
+            new("Objects", ButtonWidth,
+                ("Fill holders", holders.SetMeUp),
+                ("Delete last filling", holders.DeleteLastCreated),
+                ("Empty holders", holders.DeleteAllCreatedPrefabs),
+                ("Switch holders", holders.ActivateHolder),
+                ("Copy pose", Require<TransformTweaker>().Tweak),
+                ("Show colliders", () => Stage.FindAll<DrawAllBoxColliders>().ForEach(gizmo => gizmo.m_Draw ^= true))),
+        ];
+    }
+
+    protected override void OnEnable() => DebugLines.AreShown = true;
+
+    protected override void OnDisable() => DebugLines.AreShown = false;
+
+    protected override void OnFrame()
+    {
+        if (Keys.WentDown(Key.MouseRight) && GameInput.FindWaypointPosition(Mouse.Position, out var point))
+            click?.Invoke(point);
+        Object.GetAllBelow<Node>().ForEach(Draw);
+    }
+
+    protected override void OnOverlay()
+    {
+        for (var i = 0; i < menus.Length; i++)
+            menus[i].Draw(GuiPos + new Vector2(i * MenuPitch, 0));
+    }
+
+    private Node? Nearest(Vector3 point) => Object.GetAllBelow<Node>().MinBy(node => Vector3.DistanceSquared(node.Object.Position, point));
+
+    private void Draw(Node node)
+    {
+        var chosen = Require<TrafficNodeClick>();
+        var color = node == chosen.SourceNode ? Color.Red : node == chosen.LinkedNode ? Color.Green : Color.Black;
+        DebugLines.Sphere(node.Object.Position + Lift, NodeRadius, color);
+        foreach (var link in node.NodeLinks)
+        {
+            if (link.Link.Exists())
+                DebugLines.Draw(node.Object.Position + Lift, link.Link.Object.Position + Lift, Color.Black);
+        }
+    }
+}

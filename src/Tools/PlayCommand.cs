@@ -1,0 +1,22 @@
+using System.CommandLine;
+using Brightport.Desktop;
+using Brightport.Engine.Storage;
+
+namespace Brightport.Tools;
+
+internal static class PlayCommand
+{
+    /// <summary>A profile of its own, so that cheats do not spoil the player's.</summary>
+    private const string Profile = "Brightport Development";
+
+    public static Command Play()
+    {
+        var command = new Command("play", "Start a development build, with cheats (F2) and demo scenes");
+        command.SetAction(_ =>
+        {
+            App.IsDevelopmentBuild = true;
+            return LiveRun.Play(Preferences.UserFolder(Profile));
+        });
+        return command;
+    }
+}

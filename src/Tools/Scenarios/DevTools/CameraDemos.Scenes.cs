@@ -1,0 +1,106 @@
+using Brightport.Content.Cameras;
+using Brightport.Content.City;
+using Brightport.Content.DevTools;
+using Brightport.Engine.Animation;
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Cameras;
+using Brightport.Game.Characters;
+using Brightport.Game.DevTools;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+public sealed partial class CameraDemos
+{
+    private void ShowHeroes()
+    {
+        Enter(DemoScenes.Heroes);
+        var heroes = Stage.FindAll<Player>();
+        Press("Switch players");
+        Shot("heroes");
+        foreach (var (choice, walker) in new[] { ("Select Player 2", heroes[1]), ("Select None", null) })
+        {
+            Press(choice);
+            var before = heroes.ConvertAll(hero => hero.Object.Position);
+            HoldFor(0.7f, Key.W);
+            Run(1);
+            Expect(heroes.Zip(before).All(each => Vector3.Distance(each.First.Object.Position, each.Second) > 1 == (each.First == walker)), $"only the chosen hero to walk after \"{choice}\"");
+        }
+        UseTheWorkshop();
+    }
+
+    private void UseTheWorkshop()
+    {
+        Load(DemoScenes.Workshop);
+        MoveMouse(Middle);
+        Run(1);
+        Array.ForEach(["Nodes", "Objects", "Show colliders", "Fill holders", "Copy pose", "Place road nodes"], Press);
+        for (var i = -1; i < 3; i++)
+            Order(Middle + new Vector2(120 * i, 30 * i * i - 200));
+        Press("Undo");
+        Expect(Stage.FindAll<Node>().ConvertAll(node => node.NodeLinks.Count) is [1, 1, 0], "a road of three nodes");
+        Shot("workshop");
+    }
+
+    private void FightInTheArena()
+    {
+        Enter(DemoScenes.Arena);
+        Press("Zombie");
+        Press("Worm");
+        var (zombie, worm, score) = (Find<Zombie>(), Find<CaveWorm>(), Find<ZombieHUD>());
+        RunUntil(() => worm.AnimState == EnemyAI.AnimationState.Attack, 20, "the worm to reach the hero");
+        Run(0.5f);
+        Expect(Hero.Health.Current < Hero.Health.Max, "the worm to hurt him");
+
+        Tap(Key.Tab);
+        LookAt(worm.Object.Position + Vector3.Up);
+        Shot("arena");
+        Hold(Key.MouseLeft);
+        RunUntil(() => worm.Dead, 8, "the worm to be shot dead");
+        Release(Key.MouseLeft);
+
+        Press("Game modes");
+        Choose(CameraModeType.RPG);
+        Order(CameraManager.Instance.CameraObject.WorldToScreen(zombie.Object.Position).AsVector2());
+        RunUntil(() => zombie.Health.Current < zombie.Health.Max, 10, "the hero to attack the zombie that was clicked");
+        Shot("ordered");
+        RunUntil(() => zombie.Dead, 10, "the zombie to die");
+        Expect(score is { Worms: 1, Zombies: 1 }, "a kill of each kind on the counter");
+
+        Press("Wave");
+        RunUntil(() => Hero.Dead, 40, "the wave to kill the hero");
+        RunFrames();
+        Shot("wave");
+        Expect(Overlay.PlaceOf("Press 'R' to resurect player.") is not null, "the way back to life");
+        Tap(Key.R);
+        Expect(!Hero.Dead && Mode.Type == CameraModeType.RPG, "him alive again, under the chosen camera");
+    }
+
+    private void WalkThroughVolumes()
+    {
+        StartGame();
+        EmptyTheStreets();
+        var open = Mode.Configuration!.GetFloat("Distance");
+        Visit("Alley", new(0, 0, -22), () => Mode.Configuration.GetFloat("Distance") < open - 1);
+        var stairs = Stage.Find(CameraVolumes.RootName)!.Children[0];
+        Visit(stairs.Name, stairs.Forward * 7, () => Mode.Configuration.GetCurrentMode() == "Stairwell");
+        Visit("Crane Warning", new(0, 0, 15), () => Stage.Find("CameraVolumes/Beacon")!.Require<ClipPlayer>().IsPlaying);
+    }
+
+    /// <summary>Walks from a point outside a volume to its middle, and back.</summary>
+    private void Visit(string volume, Vector3 outside, Func<bool> isChanged)
+    {
+        var middle = Stage.Find($"{CameraVolumes.RootName}/{volume}")!.Position;
+        var start = CityPlan.Brightport.OnGround((middle + outside).OnPlan);
+        PlaceHero(start, (-outside).Yaw);
+        Expect(!isChanged(), $"no change outside the {volume}");
+        WalkTo(middle, within: 2.5f);
+        Run(Blend);
+        Expect(isChanged(), $"a change in the {volume}");
+        Shot(volume.Replace(' ', '-'));
+        WalkTo(start);
+        Run(Blend);
+        Expect(!isChanged(), $"all restored after the {volume}");
+    }
+}

@@ -1,0 +1,161 @@
+using Brightport.Content.DevTools;
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Cameras;
+using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>The demo scenes of a development build, entered from the menu, and the city's camera volumes.</summary>
+public sealed partial class CameraDemos : GameScenario
+{
+    private const float Blend = 1;
+
+    public override string Name => "camera-demos";
+
+    protected override Action[] Runs => [ShowModesAndEffects, ShowTouchLayouts, ShowHeroes, FightInTheArena, WalkThroughVolumes];
+
+    private static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
+    private static Vector3 Subject => CameraManager.Instance.CameraTarget.Position;
+    private static Vector2 Middle => Screen.Size / 2;
+
+    protected override void BeforeStart(int run) => App.IsDevelopmentBuild = true;
+
+    private void ShowModesAndEffects()
+    {
+        Enter(DemoScenes.Dummy);
+        Press("Camera modes");
+        ShowFollowingModes();
+        ShowFreeModes();
+        ShowEffects();
+
+        Press("Live configuration");
+        RunFrames();
+        Expect(Overlay.PlaceOf("FOV") is not null, "the tuning panel");
+        Shot("tuning");
+        var place = Subject;
+        Press("Despawn");
+        Expect(CameraManager.Instance.GetCurrentCameraMode() is null, "no mode without a hero");
+        Press("Spawn");
+        Expect(Mode.Target.Exists() && Vector3.Distance(Subject, place) < 0.1f, "a new hero where the old one stood");
+        Press("Back to menu");
+        ExpectText("Demo scenes", 5);
+    }
+
+    private void ShowFollowingModes()
+    {
+        Choose(CameraModeType.ThirdPerson);
+        ExpectTurn(() => Look(new(100, 0), 0.2f), "the mouse");
+        ExpectMove(() => Eye.Position, () => HoldFor(0.6f, Key.W), "the camera to follow the dummy");
+
+        Choose(CameraModeType.FPS);
+        ExpectBetween(Vector3.Distance(Eye.Position, Subject), 1.6f, 1.7f, "the eyes' height");
+        ExpectTurn(() => Look(new(100, 0), 0.2f), "the mouse");
+
+        Choose(CameraModeType.RPG);
+        ExpectMove(() => Eye.Position, () => Order(Middle + new Vector2(200, -80)), "the camera to follow him to a waypoint");
+        ExpectTurn(() => HoldFor(0.3f, Key.LeftBracket), "the bracket key");
+        ExpectMove(() => Eye.Position, () => TurnWheel(2), "the wheel to zoom");
+        Shot("role-play");
+
+        Choose(CameraModeType.Dead);
+        ExpectTurn(() => Run(1), "time alone");
+    }
+
+    private void ShowFreeModes()
+    {
+        Choose(CameraModeType.RTS);
+        ExpectMove(() => Mode.CameraTarget, () => MoveMouse(Middle with { X = 0 }), "the screen's edge to scroll");
+
+        Choose(CameraModeType.Orbit);
+        ExpectBetween(Vector3.Angle(Eye.Forward, Subject - Eye.Position), 0, 1, "the dummy's angle off centre");
+        MoveMouse(Middle);
+        Hold(Key.MouseRight);
+        ExpectTurn(() => MoveMouse(Middle + new Vector2(150, 0)), "a right drag");
+        Release(Key.MouseRight);
+        ExpectMove(() => Mode.CameraTarget, () => DragBetween(Middle, Middle + new Vector2(200, 0)), "a left drag to pan");
+
+        Choose(CameraModeType.LookAt);
+        var stand = Eye.Position;
+        Run(3);
+        ExpectBetween(Vector3.Angle(Eye.Forward, Subject + Vector3.Up - stand), 0, 3, "the dummy's angle off centre");
+        Expect(Vector3.Distance(Eye.Position, stand) < 0.01f, "the camera to stay in place");
+
+        Choose(CameraModeType.Debug);
+        ExpectMove(() => Eye.Position, () => HoldFor(0.5f, Key.S), "the free camera to fly");
+    }
+
+    private void ShowEffects()
+    {
+        Choose(CameraModeType.ThirdPerson);
+        Tap(Key.Escape);
+        Press("Camera effects");
+        Run(3);
+        foreach (var effect in (string[])["Earthquake", "Yes", "No", "FireKick", "Stomp", "Fall", "Explosion"])
+        {
+            var (rest, widest) = (Ahead(), 0f);
+            Press(effect);
+            Run(2, () => widest = MathF.Max(widest, Vector3.Distance(Ahead(), rest)));
+            ExpectBetween(widest, 0.02f, 2, $"the swing of {effect}");
+            ExpectBetween(Vector3.Distance(Ahead(), rest), 0, 0.02f, $"what is left of {effect}");
+        }
+        Shot("dummy");
+
+        // It moves with both the camera's place and its direction.
+        static Vector3 Ahead() => Eye.Position + Eye.Forward * 10;
+    }
+
+    private void Enter(string demo)
+    {
+        PerformanceDetecting.IsDetected = true;
+        StartAtTheMenu();
+        Click("OpenDemos");
+        Hover(demo);
+        ExpectLegible();
+        Shot("menu");
+        Click(demo);
+        RunUntil(() => Stage.Current.Name == demo, 5, $"the scene {demo}");
+        Run(1.5f);
+    }
+
+    /// <summary>Clicks a text of the overlay, first freeing the mouse if need be.</summary>
+    private void Press(string text)
+    {
+        if (Mouse.IsCaptured)
+            Tap(Key.Escape);
+        var place = Overlay.PlaceOf(text);
+        Expect(place is not null, $"\"{text}\" on the overlay");
+        ClickAt(place.Value.Centre);
+    }
+
+    private void Choose(CameraModeType mode)
+    {
+        Press($"{mode}");
+        Run(1.2f);
+        Expect(Mode.Type == mode && !CameraManager.Instance.IsInTransition, $"the {mode} camera, but it is {Mode.Type}");
+    }
+
+    private void Order(Vector2 screenPoint)
+    {
+        MoveMouse(screenPoint);
+        Tap(Key.MouseRight);
+    }
+
+    private void ExpectTurn(Action act, string cause)
+    {
+        var before = Eye.Forward;
+        act();
+        Run(0.2f);
+        ExpectBetween(Vector3.Angle(before, Eye.Forward), 5, 120, $"the turn of the {Mode.Type} camera by {cause}");
+    }
+
+    private void ExpectMove(Func<Vector3> position, Action act, string expectation)
+    {
+        var before = position();
+        act();
+        Run(Blend);
+        ExpectBetween(Vector3.Distance(before, position()), 1, 30, $"{expectation} in the {Mode.Type} mode by metres");
+    }
+}
