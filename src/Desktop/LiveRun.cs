@@ -11,7 +11,13 @@ public static class LiveRun
 
     /// <summary>Plays the game from its first scene, on the profile in that folder.</summary>
     public static int Play(string dataFolder) =>
-        Play(new HostSettings(dataFolder, TimeProvider.System, Random.Shared.Next()) { Publisher = new DesktopPublisher(SystemRegion.Detect()) }, () => Stage.Load(GameContent.FirstScene));
+        Play(
+            new HostSettings(dataFolder, TimeProvider.System, Random.Shared.Next())
+            {
+                Publisher = new DesktopPublisher(SystemRegion.Detect()),
+            },
+            () => Stage.Load(GameContent.FirstScene)
+        );
 
     /// <summary>Plays until the user or the game ends the run, and returns the exit code.</summary>
     public static int Play(HostSettings settings, Action loadFirstScene)

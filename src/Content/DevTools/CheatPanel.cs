@@ -26,11 +26,20 @@ public static class CheatPanel
             return;
         var (tools, switcher) = (scene.Add("DevTools"), scene.Switcher());
         var dialog = scene.Canvas().AddDialog("Cheats", ("Cheats and test tools", "作弊与测试工具"), width: 1500);
-        var shortcut = Hud.AddShortcut(scene, "OpenCheats", Icons.Wrench, OpenKey, ShortcutOrder).Opens(switcher, dialog.Panel.Modal());
+        var shortcut = Hud.AddShortcut(scene, "OpenCheats", Icons.Wrench, OpenKey, ShortcutOrder)
+            .Opens(switcher, dialog.Panel.Modal());
         dialog.AddClose().AnswersBack().Opens(switcher, scene.Hud());
 
         var killer = tools.Add(new PlayerKiller());
-        var cheats = AddButtons(dialog.Body, "Cheats", Tone.Primary, [.. Cheats(tools.Add(new CheatManager { CheatPanel = shortcut.Object })), ("KillPlayer", ("Kill hero", "杀死主角"), killer.KillPlayer)]);
+        var cheats = AddButtons(
+            dialog.Body,
+            "Cheats",
+            Tone.Primary,
+            [
+                .. Cheats(tools.Add(new CheatManager { CheatPanel = shortcut.Object })),
+                ("KillPlayer", ("Kill hero", "杀死主角"), killer.KillPlayer),
+            ]
+        );
         killer.KillButton = cheats.Object.Find("KillPlayer")!;
         AddButtons(dialog.Body, "Tools", null, [.. HeroTools(tools), .. StressTools(tools, shortcut)]);
 
@@ -93,7 +102,14 @@ public static class CheatPanel
     private static (string, Phrase, Action)[] StressTools(SceneObject tools, Button shortcut)
     {
         var items = tools.Add<TestItemSystem>();
-        var load = tools.Add(new LowFpsManager { NumberOfIterations = 40, NumberOfElements = 20_000, Enabled = false });
+        var load = tools.Add(
+            new LowFpsManager
+            {
+                NumberOfIterations = 40,
+                NumberOfElements = 20_000,
+                Enabled = false,
+            }
+        );
         var spinner = tools.Add(new TestUI { UIObject = shortcut.Face!.Object, UIObjectOnCanvas = shortcut.Object });
         return
         [

@@ -53,10 +53,23 @@ internal static class DemoGround
         var mesh = new MeshBuilder().Paint(Palette.Grass).Panel(Vector3.Down * 0.3f, new(Horizon), Vector3.Up);
         for (var row = 0; row < Side / Tile; row++)
         for (var column = 0; column < Side / Tile; column++)
-            mesh.Paint((row + column) % 2 == 0 ? Palette.Steel : Palette.Concrete).Panel(new Vector3(column + 0.5f, 0, row + 0.5f) * Tile - new Vector3(Side, 0, Side) / 2, new(Tile), Vector3.Up);
+            mesh.Paint((row + column) % 2 == 0 ? Palette.Steel : Palette.Concrete)
+                .Panel(
+                    new Vector3(column + 0.5f, 0, row + 0.5f) * Tile - new Vector3(Side, 0, Side) / 2,
+                    new(Tile),
+                    Vector3.Up
+                );
         var floor = court.AddChild("Floor");
         floor.Layer = Layers.Terrain;
-        floor.Add(new MeshView { Mesh = mesh.Build("Floor"), IsStatic = true, IsSkyline = true, CastsShadow = false });
+        floor.Add(
+            new MeshView
+            {
+                Mesh = mesh.Build("Floor"),
+                IsStatic = true,
+                IsSkyline = true,
+                CastsShadow = false,
+            }
+        );
         floor.Add(new BoxCollider { Centre = Vector3.Down * Thickness / 2, Size = new(2 * Side, Thickness, 2 * Side) });
     }
 }

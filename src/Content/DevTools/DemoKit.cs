@@ -31,11 +31,22 @@ internal static class DemoKit
     private const float RowPitch = 40;
 
     /// <summary>A court and the whole camera kit.</summary>
-    public static Action<Scene>[] Bare => [Services.AddLasting, Services.AddPool, DemoGround.Add, CameraRig.Add, AddCameraKit];
+    public static Action<Scene>[] Bare =>
+        [Services.AddLasting, Services.AddPool, DemoGround.Add, CameraRig.Add, AddCameraKit];
 
     /// <summary>The same with the game's hero, and the managers that he needs.</summary>
     public static Action<Scene>[] WithHero =>
-        [.. Bare, SoundRigs.AddPointSounds, Hud.AddRoot, HeroScene.Add, ShotEffects.AddTo, WeaponHud.Add, NpcScene.AddFactions, TakeOutOfTheCity, StripHud];
+        [
+            .. Bare,
+            SoundRigs.AddPointSounds,
+            Hud.AddRoot,
+            HeroScene.Add,
+            ShotEffects.AddTo,
+            WeaponHud.Add,
+            NpcScene.AddFactions,
+            TakeOutOfTheCity,
+            StripHud,
+        ];
 
     public static Vector2 Column(int index) => new(Margin + index * ColumnPitch, Margin);
 
@@ -45,7 +56,13 @@ internal static class DemoKit
         (picker.GameModesGUIPos, picker.EffectsGUIPos) = (Column(3), Column(4));
         demo.Add(new HelpScreen { GuiPos = Column(0), ShowLiveGUIPos = Column(1) });
         demo.Add(new TestCustomInput { Enabled = false });
-        demo.Add(new InputPicker { GuiPos = Column(5) });
+        demo.Add(
+            new InputPicker
+            {
+                GuiPos = Column(5),
+                Panels = demo.Scene!.Find(CharacterControls.OnGroundPath) ?? demo.Scene.Find("Controls")!,
+            }
+        );
         return demo.Add(picker);
     }
 
@@ -70,9 +87,21 @@ internal static class DemoKit
     private static void AddCameraKit(Scene scene)
     {
         var root = scene.Find(CameraInstance.RootName)!;
-        foreach (var mode in (CameraMode[])[new RTSCameraMode(), new RPGCameraMode(), new OrbitCameraMode(), new FPSCameraMode(), new DebugCameraMode()])
+        foreach (
+            var mode in (CameraMode[])
+                [
+                    new RTSCameraMode(),
+                    new RPGCameraMode(),
+                    new OrbitCameraMode(),
+                    new FPSCameraMode(),
+                    new DebugCameraMode(),
+                ]
+        )
             root.AddChild($"{mode.Type}").Add(mode);
-        foreach (var preset in (GameInput[])[new RTSInput(), new RPGInput(), new OrbitInput(), new FPSInput(), new CustomInput()])
+        foreach (
+            var preset in (GameInput[])
+                [new RTSInput(), new RPGInput(), new OrbitInput(), new FPSInput(), new CustomInput()]
+        )
             scene.Require<InputManager>().Object.Add(preset);
         root.Add(new CursorLocking { LockKey = Key.Tab, UnlockKey = Key.Escape });
 

@@ -53,7 +53,10 @@ public static class DemoScenes
         foreach (var demo in All)
             dialog.Body.AddButton(demo.Name, demo.Title).Does(() => Stage.Load(demo.Name));
         dialog.AddClose().AnswersBack().Opens(scene.Switcher(), main);
-        main.AddButton("OpenDemos", title, icon: Icons.Wrench).Sized(380, 80).At(Anchor.TopRight, -Theme.Margin, -130).Opens(scene.Switcher(), dialog.Panel.Hidden());
+        main.AddButton("OpenDemos", title, icon: Icons.Wrench)
+            .Sized(380, 80)
+            .At(Anchor.TopRight, -Theme.Margin, -130)
+            .Opens(scene.Switcher(), dialog.Panel.Hidden());
     }
 
     private static SceneObject Demo(Scene scene) => scene.Find(DemoKit.RootName)!;
@@ -71,13 +74,20 @@ public static class DemoScenes
     {
         var dummy = scene.Require<CameraManager>().CameraTarget = scene.Adopt(Mannequin.Player());
         var picker = DemoKit.AddPicker(Demo(scene), new DummyDemo { Player = dummy });
-        var spawner = Demo(scene).Add(new SpawnDespawn { CharacterControllerPrefab = Mannequin.Player(), CharacterControllerCurrent = dummy });
+        var spawner = Demo(scene)
+            .Add(
+                new SpawnDespawn { CharacterControllerPrefab = Mannequin.Player(), CharacterControllerCurrent = dummy }
+            );
         DemoKit.AddButton(Demo(scene), "Despawn", spawner.Despawn);
-        DemoKit.AddButton(Demo(scene), "Spawn", () =>
-        {
-            spawner.Spawn();
-            picker.Player = spawner.CharacterControllerCurrent!;
-        });
+        DemoKit.AddButton(
+            Demo(scene),
+            "Spawn",
+            () =>
+            {
+                spawner.Spawn();
+                picker.Player = spawner.CharacterControllerCurrent!;
+            }
+        );
     }
 
     private static void AddHeroes(Scene scene)
@@ -97,12 +107,31 @@ public static class DemoScenes
     private static void AddArena(Scene scene)
     {
         var demo = Demo(scene);
-        var gate = scene.Add("Gate", new(0, 0, 20)).Add(new ZombieSpawner { ZombiePrefab = Monsters.Zombie(), WormPrefab = Monsters.Worm() });
+        var gate = scene
+            .Add("Gate", new(0, 0, 20))
+            .Add(new ZombieSpawner { ZombiePrefab = Monsters.Zombie(), WormPrefab = Monsters.Worm() });
         DemoKit.AddButton(demo, "Zombie", gate.SpawnZombie);
         DemoKit.AddButton(demo, "Worm", gate.SpawnWorm);
         DemoKit.AddButton(demo, "Wave", gate.SpawnHell);
-        demo.Add(new HealthBar { PosX = 0.94f, PosY = 0.36f, HealthBarFull = Swatch(Palette.Red), HealthBarEmpty = Swatch(Palette.Ink with { A = 0.6f }) });
-        demo.Add(new ZombieHUD { HUD = Texture.Paint(128, 256, DrawHeads), Position = new(0.01f, 0.38f), Size = new(0.06f, 0.2f), Pos2 = new(0.075f, 0.38f), Size2 = 0.043f });
+        demo.Add(
+            new HealthBar
+            {
+                PosX = 0.94f,
+                PosY = 0.36f,
+                HealthBarFull = Swatch(Palette.Red),
+                HealthBarEmpty = Swatch(Palette.Ink with { A = 0.6f }),
+            }
+        );
+        demo.Add(
+            new ZombieHUD
+            {
+                HUD = Texture.Paint(128, 256, DrawHeads),
+                Position = new(0.01f, 0.38f),
+                Size = new(0.06f, 0.2f),
+                Pos2 = new(0.075f, 0.38f),
+                Size2 = 0.043f,
+            }
+        );
     }
 
     private static void AddWorkbench(Scene scene)
@@ -112,11 +141,30 @@ public static class DemoScenes
         scene.Require<InputManager>().InputPreset = InputPreset.RTS;
 
         var (model, copy) = (scene.Adopt(Mannequin.Statue()), scene.Adopt(Mannequin.Statue()));
-        (model.LocalPosition, model.LocalAngles, model.LocalScale, copy.LocalPosition) = (new(-2, 0, 4), new(0, 140, 0), new(1.5f), new(2, 0, 4));
+        (model.LocalPosition, model.LocalAngles, model.LocalScale, copy.LocalPosition) = (
+            new(-2, 0, 4),
+            new(0, 140, 0),
+            new(1.5f),
+            new(2, 0, 4)
+        );
         var bench = Demo(scene);
         bench.Add<TrafficPointClick>().Object.Add<TrafficNodeClick>();
-        bench.Add(new TransformTweaker { CopyFrom = model, PasteTo = copy, CopyRotation = true, CopyScale = true });
-        bench.Add(new PrefabsSetuper { Prefab = Mannequin.Statue(), Holders = [.. Enumerable.Range(-1, 3).Select(i => scene.Add("Holder", new(3 * i, 0, -4)))] });
+        bench.Add(
+            new TransformTweaker
+            {
+                CopyFrom = model,
+                PasteTo = copy,
+                CopyRotation = true,
+                CopyScale = true,
+            }
+        );
+        bench.Add(
+            new PrefabsSetuper
+            {
+                Prefab = Mannequin.Statue(),
+                Holders = [.. Enumerable.Range(-1, 3).Select(i => scene.Add("Holder", new(3 * i, 0, -4)))],
+            }
+        );
         bench.Add(new Workbench { GuiPos = DemoKit.Column(0) });
     }
 
@@ -126,7 +174,9 @@ public static class DemoScenes
     private static void DrawHeads(SKCanvas canvas)
     {
         using var ink = new SKPaint { IsAntialias = true };
-        foreach (var (y, skin, eyes) in new[] { (64, Palette.Purple, Palette.Yellow), (192, Palette.Lime, Palette.Red) })
+        foreach (
+            var (y, skin, eyes) in new[] { (64, Palette.Purple, Palette.Yellow), (192, Palette.Lime, Palette.Red) }
+        )
         {
             Dot(64, y, 52, skin);
             Dot(44, y - 14, 10, eyes);

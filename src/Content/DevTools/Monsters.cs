@@ -48,8 +48,18 @@ internal static class Monsters
             Health = { Max = 40 },
             ClipIdle = Wriggle("Idle", 2, (i, phase) => Rearing(i) * new Vector3(0.1f * MathF.Sin(phase), 0.5f, 0)),
             ClipMove = Wriggle("Move", 0.7f, (i, phase) => new(0.14f * MathF.Sin(phase - i), 0.5f * Rearing(i), 0)),
-            ClipAttack = Wriggle("Attack", 1, (i, phase) => Rearing(i) * new Vector3(0, 0.7f - 0.3f * MathF.Cos(phase), 0.4f + 0.6f * MathF.Cos(phase))),
-            ClipDead = Wriggle("Dead", 0.6f, (i, phase) => phase / MathF.Tau * new Vector3(0.4f * MathF.Sin(i), -0.18f, 0), loops: false),
+            ClipAttack = Wriggle(
+                "Attack",
+                1,
+                (i, phase) =>
+                    Rearing(i) * new Vector3(0, 0.7f - 0.3f * MathF.Cos(phase), 0.4f + 0.6f * MathF.Cos(phase))
+            ),
+            ClipDead = Wriggle(
+                "Dead",
+                0.6f,
+                (i, phase) => phase / MathF.Tau * new Vector3(0.4f * MathF.Sin(i), -0.18f, 0),
+                loops: false
+            ),
         };
         return Finish(root, worm, height: 1.5f, radius: 0.5f);
     }
@@ -59,15 +69,29 @@ internal static class Monsters
         root.SetLayerOfTree(Layers.Character);
         root.Add(new Body { IsKinematic = true, IsInterpolated = false });
         root.Add<NavigationAgent>();
-        enemy.MainCollider = root.Add(new CapsuleCollider { Height = height, Radius = radius, Centre = Vector3.Up * height / 2 });
-        (enemy.Faction, enemy.HitEffect, enemy.NpcShootVectorOffset) = (Faction.Transformers, HitEffectType.Blood, Vector3.Up * height * 0.6f);
+        enemy.MainCollider = root.Add(
+            new CapsuleCollider
+            {
+                Height = height,
+                Radius = radius,
+                Centre = Vector3.Up * height / 2,
+            }
+        );
+        (enemy.Faction, enemy.HitEffect, enemy.NpcShootVectorOffset) = (
+            Faction.Transformers,
+            HitEffectType.Blood,
+            Vector3.Up * height * 0.6f
+        );
         return root.Add(enemy).Object;
     }
 
     private static StateMachine ZombieMachine()
     {
         var machine = new StateMachine(nameof(Zombie)).Floats("Speed").Bools("Injured", "Die");
-        var (whole, injured) = (machine.Base.Add("Whole", Paces(new(8), Reaching)), machine.Base.Add("Injured", Paces(new(22, 18), new(Out: 12))));
+        var (whole, injured) = (
+            machine.Base.Add("Whole", Paces(new(8), Reaching)),
+            machine.Base.Add("Injured", Paces(new(22, 18), new(Out: 12)))
+        );
         machine.Base.Add("Dead", FloorClips.Death);
         whole.To("Dead").When("Die");
         injured.To("Dead").When("Die");
@@ -78,8 +102,14 @@ internal static class Monsters
     private static LineBlend Paces(Lean trunk, Arm leftArm)
     {
         Pose Stooped(Pose pose) => pose with { Trunk = trunk, LeftArm = leftArm, RightArm = Reaching };
-        Clip Lurch(Gait gait) => (gait with { Posture = Stooped(gait.Posture), ArmSwing = 5, ElbowSwing = 4, Sway = 0.05f }).Build();
-        return new("Speed", (0, PoseClip.Hold(Stooped(Stances.Standing))), (Game.DevTools.Zombie.Walking, Lurch(Gaits.Walk with { Speed = 1, Cycle = 1.2f })), (1, Lurch(Gaits.Run with { Speed = 4 })));
+        Clip Lurch(Gait gait) =>
+            (gait with { Posture = Stooped(gait.Posture), ArmSwing = 5, ElbowSwing = 4, Sway = 0.05f }).Build();
+        return new(
+            "Speed",
+            (0, PoseClip.Hold(Stooped(Stances.Standing))),
+            (Game.DevTools.Zombie.Walking, Lurch(Gaits.Walk with { Speed = 1, Cycle = 1.2f })),
+            (1, Lurch(Gaits.Run with { Speed = 4 }))
+        );
     }
 
     private static float Girth(int segment) => 0.36f - 0.04f * segment;
@@ -111,7 +141,14 @@ internal static class Monsters
         const int Keys = 12;
         var clip = new ClipBuilder(name, seconds, loops).Linear();
         for (var i = 0; i < WormSegments; i++)
-            clip.Move($"Segment{i}", [.. Enumerable.Range(0, Keys + 1).Select(key => (seconds * key / Keys, SegmentAt(i) + offset(i, MathF.Tau * key / Keys)))]);
+            clip.Move(
+                $"Segment{i}",
+                [
+                    .. Enumerable
+                        .Range(0, Keys + 1)
+                        .Select(key => (seconds * key / Keys, SegmentAt(i) + offset(i, MathF.Tau * key / Keys))),
+                ]
+            );
         return clip.Build();
     }
 }

@@ -16,7 +16,13 @@ public static class TouchLayouts
     private const float ThirdPersonLook = 0.0005f;
     private const float FirstPersonLook = 0.06f;
 
-    private static readonly string[] Buttons = [ThirdPersonInput.FireName, ThirdPersonInput.AimName, ThirdPersonInput.JumpName, ThirdPersonInput.SprintName];
+    private static readonly string[] Buttons =
+    [
+        ThirdPersonInput.FireName,
+        ThirdPersonInput.AimName,
+        ThirdPersonInput.JumpName,
+        ThirdPersonInput.SprintName,
+    ];
 
     public static void Provide()
     {
@@ -38,26 +44,48 @@ public static class TouchLayouts
             MobileControls.Layout.FPS => OnFoot(FirstPersonLook),
             MobileControls.Layout.Orbit => [Everywhere(new Pan(), "Pan"), .. PinchAndTwist()],
             MobileControls.Layout.RPG => [Everywhere(new Button(), "Waypoint"), .. PinchAndTwist()],
-            MobileControls.Layout.RTS => [Everywhere(new Pan(), "Pan"), Everywhere(new Button { InvalidateOnDrag = true }, "Waypoint"), .. PinchAndTwist()],
+            MobileControls.Layout.RTS =>
+            [
+                Everywhere(new Pan(), "Pan"),
+                Everywhere(new Button { InvalidateOnDrag = true }, "Waypoint"),
+                .. PinchAndTwist(),
+            ],
             _ => [],
         };
 
     private static BaseControl[] OnFoot(float look) =>
         [
-            new Stick { Side = ControlSide.Left, InputKey0 = ThirdPersonInput.HorizontalName, InputKey1 = ThirdPersonInput.VerticalName, MoveControlsCircle = BaseControl.FindTexture("StickCircle"), MoveControlsHit = BaseControl.FindTexture("StickHit") },
-            new CameraPanel { Side = ControlSide.Right, InputKey0 = ThirdPersonInput.HorizontalRName, InputKey1 = ThirdPersonInput.VerticalRName, Sensitivity = new(look) },
-            .. Buttons.Select((name, i) => new Button
+            new Stick
             {
-                InputKey0 = name,
-                Position = new(0.9f - i % 2 * 0.09f, 0.82f - i / 2 * 0.16f),
-                Size = new(0.075f, 0.133f),
-                Toggle = name is ThirdPersonInput.AimName or ThirdPersonInput.SprintName,
-                TextureDefault = BaseControl.FindTexture(name),
-                TexturePressed = BaseControl.FindTexture($"{name}Pressed"),
-            }),
+                Side = ControlSide.Left,
+                InputKey0 = ThirdPersonInput.HorizontalName,
+                InputKey1 = ThirdPersonInput.VerticalName,
+                MoveControlsCircle = BaseControl.FindTexture("StickCircle"),
+                MoveControlsHit = BaseControl.FindTexture("StickHit"),
+            },
+            new CameraPanel
+            {
+                Side = ControlSide.Right,
+                InputKey0 = ThirdPersonInput.HorizontalRName,
+                InputKey1 = ThirdPersonInput.VerticalRName,
+                Sensitivity = new(look),
+            },
+            .. Buttons.Select(
+                (name, i) =>
+                    new Button
+                    {
+                        InputKey0 = name,
+                        Position = new(0.9f - i % 2 * 0.09f, 0.82f - i / 2 * 0.16f),
+                        Size = new(0.075f, 0.133f),
+                        Toggle = name is ThirdPersonInput.AimName or ThirdPersonInput.SprintName,
+                        TextureDefault = BaseControl.FindTexture(name),
+                        TexturePressed = BaseControl.FindTexture($"{name}Pressed"),
+                    }
+            ),
         ];
 
-    private static BaseControl[] PinchAndTwist() => [Everywhere(new Zoom { ReverseZoom = true, Sensitivity = 0.3f }, "Zoom"), Everywhere(new Rotate(), "Rotate")];
+    private static BaseControl[] PinchAndTwist() =>
+        [Everywhere(new Zoom { ReverseZoom = true, Sensitivity = 0.3f }, "Zoom"), Everywhere(new Rotate(), "Rotate")];
 
     private static BaseControl Everywhere(BaseControl control, string name)
     {
@@ -65,10 +93,14 @@ public static class TouchLayouts
         return control;
     }
 
-    private static TextAsset Document(BaseControl[] controls) => new(DorskSerializier.JSONSerialize(MobileControls.Serialize(controls)));
+    private static TextAsset Document(BaseControl[] controls) =>
+        new(DorskSerializier.JSONSerialize(MobileControls.Serialize(controls)));
 
     private static void ProvideDisc(string name, Color color, string caption = "") =>
-        Library.Provide($"MobileResources/{name}", () => Texture.Paint(TextureSide, TextureSide, canvas => DrawDisc(canvas, color, caption)));
+        Library.Provide(
+            $"MobileResources/{name}",
+            () => Texture.Paint(TextureSide, TextureSide, canvas => DrawDisc(canvas, color, caption))
+        );
 
     private static void DrawDisc(SKCanvas canvas, Color color, string caption)
     {

@@ -16,7 +16,8 @@ public static class MenuScene
             AddQualityOnceMeasured,
             SoundRigs.AddMusic,
             Postcard.Build,
-            AddMenu, DemoScenes.AddMenuEntry,
+            AddMenu,
+            DemoScenes.AddMenuEntry,
             AchievementsPage.AddToMenu,
         ];
 

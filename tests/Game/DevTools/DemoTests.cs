@@ -24,7 +24,10 @@ public sealed class DemoTests : HeroTest
     {
         var health = Hero.Health.Max;
 
-        SceneObject.Create("Cheats").Add(new CheatManager { CheatPanel = SceneObject.Create("Panel") }).MakeCurrentWeaponOP();
+        SceneObject
+            .Create("Cheats")
+            .Add(new CheatManager { CheatPanel = SceneObject.Create("Panel") })
+            .MakeCurrentWeaponOP();
 
         Assert.Equal((30, health), (Motion.JumpPower, Hero.Health.Max));
     }

@@ -70,7 +70,9 @@ public sealed class EditingToolTests : EngineTest
     public void OnlyTheLastFillingOfTheHoldersIsTakenBack()
     {
         var holder = SceneObject.Create("Holder");
-        var tool = SceneObject.Create("Tool").Add(new PrefabsSetuper { Prefab = SceneObject.Template("Crate"), Holders = [holder] });
+        var tool = SceneObject
+            .Create("Tool")
+            .Add(new PrefabsSetuper { Prefab = SceneObject.Template("Crate"), Holders = [holder] });
         tool.SetMeUp();
         tool.SetMeUp();
 
@@ -86,7 +88,13 @@ public sealed class EditingToolTests : EngineTest
     {
         var source = SceneObject.Create("Source").AddChild(sourceBone, Vector3.Up).AddChild("head", Vector3.Up);
         var copy = SceneObject.Create("Copy").AddChild(copyBone).AddChild("head");
-        var tweaker = new TransformTweaker { CopyFrom = source.Root, PasteTo = copy.Root, CopyPosition = true, CopyLocalValue = true };
+        var tweaker = new TransformTweaker
+        {
+            CopyFrom = source.Root,
+            PasteTo = copy.Root,
+            CopyPosition = true,
+            CopyLocalValue = true,
+        };
         return (SceneObject.Create("Tool").Add(tweaker), source, copy);
     }
 }

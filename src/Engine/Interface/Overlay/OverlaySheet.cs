@@ -57,7 +57,8 @@ internal sealed class OverlaySheet
     public void Write(Rect rect, string text, TextStyle style, Color color) =>
         marks.Add(new(OnScreen(rect), View.Clip, color, Text: text, Style: style));
 
-    public Rect? PlaceOf(string text) => marks.FindLastIndex(mark => mark.Text == text) is >= 0 and var index ? Upright(marks[index].Rect) : null;
+    public Rect? PlaceOf(string text) =>
+        marks.FindLastIndex(mark => mark.Text == text) is >= 0 and var index ? Upright(marks[index].Rect) : null;
 
     public void Paint(Painter painter)
     {

@@ -7,7 +7,7 @@ public static class GUIUtils
 {
     public const float LabelMaxWidth = 130;
 
-    private const int OptionsPerRow = 3;
+    private const int OptionsPerRow = 2;
 
     public static bool SliderEdit(OverlayRows rows, string label, float min, float max, ref float value) =>
         Change(ref value, Scalar.Clamp(Overlay.Slider(Labelled(rows, label), value, min, max), min, max));

@@ -37,7 +37,8 @@ public sealed partial class MobileControls
 
     public Dictionary<string, object> Serialize() => Serialize(GetControls());
 
-    public static Dictionary<string, object> Serialize(IEnumerable<BaseControl> controls) => controls.Index().ToDictionary(entry => $"{entry.Index}", object (entry) => entry.Item.SerializeJSON());
+    public static Dictionary<string, object> Serialize(IEnumerable<BaseControl> controls) =>
+        controls.Index().ToDictionary(entry => $"{entry.Index}", object (entry) => entry.Item.SerializeJSON());
 
     public void Deserialize(Dictionary<string, object> members)
     {

@@ -45,8 +45,10 @@ public sealed class CheatManager : Component
     /// <summary>To the ground under the map's waypoint. With no waypoint, or nothing under it, the hero stays.</summary>
     public void Teleport()
     {
-        if (MiniMap.Instance.UserMark is { IsSwitchedOn: true } mark
-            && Probe.Ray(mark.Position + Vector3.Up * SkyHeight, Vector3.Down, mask: Layers.Scenery) is { } ground)
+        if (
+            MiniMap.Instance.UserMark is { IsSwitchedOn: true } mark
+            && Probe.Ray(mark.Position + Vector3.Up * SkyHeight, Vector3.Down, mask: Layers.Scenery) is { } ground
+        )
             PlayerInteractionsManager.Instance.TeleportPlayerToPosition(ground.Point);
     }
 

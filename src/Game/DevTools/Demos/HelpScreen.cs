@@ -11,9 +11,12 @@ public sealed class HelpScreen : Component
     private const float Row = 30;
     private const float BoxWidth = 300;
     private const float TextSize = 12;
-    private const string Opening = "Press Tab to lock mouse cursor\nPress Escape to unlock it\nPress 'H' to show/hide this window\n\n";
-    private const string Orders = "Use Right mouse button to set waypoint position.\nUse Right mouse button to attack enemies.\n";
-    private const string Roaming = "To move the camera move your mouse to screen.\nborder, use WSAD or drag the scene.\n";
+    private const string Opening =
+        "Press Tab to lock mouse cursor\nPress Escape to unlock it\nPress 'H' to show/hide this window\n\n";
+    private const string Orders =
+        "Use Right mouse button to set waypoint position.\nUse Right mouse button to attack enemies.\n";
+    private const string Roaming =
+        "To move the camera move your mouse to screen.\nborder, use WSAD or drag the scene.\n";
     private const string Zooming = "Use Mouse scrollwheel to zoom the camera.\n";
     private const string Turning = "Use '[' and ']' to rotate the camera.\n";
 
@@ -58,7 +61,8 @@ public sealed class HelpScreen : Component
             _ => Opening,
         };
 
-    private void DrawBox(float height, string text) => Overlay.Box(new(GuiPos.X, GuiPos.Y + Row, BoxWidth, height), text, Anchor.Left, TextSize);
+    private void DrawBox(float height, string text) =>
+        Overlay.Box(new(GuiPos.X, GuiPos.Y + Row, BoxWidth, height), text, Anchor.Left, TextSize);
 
     private void DrawTuning(Config config)
     {

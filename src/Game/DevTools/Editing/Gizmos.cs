@@ -12,13 +12,18 @@ public sealed class ColliderValueGizmo : Component
 
     protected override void OnFrame()
     {
-        if (!DebugLines.AreShown || Mesh is null || Collider.OrNull() is not ((BoxCollider or MeshCollider) and var shape))
+        if (
+            !DebugLines.AreShown
+            || Mesh is null
+            || Collider.OrNull() is not ((BoxCollider or MeshCollider) and var shape)
+        )
             return;
         var scale = (shape as BoxCollider)?.Size ?? Vector3.One;
         for (var i = 0; i < Mesh.Triangles.Length; i++)
             DebugLines.Draw(Corner(i), Corner(i % 3 == 2 ? i - 2 : i + 1), Color);
 
-        Vector3 Corner(int i) => shape.Bounds.Centre + shape.Object.Rotation * (Mesh.Positions[Mesh.Triangles[i]] * scale);
+        Vector3 Corner(int i) =>
+            shape.Bounds.Centre + shape.Object.Rotation * (Mesh.Positions[Mesh.Triangles[i]] * scale);
     }
 }
 

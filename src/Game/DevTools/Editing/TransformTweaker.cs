@@ -86,7 +86,13 @@ public sealed class TransformTweaker : Component
     private void CopyValues(SceneObject source, SceneObject destination)
     {
         if (CopyPosition && source.Get<Box>() is { } from && destination.Get<Box>() is { } to)
-            (to.AnchorMin, to.AnchorMax, to.Pivot, to.ExtraSize, to.Offset) = (from.AnchorMin, from.AnchorMax, from.Pivot, from.ExtraSize, from.Offset);
+            (to.AnchorMin, to.AnchorMax, to.Pivot, to.ExtraSize, to.Offset) = (
+                from.AnchorMin,
+                from.AnchorMax,
+                from.Pivot,
+                from.ExtraSize,
+                from.Offset
+            );
         else if (CopyPosition && CopyLocalValue)
             destination.LocalPosition = source.LocalPosition;
         else if (CopyPosition)

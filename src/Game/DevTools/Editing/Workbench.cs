@@ -23,10 +23,16 @@ public sealed class Workbench : Component
 
     protected override void OnCreate()
     {
-        var (points, links, holders) = (Require<TrafficPointClick>(), Require<TrafficNodeClick>(), Require<PrefabsSetuper>());
+        var (points, links, holders) = (
+            Require<TrafficPointClick>(),
+            Require<TrafficNodeClick>(),
+            Require<PrefabsSetuper>()
+        );
         menus =
         [
-            new("Nodes", ButtonWidth,
+            new(
+                "Nodes",
+                ButtonWidth,
                 ("Place road nodes", () => click = point => points.Place(point, forCars: true)),
                 ("Place pavement nodes", () => click = point => points.Place(point, forCars: false)),
                 ("Undo", points.CtrlZ),
@@ -35,14 +41,18 @@ public sealed class Workbench : Component
                 ("Choose linked", () => click = point => links.LinkedNode = Nearest(point)),
                 ("Create link", links.CreateLink),
                 ("Delete link", links.DeleteLink),
-                ("Clear choice", links.ClearSources)),
-            new("Objects", ButtonWidth,
+                ("Clear choice", links.ClearSources)
+            ),
+            new(
+                "Objects",
+                ButtonWidth,
                 ("Fill holders", holders.SetMeUp),
                 ("Delete last filling", holders.DeleteLastCreated),
                 ("Empty holders", holders.DeleteAllCreatedPrefabs),
                 ("Switch holders", holders.ActivateHolder),
                 ("Copy pose", Require<TransformTweaker>().Tweak),
-                ("Show colliders", () => Stage.FindAll<DrawAllBoxColliders>().ForEach(gizmo => gizmo.m_Draw ^= true))),
+                ("Show colliders", () => Stage.FindAll<DrawAllBoxColliders>().ForEach(gizmo => gizmo.m_Draw ^= true))
+            ),
         ];
     }
 
@@ -63,12 +73,16 @@ public sealed class Workbench : Component
             menus[i].Draw(GuiPos + new Vector2(i * MenuPitch, 0));
     }
 
-    private Node? Nearest(Vector3 point) => Object.GetAllBelow<Node>().MinBy(node => Vector3.DistanceSquared(node.Object.Position, point));
+    private Node? Nearest(Vector3 point) =>
+        Object.GetAllBelow<Node>().MinBy(node => Vector3.DistanceSquared(node.Object.Position, point));
 
     private void Draw(Node node)
     {
         var chosen = Require<TrafficNodeClick>();
-        var color = node == chosen.SourceNode ? Color.Red : node == chosen.LinkedNode ? Color.Green : Color.Black;
+        var color =
+            node == chosen.SourceNode ? Color.Red
+            : node == chosen.LinkedNode ? Color.Green
+            : Color.Black;
         DebugLines.Sphere(node.Object.Position + Lift, NodeRadius, color);
         foreach (var link in node.NodeLinks)
         {

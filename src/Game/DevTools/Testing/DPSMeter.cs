@@ -13,8 +13,14 @@ public sealed class DPSMeter : HitEntity
 
     public bool TimerStarted { get; private set; }
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0) =>
-        (curDmg, TimerStarted) = (curDmg + damage, true);
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0
+    ) => (curDmg, TimerStarted) = (curDmg + damage, true);
 
     protected override void OnStep()
     {

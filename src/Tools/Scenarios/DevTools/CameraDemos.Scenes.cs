@@ -25,7 +25,14 @@ public sealed partial class CameraDemos
             var before = heroes.ConvertAll(hero => hero.Object.Position);
             HoldFor(0.7f, Key.W);
             Run(1);
-            Expect(heroes.Zip(before).All(each => Vector3.Distance(each.First.Object.Position, each.Second) > 1 == (each.First == walker)), $"only the chosen hero to walk after \"{choice}\"");
+            Expect(
+                heroes
+                    .Zip(before)
+                    .All(each =>
+                        Vector3.Distance(each.First.Object.Position, each.Second) > 1 == (each.First == walker)
+                    ),
+                $"only the chosen hero to walk after \"{choice}\""
+            );
         }
         UseTheWorkshop();
     }
@@ -85,7 +92,11 @@ public sealed partial class CameraDemos
         Visit("Alley", new(0, 0, -22), () => Mode.Configuration.GetFloat("Distance") < open - 1);
         var stairs = Stage.Find(CameraVolumes.RootName)!.Children[0];
         Visit(stairs.Name, stairs.Forward * 7, () => Mode.Configuration.GetCurrentMode() == "Stairwell");
-        Visit("Crane Warning", new(0, 0, 15), () => Stage.Find("CameraVolumes/Beacon")!.Require<ClipPlayer>().IsPlaying);
+        Visit(
+            "Crane Warning",
+            new(0, 0, 15),
+            () => Stage.Find("CameraVolumes/Beacon")!.Require<ClipPlayer>().IsPlaying
+        );
     }
 
     /// <summary>Walks from a point outside a volume to its middle, and back.</summary>

@@ -44,7 +44,11 @@ public sealed partial class CameraDemos
         Choose(CameraModeType.RTS);
         UseLayout(MobileControls.Layout.RTS);
         ExpectMove(() => Mode.CameraTarget, () => DragBetween(Middle, Middle + Aside), "a drag to pan");
-        ExpectMove(() => Vector3.Up * Mode.TargetDistance, () => TwoFingers(Middle + Aside / 4, Middle + 2 * Aside), "a pinch to zoom");
+        ExpectMove(
+            () => Vector3.Up * Mode.TargetDistance,
+            () => TwoFingers(Middle + Aside / 4, Middle + 2 * Aside),
+            "a pinch to zoom"
+        );
 
         Press("Custom input");
         Expect(InputManager.Instance.InputPreset == InputPreset.Custom, "the custom preset");
@@ -58,8 +62,10 @@ public sealed partial class CameraDemos
         Press($"{layout} layout");
         RunFrames();
         Expect(
-            DorskSerializier.JSONSerialize(MobileControls.Instance.Serialize()) == Library.Find<TextAsset>($"Config/MobileLayouts/{layout}Layout")?.Text,
-            $"the {layout} layout to be written back as it was read");
+            DorskSerializier.JSONSerialize(MobileControls.Instance.Serialize())
+                == Library.Find<TextAsset>($"Config/MobileLayouts/{layout}Layout")?.Text,
+            $"the {layout} layout to be written back as it was read"
+        );
     }
 
     private void PushStick()

@@ -15,7 +15,8 @@ public sealed partial class CameraDemos : GameScenario
 
     public override string Name => "camera-demos";
 
-    protected override Action[] Runs => [ShowModesAndEffects, ShowTouchLayouts, ShowHeroes, FightInTheArena, WalkThroughVolumes];
+    protected override Action[] Runs =>
+        [ShowModesAndEffects, ShowTouchLayouts, ShowHeroes, FightInTheArena, WalkThroughVolumes];
 
     private static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
     private static Vector3 Subject => CameraManager.Instance.CameraTarget.Position;
@@ -55,7 +56,11 @@ public sealed partial class CameraDemos : GameScenario
         ExpectTurn(() => Look(new(100, 0), 0.2f), "the mouse");
 
         Choose(CameraModeType.RPG);
-        ExpectMove(() => Eye.Position, () => Order(Middle + new Vector2(200, -80)), "the camera to follow him to a waypoint");
+        ExpectMove(
+            () => Eye.Position,
+            () => Order(Middle + new Vector2(200, -80)),
+            "the camera to follow him to a waypoint"
+        );
         ExpectTurn(() => HoldFor(0.3f, Key.LeftBracket), "the bracket key");
         ExpectMove(() => Eye.Position, () => TurnWheel(2), "the wheel to zoom");
         Shot("role-play");
@@ -75,7 +80,11 @@ public sealed partial class CameraDemos : GameScenario
         Hold(Key.MouseRight);
         ExpectTurn(() => MoveMouse(Middle + new Vector2(150, 0)), "a right drag");
         Release(Key.MouseRight);
-        ExpectMove(() => Mode.CameraTarget, () => DragBetween(Middle, Middle + new Vector2(200, 0)), "a left drag to pan");
+        ExpectMove(
+            () => Mode.CameraTarget,
+            () => DragBetween(Middle, Middle + new Vector2(200, 0)),
+            "a left drag to pan"
+        );
 
         Choose(CameraModeType.LookAt);
         var stand = Eye.Position;
@@ -134,7 +143,10 @@ public sealed partial class CameraDemos : GameScenario
     {
         Press($"{mode}");
         Run(1.2f);
-        Expect(Mode.Type == mode && !CameraManager.Instance.IsInTransition, $"the {mode} camera, but it is {Mode.Type}");
+        Expect(
+            Mode.Type == mode && !CameraManager.Instance.IsInTransition,
+            $"the {mode} camera, but it is {Mode.Type}"
+        );
     }
 
     private void Order(Vector2 screenPoint)

@@ -74,7 +74,11 @@ public sealed class Cheats : GameScenario
         Tap(Key.Escape);
         Expect((mark - HeroPosition).Flat.Length() > 30, "a waypoint far off");
         Use("Teleport");
-        RunUntil(() => (mark - HeroPosition).Flat.Length() < 2 && Hero.AnimController.AnimOnGround, 10, "the hero to stand at the waypoint");
+        RunUntil(
+            () => (mark - HeroPosition).Flat.Length() < 2 && Hero.AnimController.AnimOnGround,
+            10,
+            "the hero to stand at the waypoint"
+        );
         PlaceHero("Market Square");
     }
 
@@ -91,7 +95,10 @@ public sealed class Cheats : GameScenario
         Use("ResetHero");
         Expect(Hero == own, "his own self again");
         Use("ShowItems");
-        Expect(logged.Count(line => line.Contains(" ID ")) == ItemsManager.Instance.Items.Count, "a line for each item");
+        Expect(
+            logged.Count(line => line.Contains(" ID ")) == ItemsManager.Instance.Items.Count,
+            "a line for each item"
+        );
         Use("FloodLog");
         ExpectText("geeeeems");
         Use("FloodLog");
@@ -101,7 +108,10 @@ public sealed class Cheats : GameScenario
     {
         var (money, gems) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
         Array.ForEach(["AddMoney", "GetWeapon", "AddGems"], Use);
-        Expect(PlayerInfoManager.Money == money + 2 * Million && PlayerInfoManager.Gems == gems + 10_000, "two millions and the gems");
+        Expect(
+            PlayerInfoManager.Money == money + 2 * Million && PlayerInfoManager.Gems == gems + 10_000,
+            "two millions and the gems"
+        );
 
         var stamina = Hero.Stats.Stamina;
         stamina.Set(1);
@@ -114,15 +124,23 @@ public sealed class Cheats : GameScenario
         Array.ForEach(["Overpower", "DamageMeter"], Use);
         LookAt(Find<DPSMeter>().Object.Position + Vector3.Up);
         HoldFor(1, Key.MouseLeft);
-        RunUntil(() => logged.Exists(line => line.StartsWith("Total damage", StringComparison.Ordinal)), 11, "the meter's report");
-        ExpectBetween(float.Parse(logged.FindLast(line => line.Contains("DPS"))!.Split(' ')[2]), 10_000, Million, "a second's damage");
+        RunUntil(
+            () => logged.Exists(line => line.StartsWith("Total damage", StringComparison.Ordinal)),
+            11,
+            "the meter's report"
+        );
+        ExpectBetween(
+            float.Parse(logged.FindLast(line => line.Contains("DPS"))!.Split(' ')[2]),
+            10_000,
+            Million,
+            "a second's damage"
+        );
 
         Use("HelpfulAds");
         Expect(HelpfullAdsManager.Instance?.HelpTimerLength == 0, "no wait between offers");
         var level = PlayerInfoManager.Level;
         Use("AddExperience");
         Expect(PlayerInfoManager.Level > level + 5, "many levels more");
-        
     }
 
     private void Use(string button)

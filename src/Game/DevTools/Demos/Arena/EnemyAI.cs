@@ -28,7 +28,14 @@ public abstract class EnemyAI : HitEntity
     private float attackTimer;
     private float deadTimeout;
 
-    public enum AnimationState { Idle, Walk, Run, Attack, Dead }
+    public enum AnimationState
+    {
+        Idle,
+        Walk,
+        Run,
+        Attack,
+        Dead,
+    }
 
     public AnimationState AnimState { get; private set; }
 
@@ -37,7 +44,14 @@ public abstract class EnemyAI : HitEntity
 
     private NavigationAgent Agent => Require<NavigationAgent>();
 
-    public override void OnHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0)
+    public override void OnHit(
+        DamageType damageType,
+        HitEntity? owner,
+        float damage,
+        Vector3 hitPos,
+        Vector3 hitVector,
+        float defenceReduction = 0
+    )
     {
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
         Aggresive = true;
@@ -72,7 +86,11 @@ public abstract class EnemyAI : HitEntity
     protected override void OnStep()
     {
         if (AnimState == AnimationState.Attack && player.Exists())
-            Object.Rotation = Quaternion.Blend(Object.Rotation, Quaternion.Look((player.Object.Position - Object.Position).Flat), Clock.Delta * TurnRate);
+            Object.Rotation = Quaternion.Blend(
+                Object.Rotation,
+                Quaternion.Look((player.Object.Position - Object.Position).Flat),
+                Clock.Delta * TurnRate
+            );
     }
 
     protected override void OnDie()
@@ -97,7 +115,13 @@ public abstract class EnemyAI : HitEntity
         attackTimer -= Clock.Delta;
         if (attackTimer >= 0)
             return;
-        hero.OnHit(DamageType.Bullet, this, BlowDamage, Object.Position + Object.Forward + Vector3.Up * BlowHeight, Vector3.Zero);
+        hero.OnHit(
+            DamageType.Bullet,
+            this,
+            BlowDamage,
+            Object.Position + Object.Forward + Vector3.Up * BlowHeight,
+            Vector3.Zero
+        );
         attackTimer = AttackTimeout;
     }
 

@@ -9,7 +9,8 @@ public sealed class Zombie : EnemyAI
 
     private float targetSpeed;
 
-    protected override float AgentSpeed => targetSpeed <= Walking ? 2 * targetSpeed : (targetSpeed - Walking) * 7 + Walking;
+    protected override float AgentSpeed =>
+        targetSpeed <= Walking ? 2 * targetSpeed : (targetSpeed - Walking) * 7 + Walking;
 
     private Animator Animator => Require<Animator>();
 

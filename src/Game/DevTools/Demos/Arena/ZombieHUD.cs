@@ -31,6 +31,10 @@ public sealed class ZombieHUD : Component
         var (room, picture) = (Size * Screen.Size, new Vector2(HUD.Width, HUD.Height));
         var fitted = picture * MathF.Min(room.X / picture.X, room.Y / picture.Y);
         Overlay.Picture(Rect.Around(Position * Screen.Size + room / 2, fitted), HUD);
-        Overlay.Label(Rect.Between(Pos2 * Screen.Size, Pos2 * Screen.Size + room), $"{Worms}\n\n{Zombies}", size: Size2 * Screen.Height);
+        Overlay.Label(
+            Rect.Between(Pos2 * Screen.Size, Pos2 * Screen.Size + room),
+            $"{Worms}\n\n{Zombies}",
+            size: Size2 * Screen.Height
+        );
     }
 }

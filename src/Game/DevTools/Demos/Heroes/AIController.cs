@@ -62,7 +62,9 @@ public sealed class AIController : Component
             {
                 CamMove = walks ? heading : Vector3.Zero,
                 InputMove = walks ? Vector3.Up : Vector3.Zero,
-                LookPos = attacks ? goal + Vector3.Up * EnemyHeadHeight : Object.Position + heading + Vector3.Up * TargetLookOffset,
+                LookPos = attacks
+                    ? goal + Vector3.Up * EnemyHeadHeight
+                    : Object.Position + heading + Vector3.Up * TargetLookOffset,
                 Die = Human.Dead,
                 Reset = Inputs.GetInput(InputType.Reset, false),
                 SmoothAimRotation = true,

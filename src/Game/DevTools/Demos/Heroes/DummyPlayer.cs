@@ -31,10 +31,16 @@ public sealed class DummyPlayer : Component
         Inputs.SetInputPreset(InputPreset.ThirdPerson);
         var (eye, move) = (CameraManager.Instance.CameraHolder, Inputs.GetInput(InputType.Move, Vector2.Zero));
         var forward = eye.Forward.Flat.Normalized;
-        var way = (forward * move.Y + eye.Right * move.X).Limited(1) * (Inputs.GetInput(InputType.Walk, false) ? WalkPace : 1);
+        var way =
+            (forward * move.Y + eye.Right * move.X).Limited(1)
+            * (Inputs.GetInput(InputType.Walk, false) ? WalkPace : 1);
         var sprints = Inputs.GetInput(InputType.Sprint, false) && way.LengthSquared() > 0.5f;
         var aims = Inputs.GetInput(InputType.Aim, false);
-        mode.SetCameraConfigMode(sprints ? "Sprint" : aims ? "Aim" : Config.DefaultMode);
+        mode.SetCameraConfigMode(
+            sprints ? "Sprint"
+            : aims ? "Aim"
+            : Config.DefaultMode
+        );
         Slide(way * MetresPerStep * (sprints ? SprintPace : 1), aims ? forward : way);
     }
 

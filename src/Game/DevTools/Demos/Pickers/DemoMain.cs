@@ -30,7 +30,17 @@ public sealed class DemoMain : ModePicker
     {
         Player ??= Cameras.CameraTarget.Require<Player>();
         effects = new("Camera effects", ButtonWidth, [.. EffectChoices, ("Sprint", PlaySprint)]);
-        modes = new("Game modes", ButtonWidth, ModeChoices(CameraModeType.ThirdPerson, CameraModeType.RTS, CameraModeType.RPG, CameraModeType.Orbit, CameraModeType.LookAt));
+        modes = new(
+            "Game modes",
+            ButtonWidth,
+            ModeChoices(
+                CameraModeType.ThirdPerson,
+                CameraModeType.RTS,
+                CameraModeType.RPG,
+                CameraModeType.Orbit,
+                CameraModeType.LookAt
+            )
+        );
         Setup(CameraModeType.ThirdPerson);
     }
 

@@ -5,7 +5,16 @@ namespace Brightport.Game.DevTools;
 /// <summary>The picker of the demo with a <see cref="DummyPlayer"/>. It offers every mode of the kit.</summary>
 public sealed class DummyDemo : ModePicker
 {
-    internal static readonly CameraModeType[] FollowingModes = [CameraModeType.ThirdPerson, CameraModeType.RTS, CameraModeType.RPG, CameraModeType.Orbit, CameraModeType.LookAt, CameraModeType.Dead, CameraModeType.FPS];
+    internal static readonly CameraModeType[] FollowingModes =
+    [
+        CameraModeType.ThirdPerson,
+        CameraModeType.RTS,
+        CameraModeType.RPG,
+        CameraModeType.Orbit,
+        CameraModeType.LookAt,
+        CameraModeType.Dead,
+        CameraModeType.FPS,
+    ];
 
     public SceneObject Player = null!;
     public bool ShowEffects = true;

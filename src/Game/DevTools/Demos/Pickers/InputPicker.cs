@@ -10,18 +10,25 @@ public sealed class InputPicker : Component
 
     public Vector2 GuiPos;
 
+    /// <summary>The usual on-screen controls, which give way to a layout.</summary>
+    public SceneObject Panels = null!;
+
     private OverlayMenu menu = null!;
     private InputPreset? presetBeforeCustom;
 
     private static InputManager Hub => InputManager.Instance;
 
     protected override void OnCreate() =>
-        menu = new("Input", ButtonWidth,
+        menu = new(
+            "Input",
+            ButtonWidth,
             [
                 ("Keys and mouse", () => Use(null)),
-                .. Enum.GetValues<MobileControls.Layout>().Select((string, Action) (MobileControls.Layout layout) => ($"{layout} layout", () => Use(layout))),
+                .. Enum.GetValues<MobileControls.Layout>()
+                    .Select((string, Action) (MobileControls.Layout layout) => ($"{layout} layout", () => Use(layout))),
                 ("Custom input", UseCustom),
-            ]);
+            ]
+        );
 
     protected override void OnFrame() => Require<TestCustomInput>().Enabled = Hub.InputPreset == InputPreset.Custom;
 
@@ -32,6 +39,7 @@ public sealed class InputPicker : Component
         if (Hub.InputPreset == InputPreset.Custom && presetBeforeCustom is { } before)
             Hub.SetInputPreset(before);
         Hub.MobileInput = layout is not null;
+        Panels.SetActive(layout is null);
         MobileControls.Instance.LoadLayout(layout ?? MobileControls.Layout.Empty);
     }
 

@@ -43,10 +43,10 @@ public abstract class ModePicker : Component
             Prepare(mode);
         }
         Effects.StopAll();
+        Cameras.SetCameraTarget(Subject);
         // Some modes start from where the camera stands, which must not be inside the hero's head.
         if (Cameras.GetCurrentCameraMode() is FPSCameraMode)
             Cameras.CameraHolder.Position -= Cameras.CameraHolder.Forward.Flat.Normalized * StepBackMetres;
-        Cameras.SetCameraTarget(Subject);
         // A hero who gets up again returns to the default mode, which must still suit the preset.
         Cameras.ActivateModeOnStart = Cameras.SetMode(mode);
     }

@@ -32,11 +32,16 @@ public sealed class MultiplayerDemo : ModePicker
         foreach (var player in players.Where(player => player.Object != PlayerManager.Hero))
             player.Require<PlayerInitializer>().Initialaize();
         Select(players[0]);
-        heroes = new("Switch players", WideButton,
+        heroes = new(
+            "Switch players",
+            WideButton,
             [
                 ("Select None", () => CurrentPlayer.Remote = true),
-                .. players.Select((string, Action) (Player player, int i) => ($"Select Player {i + 1}", () => Select(player))),
-            ]);
+                .. players.Select(
+                    (string, Action) (Player player, int i) => ($"Select Player {i + 1}", () => Select(player))
+                ),
+            ]
+        );
         modes = new("Camera modes", WideButton, ModeChoices(DummyDemo.FollowingModes));
     }
 
@@ -46,7 +51,9 @@ public sealed class MultiplayerDemo : ModePicker
         foreach (var player in players)
         {
             if (player is { Remote: true, IsRunning: true })
-                player.AnimController.Move(new() { LookPos = player.Object.PointToWorld(player.NpcShootVectorOffset + Vector3.Forward * 10) });
+                player.AnimController.Move(
+                    new() { LookPos = player.Object.PointToWorld(player.NpcShootVectorOffset + Vector3.Forward * 10) }
+                );
         }
     }
 
