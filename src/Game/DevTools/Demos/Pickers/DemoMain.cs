@@ -22,7 +22,8 @@ public sealed class DemoMain : ModePicker
             RTSProjector.Instance.Enable();
         else
             RTSProjector.Instance.Disable();
-        TargetManager.Instance?.HideCrosshair = isFromAbove || mode == CameraModeType.Orbit;
+        // The hero rewrites HideCrosshair in every step, so the picture itself is switched.
+        TargetManager.Instance?.CrosshairImage?.Object.SetActive(!isFromAbove && mode != CameraModeType.Orbit);
         Player.Get<AIController>()?.Activate(isFromAbove);
     }
 
