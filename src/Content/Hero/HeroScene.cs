@@ -15,6 +15,7 @@ public static class HeroScene
     public static void Add(Scene scene)
     {
         var hero = HeroBuilder.Build(HeroDesign.Vigilante);
+        HeroPowers.AddTo(hero);
         var start = CityPlan.Brightport["Start"];
         scene.Adopt(hero.Object).SetPose(start.Position, start.Rotation);
         scene.Require<CameraManager>().CameraTarget = hero.Object;
@@ -25,6 +26,7 @@ public static class HeroScene
 
         ControlPanels.AddRoot(scene);
         CharacterControls.Add(scene, hero.Require<AnimationController>(), vehicles);
+        hero.Object.GetBelow<SuperKick>(includeInactive: true)!.SuperKickButton = scene.Find($"{CharacterControls.OnGroundPath}/SuperKick");
         hero.Health.StatDisplay = scene.HudBar(Hud.Health);
         hero.Stats.Stamina.StatDisplay = scene.HudBar(Hud.Stamina);
         UpgradeScreen.Add(scene);

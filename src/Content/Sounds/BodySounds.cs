@@ -114,6 +114,16 @@ public static class BodySounds
         peak: 0.5
     );
 
+    public static readonly SoundClip CloakSnap = Sound(
+        [Whoosh(400, 1300, 0.16).Gain(0.6), Tick(700, 0.07).At(0.12), Noise.LowPass(800).Tremolo(24, 0.8).At(0.12).Fade(0.5).Gain(0.5)],
+        peak: 0.5
+    );
+
+    public static readonly SoundClip Boost = Sound(
+        [Thump(90, 0.5).Drive(2), Blast(1800, 160, 0.5).Gain(0.6), Whoosh(350, 2200, 0.6).Gain(0.7)],
+        peak: 0.65
+    );
+
     private static SoundClip Footstep(double pitch) =>
         Sound(
             [

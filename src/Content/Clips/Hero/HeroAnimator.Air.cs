@@ -11,6 +11,7 @@ public static partial class HeroAnimator
     // Vertical speeds in metres a second. "Jump" keeps the last one after he has landed.
     private const float NoticeableDrop = -3.5f;
     private const float HardDrop = -18;
+    internal const float HeroicDrop = -12;
 
     private static void AddAir(StateLayer layer)
     {
@@ -33,7 +34,7 @@ public static partial class HeroAnimator
     private static void AddLandings(State airborne, StateGroup onFoot)
     {
         const float impact = 0.06f;
-        airborne.To("LandHeroic", impact).When("OnGround", Below("Jump", HardDrop), "UseSuperheroLandings");
+        airborne.To("LandHeroic", impact).When("OnGround", Below("Jump", HeroicDrop), "UseSuperheroLandings");
         airborne.To("LandHard", impact).When("OnGround", Below("Jump", HardDrop));
         airborne.To("LandRunning", impact).When("OnGround", Below("Jump", NoticeableDrop), Above("Forward", 0.6f));
         airborne.To("Land", impact).When("OnGround", Below("Jump", NoticeableDrop));

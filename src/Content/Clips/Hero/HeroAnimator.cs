@@ -28,6 +28,7 @@ public static partial class HeroAnimator
         AddAir(machine.Base);
         AddDeath(machine.Base);
         AddVaults(machine.Base);
+        AddPowers(machine.Base);
         AddCars(machine);
         CombatStates.AddCarrying(machine, Grounded, "Strafing", "Crouching", "LandRunning");
         CombatStates.AddTo(machine, () => new ShootingAssistant(), () => new MeleeHitAssistant());
@@ -53,6 +54,6 @@ public static partial class HeroAnimator
             .Triggers("GetIn", "GetOut", "StartInCar");
         machine
             .Bools("NearWall", "Flying", "Gliding", "IsFlying")
-            .Triggers("ShootRopeFly", "ShootRopeDrag", "RopeFail", "DoAbility");
+            .Triggers("ShootRopeFly", "ShootRopeDrag", "RopeFail", "DoAbility", "ClimbOver");
     }
 }

@@ -23,7 +23,7 @@ public static class VaultClips
         RightLeg = Leg.At(0.11f, -0.2f, heel: 35),
     };
 
-    private static readonly Pose OnTop = Stances.Ready with
+    internal static readonly Pose OnTop = Stances.Ready with
     {
         Hips = new(0, -0.4f, -0.1f),
         Pelvis = new(30, 6),

@@ -9,8 +9,9 @@ public sealed class SphericalCollision(Config config) : ViewCollision(config)
     {
         var (radius, tolerance) = (Config.GetFloat("SphereCastRadius"), Config.GetFloat("SphereCastTolerance"));
         var origin = cameraTarget + cameraDir * radius;
+        // Facing a wall from close by, only the look point itself is sure to be in the open.
         var obstacle = IsBlocked(origin, radius)
-            ? NearestObstacle(origin + cameraDir * radius, -cameraDir, tolerance + distance - radius)
+            ? NearestObstacle(cameraTarget, -cameraDir, tolerance + distance)
             : NearestObstacle(Probe.SweepAll(origin, radius, -cameraDir, radius + distance, Obstacles, Hits));
         return Allow(obstacle - tolerance, distance);
     }

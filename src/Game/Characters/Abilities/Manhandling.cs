@@ -8,7 +8,8 @@ internal static class Manhandling
         victim.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
         if (controller is not SmartHumanoidController fighter)
             return;
-        fighter.AddTarget(hero, false);
+        // A target that is merely in sight counts for nothing with someone neutral.
+        fighter.AddPersonalTarget(hero);
         fighter.InitBackToDummyLogic();
     }
 

@@ -62,6 +62,8 @@ public sealed partial class Player
     public override void OnContact(Contact contact)
     {
         var layer = contact.Other.Object.Layer;
+        if (AnimController.IsBracedForWalls && AnimController.WallsLayerMask.Has(layer))
+            return;
         if (
             layer != Layers.SmallDynamic
             && !IsSwiming

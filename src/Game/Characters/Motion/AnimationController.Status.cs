@@ -11,6 +11,11 @@ public sealed partial class AnimationController
     /// <summary>A rope action is under way, from the shot to its end.</summary>
     public bool IsRopeFlying => RopeState != RopeShootState.Default;
 
+    public bool IsPulledByRope => RopeState == RopeShootState.Flying;
+
+    /// <summary>He means to meet a wall, by rope or with his hands, and it does him no harm.</summary>
+    public bool IsBracedForWalls => HasWall || ropeAction.IsBraced;
+
     public bool IsGliding => gliding.IsOn;
     public bool IsSuperFlying => flight.IsOn;
     public bool FlyNearWalls => flight.IsNearWalls;

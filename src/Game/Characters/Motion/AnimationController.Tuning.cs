@@ -48,6 +48,7 @@ public sealed partial class AnimationController
     // Gliding.
     public float FallToGlideSpeed = 10;
     public float MinHeightForGlide = 5;
+    public float GlideGravityMultiplier = 1;
     public float SuperheroAirSpeed = 5;
     public float SuperheroFastAirSpeed = 10;
 
@@ -80,6 +81,9 @@ public sealed partial class AnimationController
 
     /// <summary>In newtons.</summary>
     public float RopeForce = 800;
+
+    /// <summary>He is put on the wall when it is fewer physics steps away than this.</summary>
+    public int RopeArrivalSteps = 10;
 
     /// <summary>From the feet to the point at which the rope holds.</summary>
     public Vector3 TargetOffset = Vector3.Up;

@@ -10,15 +10,18 @@ internal sealed partial class RopeAction
     /// <summary>Within this height of the goal he flies level.</summary>
     private const float LevelBand = 0.5f;
 
-    /// <summary>He has arrived when the goal is fewer steps away than this.</summary>
-    private const int ArrivalSteps = 10;
 
     private const float WallGap = 0.5f;
+    private const float BraceSeconds = 0.2f;
 
     /// <summary>Where his feet will be.</summary>
     private Vector3 goal;
 
     private Vector3 goalNormal;
+    private float bracedUntil;
+
+    /// <summary>Also true just after the pull, since the contact that ends it has other listeners.</summary>
+    public bool IsBraced => Clock.Time < bracedUntil;
 
     private Vector3 ToGoal => goal - motion.Body.Position;
 
@@ -61,6 +64,7 @@ internal sealed partial class RopeAction
 
     private void Fly()
     {
+        bracedUntil = Clock.Time + BraceSeconds;
         motion.Object.LookAt(goal);
         motion.Body.AddForce(ToGoal.Normalized * motion.RopeForce);
         motion.WeaponController?.ActivateFists();
@@ -70,7 +74,7 @@ internal sealed partial class RopeAction
 
         if (motion.AnimOnGround || wall.HasWall || motion.Asked.Jump)
             Cancel();
-        else if (ToGoal.Length() < velocity.Length() * Clock.Delta * ArrivalSteps)
+        else if (ToGoal.Length() < velocity.Length() * Clock.Delta * motion.RopeArrivalSteps)
             Arrive(goal, goalNormal);
         else if (IsPressed)
             Reshoot();

@@ -10,7 +10,8 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
     {
         var body = motion.Body;
         body.UsesGravity = !motion.IsRopeFlying && !motion.IsWallClimbing;
-        if (!motion.UseGravityMults)
+        // Steering would brake the pull of the rope.
+        if (!motion.UseGravityMults && !motion.IsPulledByRope)
             Steer();
         if (body.UsesGravity)
             body.AddForce(Simulation.Gravity * (GravityFactor() - 1), ForceKind.Acceleration);
@@ -26,6 +27,8 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
 
     private float GravityFactor()
     {
+        if (motion.IsGliding)
+            return motion.GlideGravityMultiplier;
         if (!motion.UseGravityMults)
             return motion.GravityMultiplier;
         return motion.AnimState == AnimState.Move ? motion.FallGravityMultiplier : motion.JumpGravityMultiplier;

@@ -10,8 +10,7 @@ internal sealed class Gliding(AnimationController motion, FlyCamera flyCamera)
     public void Update(float fallSpeed)
     {
         // A pull towards a lower wall is no fall.
-        var isPulled = motion.RopeState == AnimationController.RopeShootState.Flying;
-        if (fallSpeed > motion.FallToGlideSpeed && !isPulled && (IsOn || EnoughHeightForGlide()))
+        if (fallSpeed > motion.FallToGlideSpeed && !motion.IsPulledByRope && (IsOn || EnoughHeightForGlide()))
             Glide();
         else
             Stop();

@@ -39,6 +39,7 @@ public static class HeroParameters
     public static readonly ParameterId DeadInCar = nameof(DeadInCar);
 
     public static readonly ParameterId NearWall = nameof(NearWall);
+    public static readonly ParameterId ClimbOver = nameof(ClimbOver);
     public static readonly ParameterId ShootRopeFly = nameof(ShootRopeFly);
     public static readonly ParameterId ShootRopeDrag = nameof(ShootRopeDrag);
     public static readonly ParameterId RopeFail = nameof(RopeFail);

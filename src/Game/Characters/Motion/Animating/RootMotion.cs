@@ -32,8 +32,7 @@ internal sealed class RootMotion(AnimationController motion, Vaulting vaulting, 
             motion.Body.Rotation = animator.RootRotation;
 
         // The clips would cancel a pull that starts in the water.
-        var isPulled = motion.RopeState == AnimationController.RopeShootState.Flying;
-        if ((motion.AnimOnGround || motion.IsSwimming) && !isPulled && Clock.Delta > 0)
+        if ((motion.AnimOnGround || motion.IsSwimming) && !motion.IsPulledByRope && Clock.Delta > 0)
             motion.Body.Velocity = animator.Velocity.Flat * motion.MoveSpeedMultiplier;
     }
 }

@@ -108,6 +108,7 @@ internal sealed class WallClimbing(AnimationController motion)
         var body = motion.Object;
         var goal = body.PointToWorld(body.PointToLocal(head.Position) + Vector3.Forward * LiftReach);
         isLifting = true;
+        motion.MainAnimator.SetTrigger(HeroParameters.ClimbOver);
         Tweener.Instance.MoveTo(body, goal, LiftSeconds, () => isLifting = false);
     }
 }

@@ -1,0 +1,68 @@
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+
+namespace Brightport.Tests.Game.Characters;
+
+public sealed class FlightTests : PowerTest
+{
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(20, true)]
+    public void OnlyAFallFromAHeightBecomesAGlideUnderTheCloak(float height, bool glides)
+    {
+        var cloak = Hero.Object.GetBelow<CloakResetter>(includeInactive: true)!.Cloak!;
+        Hero.Object.Position = Vector3.Up * height;
+        RunUntil(() => Position.Y < 2);
+        Assert.Equal((glides, glides), (Motion.IsGliding, cloak.IsRunning));
+
+        RunSeconds(1);
+        Assert.Equal((false, false), (Motion.IsGliding, cloak.IsRunning));
+    }
+
+    [Theory]
+    [InlineData("lands")]
+    [InlineData("dies")]
+    [InlineData("is floored and lands")]
+    [InlineData("loses the items")]
+    public void FlightGivesBackExactlyTheHoldsThatItTook(string ending)
+    {
+        Hero.RDExpInvul = Motion.RDCollInvulOnFly = Motion.RDExpInvulOnFly = true;
+        TakeOff();
+        Assert.True(Hero.RDCollInvul);
+
+        End(ending);
+        Assert.Equal((false, true), (Hero.RDCollInvul, Hero.RDExpInvul));
+        Hero.RDExpInvul = false;
+        Assert.False(Hero.RDExpInvul);
+    }
+
+    [Fact]
+    public void HeSlidesAlongAWallThatHeFliesInto()
+    {
+        AddWall(face: 6).Angles = new(0, 30, 0);
+        TakeOff();
+        Hold(1.2f, Key.W);
+        Assert.True(Motion.FlyNearWalls);
+        Assert.InRange(Position.X, -10, -1);
+    }
+
+    private static void End(string ending)
+    {
+        if (ending == "dies")
+            DieAndReturn();
+        else if (ending == "loses the items")
+        {
+            Motion.SetCollisionInvulStatus(false);
+            Motion.SetExplosionInvulStatus(false);
+        }
+        else
+        {
+            if (ending == "is floored and lands")
+                Hero.ReplaceOnRagdoll(canWakeUp: true);
+            RunUntil(() => Hero.IsRunning);
+            RunSeconds(1.2f);
+            Tap(Key.G);
+            RunSeconds(0.2f);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+
+namespace Brightport.Tests.Game.Characters;
+
+public sealed class RopeTests : PowerTest
+{
+    /// <summary>On the line that the camera looks along, at knee height.</summary>
+    private static Vector3 UnderCrosshair => (Eye.Position + Eye.Forward * (0.7f - Eye.Position.Y) / Eye.Forward.Y).Flat;
+
+    [Fact]
+    public void AShotAtAWallCostsStaminaAndLeavesHimOnItUnhurt()
+    {
+        LookLevel();
+        AddWall(face: 60);
+        Tap(Key.Q);
+        Assert.Equal(Stamina.Max - Motion.StaminaCost - Hero.StaminaPerJump, Stamina.Current, 0.5f);
+
+        RunUntil(() => Motion.IsWallClimbing, 4);
+        RunSeconds(0.5f);
+        Assert.InRange(Position.Z, 59.4f, 59.8f);
+        Assert.Equal((Hero.Health.Max, false), (Hero.Health.Current, Motion.Rope!.RopeEnabled));
+    }
+
+    [Theory]
+    [InlineData(110, true, false)]
+    [InlineData(30, false, false)]
+    [InlineData(30, true, true)]
+    public void AWallOutOfReachUnclimbableOrBehindTheGroundIsAMiss(float face, bool climbs, bool isBlocked)
+    {
+        LookLevel();
+        AddWall(face);
+        Motion.EnableClimbWalls = climbs;
+        if (isBlocked)
+            AddWall(face: 5, layer: Layers.Terrain);
+
+        Tap(Key.Q);
+        Assert.Equal((false, HeroStates.Fail), (Motion.IsRopeFlying, Motion.MainAnimator.CurrentState().Name));
+        RunSeconds(0.5f);
+        Assert.Equal((Stamina.Max, false), (Stamina.Current, Motion.Rope!.RopeEnabled));
+    }
+
+    [Fact]
+    public void WithoutStaminaTheKeyDoesNothing()
+    {
+        Stamina.SetAmount(-Stamina.Max);
+        RunFrames(2);
+        Tap(Key.Q);
+        Assert.False(Motion.Rope!.RopeEnabled);
+    }
+
+    [Fact]
+    public void DeathEndsTheShot()
+    {
+        LookLevel();
+        AddWall(face: 60);
+        Tap(Key.Q);
+        Assert.True(Motion.IsRopeFlying);
+
+        DieAndReturn();
+        Assert.False(Motion.IsRopeFlying);
+        Assert.InRange(Position.Z, -2, 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADragFloorsAndAngersAPersonUnlessHeHasLeftMeanwhile(bool leaves)
+    {
+        var person = AddPerson(UnderCrosshair);
+        Tap(Key.Q);
+        Assert.Equal(AnimationController.RopeShootState.DragStarting, Motion.RopeState);
+        if (leaves)
+            Pool.ReturnToPool(person.Object);
+
+        RunSeconds(0.7f);
+        Assert.Equal(!leaves, person.GetRagdollHips().Exists());
+        if (!leaves)
+            RunUntil(() => (person.BaseNPC.CurrentController as SmartHumanoidController)?.EnemyTarget == Hero, 12);
+    }
+
+    [Fact]
+    public void TheLineSpiralsOutOfAnArmThatPointsAlongItAndThenFollowsItsTarget()
+    {
+        var (rope, target) = (Motion.Rope!, AddBlock(new(20, 20, 20), Vector3.One));
+        var (line, shoulder) = (rope.Require<LineView>(), Hero.Object.GetBelow<RealFixedJoint>()!.Object);
+        rope.ShootMovingTarget(target, Vector3.Up, 0.2f, 0.2f);
+        Assert.Equal(202, line.Points.Count);
+
+        RunSeconds(0.5f);
+        target.Position += Vector3.Left * 15;
+        RunFrames(2);
+        Assert.Equal(2, line.Points.Count);
+        AssertNear(rope.HookPlaceholder.Position, line.Points[0], 0.02f);
+        AssertNear(target.Position + Vector3.Up, line.Points[1]);
+        Assert.InRange(Vector3.Angle(line.Points[0] - shoulder.Position, line.Points[1] - shoulder.Position), 0, 15);
+    }
+
+    private static void LookLevel()
+    {
+        while (Eye.Forward.Y < 0.05f && Clock.Time < 10)
+        {
+            InputFeed.Look(new(0, 5));
+            RunFrames();
+        }
+    }
+}

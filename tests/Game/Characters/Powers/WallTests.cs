@@ -1,0 +1,48 @@
+using Brightport.Engine.Input;
+
+namespace Brightport.Tests.Game.Characters;
+
+public sealed class WallTests : PowerTest
+{
+    [Fact]
+    public void HeClimbsOverTheEdgeWithTheCameraStandingBack()
+    {
+        TakeHold(height: 12);
+        Assert.InRange(Position.Z - Eye.Position.Z, 3, 6);
+
+        InputFeed.Press(Key.W);
+        RunUntil(() => Motion.AnimOnGround, 4);
+        Assert.InRange(Position.Y, 11.9f, 12.4f);
+    }
+
+    [Fact]
+    public void AJumpPushesHimOff()
+    {
+        TakeHold(height: 12);
+        Tap(Key.Space);
+        RunSeconds(0.3f);
+        Assert.False(Motion.IsWallClimbing);
+        Assert.InRange(Position.Z, -3, 0);
+    }
+
+    [Fact]
+    public void HeClimbsRoundACorner()
+    {
+        TakeHold(height: 12);
+        Hold(6, Key.D);
+        Assert.True(Motion.IsWallClimbing);
+        AssertNear(Vector3.Left, Hero.Object.Forward, 0.05f);
+    }
+
+    private static void TakeHold(float height)
+    {
+        AddWall(face: 1, height);
+        InputFeed.Press(Key.W);
+        RunSeconds(0.4f);
+        Tap(Key.Space);
+        RunSeconds(1.2f);
+        InputFeed.Release(Key.W);
+        RunSeconds(0.4f);
+        Assert.True(Motion.IsWallClimbing);
+    }
+}
