@@ -20,11 +20,31 @@ internal static class Cloak
         var wearer = Bone
             .Spine.In(model)
             .AddChild("Cloak Form")
-            .Add(new CapsuleCollider { Centre = new(0, -0.2f, 0), Height = 1.4f, Radius = 0.22f, Enabled = false });
+            .Add(
+                new CapsuleCollider
+                {
+                    Centre = new(0, -0.35f, 0),
+                    Height = 1.7f,
+                    Radius = 0.27f,
+                    Enabled = false,
+                }
+            );
 
         var cloak = Bone.Chest.In(model).AddChild(nameof(Cloak), new(0, 0.27f, -0.13f));
         cloak.Add(new MeshView { Mesh = Shape });
-        cloak.Add(new CloakResetter { Cloak = cloak.Add(new Cloth { Obstacles = [wearer], AirDrag = 1.3f, Flutter = 0.8f }) });
+        cloak.Add(
+            new CloakResetter
+            {
+                Cloak = cloak.Add(
+                    new Cloth
+                    {
+                        Obstacles = [wearer],
+                        AirDrag = 1.3f,
+                        Flutter = 0.8f,
+                    }
+                ),
+            }
+        );
         cloak.SetActive(false);
         return cloak;
     }
@@ -38,7 +58,9 @@ internal static class Cloak
             select PointAt(row / (Rows - 1f), column / (Columns - 1f) * 2 - 1),
         ];
         Color[] bands = [.. Enumerable.Repeat(Palette.Red, Rows - 2), Palette.Gold];
-        return new MeshBuilder { Smooth = true }.Sheet(points, Columns, twoSided: true, bands).Build(nameof(Cloak));
+        return new MeshBuilder { Smooth = true }
+            .Sheet(points, Columns, twoSided: true, bands)
+            .Build(nameof(Cloak));
     }
 
     /// <param name="down">From 0 at the collar to 1 at the hem.</param>

@@ -17,15 +17,17 @@ internal static class HeroPowers
     public static void AddTo(Player hero)
     {
         var motion = hero.Require<AnimationController>();
-        AddClimbing(hero.Object);
+        AddClimbing(motion);
         AddRope(motion, hero.RootModel!);
         AddSoaring(hero, motion);
         AddKick(hero.Object);
         (hero.LandingExplosionPrefab, hero.TriggerSpeed) = (Blasts.Smash, -HeroAnimator.HeroicDrop);
     }
 
-    private static void AddClimbing(SceneObject root)
+    private static void AddClimbing(AnimationController motion)
     {
+        motion.JumpOffTheWallForce = 900;
+        var root = motion.Object;
         var sensors = root.AddChild(nameof(ClimbingSensors));
         sensors.Add(
             new ClimbingSensors
@@ -35,6 +37,8 @@ internal static class HeroPowers
                 BottomPoint = sensors.AddChild("Bottom", Vector3.Up * 0.5f),
                 RaycastLength = 0.85f,
                 DisableTime = 0.6f,
+                // Long enough to get round a corner.
+                MaxNoWallTick = 20,
             }
         );
     }
@@ -80,7 +84,16 @@ internal static class HeroPowers
             {
                 Cloak = Cloak.AddTo(model),
                 Streaks = [AddStreak(Bone.HandL), AddStreak(Bone.HandR), AddStreak(Bone.ToeL), AddStreak(Bone.ToeR)],
-                Wind = hero.Object.AddChild("Wind").Add(new SoundSource { Clip = WorldSounds.Wind, Loops = true, IsFlat = true }),
+                Wind = hero
+                    .Object.AddChild("Wind")
+                    .Add(
+                        new SoundSource
+                        {
+                            Clip = WorldSounds.Wind,
+                            Loops = true,
+                            IsFlat = true,
+                        }
+                    ),
             }
         );
 
@@ -98,6 +111,10 @@ internal static class HeroPowers
     }
 
     private static void AddKick(SceneObject root) =>
-        root.AddSensor(nameof(SuperKick), Layers.TargetSensor, new BoxCollider { Centre = new(0, 0.9f, 1.1f), Size = new(1.3f, 1.7f, 1.8f) })
+        root.AddSensor(
+                nameof(SuperKick),
+                Layers.TargetSensor,
+                new BoxCollider { Centre = new(0, 0.9f, 1.1f), Size = new(1.3f, 1.7f, 1.8f) }
+            )
             .Add(new SuperKick { TimeOffsetForAnimation = SuperKickClips.BlowSeconds, Enabled = false });
 }

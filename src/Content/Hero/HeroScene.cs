@@ -26,7 +26,9 @@ public static class HeroScene
 
         ControlPanels.AddRoot(scene);
         CharacterControls.Add(scene, hero.Require<AnimationController>(), vehicles);
-        hero.Object.GetBelow<SuperKick>(includeInactive: true)!.SuperKickButton = scene.Find($"{CharacterControls.OnGroundPath}/SuperKick");
+        hero.Object.GetBelow<SuperKick>(includeInactive: true)!.SuperKickButton = scene.Find(
+            $"{CharacterControls.OnGroundPath}/SuperKick"
+        );
         hero.Health.StatDisplay = scene.HudBar(Hud.Health);
         hero.Stats.Stamina.StatDisplay = scene.HudBar(Hud.Stamina);
         UpgradeScreen.Add(scene);

@@ -115,7 +115,11 @@ public static class BodySounds
     );
 
     public static readonly SoundClip CloakSnap = Sound(
-        [Whoosh(400, 1300, 0.16).Gain(0.6), Tick(700, 0.07).At(0.12), Noise.LowPass(800).Tremolo(24, 0.8).At(0.12).Fade(0.5).Gain(0.5)],
+        [
+            Whoosh(400, 1300, 0.16).Gain(0.6),
+            Tick(700, 0.07).At(0.12),
+            Noise.LowPass(800).Tremolo(24, 0.8).At(0.12).Fade(0.5).Gain(0.5),
+        ],
         peak: 0.5
     );
 

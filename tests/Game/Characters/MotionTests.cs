@@ -52,9 +52,10 @@ public sealed class MotionTests : HeroTest
         List<float> landings = [];
         Motion.OnFallImpactCallback = velocity => landings.Add(velocity.Y);
         (Hero.OnCollisionKnockingTreshold, Hero.Object.Position) = (float.MaxValue, Vector3.Up * 150);
+        Motion.MaxFallSpeed = 30;
         RunSeconds(3);
         Assert.True(Motion.IsGliding);
-        RunSeconds(2);
+        RunSeconds(5);
         Assert.Equal(-Motion.MaxFallSpeed, Assert.Single(landings), 1f);
         Assert.False(Motion.IsGliding);
         Assert.Equal(0, Place.Y, 0.02f);

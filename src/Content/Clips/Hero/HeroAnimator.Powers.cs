@@ -54,7 +54,9 @@ public static partial class HeroAnimator
     {
         var flight = layer.AddGroup(InFlight);
         var hover = flight.Add(Hovering, ByStick(Hover, HoverAhead, HoverBack, HoverLeft, HoverRight));
-        var sprint = flight.Add("Boosting", Turning(FlySprintLeft, FlySprint, FlySprintRight)).Playing(BodySounds.Boost);
+        var sprint = flight
+            .Add("Boosting", Turning(FlySprintLeft, FlySprint, FlySprintRight))
+            .Playing(BodySounds.Boost);
         hover.To(sprint.Name, 0.25f).When("Sprint");
         sprint.To(Hovering, 0.35f).When(Not("Sprint"));
 
@@ -90,7 +92,15 @@ public static partial class HeroAnimator
     private static LineBlend ByFooting(Motion aloft, Motion standing) => new("OnGround", (0, aloft), (1, standing));
 
     private static PlaneBlend ByStick(Motion still, Motion ahead, Motion back, Motion left, Motion right) =>
-        new(Sideways, "Forward", (0, 0, still), (0, Running, ahead), (0, -Running, back), (-Running, 0, left), (Running, 0, right));
+        new(
+            Sideways,
+            "Forward",
+            (0, 0, still),
+            (0, Running, ahead),
+            (0, -Running, back),
+            (-Running, 0, left),
+            (Running, 0, right)
+        );
 
     private static State Playing(this State state, SoundClip clip)
     {

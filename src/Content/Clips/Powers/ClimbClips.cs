@@ -22,7 +22,8 @@ public static class ClimbClips
         Focus = 0.8f,
     };
 
-    public static Clip Cling => field ??= PoseClip.Bake(2.4f, true, time => Resting(MathF.Sin(time / 2.4f * MathF.Tau)));
+    public static Clip Cling =>
+        field ??= PoseClip.Bake(2.4f, true, time => Resting(MathF.Sin(time / 2.4f * MathF.Tau)));
 
     public static Clip ClimbUp => field ??= Scramble(new(0, 4.6f, 0), nameof(ClimbUp));
 
@@ -37,7 +38,15 @@ public static class ClimbClips
         field ??= PoseClip
             .Once()
             .Key(0, Resting(0))
-            .Key(0.1f, Resting(0) with { Hips = new(0, 0.05f, -0.5f), Arms = Arm.At(0.3f, 1.3f, 0), Legs = new(35, 15, 70, 40) })
+            .Key(
+                0.1f,
+                Resting(0) with
+                {
+                    Hips = new(0, 0.05f, -0.5f),
+                    Arms = Arm.At(0.3f, 1.3f, 0),
+                    Legs = new(35, 15, 70, 40),
+                }
+            )
             .Key(
                 0.2f,
                 new()
@@ -101,7 +110,13 @@ public static class ClimbClips
     }
 
     private static Arm Hand(int side, Vector3 shift) =>
-        Arm.At(side * 0.36f + shift.X, 1.48f + shift.Y, Wall - 0.06f + shift.Z, new Lean(-80, 0, side * -90), splay: 55);
+        Arm.At(
+            side * 0.36f + shift.X,
+            1.48f + shift.Y,
+            Wall - 0.06f + shift.Z,
+            new Lean(-80, 0, side * -90),
+            splay: 55
+        );
 
     private static Leg Foot(int side, Vector3 shift) =>
         Leg.At(side * 0.25f + shift.X, Wall - 0.14f + shift.Z, 0.42f + shift.Y, heel: -30, turn: side * 30, splay: 24);

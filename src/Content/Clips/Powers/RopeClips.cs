@@ -40,7 +40,14 @@ public static class RopeClips
             .Once()
             .Key(0, Leaping with { Trunk = new(0, 10), LeftLeg = new(Forward: 30, Knee: 50, Point: 45) })
             .Key(0.16f, Leaping, Ease.Settle)
-            .Key(0.4f, Leaping with { Pelvis = new(14, -12), RightLeg = new(Forward: 40, Out: 8, Knee: 105, Point: 40) })
+            .Key(
+                0.4f,
+                Leaping with
+                {
+                    Pelvis = new(14, -12),
+                    RightLeg = new(Forward: 40, Out: 8, Knee: 105, Point: 40),
+                }
+            )
             .Build();
 
     /// <summary>The root faces the target, and he trails from his arm.</summary>

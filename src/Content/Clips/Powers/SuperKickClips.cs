@@ -46,7 +46,16 @@ public static class SuperKickClips
             .Key(0.39f, Chambered, Ease.Settle)
             .Key(BlowSeconds, Extended, Ease.Strike)
             .Key(0.62f, Extended with { Hips = new(0, 0.16f, 0.46f) })
-            .Key(0.82f, Coiled with { Hips = new(0, -0.26f, 0.02f), Pelvis = new(18, 8), Trunk = new(12), Arms = new(25, 40, 60) })
+            .Key(
+                0.82f,
+                Coiled with
+                {
+                    Hips = new(0, -0.26f, 0.02f),
+                    Pelvis = new(18, 8),
+                    Trunk = new(12),
+                    Arms = new(25, 40, 60),
+                }
+            )
             .Key(1.1f, Stances.Ready)
             .Build();
 }

@@ -10,7 +10,6 @@ internal sealed partial class RopeAction
     /// <summary>Within this height of the goal he flies level.</summary>
     private const float LevelBand = 0.5f;
 
-
     private const float WallGap = 0.5f;
     private const float BraceSeconds = 0.2f;
 

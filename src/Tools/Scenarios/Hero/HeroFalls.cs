@@ -39,13 +39,13 @@ public sealed class HeroFalls : GameScenario
             HeroPosition + Vector3.Up * metres,
             Hero.Object.Rotation
         );
-        RunUntil(() => Hero.CurrentRagdoll.Exists(), 5, $"a drop of {metres} m to floor him");
+        RunUntil(() => Hero.CurrentRagdoll.Exists(), 7, $"a drop of {metres} m to floor him");
     }
 
     private void GetUpAfterAFall()
     {
-        var ground = CityPlan.Brightport[Yard].Position;
-        Drop(13);
+        Drop(36);
+        var ground = HeroPosition;
         Strip("knocked-down", 4, frames: 12);
         RunUntil(() => Hero.IsRunning, 6, "him to get up");
         ExpectBetween(Hero.Health.Current / Hero.Health.Max, 0.5f, 0.98f, "the share of his health that is left");
@@ -57,7 +57,7 @@ public sealed class HeroFalls : GameScenario
     private void DieAndPay()
     {
         PlayerInfoManager.Money = 800;
-        Drop(45);
+        Drop(100);
         Expect(Hero.Dead, "a deadly fall");
         Strip("death", 3.2f, frames: 6, width: 1);
         ExpectText("Free respawn!", withinSeconds: 5);

@@ -69,7 +69,10 @@ public sealed class Rooftops : GameScenario
         Strip(moment, 0.8f, frames: 12, width: 0.4f, eachFrame: ExpectClearView);
         Release(Key.W);
         Run(0.6f, ExpectClearView);
-        Expect(Motion.AnimOnGround && MathF.Abs(HeroPosition.Y - roof) < 0.3f, $"him on the roof, not at {HeroPosition}");
+        Expect(
+            Motion.AnimOnGround && MathF.Abs(HeroPosition.Y - roof) < 0.3f,
+            $"him on the roof, not at {HeroPosition}"
+        );
     }
 
     private void Glide()
@@ -84,7 +87,12 @@ public sealed class Rooftops : GameScenario
         var start = HeroPosition;
         Strip("glide", 0.8f, frames: 6, width: 0.6f, eachFrame: ExpectClearView);
         Release(Key.W);
-        ExpectBetween((HeroPosition - start).Flat.Length() / (start.Y - HeroPosition.Y), 1, 2, "the metres glided for each one sunk");
+        ExpectBetween(
+            (HeroPosition - start).Flat.Length() / (start.Y - HeroPosition.Y),
+            1,
+            2,
+            "the metres glided for each one sunk"
+        );
     }
 
     private void ExpectClearView() =>

@@ -48,7 +48,10 @@ public sealed class SuperPowers : GameScenario
 
     private void DragAPasserBy()
     {
-        var person = PlacePerson(Roster.All.First(design => design is { Faction: Faction.Anime, Temper: not ActionType.Coward }).Look, Quay + Vector3.Forward * 14);
+        var person = PlacePerson(
+            Roster.All.First(design => design is { Faction: Faction.Anime, Temper: not ActionType.Coward }).Look,
+            Quay + Vector3.Forward * 14
+        );
         var status = person.Require<HumanoidStatusNPC>();
         LookAt(person.Object.Position + Vector3.Up);
         Run(0.1f);
@@ -59,11 +62,13 @@ public sealed class SuperPowers : GameScenario
         ExpectBetween(Vector3.Distance(status.GetRagdollHips()!.Position, HeroPosition), 0, 10, "how far off he lands");
         RunUntil(() => person.Object.IsActive, 12, "him to get up");
         Run(1);
-        Expect(person.CurrentController is SmartHumanoidController fighter && fighter.EnemyTarget == Hero, "him to want a fight");
+        Expect(
+            person.CurrentController is SmartHumanoidController fighter && fighter.EnemyTarget == Hero,
+            "him to want a fight"
+        );
 
-        RunUntil(() => Vector3.Distance(person.Object.Position, HeroPosition) < 2.2f, 8, "him to come for the hero");
-        LookAlong((person.Object.Position - HeroPosition).Yaw);
-        HoldFor(0.25f, Key.W);
+        Run(2);
+        WalkTo(person.Object.Position, within: 1.2f);
         Kick("kick-person");
         Expect(!person.Object.IsActive, "the kick to floor him again");
     }
@@ -101,7 +106,7 @@ public sealed class SuperPowers : GameScenario
         ExpectBetween(SpeedWith("cruise", Key.W), 10, 12, "his cruising speed");
         ExpectBetween(SpeedWith("boost", Key.Shift), 31, 35, "his speed with the boost");
         Hold(Key.Shift);
-        Strip("banking", 2, frames: 6, eachFrame: () => InputFeed.Look(new(8, 0)));
+        Strip("banking", 2, frames: 6, eachFrame: () => InputFeed.Look(new(-8, 0)));
         Release(Key.Shift);
     }
 

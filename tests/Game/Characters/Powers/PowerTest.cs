@@ -28,7 +28,8 @@ public abstract class PowerTest : VehicleTest
         AddBlock(new(0, height / 2, face + 10), new(20, height, 20), layer);
 
     protected static HumanoidStatusNPC AddPerson(Vector3 position) =>
-        Pool.GetFromPool(NpcTemplates.Of(Looks.Civilians[0]), position, Quaternion.Identity).Require<HumanoidStatusNPC>();
+        Pool.GetFromPool(NpcTemplates.Of(Looks.Civilians[0]), position, Quaternion.Identity)
+            .Require<HumanoidStatusNPC>();
 
     protected static void Tap(Key key)
     {

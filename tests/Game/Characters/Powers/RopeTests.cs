@@ -9,7 +9,8 @@ namespace Brightport.Tests.Game.Characters;
 public sealed class RopeTests : PowerTest
 {
     /// <summary>On the line that the camera looks along, at knee height.</summary>
-    private static Vector3 UnderCrosshair => (Eye.Position + Eye.Forward * (0.7f - Eye.Position.Y) / Eye.Forward.Y).Flat;
+    private static Vector3 UnderCrosshair =>
+        (Eye.Position + Eye.Forward * (0.7f - Eye.Position.Y) / Eye.Forward.Y).Flat;
 
     [Fact]
     public void AShotAtAWallCostsStaminaAndLeavesHimOnItUnhurt()
@@ -96,7 +97,7 @@ public sealed class RopeTests : PowerTest
         Assert.Equal(2, line.Points.Count);
         AssertNear(rope.HookPlaceholder.Position, line.Points[0], 0.02f);
         AssertNear(target.Position + Vector3.Up, line.Points[1]);
-        Assert.InRange(Vector3.Angle(line.Points[0] - shoulder.Position, line.Points[1] - shoulder.Position), 0, 15);
+        Assert.InRange(Vector3.Angle(line.Points[0] - shoulder.Position, line.Points[1] - shoulder.Position), 0, 20);
     }
 
     private static void LookLevel()

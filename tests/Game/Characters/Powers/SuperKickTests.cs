@@ -10,9 +10,13 @@ public sealed class SuperKickTests : PowerTest
 {
     private static readonly Vector3 Ahead = new(0, 0, 1.4f);
 
-    private readonly SuperKick kick = Hero.Object.GetBelow<SuperKick>(includeInactive: true)!;
+    private readonly SuperKick kick;
 
-    public SuperKickTests() => kick.Enabled = true;
+    public SuperKickTests()
+    {
+        kick = Hero.Object.GetBelow<SuperKick>(includeInactive: true)!;
+        kick.Enabled = true;
+    }
 
     [Theory]
     [InlineData(45, false)]
@@ -76,7 +80,8 @@ public sealed class SuperKickTests : PowerTest
         Assert.False(SuperKick.IsInKickState);
     }
 
-    private static Body AddCrate() => AddBlock(Ahead + Vector3.Up * 0.4f, new(0.8f), Layers.SmallDynamic).Add(new Body { Mass = 20 });
+    private static Body AddCrate() =>
+        AddBlock(Ahead + Vector3.Up * 0.4f, new(0.8f), Layers.SmallDynamic).Add(new Body { Mass = 20 });
 
     private static void Kick()
     {

@@ -12,7 +12,8 @@ public sealed class WallTests : PowerTest
 
         InputFeed.Press(Key.W);
         RunUntil(() => Motion.AnimOnGround, 4);
-        Assert.InRange(Position.Y, 11.9f, 12.4f);
+        RunSeconds(0.7f);
+        Assert.Equal(12, Position.Y, 0.05f);
     }
 
     [Fact]

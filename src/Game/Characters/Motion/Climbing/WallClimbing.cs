@@ -13,9 +13,13 @@ internal sealed class WallClimbing(AnimationController motion)
     /// <summary>Contacts that agree less than this are the two sides of a corner.</summary>
     private const float CornerCosine = 0.8f;
 
+    /// <summary>How far along the far side of a corner he takes hold, and how far off it he stays.</summary>
+    private const float CornerReach = 0.75f;
+    private const float CornerGap = 0.35f;
+
     private ClimbingSensors? sensors;
     private Vector3 wallNormal;
-    private bool isLifting;
+    private bool isCarried;
     private bool isAtCorner;
 
     public bool HasWall
@@ -65,7 +69,7 @@ internal sealed class WallClimbing(AnimationController motion)
 
     public void FaceWall(in Contact contact)
     {
-        if (!motion.IsWallClimbing)
+        if (!motion.IsWallClimbing || isCarried)
             return;
         (wallNormal, isAtCorner) = (Vector3.Zero, false);
         for (var i = 0; i < contact.PointCount; i++)
@@ -97,18 +101,42 @@ internal sealed class WallClimbing(AnimationController motion)
         var jumps = motion.Asked.Jump;
         if (jumps && HasWall && motion.Body.Velocity.Y > 0)
             motion.WeaponController?.ActivateFists();
-        else if (motion.IsWallClimbing && isAtTop && !isLifting)
+        else if (motion.IsWallClimbing && isAtTop && !isCarried)
             LiftOverEdge(feelers.TopPoint);
-        else if (HasWall && !isLifting && !jumps && motion.RopeState != AnimationController.RopeShootState.FlyStarting)
+        else if (HasWall && !isCarried && !jumps && motion.RopeState != AnimationController.RopeShootState.FlyStarting)
+        {
             motion.TakeHoldOfWall();
+            RoundCorner(feelers);
+        }
+    }
+
+    /// <summary>Climbing sideways off the end of a wall, he would lose touch before its contacts had turned him.</summary>
+    private void RoundCorner(ClimbingSensors feelers)
+    {
+        var (body, side, feeler) = (motion.Object, motion.Asked.InputMove.X, feelers.BottomPoint.Position);
+        if (side == 0 || Feel(feeler, body.Forward) is not null)
+            return;
+        var back = body.Right * -MathF.Sign(side);
+        if (Feel(feeler + body.Forward * CornerReach, back) is not { } hit || !motion.IsClimbAngle(hit.Normal))
+            return;
+        wallNormal = hit.Normal;
+        Tweener.Instance.RotateTo(body, Quaternion.Look(-wallNormal), LiftSeconds);
+        CarryTo((hit.Point + wallNormal * CornerGap) with { Y = body.Position.Y });
+
+        Hit? Feel(Vector3 from, Vector3 way) =>
+            Probe.Ray(from, way, feelers.RaycastLength, feelers.HookLayerMask, triggers: false);
     }
 
     private void LiftOverEdge(SceneObject head)
     {
         var body = motion.Object;
-        var goal = body.PointToWorld(body.PointToLocal(head.Position) + Vector3.Forward * LiftReach);
-        isLifting = true;
         motion.MainAnimator.SetTrigger(HeroParameters.ClimbOver);
-        Tweener.Instance.MoveTo(body, goal, LiftSeconds, () => isLifting = false);
+        CarryTo(body.PointToWorld(body.PointToLocal(head.Position) + Vector3.Forward * LiftReach));
+    }
+
+    private void CarryTo(Vector3 goal)
+    {
+        isCarried = true;
+        Tweener.Instance.MoveTo(motion.Object, goal, LiftSeconds, () => isCarried = false);
     }
 }
