@@ -92,7 +92,7 @@ public static class CharacterControls
             .Offered(Beside)
             .Hidden();
         vehicles.CatapultShootButton = panel
-            .AddClickPrompt("Catapult", Icons.Rocket, ("Launch", "发射"), Key.F)
+            .AddPrompt("Catapult", Icons.Rocket, ("Launch", "发射"), Key.F, "CatapultFire")
             .Offered(-Beside)
             .Hidden()
             .Object;

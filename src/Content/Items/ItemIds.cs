@@ -1,3 +1,4 @@
+using Brightport.Game.Ads;
 using Brightport.Game.Combat;
 using Brightport.Game.Vehicles;
 
@@ -66,7 +67,15 @@ public static class ItemIds
     public const int Colossus = 700;
     public const int Robot = 701;
 
-    public static int Of(WeaponNameList weapon) => 100 + (int)weapon;
+    /// <summary>The weapons that can be picked up for a video go by the publisher's numbers.</summary>
+    public static int Of(WeaponNameList weapon) =>
+        weapon switch
+        {
+            WeaponNameList.SPAS => showwq.WeaponIds[0],
+            WeaponNameList.Lasergun => showwq.WeaponIds[1],
+            WeaponNameList.Railgun => showwq.WeaponIds[2],
+            _ => 100 + (int)weapon,
+        };
 
     public static int Of(AmmoTypes ammunition) => 200 + (int)ammunition;
 

@@ -20,6 +20,5 @@ public static class Collisions
             .Let(Zone, Movers | LayerMask.Of(BodyPart))
             .Let(HeroSensor, Movers | LayerMask.Of(BodyPart, Zone))
             .Let(VehicleSource, LayerMask.Of(Zone, MoverSensor))
-            .Let(TrafficSensor, Movers | LayerMask.Of(TrafficPseudoObstacles))
-            .Let(AmbiantSound, LayerMask.Of(Character, BigDynamic));
+            .Let(TrafficSensor, Movers | LayerMask.Of(TrafficPseudoObstacles));
 }

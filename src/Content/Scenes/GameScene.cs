@@ -1,6 +1,8 @@
 using Brightport.Content.Cameras;
 using Brightport.Content.City;
 using Brightport.Content.DevTools;
+using Brightport.Content.Gadgets;
+using Brightport.Content.Gifts;
 using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
@@ -22,6 +24,8 @@ public static class GameScene
 
     public static Action<Scene>[] Steps =>
         [
+            // People find their way round what stands before the city is finished.
+            GadgetScene.AddSights,
             .. CityScene.Steps,
             Services.AddLasting,
             Services.AddPool,
@@ -46,6 +50,8 @@ public static class GameScene
             MetroScene.Add,
             CameraVolumes.Add,
             CheatPanel.Add,
+            .. GadgetScene.Steps,
+            GiftScene.Add,
             Hud.Finish,
             CityScene.AddStash,
         ];

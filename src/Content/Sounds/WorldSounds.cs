@@ -56,6 +56,48 @@ public static class WorldSounds
         peak: 0.3
     );
 
+    public static readonly SoundClip Docks = SoundLoop(
+        14,
+        [
+            Noise.LowPass(140).Tremolo(3 / 14.0, 0.3),
+            Noise.BandPass(480).Tremolo(0.5, 0.6).Gain(0.2),
+            Saw(82).LowPass(420).At(1.5).Rise(0.25).Hold(1.6).Fade(1.2).Gain(0.5),
+            .. Clang(310, 0.9).At(6).Gain(0.2).Repeat(2, 0.45, 0.6),
+            Servo(90, 130, 2).At(8).Gain(0.15),
+            .. Gull.At(11.5).Gain(0.6).Repeat(3, 0.36, 0.75),
+        ],
+        peak: 0.4,
+        Room.Street
+    );
+
+    public static readonly SoundClip Fountain = SoundLoop(
+        4,
+        [
+            Noise.BandPass(2400, 0.6).Tremolo(7, 0.15),
+            Crackle(70).BandPass(1100, 12).Gain(0.6),
+            .. Bubble(520).At(0.3).Gain(0.3).Repeat(5, 0.7),
+        ],
+        peak: 0.3
+    );
+
+    public static readonly SoundClip Fire = SoundLoop(
+        4,
+        [Noise.LowPass(260).Tremolo(1.75, 0.35), Crackle(14).BandPass(2600, 2), Crackle(4).BandPass(900, 3)],
+        peak: 0.5
+    );
+
+    public static readonly SoundClip Flush = Sound(
+        [
+            Tick(1200, 0.05),
+            Noise.BandPass(1700, 0.8).Sweep(500, 4).Tremolo(9, 0.3).At(0.1).Rise(0.3).Hold(2.4).Fade(2.4),
+            .. Bubble(190).At(2.8).Gain(0.6).Repeat(8, 0.21, 0.88),
+        ],
+        peak: 0.6,
+        Room.Close
+    );
+
+    public static readonly SoundClip[] Bounces = [Bounce(95), Bounce(115), Bounce(135)];
+
     public static readonly SoundClip Knock = Sound(
         [
             Thump(200, 0.15),
@@ -95,6 +137,9 @@ public static class WorldSounds
 
     private static Tone Gull =>
         Saw(1500).Glide(1050, 0.3).BandPass(2300, 3).Vibrato(30, 0.02).Rise(0.05).Hold(0.08).Fade(0.25).Gain(0.3);
+
+    private static SoundClip Bounce(double hertz) =>
+        Sound([Thump(hertz, 0.45), Sine(hertz * 4.2).Ring(1.2, 1).Fade(0.35).Gain(0.1), Tick(700).Gain(0.4)], peak: 0.7);
 
     private static Tone Breaker(double at) => Noise.LowPass(500).Sweep(3200, 2).At(at).Rise(1.6).Fade(5.5);
 

@@ -22,7 +22,6 @@ public static class Layers
     /// <summary>Sensors that feel any solid but open ground.</summary>
     public const int CollisionSensor = 14;
     public const int TrafficPseudoObstacles = 15;
-    public const int AmbiantSound = 16;
 
     /// <summary>Hit boxes on a person's bones: shots and zones find them, nothing bumps into them.</summary>
     public const int BodyPart = 17;

@@ -125,23 +125,4 @@ public sealed class BridgeTests : EngineTest
 
         public void Count() => Runs++;
     }
-
-    /// <summary>Of any advert type, and silent until the test speaks for it.</summary>
-    private sealed class ScriptedPublisher : IPublisher
-    {
-        public int AdvertType { get; set; }
-        public List<string> Calls { get; } = [];
-        public gnhw Region => gnhw.EN;
-        public bool CanMoveTaskToBack => false;
-
-        public void Call(string activityClass, string method, params object?[] arguments) => Calls.Add(method);
-
-        public int Ask(string question) => AdvertType;
-
-        public string GetCountryCode() => "";
-
-        public void MoveTaskToBack() { }
-
-        public void OpenPage(Uri address) { }
-    }
 }

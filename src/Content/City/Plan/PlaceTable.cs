@@ -19,6 +19,7 @@ internal static class PlaceTable
             ("Port", new(170, -308), 0),
             ("Garage", Sites.Garage.Point(0, 8), 90),
             ("Catapult", Sites.Catapult.Centre, 90),
+            ("Fairground", Sites.Fairground.Centre, 0),
             ("Bicycle Stand", new(-160, 50), 90)
         );
 

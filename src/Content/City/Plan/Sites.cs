@@ -24,6 +24,7 @@ public static class Sites
     public static readonly Plot PierHead = new(-469, -70, 52, 34, 270);
     public static readonly Plot Gangway = new(-112, -310, 3, 22, 180);
     public static readonly Plot Catapult = new(-86, 120, 18, 18, 90);
+    public static readonly Plot Fairground = new(-92, 80, 36, 44, 180);
     public static readonly Plot WaterTower = new(-310, 272, 16, 16);
     public static readonly Plot Bandstand = new(-218, 100, 16, 16);
     public static readonly Plot Playground = new(-200, 62, 20, 14);
@@ -57,7 +58,7 @@ public static class Sites
     ];
 
     /// <summary>Kept free of trees for the sake of a view or a run-up.</summary>
-    public static readonly Plot[] Treeless = [new(-200, 370, 124, 30), new(-115, 200, 90, 12)];
+    public static readonly Plot[] Treeless = [new(-200, 370, 124, 30), new(-115, 200, 90, 12), Fairground.Grown(3)];
 
     public static Plot[] CarParks => [CentralCarPark, DocksCarPark, BeachCarPark];
 

@@ -32,7 +32,7 @@ public sealed class Terrain
         new(new(446, -80), 14, 6, Fall: 0.5f),
         new(new(-215, -425), 13, 5, Fall: 0.5f),
         new(new(-208, 180), 36, 11, Fall: 2),
-        new(new(-108, 78), 29, 6, Fall: 2),
+        new(new(-132, 72), 19, 4, Fall: 2),
     ];
 
     private readonly float[,] heights = new float[Cells + 1, Cells + 1];

@@ -2,6 +2,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
+using Brightport.Game.World;
 
 namespace Brightport.Content.City;
 
@@ -9,6 +10,12 @@ namespace Brightport.Content.City;
 public static class StreetFurniture
 {
     private static readonly Color Lit = Palette.Lamplight.With(Finish.Glow);
+
+    /// <summary>A car takes one down from about 15 km/h.</summary>
+    public static PdoConfiguration Heavy { get; } = new() { BodyMass = 90, StayImpulse = 5000 };
+
+    /// <summary>Gives way to any vehicle, but not to someone who runs into it.</summary>
+    public static PdoConfiguration Light { get; } = new() { BodyMass = 35, StayImpulse = 1500 };
 
     public static SceneObject Template(FurnitureKind kind)
     {
@@ -22,7 +29,7 @@ public static class StreetFurniture
             _ => Bin(mesh),
         };
         var template = SceneObject.Template($"{kind}");
-        template.Layer = Layers.SimpleStaticObject;
+        template.Layer = Layers.SmallDynamic;
         template.Add(
             new MeshView
             {
@@ -32,7 +39,7 @@ public static class StreetFurniture
             }
         );
         template.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
-        template.Add<CityObject>();
+        template.Add(new PseudoDynamicObject { Config = size.Y > 2 ? Heavy : Light });
         template.Add<IgnoreCollision>();
         return template;
     }

@@ -1,3 +1,4 @@
+using Brightport.Content.Gadgets;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Ui;
@@ -43,6 +44,7 @@ internal static class CreditsPage
                 StartTextPosition = roll.AddGroup("Start").At(Anchor.Bottom, 0, -64),
                 EndTextPosition = roll.AddGroup("End").At(Anchor.Bottom, 0, RollHeight + 160),
                 CreditsPanel = roll.Object,
+                RadioManagerPrefub = SceneObject.Template("Radio").Add(Radio.Set()),
             }
         );
         AddFollowUs(page.Body);

@@ -5,9 +5,9 @@ public sealed class freeDaoJu : dialogclose
 {
     /// <summary>A picture for each <see cref="GiftPack"/>.</summary>
     public Sprite[] IconArr = [];
-    public Sprite[] IconNameArr = [];
+    public Phrase[] IconNameArr = [];
     public Image Icon = null!;
-    public Image? IconName;
+    public Label? IconName;
 
     /// <summary>At 0 the pack's name is shown too.</summary>
     public int GiftType;
@@ -46,7 +46,7 @@ public sealed class freeDaoJu : dialogclose
     {
         Icon.Sprite = IconArr[CurrSelected];
         if (GiftType == 0)
-            IconName?.Sprite = IconNameArr[CurrSelected];
+            IconName?.Text = IconNameArr[CurrSelected];
     }
 
     private void UseUp(GiftPack pack)

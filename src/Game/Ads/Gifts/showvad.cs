@@ -46,7 +46,7 @@ public sealed partial class showvad : Component
     private static void Equip(params ReadOnlySpan<GameItem> items)
     {
         foreach (var item in items)
-            StuffManager.Instance.EquipItem(item);
+            StuffManager.Instance.EquipItem(item, equipOnly: true);
     }
 
     private Action RewardOf(GiftPack pack) =>

@@ -141,6 +141,13 @@ public sealed partial class AnimationController : Component
 
     internal void RaiseFlightChange() => (IsSuperFlying ? StartSuperFlyEvent : StopSuperFlyEvent)?.Invoke();
 
+    /// <summary>Something else is about to throw the body into the air.</summary>
+    internal void LeaveGround()
+    {
+        AnimOnGround = false;
+        flyCamera.Engage(fast: true);
+    }
+
     internal void Halt() => Body.Velocity = Velocity = Vector3.Zero;
 
     internal void StandUpright() => Object.Rotation = Quaternion.FromAngles(0, Object.Angles.Y, 0);

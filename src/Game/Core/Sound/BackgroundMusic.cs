@@ -32,8 +32,7 @@ public sealed class BackgroundMusic : Component
 
     public void PlayTimeQuestClip()
     {
-        RadioManager.Instance?.DisableRadio();
-        RadioManager.Instance?.BlockRadio = true;
+        RadioManager.Instance?.Interrupt();
         var speaker = GetAudioSource();
         (speaker.Clip, speaker.Loops) = (TimeQuestClip, true);
         if (!speaker.IsPlaying)
@@ -42,8 +41,8 @@ public sealed class BackgroundMusic : Component
 
     public void StopTimeQuestClip()
     {
-        RadioManager.Instance?.BlockRadio = false;
         Silence();
+        RadioManager.Instance?.Resume();
     }
 
     protected override void OnCreate()

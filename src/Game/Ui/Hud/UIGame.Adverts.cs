@@ -35,7 +35,9 @@ public sealed partial class UIGame
         {
             dttime = 0;
             Log.Info("show big gift");
-            Biggift?.ShowRandomLibao();
+            // The training card stands in the same place.
+            if (BaseProfile.SkipTraining)
+                Biggift?.ShowRandomLibao();
         }
         if (gamekeeptime >= FirstBannerAfter && bannerFlushTime >= BannerPeriod)
         {

@@ -1,16 +1,13 @@
 namespace Brightport.Game.World;
 
 /// <summary>Loops the sounds of a place while the hero is in it, and gives way to the zones inside it.</summary>
-public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExitListener
+public sealed partial class AmbientSoundPoint : Component
 {
     private const string PointsParetName = "AudioSorses";
     private const float DetectTimeOut = 0.5f;
 
     /// <summary>Beyond this share of the zone's reach the sounds fade to their minimum.</summary>
     private const float MuteLerpSensitivity = 0.9f;
-
-    /// <summary>A box zone's trigger is on while the hero is within this many metres of its reach.</summary>
-    private const float SwithOfset = 20;
 
     /// <summary>Draws every zone.</summary>
     public static bool AllGizmos;
@@ -24,7 +21,6 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
     public Color GizmosColor = new(0, 1, 1);
 
     private List<AmbientSoundPoint> innerZones = [];
-    private BoxCollider? boxTrigger;
     private bool muting;
 
     public enum ZoneType
@@ -37,13 +33,15 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
 
     private float HeroDistance => Vector3.Distance(PlayerManager.Hero!.Position, Object.Position);
 
+    // Not a trigger: that would hear every passer-by leave, and lose the hero inside a vehicle.
+    private bool HoldsHero =>
+        CurrZoneType == ZoneType.Box
+            ? Vector3.LessThanAll(Vector3.Abs(Object.PointToLocal(PlayerManager.Hero!.Position)), BoxRect / 2)
+            : HeroDistance < SwitchingDistance;
+
     /// <summary>Whether the zone should fall quiet: the hero is at its edge, or in a zone inside it.</summary>
     public bool CheckChildsPoints() =>
         HeroDistance > MuteLerpSensitivity * SwitchingDistance || innerZones.Exists(static zone => zone.IsPlaing);
-
-    public void OnEnter(Collider other) => StartPlayingSounds();
-
-    public void OnExit(Collider other) => StopPlayingSounds();
 
     protected override void OnStart()
     {
@@ -65,13 +63,9 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
     private void SetUp()
     {
         innerZones = Object.GetAllBelow<AmbientSoundPoint>().FindAll(zone => zone != this);
-        Object.Layer = Layers.AmbiantSound;
-        CreateSources(Object.Root.Find(PointsParetName) ?? Object.Root.AddChild(PointsParetName));
         if (CurrZoneType == ZoneType.Box)
-        {
-            boxTrigger = Object.Add(new BoxCollider { Size = BoxRect, IsTrigger = true });
             SwitchingDistance = Vector3.Sum(BoxRect) / 3;
-        }
+        CreateSources(Object.Root.Find(PointsParetName) ?? Object.Root.AddChild(PointsParetName));
         CallRepeatedly(Detect, 0, DetectTimeOut);
     }
 
@@ -79,10 +73,14 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
     {
         if (PlayerManager.Hero is null)
             return;
-        if (boxTrigger.Exists())
-            boxTrigger.Enabled = HeroDistance < SwitchingDistance + SwithOfset;
-        else if (IsPlaing != HeroDistance < SwitchingDistance)
-            PlayStopSounds(!IsPlaing);
         muting = CheckChildsPoints();
+        if (IsPlaing == HoldsHero)
+            return;
+        if (!IsPlaing)
+            StartPlayingSounds();
+        else if (CurrZoneType == ZoneType.Box)
+            StopPlayingSounds();
+        else
+            PlayStopSounds(false);
     }
 }

@@ -79,7 +79,8 @@ public class PickUp : Component, IEnterListener
 
     private void LeaveInactiveSector()
     {
-        if (!SectorManager.Instance.IsInActiveSector(Object.Position))
+        // Nothing would bring back one that is placed by hand.
+        if (!Isvad && !SectorManager.Instance.IsInActiveSector(Object.Position))
             Leave();
     }
 

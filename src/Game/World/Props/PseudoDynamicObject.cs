@@ -1,14 +1,22 @@
 namespace Brightport.Game.World;
 
 /// <summary>Street furniture that is static until it is struck, and is back in its place when its sector reloads.</summary>
-public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener
+public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener, IContactStayListener
 {
+    /// <summary>A blow that begins late in one physics step delivers the rest in the next.</summary>
+    private const float BlowSeconds = 1.5f * Clock.StepLength;
+
     public PdoConfiguration Config = null!;
 
     private ClipPlayer? animation;
     private Vector3 initialPosition;
     private Quaternion initialRotation;
     private Body? ownRigidbody;
+    private (float Time, Vector3 Velocity, Vector3 Impulse) blow;
+
+    /// <summary>Whether a collider is a prop that still stands in its place, and so in no lane.</summary>
+    public static bool IsStanding(Collider collider) =>
+        collider.Body is null && collider.Get<PseudoDynamicObject>().Exists();
 
     public bool IsAlreadyDynamic() => ownRigidbody.Exists();
 
@@ -16,6 +24,7 @@ public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener
     public virtual void ReplaceOnDynamic(Vector3 force = default, Vector3 torque = default)
     {
         animation?.Enabled = false;
+        Get<MeshView>()?.IsStatic = false;
         ownRigidbody ??= Object.Add(new Body { Mass = Config.BodyMass });
         ownRigidbody.AddForce(force, ForceKind.Impulse);
         ownRigidbody.AddTorque(torque, ForceKind.Impulse);
@@ -27,12 +36,22 @@ public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener
             ownRigidbody.Velocity = ownRigidbody.Velocity.Limited(Config.MaxVelocity);
     }
 
-    /// <summary>The striker gets its speed back, as if the prop had been loose all along.</summary>
     public void OnContact(Contact contact)
     {
-        if (IsAlreadyDynamic() || contact.OtherBody is not { } striker || contact.Impulse.Length() < Config.StayImpulse)
+        blow = (Clock.Time, contact.RelativeVelocity, Vector3.Zero);
+        OnContactStay(contact);
+    }
+
+    /// <summary>The striker gets its speed and its heading back, as if the prop had been loose all along.</summary>
+    public void OnContactStay(Contact contact)
+    {
+        if (IsAlreadyDynamic() || contact.OtherBody is not { } striker || Clock.Time > blow.Time + BlowSeconds)
             return;
-        striker.Velocity = contact.RelativeVelocity;
+        blow.Impulse += contact.Impulse;
+        if (blow.Impulse.Length() < Config.StayImpulse)
+            return;
+        striker.Velocity = blow.Velocity;
+        striker.AddTorque(Vector3.Cross(contact.Point - striker.WorldCentreOfMass, blow.Impulse), ForceKind.Impulse);
         ReplaceOnDynamic();
     }
 
@@ -52,6 +71,7 @@ public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener
             return;
         ownRigidbody.DestroyNow();
         ownRigidbody = null;
+        Get<MeshView>()?.IsStatic = true;
         Object.SetPose(initialPosition, initialRotation);
     }
 }

@@ -15,6 +15,9 @@ public sealed class RadioManager : Component
     private int currentRadioIndex;
     private SoundSource audioSource = null!;
     private bool isPlay;
+
+    /// <summary>The hero sits in a vehicle with a radio, whether or not it may play.</summary>
+    private bool isWanted;
     private float prevRadioInput;
 
     /// <summary>Null in a scene without a radio.</summary>
@@ -35,6 +38,7 @@ public sealed class RadioManager : Component
 
     public void EnableRadio()
     {
+        isWanted = true;
         if (BlockRadio)
             return;
         RadioPanel.SetActive(true);
@@ -48,11 +52,22 @@ public sealed class RadioManager : Component
 
     public void DisableRadio()
     {
-        if (!isPlay)
-            return;
-        RadioPanel.SetActive(false);
-        isPlay = false;
-        audioSource.Stop();
+        isWanted = false;
+        FallSilent();
+    }
+
+    /// <summary>Leaves the source to other music until <see cref="Resume"/>.</summary>
+    public void Interrupt()
+    {
+        FallSilent();
+        BlockRadio = true;
+    }
+
+    public void Resume()
+    {
+        BlockRadio = false;
+        if (isWanted)
+            EnableRadio();
     }
 
     public void NextStation() => Tune(+1);
@@ -115,6 +130,15 @@ public sealed class RadioManager : Component
         if (input == 0 && prevRadioInput != 0)
             Tune(Math.Sign(prevRadioInput));
         prevRadioInput = input;
+    }
+
+    private void FallSilent()
+    {
+        if (!isPlay)
+            return;
+        RadioPanel.SetActive(false);
+        isPlay = false;
+        audioSource.Stop();
     }
 
     private void Tune(int direction)

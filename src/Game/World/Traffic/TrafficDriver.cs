@@ -109,7 +109,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
 
     public void OnStay(Collider other)
     {
-        if (IsControlled)
+        if (IsControlled && !PseudoDynamicObject.IsStanding(other))
             (blockedUntil, lastSeenAhead) = (Clock.Time + StayTimeout, other);
     }
 

@@ -99,7 +99,7 @@ public sealed partial class TrafficManager : Component
             var line = (first + i) % from.LineCount + 1;
             geometry(from, to, line, out var start, out var end);
             overlaps.Clear();
-            if (Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).Count == 0)
+            if (Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).TrueForAll(PseudoDynamicObject.IsStanding))
                 return new Strip(from, to, line, start, Quaternion.Look(end - start));
         }
         return null;

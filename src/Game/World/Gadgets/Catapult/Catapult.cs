@@ -1,6 +1,6 @@
 namespace Brightport.Game.World;
 
-/// <summary>Throws the hero into the air when he stands on its seat and fires it.</summary>
+/// <summary>Throws the hero into the air when he stands on its seat and fires it. He lands unharmed.</summary>
 public sealed class Catapult : Component
 {
     public Animator Animator = null!;
@@ -25,7 +25,7 @@ public sealed class Catapult : Component
 
     private float nextTimeCanShoot;
 
-    /// <summary>The hero whose control is taken away, with the landing that he had.</summary>
+    /// <summary>The hero who is in the air, with the landing that he had.</summary>
     private (Player Hero, bool HadSuperLanding)? thrown;
 
     public bool IsPlayerNear { get; internal set; }
@@ -39,8 +39,8 @@ public sealed class Catapult : Component
         PlayShootingSound();
         Animator.SetTrigger("shoot");
         StartRoutine(TurnToLaunch(hero));
-        if (IsPlayerNear)
-            StartRoutine(Push(hero));
+        if (IsPlayerNear && thrown is null)
+            StartRoutine(Throw(hero));
     }
 
     public void PlayShootingSound() => ShootingAudio.Play();
@@ -51,7 +51,12 @@ public sealed class Catapult : Component
             Shoot();
     }
 
-    protected override void OnDisable() => Release();
+    protected override void OnDisable()
+    {
+        if (thrown is var (hero, _) && hero.Exists())
+            hero.Enabled = hero.AnimController.Enabled = true;
+        EndSafeLanding();
+    }
 
     private IEnumerator<Wait> TurnToLaunch(Player hero)
     {
@@ -65,27 +70,33 @@ public sealed class Catapult : Component
         hero.AnimController.MainAnimator.SetBool(HeroParameters.IsFlying, true);
     }
 
-    private IEnumerator<Wait> Push(Player hero)
+    private IEnumerator<Wait> Throw(Player hero)
     {
         var motion = hero.AnimController;
         thrown = (hero, motion.UseSuperheroLandings);
-        (motion.UseSuperheroLandings, motion.Enabled, hero.Enabled) = (true, false, false);
+        SetLanding(hero, isSuper: true, isInvulnerable: true);
+        motion.LeaveGround();
+        hero.Enabled = motion.Enabled = false;
         for (var end = Clock.Time + ShootDuration; Clock.Time < end; )
         {
             hero.Rigidbody.AddForce(Vector3.Up * UpForceOnShoot, ForceKind.VelocityChange);
             yield return Wait.Step;
         }
-        Release();
+        hero.Enabled = motion.Enabled = true;
+        yield return Wait.Until(() => !hero.IsRunning || motion.AnimOnGround || hero.IsSwiming || hero.IsFlying);
+        EndSafeLanding();
     }
 
-    private void Release()
+    private void EndSafeLanding()
     {
         if (thrown is var (hero, hadSuperLanding) && hero.Exists())
-            (hero.Enabled, hero.AnimController.Enabled, hero.AnimController.UseSuperheroLandings) = (
-                true,
-                true,
-                hadSuperLanding
-            );
+            SetLanding(hero, hadSuperLanding, isInvulnerable: false);
         thrown = null;
+    }
+
+    private static void SetLanding(Player hero, bool isSuper, bool isInvulnerable)
+    {
+        (hero.AnimController.UseSuperheroLandings, hero.RDCollInvul) = (isSuper, isInvulnerable);
+        hero.UpdateOnFallImpact();
     }
 }

@@ -1,0 +1,42 @@
+using Brightport.Content.Screens;
+using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Ads;
+
+namespace Brightport.Content.Gifts;
+
+/// <summary>The gifts on the HUD. The card comes up in play, so it neither pauses nor takes the pointer.</summary>
+internal static class GiftCard
+{
+    public static freeDaoJu Add(Panel hud, Gift[] packs)
+    {
+        var panel = hud.AddPanel("Gift").Hidden();
+        var card = panel.AddImage("Card", Skins.Glass).Sized(380, 250).At(Anchor.Right, -Theme.Margin, -10);
+        (panel.Mover, panel.StartOffset) = (card.Box, new(120, 0));
+        card.AddImage("Glow", Skins.Glow).Tinted(Theme.Highlight with { A = 0.6f }).Sized(150).At(Anchor.TopLeft, 0, 0);
+        card.AddText("Title", ("Free gift!", "免费礼包！")).Outlined().Tinted(Theme.Highlight).Wide(220).At(Anchor.TopRight, -14, -14);
+        var gift = new freeDaoJu
+        {
+            IconArr = Array.ConvertAll(packs, pack => pack.Icon),
+            IconNameArr = Array.ConvertAll(packs, pack => pack.Caption),
+            Icon = card.AddIcon(null, 110).At(Anchor.TopLeft, 20, -20).With(new huxixiaog()),
+            IconName = card.AddText("Name", "", Theme.NoteSize).Wrapped().Sized(220, 76).At(Anchor.TopRight, -14, -60),
+        };
+        card.AddButton("DismissGift", ("No", "不要")).Sized(130, 68).At(Anchor.BottomLeft, 20, 34).OnKey(Key.N).Does(gift.OnClose);
+        card.AddButton("AcceptGift", ("Get", "领取"), Tone.Good, Icons.Video).Sized(196, 68).At(Anchor.BottomRight, -20, 34).OnKey(Key.Y).Does(gift.OnBtnClick);
+        return panel.Object.Add(gift);
+    }
+
+    /// <summary>The seconds that are left of the endless bonuses, each beside its bar.</summary>
+    public static void AddCountdowns(Panel hud, showvad bonuses)
+    {
+        (bonuses.Hptext, bonuses.Mptext) = (Countdown("EndlessHealth", 32), Countdown("EndlessStamina", 74));
+
+        Label Countdown(string name, float top)
+        {
+            var seconds = hud.AddText(name, "", 28).Outlined().Tinted(Theme.Highlight).Aligned(Anchor.Left).Sized(80, 40).At(Anchor.TopLeft, 574, -top);
+            seconds.AddIcon(Icons.Clock, 30).Tinted(Theme.Highlight).At(Anchor.Left, -36);
+            return seconds.Hidden();
+        }
+    }
+}

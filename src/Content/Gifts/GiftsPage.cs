@@ -1,0 +1,67 @@
+using Brightport.Content.Screens;
+using Brightport.Engine.Interface;
+using Brightport.Game.Ads;
+using Brightport.Game.Ui;
+
+namespace Brightport.Content.Gifts;
+
+/// <summary>A page off the pause screen: every video bonus, the game centre and the place for a native advert.</summary>
+internal static class GiftsPage
+{
+    public static void Add(Scene scene, showvad bonuses, Gift[] packs)
+    {
+        var page = scene.Canvas().AddPage("Gifts", ("GIFTS", "礼包"));
+        page.Panel.Modal().With(new InertEnable { Isdelay = true });
+        var pause = PauseScreen.AddChoice(scene, "OpenGifts", ("Gifts", "礼包"), Icons.Gift, page.Panel);
+        page.AddBack().AnswersBack().Opens(scene.Switcher(), pause);
+        var purse = page.Frame.AddRow("Purse", spacing: 22).High(56).Snug().At(Anchor.Right, -Theme.Margin);
+        (bonuses.Qiantext, bonuses.Baoshitext) = (purse.AddCounter("Money", Icons.Coin), purse.AddCounter("Gems", Icons.Gem));
+
+        var grid = page.Body.AddGrid("Bonuses", 330, 300).Sized(1400, 620).At(Anchor.Centre, 0, 80);
+        foreach (var gift in (Gift[])[.. packs, new("Money", ("50,000 in cash", "50,000 现金"), Icons.Coin, bonuses.Addqian)])
+            AddCard(grid, gift).AddIcon(Icons.Video, 44, "Video").At(Anchor.TopRight, -16, -12).With(new ADGGType());
+        AddGameCentre(page.Panel, grid);
+        AddNativeAdvert(page.Body);
+    }
+
+    private static Image AddCard(GridLayout grid, Gift gift)
+    {
+        var face = grid.AddCard($"Free{gift.Name}").Does(gift.Request).Face!;
+        face.AddIcon(gift.Icon, 160).At(Anchor.Top, 0, -28);
+        face.AddText("Caption", gift.Caption, 30).Bolded().Wrapped().High(88).Across(Anchor.Bottom, 12, 20);
+        return face;
+    }
+
+    private static void AddGameCentre(Panel page, GridLayout grid)
+    {
+        var centre = page.Object.Add<ZarnScript>();
+        Phrase title = ("Game centre", "游戏中心");
+        centre.Btn1 = AddCard(grid, new("GameCentre", title, Icons.GoldStar, centre.Clickbtn)).Object.Parent!;
+
+        var dialog = page.AddDialog("GameCentre", title, tone: Tone.Special);
+        centre.GamecenterLayer = centre.Btn2 = dialog.Panel.Modal().With(new InertOnableDisable { IsGG3Show = true }).Object;
+        dialog.Body.AddParagraph("Text", ("Drop in at the game centre once a day.", "每天访问一次游戏中心。"));
+        dialog.Body.AddButton("Visit", ("Visit", "前往"), Tone.Good, Icons.Enter).Does(centre.Open);
+        dialog.AddClose().AnswersBack().Does(() => centre.GamecenterLayer.SetActive(false));
+    }
+
+    /// <summary>Nothing of it shows until the publisher's side answers with an advert.</summary>
+    private static void AddNativeAdvert(Box body)
+    {
+        var panel = body.AddGroup("NativeAdvert").At(Anchor.Bottom).Sized(900, 140).With(new GG1Hide());
+        var picture = panel.AddImage("Picture", Skins.Card).Filling().Hidden();
+        var button = panel.AddButton("nativeImage_v2_clickbtn", "", Tone.Good).Wide(260).At(Anchor.Right, -24).Hidden();
+        picture.With(new bindObgDisable { Obj = button.Object });
+        picture.AddNote("Mark", ("Advert", "广告")).Wide(120).At(Anchor.TopLeft, 140).With(new GG1Show());
+        var advert = panel.Object.Add(
+            new Native_Selfad
+            {
+                Bg = picture,
+                Logo = picture.AddIcon(Icons.Gift, 100, "Logo").At(Anchor.Left, 20),
+                Adtext = button.Object.GetBelow<Label>(includeInactive: true)!,
+                ClickBtn = button.Object,
+            }
+        );
+        button.Does(advert.OnAdClick);
+    }
+}

@@ -1,0 +1,55 @@
+using Brightport.Content.Gifts;
+using Brightport.Content.Items;
+using Brightport.Game.Ads;
+using Brightport.Game.Core;
+using Brightport.Tests.Game.Progression;
+
+namespace Brightport.Tests.Game.Ads;
+
+public sealed class GiftTests : ShopTest
+{
+    public GiftTests()
+    {
+        Publisher.Connect(new ScriptedPublisher());
+        Start();
+        GiftScene.Add(Stage.Current);
+    }
+
+    [Fact]
+    public void ADirectButtonDoesNotRunTheCallbackOfAPackWhoseVideoFailed()
+    {
+        var usedUp = 0;
+        showvad.Instance.FreeAd((int)GiftPack.Gems, () => usedUp++);
+        Publisher.Send(nameof(ADManager.onVideoFailed));
+        Watch(showvad.Instance.Addqian);
+        Assert.Equal((0, 0, 50_000), (usedUp, PlayerInfoManager.Gems, PlayerInfoManager.Money));
+    }
+
+    [Fact]
+    public void TheSecondOutfitKeepsTheGlassesOn()
+    {
+        Watch(showvad.Instance.Bianshen);
+        Watch(showvad.Instance.Bianshen);
+        Assert.All([ItemIds.Sunglasses, ItemIds.Beanie, ItemIds.VarsityJacket], id => Assert.True(Stuff.AlredyEquiped(Item(id))));
+    }
+
+    [Fact]
+    public void EndlessHealthStandsStillInAPauseAndLeavesHisOwn()
+    {
+        var own = Hero.Health.Max;
+        showvad.Instance.Hptime2 = 1;
+        Watch(showvad.Instance.Wuxianhp);
+        Clock.Scale = 0;
+        RunSeconds(2);
+        Assert.Equal(1_000_000, Hero.Health.Current);
+        Clock.Scale = 1;
+        RunSeconds(1.1f);
+        Assert.Equal((own, own), (Hero.Health.Current, Hero.Health.Max));
+    }
+
+    private static void Watch(Action request)
+    {
+        request();
+        Publisher.Send(nameof(ADManager.onVideoComplete));
+    }
+}

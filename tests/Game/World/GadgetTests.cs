@@ -1,0 +1,127 @@
+using Brightport.Content.Npcs;
+using Brightport.Content.Scenes;
+using Brightport.Engine.Animation;
+using Brightport.Engine.Audio;
+using Brightport.Engine.Physics;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.World;
+
+namespace Brightport.Tests.Game.World;
+
+public sealed class GadgetTests() : HeroTest(Services.AddSectors)
+{
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(8, true)]
+    [InlineData(8.3f, true)]
+    [InlineData(20, true)]
+    public void APropGivesWayToAHardBlowWhichKeepsItsSpeedAndIsBackOnceSwitchedOff(float speed, bool givesWay)
+    {
+        var home = new Vector3(20, 0.5f, 5);
+        var prop = AddBlock(home, Vector3.One, Layers.SmallDynamic).Add(new PseudoDynamicObject { Config = new() { BodyMass = 10 } });
+        var ram = AddBody(new(20, 0.7f, 0), mass: 1500);
+        (ram.UsesGravity, ram.Velocity) = (false, Vector3.Forward * speed);
+        RunSeconds(1.5f);
+        Assert.Equal((givesWay, givesWay), (prop.IsAlreadyDynamic(), ram.Velocity.Z > speed * 0.9f));
+
+        prop.Object.SetActive(false);
+        prop.Object.SetActive(true);
+        Assert.Equal((home, false), (prop.Object.Position, prop.IsAlreadyDynamic()));
+    }
+
+    [Fact]
+    public void APostTakesItsSignWithItAndNeitherFliesTooFast()
+    {
+        var family = new PdoConfiguration();
+        SceneObject.Create("Props").Add(new PDOManager { PdoConfigs = [family] });
+        var sign = AddBlock(new(20, 9, 0), Vector3.One).Add(new PseudoDynamicObject { Config = family });
+        AddBlock(new(20, 5, 0), Vector3.One)
+            .Add(new PseudoDynamicObjectWithDependencies { Config = family, Dependencies = [sign] })
+            .ReplaceOnDynamic(Vector3.Right * 120 * family.BodyMass);
+        RunFrames(3);
+        Assert.Equal(family.MaxVelocity, sign.Require<Body>().Velocity.Length(), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCatapultLandsHimUnharmedAndLeavesHimTheLandingHeHad(bool hasSuperLanding)
+    {
+        Motion.UseSuperheroLandings = hasSuperLanding;
+        Hero.UpdateOnFallImpact();
+        var seat = AddZone(Vector3.Zero);
+        var catapult = new Catapult
+        {
+            Animator = seat.Add(new Animator { Controller = IdleArm() }),
+            ShootingAudio = seat.Add<SoundSource>(),
+            ForwardObject = seat,
+            ShootDuration = 1,
+        };
+        seat.Add(new CatapultPlayerSensor { Catapult = seat.Add(catapult) });
+        RunFrames(2);
+        catapult.Shoot();
+        RunUntil(() => Hero.Object.Position.Y > 50);
+        RunUntil(() => Motion.AnimOnGround, 30);
+        RunSeconds(0.5f);
+        Assert.Equal((Hero.Health.Max, hasSuperLanding, false), (Hero.Health.Current, Motion.UseSuperheroLandings, Hero.RDCollInvul));
+    }
+
+    [Fact]
+    public void AWebFreesAFighterWhoLeavesItOrOutlastsIt()
+    {
+        var npc = PoolManager.Instance.GetFromPool(NpcTemplates.Of(Faction.Dino)[0], new(10, 0, 0), Quaternion.Identity);
+        npc.Rouse(Hero);
+        var legs = Assert.IsType<SmartHumanoidController>(npc.CurrentController).AnimationController;
+        var web = AddZone(npc.Object.Position).Add<SlowingWeb>().Object;
+        foreach (var free in (Action[])[() => web.Position = new(50, 0, 0), () => web.SetActive(false)])
+        {
+            web.Position = npc.Object.Position;
+            RunFrames(4);
+            Assert.Equal((true, 0.45f, 5.5f), (legs.IsInWeb, npc.NPCAnimator.Speed, npc.NPCRigidbody.Drag));
+            free();
+            RunFrames(4);
+            Assert.Equal((false, 1, 0), (legs.IsInWeb, npc.NPCAnimator.Speed, npc.NPCRigidbody.Drag));
+        }
+    }
+
+    [Theory]
+    [InlineData(10.9f, true)]
+    [InlineData(11.1f, false)]
+    public void AFireBurnsNoFartherThanItsRadiusHoweverLargeItsTrigger(float distance, bool burns)
+    {
+        AddZone(Vector3.Right * distance, radius: 20).Add<FireTrigger>();
+        RunSeconds(0.5f);
+        Assert.Equal(burns, Hero.Health.Current < Hero.Health.Max);
+    }
+
+    [Fact]
+    public void APlatformCarriesABodyByItsOwnWay()
+    {
+        var platform = AddBody(new(20, 5, 0));
+        platform.IsKinematic = true;
+        platform.Object.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up });
+        platform.Object.Add(new Shuttle { Way = new(6, 2, 0), TravelSeconds = 1, WaitSeconds = 0.5f });
+        platform.Object.Add<CharacterSticker>();
+        var load = AddBody(new(20, 6.2f, 0));
+        load.UsesGravity = false;
+        RunSeconds(1.7f);
+        AssertNear(new(26, 8.2f, 0), load.Position);
+    }
+
+    private static Body AddBody(Vector3 position, float mass = 1) => AddBlock(position, Vector3.One, Layers.BigDynamic).Add(new Body { Mass = mass });
+
+    private static SceneObject AddZone(Vector3 position, float radius = 3)
+    {
+        var zone = SceneObject.Create("Zone");
+        (zone.Position, zone.Layer) = (position, Layers.Zone);
+        return zone.Add(new SphereCollider { IsTrigger = true, Radius = radius }).Object;
+    }
+
+    private static StateMachine IdleArm()
+    {
+        var machine = new StateMachine("Arm").Triggers("shoot");
+        machine.Base.Add("Ready");
+        return machine;
+    }
+}
