@@ -16,7 +16,16 @@ internal static class GadgetParts
     {
         /// <summary>Shows a mesh on the object itself, and hands the object back.</summary>
         public SceneObject Showing(MeshBuilder mesh, bool isStatic = false, float within = 150) =>
-            owner.Add(new MeshView { Mesh = mesh.Build(owner.Name), IsStatic = isStatic, DrawDistance = within }).Object;
+            owner
+                .Add(
+                    new MeshView
+                    {
+                        Mesh = mesh.Build(owner.Name),
+                        IsStatic = isStatic,
+                        DrawDistance = within,
+                    }
+                )
+                .Object;
 
         /// <summary>A child that is a solid box.</summary>
         public BoxCollider AddSolid(Vector3 centre, Vector3 size, string name = "Solid")

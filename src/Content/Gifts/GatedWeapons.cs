@@ -46,10 +46,19 @@ internal static class GatedWeapons
     private static void AddQuestion(Canvas canvas)
     {
         var dialog = canvas.AddDialog("freedaoju", ("A free weapon", "免费武器"), width: 860, Tone.Special);
-        var question = dialog.Panel.Modal().Object.Add(new freeDaoJu1 { IconName = dialog.Body.AddIcon(Icons.Pistol, 120).Object });
+        var question = dialog
+            .Panel.Modal()
+            .Object.Add(new freeDaoJu1 { IconName = dialog.Body.AddIcon(Icons.Pistol, 120).Object });
         dialog.Body.AddParagraph("Text", ("Watch a video, and it is yours to keep.", "观看视频即可永久获得。"), 36);
         var answers = dialog.Body.AddAnswers();
-        answers.AddButton("LeaveWeapon", ("Leave it", "放弃"), Tone.Danger, Icons.Close).OnKey(Key.N).AnswersBack().Does(question.OnClose);
-        answers.AddButton("WatchVideo", ("Watch", "观看"), Tone.Good, Icons.Video).OnKey(Key.Y).Does(question.OnBtnClick);
+        answers
+            .AddButton("LeaveWeapon", ("Leave it", "放弃"), Tone.Danger, Icons.Close)
+            .OnKey(Key.N)
+            .AnswersBack()
+            .Does(question.OnClose);
+        answers
+            .AddButton("WatchVideo", ("Watch", "观看"), Tone.Good, Icons.Video)
+            .OnKey(Key.Y)
+            .Does(question.OnBtnClick);
     }
 }

@@ -12,9 +12,13 @@ internal static class GiftCard
     {
         var panel = hud.AddPanel("Gift").Hidden();
         var card = panel.AddImage("Card", Skins.Glass).Sized(380, 250).At(Anchor.Right, -Theme.Margin, -10);
-        (panel.Mover, panel.StartOffset) = (card.Box, new(120, 0));
+        (panel.Mover, panel.StartOffset) = (card.Box, new(Theme.Margin, 0));
         card.AddImage("Glow", Skins.Glow).Tinted(Theme.Highlight with { A = 0.6f }).Sized(150).At(Anchor.TopLeft, 0, 0);
-        card.AddText("Title", ("Free gift!", "免费礼包！")).Outlined().Tinted(Theme.Highlight).Wide(220).At(Anchor.TopRight, -14, -14);
+        card.AddText("Title", ("Free gift!", "免费礼包！"))
+            .Outlined()
+            .Tinted(Theme.Highlight)
+            .Wide(220)
+            .At(Anchor.TopRight, -14, -14);
         var gift = new freeDaoJu
         {
             IconArr = Array.ConvertAll(packs, pack => pack.Icon),
@@ -22,8 +26,16 @@ internal static class GiftCard
             Icon = card.AddIcon(null, 110).At(Anchor.TopLeft, 20, -20).With(new huxixiaog()),
             IconName = card.AddText("Name", "", Theme.NoteSize).Wrapped().Sized(220, 76).At(Anchor.TopRight, -14, -60),
         };
-        card.AddButton("DismissGift", ("No", "不要")).Sized(130, 68).At(Anchor.BottomLeft, 20, 34).OnKey(Key.N).Does(gift.OnClose);
-        card.AddButton("AcceptGift", ("Get", "领取"), Tone.Good, Icons.Video).Sized(196, 68).At(Anchor.BottomRight, -20, 34).OnKey(Key.Y).Does(gift.OnBtnClick);
+        card.AddButton("DismissGift", ("No", "不要"))
+            .Sized(130, 68)
+            .At(Anchor.BottomLeft, 20, 34)
+            .OnKey(Key.N)
+            .Does(gift.OnClose);
+        card.AddButton("AcceptGift", ("Get", "领取"), Tone.Good, Icons.Video)
+            .Sized(196, 68)
+            .At(Anchor.BottomRight, -20, 34)
+            .OnKey(Key.Y)
+            .Does(gift.OnBtnClick);
         return panel.Object.Add(gift);
     }
 
@@ -34,7 +46,12 @@ internal static class GiftCard
 
         Label Countdown(string name, float top)
         {
-            var seconds = hud.AddText(name, "", 28).Outlined().Tinted(Theme.Highlight).Aligned(Anchor.Left).Sized(80, 40).At(Anchor.TopLeft, 574, -top);
+            var seconds = hud.AddText(name, "", 28)
+                .Outlined()
+                .Tinted(Theme.Highlight)
+                .Aligned(Anchor.Left)
+                .Sized(80, 40)
+                .At(Anchor.TopLeft, 574, -top);
             seconds.AddIcon(Icons.Clock, 30).Tinted(Theme.Highlight).At(Anchor.Left, -36);
             return seconds.Hidden();
         }

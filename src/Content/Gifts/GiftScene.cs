@@ -47,10 +47,20 @@ public static class GiftScene
     private static Gift[] Packs(showvad bonuses) =>
         [
             new("Outfit", ("A new outfit", "全新套装"), bonuses.Shangyi.ShopVariables.ItemIcon!, bonuses.Bianshen),
-            new("Tank", ("A tank at your garage", "坦克送到车库"), bonuses.Tangke.ShopVariables.ItemIcon!, bonuses.Tanke),
+            new(
+                "Tank",
+                ("A tank at your garage", "坦克送到车库"),
+                bonuses.Tangke.ShopVariables.ItemIcon!,
+                bonuses.Tanke
+            ),
             new("Health", ("Endless health for 5 minutes", "5 分钟无限生命"), Icons.Heart, bonuses.Wuxianhp),
             new("Stamina", ("Endless stamina for 5 minutes", "5 分钟无限体力"), Icons.Stamina, bonuses.Wuxianmp),
-            new("Helicopter", ("A helicopter at your garage", "直升机送到车库"), bonuses.Feiji.ShopVariables.ItemIcon!, bonuses.feiji),
+            new(
+                "Helicopter",
+                ("A helicopter at your garage", "直升机送到车库"),
+                bonuses.Feiji.ShopVariables.ItemIcon!,
+                bonuses.feiji
+            ),
             new("Gems", ("500 gems", "500 颗宝石"), Icons.Gem, bonuses.Addbaoshi),
         ];
 }

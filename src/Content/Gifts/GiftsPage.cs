@@ -15,10 +15,15 @@ internal static class GiftsPage
         var pause = PauseScreen.AddChoice(scene, "OpenGifts", ("Gifts", "礼包"), Icons.Gift, page.Panel);
         page.AddBack().AnswersBack().Opens(scene.Switcher(), pause);
         var purse = page.Frame.AddRow("Purse", spacing: 22).High(56).Snug().At(Anchor.Right, -Theme.Margin);
-        (bonuses.Qiantext, bonuses.Baoshitext) = (purse.AddCounter("Money", Icons.Coin), purse.AddCounter("Gems", Icons.Gem));
+        (bonuses.Qiantext, bonuses.Baoshitext) = (
+            purse.AddCounter("Money", Icons.Coin),
+            purse.AddCounter("Gems", Icons.Gem)
+        );
 
         var grid = page.Body.AddGrid("Bonuses", 330, 300).Sized(1400, 620).At(Anchor.Centre, 0, 80);
-        foreach (var gift in (Gift[])[.. packs, new("Money", ("50,000 in cash", "50,000 现金"), Icons.Coin, bonuses.Addqian)])
+        foreach (
+            var gift in (Gift[])[.. packs, new("Money", ("50,000 in cash", "50,000 现金"), Icons.Coin, bonuses.Addqian)]
+        )
             AddCard(grid, gift).AddIcon(Icons.Video, 44, "Video").At(Anchor.TopRight, -16, -12).With(new ADGGType());
         AddGameCentre(page.Panel, grid);
         AddNativeAdvert(page.Body);
@@ -39,7 +44,10 @@ internal static class GiftsPage
         centre.Btn1 = AddCard(grid, new("GameCentre", title, Icons.GoldStar, centre.Clickbtn)).Object.Parent!;
 
         var dialog = page.AddDialog("GameCentre", title, tone: Tone.Special);
-        centre.GamecenterLayer = centre.Btn2 = dialog.Panel.Modal().With(new InertOnableDisable { IsGG3Show = true }).Object;
+        centre.GamecenterLayer = centre.Btn2 = dialog
+            .Panel.Modal()
+            .With(new InertOnableDisable { IsGG3Show = true })
+            .Object;
         dialog.Body.AddParagraph("Text", ("Drop in at the game centre once a day.", "每天访问一次游戏中心。"));
         dialog.Body.AddButton("Visit", ("Visit", "前往"), Tone.Good, Icons.Enter).Does(centre.Open);
         dialog.AddClose().AnswersBack().Does(() => centre.GamecenterLayer.SetActive(false));

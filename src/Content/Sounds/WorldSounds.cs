@@ -139,7 +139,10 @@ public static class WorldSounds
         Saw(1500).Glide(1050, 0.3).BandPass(2300, 3).Vibrato(30, 0.02).Rise(0.05).Hold(0.08).Fade(0.25).Gain(0.3);
 
     private static SoundClip Bounce(double hertz) =>
-        Sound([Thump(hertz, 0.45), Sine(hertz * 4.2).Ring(1.2, 1).Fade(0.35).Gain(0.1), Tick(700).Gain(0.4)], peak: 0.7);
+        Sound(
+            [Thump(hertz, 0.45), Sine(hertz * 4.2).Ring(1.2, 1).Fade(0.35).Gain(0.1), Tick(700).Gain(0.4)],
+            peak: 0.7
+        );
 
     private static Tone Breaker(double at) => Noise.LowPass(500).Sweep(3200, 2).At(at).Rise(1.6).Fade(5.5);
 

@@ -30,7 +30,10 @@ public sealed class GiftTests : ShopTest
     {
         Watch(showvad.Instance.Bianshen);
         Watch(showvad.Instance.Bianshen);
-        Assert.All([ItemIds.Sunglasses, ItemIds.Beanie, ItemIds.VarsityJacket], id => Assert.True(Stuff.AlredyEquiped(Item(id))));
+        Assert.All(
+            [ItemIds.Sunglasses, ItemIds.Beanie, ItemIds.VarsityJacket],
+            id => Assert.True(Stuff.AlredyEquiped(Item(id)))
+        );
     }
 
     [Fact]

@@ -49,7 +49,10 @@ public sealed class CitySoundTests() : HeroTest(SoundRigs.AddMusic)
     [Fact]
     public void AZoneFollowsTheSoundLevelAndGivesWayToOneInsideIt()
     {
-        var outer = AddZone(SceneObject.Create("Outer"), new() { CurrZoneType = AmbientSoundPoint.ZoneType.Box, BoxRect = new(100) });
+        var outer = AddZone(
+            SceneObject.Create("Outer"),
+            new() { CurrZoneType = AmbientSoundPoint.ZoneType.Box, BoxRect = new(100) }
+        );
         AddZone(outer.Object.AddChild("Inner", Vector3.Right * 30), new());
         RunSeconds(12);
         var voice = outer.Object.Find("AudioSorses/Outer_0")!.Require<SoundSource>();
@@ -66,7 +69,8 @@ public sealed class CitySoundTests() : HeroTest(SoundRigs.AddMusic)
         RunUntil(() => !voice.IsPlaying);
     }
 
-    private static SoundClip Silence(int seconds) => new("Silence", SoundClip.FramesIn(seconds), 1, () => new float[SoundClip.FramesIn(seconds)]);
+    private static SoundClip Silence(int seconds) =>
+        new("Silence", SoundClip.FramesIn(seconds), 1, () => new float[SoundClip.FramesIn(seconds)]);
 
     private static AmbientSoundPoint AddZone(SceneObject place, AmbientSoundPoint zone)
     {

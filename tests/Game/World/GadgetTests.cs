@@ -19,7 +19,8 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
     public void APropGivesWayToAHardBlowWhichKeepsItsSpeedAndIsBackOnceSwitchedOff(float speed, bool givesWay)
     {
         var home = new Vector3(20, 0.5f, 5);
-        var prop = AddBlock(home, Vector3.One, Layers.SmallDynamic).Add(new PseudoDynamicObject { Config = new() { BodyMass = 10 } });
+        var prop = AddBlock(home, Vector3.One, Layers.SmallDynamic)
+            .Add(new PseudoDynamicObject { Config = new() { BodyMass = 10 } });
         var ram = AddBody(new(20, 0.7f, 0), mass: 1500);
         (ram.UsesGravity, ram.Velocity) = (false, Vector3.Forward * speed);
         RunSeconds(1.5f);
@@ -64,13 +65,20 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
         RunUntil(() => Hero.Object.Position.Y > 50);
         RunUntil(() => Motion.AnimOnGround, 30);
         RunSeconds(0.5f);
-        Assert.Equal((Hero.Health.Max, hasSuperLanding, false), (Hero.Health.Current, Motion.UseSuperheroLandings, Hero.RDCollInvul));
+        Assert.Equal(
+            (Hero.Health.Max, hasSuperLanding, false),
+            (Hero.Health.Current, Motion.UseSuperheroLandings, Hero.RDCollInvul)
+        );
     }
 
     [Fact]
     public void AWebFreesAFighterWhoLeavesItOrOutlastsIt()
     {
-        var npc = PoolManager.Instance.GetFromPool(NpcTemplates.Of(Faction.Dino)[0], new(10, 0, 0), Quaternion.Identity);
+        var npc = PoolManager.Instance.GetFromPool(
+            NpcTemplates.Of(Faction.Dino)[0],
+            new(10, 0, 0),
+            Quaternion.Identity
+        );
         npc.Rouse(Hero);
         var legs = Assert.IsType<SmartHumanoidController>(npc.CurrentController).AnimationController;
         var web = AddZone(npc.Object.Position).Add<SlowingWeb>().Object;
@@ -101,7 +109,14 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
         var platform = AddBody(new(20, 5, 0));
         platform.IsKinematic = true;
         platform.Object.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up });
-        platform.Object.Add(new Shuttle { Way = new(6, 2, 0), TravelSeconds = 1, WaitSeconds = 0.5f });
+        platform.Object.Add(
+            new Shuttle
+            {
+                Way = new(6, 2, 0),
+                TravelSeconds = 1,
+                WaitSeconds = 0.5f,
+            }
+        );
         platform.Object.Add<CharacterSticker>();
         var load = AddBody(new(20, 6.2f, 0));
         load.UsesGravity = false;
@@ -109,7 +124,8 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
         AssertNear(new(26, 8.2f, 0), load.Position);
     }
 
-    private static Body AddBody(Vector3 position, float mass = 1) => AddBlock(position, Vector3.One, Layers.BigDynamic).Add(new Body { Mass = mass });
+    private static Body AddBody(Vector3 position, float mass = 1) =>
+        AddBlock(position, Vector3.One, Layers.BigDynamic).Add(new Body { Mass = mass });
 
     private static SceneObject AddZone(Vector3 position, float radius = 3)
     {

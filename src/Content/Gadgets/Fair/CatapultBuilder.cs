@@ -1,5 +1,5 @@
-using Brightport.Content.City;
 using Brightport.Content;
+using Brightport.Content.City;
 using Brightport.Content.Clips;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Animation;
@@ -49,14 +49,25 @@ internal static class CatapultBuilder
                 ShootPreparationDuration = 0.25f,
             }
         );
-        root.AddZone("Seat", Vector3.Up, new(2 * SeatRadius, 2, 2 * SeatRadius)).Add(new CatapultPlayerSensor { Catapult = catapult });
+        root.AddZone("Seat", Vector3.Up, new(2 * SeatRadius, 2, 2 * SeatRadius))
+            .Add(new CatapultPlayerSensor { Catapult = catapult });
         root.AddZone("Controls", Vector3.Up, new(4, 2, 4)).Add<CatapultButtonsActivator>();
     }
 
     private static StateMachine Machine()
     {
         var shot = new ClipBuilder("Shot", 4)
-            .Turn("Arm", At(0, 0), At(0.1f, 12), At(0.3f, Swing), At(0.42f, Swing - 9), At(0.56f, Swing), At(1.2f, Swing), At(3.8f, 0), At(4, 0))
+            .Turn(
+                "Arm",
+                At(0, 0),
+                At(0.1f, 12),
+                At(0.3f, Swing),
+                At(0.42f, Swing - 9),
+                At(0.56f, Swing),
+                At(1.2f, Swing),
+                At(3.8f, 0),
+                At(4, 0)
+            )
             .Event(0.01f, nameof(ColliderSwitcher.ActivateSimpleCollider))
             .Event(3.8f, nameof(ColliderSwitcher.ActivateComplexColliders));
         var machine = new StateMachine("Catapult").Triggers("shoot");
@@ -83,7 +94,8 @@ internal static class CatapultBuilder
                     .Paint(Palette.Gold)
                     .Cylinder(new(1.7f, 0.7f, z), new(1.88f, 0.7f, z), 0.2f);
             mesh.Paint(Palette.Steel).Post(top, 1.7f, 0.04f);
-            mesh.Paint(Palette.Yellow).Leaf(top + new Vector3(0, 1.7f, 0), top + new Vector3(0, 1.1f, 0), top + new Vector3(0.5f, 1.4f, 1));
+            mesh.Paint(Palette.Yellow)
+                .Leaf(top + new Vector3(0, 1.7f, 0), top + new Vector3(0, 1.1f, 0), top + new Vector3(0.5f, 1.4f, 1));
         }
         return mesh.Paint(Palette.Timber)
             .Box(top with { X = 0 }, new(3.1f, 0.36f, 0.36f))

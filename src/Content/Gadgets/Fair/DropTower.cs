@@ -41,7 +41,9 @@ internal static class DropTower
 
     private static void AddLift(SceneObject root)
     {
-        var mesh = new MeshBuilder().Paint(Palette.Yellow).BevelledBox(Vector3.Down * Plate / 2, new(LiftSide, Plate, LiftSide), 0.03f);
+        var mesh = new MeshBuilder()
+            .Paint(Palette.Yellow)
+            .BevelledBox(Vector3.Down * Plate / 2, new(LiftSide, Plate, LiftSide), 0.03f);
         mesh.Patch(Palette.Slate, new Plot(0, 0, LiftSide - 0.5f, LiftSide - 0.5f), 0.01f);
         foreach (var _ in mesh.BothSides())
             AddRail(mesh.Paint(Palette.Yellow), new(LiftSide / 2 - 0.06f, 0, 0), LiftSide - 0.2f);
@@ -50,10 +52,24 @@ internal static class DropTower
         lift.Layer = Layers.SimpleStaticObject;
         lift.Add(new Body { IsKinematic = true });
         lift.Add(new BoxCollider { Centre = Vector3.Down * Plate / 2, Size = new(LiftSide, Plate, LiftSide) });
-        lift.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * 0.3f, Size = new(LiftSide, 0.6f, LiftSide) });
+        lift.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = Vector3.Up * 0.3f,
+                Size = new(LiftSide, 0.6f, LiftSide),
+            }
+        );
         foreach (var x in (ReadOnlySpan<float>)[-LiftSide / 2, LiftSide / 2])
             lift.AddSolid(new(x, 0.55f, 0), new(0.1f, 1.1f, LiftSide));
-        lift.Add(new Shuttle { Way = Vector3.Up * (DeckHeight - Plate / 2), TravelSeconds = 8, WaitSeconds = 4 });
+        lift.Add(
+            new Shuttle
+            {
+                Way = Vector3.Up * (DeckHeight - Plate / 2),
+                TravelSeconds = 8,
+                WaitSeconds = 4,
+            }
+        );
         lift.Add<CharacterSticker>();
     }
 
@@ -67,13 +83,22 @@ internal static class DropTower
             .Box(middle, new(CrateSide + 0.02f, CrateSide + 0.02f, 0.2f))
             .Ellipsoid(Vector3.Up * CrateSide, new(0.4f, 0.22f, 0.4f), 8);
         crate.Showing(box).Layer = Layers.SmallDynamic;
-        crate.Add(new BoxCollider { Centre = middle, Size = new(CrateSide), Material = new(0.15f) });
+        crate.Add(
+            new BoxCollider
+            {
+                Centre = middle,
+                Size = new(CrateSide),
+                Material = new(0.15f),
+            }
+        );
 
         var cloth = new MeshBuilder();
         foreach (var (i, heading) in Planar.Headings(12).Index())
         {
-            Vector3 Seam(int side, float share, float rise) => (Vector2.Facing(heading + side * 30) * CanopyRadius * share).At(CanopyHeight - 1.4f + rise);
-            cloth.Paint(i % 2 == 0 ? color : Palette.White)
+            Vector3 Seam(int side, float share, float rise) =>
+                (Vector2.Facing(heading + side * 30) * CanopyRadius * share).At(CanopyHeight - 1.4f + rise);
+            cloth
+                .Paint(i % 2 == 0 ? color : Palette.White)
                 .Leaf(Seam(0, 1, 0), Seam(1, 1, 0), Seam(1, 0.72f, 0.95f), Seam(0, 0.72f, 0.95f))
                 .Leaf(Seam(0, 0.72f, 0.95f), Seam(1, 0.72f, 0.95f), Vector3.Up * CanopyHeight);
             cloth.Paint(Palette.Cream).Rod(Vector3.Zero, Seam(0, 1, 0), 0.015f, 3);

@@ -21,7 +21,8 @@ internal static class Fires
         foreach (var (i, heading) in Planar.Headings(14).Index())
         {
             var outwards = Vector2.Facing(heading);
-            mesh.Paint(Palette.Rock.Shaded(0.85f + i % 3 * 0.12f)).Ellipsoid((outwards * Radius).At(0.05f), new(0.32f, 0.22f, 0.32f), 5);
+            mesh.Paint(Palette.Rock.Shaded(0.85f + i % 3 * 0.12f))
+                .Ellipsoid((outwards * Radius).At(0.05f), new(0.32f, 0.22f, 0.32f), 5);
             if (i % 2 == 0)
                 mesh.Paint(Palette.Bark).Cylinder((outwards * 1.1f).At(0), (outwards * 0.1f).At(1.2f), 0.12f, 5);
         }
@@ -35,7 +36,23 @@ internal static class Fires
         var mesh = new MeshBuilder().Paint(Palette.Ink.With(Finish.Gloss)).Disc(Vector3.Up * 0.04f, Radius, Vector3.Up);
         foreach (var point in Planar.Points(-2.2f, 1.4f, -1.5f, 2.1f))
         {
-            mesh.Turned(Palette.Red, point.At(0), 10, 0.4f, 0, 0.4f, 0.5f, 0.43f, 0.55f, 0.4f, 0.6f, 0.4f, 1.1f, 0, 1.1f);
+            mesh.Turned(
+                Palette.Red,
+                point.At(0),
+                10,
+                0.4f,
+                0,
+                0.4f,
+                0.5f,
+                0.43f,
+                0.55f,
+                0.4f,
+                0.6f,
+                0.4f,
+                1.1f,
+                0,
+                1.1f
+            );
             spot.AddSolid(point.At(0.55f), new(0.7f, 1.1f, 0.7f));
         }
         mesh.Paint(Palette.Rust).Cylinder(new(0.6f, 0.4f, 1.6f), new(1.4f, 0.4f, 2.4f), 0.4f, 10);
@@ -47,7 +64,16 @@ internal static class Fires
         spot.Add<CityObject>();
         spot.AddPlume(Particles.Flames(1.3f) with { Radius = radius * 0.65f }, 30 * radius, Vector3.Up * 0.4f);
         spot.AddPlume(Particles.Smoke(Palette.Slate, 1.4f, 3), 3, Vector3.Up * 2.4f);
-        spot.AddGameSound(new SoundSource { Clip = WorldSounds.Fire, Loops = true, PlaysOnEnable = true, FarDistance = 30 });
-        spot.AddSensor("Flames", Layers.Zone, new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = radius }).Add<FireTrigger>();
+        spot.AddGameSound(
+            new SoundSource
+            {
+                Clip = WorldSounds.Fire,
+                Loops = true,
+                PlaysOnEnable = true,
+                FarDistance = 30,
+            }
+        );
+        spot.AddSensor("Flames", Layers.Zone, new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = radius })
+            .Add<FireTrigger>();
     }
 }

@@ -15,7 +15,9 @@ internal static class Ambience
     public static void Add(Scene scene)
     {
         var speaker = SceneObject.Template("Ambient Speaker").Add(new SoundSource { Loops = true, NearDistance = 70 });
-        var spray = SceneObject.Template("Near Ambient Speaker").Add(new SoundSource { Loops = true, NearDistance = 18 });
+        var spray = SceneObject
+            .Template("Near Ambient Speaker")
+            .Add(new SoundSource { Loops = true, NearDistance = 18 });
         var city = scene.Add("Ambience");
 
         Box("Downtown", new(220, 85), new(400, 510), new("Traffic", WorldSounds.Streets, 0.55f, 0.1f));
@@ -39,9 +41,23 @@ internal static class Ambience
                 );
     }
 
-    private static SceneObject Sphere(SceneObject parent, string name, Vector2 centre, float radius, SoundSource speaker, AmbientSoundPoint.AmbientPoint sound) =>
+    private static SceneObject Sphere(
+        SceneObject parent,
+        string name,
+        Vector2 centre,
+        float radius,
+        SoundSource speaker,
+        AmbientSoundPoint.AmbientPoint sound
+    ) =>
         parent
             .AddChild(name, centre.At(0))
-            .Add(new AmbientSoundPoint { SwitchingDistance = radius, AmbiantPointPrefab = speaker, AmbientPoints = [sound] })
+            .Add(
+                new AmbientSoundPoint
+                {
+                    SwitchingDistance = radius,
+                    AmbiantPointPrefab = speaker,
+                    AmbientPoints = [sound],
+                }
+            )
             .Object;
 }

@@ -22,8 +22,16 @@ public static class Radio
             Stations =
             [
                 new(("Сarnivorous", "象牙质频道"), MapMarks.Badge(Icons.Skull, Palette.Red), [RawMeat.Clip]),
-                new(("City wave", "城市浪潮频道"), MapMarks.Badge(Icons.Anchor, Palette.Teal), [SlowFerry.Clip, HarbourLights.Clip]),
-                new(("Discharge", "释放频道"), MapMarks.Badge(Icons.Burst, Palette.Purple), [LiveWire.Clip, NeonTide.Clip]),
+                new(
+                    ("City wave", "城市浪潮频道"),
+                    MapMarks.Badge(Icons.Anchor, Palette.Teal),
+                    [SlowFerry.Clip, HarbourLights.Clip]
+                ),
+                new(
+                    ("Discharge", "释放频道"),
+                    MapMarks.Badge(Icons.Burst, Palette.Purple),
+                    [LiveWire.Clip, NeonTide.Clip]
+                ),
                 new(("RoosteR FM", "鲁斯特频道"), MapMarks.Badge(Icons.Hat, Palette.Orange), [BarnDoor.Clip]),
                 new(("Off", "关"), MapMarks.Badge(Icons.Power, Palette.Slate), []),
             ],
@@ -33,7 +41,14 @@ public static class Radio
     {
         var radio = scene.AddManager(Set());
         var dial = scene.Hud().AddImage("Radio", Skins.Glass).Sized(420, Height).At(Anchor.Top, 0, -92).Hidden();
-        dial.With(new KeyAxis { AxisName = "Radio", Negative = Key.Z, Positive = Key.X });
+        dial.With(
+            new KeyAxis
+            {
+                AxisName = "Radio",
+                Negative = Key.Z,
+                Positive = Key.X,
+            }
+        );
         AddKnob(dial, "PreviousStation", Key.Z, Anchor.Left).Does(radio.PrevStation);
         AddKnob(dial, "NextStation", Key.X, Anchor.Right).Does(radio.NextStation);
         radio.RadioPanel = dial.Object;

@@ -26,11 +26,11 @@ public sealed class ObjectActivationManager : Component
         };
 
     /// <summary>Queues the switch, in place of an opposite one that still waits.</summary>
-    public static void SetActive(SceneObject gameObject, bool setActive)
+    public static void SetActive(SceneObject managed, bool setActive)
     {
         var (on, off) = (Instance.objectsToActivate, Instance.objectsToDeactivate);
-        (setActive ? off : on).Leave(gameObject);
-        (setActive ? on : off).Join(gameObject);
+        (setActive ? off : on).Leave(managed);
+        (setActive ? on : off).Join(managed);
     }
 
     protected override void OnCreate()

@@ -99,7 +99,11 @@ public sealed partial class TrafficManager : Component
             var line = (first + i) % from.LineCount + 1;
             geometry(from, to, line, out var start, out var end);
             overlaps.Clear();
-            if (Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).TrueForAll(PseudoDynamicObject.IsStanding))
+            if (
+                Probe
+                    .InSphere(start, radius, CollisionDetectionLayes, overlaps)
+                    .TrueForAll(PseudoDynamicObject.IsStanding)
+            )
                 return new Strip(from, to, line, start, Quaternion.Look(end - start));
         }
         return null;

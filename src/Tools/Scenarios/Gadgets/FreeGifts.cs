@@ -80,7 +80,10 @@ public sealed class FreeGifts : GameScenario
             return;
         HoldFor(1, Key.Shift, Key.S);
         Shot($"endless-{pack}");
-        Expect(Hero.Stats.Stamina.Current > Hero.Stats.Stamina.Max - 1 || pack != GiftPack.Stamina, "sprinting to be free");
+        Expect(
+            Hero.Stats.Stamina.Current > Hero.Stats.Stamina.Max - 1 || pack != GiftPack.Stamina,
+            "sprinting to be free"
+        );
         RunUntil(() => !HasIt(), BonusSeconds, "the bonus to end");
         Run(0.1f);
         Expect(Hero.Health.Max == health && Hero.Health.Current <= health, "his own health to be back");

@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Quests;
 using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Audio;
@@ -17,6 +18,7 @@ public sealed partial class GadgetTour
 
     private void GoForADrive()
     {
+        QwestProfile.RecordDone(Campaign.BorrowedWheels.Name);
         StartUndisturbed();
         PlaceHero("Grand Avenue");
         Run(3);
@@ -56,7 +58,10 @@ public sealed partial class GadgetTour
             Run(0.2f);
             heard[Station] = Music.IsPlaying ? Music.Clip : null;
         }
-        Expect(Station == first && heard.Values.Distinct().Count() == 5 && heard["Off"] is null, "four stations with their own music, and silence");
+        Expect(
+            Station == first && heard.Values.Distinct().Count() == 5 && heard["Off"] is null,
+            "four stations with their own music, and silence"
+        );
         while (Station != "City wave")
         {
             HoldFor(0.1f, Key.Z);

@@ -14,7 +14,8 @@ public sealed partial class GadgetTour : GameScenario
 
     protected override Action[] Runs => [VisitTheFair, GoForADrive];
 
-    private static SceneObject Gadget(string path) => Stage.Find($"{CityScene.RootName}/{GadgetScene.RootName}/{path}")!;
+    private static SceneObject Gadget(string path) =>
+        Stage.Current.Find($"{CityScene.RootName}/{GadgetScene.RootName}/{path}")!;
 
     private static bool Hears(string zone) => Stage.Find($"Ambience/{zone}")!.Require<AmbientSoundPoint>().IsPlaing;
 
@@ -41,7 +42,12 @@ public sealed partial class GadgetTour : GameScenario
         FireTheCatapult();
         Sheet("hazards", ((string[])["Beach Bonfire", "Burning Drums", "Hill Web"]).Select(Approach));
 
-        Action Approach(string hazard) => () => StandBefore(Gadget(hazard), 7);
+        Action Approach(string hazard) =>
+            () =>
+            {
+                StandBefore(Gadget(hazard), 7);
+                RunUntil(() => Gadget(hazard).IsActive, 30, $"{hazard} to wake with its sector");
+            };
     }
 
     private void StandBefore(SceneObject thing, float metres) =>
@@ -81,7 +87,10 @@ public sealed partial class GadgetTour : GameScenario
         WalkTo(lift.Position, within: 0.5f);
         var slip = 0f;
         Strip("lift", 11.5f, 4, eachFrame: () => slip = MathF.Max(slip, MathF.Abs(HeroPosition.Y - lift.Position.Y)));
-        Expect(Height() > 19 && slip < 0.1f, $"the lift to carry him up, but it is at {Height()} m and he slipped by {slip} m");
+        Expect(
+            Height() > 19 && slip < 0.1f,
+            $"the lift to carry him up, but it is at {Height()} m and he slipped by {slip} m"
+        );
     }
 
     private void PushACrateOff()
@@ -111,7 +120,10 @@ public sealed partial class GadgetTour : GameScenario
         RunUntil(() => Past() > 2, 5, "the web to let him go");
         var free = Pace();
         Release(Key.W);
-        Expect(free > 4.5f && caught < free * 0.6f, $"the web alone to slow him, but he made {caught} in it and {free} after");
+        Expect(
+            free > 4.5f && caught < free * 0.6f,
+            $"the web alone to slow him, but he made {caught} in it and {free} after"
+        );
 
         float Pace()
         {
