@@ -51,8 +51,19 @@ public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener, 
         if (blow.Impulse.Length() < Config.StayImpulse)
             return;
         striker.Velocity = blow.Velocity;
-        striker.AddTorque(Vector3.Cross(contact.Point - striker.WorldCentreOfMass, blow.Impulse), ForceKind.Impulse);
+        striker.AddTorque(
+            Vector3.Cross(MiddleOf(contact) - striker.WorldCentreOfMass, blow.Impulse),
+            ForceKind.Impulse
+        );
         ReplaceOnDynamic();
+    }
+
+    private static Vector3 MiddleOf(Contact contact)
+    {
+        var sum = Vector3.Zero;
+        for (var i = 0; i < contact.PointCount; i++)
+            sum += contact[i].Point;
+        return sum / contact.PointCount;
     }
 
     protected override void OnCreate() =>

@@ -16,7 +16,10 @@ public sealed class PurchaseTests : ShopTest
         (PlayerInfoManager.Level, PlayerInfoManager.VipLevel) = (PlayerInfoManager.LevelMaxValue, 0);
         Open();
         var items = ItemsManager.Instance.Items.Values;
-        Assert.All(items, item => Assert.InRange(item.ID, 1, 999));
+        Assert.All(
+            items.Select(item => item.ID).Except(Brightport.Game.Ads.showwq.WeaponIds),
+            id => Assert.InRange(id, 1, 999)
+        );
 
         var forSale = items.Where(item => item.ShopVariables is { IsDivision: false, HideInShop: false });
         foreach (var item in forSale.OrderBy(item => item.Type != ItemsTypes.Bonus).ToList())

@@ -55,10 +55,10 @@ public sealed class SlowingWeb : Component, IEnterListener, IExitListener
 
     private Catch CatchOf(Collider other)
     {
-        if (
-            other.Get<BodyPartDamageReciever>() is { DamageCounter: < HeadDamageCounter } part
-            && part.RerouteEntity.Get<BaseNPC>() is { } npc
-        )
+        var owner = other.Get<BodyPartDamageReciever>() is { DamageCounter: < HeadDamageCounter } part
+            ? part.RerouteEntity.Object
+            : other.Object;
+        if (owner.Get<BaseNPC>() is { } npc)
             return new(
                 npc.NPCRigidbody,
                 WebParameters.NormalWebDrag,
