@@ -11,8 +11,8 @@ namespace Brightport.Content.Gifts;
 /// <summary>The publisher's gifts in the city. It comes after the shop, whose items they are.</summary>
 public static class GiftScene
 {
-    public const VehicleList Tank = VehicleList.Hammster;
-    public const VehicleList Helicopter = VehicleList.SportJet;
+    public const VehicleList Tank = VehicleList.HoneyBadger;
+    public const VehicleList Helicopter = VehicleList.Helicopter;
 
     public static void Add(Scene scene)
     {

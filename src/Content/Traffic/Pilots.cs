@@ -26,6 +26,9 @@ public static class Pilots
     public static TrafficDriver Civilian => field ??= BuildCivilian();
     public static Autopilot Police => field ??= Chaser("Police Autopilot", new Autopilot());
 
+    /// <summary>Closes to within the range of a tank's gun before it pulls up.</summary>
+    public static Autopilot Assault => field ??= Chaser("Assault Autopilot", new Autopilot { MaxDistanceToDrop = 12 });
+
     /// <summary>Gives an autopilot its feelers, its route planner and the sound of its engine.</summary>
     public static T Chaser<T>(string name, T autopilot)
         where T : Autopilot

@@ -14,6 +14,7 @@ internal static class PoliceForce
     private static readonly Unit Patrol = new(Cars.Police, Looks.Police[..3]);
     private static readonly Unit Interceptor = new(Cars.PoliceInterceptor, Looks.Police[1..3]);
     private static readonly Unit Squad = new(Cars.PoliceTruck, Looks.Police[3..]);
+    private static readonly Unit Armour = new(WarMachines.PoliceTank, Looks.Police[3..]);
 
     /// <summary>From one wanted star to five.</summary>
     private static readonly Unit[][] Levels =
@@ -22,7 +23,7 @@ internal static class PoliceForce
         [Patrol, Patrol, Interceptor],
         [Patrol, Interceptor],
         [Interceptor, Squad],
-        [Interceptor, Squad, Squad],
+        [Interceptor, Squad, Squad, Armour],
     ];
 
     public static IEnumerable<VehicleDistribution> Crews =>
@@ -32,13 +33,13 @@ internal static class PoliceForce
         new([
             .. Levels.Select(units => new SpawnVehicleList
             {
-                AutoPilotPrefab = Pilots.Police,
+                AutoPilotPrefab = units.Contains(Armour) ? Pilots.Assault : Pilots.Police,
                 VehicleList = { m_Details = [.. units.Select(unit => unit.Car)] },
             }),
         ]);
 
     /// <summary>The design with its lamps, a siren and a map mark wired to flash for the length of a chase.</summary>
-    private static DrivableVehicle OnCall(CarDesign design)
+    private static DrivableVehicle OnCall(VehicleDesign design)
     {
         var car = design.Template.CopyAsTemplate($"{design.Label} On Call");
         var beacons = car.Find("Siren")!;
@@ -68,7 +69,7 @@ internal static class PoliceForce
             car.AddChild(name).AddMapMark(Icons.Car, color, arrow: true).Object;
     }
 
-    private sealed class Unit(CarDesign design, Appearance[] officers)
+    private sealed class Unit(VehicleDesign design, Appearance[] officers)
     {
         public DrivableVehicle Car => field ??= OnCall(design);
         public Appearance[] Officers => officers;

@@ -66,6 +66,8 @@ internal static class MachinePanels
     {
         var panel = Add(scene, new MechControlPanel(), ControlsType.Mech, boardingSeconds: 2);
         (panel.RotatePad, panel.MoveJoystick) = (panel.AddLookPad(), panel.AddSteeringStick());
+        foreach (var axis in panel.MoveJoystick.Object.GetAllBelow<KeyAxis>(includeInactive: true))
+            (axis.RiseSeconds, axis.ReturnSeconds) = (0.3f, 0.2f);
         panel.AddLegend(("Walk", "行走"), Key.W, Key.S);
         panel.AddLegend(("Steer", "转向"), Key.A, Key.D);
         panel.RotateLeft = panel

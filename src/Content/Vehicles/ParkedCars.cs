@@ -3,10 +3,10 @@ using Brightport.Game.World;
 
 namespace Brightport.Content.Vehicles;
 
-/// <summary>The cars that wait in the city's bays for anyone to take.</summary>
+/// <summary>The vehicles that wait in the city's bays for anyone to take.</summary>
 public static class ParkedCars
 {
-    private static (string Bay, CarDesign Car)[] Table =>
+    private static (string Bay, VehicleDesign Car)[] Table =>
         [
             ("Canal Bay 1", Cars.ZBird),
             ("Canal Bay 2", Cars.Alpine),
@@ -25,6 +25,12 @@ public static class ParkedCars
             ("Police Bay 1", Cars.Police),
             ("Police Bay 2", Cars.PoliceInterceptor),
             ("Hospital Bay 1", Cars.Ambulance),
+            ("Central Bay 6", Cycles.ShadowFighter),
+            ("Docks Bay 7", Cycles.MotoCrosser),
+            ("Beach Bay 5", Cycles.Bicycle),
+            ("Bicycle Stand", Cycles.Bicycle),
+            ("Tank Yard", WarMachines.Tank),
+            ("Helipad", WarMachines.Helicopter),
         ];
 
     public static void AddTo(Scene scene)
@@ -32,6 +38,10 @@ public static class ParkedCars
         var parking = scene.Add(nameof(ParkedCars));
         foreach (var (bay, car) in Table)
             parking.Park(car, CityPlan.Brightport[bay]);
+
+        // A mech's front is its root's back.
+        foreach (var (i, mech) in WarMachines.Mechs.Index())
+            parking.Park(mech, CityPlan.Brightport[$"Mech Bay {i + 1}"] with { Yaw = 0 });
     }
 
     /// <summary>Keeps a place stocked with a vehicle.</summary>

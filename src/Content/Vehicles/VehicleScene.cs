@@ -12,16 +12,18 @@ namespace Brightport.Content.Vehicles;
 /// <summary>What the hero needs to drive, as a step of the scene's loading.</summary>
 public static class VehicleScene
 {
+    public static VehicleDesign[] Models => [.. Cars.All, Cycles.MotoCrosser, Cycles.ShadowFighter, Cycles.Bicycle, WarMachines.Tank, WarMachines.Helicopter, .. WarMachines.Mechs];
+
     public static void AddDriving(Scene scene)
     {
         scene.Require<Player>().DriverStatusPrefab = Drivers.HitBox;
-        foreach (var car in Cars.All.DistinctBy(car => car.Name))
-            Captions.Define(car.Name, car.Title);
+        foreach (var design in Models.DistinctBy(design => design.Name))
+            Captions.Define(design.Name, design.Title);
         AddCarPanel(scene);
 
         // One button serves every kind of vehicle, so it stands beside their panels.
         var hub = scene.Require<PlayerInteractionsManager>();
-        hub.GetInSprites.Car = Icons.Car;
+        hub.GetInSprites = new() { Car = Icons.Car, Motorbike = Icons.Bike, Bicycle = Icons.Bike, Tank = Icons.Shield, Copter = Icons.Helicopter, Mech = Icons.Robot };
         hub.GetOutVehicleButton = scene
             .Require<ControlsPanelManager>()
             .AddClickPrompt("GetOut", Icons.Walk, ("Get out", "下车"), Key.F)

@@ -38,6 +38,31 @@ public static partial class CarClips
             )
             .Build();
 
+    /// <summary>Climbs out of a flying helicopter, turns on its skid to face the tail, and lets go.</summary>
+    public static Clip StepOffTheSkid()
+    {
+        const float height = 1;
+        var hanging = new Pose
+        {
+            Hips = new(0.25f, 0.02f, 0),
+            Pelvis = new(8, -90),
+            Head = new(30),
+            Arms = new(Forward: -35, Out: 45, Elbow: 20),
+            Legs = new(Forward: 15, Out: 6, Knee: 25),
+        };
+        var coiled = hanging with { Hips = new(0.2f, -0.2f, 0), Pelvis = new(35, -140), Legs = new(Forward: 80, Out: 8, Knee: 85) };
+        return PoseClip
+            .Once()
+            .Key(0, Seated(height, ToSeat))
+            .Key(0.25f, ReachingForDoor(height))
+            .Key(0.55f, HalfIn(height))
+            .Key(1, hanging)
+            .Key(1.8f, hanging with { Head = new(45, -20) })
+            .Key(2.3f, coiled)
+            .Key(2.7f, hanging with { Hips = Vector3.Zero, Pelvis = new(10, -180), Arms = new(Forward: 20, Out: 80, Elbow: 20) })
+            .Build();
+    }
+
     /// <summary>Is hauled out, lands on his hands and knees, and gets up. The root is where he ends.</summary>
     public static Clip ThrownOut(float height)
     {

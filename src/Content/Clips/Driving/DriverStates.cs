@@ -14,6 +14,8 @@ public static class DriverStates
         Add("CarSlumpOut", CarClips.SlumpOut, "DeadInCar");
         Add("CarThrownOut", CarClips.ThrownOut, "ForceGet");
         Add("CarGetOut", CarClips.GetOut, Not("ForceGet"));
+        layer.To("Unseated", 0).When("StartInCar", Is("VehicleType", (int)VehicleType.Motorbike)).Restarting();
+        layer.Add("Unseated", CycleClips.Unseated.Build()).To(standing).After(1.05f);
 
         void Add(string name, Func<float, Clip> clipFor, Condition condition)
         {

@@ -14,10 +14,7 @@ public static partial class HeroAnimator
     {
         const string seated = "CarSeated";
         var layer = machine.Floats(SeatHeight.Parameter).Base;
-        var (entering, leaving) = (
-            Is("VehicleType", (int)VehicleType.Car),
-            Is("VehicleType", (int)VehicleType.Car + Leaving)
-        );
+        var (entering, leaving) = WaysOf(VehicleType.Car);
         SeatHeight.AddState(layer, seated, CarClips.Sit).With<SeatPoseStarter>();
         Add("CarGetIn", CarClips.GetIn, 0.1f, "GetIn", entering, Not("ForceGet")).To(seated, 0).After(1);
         Add("CarThrowOut", CarClips.ThrowOut, 0.1f, "GetIn", entering, "ForceGet").To(seated, 0).After(1);

@@ -30,6 +30,8 @@ public static partial class HeroAnimator
         AddVaults(machine.Base);
         AddPowers(machine.Base);
         AddCars(machine);
+        AddMotorcycles(machine.Base);
+        AddHelicopter(machine.Base);
         CombatStates.AddCarrying(machine, Grounded, "Strafing", "Crouching", "LandRunning");
         CombatStates.AddTo(machine, () => new ShootingAssistant(), () => new MeleeHitAssistant());
         return machine;

@@ -21,12 +21,14 @@ internal static class Motors
     private static (VehicleDesign Design, int Price, int Level, bool InGems)[] Range =>
         [
             (Cars.Cervo, 1500, 1, false),
+            (Cycles.MotoCrosser, 2500, 1, false),
             (Cars.Jeep, 3500, 1, false),
             (Cars.Buggy, 5000, 2, false),
             (Cars.Alpine, 7500, 3, false),
             (Cars.ZBird, 10_000, 4, false),
             (Cars.Steam, 12_500, 5, false),
             (Cars.SteelSnake, 16_000, 6, false),
+            (Cycles.ShadowFighter, 18_000, 6, false),
             (Cars.Longcarr, 22_000, 7, false),
             (Cars.Hammster, 30_000, 8, false),
             (Cars.Skull, 100, 1, true),
@@ -34,6 +36,8 @@ internal static class Motors
             (Cars.F80Guard, 55_000, 12, false),
             (Cars.Arancione, 75_000, 14, false),
             (Cars.Pregunta, 100_000, 16, false),
+            (WarMachines.Tank, 150_000, 18, false),
+            (WarMachines.Helicopter, 200_000, 20, false),
             (Cars.SportJet, 400, 1, true),
         ];
 

@@ -2,6 +2,7 @@ using Brightport.Content.Clips;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Animation;
 using Brightport.Game.Core;
+using Brightport.Game.Vehicles;
 using static Brightport.Game.Vehicles.CarSpecific;
 
 namespace Brightport.Content.Vehicles;
@@ -16,28 +17,24 @@ internal static class CarDoors
     private const string Slammed = "Slammed";
     private const float OpenAngle = 66;
 
-    public static StateMachine Machine => field ??= Build();
+    public static StateMachine Machine => field ??= Build("CarDoors", EnterInCarAnimatorBool, (Left, LeftDoorOpenTrigger, OpenAngle), (Right, RightDoorOpenTrigger, -OpenAngle));
 
-    private static StateMachine Build()
+    /// <summary>For the one door of a helicopter.</summary>
+    public static StateMachine Cabin => field ??= Build(nameof(Cabin), HelicopterSpecific.EnterAnimatorBool, (Left, HelicopterSpecific.OpenCabineTrigger, OpenAngle));
+
+    private static StateMachine Build(string name, string isGettingIn, params (string Name, string Trigger, float Angle)[] doors)
     {
-        var machine = new StateMachine("CarDoors")
-            .Bools(EnterInCarAnimatorBool)
-            .Triggers(LeftDoorOpenTrigger, RightDoorOpenTrigger);
+        var machine = new StateMachine(name).Bools(isGettingIn);
         var layer = machine.Base;
         var atRest = new ClipBuilder(Shut, 1).Turn(Left, (0, Vector3.Zero)).Turn(Right, (0, Vector3.Zero)).Build();
         layer.Add(Shut, atRest);
         layer.Add(Slammed, atRest).AddBehaviour(() => new PlaySoundOnAnimation { Sound = VehicleSounds.DoorShut });
-        foreach (
-            var (door, trigger, angle) in new[]
-            {
-                (Left, LeftDoorOpenTrigger, OpenAngle),
-                (Right, RightDoorOpenTrigger, -OpenAngle),
-            }
-        )
+        foreach (var (door, trigger, angle) in doors)
         {
-            AddSwing(layer, $"{door}In", door, angle, CarClips.DoorGettingIn).When(trigger, EnterInCarAnimatorBool);
+            machine.Triggers(trigger);
+            AddSwing(layer, $"{door}In", door, angle, CarClips.DoorGettingIn).When(trigger, isGettingIn);
             AddSwing(layer, $"{door}Out", door, angle, CarClips.DoorGettingOut)
-                .When(trigger, Condition.Not(EnterInCarAnimatorBool));
+                .When(trigger, Condition.Not(isGettingIn));
         }
         return machine;
     }

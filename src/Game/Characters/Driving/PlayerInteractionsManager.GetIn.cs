@@ -125,7 +125,7 @@ public sealed partial class PlayerInteractionsManager
         nearestVehicles.Clear();
         SwitchInOutVehicleButtons(false, true, true);
         InGameLogManager.Instance.RegisterNewMessage(MessageType.SitInCar, Captions.Of(rig.Name));
-        MiniMap.Instance.SetTarget(vehicle.Object);
+        MiniMap.Instance.SetTarget(vehicle.Bearing);
         GameEventManager.Instance.RefreshQwestArrow();
     }
 }

@@ -16,6 +16,10 @@ public sealed class BikeController : VehicleController
     private const float ReverseTorqueShare = 0.2f;
     private const float LeastLeanInput = 0.3f;
     private const float LeanTorque = 5000;
+    private const float SlowestChainPitch = 0.5f;
+
+    /// <summary>Below this share of the top speed the chain is not heard.</summary>
+    private const float SilentPace = 0.05f;
 
     public float EngineTorque = 1500;
     public float SteerAngle = 40;
@@ -75,6 +79,7 @@ public sealed class BikeController : VehicleController
         ProceedStamina();
         Lean();
         Drive();
+        SoundChain();
         BrakingNow = wheels.Brake(MotorInput, Reversing, Brake);
         if (Controls.GetButtonDown(DriveInput.JumpButton))
             Jump();
@@ -121,6 +126,16 @@ public sealed class BikeController : VehicleController
             wheels.DriveBack(EngineTorque * MotorInput * ReverseTorqueShare);
         else
             wheels.DriveForward(EngineTorque * Scalar.Clamp01(MotorInput), MaxSpeed);
+    }
+
+    private void SoundChain()
+    {
+        var pace = MathF.Abs(Speed) / MaxSpeed;
+        EngineAudioSource?.Pitch = SlowestChainPitch + pace;
+        if (pace > SilentPace && EngineClips is [var chain, ..])
+            PlayEngine(chain);
+        else
+            EngineAudioSource?.Stop();
     }
 
     private void Jump()

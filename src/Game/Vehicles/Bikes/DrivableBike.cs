@@ -18,7 +18,11 @@ public sealed class DrivableBike : DrivableVehicle
 
     public override bool IsControlsPlayerAnimations() => true;
 
-    public override void Init() => PrepareForUse(fullHealth: true);
+    public override void Init()
+    {
+        PrepareForUse(fullHealth: true);
+        MainRigidbody.Locks = RotationLocks.Z;
+    }
 
     public override void Drive(Player driver)
     {

@@ -22,6 +22,7 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     {
         PrepareForUse(fullHealth: true);
         ChangeColor(Renderers);
+        ConstraintsSetup(true);
         ApplyCenterOfMass(VehiclePoints.CenterOfMass);
     }
 

@@ -52,6 +52,9 @@ public partial class DrivableVehicle : Component, IInitable
     /// <summary>Signed, in metres a second.</summary>
     public float ForwardSpeed => Vector3.Dot(MainRigidbody.Velocity, Object.Forward);
 
+    /// <summary>What the camera and the map follow: it faces the way that the vehicle does.</summary>
+    public virtual SceneObject Bearing => Object;
+
     public virtual VehicleType GetVehicleType() => VehicleType.Car;
 
     /// <summary>Signed, in km/h.</summary>

@@ -121,7 +121,7 @@ public class VehicleController : Component
     protected virtual void SetCameraFollowTarget(DrivableVehicle vehicle)
     {
         var cameras = CameraManager.Instance;
-        cameras.SetCameraTarget(vehicle.Object);
+        cameras.SetCameraTarget(vehicle.Bearing);
         cameras.SetMode(CameraModeType, false);
         cameras.GetCurrentCameraMode()?.SetCameraConfigMode(ConfigName);
     }

@@ -7,6 +7,10 @@ public sealed class DrivableHelicopter : DrivableVehicle
     public SceneObject MinigunPoint = null!;
     public SceneObject[] RocketsPoints = [];
     public SceneObject BigBlade = null!;
+    public SceneObject? TailBlade;
+
+    /// <summary>The degrees that the blades are seen to turn for each degree of the rotor's speed.</summary>
+    public float RotorGearing = 1;
 
     /// <summary>Holds the navigation obstacles of the parts that reach beyond the hull's box.</summary>
     public SceneObject? AdditionalObstacles;
@@ -77,7 +81,9 @@ public sealed class DrivableHelicopter : DrivableVehicle
             bladesAudioSource?.Stop();
             return;
         }
-        BigBlade.Turn(Vector3.Up * CurrentBladesRotateSpeed);
+        var turn = Vector3.Up * CurrentBladesRotateSpeed * RotorGearing;
+        BigBlade.Turn(turn);
+        TailBlade?.Turn(turn);
         bladesAudioSource?.Pitch = share;
         bladesAudioSource?.KeepPlaying(bladesAudioSource.Clip);
     }

@@ -56,7 +56,10 @@ public sealed partial class HelicopterController
     {
         (ahead, aside) = (Leaned(ahead, forward), Leaned(aside, right));
         MainRigidbody.TurnTo(Quaternion.FromAngles(ahead.Tilt, MainRigidbody.Rotation.Angles.Y, -aside.Tilt));
-        MainRigidbody.AddLocalForce(new Vector3(aside.Force, 0, ahead.Force), ForceKind.Acceleration);
+
+        // Level, since a push along the lowered nose would fly the craft into the ground.
+        var heading = Quaternion.FromAngles(0, MainRigidbody.Rotation.Angles.Y, 0);
+        MainRigidbody.AddForce(heading * new Vector3(aside.Force, 0, ahead.Force), ForceKind.Acceleration);
     }
 
     private (float Tilt, float Force) Leaned((float Tilt, float Force) lean, float input) =>

@@ -7,6 +7,9 @@ public sealed class DrivableMech : DrivableVehicle
 
     /// <summary>The part of a spider that turns with the camera.</summary>
     public SceneObject? RotatedPart;
+
+    /// <summary>Faces the mech's front, which is the root's back.</summary>
+    public SceneObject? FixCameraTarget;
     public SceneObject LasergunPoint1 = null!;
     public SceneObject LasergunPoint2 = null!;
     public SceneObject LauncherPoint1 = null!;
@@ -15,6 +18,8 @@ public sealed class DrivableMech : DrivableVehicle
 
     public MechAnimationController AnimationController => Require<MechAnimationController>();
     public MechGunController? GunController => gun;
+
+    public override SceneObject Bearing => FixCameraTarget ?? Object;
 
     public override VehicleType GetVehicleType() => VehicleType.Mech;
 
@@ -26,6 +31,7 @@ public sealed class DrivableMech : DrivableVehicle
     {
         base.Init();
         MainRigidbody.ResetInertia();
+        AnimationController.Rest();
     }
 
     public override void Drive(Player driver)

@@ -1,7 +1,7 @@
 namespace Brightport.Game.Vehicles;
 
 /// <summary>Turns a pilot's inputs into the parameters of the mech's animator.</summary>
-public sealed class MechAnimationController : Component
+public sealed class MechAnimationController : Component, IRootMotionReceiver
 {
     private const float TurnBackInputValue = -0.9f;
     private const float StandingInput = 0.1f;
@@ -21,6 +21,7 @@ public sealed class MechAnimationController : Component
     private Animator animator = null!;
     private DrivableMech mech = null!;
     private SlowUpdateProc groundCheck = null!;
+    private Vector3 stride;
 
     /// <summary>A quick turn is asked for once; its control must be let go before the next.</summary>
     private bool buttonsAvailableForUse = true;
@@ -57,6 +58,21 @@ public sealed class MechAnimationController : Component
         CallLater(DisableAnimator, SitDownTime);
     }
 
+    /// <summary>Returns to the parked pose, whatever the last use was cut off in.</summary>
+    public void Rest()
+    {
+        (animator.Enabled, stride) = (true, Vector3.Zero);
+        animator.Rebind();
+        CallLater(DisableAnimator, GroundCheckPeriod);
+    }
+
+    public void OnAnimatorMove()
+    {
+        stride = animator.Velocity;
+        if (!animator.DeltaRotation.IsIdentity)
+            mech.MainRigidbody.TurnTo(animator.RootRotation);
+    }
+
     public void DisableAnimator() => animator.Enabled = false;
 
     public void ResetMechPosition() => Object.Rotation = Quaternion.Identity;
@@ -79,7 +95,16 @@ public sealed class MechAnimationController : Component
         groundCheck = new SlowUpdateProc(CheckIsOnGround, GroundCheckPeriod);
     }
 
-    protected override void OnStep() => groundCheck.ProceedOnFixedUpdate();
+    protected override void OnStep()
+    {
+        groundCheck.ProceedOnFixedUpdate();
+        if (!animator.Enabled)
+            return;
+
+        // As a velocity, the clips' motion is stopped by walls and leaves the fall to gravity.
+        var body = mech.MainRigidbody;
+        (body.Velocity, body.AngularVelocity) = (stride with { Y = body.Velocity.Y }, Vector3.Zero);
+    }
 
     private void AskForQuickTurn(MechInputs inputs)
     {

@@ -33,5 +33,7 @@ public sealed class CarConfig : Config
         AddMode("Bike");
         AddMode("Tank");
         AddMode("Helicopter");
+        AddMode("Mech");
+        AddMode("Spider");
     }
 }

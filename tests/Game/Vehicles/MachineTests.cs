@@ -1,0 +1,64 @@
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Effects;
+using Brightport.Engine.Input;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Tests.Game.Vehicles;
+
+public sealed class MachineTests : VehicleTest
+{
+    [Fact]
+    public void ACyclistWhoGetsOffInDeepWaterKeepsHisSkeleton()
+    {
+        var bike = Ride(Cycles.Bicycle);
+        Assert.False(Hub.CharacterHips!.IsWithin(Hero.RootModel!));
+
+        AddWater(surface: 2);
+        RunUntil(() => bike.DeepInWater, 1);
+        Hub.GetOutFromVehicle();
+
+        Assert.True(Hub.CharacterHips.IsWithin(Hero.RootModel!));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATwoWheelerReversesNoFasterThanTenKilometresAnHour(bool hasEngine)
+    {
+        var bike = Ride(hasEngine ? Cycles.MotoCrosser : Cycles.Bicycle);
+
+        Hold(8, Key.S);
+
+        Assert.InRange(bike.Speed(), -11, -5);
+    }
+
+    [Fact]
+    public void ATankKeepsItsParticlesWhileItsEngineIsOffAndReturnsThemOnLeaving()
+    {
+        var tank = (DrivableTank)Ride(WarMachines.Tank);
+
+        tank.Controller!.DisableEngine();
+        Assert.Equal(2, tank.ExhaustGasPoint.GetAllBelow<ParticleEmitter>().Count);
+
+        Hub.GetOutFromVehicle();
+        Assert.Empty(tank.ExhaustGasPoint.Children.ToArray());
+        Assert.Null(tank.Object.GetBelow<TankGunController>());
+    }
+
+    [Fact]
+    public void AHelicopterNoticesWaterAfterItWasBoarded()
+    {
+        var craft = Ride(WarMachines.Helicopter);
+
+        AddWater(surface: 2);
+
+        RunUntil(() => craft.DeepInWater, 1);
+    }
+
+    private static DrivableVehicle Ride(VehicleDesign design)
+    {
+        var vehicle = Board(Park(design));
+        RunSeconds(5);
+        return vehicle;
+    }
+}
