@@ -19,7 +19,8 @@ internal static class Motorists
     );
 
     /// <summary>One that is listed twice is twice as common.</summary>
-    private static VehicleDesign[] Fleet => [.. Cars.Traffic, Cars.Taxi, Cars.Taxi, Cars.Cervo, Cars.Universal, Cycles.MotoCrosser, Cycles.ShadowFighter];
+    private static VehicleDesign[] Fleet =>
+        [.. Cars.Traffic, Cars.Taxi, Cars.Taxi, Cars.Cervo, Cars.Universal, Cycles.MotoCrosser, Cycles.ShadowFighter];
 
     private static (VehicleDesign Vehicle, Appearance[] Owners)[] Regulars =>
         [

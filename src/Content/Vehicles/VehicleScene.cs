@@ -12,7 +12,16 @@ namespace Brightport.Content.Vehicles;
 /// <summary>What the hero needs to drive, as a step of the scene's loading.</summary>
 public static class VehicleScene
 {
-    public static VehicleDesign[] Models => [.. Cars.All, Cycles.MotoCrosser, Cycles.ShadowFighter, Cycles.Bicycle, WarMachines.Tank, WarMachines.Helicopter, .. WarMachines.Mechs];
+    public static VehicleDesign[] Models =>
+        [
+            .. Cars.All,
+            Cycles.MotoCrosser,
+            Cycles.ShadowFighter,
+            Cycles.Bicycle,
+            WarMachines.Tank,
+            WarMachines.Helicopter,
+            .. WarMachines.Mechs,
+        ];
 
     public static void AddDriving(Scene scene)
     {
@@ -23,7 +32,15 @@ public static class VehicleScene
 
         // One button serves every kind of vehicle, so it stands beside their panels.
         var hub = scene.Require<PlayerInteractionsManager>();
-        hub.GetInSprites = new() { Car = Icons.Car, Motorbike = Icons.Bike, Bicycle = Icons.Bike, Tank = Icons.Shield, Copter = Icons.Helicopter, Mech = Icons.Robot };
+        hub.GetInSprites = new()
+        {
+            Car = Icons.Car,
+            Motorbike = Icons.Bike,
+            Bicycle = Icons.Bike,
+            Tank = Icons.Shield,
+            Copter = Icons.Helicopter,
+            Mech = Icons.Robot,
+        };
         hub.GetOutVehicleButton = scene
             .Require<ControlsPanelManager>()
             .AddClickPrompt("GetOut", Icons.Walk, ("Get out", "下车"), Key.F)

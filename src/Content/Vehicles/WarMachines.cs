@@ -44,7 +44,18 @@ public static class WarMachines
         MaxSpeed = 19,
         IsArmored = true,
         HasRadio = false,
-        Legs = new(Height: 2.35f, Thigh: 1.2f, Shin: 1.3f, Knee: Vector3.Forward, new MechLegs.Limb(Vector3.Right * 0.75f, new(0.8f, 0.4f, 0))) { ParkedHeight = 1.45f, CycleSeconds = 1, Sway = 4 },
+        Legs = new(
+            Height: 2.35f,
+            Thigh: 1.2f,
+            Shin: 1.3f,
+            Knee: Vector3.Forward,
+            new MechLegs.Limb(Vector3.Right * 0.75f, new(0.8f, 0.4f, 0))
+        )
+        {
+            ParkedHeight = 1.45f,
+            CycleSeconds = 1,
+            Sway = 4,
+        },
         Girth = 0.62f,
         TurnRate = 75,
         StampsRound = true,
@@ -62,7 +73,20 @@ public static class WarMachines
         MaxSpeed = 34,
         IsArmored = true,
         HasRadio = false,
-        Legs = new(Height: 2.45f, Thigh: 1.3f, Shin: 1.55f, Knee: Vector3.Back, new MechLegs.Limb(Vector3.Right * 0.7f, new(0.7f, 0.3f, 0))) { ParkedHeight = 1.3f, CycleSeconds = 0.8f, Contact = 0.4f, Lift = 0.7f, Sway = 3 },
+        Legs = new(
+            Height: 2.45f,
+            Thigh: 1.3f,
+            Shin: 1.55f,
+            Knee: Vector3.Back,
+            new MechLegs.Limb(Vector3.Right * 0.7f, new(0.7f, 0.3f, 0))
+        )
+        {
+            ParkedHeight = 1.3f,
+            CycleSeconds = 0.8f,
+            Contact = 0.4f,
+            Lift = 0.7f,
+            Sway = 3,
+        },
         Girth = 0.42f,
         TurnRate = 105,
         DrawTop = MechModels.Strider,
@@ -79,7 +103,20 @@ public static class WarMachines
         MaxSpeed = 25,
         IsArmored = true,
         HasRadio = false,
-        Legs = new(Height: 1.3f, Thigh: 1.3f, Shin: 1.9f, Knee: Vector3.Up, new(new(0.7f, 0, 0.8f), new(1.9f, 0.3f, 1.9f)), new(new(1.05f, 0, 0), new(2.7f, 0.3f, 0), 0.5f), new(new(0.7f, 0, -0.8f), new(1.9f, 0.3f, -1.9f))) { ParkedHeight = 0.55f, CycleSeconds = 0.6f, Lift = 0.45f },
+        Legs = new(
+            Height: 1.3f,
+            Thigh: 1.3f,
+            Shin: 1.9f,
+            Knee: Vector3.Up,
+            new(new(0.7f, 0, 0.8f), new(1.9f, 0.3f, 1.9f)),
+            new(new(1.05f, 0, 0), new(2.7f, 0.3f, 0), 0.5f),
+            new(new(0.7f, 0, -0.8f), new(1.9f, 0.3f, -1.9f))
+        )
+        {
+            ParkedHeight = 0.55f,
+            CycleSeconds = 0.6f,
+            Lift = 0.45f,
+        },
         Girth = 0.3f,
         TurnRate = 100,
         DrawTop = MechModels.Crawler,

@@ -19,15 +19,23 @@ public static class BicycleAnimator
 
     public static StateMachine Build(RidingPosition rider, float fullLock)
     {
-        var machine = new StateMachine("Bicycle").Floats("Steer", "Speed").Ints("Direction").Bools("Revers", "Enter", "Sit");
+        var machine = new StateMachine("Bicycle")
+            .Floats("Steer", "Speed")
+            .Ints("Direction")
+            .Bools("Revers", "Enter", "Sit");
         var layer = machine.Base;
         layer.Add("Beside", PoseClip.Hold(CycleClips.Beside)).To("Mounting", 0).When("Enter");
         var mounting = CycleClips.Mounting(PoseClip.Once("Mounting").Key(0, CycleClips.Beside), 0, rider, Vector3.Zero);
         layer.Add("Mounting", mounting.Build()).To("Resting").When("Sit");
 
-        var resting = layer.Add("Resting", Held(steer => Pedalling(rider, steer, 0) with { LeftLeg = Leg.At(-0.3f, -0.1f, heel: 35) }));
+        var resting = layer.Add(
+            "Resting",
+            Held(steer => Pedalling(rider, steer, 0) with { LeftLeg = Leg.At(-0.3f, -0.1f, heel: 35) })
+        );
         var coasting = layer.Add("Coasting", Held(steer => Pedalling(rider, steer, 0)));
-        var pedalling = layer.Add("Pedalling", Blend(steer => Baked(TurnSeconds, 360, steer, turn => Pedalling(rider, steer, turn)))).AtSpeed("Speed");
+        var pedalling = layer
+            .Add("Pedalling", Blend(steer => Baked(TurnSeconds, 360, steer, turn => Pedalling(rider, steer, turn))))
+            .AtSpeed("Speed");
         resting.To("Coasting").When(Condition.Above("Speed", Standstill));
         coasting.To("Resting").When(Condition.Below("Speed", Standstill));
         coasting.To("Pedalling", 0.1f).When(Condition.Is("Direction", 1));
@@ -37,7 +45,8 @@ public static class BicycleAnimator
 
         LineBlend Held(Func<float, Pose> pose) => Blend(steer => Baked(0.1f, 0, steer, _ => pose(steer)));
 
-        LineBlend Blend(Func<float, Clip> clip) => new("Steer", (0, clip(-fullLock)), (0.5f, clip(0)), (1, clip(fullLock)));
+        LineBlend Blend(Func<float, Clip> clip) =>
+            new("Steer", (0, clip(-fullLock)), (0.5f, clip(0)), (1, clip(fullLock)));
     }
 
     private static Pose Pedalling(RidingPosition rider, float steer, float cranks)
@@ -56,7 +65,17 @@ public static class BicycleAnimator
     private static Clip Baked(float seconds, float crankDegrees, float steer, Func<float, Pose> poseAt)
     {
         var figure = PoseClip.Bake(seconds, true, time => poseAt(crankDegrees * time / seconds));
-        var parts = new ClipBuilder(Cranks, seconds).Linear().Turn(Cranks, (0, Vector3.Zero), (seconds, Vector3.Right * crankDegrees)).Turn(Handlebar, (0, Vector3.Forward * steer)).Build();
-        return new() { Name = "Cycling", Length = seconds, Loops = true, Tracks = [.. figure.Tracks, .. parts.Tracks] };
+        var parts = new ClipBuilder(Cranks, seconds)
+            .Linear()
+            .Turn(Cranks, (0, Vector3.Zero), (seconds, Vector3.Right * crankDegrees))
+            .Turn(Handlebar, (0, Vector3.Forward * steer))
+            .Build();
+        return new()
+        {
+            Name = "Cycling",
+            Length = seconds,
+            Loops = true,
+            Tracks = [.. figure.Tracks, .. parts.Tracks],
+        };
     }
 }

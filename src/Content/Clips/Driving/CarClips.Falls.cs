@@ -50,7 +50,12 @@ public static partial class CarClips
             Arms = new(Forward: -35, Out: 45, Elbow: 20),
             Legs = new(Forward: 15, Out: 6, Knee: 25),
         };
-        var coiled = hanging with { Hips = new(0.2f, -0.2f, 0), Pelvis = new(35, -140), Legs = new(Forward: 80, Out: 8, Knee: 85) };
+        var coiled = hanging with
+        {
+            Hips = new(0.2f, -0.2f, 0),
+            Pelvis = new(35, -140),
+            Legs = new(Forward: 80, Out: 8, Knee: 85),
+        };
         return PoseClip
             .Once()
             .Key(0, Seated(height, ToSeat))
@@ -59,7 +64,15 @@ public static partial class CarClips
             .Key(1, hanging)
             .Key(1.8f, hanging with { Head = new(45, -20) })
             .Key(2.3f, coiled)
-            .Key(2.7f, hanging with { Hips = Vector3.Zero, Pelvis = new(10, -180), Arms = new(Forward: 20, Out: 80, Elbow: 20) })
+            .Key(
+                2.7f,
+                hanging with
+                {
+                    Hips = Vector3.Zero,
+                    Pelvis = new(10, -180),
+                    Arms = new(Forward: 20, Out: 80, Elbow: 20),
+                }
+            )
             .Build();
     }
 

@@ -18,9 +18,24 @@ public static partial class HeroAnimator
         void AddSide(string side, Condition isThere, Func<PoseClip, Clip> build)
         {
             var seated = layer.Add($"MotoSeated{side}", build(CycleClips.Sit)).With<SeatPoseStarter>().Name;
-            Add($"MotoGetOn{side}", build(CycleClips.GetOn), 0.1f, "GetIn", entering, isThere, Condition.Not("ForceGet")).To(seated, 0).After(1);
-            Add($"MotoTakeOver{side}", build(CycleClips.TakeOver), 0.1f, "GetIn", entering, isThere, "ForceGet").To(seated, 0).After(1);
-            Add($"MotoGetOff{side}", build(CycleClips.GetOff), 0, "GetOut", leaving, isThere, Condition.Not("JumpOut")).With<ExitFinisher>().To(Grounded).After(0.95f);
+            Add(
+                    $"MotoGetOn{side}",
+                    build(CycleClips.GetOn),
+                    0.1f,
+                    "GetIn",
+                    entering,
+                    isThere,
+                    Condition.Not("ForceGet")
+                )
+                .To(seated, 0)
+                .After(1);
+            Add($"MotoTakeOver{side}", build(CycleClips.TakeOver), 0.1f, "GetIn", entering, isThere, "ForceGet")
+                .To(seated, 0)
+                .After(1);
+            Add($"MotoGetOff{side}", build(CycleClips.GetOff), 0, "GetOut", leaving, isThere, Condition.Not("JumpOut"))
+                .With<ExitFinisher>()
+                .To(Grounded)
+                .After(0.95f);
         }
 
         State Add(string name, Clip clip, float fadeSeconds, params Condition[] conditions)

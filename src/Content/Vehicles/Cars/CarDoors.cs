@@ -17,12 +17,27 @@ internal static class CarDoors
     private const string Slammed = "Slammed";
     private const float OpenAngle = 66;
 
-    public static StateMachine Machine => field ??= Build("CarDoors", EnterInCarAnimatorBool, (Left, LeftDoorOpenTrigger, OpenAngle), (Right, RightDoorOpenTrigger, -OpenAngle));
+    public static StateMachine Machine =>
+        field ??= Build(
+            "CarDoors",
+            EnterInCarAnimatorBool,
+            (Left, LeftDoorOpenTrigger, OpenAngle),
+            (Right, RightDoorOpenTrigger, -OpenAngle)
+        );
 
     /// <summary>For the one door of a helicopter.</summary>
-    public static StateMachine Cabin => field ??= Build(nameof(Cabin), HelicopterSpecific.EnterAnimatorBool, (Left, HelicopterSpecific.OpenCabineTrigger, OpenAngle));
+    public static StateMachine Cabin =>
+        field ??= Build(
+            nameof(Cabin),
+            HelicopterSpecific.EnterAnimatorBool,
+            (Left, HelicopterSpecific.OpenCabineTrigger, OpenAngle)
+        );
 
-    private static StateMachine Build(string name, string isGettingIn, params (string Name, string Trigger, float Angle)[] doors)
+    private static StateMachine Build(
+        string name,
+        string isGettingIn,
+        params (string Name, string Trigger, float Angle)[] doors
+    )
     {
         var machine = new StateMachine(name).Bools(isGettingIn);
         var layer = machine.Base;

@@ -60,7 +60,11 @@ public abstract class CycleDesign(VehicleList name, Phrase title) : VehicleDesig
         cycle.AddSensors(Size);
         AddRunningGear(cycle);
 
-        var head = cycle.Object.AddPart("RiderTrigger", Layers.CollisionSensor, Rider.Hips + new Vector3(0, 0.55f, 0.3f));
+        var head = cycle.Object.AddPart(
+            "RiderTrigger",
+            Layers.CollisionSensor,
+            Rider.Hips + new Vector3(0, 0.55f, 0.3f)
+        );
         head.Add(new SphereCollider { IsTrigger = true, Radius = 0.15f });
         head.SetActive(false);
         return head.Add<BikeTrigger>();
@@ -94,12 +98,25 @@ public abstract class CycleDesign(VehicleList name, Phrase title) : VehicleDesig
         var mounts = cycle.Wheels = cycle.Object.AddChild("Wheels");
         var wheels = Array.ConvertAll(
             AddWheels(cycle.Object),
-            model => mounts.AddWheel(new Wheel { Radius = Wheel.Radius, Grip = 1.8f, SideGrip = 2.6f, Sag = 0.07f, Damping = 0.8f }, model)
+            model =>
+                mounts.AddWheel(
+                    new Wheel
+                    {
+                        Radius = Wheel.Radius,
+                        Grip = 1.8f,
+                        SideGrip = 2.6f,
+                        Sag = 0.07f,
+                        Damping = 0.8f,
+                    },
+                    model
+                )
         );
         cycle.Object.Add(new SteeringWheels { Wheels = wheels[..1] });
 
         var stand = cycle.VehicleSubstrateColider = cycle.Object.AddPart("Substrate", Layers.BigDynamic);
-        stand.Add(new BoxCollider { Size = new(0.3f, HullClearance, 2 * FrontHub.Z), Centre = Vector3.Up * HullClearance / 2 });
+        stand.Add(
+            new BoxCollider { Size = new(0.3f, HullClearance, 2 * FrontHub.Z), Centre = Vector3.Up * HullClearance / 2 }
+        );
         stand.SetActive(false);
     }
 

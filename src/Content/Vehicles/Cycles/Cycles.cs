@@ -23,7 +23,10 @@ public static class Cycles
         TailLamp = new(0, 0.97f, -1.02f),
     };
 
-    public static readonly MotorcycleDesign ShadowFighter = new(VehicleList.ShadowFighter, ("Shadow Fighter", "暗影战士"))
+    public static readonly MotorcycleDesign ShadowFighter = new(
+        VehicleList.ShadowFighter,
+        ("Shadow Fighter", "暗影战士")
+    )
     {
         Colors = [Palette.Purple, Palette.Red, Palette.Teal, Palette.Yellow],
         Mass = RiddenMass,
@@ -31,7 +34,14 @@ public static class Cycles
         MaxSpeed = 160,
         Torque = 1300,
         EnginePitch = 0.3f,
-        Rider = new(Hips: new(0, 0.95f, -0.32f), Grip: new(0.29f, 0.99f, 0.4f), Foot: new(0.25f, 0.33f, -0.38f), Bend: 50, Head: new(0, 0.96f, 0.46f), FrontHub: new(0, 0.33f, 0.74f)),
+        Rider = new(
+            Hips: new(0, 0.95f, -0.32f),
+            Grip: new(0.29f, 0.99f, 0.4f),
+            Foot: new(0.25f, 0.33f, -0.38f),
+            Bend: 50,
+            Head: new(0, 0.96f, 0.46f),
+            FrontHub: new(0, 0.33f, 0.74f)
+        ),
         Wheel = new(0.33f, 0.075f, 5, Palette.Gold),
         DrawFrame = CycleModels.RacerFrame,
         DrawFork = CycleModels.RacerFork,
@@ -45,7 +55,14 @@ public static class Cycles
         Health = 400,
         MaxSpeed = 45,
         HasRadio = false,
-        Rider = new(Hips: new(0, 1.02f, -0.24f), Grip: new(0.27f, 1.08f, 0.36f), Foot: new(0.14f, 0.3f, -0.16f), Bend: 32, Head: new(0, 0.98f, 0.36f), FrontHub: new(0, 0.34f, 0.55f)),
+        Rider = new(
+            Hips: new(0, 1.02f, -0.24f),
+            Grip: new(0.27f, 1.08f, 0.36f),
+            Foot: new(0.14f, 0.3f, -0.16f),
+            Bend: 32,
+            Head: new(0, 0.98f, 0.36f),
+            FrontHub: new(0, 0.34f, 0.55f)
+        ),
         Wheel = new(0.34f, 0.024f, 16, Palette.Silver),
         DrawFrame = CycleModels.BicycleFrame,
         DrawFork = CycleModels.BicycleFork,

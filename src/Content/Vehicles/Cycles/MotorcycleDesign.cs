@@ -22,13 +22,18 @@ public sealed class MotorcycleDesign(VehicleList name, Phrase title) : CycleDesi
         var fork = AddFork(bike.Object);
         (bike.SimpleModel, bike.Renderers) = (fork.Object, [.. bike.Renderers, fork]);
         bike.VehicleSpecificPrefab = BuildRig();
-        bike.VehicleControllerPrefab = VehicleParts.Controller(this, new MotorcycleController
-        {
-            ConfigName = "Bike",
-            EngineTorque = Torque,
-            SteerAngle = Lock,
-            ScratchParticles = DamageEffects.Scrape,
-        }).Object;
+        bike.VehicleControllerPrefab = VehicleParts
+            .Controller(
+                this,
+                new MotorcycleController
+                {
+                    ConfigName = "Bike",
+                    EngineTorque = Torque,
+                    SteerAngle = Lock,
+                    ScratchParticles = DamageEffects.Scrape,
+                }
+            )
+            .Object;
 
         // It is mounted from either side, and a rider who is pulled off starts from the saddle.
         var left = CycleClips.StandingPlace;
@@ -39,21 +44,25 @@ public sealed class MotorcycleDesign(VehicleList name, Phrase title) : CycleDesi
 
     private MotorcycleSpecific BuildRig()
     {
-        var rig = VehicleParts.Rig(this, new MotorcycleSpecific
-        {
-            GetOutAnimationTime = CycleClips.TakeOverSeconds,
-            ForceGetOutAnimationLength = CycleClips.UnseatedSeconds,
-            PitchOffset = EnginePitch,
-            EngineSounds = [VehicleSounds.MotorcycleEngine],
-            GearShiftSound = VehicleSounds.GearShift,
-            BrakeSound = VehicleSounds.Skid,
-            HelmAngle = Lock,
-            MaxLeanAngle = 32,
-            PullForce = 100_000,
-            EngineTorque = 3000,
-            RotateForce = 3000,
-            SteerMaxAngle = 35,
-        }, Size);
+        var rig = VehicleParts.Rig(
+            this,
+            new MotorcycleSpecific
+            {
+                GetOutAnimationTime = CycleClips.TakeOverSeconds,
+                ForceGetOutAnimationLength = CycleClips.UnseatedSeconds,
+                PitchOffset = EnginePitch,
+                EngineSounds = [VehicleSounds.MotorcycleEngine],
+                GearShiftSound = VehicleSounds.GearShift,
+                BrakeSound = VehicleSounds.Skid,
+                HelmAngle = Lock,
+                MaxLeanAngle = 32,
+                PullForce = 100_000,
+                EngineTorque = 3000,
+                RotateForce = 3000,
+                SteerMaxAngle = 35,
+            },
+            Size
+        );
         (rig.Helm, var fork) = AddSteeringFork(rig.Object, "Helm");
         rig.Renderers = [fork];
         rig.AddSeat(Vector3.Zero, Rider.Steering(0), Rider.Slumped);
@@ -82,11 +91,12 @@ public sealed class MotorcycleDesign(VehicleList name, Phrase title) : CycleDesi
 
         PosedSkeleton Posed(float degrees) => new(Rider.Steering(degrees));
 
-        MotorcicleHandsPositionController.BoneHandler Handler(Bone bone) => new()
-        {
-            TurnLeftState = left.LocalRotationOf(bone),
-            MiddleState = middle.LocalRotationOf(bone),
-            TurnRightState = right.LocalRotationOf(bone),
-        };
+        MotorcicleHandsPositionController.BoneHandler Handler(Bone bone) =>
+            new()
+            {
+                TurnLeftState = left.LocalRotationOf(bone),
+                MiddleState = middle.LocalRotationOf(bone),
+                TurnRightState = right.LocalRotationOf(bone),
+            };
     }
 }

@@ -20,7 +20,13 @@ public sealed record SpokedWheel(float Radius, float Fatness, int Spokes, Color 
         mesh.Paint(Coats.Rubber).Torus(Vector3.Zero, Vector3.Right, Radius - Fatness, Fatness, Sides);
         mesh.Paint(Coats.Gloss(Rim)).Torus(Vector3.Zero, Vector3.Right, rim, Fatness * 0.5f, Sides, 4);
         for (var spoke = 0; spoke < Spokes; spoke++)
-            mesh.Cylinder(Vector3.Zero, Quaternion.FromAngles(360f * spoke / Spokes, 0, 0) * Vector3.Up * rim, 0.1f / Spokes, 3, capped: false);
+            mesh.Cylinder(
+                Vector3.Zero,
+                Quaternion.FromAngles(360f * spoke / Spokes, 0, 0) * Vector3.Up * rim,
+                0.1f / Spokes,
+                3,
+                capped: false
+            );
         mesh.Paint(Coats.Chrome).Cylinder(Vector3.Left * 0.06f, Vector3.Right * 0.06f, Fatness * 1.3f);
         return mesh.Build(nameof(SpokedWheel));
     }

@@ -23,16 +23,34 @@ public sealed class HelicopterDesign(VehicleList name, Phrase title) : VehicleDe
 
     protected override SceneObject Build()
     {
-        var craft = VehicleParts.Chassis(this, new DrivableHelicopter { RotorGearing = 2.2f }, centreOfMassHeight: 0.6f);
+        var craft = VehicleParts.Chassis(
+            this,
+            new DrivableHelicopter { RotorGearing = 2.2f },
+            centreOfMassHeight: 0.6f
+        );
         var root = craft.Object;
         craft.MainRigidbody.MaxAngularSpeed = 2.2f;
         (var body, craft.BigBlade, craft.TailBlade) = AddAirframe(root);
         var door = AddDoor(root);
         (craft.SimpleModel, craft.Renderers) = (door.Object.Parent, [body, door]);
-        craft.BigBlade.AddGameSound(new() { Clip = VehicleSounds.Rotor, Loops = true, NearDistance = 16, FarDistance = 160 }, volume: 0.8f);
+        craft.BigBlade.AddGameSound(
+            new()
+            {
+                Clip = VehicleSounds.Rotor,
+                Loops = true,
+                NearDistance = 16,
+                FarDistance = 160,
+            },
+            volume: 0.8f
+        );
 
         var smoke = new Vector3(0, 2.5f, -1);
-        craft.AddHull(this, new MeshCollider { Mesh = HelicopterModel.Solid, IsConvex = true }, smoke, Wrecks.Build(Label, HelicopterModel.Body, smoke));
+        craft.AddHull(
+            this,
+            new MeshCollider { Mesh = HelicopterModel.Solid, IsConvex = true },
+            smoke,
+            Wrecks.Build(Label, HelicopterModel.Body, smoke)
+        );
         craft.AddSensors(CabinSize);
         craft.AddEntries(HelicopterModel.Seat, CarClips.StandingPlace(HelicopterModel.Seat));
         craft.AdditionalObstacles = root.AddChild("TailObstacle");
@@ -40,22 +58,34 @@ public sealed class HelicopterDesign(VehicleList name, Phrase title) : VehicleDe
         craft.AdditionalObstacles.SetActive(false);
 
         craft.MinigunPoint = root.AddChild("MinigunPoint", HelicopterModel.Muzzle);
-        craft.RocketsPoints = [root.AddChild("RightPod", HelicopterModel.Pod), root.AddChild("LeftPod", HelicopterModel.Pod with { X = -HelicopterModel.Pod.X })];
-        craft.GunController = VehicleGuns.Gunner(this, new HelicopterGunController { MinigunPrefab = VehicleGuns.Minigun, LauncherPrefab = VehicleGuns.RocketPods });
+        craft.RocketsPoints =
+        [
+            root.AddChild("RightPod", HelicopterModel.Pod),
+            root.AddChild("LeftPod", HelicopterModel.Pod with { X = -HelicopterModel.Pod.X }),
+        ];
+        craft.GunController = VehicleGuns.Gunner(
+            this,
+            new HelicopterGunController { MinigunPrefab = VehicleGuns.Minigun, LauncherPrefab = VehicleGuns.RocketPods }
+        );
         craft.VehicleSpecificPrefab = BuildRig();
-        craft.VehicleControllerPrefab = VehicleParts.Controller(this, new HelicopterController
-        {
-            ConfigName = "Helicopter",
-            MaxBladesRotateSpeed = 8,
-            AvaibleToFlyBladesRotateSpeed = 4,
-            MaxTiltAngle = 18,
-            TiltAngleSpeed = 0.6f,
-            VerticalMovementVelocity = 0.35f,
-            MaxVerticalVelocity = 11,
-            MaximumSideForce = MaxSpeed / DrivableVehicle.ToKmh,
-            TorqueForce = 170_000,
-            RigidbodyAngularDrag = 6,
-        }).Object;
+        craft.VehicleControllerPrefab = VehicleParts
+            .Controller(
+                this,
+                new HelicopterController
+                {
+                    ConfigName = "Helicopter",
+                    MaxBladesRotateSpeed = 8,
+                    AvaibleToFlyBladesRotateSpeed = 4,
+                    MaxTiltAngle = 18,
+                    TiltAngleSpeed = 0.6f,
+                    VerticalMovementVelocity = 0.35f,
+                    MaxVerticalVelocity = 11,
+                    MaximumSideForce = MaxSpeed / DrivableVehicle.ToKmh,
+                    TorqueForce = 170_000,
+                    RigidbodyAngularDrag = 6,
+                }
+            )
+            .Object;
         return root;
     }
 

@@ -49,7 +49,11 @@ public sealed class MechDesign(VehicleList name, Phrase title) : VehicleDesign(n
     protected override SceneObject Build()
     {
         // With its weight below the middle of its round foot, it rights itself.
-        var mech = VehicleParts.Chassis(this, new DrivableMech { DamagingFromCollision = false, MaxAcceptableWaterHigh = Legs.Height }, centreOfMassHeight: 0.1f);
+        var mech = VehicleParts.Chassis(
+            this,
+            new DrivableMech { DamagingFromCollision = false, MaxAcceptableWaterHigh = Legs.Height },
+            centreOfMassHeight: 0.1f
+        );
         var root = mech.Object;
         mech.MainRigidbody.AngularDrag = 8;
         var (frame, top) = AddModel(root);
@@ -58,7 +62,17 @@ public sealed class MechDesign(VehicleList name, Phrase title) : VehicleDesign(n
         Arm(mech, top.Object);
 
         var smoke = Vector3.Up * (Legs.ParkedHeight + 1.2f);
-        mech.AddHull(this, new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * Height / 2 }, smoke, Wrecks.Build(Label, top.Mesh!, Vector3.Up));
+        mech.AddHull(
+            this,
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = Height,
+                Centre = Vector3.Up * Height / 2,
+            },
+            smoke,
+            Wrecks.Build(Label, top.Mesh!, Vector3.Up)
+        );
         mech.VehStatus.DestroyOffset = Vector3.Up * Legs.ParkedHeight;
         var size = new Vector3(2 * Radius, Height, 2 * Radius);
         mech.AddSensors(size);
@@ -66,7 +80,11 @@ public sealed class MechDesign(VehicleList name, Phrase title) : VehicleDesign(n
 
         root.Add(new Animator { Controller = Clips.Build(), Enabled = false });
         root.Add(new MechAnimationController { IsSpider = IsSpider });
-        mech.VehicleSpecificPrefab = VehicleParts.Rig(this, new VehicleSpecific { PlayerDriverStatusPosition = smoke }, size);
+        mech.VehicleSpecificPrefab = VehicleParts.Rig(
+            this,
+            new VehicleSpecific { PlayerDriverStatusPosition = smoke },
+            size
+        );
         mech.VehicleControllerPrefab = BuildController();
         return root;
     }
@@ -87,7 +105,8 @@ public sealed class MechDesign(VehicleList name, Phrase title) : VehicleDesign(n
 
         var mesh = new MeshBuilder();
         DrawTop(mesh, this);
-        var top = TurnedRound(TurnedRound(trunk.AddChild("Swivel")).AddChild("Top")).AddPainted(mesh.Build(Label), Colors[0]);
+        var top = TurnedRound(TurnedRound(trunk.AddChild("Swivel")).AddChild("Top"))
+            .AddPainted(mesh.Build(Label), Colors[0]);
         Clips.Parked.Pose(root, 0);
         return (frame, top);
 
@@ -103,20 +122,24 @@ public sealed class MechDesign(VehicleList name, Phrase title) : VehicleDesign(n
         mech.LasergunPoint1 = top.AddChild("RightLaser", LaserMuzzle);
         mech.LasergunPoint2 = top.AddChild("LeftLaser", LaserMuzzle with { X = -LaserMuzzle.X });
         mech.LauncherPoint1 = top.AddChild("Launcher", LauncherMuzzle);
-        mech.GunControllerPrefab = VehicleGuns.Gunner(this, new MechGunController
-        {
-            RangedWeaponPrefab = VehicleGuns.Laser,
-            LauncherPrefab = Launcher(),
-            LimitedShotDirections = !IsSpider,
-            PermittedAngleForShooting = 70,
-        });
+        mech.GunControllerPrefab = VehicleGuns.Gunner(
+            this,
+            new MechGunController
+            {
+                RangedWeaponPrefab = VehicleGuns.Laser,
+                LauncherPrefab = Launcher(),
+                LimitedShotDirections = !IsSpider,
+                PermittedAngleForShooting = 70,
+            }
+        );
     }
 
     private SceneObject BuildController()
     {
         MechController controller =
             IsSpider ? new MechSpiderController()
-            : StampsRound ? new MechBigfootController { ToSideRotation = MachineSounds.Turn, ToBackRotation = MachineSounds.Turn }
+            : StampsRound
+                ? new MechBigfootController { ToSideRotation = MachineSounds.Turn, ToBackRotation = MachineSounds.Turn }
             : new MechController();
         controller.ConfigName = IsSpider ? "Spider" : "Mech";
         (controller.FootStepsClip, controller.IdleClip) = (MachineSounds.Stomp, MachineSounds.Hum);

@@ -24,7 +24,8 @@ public sealed record MechLegs(float Height, float Thigh, float Shin, Vector3 Kne
 
     public Limb[] All => field ??= [.. RightLegs, .. RightLegs.Select(leg => leg.Twin)];
 
-    public TwoBones Bones => new(Vector3.Down * Thigh, Vector3.Down * Shin, Knee.Z < 0 ? Vector3.Back : Vector3.Forward);
+    public TwoBones Bones =>
+        new(Vector3.Down * Thigh, Vector3.Down * Shin, Knee.Z < 0 ? Vector3.Back : Vector3.Forward);
 
     /// <param name="Hip">In the trunk.</param>
     /// <param name="Ankle">Where it is when the mech stands.</param>

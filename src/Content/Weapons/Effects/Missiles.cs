@@ -39,7 +39,14 @@ public static class Missiles
         field ??= Build(nameof(Shell), new BallisticProjectile(), MunitionModels.Grenade(), damage: 700, range: 7);
 
     /// <summary>What the police fire at the hero.</summary>
-    public static SceneObject RiotShell => field ??= Build(nameof(RiotShell), new BallisticProjectile(), MunitionModels.Grenade(), damage: 60, range: 4.5f);
+    public static SceneObject RiotShell =>
+        field ??= Build(
+            nameof(RiotShell),
+            new BallisticProjectile(),
+            MunitionModels.Grenade(),
+            damage: 60,
+            range: 4.5f
+        );
 
     public static SceneObject Incendiary =>
         field ??= Build(

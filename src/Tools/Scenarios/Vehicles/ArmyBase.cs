@@ -34,12 +34,18 @@ public sealed partial class ArmyBase : MachineScenario
         var (start, heading) = (tank.Object.Position, tank.Object.Forward.Yaw);
         HoldFor(1.5f, Key.D);
         Run(1);
-        Expect(DegreesBetween(heading, tank.Object) > 60, $"the tank to turn, but it made {DegreesBetween(heading, tank.Object)} degrees");
+        Expect(
+            DegreesBetween(heading, tank.Object) > 60,
+            $"the tank to turn, but it made {DegreesBetween(heading, tank.Object)} degrees"
+        );
         Expect(Vector3.Distance(start, tank.Object.Position) < 1, "it to turn on the spot");
 
         LookAlong(170, pitch: 4);
         Run(1.5f);
-        Expect(MathF.Abs(DegreesBetween(170, tank.Tower)) < 4, $"the turret to follow the mouse, not to face {tank.Tower.Forward.Yaw}");
+        Expect(
+            MathF.Abs(DegreesBetween(170, tank.Tower)) < 4,
+            $"the turret to follow the mouse, not to face {tank.Tower.Forward.Yaw}"
+        );
         Fire(Key.MouseLeft, "tank-fires");
         DriveTo(At(345, 235), speed: 40);
         Shot("tank-drives");
@@ -72,7 +78,10 @@ public sealed partial class ArmyBase : MachineScenario
         Shot("flying");
         Release(Key.W);
         Run(4);
-        Expect((craft.Object.Position - pad).Flat.Length() > 15 && craft.Object.Position.Y > pad.Y + 20, "it to fly on at its height");
+        Expect(
+            (craft.Object.Position - pad).Flat.Length() > 15 && craft.Object.Position.Y > pad.Y + 20,
+            "it to fly on at its height"
+        );
 
         Hold(Key.Control);
         RunUntil(() => craft.Object.Position.Y < pad.Y + 12, 10, "it to sink");
@@ -125,7 +134,10 @@ public sealed partial class ArmyBase : MachineScenario
         Run(1);
         Strip($"{design.Label}-walks", design.Legs.CycleSeconds, frames: 4, width: 0.5f);
         Release(Key.W);
-        Expect(mech.Object.Position.Z < start.Z - 6, $"{design.Label} to walk out of its bay, not to {mech.Object.Position}");
+        Expect(
+            mech.Object.Position.Z < start.Z - 6,
+            $"{design.Label} to walk out of its bay, not to {mech.Object.Position}"
+        );
 
         HoldFor(0.7f, Key.A);
         Run(0.5f);
@@ -134,7 +146,10 @@ public sealed partial class ArmyBase : MachineScenario
         {
             var heading = mech.Bearing.Forward.Yaw;
             HoldFor(2.5f, Key.E);
-            Expect(MathF.Abs(DegreesBetween(heading + 90, mech.Bearing)) < 8, $"one quarter turn, not {DegreesBetween(heading, mech.Bearing)} degrees");
+            Expect(
+                MathF.Abs(DegreesBetween(heading + 90, mech.Bearing)) < 8,
+                $"one quarter turn, not {DegreesBetween(heading, mech.Bearing)} degrees"
+            );
         }
 
         LookAlong(mech.Bearing.Forward.Yaw + 15, pitch: 8);

@@ -21,7 +21,11 @@ public abstract class MachineScenario : GameScenario
         Run(0.5f);
         return Parked()!;
 
-        DrivableVehicle? Parked() => Probe.InSphere(spot.Position, 1.5f, LayerMask.Of(Layers.BigDynamic)).Select(solid => solid.Object.GetAbove<DrivableVehicle>()).FirstOrDefault(found => found is not null);
+        DrivableVehicle? Parked() =>
+            Probe
+                .InSphere(spot.Position, 1.5f, LayerMask.Of(Layers.BigDynamic))
+                .Select(solid => solid.Object.GetAbove<DrivableVehicle>())
+                .FirstOrDefault(found => found is not null);
     }
 
     /// <summary>Arranges its end, takes the same one from the pool again, and boards it.</summary>

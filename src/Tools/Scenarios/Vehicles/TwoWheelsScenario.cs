@@ -11,7 +11,14 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>A motorcycle and the bicycle: ridden round a block, crashed, and used again.</summary>
 public sealed class TwoWheelsScenario : MachineScenario
 {
-    private static readonly Vector2[] Lap = [new(62.5f, -71), new(157, -72.5f), new(157, -168), new(62, -167.5f), new(62.5f, -130)];
+    private static readonly Vector2[] Lap =
+    [
+        new(62.5f, -71),
+        new(157, -72.5f),
+        new(157, -168),
+        new(62, -167.5f),
+        new(62.5f, -130),
+    ];
 
     public override string Name => "two-wheels";
 
@@ -32,7 +39,11 @@ public sealed class TwoWheelsScenario : MachineScenario
         Admire("crosser");
 
         Hold(Key.W, Key.D);
-        RunUntil(() => Vector3.Dot(bike.Object.Up, bike.Object.Right.Flat) > 0.08f, 2, "the motorcycle to lean into a bend");
+        RunUntil(
+            () => Vector3.Dot(bike.Object.Up, bike.Object.Right.Flat) > 0.08f,
+            2,
+            "the motorcycle to lean into a bend"
+        );
         Release(Key.W, Key.D);
         BrakeToAStop();
         LapTheBlock(bike, speed: 70);
@@ -113,8 +124,13 @@ public sealed class TwoWheelsScenario : MachineScenario
         traffic.CitizenSpawnVehicles.VehicleList.m_Details = [Cycles.MotoCrosser.Vehicle];
         traffic.MaxCountVehicles = 5;
         RunUntil(
-            () => Probe.InSphere(HeroPosition, 60, LayerMask.Of(Layers.BigDynamic)).Any(solid =>
-                solid.Object.GetAbove<DrivableMotorcycle>() is { DummyDriver.IsSeated: true, ForwardSpeed: > 5, Object.Up.Y: > 0.9f }),
+            () =>
+                Probe
+                    .InSphere(HeroPosition, 60, LayerMask.Of(Layers.BigDynamic))
+                    .Any(solid =>
+                        solid.Object.GetAbove<DrivableMotorcycle>()
+                            is { DummyDriver.IsSeated: true, ForwardSpeed: > 5, Object.Up.Y: > 0.9f }
+                    ),
             90,
             "a motorcycle to ride by"
         );
