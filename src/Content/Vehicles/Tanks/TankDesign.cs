@@ -90,7 +90,7 @@ public sealed class TankDesign(VehicleList name, Phrase title) : VehicleDesign(n
     }
 
     /// <summary>Makes the turret a body of its own, and returns its collider, which lies within the hull's.</summary>
-    private static Collider Hinge(DrivableTank tank)
+    private static SphereCollider Hinge(DrivableTank tank)
     {
         tank.Tower.Layer = Layers.BigDynamic;
         tank.Tower.Add(
