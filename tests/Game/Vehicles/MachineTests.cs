@@ -1,6 +1,7 @@
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Input;
+using Brightport.Game.Combat;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Tests.Game.Vehicles;
@@ -35,6 +36,7 @@ public sealed class MachineTests : VehicleTest
     [Fact]
     public void ATankKeepsItsParticlesWhileItsEngineIsOffAndReturnsThemOnLeaving()
     {
+        Hero.Object.Add(new TargetManager());
         var tank = (DrivableTank)Ride(WarMachines.Tank);
 
         tank.Controller!.DisableEngine();
