@@ -41,11 +41,16 @@ public sealed partial class GadgetTour
         Expect(!Music.IsPlaying && !IsShown("Radio"), "the radio to stay in the car");
 
         PlaceHero("Beach");
+        // The car may stand where the post is to come back, and would knock it loose again.
+        PoolManager.Instance.ReturnToPool(car);
         RunUntil(() => !lamp.Object.IsActive, 30, "the lamp's sector to be put away");
         Expect(Hears("Beach") && !Hears("Downtown"), "to hear the surf");
         PlaceHero("Grand Avenue");
         RunUntil(() => lamp.Object.IsActive, 30, "the lamp's sector to come back");
-        Expect(lamp.Object.Position == home && !lamp.IsAlreadyDynamic(), "the lamp post to stand in its place again");
+        Expect(
+            lamp.Object.Position == home && !lamp.IsAlreadyDynamic(),
+            $"the lamp post to stand at {home} again, but it is at {lamp.Object.Position} (loose: {lamp.IsAlreadyDynamic()})"
+        );
     }
 
     private void TuneTheRadio()
