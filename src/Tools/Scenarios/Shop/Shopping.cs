@@ -2,6 +2,7 @@ using Brightport.Content.Items;
 using Brightport.Content.Shop;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -122,6 +123,7 @@ public sealed class Shopping : GameScenario
         Click("Buy");
         Buy(ItemIds.HardHat);
         Buy(ItemIds.Sunglasses);
+        LookAtTheOutfit();
         CloseShop();
         Expect(
             Wears(own, ItemIds.DockerOutfit) && Hero.Health.Max == health + 30,
@@ -138,6 +140,27 @@ public sealed class Shopping : GameScenario
         );
         Shot("ragdoll");
         RunUntil(() => !Hero.CurrentRagdoll.Exists(), 15, "the hero to get up");
+    }
+
+    /// <summary>Each place shows what is worn there, and none of them can be picked.</summary>
+    private void LookAtTheOutfit()
+    {
+        Click("WhatYouWear");
+        ExpectText("What you wear");
+        Run(0.3f);
+        ExpectLegible();
+        Shot("outfit");
+        var places = Stage.FindAll<DialogSkinSlotHelper>();
+        Expect(
+            places.TrueForAll(place =>
+                !place.Require<Button>().Interactable
+                && place.ItemIcon.Sprite == StuffManager.Instance.ItemInSkinSlot(place.SlotType)?.ShopVariables.ItemIcon
+            )
+                && places.Count(place => place.ItemIcon.Object.IsActive) == 4,
+            "the outfit (top and legs), the hat and the glasses in their places"
+        );
+        Click("Close");
+        Expect(!IsShown("WearingBody") && IsShown("WhatYouWear"), "the dialog to close into the shop");
     }
 
     private void BuyFlightAndFly()
