@@ -3,6 +3,7 @@ using Brightport.Content.Shop;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -47,6 +48,7 @@ public sealed class Shopping : GameScenario
         BuyFlightAndFly();
         BuyACarWithGems();
         FindInTheGarage(Cars.Jeep);
+        LookAtTheGunBoard();
     }
 
     private void BuyAGunOnSale()
@@ -223,6 +225,31 @@ public sealed class Shopping : GameScenario
             "the car to stand in its bay"
         );
         Shot("garage");
+    }
+
+    /// <summary>Stepping up to the board beside the garage shows one of its guns, and stepping away gives the view back.</summary>
+    private void LookAtTheGunBoard()
+    {
+        var stand = Find<AmmoShop>();
+        var shown = stand.Weapons[stand.CurrentWeapIndex].WeaponObject;
+        PlaceHero(Garage.StandSpot + Garage.Place.Rotation * Vector3.Forward * 5, Garage.Place.Yaw + 180);
+        Run(0.5f);
+        var mode = CameraManager.Instance.GetCurrentCameraMode();
+        HoldFor(1.5f, Key.W);
+        Run(2.5f);
+        Expect(
+            CameraManager.Instance.GetCurrentCameraMode() is ShopCameraMode
+                && shown.LocalPosition.X < stand.PushStrength / 2f
+                && CameraManager.Instance.IsInCameraFrustrum(shown.Position),
+            "the camera to look at a gun that slides out of the board"
+        );
+        Shot("gun-board");
+        HoldFor(1.5f, Key.S);
+        Run(1.5f);
+        Expect(
+            CameraManager.Instance.GetCurrentCameraMode() == mode && MathF.Abs(shown.LocalPosition.X) < 0.1f,
+            "the gun back on the board, and the view as it was"
+        );
     }
 
     private void ComeBack()
