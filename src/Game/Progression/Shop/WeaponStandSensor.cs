@@ -25,7 +25,12 @@ public sealed class WeaponStandSensor : Component, IEnterListener, IExitListener
             return;
         IsShowing = false;
         Stand.StopRoutines();
-        Stand.DeInitShop();
+
+        // Getting into a car beside the stand has given the camera to the car already.
+        if (CameraManager.Instance.GetCurrentCameraMode() == Stand.CameraMode)
+            Stand.DeInitShop();
+        else
+            Stand.StartRoutine(Stand.MoveWeapon(Stand.Weapons[Stand.CurrentWeapIndex].WeaponObject, forward: false));
         Stand.CurrentWeapIndex = (Stand.CurrentWeapIndex + 1) % Stand.Weapons.Length;
     }
 
