@@ -11,8 +11,8 @@ using static Brightport.Content.Palette;
 namespace Brightport.Content.Shop;
 
 /// <summary>
-/// The gun board on the garage's forecourt. Its weapons hang above head height, so that the camera that comes to look at
-/// one passes over the hero who stands below. Its front faces the board's -X, where the camera stops.
+/// The gun board on the garage's forecourt. Its weapons hang above head height, so that the camera that comes to look
+/// at one passes over the hero who stands below. Its front faces the board's -X, where the camera stops.
 /// </summary>
 internal static class WeaponStand
 {

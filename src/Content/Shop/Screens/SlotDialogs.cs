@@ -8,7 +8,7 @@ using Brightport.Game.Ui;
 
 namespace Brightport.Content.Shop;
 
-/// <summary>The dialogs in which a slot is picked for a weapon or a super power, and the one that shows what is worn.</summary>
+/// <summary>The dialogs in which a slot is picked for a weapon or a super power, and the one of what is worn.</summary>
 internal static class SlotDialogs
 {
     private const float SlotSide = 176;

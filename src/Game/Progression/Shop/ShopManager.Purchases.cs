@@ -70,11 +70,11 @@ public sealed partial class ShopManager
     private static PlayerInfoType CurrencyOf(GameItem item) =>
         item.ShopVariables.GemPrice ? PlayerInfoType.Gems : PlayerInfoType.Money;
 
-    /// <summary>The price after the day's sale, in whole coins or gems: what the price line shows and the hero pays.</summary>
+    /// <summary>The price after the day's sale in whole coins or gems: what the price line shows.</summary>
     private static int Cost(GameItem item) =>
         (int)(item.ShopVariables.Price - item.ShopVariables.Price * SalesManager.GetSale(item.ID) / 100);
 
-    /// <summary>Takes what the price line showed, never a coin more, so that a price that was affordable stays so.</summary>
+    /// <summary>Takes what the price line showed, never a coin more.</summary>
     private static void Charge(GameItem item)
     {
         var price = Cost(item);

@@ -1,6 +1,9 @@
 namespace Brightport.Game.Progression;
 
-/// <summary>In front of a weapon stand: the hero who steps up on foot is shown a weapon until he steps away, and the next one on his next visit.</summary>
+/// <summary>
+/// In front of a weapon stand: the hero who steps up on foot is shown one of its weapons until he steps away, and the
+/// next one on his next visit.
+/// </summary>
 public sealed class WeaponStandSensor : Component, IEnterListener, IExitListener
 {
     public AmmoShop Stand = null!;

@@ -227,7 +227,7 @@ public sealed class Shopping : GameScenario
         Shot("garage");
     }
 
-    /// <summary>Stepping up to the board beside the garage shows one of its guns, and stepping away gives the view back.</summary>
+    /// <summary>Stepping up to the gun board shows one of its guns, and stepping away gives the view back.</summary>
     private void LookAtTheGunBoard()
     {
         var stand = Find<AmmoShop>();
