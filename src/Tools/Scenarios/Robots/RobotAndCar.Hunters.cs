@@ -1,0 +1,6 @@
+namespace Brightport.Tools.Scenarios;
+
+public sealed partial class RobotAndCar
+{
+    private void MeetTheHunters() { }
+}
