@@ -7,14 +7,22 @@ namespace Brightport.Content.Robots;
 /// <summary>The shop's power-up that puts the Guardian in the hero's place.</summary>
 internal static class RobotChanger
 {
-    private const float ToughnessFactor = 4;
-    private const float StrengthFactor = 3;
+    private const float ToughnessFactor = 6;
+    private const float StrengthFactor = 4;
+
+    /// <summary>The share of bullets' and lasers' damage that his plating takes, over what upgrades give.</summary>
+    private const float Plating = 0.4f;
 
     public static void Stock(Department shelf)
     {
         var hero = RobotTemplates.Hero;
         PowerUps.Multiply(hero, StatsList.Health, ToughnessFactor);
         PowerUps.Multiply(hero, StatsList.MeleeWeaponDamage, StrengthFactor);
+        foreach (var stat in (ReadOnlySpan<StatsList>)[StatsList.BulletsDefence, StatsList.EnergyDefence])
+        {
+            var row = hero.Stats.UpgradeValues.GetStatMas(stat)!;
+            row.Values = Array.ConvertAll(row.Values, value => value + Plating);
+        }
         PowerUps.Add(
             shelf,
             RobotTemplates.HeroDesignOf(Robots.Guardian),

@@ -66,10 +66,8 @@ public static class RobotTemplates
     {
         var design = new NpcDesign(LookOf(robot), Faction.Transformers, ActionType.Agressive)
         {
-            Health = 600,
+            Health = 400,
             Experience = 400,
-            Armour = 0.3f,
-            Gun = WeaponNameList.Lasergun,
             Voice = Voices.Machine,
             IsMachine = true,
             Model = () => RobotModels.Standing(robot),

@@ -31,7 +31,10 @@ public sealed partial class RobotAndCar : GameScenario
         Endow(money: 10000, level: 4);
         var self = Hero;
         OpenShop();
-        Buy(ItemIds.Robot);
+        if (Owns(ItemIds.Robot))
+            Browse(ItemIds.Robot);
+        else
+            Buy(ItemIds.Robot);
         Click("Equip");
         CloseShop();
         Expect(Hero != self && Hero.IsTransformer && Robot.Exists(), "the Guardian in the hero's place");
