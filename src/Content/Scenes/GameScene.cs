@@ -7,6 +7,7 @@ using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
 using Brightport.Content.Quests;
+using Brightport.Content.Robots;
 using Brightport.Content.Screens;
 using Brightport.Content.Shop;
 using Brightport.Content.Sounds;
@@ -45,6 +46,7 @@ public static class GameScene
             PickupScene.AddSupplies,
             .. TrafficScene.Steps,
             VehicleScene.AddDriving,
+            RobotScene.AddHunters,
             ParkedCars.AddTo,
             .. ShopScene.Steps,
             .. QuestScene.Steps,
