@@ -1,8 +1,11 @@
+using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
+using Brightport.Content.People;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.World;
@@ -69,6 +72,66 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
             (Hero.Health.Max, hasSuperLanding, false),
             (Hero.Health.Current, Motion.UseSuperheroLandings, Hero.RDCollInvul)
         );
+    }
+
+    [Fact]
+    public void AfterAHeroSwitchTheGadgetsAnswerToTheNewHero()
+    {
+        var lamp = SceneObject.Create("Lamp");
+        lamp.Position = new(30, 0, 0);
+        lamp.AddChild("Watch").Add(new PlayerDistanceActivator { SqrMaxActivationRadius = 20 * 20 });
+        var seat = AddZone(new(-30, 0, 0));
+        var catapult = seat.Add(
+            new Catapult
+            {
+                Animator = seat.Add(new Animator { Controller = IdleArm() }),
+                ShootingAudio = seat.Add<SoundSource>(),
+                ForwardObject = seat,
+            }
+        );
+        seat.Add(new CatapultPlayerSensor { Catapult = catapult });
+        var street = SceneObject.Create("Street");
+        street.Position = new(0, 0, 40);
+        var speaker = SceneObject.Template("Speaker").Add(new SoundSource { Loops = true });
+        var zone = street.Add(
+            new AmbientSoundPoint
+            {
+                CurrZoneType = AmbientSoundPoint.ZoneType.Box,
+                BoxRect = new(20),
+                AmbiantPointPrefab = speaker,
+                AmbientPoints = [new("Hum", new("Hum", 100, 1, () => new float[100]), MaxVolume: 1)],
+            }
+        );
+        var first = Hero;
+        VisitEach();
+        PlayerManager.Instance.SwitchPlayer(HeroBuilder.Build(new HeroDesign("Second", Looks.Police[0])).Object);
+        Assert.NotSame(first, Hero);
+        VisitEach();
+
+        Hero.Object.Position = seat.Position;
+        RunSeconds(0.5f);
+        catapult.Shoot();
+        RunUntil(() => Hero.Object.Position.Y > 10);
+
+        void VisitEach()
+        {
+            foreach (
+                var (place, answers) in (ValueTuple<Vector3, Func<bool>>[])
+                    [
+                        (lamp.Position, () => lamp.IsActive),
+                        (street.Position, () => zone.IsPlaing),
+                        (seat.Position, () => catapult.IsPlayerNear),
+                    ]
+            )
+            {
+                Hero.Object.Position = place;
+                RunSeconds(1.5f);
+                Assert.True(answers(), $"{Hero.Object.Name} to be noticed at {place}");
+                Hero.Object.Position = Vector3.Zero;
+                RunSeconds(1.5f);
+                Assert.False(answers(), $"{Hero.Object.Name} to be missed once he has gone");
+            }
+        }
     }
 
     [Fact]
