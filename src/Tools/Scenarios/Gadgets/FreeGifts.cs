@@ -131,7 +131,12 @@ public sealed class FreeGifts : GameScenario
         Shot("page");
         Click("FreeMoney");
         Answer(Key.Y);
-        Expect(PlayerInfoManager.Money == money + 50_000, "the cash to be paid once");
+        Expect(PlayerInfoManager.Money == money + 50_000, "the cash to be paid");
+        var gems = PlayerInfoManager.Gems;
+        Click("FreeGems");
+        Answer(Key.Y);
+        Expect(PlayerInfoManager.Gems == gems && IsShown("NextGift"), "the next gift to wait for its time");
+        Shot("page-waits");
         Click("FreeGameCentre");
         Click("Visit");
         Answer(Key.Y);
