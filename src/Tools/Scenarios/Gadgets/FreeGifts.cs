@@ -11,14 +11,14 @@ using Brightport.Game.Ui;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>Takes every gift that the publisher offers, and looks for the weapon again after a restart.</summary>
-public sealed class FreeGifts : GameScenario
+public sealed partial class FreeGifts : GameScenario
 {
     private const float BonusSeconds = 4;
     private static readonly int Railgun = ItemIds.Of(WeaponNameList.Railgun);
 
     public override string Name => "gifts";
 
-    protected override Action[] Runs => [TakeEverything, ComeBack];
+    protected override Action[] Runs => [TakeEverything, ComeBack, InChinese];
 
     private static freeDaoJu Card => UIGame.Instance.Biggift!;
     private static SceneObject? Pickup => Stage.Find("Gated Weapons/Railgun");
