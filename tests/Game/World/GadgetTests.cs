@@ -99,7 +99,7 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
                 CurrZoneType = AmbientSoundPoint.ZoneType.Box,
                 BoxRect = new(20),
                 AmbiantPointPrefab = speaker,
-                AmbientPoints = [new("Hum", new("Hum", 100, 1, () => new float[100]), MaxVolume: 1)],
+                AmbientPoints = [new("Hum", Hum(0.1f), MaxVolume: 1)],
             }
         );
         var first = Hero;
@@ -157,6 +157,33 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
     }
 
     [Theory]
+    [InlineData(4.5f, false)]
+    [InlineData(6, true)]
+    public void ACanopyOpensOnAFastFallAndGivesTheBodyItsOwnDragBack(float fallSpeed, bool opens)
+    {
+        var crate = AddBody(new(0, 50, 20));
+        (crate.UsesGravity, crate.Drag, crate.Velocity) = (false, 0.2f, Vector3.Down * fallSpeed);
+        var canopy = crate.Object.AddChild("Canopy");
+        var parachute = crate.Object.Add(
+            new Parachute
+            {
+                RigidBody = crate,
+                Model = canopy,
+                OpeningAudioSource = crate.Object.AddChild("Opening").Add(new SoundSource { Clip = Hum(1) }),
+                ClosingAudioSource = crate.Object.AddChild("Closing").Add(new SoundSource { Clip = Hum(1) }),
+            }
+        );
+        RunSeconds(0.7f);
+        Assert.Equal((opens, opens ? 4 : 0.2f), (parachute.IsOpened, crate.Drag));
+
+        crate.Velocity = Vector3.Up;
+        RunSeconds(0.7f);
+        parachute.Enabled = false;
+        Assert.Equal((false, 0.2f, false), (parachute.IsOpened, crate.Drag, canopy.IsActive));
+        Assert.True(parachute.ClosingAudioSource.IsPlaying);
+    }
+
+    [Theory]
     [InlineData(10.9f, true)]
     [InlineData(11.1f, false)]
     public void AFireBurnsNoFartherThanItsRadiusHoweverLargeItsTrigger(float distance, bool burns)
@@ -196,6 +223,9 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
         (zone.Position, zone.Layer) = (position, Layers.Zone);
         return zone.Add(new SphereCollider { IsTrigger = true, Radius = radius }).Object;
     }
+
+    private static SoundClip Hum(float seconds) =>
+        new("Hum", SoundClip.FramesIn(seconds), 1, () => new float[SoundClip.FramesIn(seconds)]);
 
     private static StateMachine IdleArm()
     {
