@@ -106,6 +106,7 @@ public sealed partial class FreeGifts : GameScenario
         Shot("weapon");
         WalkUpToTheWeapon();
         ExpectLegible();
+        ExpectText(Item(Railgun).ShopVariables.Name.English);
         Shot("weapon-offer");
         Answer(Key.Y, Key.N);
         Expect(!Owns(Railgun) && Pickup.Exists(), "a closed video to give no weapon");
