@@ -12,6 +12,8 @@ public sealed partial class PoolManager
     /// <summary>How many instances the pools have created.</summary>
     public int TotalItemsCount { get; private set; }
 
+    public IEnumerable<PoolConfig> Pools => poolConfigsByName.Values;
+
     public PoolConfig? GetConfig(string poolName) => poolConfigsByName.GetValueOrDefault(poolName);
 
     public PoolConfig? GetConfig(SceneObject template) => GetConfig(template.Name);
