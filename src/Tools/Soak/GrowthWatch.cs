@@ -20,6 +20,7 @@ internal sealed class GrowthWatch
     private readonly Trend memory = new("managed memory", LeastMemoryRise, "MB", 1 << 20);
     private readonly Trend objects = new("objects in the scenes", LeastObjectRise, "objects", 1);
     private readonly Dictionary<string, Trend> loans = [];
+    private Dictionary<string, int> groupsAtStreakStart = [];
     private float nextSample = SamplePeriod;
 
     public void Restart()
@@ -34,9 +35,12 @@ internal sealed class GrowthWatch
         if (Clock.RealTime < nextSample)
             return null;
         nextSample = Clock.RealTime + SamplePeriod;
-        var fault =
-            memory.Add(GC.GetTotalMemory(forceFullCollection: true))
-            ?? objects.Add(Stage.Scenes.Sum(scene => scene.Roots.Sum(CountBelow)));
+        var groups = CountGroups();
+        var fault = memory.Add(GC.GetTotalMemory(forceFullCollection: true));
+        if (objects.Add(groups.Values.Sum()) is { } growth)
+            fault ??= $"{growth}; most of all in {Growers(groups)}";
+        if (objects.StreakStarted)
+            groupsAtStreakStart = groups;
         foreach (var pool in PoolManager.Instance.Pools)
         {
             var name = pool.Prefab.Name;
@@ -46,6 +50,29 @@ internal sealed class GrowthWatch
         }
         return fault;
     }
+
+    /// <summary>The objects below each root and each child of a root, by path.</summary>
+    private static Dictionary<string, int> CountGroups()
+    {
+        var groups = new Dictionary<string, int>();
+        foreach (var root in Stage.Scenes.SelectMany(scene => scene.Roots))
+        {
+            groups[root.Path] = 1;
+            foreach (var child in root.Children)
+                groups[child.Path] = CountBelow(child);
+        }
+        return groups;
+    }
+
+    private string Growers(Dictionary<string, int> groups) =>
+        string.Join(
+            ", ",
+            groups
+                .Select(group => (group.Key, Rise: group.Value - groupsAtStreakStart.GetValueOrDefault(group.Key)))
+                .OrderByDescending(group => group.Rise)
+                .Take(3)
+                .Select(group => $"{group.Key} (+{group.Rise})")
+        );
 
     private static int CountBelow(SceneObject root)
     {
@@ -62,6 +89,9 @@ internal sealed class GrowthWatch
         private int rises;
 
         public bool Reset { get; set; } = true;
+
+        /// <summary>The last sample was no new high, so a streak may start from it.</summary>
+        public bool StreakStarted => rises == 0;
 
         public string? Add(long value)
         {

@@ -93,6 +93,8 @@ internal sealed partial class SoakRun
     private void EnterFromTheMenu()
     {
         AwaitQuality();
+        if (IsShown("Confirm"))
+            Click("Confirm");
         Click("Play");
         Expect(WaitFor(() => Stage.Current.Name == GameScene.Name && !Stage.IsLoading, 30), "the city to load");
         BeginPlay(AwaitTheHero);
