@@ -65,7 +65,8 @@ public sealed class TopDownCameraTests : CameraTest
             .Create("Marker")
             .Add<Projector>()
             .Object.Add(new RTSProjector { FovMin = 5, FovMax = 20 });
-        marker.Project(Vector3.Zero, Color.White);
+        marker.Project(Vector3.Zero, Color.Red);
+        Assert.True(Material.Translucent.Properties.IsEmpty);
         List<float> seen = [];
         foreach (var seconds in (float[])[0.2f, 0.2f, 0.2f, 0.3f, 0.2f])
         {
