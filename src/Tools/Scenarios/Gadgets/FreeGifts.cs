@@ -36,8 +36,13 @@ public sealed partial class FreeGifts : GameScenario
         Expect(PointerCapture.IsSettled && !GameplayUtils.OnPause, "the game to run on under the offer");
         ExpectLegible();
         Shot("offer");
-        Tap(Key.N);
-        Expect(!IsShown("AcceptGift"), "the offer to go");
+        Tap(Key.F1);
+        Run(0.2f);
+        Click("DismissGift");
+        Run(0.2f);
+        Expect(!IsShown("AcceptGift"), "the offer to go at a click, once the pointer is free");
+        Tap(Key.F1);
+        Run(0.2f);
         TakeEveryPack();
     }
 
