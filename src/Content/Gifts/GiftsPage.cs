@@ -47,7 +47,7 @@ internal static class GiftsPage
             .Aligned(Anchor.Left)
             .Sized(360, 56)
             .At(Anchor.Centre, 40);
-        countdown.AddIcon(Icons.Clock, 40).Tinted(Theme.Highlight).At(Anchor.Left, -30);
+        countdown.AddIcon(Icons.Clock, 40).Tinted(Theme.Highlight).At(Anchor.Left, -44);
         return countdown;
     }
 

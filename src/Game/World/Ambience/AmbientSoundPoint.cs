@@ -75,7 +75,7 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
     private void SetUp()
     {
         innerZones = Object.GetAllBelow<AmbientSoundPoint>().FindAll(zone => zone != this);
-        Object.Layer = Layers.Zone;
+        Object.Layer = Layers.AmbiantSound;
         if (CurrZoneType == ZoneType.Box)
         {
             SwitchingDistance = Vector3.Sum(BoxRect) / 3;

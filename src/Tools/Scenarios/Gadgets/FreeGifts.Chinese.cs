@@ -27,6 +27,9 @@ public sealed partial class FreeGifts
         EmptyTheStreets();
         Answer(Key.Escape);
         Click("OpenGifts");
+        Click("FreeMoney");
+        Answer(Key.Y);
+        Expect(IsShown("NextGift"), "the wait for the next gift");
         Inspect("page-cn");
         Click("FreeGameCentre");
         Inspect("game-centre-cn");

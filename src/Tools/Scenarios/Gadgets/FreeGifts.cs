@@ -20,7 +20,6 @@ public sealed partial class FreeGifts : GameScenario
 
     protected override Action[] Runs => [TakeEverything, ComeBack, InChinese];
 
-    private static freeDaoJu Card => UIGame.Instance.Biggift!;
     private static SceneObject? Pickup => Stage.Find("Gated Weapons/Railgun");
 
     private void TakeEverything()
@@ -36,21 +35,28 @@ public sealed partial class FreeGifts : GameScenario
         Expect(PointerCapture.IsSettled && !GameplayUtils.OnPause, "the game to run on under the offer");
         ExpectLegible();
         Shot("offer");
-        Tap(Key.N);
-        Expect(!IsShown("AcceptGift"), "the offer to go");
+        Tap(Key.F1);
+        Run(0.2f);
+        Click("DismissGift");
+        Run(0.2f);
+        Expect(!IsShown("AcceptGift"), "the offer to go at a click, once the pointer is free");
+        Tap(Key.F1);
+        Run(0.2f);
         TakeEveryPack();
     }
 
-    /// <summary>The offers are brought forward, to save the wait between them.</summary>
+    /// <summary>Waits for each offer of the HUD, until every pack has come.</summary>
     private void TakeEveryPack()
     {
         List<GiftPack> taken = [];
-        for (var offers = 0; offers < 30; offers++)
+        for (var offers = 0; offers < 30 && taken.Distinct().Count() < 6; offers++)
         {
-            Card.ShowRandomLibao();
+            RunUntil(() => IsShown("AcceptGift"), 81, "the next gift to be offered");
             var pack = (GiftPack)freeDaoJu.CurrSelected;
             Expect(pack == GiftPack.Gems || !taken.Contains(pack), $"{pack} to be offered no more");
-            if (!taken.Contains(pack))
+            if (taken.Contains(pack))
+                Answer(Key.N);
+            else
                 Take(pack);
             taken.Add(pack);
         }
