@@ -179,11 +179,29 @@ public sealed class ContentLint
     {
         foreach (var fault in machine.FindFaults())
             Faults.Add($"{where} runs {machine}, which {fault}");
+        if (seen.Add(machine))
+            CheckBehaviours(machine, $"{where} runs {machine}");
         var clips = machine.Layers.SelectMany(layer => layer.Nodes.OfType<State>()).Select(state => state.Motion);
         List<Clip> played = [.. clips.SelectMany(motion => motion?.Clips ?? []).Distinct()];
         // A machine kept on an object without a skeleton is one that is lent to another animator.
         if (played.Exists(clip => Targets(clip).Any(target => Finds(body, target))))
             played.ForEach(clip => CheckClip(clip, body, where));
+    }
+
+    /// <summary>What the states hand to each behaviour that they make, such as the sound that it plays.</summary>
+    private void CheckBehaviours(StateMachine machine, string where)
+    {
+        foreach (var node in machine.Layers.SelectMany(layer => layer.Nodes))
+        {
+            foreach (var behaviour in node.BehaviourMakers.Select(make => make()))
+            {
+                var place = $"{where}, {node.Name}: {behaviour.GetType().Name}";
+                foreach (var member in behaviour.GetType().GetMembers(Tuning))
+                    CheckMember(behaviour, member, place, false);
+                if (behaviour is PlaySoundOnAnimation { Sound: null })
+                    Faults.Add($"{place} has no sound to play");
+            }
+        }
     }
 
     private static IEnumerable<string> Targets(Clip clip) =>

@@ -44,7 +44,9 @@ public sealed class ContentLintTests : EngineTest
         broken.Add(new TrafficNodeClick { SourceNode = gone });
         var machine = new StateMachine("Stiff");
         var wave = new ClipBuilder("Wave", 1).Turn("Arm", (0, Vector3.Zero)).Turn("Tail", (0, Vector3.Zero));
-        machine.Base.Add("Idle", wave.Event(0.5f, "Nobody").Build()).To("Idle").When("Unheard");
+        var idle = machine.Base.Add("Idle", wave.Event(0.5f, "Nobody").Build());
+        idle.To("Idle").When("Unheard");
+        idle.AddBehaviour(() => new PlaySoundOnAnimation());
         broken.AddChild("Arm");
         broken.Add(new Animator { Controller = machine });
         broken.Add(new PhraseLabel { Phrase = new("Hello", ""), Enabled = false });
@@ -73,6 +75,7 @@ public sealed class ContentLintTests : EngineTest
             "lacks a language",
             "item 99",
             "sends \"Unheard\"",
+            "no sound to play",
         ];
         Assert.All(expected, fault => Assert.Contains(lint.Faults, found => found.Contains(fault)));
         Assert.DoesNotContain(lint.Faults, found => found.Contains("\"Arm\""));
