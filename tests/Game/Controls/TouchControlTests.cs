@@ -69,6 +69,25 @@ public sealed class TouchControlTests : CameraTest
     }
 
     [Fact]
+    public void ATwistThroughTheLeftKeepsItsDirection()
+    {
+        Everywhere(Set.CreateRotation("Twist"));
+        List<float> turns = [];
+
+        for (var degrees = 170; degrees <= 190; degrees += 2)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * Scalar.DegreesToRadians);
+            InputFeed.Touch(0, Screen.Size / 2, true);
+            InputFeed.Touch(1, Screen.Size / 2 + new Vector2(cos, sin) * 150, true);
+            RunFrames();
+            turns.Add(Set.GetRotation("Twist"));
+        }
+
+        Assert.All(turns, turn => Assert.InRange(turn, 0, 1));
+        Assert.True(turns[^1] > 0);
+    }
+
+    [Fact]
     public void ALayoutMemberWithoutARequiredKeyIsRefused()
     {
         var member = Set.CreateZoom("Zoom").SerializeJSON();
