@@ -30,6 +30,24 @@ public sealed class TouchControlTests : CameraTest
         Assert.False(Set.GetButtonUp("Go") || Set.GetButton("Go") || !IsEnabled(InputType.Fire));
     }
 
+    [Fact]
+    public void AToggleGivesBackTheInputsThatItTookWhenItIsSwitchedOff()
+    {
+        var toggle = Everywhere(Set.CreateButton("Lamp"));
+        (toggle.Toggle, toggle.DisableInputGroup) = (true, InputGroup.Character);
+        List<(bool, bool)> seen = [];
+
+        for (var press = 0; press < 2; press++)
+        {
+            Touch(0, 0);
+            Touch(0, 0, touching: false);
+            RunFrames();
+            seen.Add((Set.GetButton("Lamp"), IsEnabled(InputType.Fire)));
+        }
+
+        Assert.Equal([(true, false), (false, true)], seen);
+    }
+
     [Theory]
     [InlineData(-10, 32, 1, 0.25f)]
     [InlineData(-10, 300, 1, 1)]
