@@ -77,12 +77,16 @@ public static class CheatPanel
 
     private static (string, Phrase, Action)[] HeroTools(SceneObject tools)
     {
-        var (helper, swap) = (tools.Add(new TestsHelper { Dmg = 25 }), tools.Add<PlayerSwitchTest>());
+        var standIn = HeroBuilder.Build(new HeroDesign("Stand-In", Looks.Police[0])).Object;
+        var (helper, swap) = (
+            tools.Add(new TestsHelper { Dmg = 25 }),
+            tools.Add(new PlayerSwitchTest { NewPlayerPref = standIn })
+        );
         return
         [
             ("SetDamage", ("Hurt hero", "伤害主角"), () => OnHero().SetDamage()),
             ("Ragdoll", ("Knock down", "击倒"), () => OnHero().ChangeOnRagdoll()),
-            ("SwitchHero", ("Other hero", "切换主角"), SwitchHero),
+            ("SwitchHero", ("Other hero", "切换主角"), swap.StartTest),
             ("ResetHero", ("Own hero", "恢复主角"), swap.StopTest),
             ("HelpfulAds", ("Offers at once", "立即提供帮助"), helper.HelpfulAds),
             ("DamageMeter", ("Damage meter", "伤害测试桩"), PlaceMeter),
@@ -92,12 +96,6 @@ public static class CheatPanel
         {
             helper.CurrentHitEntity = PlayerManager.Instance.Player;
             return helper;
-        }
-
-        void SwitchHero()
-        {
-            swap.NewPlayerPref ??= HeroBuilder.Build(new HeroDesign("Stand-In", Looks.Police[0])).Object;
-            swap.StartTest();
         }
 
         static void PlaceMeter()

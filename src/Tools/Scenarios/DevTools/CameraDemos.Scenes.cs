@@ -95,11 +95,7 @@ public sealed partial class CameraDemos
         Visit(stairs.Name, stairs.Forward * 7, () => Mode.Configuration.GetCurrentMode() == "Stairwell");
         // The trembling rests for half a minute once felt, and the warning's walk passes under the cranes too.
         FeelTheCranes();
-        Visit(
-            "Crane Warning",
-            new(0, 0, 15),
-            () => Stage.Find("CameraVolumes/Beacon")!.Require<ClipPlayer>().IsPlaying
-        );
+        Visit("Crane Warning", new(0, 0, 15), () => VolumeAt("Beacon").Require<ClipPlayer>().IsPlaying);
         LeaveTheLookout();
     }
 
@@ -169,9 +165,7 @@ public sealed partial class CameraDemos
     /// <summary>Walks from a point outside a volume to its middle, and back.</summary>
     private void Visit(string volume, Vector3 outside, Func<bool> isChanged)
     {
-        var middle = Stage.Find($"{CameraVolumes.RootName}/{volume}")!.Position;
-        var start = CityPlan.Brightport.OnGround((middle + outside).OnPlan);
-        PlaceHero(start, (-outside).Yaw);
+        var (start, middle) = (PlaceOutside(volume, outside), VolumeAt(volume).Position);
         Expect(!isChanged(), $"no change outside the {volume}");
         WalkTo(middle, within: 2.5f);
         Run(Blend);
