@@ -29,7 +29,7 @@ internal static class NpcBuilder
     {
         var root = SceneObject.Template(design.Name);
         root.Layer = Layers.Character;
-        var model = root.AddChild(NpcTemplates.ModelOf(design.Look));
+        var model = root.AddChild(NpcTemplates.ModelOf(design));
         var body = root.Add(new Body { Mass = Mass, Locks = RotationLocks.All });
         var animator = root.Add(new Animator { ApplyRootMotion = true });
         var status = AddStatus(root, design);
@@ -74,7 +74,7 @@ internal static class NpcBuilder
             ExperienceForAKill = design.Experience,
             NpcShootVectorOffset = Vector3.Up * AimHeight * design.Scale,
             WaterSensor = Ragdolls.AddWaterSensor(root),
-            Ragdoll = Ragdolls.Of(NpcTemplates.ModelOf(design.Look), $"{design.Name} Ragdoll"),
+            Ragdoll = Ragdolls.Of(NpcTemplates.ModelOf(design), $"{design.Name} Ragdoll"),
             RagdollWakeUper = Ragdolls.WakeUper,
             RagdollDestroyTime = CorpseSeconds,
         };

@@ -40,6 +40,9 @@ public sealed partial class Transformer
         yield return Wait.Seconds(TimeToTPose);
 
         (mainAnimator.Enabled, body.Velocity) = (false, Vector3.Zero);
+
+        // A kinematic body still moves at the velocity it is given, so nothing may steer the hero while he folds.
+        HeroMotion?.ExitAnimStart();
         ShowTransformation(-AnimationDirection);
         TransformationCollider.Object.SetActive(true);
         for (var elapsed = 0f; elapsed < TimeToTransformation; elapsed += Clock.StepLength)

@@ -11,14 +11,14 @@ using Brightport.Game.Ui;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>Takes every gift that the publisher offers, and looks for the weapon again after a restart.</summary>
-public sealed class FreeGifts : GameScenario
+public sealed partial class FreeGifts : GameScenario
 {
     private const float BonusSeconds = 4;
     private static readonly int Railgun = ItemIds.Of(WeaponNameList.Railgun);
 
     public override string Name => "gifts";
 
-    protected override Action[] Runs => [TakeEverything, ComeBack];
+    protected override Action[] Runs => [TakeEverything, ComeBack, InChinese];
 
     private static freeDaoJu Card => UIGame.Instance.Biggift!;
     private static SceneObject? Pickup => Stage.Find("Gated Weapons/Railgun");
@@ -106,6 +106,7 @@ public sealed class FreeGifts : GameScenario
         Shot("weapon");
         WalkUpToTheWeapon();
         ExpectLegible();
+        ExpectText(Item(Railgun).ShopVariables.Name.English);
         Shot("weapon-offer");
         Answer(Key.Y, Key.N);
         Expect(!Owns(Railgun) && Pickup.Exists(), "a closed video to give no weapon");
@@ -131,7 +132,12 @@ public sealed class FreeGifts : GameScenario
         Shot("page");
         Click("FreeMoney");
         Answer(Key.Y);
-        Expect(PlayerInfoManager.Money == money + 50_000, "the cash to be paid once");
+        Expect(PlayerInfoManager.Money == money + 50_000, "the cash to be paid");
+        var gems = PlayerInfoManager.Gems;
+        Click("FreeGems");
+        Answer(Key.Y);
+        Expect(PlayerInfoManager.Gems == gems && IsShown("NextGift"), "the next gift to wait for its time");
+        Shot("page-waits");
         Click("FreeGameCentre");
         Click("Visit");
         Answer(Key.Y);

@@ -1,0 +1,70 @@
+using Brightport.Content.City;
+using Brightport.Content.Items;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>The Guardian from the shop: his change into a car and back, and the hunters who come for him.</summary>
+public sealed partial class RobotAndCar : GameScenario
+{
+    /// <summary>From a press of T to the end of the change, with a margin for the frames.</summary>
+    private const float ChangeSeconds = 0.3f + 3.54f + 0.5f;
+
+    public override string Name => "robot-and-car";
+
+    protected override Action[] Runs => [ChangeForm, MeetTheHunters];
+
+    private static Transformer Robot => Hero.Transformer!;
+
+    private static Vector3 At(float x, float z) => CityPlan.Brightport.OnGround(new(x, z));
+
+    /// <summary>Open ground on a wide avenue.</summary>
+    private static Vector3 Avenue => At(163, -56);
+
+    private void BecomeTheGuardian()
+    {
+        StartGame();
+        Endow(money: 10000, level: 4);
+        var self = Hero;
+        OpenShop();
+        if (Owns(ItemIds.Robot))
+            Browse(ItemIds.Robot);
+        else
+            Buy(ItemIds.Robot);
+        Click("Equip");
+        CloseShop();
+        Expect(Hero != self && Hero.IsTransformer && Robot.Exists(), "the Guardian in the hero's place");
+        Expect(IsShown("Transformation") && !IsShown("GetIn"), "the prompt to change, and none to get in");
+    }
+
+    private void ChangeForm()
+    {
+        BecomeTheGuardian();
+        EmptyTheStreets();
+        PlaceHero(Avenue, yaw: 0);
+        Shot("robot");
+        var health = Hero.Health.Current;
+
+        Tap(Key.T);
+        Tap(Key.T);
+        Strip("into-car", ChangeSeconds, frames: 10);
+        Expect(Robot.CurrentForm == TransformerForm.Car && Driving.InVehicle, "the robot to be a car");
+        var car = Driving.LastDrivableVehicle!;
+        Expect(car is DrivableCarForTransformer && IsShown("Transformation"), "his own car, with its prompt");
+        Expect(Hero.Health.Current == health, "the same health in the car");
+        Shot("car");
+
+        DriveTo(At(163, -10), speed: 70);
+        Shot("driving");
+        BrakeToAStop();
+
+        Tap(Key.T);
+        Strip("into-robot", ChangeSeconds, frames: 10);
+        Expect(Robot.CurrentForm == TransformerForm.Robot && !Driving.InVehicle, "the car to be a robot again");
+        Shot("robot-again");
+    }
+}
