@@ -37,6 +37,11 @@ public sealed partial class ArmyBase
         RunFrames();
         Shot("sentry-fires");
         RunUntil(() => Hero.Health.Current < health, 5, "its shots to hurt the hero");
+        WalkTo(Around(post, 290, 4.5f), within: 0.8f);
+        // Past his shoulder, so that he does not hide it.
+        LookAt(Around(post, 200, 2.5f) + Vector3.Up * 1.2f);
+        Run(0.6f);
+        Shot("sentry-aims");
 
         WalkTo(away, within: 1.5f, keys: Key.Shift);
         var car = PlaceVehicle(Cars.SkyRay, RunUp, yaw: (post.Position - RunUp).Yaw);
