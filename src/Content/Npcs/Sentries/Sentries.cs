@@ -52,7 +52,7 @@ public static class Sentries
         var head = torso.AddChild(SentryClips.Head, SentryModel.Neck);
         head.AddPart("Helmet", SentryModel.Head);
 
-        var arm = Arm(root);
+        var arm = Arm(root, soldier);
         soldier.TowardsTargetRotator = root.Add(
             new TowardsTargetRotator
             {
@@ -81,7 +81,7 @@ public static class Sentries
         return root;
     }
 
-    private static (Body Body, SceneObject Muzzle, Shooter Shooter) Arm(SceneObject root)
+    private static (Body Body, SceneObject Muzzle, Shooter Shooter) Arm(SceneObject root, SentrySoldier soldier)
     {
         var arm = root.AddChild(SentryClips.Arm, SentryModel.Shoulder);
         arm.Layer = Layers.BigDynamic;
@@ -90,7 +90,9 @@ public static class Sentries
         gun.LocalAngles = Vector3.Right * SentryModel.GunPitch;
         gun.AddPart("Model", SentryModel.Gun);
         var muzzle = gun.AddChild("Muzzle", new Vector3(0, 0.03f, SentryModel.BarrelLength + 0.05f));
-        arm.Add(new BoxCollider { Size = new(0.4f), Centre = Vector3.Zero });
+        // Contacts are told to the body's own object.
+        arm.Add(new SphereCollider { Radius = 0.3f, Centre = gun.LocalRotation * Vector3.Forward * 0.45f })
+            .Object.Add(new SentryCollider { SentrySoldier = soldier });
 
         var weapon = Mechanisms.Bullets(gun, null);
         (weapon.Name, weapon.Type, weapon.AmmoType, weapon.IsFiniteAmmo) = (
