@@ -33,6 +33,18 @@ public sealed class SentryTests : StreetTest
     }
 
     [Fact]
+    public void ASentryWhoseTargetLeftWhileItWokeGoesToSleepAfterTheWakeUp()
+    {
+        var sentry = Place(Near);
+        RunSeconds(1.5f);
+        Hero.Object.Position = new(0, 0, -30);
+        RunSeconds(2);
+        Assert.True(sentry.IsActivated);
+        RunSeconds(1.1f);
+        Assert.False(sentry.IsActivated);
+    }
+
+    [Fact]
     public void ASentryPooledWhileWakingWakesAgainInItsNextLife()
     {
         var sentry = Place(Near);
