@@ -22,6 +22,16 @@ public static class Sentries
     private const float Height = 2.2f;
     private const float Girth = 0.62f;
 
+    // Its gun fires bursts, with a pause between them to reload. A hit takes little; a burst that lands takes a lot.
+    private const float ShotDamage = 4;
+    private const float SecondsBetweenShots = 0.25f;
+    private const float ScatterDegrees = 2.5f;
+    private const int RoundsInABurst = 24;
+    private const float SecondsBetweenBursts = 2.5f;
+
+    /// <summary>In metres: beyond the sensor, so that a target at its edge is within reach.</summary>
+    private const float Reach = 60;
+
     /// <summary>Its wreck is cleared once the hero is this far away, in metres.</summary>
     private const float WreckKeptWithin = 150;
 
@@ -101,9 +111,9 @@ public static class Sentries
             AmmoTypes.None,
             false
         );
-        (weapon.Damage, weapon.AttackDelay, weapon.ScatterAngle) = (4, 0.25f, 2.5f);
-        (weapon.AmmoCartridgeCapacity, weapon.RechargeDelay) = (24, 2.5f);
-        (weapon.AttackDistance, weapon.ShootAlarmRange, weapon.Muzzle) = (60, 0, muzzle);
+        (weapon.Damage, weapon.AttackDelay, weapon.ScatterAngle) = (ShotDamage, SecondsBetweenShots, ScatterDegrees);
+        (weapon.AmmoCartridgeCapacity, weapon.RechargeDelay) = (RoundsInABurst, SecondsBetweenBursts);
+        (weapon.AttackDistance, weapon.ShootAlarmRange, weapon.Muzzle) = (Reach, 0, muzzle);
         var shooter = arm.Add(
             new Shooter
             {
