@@ -30,7 +30,7 @@ public static class HeroArms
         hero.Add(
             new ShootinIKHandler
             {
-                LeftIKHandTarget = hero.AddChild("LeftHandTarget"),
+                LeftIKHandTarget = hero.AddChild("LeftHandTarget").Add<TargetForIK>().Object,
                 LeftIKHandHint = hero.AddChild("LeftElbowHint"),
             }
         );
