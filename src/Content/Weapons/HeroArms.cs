@@ -31,7 +31,7 @@ public static class HeroArms
             new ShootinIKHandler
             {
                 LeftIKHandTarget = hero.AddChild("LeftHandTarget").Add<TargetForIK>().Object,
-                LeftIKHandHint = hero.AddChild("LeftElbowHint"),
+                LeftIKHandHint = hero.AddChild("LeftElbowHint").Add<TargetForIK>().Object,
             }
         );
         hero.Require<Player>().DamageEvent += static (_, _) => Sole<BloodScreenSplash>.Found?.Hit();

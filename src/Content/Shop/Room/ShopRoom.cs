@@ -3,6 +3,7 @@ using Brightport.Content.Items;
 using Brightport.Content.People;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Combat;
 using Brightport.Game.Progression;
 
 namespace Brightport.Content.Shop;
@@ -94,8 +95,8 @@ public static class ShopRoom
         dummy.Add(
             new PreviewIKHandler
             {
-                LeftIKHandTarget = dummy.AddChild("LeftHand"),
-                LeftIKHandHint = dummy.AddChild("LeftElbow", new(-0.6f, 0.8f, 0)),
+                LeftIKHandTarget = dummy.AddChild("LeftHand").Add<TargetForIK>().Object,
+                LeftIKHandHint = dummy.AddChild("LeftElbow", new(-0.6f, 0.8f, 0)).Add<TargetForIK>().Object,
             }
         );
         dummy.Add(new PreviewStuffHelper { PreviewWeaponPlaceholder = Socket.Weapon.In(dummy) }).FittedTo(dummy);
