@@ -123,6 +123,8 @@ public sealed class SuperPowers : GameScenario
 
     private void LandLikeAHero()
     {
+        // The boost's momentum would carry a hovering hero on from where he is put.
+        RunUntil(() => Hero.Rigidbody.Velocity.Length() < 0.2f, 6, "him to hover still");
         PlaceHero(Quay + new Vector3(0, 9, -40));
         var bystander = PlacePerson(Looks.Civilians[1], Quay + new Vector3(1, 0, -37));
         var health = Hero.Health.Current;
