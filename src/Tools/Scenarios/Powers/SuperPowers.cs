@@ -124,7 +124,8 @@ public sealed class SuperPowers : GameScenario
     private void LandLikeAHero()
     {
         PlaceHero(Quay + new Vector3(0, 9, -40));
-        var bystander = PlacePerson(Looks.Civilians[1], Quay + new Vector3(1, 0, -37));
+        // He is still in flight, and drifts on from his boost while he settles: the bystander stands by where he is.
+        var bystander = PlacePerson(Looks.Civilians[1], (HeroPosition + new Vector3(1, 0, 3)) with { Y = Quay.Y });
         var health = Hero.Health.Current;
         Tap(Key.G);
         RunUntil(() => HeroPosition.Y < 2, 3, "him to drop");
