@@ -46,11 +46,14 @@ internal static class WeaponStand
             new BoxCollider { Size = new(0.3f, BoardTop, BoardWidth + PostWidth), Centre = new(0.12f, BoardTop / 2, 0) }
         );
 
+        WeaponInSale[] weapons = [.. OnShow.Select((id, index) => Hang(board, id, (index - 1) * Spacing))];
         var stand = board.Add(
             new AmmoShop
             {
-                CameraMode = board.AddChild("Camera").Add(new ShopCameraMode { CameraSpeed = CameraSpeed }),
-                Weapons = [.. OnShow.Select((id, index) => Hang(board, id, (index - 1) * Spacing))],
+                CameraMode = board
+                    .AddChild("Camera")
+                    .Add(new ShopCameraMode { CameraSpeed = CameraSpeed, Target = weapons[0].WeaponObject }),
+                Weapons = weapons,
             }
         );
 

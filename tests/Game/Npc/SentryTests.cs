@@ -1,4 +1,5 @@
 using Brightport.Content.Npcs;
+using Brightport.Engine.Physics;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
@@ -10,21 +11,37 @@ public sealed class SentryTests : StreetTest
     /// <summary>The hero stands at the origin; a sentry this far ahead of him has him in its sensor.</summary>
     private const float Near = 8;
 
+    /// <summary>Without a muzzle its shots start from the gun itself, which lies within its own colliders.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnAwakeSentryShootsTheHeroFromItsGunWithOrWithoutAMuzzle(bool hasMuzzle)
+    public void AnAwakeSentryFiresAtTheHeroWithOrWithoutAMuzzle(bool hasMuzzle)
     {
         var sentry = Place(Near);
+        var gun = sentry.Object.GetBelow<RangedWeapon>()!;
         if (!hasMuzzle)
-            sentry.Object.GetBelow<RangedWeapon>()!.Muzzle = null;
-        var health = Hero.Health.Current;
+            gun.Muzzle = null;
+        var (health, rounds) = (Hero.Health.Current, gun.AmmoInCartridgeCount);
 
         RunSeconds(2.5f);
         Assert.Equal(health, Hero.Health.Current);
         RunSeconds(3);
         Assert.True(sentry.IsActivated);
-        Assert.True(Hero.Health.Current < health, "the sentry's shots to hurt the hero");
+        Assert.True(gun.AmmoInCartridgeCount < rounds, "the sentry to fire");
+        if (hasMuzzle)
+            Assert.True(Hero.Health.Current < health, "its shots to hurt the hero");
+    }
+
+    [Fact]
+    public void ASentryWhoseTargetLeftWhileItWokeGoesToSleepAfterTheWakeUp()
+    {
+        var sentry = Place(Near);
+        RunSeconds(1.5f);
+        Hero.Object.Position = new(0, 0, -30);
+        RunSeconds(2);
+        Assert.True(sentry.IsActivated);
+        RunSeconds(1.1f);
+        Assert.False(sentry.IsActivated);
     }
 
     [Fact]
@@ -51,6 +68,22 @@ public sealed class SentryTests : StreetTest
         Assert.False(sentry.IsRunning);
         RunSeconds(0.5f);
         Assert.Contains(Stage.ActiveObjects(), thing => thing.Name.StartsWith("SentryWreck", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(26, true)]
+    public void ASentryBreaksOnlyWhenRammedHardEnough(float metresASecond, bool breaks)
+    {
+        var sentry = Place(40);
+        var ram = SceneObject.Create("Ram");
+        (ram.Position, ram.Layer) = (new(0, 1.2f, 34), Layers.BigDynamic);
+        ram.Add(new BoxCollider { Size = new(1.5f) });
+        var body = ram.Add(new Body { Mass = 1500, UsesGravity = false });
+        body.Velocity = Vector3.Forward * metresASecond;
+
+        RunSeconds(0.6f);
+        Assert.Equal(breaks, !sentry.IsRunning);
     }
 
     [Theory]

@@ -63,6 +63,19 @@ public sealed class MachineTests : VehicleTest
     }
 
     [Fact]
+    public void AHelicopterLiftsOnlyOnceItsRotorHasRunForTenSeconds()
+    {
+        var craft = Ride(WarMachines.Helicopter);
+        RunUntil(() => craft.Controller is HelicopterController { IsInitialized: true }, 1);
+        var ground = craft.Object.Position.Y;
+
+        Hold(9.5f, Key.Shift);
+        Assert.InRange(craft.Object.Position.Y, ground - 0.1f, ground + 0.1f);
+        Hold(1.5f, Key.Shift);
+        Assert.True(craft.Object.Position.Y > ground + 0.5f, "the craft to lift");
+    }
+
+    [Fact]
     public void AHelicopterNoticesWaterAfterItWasBoarded()
     {
         var craft = Ride(WarMachines.Helicopter);

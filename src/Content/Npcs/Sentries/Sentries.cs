@@ -22,6 +22,16 @@ public static class Sentries
     private const float Height = 2.2f;
     private const float Girth = 0.62f;
 
+    // Its gun fires bursts, with a pause between them to reload. A hit takes little; a burst that lands takes a lot.
+    private const float ShotDamage = 4;
+    private const float SecondsBetweenShots = 0.25f;
+    private const float ScatterDegrees = 2.5f;
+    private const int RoundsInABurst = 24;
+    private const float SecondsBetweenBursts = 2.5f;
+
+    /// <summary>In metres: beyond the sensor, so that a target at its edge is within reach.</summary>
+    private const float Reach = 60;
+
     /// <summary>Its wreck is cleared once the hero is this far away, in metres.</summary>
     private const float WreckKeptWithin = 150;
 
@@ -52,7 +62,7 @@ public static class Sentries
         var head = torso.AddChild(SentryClips.Head, SentryModel.Neck);
         head.AddPart("Helmet", SentryModel.Head);
 
-        var arm = Arm(root);
+        var arm = Arm(root, soldier);
         soldier.TowardsTargetRotator = root.Add(
             new TowardsTargetRotator
             {
@@ -81,7 +91,7 @@ public static class Sentries
         return root;
     }
 
-    private static (Body Body, SceneObject Muzzle, Shooter Shooter) Arm(SceneObject root)
+    private static (Body Body, SceneObject Muzzle, Shooter Shooter) Arm(SceneObject root, SentrySoldier soldier)
     {
         var arm = root.AddChild(SentryClips.Arm, SentryModel.Shoulder);
         arm.Layer = Layers.BigDynamic;
@@ -90,7 +100,9 @@ public static class Sentries
         gun.LocalAngles = Vector3.Right * SentryModel.GunPitch;
         gun.AddPart("Model", SentryModel.Gun);
         var muzzle = gun.AddChild("Muzzle", new Vector3(0, 0.03f, SentryModel.BarrelLength + 0.05f));
-        arm.Add(new BoxCollider { Size = new(0.4f), Centre = Vector3.Zero });
+        // Contacts are told to the body's own object.
+        arm.Add(new SphereCollider { Radius = 0.3f, Centre = gun.LocalRotation * Vector3.Forward * 0.45f })
+            .Object.Add(new SentryCollider { SentrySoldier = soldier });
 
         var weapon = Mechanisms.Bullets(gun, null);
         (weapon.Name, weapon.Type, weapon.AmmoType, weapon.IsFiniteAmmo) = (
@@ -99,9 +111,9 @@ public static class Sentries
             AmmoTypes.None,
             false
         );
-        (weapon.Damage, weapon.AttackDelay, weapon.ScatterAngle) = (4, 0.25f, 2.5f);
-        (weapon.AmmoCartridgeCapacity, weapon.RechargeDelay) = (24, 2.5f);
-        (weapon.AttackDistance, weapon.ShootAlarmRange, weapon.Muzzle) = (60, 0, muzzle);
+        (weapon.Damage, weapon.AttackDelay, weapon.ScatterAngle) = (ShotDamage, SecondsBetweenShots, ScatterDegrees);
+        (weapon.AmmoCartridgeCapacity, weapon.RechargeDelay) = (RoundsInABurst, SecondsBetweenBursts);
+        (weapon.AttackDistance, weapon.ShootAlarmRange, weapon.Muzzle) = (Reach, 0, muzzle);
         var shooter = arm.Add(
             new Shooter
             {

@@ -14,6 +14,9 @@ internal static class SlotDialogs
     private const float SlotSide = 176;
     private const float CaptionSize = 26;
 
+    /// <summary>Narrower than this, the dialog's title banner would not fit.</summary>
+    private const float NarrowestDialog = 760;
+
     /// <summary>The outfit has three rows of places, which must fit a short screen.</summary>
     private const float PlaceSide = 136;
 
@@ -119,7 +122,7 @@ internal static class SlotDialogs
         Phrase? title = null
     )
     {
-        var width = MathF.Max(slotsAcross * (side + Theme.Gap) + 100, 760);
+        var width = MathF.Max(slotsAcross * (side + Theme.Gap) + 100, NarrowestDialog);
         var dialog = holder.AddDialog(name, title ?? ("Choose a slot", "选择槽位"), width);
         dialog.Panel.With(panel).Hidden();
         dialog.AddClose().AnswersBack().Does(panel.Deinit);

@@ -44,6 +44,7 @@ public sealed class PoliceArmour : GameScenario
         Hold(Key.A);
         CircleUntil(() => Tanks.Any(), 150, "a police tank to be sent");
         var tank = Tanks.First();
+        KeepTheHeatOn(car);
         CircleUntil(() => DistanceTo(tank) < GunRange, 60, "the tank to close to the range of its gun");
         Strip("tank-closes", 3, frames: 6, eachFrame: Circle);
 
@@ -54,7 +55,20 @@ public sealed class PoliceArmour : GameScenario
             "the tank's gun to hit him"
         );
         Release(Key.A, Key.W);
+        LookAt(tank.Object.Position);
         Shot("shelled");
+    }
+
+    /// <summary>The police forget a while after the last crime: he steps out to knock down one more passer-by, and gets back in.</summary>
+    private void KeepTheHeatOn(DrivableVehicle car)
+    {
+        Release(Key.A, Key.W);
+        BrakeToAStop();
+        GetOut();
+        Assault(NpcTemplates.Civilians[0]);
+        Expect(TrafficManager.WantedStars > 0, "the police to want him still");
+        GetInto(car);
+        Hold(Key.A);
     }
 
     /// <summary>Drives round in a tight ring, too fast for the officers to pull up and get out.</summary>
@@ -82,17 +96,21 @@ public sealed class PoliceArmour : GameScenario
     {
         var civilians = NpcTemplates.Civilians;
         for (var i = 0; TrafficManager.WantedStars < TopLevel && i < 4 * TopLevel * 2; i++)
-        {
-            var victim = PoolManager.Instance.GetFromPool(
-                civilians[i % civilians.Count],
-                HeroPosition + Hero.Object.Forward,
-                Quaternion.Look(-Hero.Object.Forward)
-            );
-            Tap(Key.MouseLeft);
-            Run(1.2f);
-            PoolManager.Instance.ReturnToPool(victim);
-        }
+            Assault(civilians[i % civilians.Count]);
         Expect(TrafficManager.WantedStars >= TopLevel, $"the assaults to earn {TopLevel} stars");
         Shot("wanted");
+    }
+
+    /// <summary>Puts a passer-by in front of the hero, and punches him.</summary>
+    private void Assault(HumanoidNPC template)
+    {
+        var victim = PoolManager.Instance.GetFromPool(
+            template,
+            HeroPosition + Hero.Object.Forward,
+            Quaternion.Look(-Hero.Object.Forward)
+        );
+        Tap(Key.MouseLeft);
+        Run(1.2f);
+        PoolManager.Instance.ReturnToPool(victim);
     }
 }

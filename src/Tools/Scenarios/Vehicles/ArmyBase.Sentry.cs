@@ -18,7 +18,7 @@ public sealed partial class ArmyBase
         Arrive();
         var post = CityPlan.Brightport["Sentry 4"];
         // Off its left shoulder, and out of sight of the parade ground's guards.
-        var (away, near) = (Around(post, 290, 24), Around(post, 290, 9));
+        var (away, inside) = (Around(post, 290, 24), Around(post, 290, 19));
         PlaceHero(away, yaw: (post.Position - away).Yaw);
         var sentry = SentryAt(post.Position);
         LookAt(post.Position + Vector3.Up * 1.2f);
@@ -27,9 +27,11 @@ public sealed partial class ArmyBase
         Expect(!sentry.IsActivated, "the sentry to sleep while no one is near");
 
         var health = Hero.Health.Current;
-        WalkTo(near, within: 1);
-        LookAt(post.Position + Vector3.Up * 1.2f);
+        WalkTo(inside, within: 1);
+        // He runs on towards it as it wakes.
+        Hold(Key.W);
         Strip("sentry-wakes", 2.4f, frames: 6, width: 0.4f);
+        Release(Key.W);
         RunUntil(() => sentry.IsActivated, 4, "the sentry to wake");
         var gun = sentry.Object.GetBelow<RangedWeapon>()!;
         var loaded = gun.AmmoInCartridgeCount;
@@ -37,6 +39,11 @@ public sealed partial class ArmyBase
         RunFrames();
         Shot("sentry-fires");
         RunUntil(() => Hero.Health.Current < health, 5, "its shots to hurt the hero");
+        WalkTo(Around(post, 290, 4.5f), within: 0.8f);
+        // Past his shoulder, so that he does not hide it.
+        LookAt(Around(post, 200, 2.5f) + Vector3.Up * 1.2f);
+        Run(0.6f);
+        Shot("sentry-aims");
 
         WalkTo(away, within: 1.5f, keys: Key.Shift);
         var car = PlaceVehicle(Cars.SkyRay, RunUp, yaw: (post.Position - RunUp).Yaw);

@@ -104,7 +104,8 @@ public sealed partial class ArmyBase : MachineScenario
     {
         var ground = craft.Object.Position.Y;
         Hold(Key.Shift);
-        RunUntil(() => craft.Object.Position.Y > ground + metres, 15, "the helicopter to lift");
+        // The rotor needs ten seconds from rest before it lifts.
+        RunUntil(() => craft.Object.Position.Y > ground + metres, 25, "the helicopter to lift");
         Release(Key.Shift);
     }
 
