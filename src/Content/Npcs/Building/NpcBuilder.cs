@@ -117,12 +117,15 @@ internal static class NpcBuilder
         );
     }
 
-    /// <summary>The hero's sensor finds a voice by a collider just below it.</summary>
+    /// <summary>
+    /// The hero's sensor finds a voice by a collider just below it, on the layer of sounds, which nothing but the
+    /// hero's volumes meets: among the hit boxes it would catch shots, blows and kicks.
+    /// </summary>
     private static TalkingObject AddVoice(SceneObject root, Voice voice)
     {
         var mouth = root.AddChild("Voice", Vector3.Up * 0.6f);
         mouth.AddGameSound(new() { NearDistance = 5, FarDistance = 40 });
-        mouth.AddSensor("Earshot", Layers.BodyPart, new SphereCollider { Radius = 0.1f });
+        mouth.AddSensor("Earshot", Layers.AmbiantSound, new SphereCollider { Radius = 0.1f });
         return mouth.Add(new TalkingObject { Phrases = voice.Phrases });
     }
 }
