@@ -48,8 +48,10 @@ public sealed partial class RobotAndCar : GameScenario
     {
         BecomeTheGuardian();
         EmptyTheStreets();
-        PlaceHero(Avenue, yaw: 0);
+        PlaceHero(Avenue + Vector3.Back * 30, yaw: 0);
         Shot("robot");
+        RunAndSmash();
+        PlaceHero(Avenue, yaw: 0);
         var van = PlaceVehicle(Cars.Van, Avenue + Vector3.Forward * 3, yaw: 90);
         RefusedWithoutRoom();
 
@@ -79,6 +81,17 @@ public sealed partial class RobotAndCar : GameScenario
         ExpectBetween(Hero.Health.Current, dented, dented + Regeneration, "him to keep the car's dents");
         Expect(car.VehStatus.Health != Hero.Health, "the car to have a health of its own again");
         Shot("robot-again");
+    }
+
+    private void RunAndSmash()
+    {
+        Hold(Key.W, Key.Shift);
+        Run(1);
+        Strip("runs", 1, frames: 8);
+        Release(Key.W, Key.Shift);
+        Run(1);
+        Tap(Key.MouseLeft);
+        Strip("smash", 1.2f, frames: 8);
     }
 
     /// <summary>With a van across his path the car would have no room, so T only sounds a refusal.</summary>
