@@ -92,6 +92,20 @@ public sealed class TransformerTests : VehicleTest
     }
 
     [Fact]
+    public void WhenHisTimeIsUpAsACarTheHeroStandsThereOnFootAndTheCarGoes()
+    {
+        Robot.Transform();
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        var (car, place) = (Hub.LastDrivableVehicle!, Hero.Object.Position);
+
+        PlayerManager.Instance.ResetPlayer();
+        RunFrames(2);
+        Assert.True(PlayerManager.Instance.IsOriginalPlayer && !Hub.InVehicle && Hero.Object.Parent is null);
+        AssertNear(place, Hero.Object.Position, 3);
+        Assert.False(car.Object.IsActive);
+    }
+
+    [Fact]
     public void EveryHuntersCarHasAHealthOfItsOwn()
     {
         var cars = Enumerable
