@@ -1,6 +1,7 @@
 using Brightport.Content.Robots;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Game.Ui;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Tests.Game.Vehicles;
@@ -22,6 +23,18 @@ public sealed class TransformerTests : VehicleTest
     private static Transformer Robot => Hero.Transformer!;
 
     private static SceneObject BlockAhead() => AddBlock(Hero.Object.Position + NearTheBonnet, new(1, 2, 0.4f));
+
+    /// <summary>A revived hero is offered things, each of which stops the game until it is answered.</summary>
+    private static void DeclineOffers(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= Clock.StepLength)
+        {
+            if (GameplayUtils.OnPause)
+                UniversalYesNoPanel.Instance.NoClick();
+            RunFrames();
+        }
+        Assert.False(GameplayUtils.OnPause);
+    }
 
     [Fact]
     public void HeStandsStillAsABodyOfNoWeightWhileHeFoldsIntoTheCar()
@@ -89,6 +102,26 @@ public sealed class TransformerTests : VehicleTest
         BlockAhead();
         RunFrames();
         Assert.False(Robot.EnoughSpaceForCar());
+    }
+
+    [Fact]
+    public void KilledAsACarHeRisesAsARobotWhoCanChangeAgain()
+    {
+        Robot.Transform();
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        Hurt(Hub.LastDrivableVehicle!.VehStatus, 100_000, DamageType.MeleeHit);
+        RunSeconds(0.5f);
+        Assert.True(Hero.IsDead && !Hub.InVehicle);
+
+        RunUntil(() => !Hero.IsDead, 20);
+        DeclineOffers(3);
+        Assert.Equal(TransformerForm.Robot, Robot.CurrentForm);
+        Assert.True(Robot.RobotModel.IsActive && !Robot.TransformationModel.IsActive);
+        Assert.True(Robot.EnoughSpaceForCar());
+        Robot.Transform();
+        Assert.True(Robot.Transformating);
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        Assert.Equal(TransformerForm.Car, Robot.CurrentForm);
     }
 
     [Fact]
