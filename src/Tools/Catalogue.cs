@@ -6,14 +6,19 @@ public interface INamed
     string Name { get; }
 }
 
-/// <summary>Finds every scenario or benchmark of this assembly, so that adding one is adding one file.</summary>
+/// <summary>
+/// Finds every scenario or benchmark of this assembly, so that adding one is adding one file. One that needs
+/// arguments, such as a soak run, is started by its own command instead.
+/// </summary>
 internal static class Catalogue
 {
     public static IEnumerable<T> All<T>()
         where T : INamed =>
         typeof(Catalogue)
             .Assembly.GetTypes()
-            .Where(kind => !kind.IsAbstract && kind.IsAssignableTo(typeof(T)))
+            .Where(kind =>
+                !kind.IsAbstract && kind.IsAssignableTo(typeof(T)) && kind.GetConstructor(Type.EmptyTypes) is not null
+            )
             .Select(kind => (T)Activator.CreateInstance(kind)!)
             .OrderBy(entry => entry.Name, StringComparer.Ordinal);
 

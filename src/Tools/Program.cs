@@ -3,6 +3,7 @@ using Brightport.Tools;
 using Brightport.Tools.Baking;
 using Brightport.Tools.Benchmarks;
 using Brightport.Tools.Scenarios;
+using Brightport.Tools.Soak;
 using Brightport.Tools.Sounds;
 
 var root = new RootCommand("Brightport's developer tools")
@@ -12,6 +13,7 @@ var root = new RootCommand("Brightport's developer tools")
     ScenarioCommands.PlayOneRun(),
     KilledWhileSaving.Saver(),
     BenchmarkCommands.Measure(),
+    SoakCommand.Soak(),
     WindowCheck.Command(),
     SoundCommands.Export(),
     BakeCommand.Bake(),

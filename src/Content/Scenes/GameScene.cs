@@ -41,6 +41,7 @@ public static class GameScene
             WeaponHud.Add,
             NpcScene.AddFactions,
             NpcScene.AddPosts,
+            Sentries.AddTo,
             PickupScene.AddDrops,
             PickupScene.AddSupplies,
             .. TrafficScene.Steps,

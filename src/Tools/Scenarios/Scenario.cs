@@ -68,6 +68,9 @@ public abstract partial class Scenario : INamed
 
     protected virtual gnhw Region(int run) => gnhw.EN;
 
+    /// <summary>A chance to check the game after every frame that the script plays.</summary>
+    protected virtual void AfterEachFrame() { }
+
     protected static void Expect([DoesNotReturnIf(false)] bool condition, string expectation)
     {
         if (!condition)
@@ -99,6 +102,7 @@ public abstract partial class Scenario : INamed
         {
             Loop.RunFrame(FrameLength);
             FailOnErrors();
+            AfterEachFrame();
         }
     }
 

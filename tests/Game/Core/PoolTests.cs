@@ -88,6 +88,15 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void ARushOfTakesAsksForOneRefill()
+    {
+        var rush = Enumerable.Range(0, 10).Select(_ => pool.GetFromPool(crate)).ToList();
+        rush.ForEach(taken => pool.ReturnToPool(taken));
+        RunSeconds(10);
+        Assert.Equal(13, pool.TotalItemsCount);
+    }
+
+    [Fact]
     public void DistanceIsCheckedOnEveryTakeAgainstTheCurrentHero()
     {
         PlayerManager.Hero = SceneObject.Create("Hero");

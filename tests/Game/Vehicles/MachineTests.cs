@@ -48,6 +48,21 @@ public sealed class MachineTests : VehicleTest
     }
 
     [Fact]
+    public void ATankLetOffTheThrottleSlowsToAStop()
+    {
+        Hero.Object.Add(new TargetManager());
+        var tank = Ride(WarMachines.Tank);
+        Hold(6, Key.W);
+        var speed = tank.Speed();
+        Assert.True(speed > 30, $"the tank to reach speed, not {speed} km/h");
+
+        RunSeconds(3);
+        Assert.InRange(tank.Speed(), 0, speed * 0.6f);
+        RunSeconds(4);
+        Assert.InRange(tank.Speed(), -1, 1);
+    }
+
+    [Fact]
     public void AHelicopterNoticesWaterAfterItWasBoarded()
     {
         var craft = Ride(WarMachines.Helicopter);

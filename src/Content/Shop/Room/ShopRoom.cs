@@ -134,7 +134,7 @@ public static class ShopRoom
             [PreviewCameraPositions.WardrobeLegs] = Facing(Booths.Wardrobe, height: 0.72f, distance: 3.6f, pitch: 9),
             [PreviewCameraPositions.Weaponry] = Facing(Booths.Weaponry, height: 1.32f, distance: 3.9f, pitch: 6),
             [PreviewCameraPositions.Garage] = Facing(Booths.Garage, height: 1.2f, distance: 13, pitch: 11),
-            [PreviewCameraPositions.GarageRobot] = Facing(Booths.Garage, height: 1.4f, distance: 7, pitch: 5),
+            [PreviewCameraPositions.GarageRobot] = Facing(Booths.Garage, height: 1.35f, distance: 9, pitch: 10),
         };
 
         SceneObject Facing(Vector3 booth, float height, float distance, float pitch)

@@ -51,6 +51,14 @@ internal static class DailyBonusDialog
         );
 
         var claims = body.AddRow("Claims", 30).Gathered(Anchor.Centre).High(Theme.ButtonHeight + 16);
+        dialog.Panel.Object.Add(
+            new BonusInfoPanelManager
+            {
+                ContentContainer = days.Object,
+                InfoPrimitivePrefab = manager.InfoPrimitivePrefab,
+                GetBonusButton = claims.Object,
+            }
+        );
         claims
             .AddButton("Claim", ("Claim", "领取"), Tone.Good, Icons.Gift)
             .Wide(400)

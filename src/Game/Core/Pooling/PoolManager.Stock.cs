@@ -9,8 +9,13 @@ public sealed partial class PoolManager
     private readonly Dictionary<string, PoolConfig> poolConfigsByName = [];
     private readonly Queue<PoolFillRequest> fillRequests = [];
 
+    /// <summary>A pool that runs dry asks once for a refill, however many takes it serves before the refill comes.</summary>
+    private readonly HashSet<PoolConfig> refilling = [];
+
     /// <summary>How many instances the pools have created.</summary>
     public int TotalItemsCount { get; private set; }
+
+    public IEnumerable<PoolConfig> Pools => poolConfigsByName.Values;
 
     public PoolConfig? GetConfig(string poolName) => poolConfigsByName.GetValueOrDefault(poolName);
 
@@ -52,7 +57,7 @@ public sealed partial class PoolManager
 
         var taken = vacant[^1];
         vacant.RemoveAt(vacant.Count - 1);
-        if (vacant.Count == 0)
+        if (vacant.Count == 0 && refilling.Add(pool))
             fillRequests.Enqueue(new PoolFillRequest(pool));
         return taken;
     }
@@ -90,7 +95,7 @@ public sealed partial class PoolManager
     private void AutoFillSlowUpdate()
     {
         if (fillRequests.TryPeek(out var request) && (!CompleteRequest(request.Config) || --request.ToFillCount <= 0))
-            fillRequests.Dequeue();
+            refilling.Remove(fillRequests.Dequeue().Config);
     }
 
     private sealed record PoolFillRequest(PoolConfig Config)

@@ -11,7 +11,7 @@ public sealed partial class ArmyBase : MachineScenario
 {
     public override string Name => "army-base";
 
-    protected override Action[] Runs => [DriveTheTank, FlyTheHelicopter, WalkTheMechs];
+    protected override Action[] Runs => [RamASentry, DriveTheTank, FlyTheHelicopter, WalkTheMechs];
 
     /// <summary>Open ground, out of the sentries' sight.</summary>
     private static Vector3 Avenue => At(163, -56);

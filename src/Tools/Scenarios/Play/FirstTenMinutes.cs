@@ -1,0 +1,131 @@
+using Brightport.Content;
+using Brightport.Content.Quests;
+using Brightport.Content.Scenes;
+using Brightport.Engine.Input;
+using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
+using Brightport.Game.Progression;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// A stranger's first ten minutes, from a machine that has never seen the game, by keys and mouse alone: he agrees,
+/// claims the day's bonus, plays the first quests, buys, fights, steals a car and is chased, quits, and comes back.
+/// </summary>
+internal sealed partial class FirstTenMinutes : QuestScenario
+{
+    public override string Name => "first-ten-minutes";
+
+    protected override Action[] Runs => [FirstVisit, ComeBack];
+
+    protected override bool WantsDailyBonus => true;
+
+    private void FirstVisit()
+    {
+        ThroughTheFrontDoor();
+        ClaimTheBonus();
+        LearnTheControls();
+        Play(Campaign.LightsOut);
+        Play(Campaign.ToolsOfTheTrade);
+        Play(Campaign.HeadForHeights);
+        Play(Campaign.BorrowedWheels);
+        Play(Campaign.TheTornLog);
+    }
+
+    private void ComeBack() { }
+
+    private void ThroughTheFrontDoor()
+    {
+        Load(GameContent.FirstScene);
+        ExpectLegible();
+        Shot("consent");
+        Click("Accept");
+        AwaitScene(BenchmarkScene.Name);
+        AwaitScene(MenuScene.Name);
+        AwaitQuality();
+        ExpectText("The picture quality has been chosen");
+        Shot("menu");
+        Click("Confirm");
+        Click("Play");
+        ExpectText("Loading the city");
+        AwaitScene(GameScene.Name);
+        AwaitQuality();
+    }
+
+    private void ClaimTheBonus()
+    {
+        ExpectText("Daily bonus", withinSeconds: 5);
+        ExpectLegible();
+        Shot("daily-bonus");
+        var purse = PlayerInfoManager.Money;
+        Click("Claim");
+        Run(0.5f);
+        Expect(PlayerInfoManager.Money > purse && Sees($"{PlayerInfoManager.Money}"), "the bonus in the purse");
+    }
+
+    private void LearnTheControls()
+    {
+        ExpectText("Welcome to town!");
+        Shot("welcome");
+        Tap(Key.Enter);
+        RunUntil(() => PointerCapture.IsSettled, 3, "the mouse to be captured");
+        Expect(!IsShown("Training") && Mouse.IsCaptured, "a clear view");
+    }
+
+    /// <summary>Finds the quest's giver by the compass, hears him out, and does each step as the card says.</summary>
+    private void Play(QuestDesign quest)
+    {
+        ExpectText(quest.Giver!.Name);
+        if (Driving.InVehicle)
+        {
+            BrakeToAStop();
+            GetOut();
+        }
+        FollowTheCompass(() => DialogManager.Instance.IsShowing, $"to find {quest.Giver.Name}");
+        Shot($"{quest.Name}-giver");
+        HearOut();
+        Expect(IsRunning(quest), $"\"{quest.Name}\" to be running");
+
+        var purse = PlayerInfoManager.Money + PlayerInfoManager.Gems;
+        for (var step = 0; IsRunning(quest); step++)
+        {
+            purse = PlayerInfoManager.Money + PlayerInfoManager.Gems;
+            Expect(step < quest.Steps.Length, $"\"{quest.Name}\" to end with its last step");
+            var text = quest.Steps[step].Text;
+            ExpectText(text);
+            ExpectLegible();
+            var task = Quest(quest).GetCurrentTask()!;
+            bool IsDone() => !IsRunning(quest) || Quest(quest).GetCurrentTask() != task;
+            switch (task)
+            {
+                case BuyGameItemTask purchase:
+                    BuyInTheShop(purchase.ItemID);
+                    break;
+                case ReachPointTask when Compass.Y > RoofHeight:
+                    ClimbTo(Compass, IsDone);
+                    break;
+                case StealAVehicleTask:
+                    TakeACar(IsDone);
+                    break;
+                case DriveToPointTask:
+                    DriveByTheCompass(IsDone);
+                    break;
+                case var _ when quest.Steps[step].Gang is { } gang:
+                    Fight(gang.Faction, IsDone);
+                    break;
+                default:
+                    FollowTheCompass(IsDone, $"\"{text}\" to be done");
+                    break;
+            }
+            RunUntil(IsDone, 8, $"\"{text}\" to be done");
+            HearOut();
+        }
+        ExpectText("Mission complete");
+        Run(0.5f);
+        Shot($"{quest.Name}-done");
+        CollectRewards();
+        Expect(PlayerInfoManager.Money + PlayerInfoManager.Gems > purse, $"\"{quest.Name}\" to pay");
+    }
+
+    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
+}

@@ -1,0 +1,109 @@
+using Brightport.Game.Core;
+
+namespace Brightport.Tools.Soak;
+
+/// <summary>
+/// Samples memory, the objects in the scenes and each pool's loans now and then, and tells a leak from a city that
+/// is still being discovered: a leak sets a new high at every sample, long after the rest has levelled out.
+/// </summary>
+internal sealed class GrowthWatch
+{
+    private const float SamplePeriod = 30;
+
+    /// <summary>Samples in a row, each higher than all before, that make a trend: four minutes of it.</summary>
+    private const int RisesToFail = 8;
+
+    private const long LeastMemoryRise = 48L << 20;
+    private const int LeastObjectRise = 2000;
+    private const int LeastLoanRise = 15;
+
+    private readonly Trend memory = new("managed memory", LeastMemoryRise, "MB", 1 << 20);
+    private readonly Trend objects = new("objects in the scenes", LeastObjectRise, "objects", 1);
+    private readonly Dictionary<string, Trend> loans = [];
+    private Dictionary<string, int> groupsAtStreakStart = [];
+    private float nextSample = SamplePeriod;
+
+    public void Restart()
+    {
+        (memory.Reset, objects.Reset) = (true, true);
+        loans.Clear();
+        nextSample = Clock.RealTime + SamplePeriod;
+    }
+
+    public string? Check()
+    {
+        if (Clock.RealTime < nextSample)
+            return null;
+        nextSample = Clock.RealTime + SamplePeriod;
+        var groups = CountGroups();
+        var fault = memory.Add(GC.GetTotalMemory(forceFullCollection: true));
+        if (objects.Add(groups.Values.Sum()) is { } growth)
+            fault ??= $"{growth}; most of all in {Growers(groups)}";
+        if (objects.StreakStarted)
+            groupsAtStreakStart = groups;
+        foreach (var pool in PoolManager.Instance.Pools)
+        {
+            var name = pool.Prefab.Name;
+            if (!loans.TryGetValue(name, out var trend))
+                loans[name] = trend = new($"the loans of the pool {name}", LeastLoanRise, "in use", 1);
+            fault ??= trend.Add(pool.ItemsInUse);
+        }
+        return fault;
+    }
+
+    /// <summary>The objects below each root and each child of a root, by path.</summary>
+    private static Dictionary<string, int> CountGroups()
+    {
+        var groups = new Dictionary<string, int>();
+        foreach (var root in Stage.Scenes.SelectMany(scene => scene.Roots))
+        {
+            groups[root.Path] = 1;
+            foreach (var child in root.Children)
+                groups[child.Path] = CountBelow(child);
+        }
+        return groups;
+    }
+
+    private string Growers(Dictionary<string, int> groups) =>
+        string.Join(
+            ", ",
+            groups
+                .Select(group => (group.Key, Rise: group.Value - groupsAtStreakStart.GetValueOrDefault(group.Key)))
+                .OrderByDescending(group => group.Rise)
+                .Take(3)
+                .Select(group => $"{group.Key} (+{group.Rise})")
+        );
+
+    private static int CountBelow(SceneObject root)
+    {
+        var count = 1;
+        foreach (var child in root.Children)
+            count += CountBelow(child);
+        return count;
+    }
+
+    private sealed class Trend(string what, long leastRise, string unit, long unitSize)
+    {
+        private long highest;
+        private long streakStart;
+        private int rises;
+
+        public bool Reset { get; set; } = true;
+
+        /// <summary>The last sample was no new high, so a streak may start from it.</summary>
+        public bool StreakStarted => rises == 0;
+
+        public string? Add(long value)
+        {
+            if (Reset)
+                (highest, streakStart, rises, Reset) = (value, value, 0, false);
+            else if (value > highest)
+                (highest, rises) = (value, rises + 1);
+            else
+                (streakStart, rises) = (value, 0);
+            return rises >= RisesToFail && highest - streakStart >= leastRise
+                ? $"{what} kept growing, from {streakStart / unitSize} to {highest / unitSize} {unit} in {rises} samples"
+                : null;
+        }
+    }
+}

@@ -1,0 +1,198 @@
+using Brightport.Content.City;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
+using Brightport.Tools.Scenarios;
+
+namespace Brightport.Tools.Soak;
+
+/// <summary>
+/// Random but repeatable play: spells on foot, in each kind of vehicle, in fights and in the panels, with deaths,
+/// changes of hero and returns to the menu. It arranges where a spell starts, as a scenario may, and then only
+/// presses keys and moves the mouse. Whatever the watch finds ends the run.
+/// </summary>
+internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
+{
+    /// <summary>Enough to live through the shop and the hero's changes without the soak's spells running dry.</summary>
+    private const int Purse = 500_000;
+
+    private const int Gems = 5000;
+    private const int HeroLevel = 10;
+
+    /// <summary>A spell that cannot get back to plain play within this long has found a fault.</summary>
+    private const float LongestWayBack = 40;
+
+    private readonly Random dice = new(seed);
+    private readonly SoakWatch watch = new();
+    private float endsAt;
+    private Action<string>? narrate;
+
+    public override string Name => "soak";
+
+    protected override Action[] Runs => [Play];
+
+    private enum Spell
+    {
+        Stroll,
+        Brawl,
+        Crime,
+        Ride,
+        Panels,
+        Fall,
+        Transform,
+        Reload,
+        Travel,
+    }
+
+    private static (Spell Spell, int Weight)[] Weights =>
+        [
+            (Spell.Stroll, 6),
+            (Spell.Brawl, 4),
+            (Spell.Crime, 3),
+            (Spell.Ride, 8),
+            (Spell.Panels, 5),
+            (Spell.Fall, 1),
+            (Spell.Transform, 1),
+            (Spell.Reload, 1),
+            (Spell.Travel, 2),
+        ];
+
+    /// <summary>Where spells may start: open ground that the city names.</summary>
+    private static IReadOnlyList<Place> Starts =>
+        [
+            .. CityPlan.Brightport.Places.Where(place =>
+                place.Kind is PlaceKind.QuestSpot or PlaceKind.ParkingBay or PlaceKind.GangCorner or PlaceKind.Service
+            ),
+        ];
+
+    internal bool Perform(string dataFolder, Action<string>? eachSpell)
+    {
+        narrate = eachSpell;
+        return Perform(new ScenarioSetup(0, dataFolder, null, 1280, 720, seed));
+    }
+
+    protected override void AfterEachFrame()
+    {
+        if (watch.Check() is { } fault)
+            throw new ScenarioFailure($"seed {seed}: {fault}");
+        Expect(Clock.RealTime < endsAt + LongestWayBack, "the last spell to end");
+    }
+
+    private void Play()
+    {
+        endsAt = float.MaxValue;
+        BeginPlay(() => StartGame(Pick(Enum.GetValues<QualityLvls>())));
+        endsAt = Clock.RealTime + minutes * 60;
+        while (Clock.RealTime < endsAt)
+        {
+            var spell = PickWeighted(Weights);
+            narrate?.Invoke($"{Clock.RealTime, 7:0.0} s  {spell}");
+            Cast(spell);
+            ReturnToPlay();
+        }
+    }
+
+    /// <summary>Starts on the city, and gives the hero the means to reach every panel and power.</summary>
+    private void BeginPlay(Action start)
+    {
+        start();
+        watch.Restart();
+        Endow(Purse, Gems, HeroLevel);
+    }
+
+    private void Cast(Spell spell)
+    {
+        switch (spell)
+        {
+            case Spell.Stroll:
+                Stroll(Between(8, 25));
+                break;
+            case Spell.Brawl:
+                Brawl();
+                break;
+            case Spell.Crime:
+                CommitCrimes();
+                break;
+            case Spell.Ride:
+                Ride();
+                break;
+            case Spell.Panels:
+                BrowsePanels();
+                break;
+            case Spell.Fall:
+                FallToDeath();
+                break;
+            case Spell.Transform:
+                BecomeSomeoneElse();
+                break;
+            case Spell.Reload:
+                LeaveAndComeBack();
+                break;
+            case Spell.Travel:
+                PlaceHero(Pick(Starts).Position);
+                break;
+        }
+    }
+
+    /// <summary>Lets go of everything, closes what is open and answers what is asked, until the hero is in hand.</summary>
+    private void ReturnToPlay()
+    {
+        ReleaseAll();
+        var deadline = Clock.RealTime + LongestWayBack;
+        while (!IsInPlainPlay())
+        {
+            Expect(Clock.RealTime < deadline, $"a way back to play, with the texts: {string.Join(" | ", Texts)}");
+            if (PointerPanel.AnyShown)
+                Answer();
+            else
+                RunFrames(5);
+        }
+    }
+
+    private static bool IsInPlainPlay() =>
+        SoakWatch.InPlay
+        && !PointerPanel.AnyShown
+        && !GameplayUtils.OnPause
+        && PointerCapture.IsSettled
+        && !Hero.IsDead
+        && (Driving.InVehicle ? Driving.IsPossibleGetOut() : Hero.IsRunning);
+
+    private static void ReleaseAll()
+    {
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (key != Key.None)
+                InputFeed.Release(key);
+        }
+    }
+
+    /// <summary>Plays on until the condition holds or the time is up, and says which.</summary>
+    private bool WaitFor(Func<bool> condition, float seconds)
+    {
+        for (var left = seconds; left > 0; left -= FrameLength)
+        {
+            if (condition())
+                return true;
+            RunFrames();
+        }
+        return condition();
+    }
+
+    private float Between(float least, float most) => least + (float)dice.NextDouble() * (most - least);
+
+    private bool Chance(float share) => dice.NextDouble() < share;
+
+    private T Pick<T>(IReadOnlyList<T> among) => among[dice.Next(among.Count)];
+
+    private T PickWeighted<T>((T Choice, int Weight)[] among)
+    {
+        var roll = dice.Next(among.Sum(entry => entry.Weight));
+        foreach (var (choice, weight) in among)
+        {
+            if ((roll -= weight) < 0)
+                return choice;
+        }
+        return among[^1].Choice;
+    }
+}
