@@ -46,6 +46,7 @@ public static class RobotTemplates
             Radius = 0.5f,
             Mass = 320,
             HitEffect = HitEffectType.Sparks,
+            CollisionConfig = "Transformer",
         };
 
     private static Player BuildHero(RobotDesign robot)

@@ -95,4 +95,7 @@ public static class Robots
         Trim = Gloss(Steel),
         Glow = Glow(Red),
     };
+
+    /// <summary>The cars that the robots become.</summary>
+    public static CarDesign[] Cars => [Guardian.Car, Prowler.Car];
 }

@@ -109,6 +109,7 @@ public sealed partial class Transformer
         var heading = Quaternion.FromAngles(0, car.Object.Forward.Yaw, 0);
         Object.SetPose(car.Object.Position - heading * CarOffset, heading);
         Get<DontGoThroughThings>()?.SetPrevPostion(Object.Position);
+        car.VehStatus.StopSharingHealth();
         Fittings.Return(ref car);
     }
 

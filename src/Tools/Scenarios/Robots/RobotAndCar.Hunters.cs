@@ -20,19 +20,29 @@ public sealed partial class RobotAndCar
 
     private static Transformer? Rising => Hunters.FirstOrDefault(robot => robot.Transformating);
 
+    private static IEnumerable<Transformer> Standing =>
+        Hunters.Where(robot => robot.CurrentForm == TransformerForm.Robot && !robot.Transformating);
+
     private void MeetTheHunters()
     {
         BecomeTheGuardian();
         PlaceHero(RobotScene.LairName);
         AwaitAHunter("first");
         var health = Hero.Health.Current;
-        RunUntil(() => Hero.Health.Current < health, 20, "the hunters to attack");
+        Await(() => Hero.Health.Current < health, 20, "the hunters to attack");
         Shot("attacked");
         var beaten = DefeatThem();
 
         // The pool keeps a few hunters in stock, so one that has been beaten may take a wave or two to come back.
-        for (var wave = 1; !beaten.Contains(AwaitAHunter("again")); wave++)
+        for (var wave = 1; ; wave++)
         {
+            Await(() => Standing.Any(), 90, "the next hunters to stand up");
+            if (Standing.FirstOrDefault(beaten.Contains) is { } again)
+            {
+                Watch(again.Object);
+                Shot("hunter-again");
+                break;
+            }
             Expect(wave < WavesToComeBack, "a beaten hunter to come back from the pool");
             beaten.UnionWith(DefeatThem());
         }
@@ -42,7 +52,7 @@ public sealed partial class RobotAndCar
     /// <summary>Watches a hunter's car come, and stand up.</summary>
     private Transformer AwaitAHunter(string moment)
     {
-        RunUntil(
+        Await(
             () => Stage.FindAll<CarTransformer>().Any(car => Vector3.Distance(car.Object.Position, HeroPosition) < 25),
             60,
             "a hunter's car to come"
@@ -51,7 +61,7 @@ public sealed partial class RobotAndCar
             Stage.FindAll<CarTransformer>().MinBy(car => Vector3.Distance(car.Object.Position, HeroPosition))!.Object
         );
         Shot($"{moment}-hunter-car");
-        RunUntil(() => Rising is not null, 60, "a car to stand up");
+        Await(() => Rising is not null, 60, "a car to stand up");
         var hunter = Rising!;
         Watch(hunter.Object);
         Strip($"{moment}-hunter-stands", 3.6f, frames: 6, width: 1);
@@ -60,6 +70,26 @@ public sealed partial class RobotAndCar
             "a robot in the car's place"
         );
         return hunter;
+    }
+
+    /// <summary>Waits as <see cref="Scenario.RunUntil"/> does, and turns down the free gifts, which stop the game.</summary>
+    private void Await(Func<bool> condition, float limitSeconds, string expectation)
+    {
+        var deadline = Clock.RealTime + limitSeconds;
+        while (!condition())
+        {
+            Expect(Clock.RealTime < deadline, $"{expectation} within {limitSeconds} s");
+            if (!TurnDownAGift())
+                RunFrames();
+        }
+    }
+
+    private bool TurnDownAGift()
+    {
+        if (!IsShown("DismissGift"))
+            return false;
+        Tap(Key.N);
+        return true;
     }
 
     /// <summary>Turns the view so that the hero stands beside what he watches, and not in front of it.</summary>
@@ -75,9 +105,10 @@ public sealed partial class RobotAndCar
     private HashSet<Transformer> DefeatThem()
     {
         var (deadline, beaten) = (Clock.Time + FightSeconds, new HashSet<Transformer>());
-        while (Hunters.Where(robot => robot.CurrentForm == TransformerForm.Robot).MinBy(DistanceTo) is { } hunter)
+        while (Standing.MinBy(DistanceTo) is { } hunter)
         {
             beaten.Add(hunter);
+            TurnDownAGift();
             Expect(
                 Clock.Time < deadline && !Hero.IsDead,
                 $"to beat the hunters, but the hero has {Hero.Health.Current} of {Hero.Health.Max}"
