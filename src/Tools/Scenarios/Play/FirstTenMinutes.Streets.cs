@@ -1,3 +1,4 @@
+using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -17,27 +18,36 @@ internal sealed partial class FirstTenMinutes
     private const float FightSeconds = 150;
     private const float CarSearchRange = 60;
 
+    /// <summary>In km/h: a car going slower than this can be caught on foot.</summary>
+    private const float StandingSpeed = 3;
+
+    private const float CrimeSeconds = 60;
+    private const int ChaseStars = 2;
+    private const float HurtShare = 0.6f;
+    private const float ChaseDistance = 50;
+
     private static IEnumerable<Autopilot> Pursuers =>
         TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
 
-    /// <summary>Runs to the nearest car that the streets show a wheel over, and takes it as soon as the key is offered.</summary>
+    /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
     private void TakeACar(Func<bool> hasTaken)
     {
-        var car = Stage
-            .FindAll<DrivableVehicle>()
-            .Where(vehicle =>
-                vehicle.Object.IsActive && Vector3.Distance(vehicle.Object.Position, HeroPosition) < CarSearchRange
-            )
-            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition));
-        Expect(car is not null, "a car near by");
-        bool IsOffered() => Driving.LastDrivableVehicle == car && Driving.GetInVehicleButton!.Object.IsActive;
+        bool IsOffered() => Driving.GetInVehicleButton!.Object.IsActive;
         for (var tries = 0; !hasTaken() && !IsOffered(); tries++)
         {
-            Expect(tries < MostStumbles, $"to reach {car.Object.Name}, but he is at {HeroPosition}");
-            RunAlongWayTo(
-                car.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition),
-                () => hasTaken() || IsOffered()
+            Expect(tries < MostStumbles, $"to reach a car, but he is at {HeroPosition}");
+            var car = Stage
+                .FindAll<DrivableVehicle>()
+                .Where(vehicle => vehicle.Object.IsActive && MathF.Abs(vehicle.Speed()) < StandingSpeed)
+                .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition));
+            Expect(
+                car is not null && Vector3.Distance(car.Object.Position, HeroPosition) < CarSearchRange,
+                "a car near by"
             );
+            var door = car.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition);
+            RunAlongWayTo(door, () => hasTaken() || IsOffered() || MathF.Abs(car.Speed()) > StandingSpeed);
+            Release(Key.W, Key.Shift);
+            Run(0.5f);
         }
         Release(Key.W, Key.Shift);
         if (!hasTaken())
@@ -48,18 +58,22 @@ internal sealed partial class FirstTenMinutes
     }
 
     /// <summary>Drives along the way that the compass points, a corner at a time.</summary>
-    private void DriveByTheCompass(Func<bool> hasArrived, float limitSeconds = 120)
+    private void DriveByTheCompass(Func<bool> hasArrived) => DriveAlongTheWayTo(null, hasArrived);
+
+    private void DriveAlongTheWayTo(Vector3? place, Func<bool> hasArrived, float limitSeconds = 120)
     {
         var deadline = Clock.RealTime + limitSeconds;
         while (!hasArrived())
         {
+            Expect(Driving.InVehicle, $"to be at the wheel, but he is at {HeroPosition}");
             Expect(Clock.RealTime < deadline, $"to arrive by car, but the car is at {HeroPosition}");
-            var goal = Compass;
+            var goal = place ?? Compass;
             var corners = Navigation.FindPath(HeroPosition, goal, way)
                 ? [.. way.Corners.Skip(1)]
                 : new[] { goal }.ToList();
             foreach (var corner in corners.TakeWhile(_ => !hasArrived()))
                 DriveTo(corner, DrivingSpeed, within: 6, until: hasArrived);
+            RunFrames();
         }
         Release(Key.W, Key.A, Key.S, Key.D);
     }
@@ -86,11 +100,12 @@ internal sealed partial class FirstTenMinutes
         }
     }
 
-    private void PickUp(QuestPickUp item, Func<bool> isOver)
+    private void PickUp(PickUp item, Func<bool> isOver)
     {
         for (var tries = 0; item.IsRunning && !isOver(); tries++)
         {
             Expect(tries < MostStumbles, $"to pick up {item.Object.Name}, but he is at {HeroPosition}");
+            HearOut();
             RunAlongWayTo(item.Object.Position, () => !item.IsRunning || isOver());
         }
         Release(Key.W, Key.Shift);
@@ -107,7 +122,10 @@ internal sealed partial class FirstTenMinutes
         {
             RunAlongWayTo(
                 enemy.Object.Position,
-                () => isOver() || !enemy.IsRunning || DistanceTo(enemy) < ShootingRange / 2
+                () =>
+                    isOver()
+                    || !enemy.IsRunning
+                    || (DistanceTo(enemy) < ShootingRange && PlayerManager.Instance.OnPlayerSignline(enemy))
             );
             Release(Key.W, Key.Shift);
         }
@@ -131,5 +149,54 @@ internal sealed partial class FirstTenMinutes
         Expect(best >= 0, "a gun in the weapon wheel");
         DrawSlot(best);
         Shot("armed");
+    }
+
+    /// <summary>Spends his points on staying alive, and takes the nearest first-aid kit if he is hurt.</summary>
+    private void Recover()
+    {
+        var kit = Stage
+            .FindAll<HealthPickup>()
+            .Where(pack => pack.IsRunning && Vector3.Distance(pack.Object.Position, HeroPosition) < CarSearchRange)
+            .MinBy(pack => Vector3.Distance(pack.Object.Position, HeroPosition));
+        if (Hero.Health.Current < Hero.Health.Max * HurtShare && kit is not null)
+            PickUp(kit, () => false);
+        Expect(Hero.Health.Current >= Hero.Health.Max * HurtShare, "him to be fit again");
+    }
+
+    /// <summary>Shoots at passers-by until the police come for him.</summary>
+    private void BreakTheLaw()
+    {
+        var deadline = Clock.Time + CrimeSeconds;
+        DrawTheBestGun();
+        while (TrafficManager.WantedStars < ChaseStars)
+        {
+            Expect(Clock.Time < deadline && !Hero.IsDead, $"{ChaseStars} stars for his crimes");
+            WaveAwayOffers();
+            if (
+                Enemies(Faction.Anime).Where(person => DistanceTo(person) < CarSearchRange).MinBy(DistanceTo) is
+                { } victim
+            )
+                Shoot(victim, () => TrafficManager.WantedStars >= ChaseStars);
+            else
+                Run(0.5f);
+        }
+        Shot("wanted");
+    }
+
+    /// <summary>Takes a car from the street and drives off, with the police after him.</summary>
+    private void FleeTheLaw()
+    {
+        TakeACar(() => Driving.InVehicle);
+        var escape = Cast.Nell.MeetingPoint;
+        bool IsChased() =>
+            Pursuers.Any(pilot =>
+                pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
+            );
+        DriveAlongTheWayTo(escape, IsChased);
+        Expect(IsChased() && !Hero.IsDead, "a police car on his tail");
+        var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
+        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
+        Strip("chase", 4, frames: 8, eachFrame: () => Hold(Key.W));
+        Release(Key.W);
     }
 }

@@ -1,7 +1,9 @@
 using Brightport.Content;
+using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Input;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
@@ -14,6 +16,9 @@ namespace Brightport.Tools.Scenarios;
 /// </summary>
 internal sealed partial class FirstTenMinutes : QuestScenario
 {
+    /// <summary>The story quests of the first visit; the next one is played after coming back.</summary>
+    private const int QuestsPlayed = 5;
+
     public override string Name => "first-ten-minutes";
 
     protected override Action[] Runs => [FirstVisit, ComeBack];
@@ -25,14 +30,40 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         ThroughTheFrontDoor();
         ClaimTheBonus();
         LearnTheControls();
-        Play(Campaign.LightsOut);
-        Play(Campaign.ToolsOfTheTrade);
-        Play(Campaign.HeadForHeights);
-        Play(Campaign.BorrowedWheels);
-        Play(Campaign.TheTornLog);
+        foreach (var quest in Campaign.Quests.Take(QuestsPlayed))
+            Play(quest);
+        Recover();
+        BreakTheLaw();
+        FleeTheLaw();
+        Quit();
     }
 
-    private void ComeBack() { }
+    /// <summary>The game starts again on the same machine, and takes him back to where he left off.</summary>
+    private void ComeBack()
+    {
+        Stage.SceneLoaded += scene => Expect(scene.Name != BenchmarkScene.Name, "no second benchmark");
+        Load(GameContent.FirstScene);
+        Expect(!IsShown("Accept"), "no second consent");
+        AwaitScene(MenuScene.Name);
+        AwaitQuality();
+        Expect(!IsShown("Confirm"), "no second word about the picture");
+        ExpectText($"{PlayerInfoManager.Money}");
+        Shot("menu-again");
+        Click("Play");
+        AwaitScene(GameScene.Name);
+        AwaitQuality();
+        RunUntil(() => PointerCapture.IsSettled, 5, "the mouse to be captured");
+        Expect(!IsShown("Claim") && !IsShown("Training"), "no second bonus today, and no second lesson");
+        foreach (var quest in Campaign.Quests.Take(QuestsPlayed))
+            Expect(QwestProfile.QwestStatus.ContainsKey(quest.Name), $"\"{quest.Name}\" to be remembered");
+        Expect(Owns(ItemIds.Of(WeaponNameList.Glock)), "the pistol to be his still");
+        var next = Campaign.Quests[QuestsPlayed];
+        ExpectText(next.Giver!.Name);
+        Expect(Sees($"{PlayerInfoManager.Money}") && PlayerInfoManager.Level > 1, "his money and his level on the HUD");
+        ExpectLegible();
+        Shot("back-again");
+        Meet(next);
+    }
 
     private void ThroughTheFrontDoor()
     {
@@ -75,16 +106,7 @@ internal sealed partial class FirstTenMinutes : QuestScenario
     /// <summary>Finds the quest's giver by the compass, hears him out, and does each step as the card says.</summary>
     private void Play(QuestDesign quest)
     {
-        ExpectText(quest.Giver!.Name);
-        if (Driving.InVehicle)
-        {
-            BrakeToAStop();
-            GetOut();
-        }
-        FollowTheCompass(() => DialogManager.Instance.IsShowing, $"to find {quest.Giver.Name}");
-        Shot($"{quest.Name}-giver");
-        HearOut();
-        Expect(IsRunning(quest), $"\"{quest.Name}\" to be running");
+        Meet(quest);
 
         var purse = PlayerInfoManager.Money + PlayerInfoManager.Gems;
         for (var step = 0; IsRunning(quest); step++)
@@ -125,6 +147,38 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Shot($"{quest.Name}-done");
         CollectRewards();
         Expect(PlayerInfoManager.Money + PlayerInfoManager.Gems > purse, $"\"{quest.Name}\" to pay");
+        SpendUpgradePoints();
+    }
+
+    private void Meet(QuestDesign quest)
+    {
+        ExpectText(quest.Giver!.Name);
+        if (Driving.InVehicle)
+        {
+            BrakeToAStop();
+            GetOut();
+        }
+        FollowTheCompass(() => DialogManager.Instance.IsShowing, $"to find {quest.Giver.Name}");
+        Shot($"{quest.Name}-giver");
+        HearOut();
+        Expect(IsRunning(quest), $"\"{quest.Name}\" to be running");
+        ExpectText(quest.Steps[0].Text);
+    }
+
+    private void Quit()
+    {
+        if (Driving.InVehicle)
+            BrakeToAStop();
+        Tap(Key.Escape);
+        ExpectLegible();
+        Shot("pause");
+        Click("ExitToMenu");
+        ExpectText("Are you sure?");
+        Click("Yes");
+        AwaitScene(MenuScene.Name);
+        AwaitQuality();
+        Click("Quit");
+        Expect(App.QuitRequested, "the game to end");
     }
 
     private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
