@@ -14,6 +14,11 @@ namespace Brightport.Tools.Scenarios;
 internal sealed partial class FirstTenMinutes
 {
     private const float DrivingSpeed = 40;
+
+    /// <summary>How far along the road ahead he steers for, in metres.</summary>
+    private const float RoadLookAhead = 14;
+
+    private readonly RoadRoute route = new();
     private const float ShootingRange = 12;
     private const float FightSeconds = 150;
     private const float CarSearchRange = 60;
@@ -21,21 +26,34 @@ internal sealed partial class FirstTenMinutes
     /// <summary>In km/h: a car going slower than this can be caught on foot.</summary>
     private const float StandingSpeed = 3;
 
+    /// <summary>How long the walk to the door and the climb in may take.</summary>
+    private const float DoorSeconds = 6;
+
     private const float CrimeSeconds = 60;
     private const int ChaseStars = 2;
     private const float HurtShare = 0.6f;
     private const float ChaseDistance = 50;
+    private const int ChaseFrames = 8;
+    private const float ChaseFrameSeconds = 0.6f;
 
     private static IEnumerable<Autopilot> Pursuers =>
         TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
 
     /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
+    /// <remarks>A blow on the way to the door spoils a try.</remarks>
     private void TakeACar(Func<bool> hasTaken)
     {
         bool IsOffered() => Driving.GetInVehicleButton!.Object.IsActive;
-        for (var tries = 0; !hasTaken() && !IsOffered(); tries++)
+        for (var tries = 0; !hasTaken(); tries++)
         {
-            Expect(tries < MostStumbles, $"to reach a car, but he is at {HeroPosition}");
+            Expect(tries < MostStumbles && !Hero.IsDead, $"to take a car, but he is at {HeroPosition}");
+            if (IsOffered())
+            {
+                Tap(Key.F);
+                for (var left = DoorSeconds; left > 0 && !Driving.InVehicle; left -= FrameLength)
+                    RunFrames();
+                continue;
+            }
             var car = Stage
                 .FindAll<DrivableVehicle>()
                 .Where(vehicle => vehicle.Object.IsActive && MathF.Abs(vehicle.Speed()) < StandingSpeed)
@@ -49,18 +67,15 @@ internal sealed partial class FirstTenMinutes
             Release(Key.W, Key.Shift);
             Run(0.5f);
         }
-        Release(Key.W, Key.Shift);
-        if (!hasTaken())
-            Tap(Key.F);
-        RunUntil(() => Driving.InVehicle, 12, "the hero to reach the door");
         AwaitSeat();
         Shot("at-the-wheel");
     }
 
-    /// <summary>Drives along the way that the compass points, a corner at a time.</summary>
-    private void DriveByTheCompass(Func<bool> hasArrived) => DriveAlongTheWayTo(null, hasArrived);
+    /// <summary>Drives along the roads to where the compass points.</summary>
+    private void DriveByTheCompass(Func<bool> hasArrived) => DriveAlongTheRoadsTo(null, hasArrived);
 
-    private void DriveAlongTheWayTo(Vector3? place, Func<bool> hasArrived, float limitSeconds = 120)
+    /// <summary>Keeps to the roads' middle a little way ahead, and leaves them for the last stretch.</summary>
+    private void DriveAlongTheRoadsTo(Vector3? place, Func<bool> hasArrived, float limitSeconds = 120)
     {
         var deadline = Clock.RealTime + limitSeconds;
         while (!hasArrived())
@@ -68,11 +83,20 @@ internal sealed partial class FirstTenMinutes
             Expect(Driving.InVehicle, $"to be at the wheel, but he is at {HeroPosition}");
             Expect(Clock.RealTime < deadline, $"to arrive by car, but the car is at {HeroPosition}");
             var goal = place ?? Compass;
-            var corners = Navigation.FindPath(HeroPosition, goal, way)
-                ? [.. way.Corners.Skip(1)]
-                : new[] { goal }.ToList();
-            foreach (var corner in corners.TakeWhile(_ => !hasArrived()))
-                DriveTo(corner, DrivingSpeed, within: 6, until: hasArrived);
+            var car = Driving.LastDrivableVehicle!.Object;
+            route.Plan(TrafficManager.Instance.Roads, car.Position, car.Forward, goal);
+            while (route.Exists && !hasArrived() && (route.End - car.Position).Flat.Length() > RoadLookAhead)
+            {
+                Expect(Clock.RealTime < deadline, $"to arrive by car, but the car is at {HeroPosition}");
+                DriveTo(
+                    route.Ahead(car.Position, RoadLookAhead).Point,
+                    DrivingSpeed,
+                    RoadLookAhead / 2,
+                    until: hasArrived
+                );
+                RunFrames();
+            }
+            DriveTo(goal, DrivingSpeed / 2, until: hasArrived);
             RunFrames();
         }
         Release(Key.W, Key.A, Key.S, Key.D);
@@ -109,6 +133,12 @@ internal sealed partial class FirstTenMinutes
             RunAlongWayTo(item.Object.Position, () => !item.IsRunning || isOver());
         }
         Release(Key.W, Key.Shift);
+    }
+
+    private static Func<bool> WhileFor(float seconds)
+    {
+        var end = Clock.Time + seconds;
+        return () => Clock.Time >= end;
     }
 
     private static IEnumerable<HumanoidStatusNPC> Enemies(Faction gang) =>
@@ -192,11 +222,10 @@ internal sealed partial class FirstTenMinutes
             Pursuers.Any(pilot =>
                 pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
             );
-        DriveAlongTheWayTo(escape, IsChased);
+        DriveAlongTheRoadsTo(escape, IsChased);
         Expect(IsChased() && !Hero.IsDead, "a police car on his tail");
         var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
         Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
-        Strip("chase", 4, frames: 8, eachFrame: () => Hold(Key.W));
-        Release(Key.W);
+        Sheet("chase", Enumerable.Repeat(() => DriveAlongTheRoadsTo(escape, WhileFor(ChaseFrameSeconds)), ChaseFrames));
     }
 }

@@ -53,6 +53,7 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         AwaitScene(GameScene.Name);
         AwaitQuality();
         RunUntil(() => PointerCapture.IsSettled, 5, "the mouse to be captured");
+        Run(0.5f);
         Expect(!IsShown("Claim") && !IsShown("Training"), "no second bonus today, and no second lesson");
         foreach (var quest in Campaign.Quests.Take(QuestsPlayed))
             Expect(QwestProfile.QwestStatus.ContainsKey(quest.Name), $"\"{quest.Name}\" to be remembered");
@@ -170,6 +171,7 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         if (Driving.InVehicle)
             BrakeToAStop();
         Tap(Key.Escape);
+        Run(0.5f);
         ExpectLegible();
         Shot("pause");
         Click("ExitToMenu");
