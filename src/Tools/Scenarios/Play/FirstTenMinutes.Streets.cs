@@ -34,6 +34,7 @@ internal sealed partial class FirstTenMinutes
     private const float HurtShare = 0.6f;
     private const float ChaseDistance = 50;
     private const int ChaseFrames = 8;
+    private const float RespawnSeconds = 40;
     private const float ChaseFrameSeconds = 0.6f;
 
     private static IEnumerable<Autopilot> Pursuers =>
@@ -135,6 +136,16 @@ internal sealed partial class FirstTenMinutes
         Release(Key.W, Key.Shift);
     }
 
+    /// <summary>The police have shot him: he wakes at their station, and turns down the paid way out.</summary>
+    private void ComeRound()
+    {
+        Shot("caught");
+        RunUntil(() => !Hero.IsDead && Hero.IsRunning, RespawnSeconds, "the hero to come round");
+        ExpectText("Free respawn!", withinSeconds: 10);
+        Tap(Key.N);
+        RunUntil(() => PointerCapture.IsSettled, 3, "the view to be his again");
+    }
+
     private static Func<bool> WhileFor(float seconds)
     {
         var end = Clock.Time + seconds;
@@ -222,10 +233,24 @@ internal sealed partial class FirstTenMinutes
             Pursuers.Any(pilot =>
                 pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
             );
-        DriveAlongTheRoadsTo(escape, IsChased);
+        DriveAlongTheRoadsTo(escape, () => IsChased() || !Driving.InVehicle);
         Expect(IsChased() && !Hero.IsDead, "a police car on his tail");
         var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
         Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
-        Sheet("chase", Enumerable.Repeat(() => DriveAlongTheRoadsTo(escape, WhileFor(ChaseFrameSeconds)), ChaseFrames));
+        Sheet("chase", Enumerable.Repeat(() => FleeFor(escape, ChaseFrameSeconds), ChaseFrames));
+    }
+
+    /// <summary>Drives on for a while. Officers who catch him may pull him out, and then there is another car to take.</summary>
+    private void FleeFor(Vector3 escape, float seconds)
+    {
+        var isOver = WhileFor(seconds);
+        if (Hero.IsDead)
+            ComeRound();
+        else if (!Driving.InVehicle && TrafficManager.WantedStars > 0)
+            TakeACar(() => Driving.InVehicle || isOver());
+        if (Driving.InVehicle)
+            DriveAlongTheRoadsTo(escape, () => isOver() || !Driving.InVehicle);
+        else
+            RunUntil(isOver, seconds + 1, "time to pass");
     }
 }
