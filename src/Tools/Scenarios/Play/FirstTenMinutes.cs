@@ -3,6 +3,7 @@ using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
@@ -90,9 +91,14 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         ExpectLegible();
         Shot("daily-bonus");
         var purse = PlayerInfoManager.Money;
-        Click("Claim");
+        Expect(
+            Widget("Claim").Object.GetAbove<Control>()!.Object.GetAllBelow<Label>().Any(label => label.Text == "Enter"),
+            "the claim to show its key"
+        );
+        Tap(Key.Enter);
         Run(0.5f);
         Expect(PlayerInfoManager.Money > purse && Sees($"{PlayerInfoManager.Money}"), "the bonus in the purse");
+        Expect(IsShown("Training"), "the same key to leave the lesson beneath alone");
     }
 
     private void LearnTheControls()
