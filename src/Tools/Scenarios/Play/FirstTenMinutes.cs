@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brightport.Content;
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
@@ -22,9 +23,10 @@ internal sealed partial class FirstTenMinutes : QuestScenario
 
     public override string Name => "first-ten-minutes";
 
-    protected override Action[] Runs => [FirstVisit, ComeBack];
+    /// <summary>What the player remembers having when he quit, beside the profile but not in it.</summary>
+    private string PurseNote => Path.Combine(DataFolder, "purse-at-quit.txt");
 
-    protected override bool WantsDailyBonus => true;
+    protected override Action[] Runs => [FirstVisit, ComeBack];
 
     private void FirstVisit()
     {
@@ -48,7 +50,9 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         AwaitScene(MenuScene.Name);
         AwaitQuality();
         Expect(!IsShown("Confirm"), "no second word about the picture");
-        ExpectText($"{PlayerInfoManager.Money}");
+        var purse = File.ReadAllText(PurseNote);
+        Expect(PlayerInfoManager.Money.ToString(CultureInfo.InvariantCulture) == purse, $"{purse} in the purse");
+        ExpectText(purse);
         Shot("menu-again");
         Click("Play");
         AwaitScene(GameScene.Name);
@@ -185,6 +189,7 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Click("Yes");
         AwaitScene(MenuScene.Name);
         AwaitQuality();
+        File.WriteAllText(PurseNote, PlayerInfoManager.Money.ToString(CultureInfo.InvariantCulture));
         Click("Quit");
         Expect(App.QuitRequested, "the game to end");
     }
