@@ -62,8 +62,8 @@ internal static class DailyBonusDialog
         claims
             .AddButton("Claim", ("Claim", "领取"), Tone.Good, Icons.Gift)
             .Wide(400)
-            .Does(manager.ProceedCurrentBonus)
-            .With(new KeyBinding { Key = Key.Enter });
+            .OnKey(Key.Enter)
+            .Does(manager.ProceedCurrentBonus);
         claims
             .AddButton("ClaimTriple", ("Watch for triple", "看视频领三倍"), Tone.Special, Icons.Video)
             .Wide(460)

@@ -1,3 +1,4 @@
+using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -13,53 +14,91 @@ namespace Brightport.Tools.Scenarios;
 internal sealed partial class FirstTenMinutes
 {
     private const float DrivingSpeed = 40;
+
+    /// <summary>How far along the road ahead he steers for, in metres.</summary>
+    private const float RoadLookAhead = 14;
+
+    private readonly RoadRoute route = new();
     private const float ShootingRange = 12;
     private const float FightSeconds = 150;
     private const float CarSearchRange = 60;
 
+    /// <summary>In km/h: a car going slower than this can be caught on foot.</summary>
+    private const float StandingSpeed = 3;
+
+    /// <summary>How long the walk to the door and the climb in may take.</summary>
+    private const float DoorSeconds = 6;
+
+    private const float CrimeSeconds = 60;
+    private const int ChaseStars = 2;
+    private const float HurtShare = 0.6f;
+    private const float ChaseDistance = 50;
+    private const int ChaseFrames = 8;
+    private const float RespawnSeconds = 40;
+    private const float ChaseFrameSeconds = 0.6f;
+
     private static IEnumerable<Autopilot> Pursuers =>
         TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
 
-    /// <summary>Runs to the nearest car that the streets show a wheel over, and takes it as soon as the key is offered.</summary>
+    /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
+    /// <remarks>A blow on the way to the door spoils a try.</remarks>
     private void TakeACar(Func<bool> hasTaken)
     {
-        var car = Stage
-            .FindAll<DrivableVehicle>()
-            .Where(vehicle =>
-                vehicle.Object.IsActive && Vector3.Distance(vehicle.Object.Position, HeroPosition) < CarSearchRange
-            )
-            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition));
-        Expect(car is not null, "a car near by");
-        bool IsOffered() => Driving.LastDrivableVehicle == car && Driving.GetInVehicleButton!.Object.IsActive;
-        for (var tries = 0; !hasTaken() && !IsOffered(); tries++)
+        bool IsOffered() => Driving.GetInVehicleButton!.Object.IsActive;
+        for (var tries = 0; !hasTaken(); tries++)
         {
-            Expect(tries < MostStumbles, $"to reach {car.Object.Name}, but he is at {HeroPosition}");
-            RunAlongWayTo(
-                car.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition),
-                () => hasTaken() || IsOffered()
+            Expect(tries < MostStumbles && !Hero.IsDead, $"to take a car, but he is at {HeroPosition}");
+            if (IsOffered())
+            {
+                Tap(Key.F);
+                for (var left = DoorSeconds; left > 0 && !Driving.InVehicle; left -= FrameLength)
+                    RunFrames();
+                continue;
+            }
+            var car = Stage
+                .FindAll<DrivableVehicle>()
+                .Where(vehicle => vehicle.Object.IsActive && MathF.Abs(vehicle.Speed()) < StandingSpeed)
+                .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition));
+            Expect(
+                car is not null && Vector3.Distance(car.Object.Position, HeroPosition) < CarSearchRange,
+                "a car near by"
             );
+            var door = car.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition);
+            RunAlongWayTo(door, () => hasTaken() || IsOffered() || MathF.Abs(car.Speed()) > StandingSpeed);
+            Release(Key.W, Key.Shift);
+            Run(0.5f);
         }
-        Release(Key.W, Key.Shift);
-        if (!hasTaken())
-            Tap(Key.F);
-        RunUntil(() => Driving.InVehicle, 12, "the hero to reach the door");
         AwaitSeat();
         Shot("at-the-wheel");
     }
 
-    /// <summary>Drives along the way that the compass points, a corner at a time.</summary>
-    private void DriveByTheCompass(Func<bool> hasArrived, float limitSeconds = 120)
+    /// <summary>Drives along the roads to where the compass points.</summary>
+    private void DriveByTheCompass(Func<bool> hasArrived) => DriveAlongTheRoadsTo(null, hasArrived);
+
+    /// <summary>Keeps to the roads' middle a little way ahead, and leaves them for the last stretch.</summary>
+    private void DriveAlongTheRoadsTo(Vector3? place, Func<bool> hasArrived, float limitSeconds = 120)
     {
         var deadline = Clock.RealTime + limitSeconds;
         while (!hasArrived())
         {
+            Expect(Driving.InVehicle, $"to be at the wheel, but he is at {HeroPosition}");
             Expect(Clock.RealTime < deadline, $"to arrive by car, but the car is at {HeroPosition}");
-            var goal = Compass;
-            var corners = Navigation.FindPath(HeroPosition, goal, way)
-                ? [.. way.Corners.Skip(1)]
-                : new[] { goal }.ToList();
-            foreach (var corner in corners.TakeWhile(_ => !hasArrived()))
-                DriveTo(corner, DrivingSpeed, within: 6, until: hasArrived);
+            var goal = place ?? Compass;
+            var car = Driving.LastDrivableVehicle!.Object;
+            route.Plan(TrafficManager.Instance.Roads, car.Position, car.Forward, goal);
+            while (route.Exists && !hasArrived() && (route.End - car.Position).Flat.Length() > RoadLookAhead)
+            {
+                Expect(Clock.RealTime < deadline, $"to arrive by car, but the car is at {HeroPosition}");
+                DriveTo(
+                    route.Ahead(car.Position, RoadLookAhead).Point,
+                    DrivingSpeed,
+                    RoadLookAhead / 2,
+                    until: hasArrived
+                );
+                RunFrames();
+            }
+            DriveTo(goal, DrivingSpeed / 2, until: hasArrived);
+            RunFrames();
         }
         Release(Key.W, Key.A, Key.S, Key.D);
     }
@@ -86,14 +125,31 @@ internal sealed partial class FirstTenMinutes
         }
     }
 
-    private void PickUp(QuestPickUp item, Func<bool> isOver)
+    private void PickUp(PickUp item, Func<bool> isOver)
     {
         for (var tries = 0; item.IsRunning && !isOver(); tries++)
         {
             Expect(tries < MostStumbles, $"to pick up {item.Object.Name}, but he is at {HeroPosition}");
+            HearOut();
             RunAlongWayTo(item.Object.Position, () => !item.IsRunning || isOver());
         }
         Release(Key.W, Key.Shift);
+    }
+
+    /// <summary>The police have shot him: he wakes at their station, and turns down the paid way out.</summary>
+    private void ComeRound()
+    {
+        Shot("caught");
+        RunUntil(() => !Hero.IsDead && Hero.IsRunning, RespawnSeconds, "the hero to come round");
+        ExpectText("Free respawn!", withinSeconds: 10);
+        Tap(Key.N);
+        RunUntil(() => PointerCapture.IsSettled, 3, "the view to be his again");
+    }
+
+    private static Func<bool> WhileFor(float seconds)
+    {
+        var end = Clock.Time + seconds;
+        return () => Clock.Time >= end;
     }
 
     private static IEnumerable<HumanoidStatusNPC> Enemies(Faction gang) =>
@@ -107,7 +163,10 @@ internal sealed partial class FirstTenMinutes
         {
             RunAlongWayTo(
                 enemy.Object.Position,
-                () => isOver() || !enemy.IsRunning || DistanceTo(enemy) < ShootingRange / 2
+                () =>
+                    isOver()
+                    || !enemy.IsRunning
+                    || (DistanceTo(enemy) < ShootingRange && PlayerManager.Instance.OnPlayerSignline(enemy))
             );
             Release(Key.W, Key.Shift);
         }
@@ -131,5 +190,67 @@ internal sealed partial class FirstTenMinutes
         Expect(best >= 0, "a gun in the weapon wheel");
         DrawSlot(best);
         Shot("armed");
+    }
+
+    /// <summary>Spends his points on staying alive, and takes the nearest first-aid kit if he is hurt.</summary>
+    private void Recover()
+    {
+        var kit = Stage
+            .FindAll<HealthPickup>()
+            .Where(pack => pack.IsRunning && Vector3.Distance(pack.Object.Position, HeroPosition) < CarSearchRange)
+            .MinBy(pack => Vector3.Distance(pack.Object.Position, HeroPosition));
+        if (Hero.Health.Current < Hero.Health.Max * HurtShare && kit is not null)
+            PickUp(kit, () => false);
+        Expect(Hero.Health.Current >= Hero.Health.Max * HurtShare, "him to be fit again");
+    }
+
+    /// <summary>Shoots at passers-by until the police come for him.</summary>
+    private void BreakTheLaw()
+    {
+        var deadline = Clock.Time + CrimeSeconds;
+        DrawTheBestGun();
+        while (TrafficManager.WantedStars < ChaseStars)
+        {
+            Expect(Clock.Time < deadline && !Hero.IsDead, $"{ChaseStars} stars for his crimes");
+            WaveAwayOffers();
+            if (
+                Enemies(Faction.Anime).Where(person => DistanceTo(person) < CarSearchRange).MinBy(DistanceTo) is
+                { } victim
+            )
+                Shoot(victim, () => TrafficManager.WantedStars >= ChaseStars);
+            else
+                Run(0.5f);
+        }
+        Shot("wanted");
+    }
+
+    /// <summary>Takes a car from the street and drives off, with the police after him.</summary>
+    private void FleeTheLaw()
+    {
+        TakeACar(() => Driving.InVehicle);
+        var escape = Cast.Nell.MeetingPoint;
+        bool IsChased() =>
+            Pursuers.Any(pilot =>
+                pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
+            );
+        DriveAlongTheRoadsTo(escape, () => IsChased() || !Driving.InVehicle);
+        Expect(IsChased() && !Hero.IsDead, "a police car on his tail");
+        var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
+        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
+        Sheet("chase", Enumerable.Repeat(() => FleeFor(escape, ChaseFrameSeconds), ChaseFrames));
+    }
+
+    /// <summary>Drives on for a while. Officers who catch him may pull him out, and then there is another car to take.</summary>
+    private void FleeFor(Vector3 escape, float seconds)
+    {
+        var isOver = WhileFor(seconds);
+        if (Hero.IsDead)
+            ComeRound();
+        else if (!Driving.InVehicle && TrafficManager.WantedStars > 0)
+            TakeACar(() => Driving.InVehicle || isOver());
+        if (Driving.InVehicle)
+            DriveAlongTheRoadsTo(escape, () => isOver() || !Driving.InVehicle);
+        else
+            RunUntil(isOver, seconds + 1, "time to pass");
     }
 }

@@ -14,6 +14,7 @@ internal sealed partial class FirstTenMinutes
     private const int MostStumbles = 12;
 
     private readonly NavigationPath way = new();
+    private float runningGain;
 
     private static NavigationSurface Navigation => NavigationSurface.Current!;
 
@@ -32,6 +33,7 @@ internal sealed partial class FirstTenMinutes
             WaveAwayOffers();
             if (!RunAlongWayTo(Compass, hasArrived, straight: stumbles % 2 == 1))
                 stumbles++;
+            RunFrames();
         }
         Release(Key.W, Key.Shift);
         Run(0.3f);
@@ -48,11 +50,14 @@ internal sealed partial class FirstTenMinutes
     /// <summary>Runs the corners of a way to the goal, or straight at it with a leap. False if he got stuck on the way.</summary>
     private bool RunAlongWayTo(Vector3 goal, Func<bool> hasArrived, bool straight = false)
     {
+        if (DialogManager.Instance.IsShowing)
+            return true;
         var corners =
             !straight && Navigation.FindPath(HeroPosition, goal, way)
                 ? [.. way.Corners.Skip(1)]
                 : new List<Vector3> { goal };
-        var gain = PixelsPerDegree();
+        // Steering corrects itself, so the turn of the view on foot is measured once.
+        var gain = runningGain > 0 ? runningGain : runningGain = PixelsPerDegree();
         var (lastSpot, sinceCheck) = (HeroPosition, 0f);
         Hold(Key.W, Key.Shift);
         if (straight)
@@ -66,6 +71,13 @@ internal sealed partial class FirstTenMinutes
             {
                 if (hasArrived())
                     return true;
+                if (Motion.IsWallClimbing)
+                {
+                    Release(Key.W, Key.Shift);
+                    Tap(Key.Space);
+                    Run(1);
+                    return false;
+                }
                 var turn = Scalar.AngleBetween(Eye.Forward.Yaw, (corner - HeroPosition).Yaw);
                 Look(new(turn * gain / 2, 0));
                 sinceCheck += FrameLength;

@@ -1,7 +1,11 @@
+using System.Globalization;
 using Brightport.Content;
+using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
@@ -14,25 +18,58 @@ namespace Brightport.Tools.Scenarios;
 /// </summary>
 internal sealed partial class FirstTenMinutes : QuestScenario
 {
+    /// <summary>The story quests of the first visit; the next one is played after coming back.</summary>
+    private const int QuestsPlayed = 5;
+
     public override string Name => "first-ten-minutes";
 
-    protected override Action[] Runs => [FirstVisit, ComeBack];
+    /// <summary>What the player remembers having when he quit, beside the profile but not in it.</summary>
+    private string PurseNote => Path.Combine(DataFolder, "purse-at-quit.txt");
 
-    protected override bool WantsDailyBonus => true;
+    protected override Action[] Runs => [FirstVisit, ComeBack];
 
     private void FirstVisit()
     {
         ThroughTheFrontDoor();
         ClaimTheBonus();
         LearnTheControls();
-        Play(Campaign.LightsOut);
-        Play(Campaign.ToolsOfTheTrade);
-        Play(Campaign.HeadForHeights);
-        Play(Campaign.BorrowedWheels);
-        Play(Campaign.TheTornLog);
+        foreach (var quest in Campaign.Quests.Take(QuestsPlayed))
+            Play(quest);
+        Recover();
+        BreakTheLaw();
+        FleeTheLaw();
+        Quit();
     }
 
-    private void ComeBack() { }
+    /// <summary>The game starts again on the same machine, and takes him back to where he left off.</summary>
+    private void ComeBack()
+    {
+        Stage.SceneLoaded += scene => Expect(scene.Name != BenchmarkScene.Name, "no second benchmark");
+        Load(GameContent.FirstScene);
+        Expect(!IsShown("Accept"), "no second consent");
+        AwaitScene(MenuScene.Name);
+        AwaitQuality();
+        Expect(!IsShown("Confirm"), "no second word about the picture");
+        var purse = File.ReadAllText(PurseNote);
+        Expect(PlayerInfoManager.Money.ToString(CultureInfo.InvariantCulture) == purse, $"{purse} in the purse");
+        ExpectText(purse);
+        Shot("menu-again");
+        Click("Play");
+        AwaitScene(GameScene.Name);
+        AwaitQuality();
+        RunUntil(() => PointerCapture.IsSettled, 5, "the mouse to be captured");
+        Run(0.5f);
+        Expect(!IsShown("Claim") && !IsShown("Training"), "no second bonus today, and no second lesson");
+        foreach (var quest in Campaign.Quests.Take(QuestsPlayed))
+            Expect(QwestProfile.QwestStatus.ContainsKey(quest.Name), $"\"{quest.Name}\" to be remembered");
+        Expect(Owns(ItemIds.Of(WeaponNameList.Glock)), "the pistol to be his still");
+        var next = Campaign.Quests[QuestsPlayed];
+        ExpectText(next.Giver!.Name);
+        Expect(Sees($"{PlayerInfoManager.Money}") && PlayerInfoManager.Level > 1, "his money and his level on the HUD");
+        ExpectLegible();
+        Shot("back-again");
+        Meet(next);
+    }
 
     private void ThroughTheFrontDoor()
     {
@@ -58,9 +95,14 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         ExpectLegible();
         Shot("daily-bonus");
         var purse = PlayerInfoManager.Money;
-        Click("Claim");
+        Expect(
+            Widget("Claim").Object.GetAbove<Control>()!.Object.GetAllBelow<Label>().Any(label => label.Text == "Enter"),
+            "the claim to show its key"
+        );
+        Tap(Key.Enter);
         Run(0.5f);
         Expect(PlayerInfoManager.Money > purse && Sees($"{PlayerInfoManager.Money}"), "the bonus in the purse");
+        Expect(IsShown("Training"), "the same key to leave the lesson beneath alone");
     }
 
     private void LearnTheControls()
@@ -75,16 +117,7 @@ internal sealed partial class FirstTenMinutes : QuestScenario
     /// <summary>Finds the quest's giver by the compass, hears him out, and does each step as the card says.</summary>
     private void Play(QuestDesign quest)
     {
-        ExpectText(quest.Giver!.Name);
-        if (Driving.InVehicle)
-        {
-            BrakeToAStop();
-            GetOut();
-        }
-        FollowTheCompass(() => DialogManager.Instance.IsShowing, $"to find {quest.Giver.Name}");
-        Shot($"{quest.Name}-giver");
-        HearOut();
-        Expect(IsRunning(quest), $"\"{quest.Name}\" to be running");
+        Meet(quest);
 
         var purse = PlayerInfoManager.Money + PlayerInfoManager.Gems;
         for (var step = 0; IsRunning(quest); step++)
@@ -125,6 +158,40 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Shot($"{quest.Name}-done");
         CollectRewards();
         Expect(PlayerInfoManager.Money + PlayerInfoManager.Gems > purse, $"\"{quest.Name}\" to pay");
+        SpendUpgradePoints();
+    }
+
+    private void Meet(QuestDesign quest)
+    {
+        ExpectText(quest.Giver!.Name);
+        if (Driving.InVehicle)
+        {
+            BrakeToAStop();
+            GetOut();
+        }
+        FollowTheCompass(() => DialogManager.Instance.IsShowing, $"to find {quest.Giver.Name}");
+        Shot($"{quest.Name}-giver");
+        HearOut();
+        Expect(IsRunning(quest), $"\"{quest.Name}\" to be running");
+        ExpectText(quest.Steps[0].Text);
+    }
+
+    private void Quit()
+    {
+        if (Driving.InVehicle)
+            BrakeToAStop();
+        Tap(Key.Escape);
+        Run(0.5f);
+        ExpectLegible();
+        Shot("pause");
+        Click("ExitToMenu");
+        ExpectText("Are you sure?");
+        Click("Yes");
+        AwaitScene(MenuScene.Name);
+        AwaitQuality();
+        File.WriteAllText(PurseNote, PlayerInfoManager.Money.ToString(CultureInfo.InvariantCulture));
+        Click("Quit");
+        Expect(App.QuitRequested, "the game to end");
     }
 
     private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
