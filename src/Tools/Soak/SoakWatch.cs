@@ -28,10 +28,12 @@ internal sealed class SoakWatch
 
     private const float SweepPeriod = 1;
 
-    private readonly GrowthWatch growth = new();
+    private readonly GrowthWatch growth;
     private float helpless;
     private float barePause;
     private float nextSweep;
+
+    public SoakWatch(Action<string>? report) => growth = new(report);
 
     public static bool InPlay => Sole<PlayerManager>.Current is not null && Sole<PlayerInteractionsManager>.Current is not null;
 
