@@ -183,13 +183,17 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
             if (!WaitFor(() => !Driving.InVehicle && Hero.IsRunning, 15))
                 return;
         }
+        if (PointerPanel.AnyShown)
+            return;
         Driving.TeleportPlayerToPosition(position, Quaternion.FromAngles(0, yaw, 0));
+        // A panel that comes up meanwhile, such as an offer, holds the game until it is answered.
+        bool IsHeld() => PointerPanel.AnyShown;
         bool IsThere() => !Hero.IsDead && Vector3.Distance(HeroPosition, position) < ArrivalReach;
-        Expect(WaitFor(() => Hero.IsRunning && IsThere(), 10), $"the hero to be placed at {position}");
+        Expect(WaitFor(() => (Hero.IsRunning && IsThere()) || IsHeld(), 10), $"the hero to be placed at {position}");
         Run(1.2f);
         Expect(
-            WaitFor(() => SectorManager.Instance.IsInActiveSector(position) || !IsThere(), 10),
-            $"the city round {position} to wake"
+            WaitFor(() => SectorManager.Instance.IsInActiveSector(position) || !IsThere() || IsHeld(), 10),
+            $"the city round {position} to wake, but the sectors follow {PlayerManager.Hero?.Path} at {SectorManager.Instance.DynamicWorldCenter}"
         );
     }
 
