@@ -20,7 +20,20 @@ internal sealed class GrowthWatch(Action<string>? report)
     private const int StockBeyondUse = 6;
     private const int LeastLoanRise = 15;
 
+    /// <summary>Scenes in a row that each begin with more memory than any before.</summary>
+    private const int ReloadRisesToFail = 3;
+
+    private const long LeastReloadRise = 64L << 20;
+
     private readonly Trend memory = new("managed memory", LeastMemoryRise, "MB", 1 << 20);
+    private readonly Trend memoryAtSceneStart = new(
+        "managed memory at the start of each scene",
+        LeastReloadRise,
+        "MB",
+        1 << 20,
+        ReloadRisesToFail
+    );
+    private bool isFirstSampleOfScene = true;
     private readonly Trend objects = new("objects in play", LeastObjectRise, "objects", 1);
     private readonly Dictionary<PoolConfig, int> mostInUse = [];
     private readonly Dictionary<string, Trend> loans = [];
@@ -29,7 +42,8 @@ internal sealed class GrowthWatch(Action<string>? report)
 
     public void Restart()
     {
-        (memory.Reset, objects.Reset) = (true, true);
+        // A scene may outlive its reload for a while, so a leak of whole scenes shows between their starts.
+        (memory.Reset, objects.Reset, isFirstSampleOfScene) = (true, true, true);
         mostInUse.Clear();
         loans.Clear();
         nextSample = Clock.RealTime + SamplePeriod;
@@ -45,7 +59,8 @@ internal sealed class GrowthWatch(Action<string>? report)
         nextSample = Clock.RealTime + SamplePeriod;
         var (groups, bytes, made) = (CountGroups(), GC.GetTotalMemory(forceFullCollection: true), Pooled.TotalItemsCount);
         report?.Invoke($"{Clock.RealTime, 7:0.0} s  {bytes >> 20} MB, {groups.Values.Sum()} objects in play, {made} pooled");
-        var fault = memory.Add(bytes) ?? Overstocked();
+        var fault = memory.Add(bytes) ?? (isFirstSampleOfScene ? memoryAtSceneStart.Add(bytes) : null) ?? Overstocked();
+        isFirstSampleOfScene = false;
         if (objects.Add(groups.Values.Sum()) is { } growth)
             fault ??= $"{growth}; most of all in {Growers(groups)}";
         if (objects.StreakStarted)
@@ -107,7 +122,7 @@ internal sealed class GrowthWatch(Action<string>? report)
         return count;
     }
 
-    private sealed class Trend(string what, long leastRise, string unit, long unitSize)
+    private sealed class Trend(string what, long leastRise, string unit, long unitSize, int risesToFail = RisesToFail)
     {
         private long highest;
         private long streakStart;
@@ -126,7 +141,7 @@ internal sealed class GrowthWatch(Action<string>? report)
                 (highest, rises) = (value, rises + 1);
             else
                 (streakStart, rises) = (value, 0);
-            return rises >= RisesToFail && highest - streakStart >= leastRise
+            return rises >= risesToFail && highest - streakStart >= leastRise
                 ? $"{what} kept growing, from {streakStart / unitSize} to {highest / unitSize} {unit} in {rises} samples"
                 : null;
         }

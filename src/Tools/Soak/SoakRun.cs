@@ -101,7 +101,6 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
     private void BeginPlay(Action start)
     {
         start();
-        watch.Restart();
         Endow(Purse, Gems, HeroLevel);
     }
 
