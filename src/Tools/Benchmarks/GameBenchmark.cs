@@ -66,10 +66,7 @@ internal sealed class GameBenchmark : Benchmark
     {
         var start = Stopwatch.GetTimestamp();
         Stage.Load(GameScene.Name);
-        RunUntil(
-            window,
-            () => Stage.Current.Name == GameScene.Name && !Stage.IsLoading && PointerCapture.IsSettled
-        );
+        RunUntil(window, () => Stage.Current.Name == GameScene.Name && !Stage.IsLoading && PointerCapture.IsSettled);
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
@@ -78,7 +75,11 @@ internal sealed class GameBenchmark : Benchmark
         QualityManager.SetCountVehicles(QualityManager.MaxCountVehicles);
         QualityManager.SetCountPedestrians(QualityManager.MaxCountPedestrians);
         var getaway = new Getaway(District.Downtown);
-        var car = PoolManager.Instance.GetFromPool(Cars.SportJet.Vehicle, getaway.Start + Vector3.Up, Quaternion.Identity);
+        var car = PoolManager.Instance.GetFromPool(
+            Cars.SportJet.Vehicle,
+            getaway.Start + Vector3.Up,
+            Quaternion.Identity
+        );
         PlayerInteractionsManager.Instance.InstantEnterVehicle(car, isTransformer: false);
         HoldFiveStars();
         return getaway;
@@ -90,17 +91,32 @@ internal sealed class GameBenchmark : Benchmark
             FactionsManager.Instance.CommitedACrime();
     }
 
-    /// <summary>Game seconds a second with no drawing, on one core, and what a frame allocates.</summary>
+    /// <summary>Game seconds a second with no drawing, on one core where the system lets a process be pinned.</summary>
     private static void MeasureHeadless(Getaway getaway)
     {
+        var start = Stopwatch.GetTimestamp();
+        OnOneCore(() => Play(null, getaway, HeadlessFrames, draw: false));
+        Report("sim_speed", HeadlessFrames * FrameLength / Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    private static void OnOneCore(Action work)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsWindows())
+        {
+            work();
+            return;
+        }
         using var process = Process.GetCurrentProcess();
         var allCores = process.ProcessorAffinity;
         process.ProcessorAffinity = 1;
-        var start = Stopwatch.GetTimestamp();
-        Play(null, getaway, HeadlessFrames, draw: false);
-        var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        process.ProcessorAffinity = allCores;
-        Report("sim_speed", HeadlessFrames * FrameLength / seconds);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            process.ProcessorAffinity = allCores;
+        }
     }
 
     /// <summary>Whole frames in the window, with a save halfway, while the chase crosses the district.</summary>

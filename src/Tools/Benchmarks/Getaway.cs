@@ -62,7 +62,11 @@ internal sealed class Getaway(District district)
         next = (next + 1) % route.Length;
         var heading = (route[(next + 1) % route.Length] - route[next]).Yaw;
         if (car.Object.Get<Body>() is { } body)
-            (body.Position, body.Rotation, body.Velocity) = (route[next] + Vector3.Up, Quaternion.FromAngles(0, heading, 0), Vector3.Zero);
+            (body.Position, body.Rotation, body.Velocity) = (
+                route[next] + Vector3.Up,
+                Quaternion.FromAngles(0, heading, 0),
+                Vector3.Zero
+            );
         stuck = 0;
     }
 

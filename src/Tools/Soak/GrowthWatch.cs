@@ -57,8 +57,14 @@ internal sealed class GrowthWatch(Action<string>? report)
         if (Clock.RealTime < nextSample)
             return null;
         nextSample = Clock.RealTime + SamplePeriod;
-        var (groups, bytes, made) = (CountGroups(), GC.GetTotalMemory(forceFullCollection: true), Pooled.TotalItemsCount);
-        report?.Invoke($"{Clock.RealTime, 7:0.0} s  {bytes >> 20} MB, {groups.Values.Sum()} objects in play, {made} pooled");
+        var (groups, bytes, made) = (
+            CountGroups(),
+            GC.GetTotalMemory(forceFullCollection: true),
+            Pooled.TotalItemsCount
+        );
+        report?.Invoke(
+            $"{Clock.RealTime, 7:0.0} s  {bytes >> 20} MB, {groups.Values.Sum()} objects in play, {made} pooled"
+        );
         var fault = memory.Add(bytes) ?? (isFirstSampleOfScene ? memoryAtSceneStart.Add(bytes) : null) ?? Overstocked();
         isFirstSampleOfScene = false;
         if (objects.Add(groups.Values.Sum()) is { } growth)

@@ -7,7 +7,11 @@ internal static class SoakCommand
 {
     public static Command Soak()
     {
-        var seed = new Option<int>("--seed") { Description = "Seeds the play and the game", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the play and the game",
+            DefaultValueFactory = _ => 1,
+        };
         var minutes = new Option<float>("--minutes")
         {
             Description = "Game minutes to play for",
@@ -29,7 +33,9 @@ internal static class SoakCommand
             var run = new SoakRun(chosenSeed, length);
             var passed = run.Perform(data.Path, given.GetValue(verbose) ? Console.WriteLine : null);
             Console.WriteLine(
-                passed ? $"soak: seed {chosenSeed} played {length} minutes without a fault" : $"soak: seed {chosenSeed} FAILED"
+                passed
+                    ? $"soak: seed {chosenSeed} played {length} minutes without a fault"
+                    : $"soak: seed {chosenSeed} FAILED"
             );
             return passed ? 0 : 1;
         });

@@ -13,8 +13,23 @@ internal sealed partial class SoakRun
     /// <summary>The powers' keys and the jump, which a stroll taps now and then.</summary>
     private static readonly Key[] Tricks = [Key.Space, Key.Space, Key.Q, Key.R, Key.G, Key.C, Key.MouseLeft];
 
-    private static readonly Key[][] Paces = [[], [Key.Shift], [Key.Alt], [Key.C]];
-    private static readonly Key[][] Ways = [[Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.S], [Key.A], []];
+    private static readonly Key[][] Paces =
+    [
+        [],
+        [Key.Shift],
+        [Key.Alt],
+        [Key.C],
+    ];
+    private static readonly Key[][] Ways =
+    [
+        [Key.W],
+        [Key.W],
+        [Key.W, Key.A],
+        [Key.W, Key.D],
+        [Key.S],
+        [Key.A],
+        [],
+    ];
 
     /// <summary>A drop that no one lives through.</summary>
     private const float DeadlyDrop = 120;
@@ -90,7 +105,10 @@ internal sealed partial class SoakRun
         TurnTowards(target.Object.Position + Vector3.Up);
         var isGun = Hero.WeaponController.CurrentWeapon is RangedWeapon;
         var near = Vector3.Distance(target.Object.Position, HeroPosition) < 2;
-        Key[] keys = isGun ? [Key.MouseRight, Key.MouseLeft] : near ? [Key.MouseLeft] : [Key.W, Key.Shift];
+        Key[] keys =
+            isGun ? [Key.MouseRight, Key.MouseLeft]
+            : near ? [Key.MouseLeft]
+            : [Key.W, Key.Shift];
         Hold(keys);
         Run(Between(0.3f, 1.2f));
         Release(keys);

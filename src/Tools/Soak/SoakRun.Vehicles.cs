@@ -59,7 +59,11 @@ internal sealed partial class SoakRun
         Vector3 Door() => vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition);
         TurnTowards(Door() + Vector3.Up);
         Hold(Key.W);
-        for (var left = LongestWalkToDoor; left > 0 && !IsOffered() && (Door() - HeroPosition).Flat.Length() > DoorReach; )
+        for (
+            var left = LongestWalkToDoor;
+            left > 0 && !IsOffered() && (Door() - HeroPosition).Flat.Length() > DoorReach;
+
+        )
         {
             SteerTowards(Door());
             left -= FrameLength;

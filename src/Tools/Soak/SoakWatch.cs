@@ -36,7 +36,8 @@ internal sealed class SoakWatch
 
     public SoakWatch(Action<string>? report) => growth = new(report);
 
-    public static bool InPlay => Sole<PlayerManager>.Current is not null && Sole<PlayerInteractionsManager>.Current is not null;
+    public static bool InPlay =>
+        Sole<PlayerManager>.Current is not null && Sole<PlayerInteractionsManager>.Current is not null;
 
     /// <summary>A scene has been loaded afresh: what was counted before is gone.</summary>
     private void Restart()
