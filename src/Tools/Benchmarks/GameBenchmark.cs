@@ -22,6 +22,7 @@ internal sealed class GameBenchmark : Benchmark
 {
     private const int Stars = 5;
     private const float LoadLimit = 60;
+    private const float ShortestFrame = 1 / 60f;
     private const float SettleSeconds = 15;
     private const int HeadlessFrames = 900;
     private const int DrawnFrames = 900;
@@ -163,15 +164,22 @@ internal sealed class GameBenchmark : Benchmark
         }
     }
 
+    /// <summary>
+    /// Draws frames until the condition holds. Each frame is as long as the last one took, as in the game itself,
+    /// so that what waits for real seconds, such as the cover of a quality change, waits as long as it would there.
+    /// </summary>
     private static void RunUntil(GameWindow window, Func<bool> condition)
     {
-        var start = Stopwatch.GetTimestamp();
-        while (!condition())
+        var (start, frameStart) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
+        var length = FrameLength;
+        do
         {
             if (Stopwatch.GetElapsedTime(start).TotalSeconds > LoadLimit)
                 throw new TimeoutException($"Nothing came of {LoadLimit} s of waiting");
-            Loop.RunFrame(FrameLength, window.Draw);
-        }
-        Loop.RunFrame(FrameLength, window.Draw);
+            Loop.RunFrame(length, window.Draw);
+            var now = Stopwatch.GetTimestamp();
+            length = MathF.Max(ShortestFrame, (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            frameStart = now;
+        } while (!condition());
     }
 }
