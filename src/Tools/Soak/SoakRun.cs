@@ -24,6 +24,9 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
     /// <summary>A spell that cannot get back to plain play within this long has found a fault.</summary>
     private const float LongestWayBack = 40;
 
+    /// <summary>A crime that ends in a getaway is the longest spell; one that runs on far beyond it is stuck.</summary>
+    private const float LongestSpell = 240;
+
     /// <summary>How far the hero may stagger from where he was put and still be there.</summary>
     private const float ArrivalReach = 10;
 
@@ -80,7 +83,7 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
     {
         if (watch.Check() is { } fault)
             throw new ScenarioFailure($"seed {seed}: {fault}");
-        Expect(Clock.RealTime < endsAt + LongestWayBack, "the last spell to end");
+        Expect(Clock.RealTime < endsAt + LongestSpell, "the last spell to end");
     }
 
     private void Play()
