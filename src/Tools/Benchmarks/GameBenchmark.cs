@@ -38,8 +38,8 @@ internal sealed class GameBenchmark : Benchmark
         ArrangeAPlayerWhoHasBeenHereBefore();
         Report("menu_start_s", ReachTheMenu(window));
         Report("game_load_s", LoadTheCity(window));
-        var getaway = StartTheChase();
-        Play(window, getaway, SettleSeconds * 30, draw: true);
+        var getaway = StartTheChase(window);
+        Play(window, getaway, SettleSeconds * 30);
         MeasureHeadless(getaway);
         MeasureDrawn(window, getaway);
         getaway.Stop();
@@ -71,32 +71,46 @@ internal sealed class GameBenchmark : Benchmark
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    private static Getaway StartTheChase()
+    /// <summary>Arranges the hero at the wheel downtown, the traffic at its fullest and the police after him.</summary>
+    private static Getaway StartTheChase(GameWindow window)
     {
         QualityManager.SetCountVehicles(QualityManager.MaxCountVehicles);
         QualityManager.SetCountPedestrians(QualityManager.MaxCountPedestrians);
         var getaway = new Getaway(District.Downtown);
-        var car = PoolManager.Instance.GetFromPool(
-            Cars.SportJet.Vehicle,
-            getaway.Start + Vector3.Up,
-            Quaternion.Identity
-        );
-        PlayerInteractionsManager.Instance.InstantEnterVehicle(car, isTransformer: false);
-        HoldFiveStars();
+        TakeTheWheel(window, getaway.Next);
+        KeepTheChaseGoing(window, getaway);
         return getaway;
     }
 
-    private static void HoldFiveStars()
+    private static void TakeTheWheel(GameWindow? window, Vector3 place)
     {
+        var driving = PlayerInteractionsManager.Instance;
+        driving.TeleportPlayerToPosition(place, Quaternion.Identity);
+        RunUntil(window, () => Vector3.Distance(driving.GetPlayerPosition(), place) < 2);
+        var car = PoolManager.Instance.GetFromPool(Cars.SportJet.Vehicle, place + Vector3.Right * 3, Quaternion.Identity);
+        driving.InstantEnterVehicle(car, isTransformer: false);
+        RunUntil(window, () => driving.InVehicle && driving.IsPossibleGetOut());
+    }
+
+    /// <summary>The police shoot to kill; he is kept alive, and the chase goes on.</summary>
+    private static void KeepTheChaseGoing(GameWindow? window, Getaway getaway)
+    {
+        var hero = PlayerManager.Instance.Player;
+        if (!hero.IsDead)
+            hero.Health.Set(hero.Health.Max);
+        // Caught or thrown out, he is put at the wheel again further along.
+        if (!PlayerInteractionsManager.Instance.InVehicle && hero.IsRunning && !hero.IsDead)
+            TakeTheWheel(window, getaway.Next);
         while (TrafficManager.WantedStars < Stars)
             FactionsManager.Instance.CommitedACrime();
     }
+
 
     /// <summary>Game seconds a second with no drawing, on one core where the system lets a process be pinned.</summary>
     private static void MeasureHeadless(Getaway getaway)
     {
         var start = Stopwatch.GetTimestamp();
-        OnOneCore(() => Play(null, getaway, HeadlessFrames, draw: false));
+        OnOneCore(() => Play(null, getaway, HeadlessFrames));
         Report("sim_speed", HeadlessFrames * FrameLength / Stopwatch.GetElapsedTime(start).TotalSeconds);
     }
 
@@ -129,7 +143,7 @@ internal sealed class GameBenchmark : Benchmark
         {
             getaway.Steer(FrameLength);
             if (frame % 30 == 0)
-                HoldFiveStars();
+                KeepTheChaseGoing(window, getaway);
             var isSaveFrame = frame == DrawnFrames / 2;
             times.Add(Milliseconds(() => FrameWithSave(window, isSaveFrame)));
         }
@@ -150,14 +164,15 @@ internal sealed class GameBenchmark : Benchmark
         Loop.RunFrame(FrameLength, window.Draw);
     }
 
-    private static void Play(GameWindow? window, Getaway getaway, float frames, bool draw)
+    /// <summary>Plays on, drawing in the window if there is one.</summary>
+    private static void Play(GameWindow? window, Getaway getaway, float frames)
     {
         for (var frame = 0; frame < frames; frame++)
         {
             getaway.Steer(FrameLength);
             if (frame % 30 == 0)
-                HoldFiveStars();
-            if (draw && window is not null)
+                KeepTheChaseGoing(window, getaway);
+            if (window is not null)
                 Loop.RunFrame(FrameLength, window.Draw);
             else
                 Loop.RunFrame(FrameLength);
@@ -168,7 +183,7 @@ internal sealed class GameBenchmark : Benchmark
     /// Draws frames until the condition holds. Each frame is as long as the last one took, as in the game itself,
     /// so that what waits for real seconds, such as the cover of a quality change, waits as long as it would there.
     /// </summary>
-    private static void RunUntil(GameWindow window, Func<bool> condition)
+    private static void RunUntil(GameWindow? window, Func<bool> condition)
     {
         var (start, frameStart) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         var length = FrameLength;
@@ -176,7 +191,10 @@ internal sealed class GameBenchmark : Benchmark
         {
             if (Stopwatch.GetElapsedTime(start).TotalSeconds > LoadLimit)
                 throw new TimeoutException($"Nothing came of {LoadLimit} s of waiting");
-            Loop.RunFrame(length, window.Draw);
+            if (window is null)
+                Loop.RunFrame(length);
+            else
+                Loop.RunFrame(length, window.Draw);
             var now = Stopwatch.GetTimestamp();
             length = MathF.Max(ShortestFrame, (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
             frameStart = now;

@@ -29,7 +29,8 @@ internal sealed class Getaway(District district)
     private int next;
     private float stuck;
 
-    public Vector3 Start => route[0];
+    /// <summary>The place that the car is making for.</summary>
+    public Vector3 Next => route[next];
 
     /// <summary>Sets the keys for the coming frame.</summary>
     public void Steer(float frameLength)
