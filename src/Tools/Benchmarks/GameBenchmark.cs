@@ -87,7 +87,11 @@ internal sealed class GameBenchmark : Benchmark
         var driving = PlayerInteractionsManager.Instance;
         driving.TeleportPlayerToPosition(place, Quaternion.Identity);
         RunUntil(window, () => Vector3.Distance(driving.GetPlayerPosition(), place) < 2);
-        var car = PoolManager.Instance.GetFromPool(Cars.SportJet.Vehicle, place + Vector3.Right * 3, Quaternion.Identity);
+        var car = PoolManager.Instance.GetFromPool(
+            Cars.SportJet.Vehicle,
+            place + Vector3.Right * 3,
+            Quaternion.Identity
+        );
         driving.InstantEnterVehicle(car, isTransformer: false);
         RunUntil(window, () => driving.InVehicle && driving.IsPossibleGetOut());
     }
@@ -104,7 +108,6 @@ internal sealed class GameBenchmark : Benchmark
         while (TrafficManager.WantedStars < Stars)
             FactionsManager.Instance.CommitedACrime();
     }
-
 
     /// <summary>Game seconds a second with no drawing, on one core where the system lets a process be pinned.</summary>
     private static void MeasureHeadless(Getaway getaway)
