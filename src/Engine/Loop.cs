@@ -16,6 +16,8 @@ public static class Loop
     {
         Stage.AdvanceLoads();
         Clock.BeginFrame(realSeconds);
+        // Here rather than at the end, so that a picture taken between frames still has this frame's lines.
+        DebugLines.DropExpired();
         Soundscape.Advance(realSeconds);
         InputFeed.Deliver();
         while (Clock.BeginStep())
@@ -78,7 +80,6 @@ public static class Loop
         Routines.Resume(ResumePoint.EndOfFrame);
         SceneMember.DestroyDoomed();
         Preferences.ReportFailure();
-        DebugLines.DropExpired();
         Soundscape.Publish();
     }
 }

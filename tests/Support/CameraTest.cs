@@ -25,6 +25,8 @@ public abstract class CameraTest : EngineTest
             new VehicleCameraMode(),
             new DeadCameraMode(),
             new OrbitCameraMode(),
+            new RTSCameraMode(),
+            new RPGCameraMode(),
         ];
         Array.ForEach(modes, mode => root.AddChild($"{mode.Type}").Add(mode));
         Manager = root.AddChild("Manager")

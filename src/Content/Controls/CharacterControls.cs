@@ -29,8 +29,21 @@ public static class CharacterControls
         motion.ShootRopeButtons = [AddRope(ground), AddRope(air)];
         ground.AddPrompt("SuperKick", Icons.Kick, ("Kick", "飞踢"), Key.R, SuperKick.SuperKickAxisName).Hidden();
         motion.FlyInputs = [AddFlight(ground, ("Fly", "飞行")), AddFlight(air, ("Land", "降落"))];
-        ground.AddClickPrompt("Transformation", Icons.Robot, ("Change", "变形"), Key.T).Hidden();
+        AddTransformation(ground);
         AddOffers(ground, vehicles);
+    }
+
+    /// <summary>A robot's change of form, on foot and at the wheel alike. Shown only to a hero who transforms.</summary>
+    public static void AddTransformation(Component panel)
+    {
+        var button = panel.AddPrompt(
+            "Transformation",
+            Icons.Robot,
+            ("Change", "变形"),
+            Key.T,
+            ThirdPersonInput.ActionName
+        );
+        button.Hidden().Require<KeyBinding>().IsPulse = true;
     }
 
     private static SubCharacterPanel AddSubPanel(Component parent, string name)

@@ -1,8 +1,11 @@
+using Brightport.Content.Cameras;
 using Brightport.Content.Hero;
 using Brightport.Content.People;
 using Brightport.Content.Screens;
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.DevTools;
 using Brightport.Game.Ui;
@@ -41,7 +44,12 @@ public static class CheatPanel
             ]
         );
         killer.KillButton = cheats.Object.Find("KillPlayer")!;
-        AddButtons(dialog.Body, "Tools", null, [.. HeroTools(tools), .. StressTools(tools, shortcut)]);
+        AddButtons(
+            dialog.Body,
+            "Tools",
+            null,
+            [.. HeroTools(tools), .. StressTools(tools, shortcut), OutlineCameraVolumes(scene)]
+        );
 
         // Each closes the panel first, so that what it does is seen and time runs for it.
         GridLayout AddButtons(Component body, string name, Tone? tone, (string Name, Phrase Text, Action Click)[] rows)
@@ -69,12 +77,16 @@ public static class CheatPanel
 
     private static (string, Phrase, Action)[] HeroTools(SceneObject tools)
     {
-        var (helper, swap) = (tools.Add(new TestsHelper { Dmg = 25 }), tools.Add<PlayerSwitchTest>());
+        var standIn = HeroBuilder.Build(new HeroDesign("Stand-In", Looks.Police[0])).Object;
+        var (helper, swap) = (
+            tools.Add(new TestsHelper { Dmg = 25 }),
+            tools.Add(new PlayerSwitchTest { NewPlayerPref = standIn })
+        );
         return
         [
             ("SetDamage", ("Hurt hero", "伤害主角"), () => OnHero().SetDamage()),
             ("Ragdoll", ("Knock down", "击倒"), () => OnHero().ChangeOnRagdoll()),
-            ("SwitchHero", ("Other hero", "切换主角"), SwitchHero),
+            ("SwitchHero", ("Other hero", "切换主角"), swap.StartTest),
             ("ResetHero", ("Own hero", "恢复主角"), swap.StopTest),
             ("HelpfulAds", ("Offers at once", "立即提供帮助"), helper.HelpfulAds),
             ("DamageMeter", ("Damage meter", "伤害测试桩"), PlaceMeter),
@@ -86,17 +98,30 @@ public static class CheatPanel
             return helper;
         }
 
-        void SwitchHero()
-        {
-            swap.NewPlayerPref ??= HeroBuilder.Build(new HeroDesign("Stand-In", Looks.Police[0])).Object;
-            swap.StartTest();
-        }
-
         static void PlaceMeter()
         {
             var hero = PlayerManager.Instance.Player.Object;
             Mannequin.DamageMeter().Copy(hero.PointToWorld(Vector3.Forward * 3), hero.Rotation);
         }
+    }
+
+    /// <summary>The city's camera volumes are unseen triggers: this draws each one's box while the lines are shown.</summary>
+    private static (string, Phrase, Action) OutlineCameraVolumes(Scene scene)
+    {
+        var cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("Volume Outline");
+        foreach (var volume in scene.Find(CameraVolumes.RootName)?.GetAllBelow<BoxCollider>() ?? [])
+        {
+            if (volume.IsTrigger)
+                volume.Object.Add(
+                    new ColliderValueGizmo
+                    {
+                        Mesh = cube,
+                        Collider = volume,
+                        Color = Palette.Lime,
+                    }
+                );
+        }
+        return ("ShowVolumes", ("Camera volumes", "镜头区域"), () => DebugLines.AreShown ^= true);
     }
 
     private static (string, Phrase, Action)[] StressTools(SceneObject tools, Button shortcut)

@@ -119,8 +119,19 @@ internal static class DemoKit
         var death = scene.Require<PlayerDieManager>();
         death.HospitalRessurectPoint.SetPose(Vector3.Zero, Quaternion.Identity);
         death.HospitalRessurectCost = 0;
-        scene.AddManager(new GameEventManager { SerializedQwests = new TextAsset("[]") });
+        scene.AddManager(
+            new GameEventManager
+            {
+                SerializedQwests = new TextAsset("[]"),
+                QwestStartPrefab = Quests.Beacons.Start(),
+                QwestPointPrefab = Quests.Beacons.Point(),
+                QwestVehiclePointPrefab = Quests.Beacons.VehiclePoint(),
+            }
+        );
         scene.Require<HelpfullAdsManager>().DestroyNow();
+        // An achievement may still be won in a demo, and the hero may be given a vehicle to drive.
+        RewardScreen.AddAchievementPopUp(scene.Canvas(), scene.Require<UIGame>());
+        scene.Require<Player>().DriverStatusPrefab = Vehicles.Drivers.HitBox;
     }
 
     /// <summary>Leaves the prompts and the crosshair, and leaves Tab, Escape and the pointer to the demo.</summary>

@@ -97,7 +97,10 @@ public static class DemoScenes
         foreach (var (look, x) in new[] { (Looks.Police[0], -3), (Looks.Rednecks[0], 3) })
         {
             var other = HeroBuilder.Build(new HeroDesign(look.Name, look));
-            other.WeaponController.AmmoText = first.WeaponController.AmmoText;
+            (other.WeaponController.AmmoText, other.DriverStatusPrefab) = (
+                first.WeaponController.AmmoText,
+                first.DriverStatusPrefab
+            );
             group.AddChild(other.Object).LocalPosition = new(x, 0, 3);
         }
         // On an object after the heroes', so that they are created before it sets them up.

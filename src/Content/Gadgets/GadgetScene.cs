@@ -27,7 +27,7 @@ public static class GadgetScene
 
         Fires.AddBonfire(Spot("Fair Bonfire", "Fairground", -12, 0));
         Fires.AddBonfire(Spot("Beach Bonfire", "Beach", -14, -3));
-        Fires.AddBurningDrums(Spot("Burning Drums", "Crane Quay", 16, 0));
+        Fires.AddBurningDrums(Spot("Burning Drums", "Crane Quay", -22, -3, yaw: 180));
         Snares.AddWeb(Spot("Fair Web", "Fairground", -10, 15));
         Snares.AddWeb(Spot("Hill Web", "Park Hill", 0, -12));
         var dust = Snares.Dust();

@@ -46,9 +46,17 @@ internal static class GatedWeapons
     private static void AddQuestion(Canvas canvas)
     {
         var dialog = canvas.AddDialog("freedaoju", ("A free weapon", "免费武器"), width: 860, Tone.Special);
+        var picture = dialog.Body.AddIcon(Icons.Pistol, 140);
         var question = dialog
             .Panel.Modal()
-            .Object.Add(new freeDaoJu1 { IconName = dialog.Body.AddIcon(Icons.Pistol, 120).Object });
+            .Object.Add(
+                new freeDaoJu1
+                {
+                    IconName = picture.Object,
+                    Picture = picture,
+                    Caption = dialog.Body.AddText("Weapon", "", 40).Bolded().Tinted(Theme.Highlight),
+                }
+            );
         dialog.Body.AddParagraph("Text", ("Watch a video, and it is yours to keep.", "观看视频即可永久获得。"), 36);
         var answers = dialog.Body.AddAnswers();
         answers

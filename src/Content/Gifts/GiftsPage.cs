@@ -21,27 +21,41 @@ internal static class GiftsPage
         );
 
         var grid = page.Body.AddGrid("Bonuses", 330, 300).Sized(1400, 620).At(Anchor.Centre, 0, 80);
-        foreach (
-            var gift in (Gift[])[.. packs, new("Money", ("50,000 in cash", "50,000 现金"), Icons.Coin, bonuses.Addqian)]
-        )
-            AddCard(grid, gift).AddIcon(Icons.Video, 44, "Video").At(Anchor.TopRight, -16, -12).With(new ADGGType());
+        Gift[] gifts = [.. packs, new("Money", ("50,000 in cash", "50,000 现金"), Icons.Coin, bonuses.Addqian)];
+        var cards = Array.ConvertAll(gifts, gift => AddCard(grid, gift));
+        foreach (var card in cards)
+            card.Face!.AddIcon(Icons.Video, 44, "Video").At(Anchor.TopRight, -16, -12).With(new ADGGType());
+        page.Panel.With(new SpacedBonuses { Bonuses = cards, Countdown = AddCountdown(page.Frame) });
         AddGameCentre(page.Panel, grid);
         AddNativeAdvert(page.Body);
     }
 
-    private static Image AddCard(GridLayout grid, Gift gift)
+    private static Button AddCard(GridLayout grid, Gift gift)
     {
-        var face = grid.AddCard($"Free{gift.Name}").Does(gift.Request).Face!;
+        var card = grid.AddCard($"Free{gift.Name}").Does(gift.Request);
+        var face = card.Face!;
         face.AddIcon(gift.Icon, 160).At(Anchor.Top, 0, -28);
         face.AddText("Caption", gift.Caption, 30).Bolded().Wrapped().High(88).Across(Anchor.Bottom, 12, 20);
-        return face;
+        return card;
+    }
+
+    private static Label AddCountdown(Box header)
+    {
+        var countdown = header
+            .AddText("NextGift", "", 34)
+            .Tinted(Theme.Highlight)
+            .Aligned(Anchor.Left)
+            .Sized(360, 56)
+            .At(Anchor.Centre, 40);
+        countdown.AddIcon(Icons.Clock, 40).Tinted(Theme.Highlight).At(Anchor.Left, -44);
+        return countdown;
     }
 
     private static void AddGameCentre(Panel page, GridLayout grid)
     {
         var centre = page.Object.Add<ZarnScript>();
         Phrase title = ("Game centre", "游戏中心");
-        centre.Btn1 = AddCard(grid, new("GameCentre", title, Icons.GoldStar, centre.Clickbtn)).Object.Parent!;
+        centre.Btn1 = AddCard(grid, new("GameCentre", title, Icons.GoldStar, centre.Clickbtn)).Object;
 
         var dialog = page.AddDialog("GameCentre", title, tone: Tone.Special);
         centre.GamecenterLayer = centre.Btn2 = dialog

@@ -12,6 +12,7 @@ namespace Brightport.Content.Hero;
 internal static class HeroEffects
 {
     private const float LevelUpSeconds = 2.6f;
+    private const float ShowerFadeSeconds = 1;
 
     private static readonly Color Foam = Color.White with { A = 0.8f };
     private static readonly Color Gold = Color.Hex(0xFFD648);
@@ -100,25 +101,32 @@ internal static class HeroEffects
     {
         var effect = root.AddChild("LevelUp", Vector3.Up * 0.1f);
         effect.Add(new DelayedDisableObject { Delay = LevelUpSeconds });
+        // A level often comes with a reward screen that stops the game: the shower goes on behind it.
+        effect.Add<UnscaledTimeParticle>();
         effect.AddInterfaceSound(InterfaceSounds.LevelUp).PlaysOnEnable = true;
         AddShower("Stars", Stars, perSecond: 55);
         AddShower("Halos", Halos, perSecond: 4);
         effect.SetActive(false);
         return effect;
 
-        void AddShower(string name, ParticleStyle style, float perSecond) =>
-            effect
-                .AddChild(name)
-                .Add(
-                    new ParticleEmitter
-                    {
-                        Style = style,
-                        Rate = perSecond,
-                        Burst = 1,
-                        Duration = LevelUpSeconds / 2,
-                        Loops = false,
-                        PlaysOnEnable = true,
-                    }
-                );
+        void AddShower(string name, ParticleStyle style, float perSecond)
+        {
+            var shower = effect.AddChild(name);
+            shower.Add(
+                new ParticleEmitter
+                {
+                    Style = style,
+                    Rate = perSecond,
+                    Burst = 1,
+                }
+            );
+            shower.Add(
+                new FadeOutParticles
+                {
+                    DelayBeforeFade = LevelUpSeconds / 2 - ShowerFadeSeconds,
+                    StartedFadeProgress = ShowerFadeSeconds,
+                }
+            );
+        }
     }
 }

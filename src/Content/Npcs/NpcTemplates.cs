@@ -27,4 +27,6 @@ public static class NpcTemplates
 
     /// <summary>A new template of the bare figure, which shares its meshes with all others of that look.</summary>
     public static SceneObject ModelOf(Appearance look) => Models.GetOrMake(look, PersonBuilder.Build).CopyAsTemplate();
+
+    public static SceneObject ModelOf(NpcDesign design) => design.Model?.Invoke() ?? ModelOf(design.Look);
 }

@@ -18,7 +18,7 @@ public static class Collisions
             .Let(TargetSensor, Movers | LayerMask.Of(BodyPart))
             .Let(MoverSensor, Movers)
             .Let(Zone, Movers | LayerMask.Of(BodyPart))
-            .Let(HeroSensor, Movers | LayerMask.Of(BodyPart, Zone))
+            .Let(HeroSensor, Movers | LayerMask.Of(BodyPart, Zone, AmbiantSound))
             .Let(VehicleSource, LayerMask.Of(Zone, MoverSensor))
             .Let(TrafficSensor, Movers | LayerMask.Of(TrafficPseudoObstacles));
 }

@@ -7,6 +7,7 @@ using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
 using Brightport.Content.Pickups;
 using Brightport.Content.Quests;
+using Brightport.Content.Robots;
 using Brightport.Content.Screens;
 using Brightport.Content.Shop;
 using Brightport.Content.Sounds;
@@ -40,10 +41,12 @@ public static class GameScene
             WeaponHud.Add,
             NpcScene.AddFactions,
             NpcScene.AddPosts,
+            Sentries.AddTo,
             PickupScene.AddDrops,
             PickupScene.AddSupplies,
             .. TrafficScene.Steps,
             VehicleScene.AddDriving,
+            RobotScene.AddHunters,
             ParkedCars.AddTo,
             .. ShopScene.Steps,
             .. QuestScene.Steps,

@@ -14,7 +14,13 @@ public static class Garage
 {
     private static readonly Vector3 BaySize = new(4.5f, 3, 8);
 
+    /// <summary>The gun board stands beside the bay, with its face to the street.</summary>
+    private static readonly Vector2 StandPlace = new(-7, 1);
+
     public static Place Place => CityPlan.Brightport["Garage"];
+
+    /// <summary>Where to stand to look at the gun board.</summary>
+    public static Vector3 StandSpot => Place.Offset(StandPlace.X, StandPlace.Y + 1.6f);
 
     internal static void Add(Scene scene)
     {
@@ -47,6 +53,7 @@ public static class Garage
                     DrawDistance = 120,
                 }
             );
+        WeaponStand.Add(scene, Place.Offset(StandPlace.X, StandPlace.Y), Place.Yaw + 90);
     }
 
     private static Mesh Markings()

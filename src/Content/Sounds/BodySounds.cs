@@ -138,7 +138,8 @@ public static class BodySounds
                 // The length of the clip sets the cadence: this faint rustle stretches it to two steps of a sprint.
                 Noise.BandPass(2600 * pitch).Rise(0.1).Fade(0.42).Gain(0.02),
             ],
-            peak: 0.28
+            // Loud enough to be heard over the street's hum and under the music, which is ten decibels louder.
+            peak: 0.45
         );
 
     private static SoundClip Stroke(double pitch) =>

@@ -57,15 +57,20 @@ public static class MachineSounds
         Room.Close
     );
 
+    /// <summary>As long as the change of form: the shell folds, the limbs swing round, and the last piece locks home.</summary>
     public static readonly SoundClip Transformation = Sound(
         [
             Servo(150, 480, 0.45).Gain(0.6),
             Servo(560, 240, 0.35).At(0.55).Gain(0.6),
             .. Clang(420, 0.12).At(0.05).Gain(0.6).Repeat(4, 0.19),
-            .. Tick(2800).At(0.12).Gain(0.6).Repeat(10, 0.085),
+            .. Tick(2800).At(0.12).Gain(0.5).Repeat(26, 0.12),
             Whoosh(300, 3000, 1).Gain(0.3),
-            Thump(110, 0.45).Drive(3).At(1.05),
-            Clang(190, 0.6).At(1.05).Gain(0.6),
+            Servo(220, 620, 0.6).At(1.3).Gain(0.5),
+            .. Clang(330, 0.15).At(1.5).Gain(0.5).Repeat(5, 0.3),
+            Servo(700, 300, 0.5).At(2.4).Gain(0.5),
+            Whoosh(2400, 500, 0.6).At(2.7).Gain(0.25),
+            Thump(110, 0.45).Drive(3).At(3.35),
+            Clang(190, 0.6).At(3.35).Gain(0.6),
         ],
         peak: 0.8,
         Room.Street

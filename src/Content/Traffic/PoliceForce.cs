@@ -23,7 +23,7 @@ internal static class PoliceForce
         [Patrol, Patrol, Interceptor],
         [Patrol, Interceptor],
         [Interceptor, Squad],
-        [Interceptor, Squad, Squad, Armour],
+        [Squad, Armour, Armour],
     ];
 
     public static IEnumerable<VehicleDistribution> Crews =>

@@ -59,6 +59,7 @@ public static class VehicleScene
         panel.AddLegend(("Brake", "刹车"), Key.S);
         panel.AddLegend(("Steer", "转向"), Key.A, Key.D);
         panel.AddPrompt("Jump", Icons.Jump, ("Jump", "跳跃"), Key.Space, DriveInput.JumpButton);
+        CharacterControls.AddTransformation(panel);
     }
 
     /// <summary>Names keys that work a stick, and so have no button of their own.</summary>

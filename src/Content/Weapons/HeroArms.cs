@@ -30,8 +30,8 @@ public static class HeroArms
         hero.Add(
             new ShootinIKHandler
             {
-                LeftIKHandTarget = hero.AddChild("LeftHandTarget"),
-                LeftIKHandHint = hero.AddChild("LeftElbowHint"),
+                LeftIKHandTarget = hero.AddChild("LeftHandTarget").Add<TargetForIK>().Object,
+                LeftIKHandHint = hero.AddChild("LeftElbowHint").Add<TargetForIK>().Object,
             }
         );
         hero.Require<Player>().DamageEvent += static (_, _) => Sole<BloodScreenSplash>.Found?.Hit();

@@ -117,6 +117,7 @@ public sealed class CameraManager : Component
         {
             if (sibling.Get<CameraMode>() is not { } mode)
                 continue;
+            mode.Target = mode.Target.OrNull() ?? CameraTarget;
             cameraModes.Add(mode.Type, mode);
             sibling.SetActive(false);
         }

@@ -48,6 +48,9 @@ public static class Layers
     /// <summary>The boxes by which zones know vehicles. Shots pass through them to the hull.</summary>
     public const int VehicleSource = 30;
 
+    /// <summary>The boxes of the city's sounds and of people's voices, which only the volumes round the hero meet.</summary>
+    public const int AmbiantSound = 26;
+
     /// <summary>Sensors that feel people, vehicles and loose things, but no hit boxes.</summary>
     public const int MoverSensor = 27;
 

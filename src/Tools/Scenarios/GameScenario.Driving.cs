@@ -71,7 +71,13 @@ public abstract partial class GameScenario
     }
 
     /// <summary>Drives to a point with W, A, S and D, at no more than a speed in km/h. It does not stop there.</summary>
-    protected void DriveTo(Vector3 point, float speed = 50, float within = 5, float limitSeconds = 40)
+    protected void DriveTo(
+        Vector3 point,
+        float speed = 50,
+        float within = 5,
+        float limitSeconds = 40,
+        Func<bool>? until = null
+    )
     {
         const float straightEnough = 3;
         const float sharpBend = 35;
@@ -79,7 +85,7 @@ public abstract partial class GameScenario
         const float patience = 1.5f;
         var stalled = 0f;
         var (vehicle, deadline) = (Driving.LastDrivableVehicle!, Clock.RealTime + limitSeconds);
-        while ((point - vehicle.Object.Position).Flat is var way && way.Length() > within)
+        while ((point - vehicle.Object.Position).Flat is var way && way.Length() > within && until?.Invoke() != true)
         {
             Expect(Clock.RealTime < deadline, $"to drive to {point}, but the vehicle is at {vehicle.Object.Position}");
             var turn = Scalar.AngleBetween(vehicle.Object.Forward.Yaw, way.Yaw);

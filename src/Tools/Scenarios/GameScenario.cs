@@ -102,7 +102,7 @@ public abstract partial class GameScenario : Scenario
         }
     }
 
-    private float PixelsPerDegree()
+    protected float PixelsPerDegree()
     {
         const float LeastTurn = 0.05f;
 

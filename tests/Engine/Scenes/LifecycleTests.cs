@@ -119,4 +119,21 @@ public sealed class LifecycleTests : EngineTest
         ];
         Assert.Equal(expected, diary);
     }
+
+    [Fact]
+    public void AnAddedSceneJoinsTheLoadedOnesAndLookupsReachBoth()
+    {
+        Stage.Define("City", scene => Probe.Watch(scene.Add("street"), diary, "destroy"));
+        Stage.Define("Shop", scene => Probe.Watch(scene.Add("counter"), diary, "create", "start"));
+        Stage.Load("City");
+        RunFrames();
+
+        Stage.Load("Shop", LoadMode.Additive);
+        RunFrames();
+
+        Assert.Equal(["City", "Shop"], Stage.Scenes.Select(scene => scene.Name));
+        Assert.Equal(Stage.Find("street")!.Scene, Stage.Current);
+        Assert.NotNull(Stage.Find("counter"));
+        Assert.Equal(["counter create", "counter start"], diary);
+    }
 }

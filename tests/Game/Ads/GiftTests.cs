@@ -26,10 +26,28 @@ public sealed class GiftTests : ShopTest
     }
 
     [Fact]
+    public void ABonusOffThePageWaitsOutTheGapThatAWatchedVideoStarts()
+    {
+        Sole<HelpfullAdsManager>.Current!.HelpTimerLength = 10;
+        showvad.Instance.Addqian();
+        Publisher.Send(nameof(ADManager.onVideoClose));
+        List<int> paid = [PlayerInfoManager.Money];
+        foreach (var wait in (float[])[0, 9.5f, 0.6f])
+        {
+            RunSeconds(wait);
+            Watch(showvad.Instance.Addqian);
+            paid.Add(PlayerInfoManager.Money);
+        }
+        Watch(() => showvad.Instance.FreeAd((int)GiftPack.Gems, null));
+        Assert.Equal([0, 50_000, 50_000, 100_000], paid);
+        Assert.Equal(500, PlayerInfoManager.Gems);
+    }
+
+    [Fact]
     public void TheSecondOutfitKeepsTheGlassesOn()
     {
-        Watch(showvad.Instance.Bianshen);
-        Watch(showvad.Instance.Bianshen);
+        Watch(() => showvad.Instance.FreeAd((int)GiftPack.Outfit, null));
+        Watch(() => showvad.Instance.FreeAd((int)GiftPack.Outfit, null));
         Assert.All(
             [ItemIds.Sunglasses, ItemIds.Beanie, ItemIds.VarsityJacket],
             id => Assert.True(Stuff.AlredyEquiped(Item(id)))

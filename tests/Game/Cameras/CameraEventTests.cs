@@ -49,6 +49,25 @@ public sealed class CameraEventTests : CameraTest
     }
 
     [Fact]
+    public void LeavingHalfWayGlidesStraightBackWithoutAFlickerToTheNewValue()
+    {
+        var volume = Widening();
+        volume.OnEnter(hero);
+        RunSeconds(0.5f);
+        volume.OnExit(hero);
+        List<float> seen = [];
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            seen.Add(Distance);
+        }
+
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.True(pair.Second <= pair.First + 1e-4f, $"{pair}"));
+        Assert.Equal(2, seen[^1]);
+    }
+
+    [Fact]
     public void LeavingInAnotherModeRestoresTheModeThatWasChanged()
     {
         var (volume, onFoot) = (Widening(), Settings);

@@ -22,7 +22,7 @@ public sealed class CameraModeTests : CameraTest
 
         AssertNear(new(30, 0, -2), Eye.Position, 0.05f);
         Assert.Equal((1, false, false), (ends, Manager.IsInTransition, Manager.FastTranslation));
-        Assert.Throws<InvalidOperationException>(() => Manager.SetMode(CameraModeType.RTS));
+        Assert.Throws<InvalidOperationException>(() => Manager.SetMode(CameraModeType.Shop));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brightport.Engine.Effects;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 
@@ -19,6 +20,20 @@ public sealed class LevelTests : HeroTest
         );
         Assert.True(effect.IsActive);
         RunUntil(() => !effect.IsActive, 3);
+    }
+
+    [Fact]
+    public void TheLevelUpShowerGoesOnBehindAPauseAndDiesDownAfterwards()
+    {
+        var stars = Hero.Require<OnLevelUpEffectEnabler>().Effect.Find("Stars")!.Require<ParticleEmitter>();
+        LevelManager.Instance.AddExperience(1100);
+        GameplayUtils.PauseGame();
+        RunSeconds(0.4f);
+        Assert.NotEqual(0, stars.Particles.Length);
+
+        GameplayUtils.ResumeGame();
+        RunSeconds(1.5f);
+        Assert.False(stars.IsPlaying);
     }
 
     [Fact]

@@ -129,4 +129,19 @@ public sealed class WieldingTests : CombatTest
         animator.SetBool("DoMelee", false);
         RunFrames(40, 1 / 30f);
     }
+
+    [Fact]
+    public void TheWeaponChoicePausesOnFootAndStaysShutWhileHeLiesOnTheGround()
+    {
+        var manager = WeaponManager.Instance!;
+        var panel = manager.ChooseWeaponPanel!;
+        manager.OpenWeaponPanel();
+        Assert.Equal((true, 0f), (panel.IsActive, Clock.Scale));
+        manager.CloseWeaponPanel();
+        Assert.Equal((false, 1f), (panel.IsActive, Clock.Scale));
+
+        Hero.ReplaceOnRagdoll(canWakeUp: true);
+        manager.OpenWeaponPanel();
+        Assert.Equal((false, 1f), (panel.IsActive, Clock.Scale));
+    }
 }

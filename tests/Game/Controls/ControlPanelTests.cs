@@ -41,6 +41,34 @@ public sealed class ControlPanelTests() : HeroTest(AddBikePanel)
         Assert.True(getOut.IsActive);
     }
 
+    [Fact]
+    public void TheHerosPanelOpensOnTheChildAskedForAndKeepsItWhenLeft()
+    {
+        Controls.SetControlsByType(ControlsType.Bike);
+        Controls.SetControlsSubPanel(ControlsType.Character, 1);
+        var hero = Assert.IsType<SubPanelsController>(Shown);
+        var (ground, air) = (Child(hero, 0), Child(hero, 1));
+        AssertShows(air, ground);
+
+        Controls.SetControlsSubPanel(ControlsType.Character, hero.ControlPanels.Length);
+        Controls.SetControlsByType(ControlsType.Bike);
+        Controls.SetControlsByType(ControlsType.Character);
+        Assert.Same(hero, Shown);
+        AssertShows(air, ground);
+
+        Controls.SetControlsSubPanel(ControlsType.Character, 0);
+        AssertShows(ground, air);
+    }
+
+    private static SubCharacterPanel Child(SubPanelsController panel, int index) =>
+        panel.ControlPanels[index].Require<SubCharacterPanel>();
+
+    private static void AssertShows(SubCharacterPanel shown, SubCharacterPanel hidden)
+    {
+        Assert.Equal((true, true), (shown.Object.IsSwitchedOn, shown.RotatePad!.Enabled));
+        Assert.Equal((false, false), (hidden.Object.IsSwitchedOn, hidden.RotatePad!.Enabled));
+    }
+
     private static void AddBikePanel(Scene scene)
     {
         var panel = scene.AddControlPanel(

@@ -30,6 +30,24 @@ public sealed class TouchControlTests : CameraTest
         Assert.False(Set.GetButtonUp("Go") || Set.GetButton("Go") || !IsEnabled(InputType.Fire));
     }
 
+    [Fact]
+    public void AToggleGivesBackTheInputsThatItTookWhenItIsSwitchedOff()
+    {
+        var toggle = Everywhere(Set.CreateButton("Lamp"));
+        (toggle.Toggle, toggle.DisableInputGroup) = (true, InputGroup.Character);
+        List<(bool, bool)> seen = [];
+
+        for (var press = 0; press < 2; press++)
+        {
+            Touch(0, 0);
+            Touch(0, 0, touching: false);
+            RunFrames();
+            seen.Add((Set.GetButton("Lamp"), IsEnabled(InputType.Fire)));
+        }
+
+        Assert.Equal([(true, false), (false, true)], seen);
+    }
+
     [Theory]
     [InlineData(-10, 32, 1, 0.25f)]
     [InlineData(-10, 300, 1, 1)]
@@ -66,6 +84,25 @@ public sealed class TouchControlTests : CameraTest
 
         Assert.Equal(Vector2.Zero, Set.GetPan("Pan"));
         Assert.True(Set.GetZoom("Zoom") > 0);
+    }
+
+    [Fact]
+    public void ATwistThroughTheLeftKeepsItsDirection()
+    {
+        Everywhere(Set.CreateRotation("Twist"));
+        List<float> turns = [];
+
+        for (var degrees = 170; degrees <= 190; degrees += 2)
+        {
+            var (sin, cos) = MathF.SinCos(degrees * Scalar.DegreesToRadians);
+            InputFeed.Touch(0, Screen.Size / 2, true);
+            InputFeed.Touch(1, Screen.Size / 2 + new Vector2(cos, sin) * 150, true);
+            RunFrames();
+            turns.Add(Set.GetRotation("Twist"));
+        }
+
+        Assert.All(turns, turn => Assert.InRange(turn, 0, 1));
+        Assert.True(turns[^1] > 0);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Brightport.Content;
+using Brightport.Content.Traffic;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
@@ -14,9 +16,10 @@ public sealed class QualityTests : EngineTest
 
     public QualityTests()
     {
+        GameContent.Install();
         var managers = SceneObject.Create("Managers");
         camera = managers.Add<Camera>();
-        traffic = managers.Add<TrafficManager>();
+        traffic = managers.Add(TrafficScene.WithRoadMaps());
         panel = SceneObject.Create("Waiting");
         managers.Add(new CameraManager { CameraObject = camera });
         managers.Add(new WaitingPanelController { PanelWaiting = panel });

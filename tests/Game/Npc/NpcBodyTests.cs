@@ -1,3 +1,4 @@
+using Brightport.Content.Physics;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
@@ -137,6 +138,20 @@ public sealed class NpcBodyTests : StreetTest
         head.OnHit(DamageType.MeleeHit, null, 10, default, default);
 
         Assert.Equal((Faction.Dino, person.Health.Max - 40), (head.Faction, person.Health.Current));
+    }
+
+    [Fact]
+    public void BlowsAndKicksFindOnAPersonOnlyHisBodyAndHitBoxes()
+    {
+        var person = Spawn("Student");
+        var felt = person
+            .Object.GetAllBelow<Collider>()
+            .Where(collider => Collisions.Table.Meet(Layers.TargetSensor, collider.Object.Layer));
+
+        Assert.All(
+            felt,
+            collider => Assert.True(!collider.IsTrigger || collider.Get<HitEntity>().Exists(), collider.Object.Name)
+        );
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Engine.Navigation;
 using Brightport.Game.Characters;
+using Brightport.Game.Combat;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Tests.Game.Vehicles;
@@ -50,6 +51,18 @@ public sealed class BoardingTests : VehicleTest
         Assert.True(Hub.CharacterHips.IsWithin(Hero.RootModel!));
         Assert.Null(car.CurrentDriver);
         Assert.False(Hero.CurrentRagdoll.Exists());
+    }
+
+    [Fact]
+    public void TheCrosshairHidesInACarAndComesBackOnFoot()
+    {
+        var aiming = Stage.Current.Add("Aiming").Add(new TargetManager());
+        GetInto(Park(Cars.Taxi));
+        Assert.True(aiming.HideCrosshair);
+        Hub.GetOutFromVehicle();
+        RunUntil(() => IsOnFoot, 2);
+        RunFrames(2);
+        Assert.False(aiming.HideCrosshair);
     }
 
     [Fact]

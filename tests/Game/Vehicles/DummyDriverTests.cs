@@ -26,6 +26,19 @@ public sealed class DummyDriverTests : VehicleTest
     }
 
     [Fact]
+    public void ADriverWhoIsDraggedOutGetsUpFreeToFightBack()
+    {
+        var car = Park(Cars.Taxi);
+        var driver = SeatDriver(car);
+        Board(car);
+        var npc = driver.InitedStatusNPC!.Require<BaseNPC>();
+        RunUntil(() => car.DummyDriver is null, 6);
+
+        var fighter = Assert.IsType<SmartHumanoidController>(npc.CurrentController);
+        Assert.False(fighter.AnimationController.CantMove);
+    }
+
+    [Fact]
     public void ADeadDriverStaysInHisSeatUntilHeIsPulledOut()
     {
         var car = Park(Cars.Taxi);

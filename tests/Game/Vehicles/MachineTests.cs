@@ -48,6 +48,34 @@ public sealed class MachineTests : VehicleTest
     }
 
     [Fact]
+    public void ATankLetOffTheThrottleSlowsToAStop()
+    {
+        Hero.Object.Add(new TargetManager());
+        var tank = Ride(WarMachines.Tank);
+        Hold(6, Key.W);
+        var speed = tank.Speed();
+        Assert.True(speed > 30, $"the tank to reach speed, not {speed} km/h");
+
+        RunSeconds(3);
+        Assert.InRange(tank.Speed(), 0, speed * 0.6f);
+        RunSeconds(4);
+        Assert.InRange(tank.Speed(), -1, 1);
+    }
+
+    [Fact]
+    public void AHelicopterLiftsOnlyOnceItsRotorHasRunForTenSeconds()
+    {
+        var craft = Ride(WarMachines.Helicopter);
+        RunUntil(() => craft.Controller is HelicopterController { IsInitialized: true }, 1);
+        var ground = craft.Object.Position.Y;
+
+        Hold(9.5f, Key.Shift);
+        Assert.InRange(craft.Object.Position.Y, ground - 0.1f, ground + 0.1f);
+        Hold(1.5f, Key.Shift);
+        Assert.True(craft.Object.Position.Y > ground + 0.5f, "the craft to lift");
+    }
+
+    [Fact]
     public void AHelicopterNoticesWaterAfterItWasBoarded()
     {
         var craft = Ride(WarMachines.Helicopter);

@@ -34,16 +34,23 @@ public sealed class CitySoundTests() : HeroTest(SoundRigs.AddMusic)
     [InlineData(true, true)]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void AfterATimedQuestTheRadioPlaysIfHeIsInAVehicleByThen(bool drivesBefore, bool drivesAfter)
+    [InlineData(true, true, true)]
+    public void AfterATimedQuestTheRadioPlaysIfHeIsInAVehicleByThen(
+        bool drivesBefore,
+        bool drivesAfter,
+        bool isBlocked = false
+    )
     {
         var radio = AddRadio([Silence(20)]);
+        radio.BlockRadio = isBlocked;
         if (drivesBefore)
             radio.EnableRadio();
         BackgroundMusic.Instance.PlayTimeQuestClip();
         (drivesAfter ? radio.EnableRadio : (Action)radio.DisableRadio)();
         Assert.True(Music.IsPlaying && Music.Clip == AgainstTheClock.Clip);
         BackgroundMusic.Instance.StopTimeQuestClip();
-        Assert.Equal((drivesAfter, drivesAfter), (Music.IsPlaying, radio.RadioPanel.IsSwitchedOn));
+        var plays = drivesAfter && !isBlocked;
+        Assert.Equal((plays, plays), (Music.IsPlaying, radio.RadioPanel.IsSwitchedOn));
     }
 
     [Fact]

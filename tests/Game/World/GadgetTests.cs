@@ -1,8 +1,11 @@
+using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
+using Brightport.Content.People;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.World;
@@ -72,6 +75,66 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
     }
 
     [Fact]
+    public void AfterAHeroSwitchTheGadgetsAnswerToTheNewHero()
+    {
+        var lamp = SceneObject.Create("Lamp");
+        lamp.Position = new(30, 0, 0);
+        lamp.AddChild("Watch").Add(new PlayerDistanceActivator { SqrMaxActivationRadius = 20 * 20 });
+        var seat = AddZone(new(-30, 0, 0));
+        var catapult = seat.Add(
+            new Catapult
+            {
+                Animator = seat.Add(new Animator { Controller = IdleArm() }),
+                ShootingAudio = seat.Add<SoundSource>(),
+                ForwardObject = seat,
+            }
+        );
+        seat.Add(new CatapultPlayerSensor { Catapult = catapult });
+        var street = SceneObject.Create("Street");
+        street.Position = new(0, 0, 40);
+        var speaker = SceneObject.Template("Speaker").Add(new SoundSource { Loops = true });
+        var zone = street.Add(
+            new AmbientSoundPoint
+            {
+                CurrZoneType = AmbientSoundPoint.ZoneType.Box,
+                BoxRect = new(20),
+                AmbiantPointPrefab = speaker,
+                AmbientPoints = [new("Hum", Hum(0.1f), MaxVolume: 1)],
+            }
+        );
+        var first = Hero;
+        VisitEach();
+        PlayerManager.Instance.SwitchPlayer(HeroBuilder.Build(new HeroDesign("Second", Looks.Police[0])).Object);
+        Assert.NotSame(first, Hero);
+        VisitEach();
+
+        Hero.Object.Position = seat.Position;
+        RunSeconds(0.5f);
+        catapult.Shoot();
+        RunUntil(() => Hero.Object.Position.Y > 10);
+
+        void VisitEach()
+        {
+            foreach (
+                var (place, answers) in (ValueTuple<Vector3, Func<bool>>[])
+                    [
+                        (lamp.Position, () => lamp.IsActive),
+                        (street.Position, () => zone.IsPlaing),
+                        (seat.Position, () => catapult.IsPlayerNear),
+                    ]
+            )
+            {
+                Hero.Object.Position = place;
+                RunSeconds(1.5f);
+                Assert.True(answers(), $"{Hero.Object.Name} to be noticed at {place}");
+                Hero.Object.Position = Vector3.Zero;
+                RunSeconds(1.5f);
+                Assert.False(answers(), $"{Hero.Object.Name} to be missed once he has gone");
+            }
+        }
+    }
+
+    [Fact]
     public void AWebFreesAFighterWhoLeavesItOrOutlastsIt()
     {
         var npc = PoolManager.Instance.GetFromPool(
@@ -91,6 +154,33 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
             RunFrames(4);
             Assert.Equal((false, 1, 0), (legs.IsInWeb, npc.NPCAnimator.Speed, npc.NPCRigidbody.Drag));
         }
+    }
+
+    [Theory]
+    [InlineData(4.5f, false)]
+    [InlineData(6, true)]
+    public void ACanopyOpensOnAFastFallAndGivesTheBodyItsOwnDragBack(float fallSpeed, bool opens)
+    {
+        var crate = AddBody(new(0, 50, 20));
+        (crate.UsesGravity, crate.Drag, crate.Velocity) = (false, 0.2f, Vector3.Down * fallSpeed);
+        var canopy = crate.Object.AddChild("Canopy");
+        var parachute = crate.Object.Add(
+            new Parachute
+            {
+                RigidBody = crate,
+                Model = canopy,
+                OpeningAudioSource = crate.Object.AddChild("Opening").Add(new SoundSource { Clip = Hum(1) }),
+                ClosingAudioSource = crate.Object.AddChild("Closing").Add(new SoundSource { Clip = Hum(1) }),
+            }
+        );
+        RunSeconds(0.7f);
+        Assert.Equal((opens, opens ? 4 : 0.2f), (parachute.IsOpened, crate.Drag));
+
+        crate.Velocity = Vector3.Up;
+        RunSeconds(0.7f);
+        parachute.Enabled = false;
+        Assert.Equal((false, 0.2f, false), (parachute.IsOpened, crate.Drag, canopy.IsActive));
+        Assert.True(parachute.ClosingAudioSource.IsPlaying);
     }
 
     [Theory]
@@ -133,6 +223,9 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
         (zone.Position, zone.Layer) = (position, Layers.Zone);
         return zone.Add(new SphereCollider { IsTrigger = true, Radius = radius }).Object;
     }
+
+    private static SoundClip Hum(float seconds) =>
+        new("Hum", SoundClip.FramesIn(seconds), 1, () => new float[SoundClip.FramesIn(seconds)]);
 
     private static StateMachine IdleArm()
     {

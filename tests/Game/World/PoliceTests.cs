@@ -1,3 +1,5 @@
+using Brightport.Content.Traffic;
+using Brightport.Content.Vehicles;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
@@ -67,6 +69,33 @@ public sealed class PoliceTests : StreetTest
         Traffic.CalmDownCops();
 
         Assert.Same(taken, Assert.Single(Traffic.SpawnedVehicles));
+    }
+
+    [Theory]
+    [InlineData(-1, 10, true)]
+    [InlineData(0, 10, false)]
+    [InlineData(-1, 16, false)]
+    public void A_police_tank_shells_only_a_hero_whom_the_police_want_and_who_is_within_its_range(
+        float standing,
+        float muzzleDistance,
+        bool shells
+    )
+    {
+        Hero.Health.Setup(1e5f, 1e5f);
+        var tank = (DrivableTank)Park(WarMachines.PoliceTank, new(0, 0.1f, -muzzleDistance));
+        var muzzleAhead = tank.MainGunOut.Position.Z - tank.Object.Position.Z;
+        tank.Object.SetPose(new(0, 0.1f, -muzzleDistance - muzzleAhead), Quaternion.Identity);
+        SeatDriver(tank);
+        var pilot = Pool.GetFromPool(Pilots.Assault);
+        pilot.Object.SetParent(tank.Object);
+        pilot.Init(Autopilot.Tactic.Chase, tank.MainRigidbody);
+        pilot.Halt();
+        tank.Object.GetBelow<AutoPilotGunController>()!.Setup(pilot);
+        SetPoliceStanding(standing);
+
+        RunSeconds(3);
+
+        Assert.Equal(shells, Hero.LastHitOwner == tank.DummyDriver!.DriverStatus);
     }
 
     /// <summary>One star's car, put at rest and facing north.</summary>

@@ -27,6 +27,31 @@ public sealed class TrafficTests : StreetTest
     }
 
     [Fact]
+    public void A_fast_spawn_area_counts_the_hero_while_he_is_in_it_and_for_a_second_after()
+    {
+        var area = AddBlock(new(0, 2, 30), new(6, 4, 6), Layers.Zone);
+        area.Require<Collider>().IsTrigger = true;
+        area.Add<FastSpawnArea>();
+        AddBlock(new(0, 1, 30), Vector3.One, Layers.Character).Add(new Body { IsKinematic = true });
+        RunSeconds(0.5f);
+        Assert.False(FastSpawnArea.PlayerInArea);
+
+        Hero.Object.Position = new(0, 0, 30);
+        RunSeconds(0.5f);
+        Traffic.UpdateTransformerSpawnRate();
+        Assert.True(FastSpawnArea.PlayerInArea);
+        Assert.Equal(1, Traffic.TransformerSpawnCooldown);
+
+        Hero.Object.Position = new(0, 0, -30);
+        RunSeconds(0.8f);
+        Assert.True(FastSpawnArea.PlayerInArea);
+        RunSeconds(0.4f);
+        Traffic.UpdateTransformerSpawnRate();
+        Assert.False(FastSpawnArea.PlayerInArea);
+        Assert.Equal(0, Traffic.TransformerSpawnCooldown);
+    }
+
+    [Fact]
     public void A_pedestrian_too_far_off_to_be_animated_still_walks()
     {
         Traffic.MaxCountPedestrians = 1;

@@ -142,7 +142,7 @@ internal static class Amenities
             .Detail.Patch(Palette.White, court.Grown(0.15f))
             .Patch(Palette.Coral, court, 0.04f)
             .Patch(Palette.White, new Plot(0, 0, 0.15f, 16), 0.055f);
-        works.Detail.Disc(Vector3.Up * 0.055f, 2, Vector3.Up, 16);
+        CentreCircle(works.Detail, Vector3.Up * 0.055f);
         var yard = new Plot(Vector2.Zero, Sites.BallCourt.Size).Grown(-0.5f).Corners;
         foreach (var (from, to) in yard.Sides().Skip(1))
             Barriers.WireFence(works, from, to);
@@ -159,5 +159,20 @@ internal static class Amenities
         }
         Barriers.Wall(works, new(-10, -12), new(10, -12), Palette.Purple, 0.7f);
         Barriers.Wall(works, new(-10, -13.2f), new(10, -13.2f), Palette.Yellow, Barriers.Medium);
+    }
+
+    /// <summary>A painted ring round the centre spot, which the centre line runs through.</summary>
+    private static void CentreCircle(MeshBuilder paint, Vector3 centre)
+    {
+        const int Sides = 24;
+        const float Radius = 2;
+        const float LineWidth = 0.15f;
+        paint.Paint(Palette.White);
+        for (var side = 0; side < Sides; side++)
+        {
+            var (from, to) = (side * 360f / Sides, (side + 1) * 360f / Sides);
+            var (outer, inner) = (new Ring(centre, Radius), new Ring(centre, Radius - LineWidth));
+            paint.Face(Vector3.Up, inner.At(from), outer.At(from), outer.At(to), inner.At(to));
+        }
     }
 }

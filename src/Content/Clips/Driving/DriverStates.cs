@@ -1,4 +1,5 @@
 using Brightport.Engine.Animation;
+using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
 using static Brightport.Engine.Animation.Condition;
 
@@ -12,15 +13,17 @@ public static class DriverStates
     {
         var layer = machine.Floats(SeatHeight.Parameter).Base;
         Add("CarSlumpOut", CarClips.SlumpOut, "DeadInCar");
-        Add("CarThrownOut", CarClips.ThrownOut, "ForceGet");
+        Add("CarThrownOut", CarClips.ThrownOut, "ForceGet").With<ForceGetOutReset>();
         Add("CarGetOut", CarClips.GetOut, Not("ForceGet"));
         layer.To("Unseated", 0).When("StartInCar", Is("VehicleType", (int)VehicleType.Motorbike)).Restarting();
         layer.Add("Unseated", CycleClips.Unseated.Build()).To(standing).After(1.05f);
 
-        void Add(string name, Func<float, Clip> clipFor, Condition condition)
+        State Add(string name, Func<float, Clip> clipFor, Condition condition)
         {
             layer.To(name, 0).When("StartInCar", Is("VehicleType", (int)VehicleType.Car), condition).Restarting();
-            SeatHeight.AddState(layer, name, clipFor).To(standing).After(1.05f);
+            var state = SeatHeight.AddState(layer, name, clipFor);
+            state.To(standing).After(1.05f);
+            return state;
         }
     }
 }

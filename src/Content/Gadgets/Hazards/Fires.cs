@@ -27,14 +27,17 @@ internal static class Fires
                 mesh.Paint(Palette.Bark).Cylinder((outwards * 1.1f).At(0), (outwards * 0.1f).At(1.2f), 0.12f, 5);
         }
         mesh.Paint(Palette.Orange.With(Finish.Glow)).Ellipsoid(Vector3.Zero, new(0.7f, 0.3f, 0.7f), 6);
-        Kindle(spot.Showing(mesh, isStatic: true), Radius);
+        var fire = Kindle(spot.Showing(mesh, isStatic: true), Radius);
+        fire.AddPlume(Particles.Flames(1.3f) with { Radius = Radius * 0.65f }, 30 * Radius, Vector3.Up * 0.4f);
     }
 
     public static void AddBurningDrums(SceneObject spot)
     {
         const float Radius = 2.6f;
+        const float DrumHeight = 1.1f;
+        var drums = Planar.Points(-2.2f, 1.4f, -1.5f, 2.1f);
         var mesh = new MeshBuilder().Paint(Palette.Ink.With(Finish.Gloss)).Disc(Vector3.Up * 0.04f, Radius, Vector3.Up);
-        foreach (var point in Planar.Points(-2.2f, 1.4f, -1.5f, 2.1f))
+        foreach (var point in drums)
         {
             mesh.Turned(
                 Palette.Red,
@@ -56,13 +59,15 @@ internal static class Fires
             spot.AddSolid(point.At(0.55f), new(0.7f, 1.1f, 0.7f));
         }
         mesh.Paint(Palette.Rust).Cylinder(new(0.6f, 0.4f, 1.6f), new(1.4f, 0.4f, 2.4f), 0.4f, 10);
-        Kindle(spot.Showing(mesh, isStatic: true), Radius);
+        var fire = Kindle(spot.Showing(mesh, isStatic: true), Radius);
+        foreach (var point in drums)
+            fire.AddPlume(Particles.Flames(1.1f) with { Radius = 0.3f }, 28, point.At(DrumHeight - 0.1f));
     }
 
-    private static void Kindle(SceneObject spot, float radius)
+    /// <summary>Gives a fire its smoke, its crackle and the zone that burns; its flames are its own.</summary>
+    private static SceneObject Kindle(SceneObject spot, float radius)
     {
         spot.Add<CityObject>();
-        spot.AddPlume(Particles.Flames(1.3f) with { Radius = radius * 0.65f }, 30 * radius, Vector3.Up * 0.4f);
         spot.AddPlume(Particles.Smoke(Palette.Slate, 1.4f, 3), 3, Vector3.Up * 2.4f);
         spot.AddGameSound(
             new SoundSource
@@ -75,5 +80,6 @@ internal static class Fires
         );
         spot.AddSensor("Flames", Layers.Zone, new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = radius })
             .Add<FireTrigger>();
+        return spot;
     }
 }

@@ -18,6 +18,10 @@ internal static class Motors
         "最高时速 {0} 公里\n耐久度 {1}\n\n它会停在车库等你，丢失后也会回到那里。"
     );
 
+    /// <summary>
+    /// About three thousand a level: the side jobs that take the hero from one level to the next pay for about one
+    /// vehicle of it, so that each can be had soon after it unlocks without giving up the guns of the same level.
+    /// </summary>
     private static (VehicleDesign Design, int Price, int Level, bool InGems)[] Range =>
         [
             (Cars.Cervo, 1500, 1, false),
@@ -27,17 +31,17 @@ internal static class Motors
             (Cars.Alpine, 7500, 3, false),
             (Cars.ZBird, 10_000, 4, false),
             (Cars.Steam, 12_500, 5, false),
-            (Cars.SteelSnake, 16_000, 6, false),
-            (Cycles.ShadowFighter, 18_000, 6, false),
-            (Cars.Longcarr, 22_000, 7, false),
-            (Cars.Hammster, 30_000, 8, false),
+            (Cars.SteelSnake, 15_000, 6, false),
+            (Cycles.ShadowFighter, 16_000, 6, false),
+            (Cars.Longcarr, 18_000, 7, false),
+            (Cars.Hammster, 21_000, 8, false),
             (Cars.Skull, 100, 1, true),
-            (Cars.SkyRay, 40_000, 10, false),
-            (Cars.F80Guard, 55_000, 12, false),
-            (Cars.Arancione, 75_000, 14, false),
-            (Cars.Pregunta, 100_000, 16, false),
-            (WarMachines.Tank, 150_000, 18, false),
-            (WarMachines.Helicopter, 200_000, 20, false),
+            (Cars.SkyRay, 26_000, 10, false),
+            (Cars.F80Guard, 32_000, 12, false),
+            (Cars.Arancione, 38_000, 14, false),
+            (Cars.Pregunta, 45_000, 16, false),
+            (WarMachines.Tank, 60_000, 18, false),
+            (WarMachines.Helicopter, 80_000, 20, false),
             (Cars.SportJet, 400, 1, true),
         ];
 

@@ -1,6 +1,7 @@
 using Brightport.Content.Clips;
 using Brightport.Content.Hero;
 using Brightport.Content.People;
+using Brightport.Content.Robots;
 using Brightport.Content.Screens;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
@@ -61,9 +62,10 @@ internal static class PowerUps
                 Level = 3,
             }
         );
+        RobotChanger.Stock(shelf);
     }
 
-    private static void Add(Department shelf, HeroDesign design, GameItemPlayerChanger changer, Listing listing)
+    internal static void Add(Department shelf, HeroDesign design, GameItemPlayerChanger changer, Listing listing)
     {
         var model = design.BuildModel(design.Look);
         model.Add(new Animator { Controller = DummyAnimator.Machine, InRealTime = true });
@@ -75,7 +77,7 @@ internal static class PowerUps
         shelf.Stock(changer, listing, bust, Motors.OnTheTurntable(model, PreviewCameraPositions.GarageRobot));
     }
 
-    private static void Multiply(Player hero, StatsList stat, float factor)
+    internal static void Multiply(Player hero, StatsList stat, float factor)
     {
         var row = hero.Stats.UpgradeValues.GetStatMas(stat)!;
         row.Values = Array.ConvertAll(row.Values, value => value * factor);

@@ -29,7 +29,7 @@ internal static class NpcBuilder
     {
         var root = SceneObject.Template(design.Name);
         root.Layer = Layers.Character;
-        var model = root.AddChild(NpcTemplates.ModelOf(design.Look));
+        var model = root.AddChild(NpcTemplates.ModelOf(design));
         var body = root.Add(new Body { Mass = Mass, Locks = RotationLocks.All });
         var animator = root.Add(new Animator { ApplyRootMotion = true });
         var status = AddStatus(root, design);
@@ -74,7 +74,7 @@ internal static class NpcBuilder
             ExperienceForAKill = design.Experience,
             NpcShootVectorOffset = Vector3.Up * AimHeight * design.Scale,
             WaterSensor = Ragdolls.AddWaterSensor(root),
-            Ragdoll = Ragdolls.Of(NpcTemplates.ModelOf(design.Look), $"{design.Name} Ragdoll"),
+            Ragdoll = Ragdolls.Of(NpcTemplates.ModelOf(design), $"{design.Name} Ragdoll"),
             RagdollWakeUper = Ragdolls.WakeUper,
             RagdollDestroyTime = CorpseSeconds,
         };
@@ -117,12 +117,15 @@ internal static class NpcBuilder
         );
     }
 
-    /// <summary>The hero's sensor finds a voice by a collider just below it.</summary>
+    /// <summary>
+    /// The hero's sensor finds a voice by a collider just below it, on the layer of sounds, which nothing but the
+    /// hero's volumes meets: among the hit boxes it would catch shots, blows and kicks.
+    /// </summary>
     private static TalkingObject AddVoice(SceneObject root, Voice voice)
     {
         var mouth = root.AddChild("Voice", Vector3.Up * 0.6f);
         mouth.AddGameSound(new() { NearDistance = 5, FarDistance = 40 });
-        mouth.AddSensor("Earshot", Layers.BodyPart, new SphereCollider { Radius = 0.1f });
+        mouth.AddSensor("Earshot", Layers.AmbiantSound, new SphereCollider { Radius = 0.1f });
         return mouth.Add(new TalkingObject { Phrases = voice.Phrases });
     }
 }

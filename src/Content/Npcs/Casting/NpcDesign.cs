@@ -34,6 +34,9 @@ public sealed record NpcDesign(Appearance Look, Faction Faction, ActionType Temp
     /// <summary>Sparks instead of bleeding.</summary>
     public bool IsMachine { get; init; }
 
+    /// <summary>A model of the human skeleton in place of the look's own figure, for one who is no person.</summary>
+    public Func<SceneObject>? Model { get; init; }
+
     /// <summary>Unique among all pooled things.</summary>
     public string Name => $"{Faction} {Look.Name}";
 

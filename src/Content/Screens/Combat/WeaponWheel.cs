@@ -18,7 +18,7 @@ internal static class WeaponWheel
     public static void Add(Scene scene)
     {
         var manager = scene.Require<WeaponManager>();
-        var panel = scene.Canvas().AddGroup("Weapons").With(new PointerPanel());
+        var panel = scene.Canvas().AddGroup("Weapons").With(new PointerPanel()).With(new ChooseWeaponPanel());
         panel.AddDimming();
         var wheel = panel
             .AddIcon(Skins.Disc, 2 * Radius + SlotSide + 130, "Wheel")

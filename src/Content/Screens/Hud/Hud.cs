@@ -52,6 +52,7 @@ public static class Hud
         scene.Require<MiniMap>().Target = scene.Require<Player>().Object;
         WantedStars.Add(scene.Hud(), scene.Require<FactionsManager>());
         Training.Add(scene.Hud());
+        FrameMeter.Add(scene.Hud());
     }
 
     /// <summary>A small button in the row at the top right. The first is at the right.</summary>

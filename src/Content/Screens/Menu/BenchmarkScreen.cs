@@ -57,6 +57,6 @@ public static class BenchmarkScreen
         var choices = result.Body.AddRow("Choices", spacing: 32).High(110);
         choices.AddButton("PlayAnyway", ("Play anyway", "继续游戏"), Tone.Good).Does(benchmark.PlayAnyway);
         choices.AddButton("MainMenu", ("Main menu", "主菜单")).Does(benchmark.PlayBonusGame);
-        benchmark.ResultPanel = result.Panel.Hidden().Object;
+        benchmark.ResultPanel = result.Panel.With(new PerformanceResultsShower()).Hidden().Object;
     }
 }

@@ -58,7 +58,7 @@ internal static class RewardScreen
         AddAchievementPopUp(canvas, scene.Require<UIGame>());
     }
 
-    private static void AddAchievementPopUp(Canvas canvas, UIGame ui)
+    internal static void AddAchievementPopUp(Canvas canvas, UIGame ui)
     {
         var popUp = canvas
             .AddPanel("AchievementPopUp")

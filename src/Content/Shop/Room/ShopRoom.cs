@@ -3,6 +3,7 @@ using Brightport.Content.Items;
 using Brightport.Content.People;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Combat;
 using Brightport.Game.Progression;
 
 namespace Brightport.Content.Shop;
@@ -94,8 +95,8 @@ public static class ShopRoom
         dummy.Add(
             new PreviewIKHandler
             {
-                LeftIKHandTarget = dummy.AddChild("LeftHand"),
-                LeftIKHandHint = dummy.AddChild("LeftElbow", new(-0.6f, 0.8f, 0)),
+                LeftIKHandTarget = dummy.AddChild("LeftHand").Add<TargetForIK>().Object,
+                LeftIKHandHint = dummy.AddChild("LeftElbow", new(-0.6f, 0.8f, 0)).Add<TargetForIK>().Object,
             }
         );
         dummy.Add(new PreviewStuffHelper { PreviewWeaponPlaceholder = Socket.Weapon.In(dummy) }).FittedTo(dummy);
@@ -134,7 +135,7 @@ public static class ShopRoom
             [PreviewCameraPositions.WardrobeLegs] = Facing(Booths.Wardrobe, height: 0.72f, distance: 3.6f, pitch: 9),
             [PreviewCameraPositions.Weaponry] = Facing(Booths.Weaponry, height: 1.32f, distance: 3.9f, pitch: 6),
             [PreviewCameraPositions.Garage] = Facing(Booths.Garage, height: 1.2f, distance: 13, pitch: 11),
-            [PreviewCameraPositions.GarageRobot] = Facing(Booths.Garage, height: 1.4f, distance: 7, pitch: 5),
+            [PreviewCameraPositions.GarageRobot] = Facing(Booths.Garage, height: 1.35f, distance: 9, pitch: 10),
         };
 
         SceneObject Facing(Vector3 booth, float height, float distance, float pitch)

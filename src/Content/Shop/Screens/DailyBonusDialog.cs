@@ -51,11 +51,19 @@ internal static class DailyBonusDialog
         );
 
         var claims = body.AddRow("Claims", 30).Gathered(Anchor.Centre).High(Theme.ButtonHeight + 16);
+        dialog.Panel.Object.Add(
+            new BonusInfoPanelManager
+            {
+                ContentContainer = days.Object,
+                InfoPrimitivePrefab = manager.InfoPrimitivePrefab,
+                GetBonusButton = claims.Object,
+            }
+        );
         claims
             .AddButton("Claim", ("Claim", "领取"), Tone.Good, Icons.Gift)
             .Wide(400)
-            .Does(manager.ProceedCurrentBonus)
-            .With(new KeyBinding { Key = Key.Enter });
+            .OnKey(Key.Enter)
+            .Does(manager.ProceedCurrentBonus);
         claims
             .AddButton("ClaimTriple", ("Watch for triple", "看视频领三倍"), Tone.Special, Icons.Video)
             .Wide(460)

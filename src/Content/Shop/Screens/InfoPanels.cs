@@ -135,6 +135,9 @@ internal static class InfoPanels
             }
         );
         panel.StatViewHolder = panel.AddColumn("Stats", 8).Growing().Object;
+        panel
+            .AddButton("WhatYouWear", ("What you wear", "我的穿着"), Tone.Primary, Icons.Shirt)
+            .Does(SlotDialogs.ShowOutfit);
 
         var line = SceneObject.Template("Blank").Add<Box>().AddRow("Stat", 12).High(LineHeight + 6);
         panel.StatViewPrefab = line.Object.Add(

@@ -41,7 +41,10 @@ internal static class CarDoors
     {
         var machine = new StateMachine(name).Bools(isGettingIn);
         var layer = machine.Base;
-        var atRest = new ClipBuilder(Shut, 1).Turn(Left, (0, Vector3.Zero)).Turn(Right, (0, Vector3.Zero)).Build();
+        // Only the doors that there are, or the rest pose asks for a door that the rig lacks.
+        var atRest = doors
+            .Aggregate(new ClipBuilder(Shut, 1), (clip, door) => clip.Turn(door.Name, (0, Vector3.Zero)))
+            .Build();
         layer.Add(Shut, atRest);
         layer.Add(Slammed, atRest).AddBehaviour(() => new PlaySoundOnAnimation { Sound = VehicleSounds.DoorShut });
         foreach (var (door, trigger, angle) in doors)

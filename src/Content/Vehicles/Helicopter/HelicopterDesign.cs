@@ -25,7 +25,7 @@ public sealed class HelicopterDesign(VehicleList name, Phrase title) : VehicleDe
     {
         var craft = VehicleParts.Chassis(
             this,
-            new DrivableHelicopter { RotorGearing = 2.2f },
+            new DrivableHelicopter { RotorGearing = 0.9f },
             centreOfMassHeight: 0.6f
         );
         var root = craft.Object;
@@ -74,8 +74,6 @@ public sealed class HelicopterDesign(VehicleList name, Phrase title) : VehicleDe
                 new HelicopterController
                 {
                     ConfigName = "Helicopter",
-                    MaxBladesRotateSpeed = 8,
-                    AvaibleToFlyBladesRotateSpeed = 4,
                     MaxTiltAngle = 18,
                     TiltAngleSpeed = 0.6f,
                     VerticalMovementVelocity = 0.35f,

@@ -5,11 +5,18 @@ public sealed class freeDaoJu1 : dialogclose
 {
     public SceneObject? IconName;
 
+    /// <summary>What is on offer, when the caller says.</summary>
+    public Image? Picture;
+    public Label? Caption;
+
     private Action? conformcb;
 
-    public void ShowPanel(Action cb)
+    public void ShowPanel(Action cb, ShopVariables? offered = null)
     {
         conformcb = cb;
+        if (offered is { ItemIcon: var icon })
+            Picture?.Sprite = icon;
+        Caption?.Text = offered?.Name ?? "";
         Object.SetActive(true);
     }
 

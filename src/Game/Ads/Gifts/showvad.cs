@@ -25,21 +25,36 @@ public sealed partial class showvad : Component
     /// <param name="cb">Runs once, after the reward. Without a reward it does not run.</param>
     public void FreeAd(int currSelected, Action? cb) => ForAVideo(RewardOf((GiftPack)currSelected) + cb);
 
-    public void Bianshen() => ForAVideo(GiveOutfit);
+    public void Bianshen() => ForASpacedVideo(GiveOutfit);
 
-    public void Tanke() => ForAVideo(GiveTank);
+    public void Tanke() => ForASpacedVideo(GiveTank);
 
-    public void Wuxianhp() => ForAVideo(StartEndlessHealth);
+    public void Wuxianhp() => ForASpacedVideo(StartEndlessHealth);
 
-    public void Wuxianmp() => ForAVideo(StartEndlessStamina);
+    public void Wuxianmp() => ForASpacedVideo(StartEndlessStamina);
 
-    public void feiji() => ForAVideo(GiveHelicopter);
+    public void feiji() => ForASpacedVideo(GiveHelicopter);
 
-    public void Addbaoshi() => ForAVideo(GiveGems);
+    public void Addbaoshi() => ForASpacedVideo(GiveGems);
 
-    public void Addqian() => ForAVideo(() => PlayerInfoManager.Money += MoneyInAPack);
+    public void Addqian() => ForASpacedVideo(() => PlayerInfoManager.Money += MoneyInAPack);
 
     private static void ForAVideo(Action? reward) => ADManager.Instance.showVideo(reward, null);
+
+    /// <summary>
+    /// The buttons are there for the asking, unlike the packs that come up in play, so each reward waits out the gap
+    /// between rewarded offers, as the purse's free money does. A video closed early costs nothing.
+    /// </summary>
+    private static void ForASpacedVideo(Action reward)
+    {
+        if (Sole<HelpfullAdsManager>.Current is { IsReady: false })
+            return;
+        ForAVideo(() =>
+        {
+            Sole<HelpfullAdsManager>.Current?.StartGap();
+            reward();
+        });
+    }
 
     private static void GiveGems() => PlayerInfoManager.Gems += GemsInAPack;
 

@@ -21,6 +21,12 @@ public sealed class HelpfullAdsManager : Component
 
     public bool IsReady => Clock.Time > lastHelpTime + HelpTimerLength && AdsManager.IsRewardReady();
 
+    /// <summary>Game seconds until the gap since the last answer is over.</summary>
+    public float SecondsToReady => MathF.Max(0, lastHelpTime + HelpTimerLength - Clock.Time);
+
+    /// <summary>A reward that was offered elsewhere counts as an answer.</summary>
+    public void StartGap() => lastHelpTime = Clock.Time;
+
     public HelpfulAds? GetAdsByType(HelpfullAdsType type) => helps.Find(help => help.HelpType() == type);
 
     /// <param name="callback">Told whether the help was given.</param>

@@ -48,7 +48,7 @@ public sealed partial class SuperKick : Component, IStayListener, IExitListener
 
     public void OnStay(Collider other)
     {
-        if (IsRunning && !isTargetInVolume && !other.Object.IsWithin(player.Object))
+        if (IsRunning && !isTargetInVolume && IsKickable(other) && !other.Object.IsWithin(player.Object))
             (lastTarget, isTargetInVolume) = (other.Object, true);
     }
 
@@ -63,6 +63,9 @@ public sealed partial class SuperKick : Component, IStayListener, IExitListener
         CancelCalls();
         (lastTarget, isTargetInVolume, IsInKickState) = (null, false, false);
     }
+
+    /// <summary>A sensor, such as the one by which a passer-by hears the hero, is nothing to kick, though it may be met first.</summary>
+    private static bool IsKickable(Collider other) => !other.IsTrigger || other.Object.Get<HitEntity>() is not null;
 
     protected override void OnEnable() =>
         player = Object.GetAbove<Player>() ?? throw new InvalidOperationException($"{this} is not on a hero");

@@ -88,7 +88,15 @@ public sealed partial class PlayerInteractionsManager
     {
         if (MovePlayerToVehicle)
             SlideToEntryPoint();
+
+        // On foot the hero's own loop shows it again.
+        if (InVehicle && LastDrivableVehicle is { } vehicle && !HasGun(vehicle))
+            Sole<TargetManager>.Current?.HideCrosshair = true;
     }
+
+    /// <summary>Only a vehicle with a gun has a use for the crosshair; in any other it would hide the road.</summary>
+    private static bool HasGun(DrivableVehicle vehicle) =>
+        vehicle.GetVehicleType() is VehicleType.Tank or VehicleType.Copter or VehicleType.Mech;
 
     protected override void OnAfterFrame()
     {

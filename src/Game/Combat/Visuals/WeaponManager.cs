@@ -37,11 +37,8 @@ public sealed class WeaponManager : Component
     public void StartTraceSfx(SceneObject parent, SceneObject? trace, Vector3 shootDirection, float traceLength) =>
         TraceSFX.Instance?.Emit(parent.Position, shootDirection);
 
-    public void OpenWeaponPanel()
-    {
-        UIGame.Instance.Pause(this);
-        ChooseWeaponPanel?.SetActive(true);
-    }
+    /// <summary>The panel itself decides whether it may open now.</summary>
+    public void OpenWeaponPanel() => ChooseWeaponPanel?.Require<Ui.ChooseWeaponPanel>().OpenPanel();
 
     public void CloseWeaponPanel()
     {

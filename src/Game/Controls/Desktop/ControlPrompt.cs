@@ -1,6 +1,9 @@
 namespace Brightport.Game.PlayerInput;
 
-/// <summary>Shrinks a touch widget to a prompt for its key while the mouse is captured, to leave the view clear.</summary>
+/// <summary>
+/// Shrinks a touch widget to a prompt for its key while the mouse is captured, to leave the view clear, and while the
+/// game is paused, when it could not be used and would only crowd the panel that paused it.
+/// </summary>
 public sealed class ControlPrompt : Widget
 {
     private const float Seconds = 0.15f;
@@ -15,10 +18,11 @@ public sealed class ControlPrompt : Widget
 
     private float shrunk;
 
-    protected override void OnEnable() => Show(Mouse.IsCaptured ? 1 : 0);
+    private static bool IsOutOfReach => Mouse.IsCaptured || GameplayUtils.OnPause;
 
-    protected override void OnFrame() =>
-        Show(Scalar.Towards(shrunk, Mouse.IsCaptured ? 1 : 0, Clock.RealDelta / Seconds));
+    protected override void OnEnable() => Show(IsOutOfReach ? 1 : 0);
+
+    protected override void OnFrame() => Show(Scalar.Towards(shrunk, IsOutOfReach ? 1 : 0, Clock.RealDelta / Seconds));
 
     private void Show(float amount)
     {

@@ -13,6 +13,10 @@ public sealed partial class MobileControls
         ThirdPerson,
     }
 
+    /// <summary>The sides' places in a designer's list of controls.</summary>
+    public int LeftPanelIndex { get; set; }
+    public int RightPanelIndex { get; set; }
+
     public static void RemoveControl(BaseControl control) => control.DestroyNow();
 
     public static void DuplicateBasicValues(BaseControl target, BaseControl source) =>
@@ -42,7 +46,7 @@ public sealed partial class MobileControls
 
     public void Deserialize(Dictionary<string, object> members)
     {
-        isPanning = false;
+        (LeftPanelIndex, RightPanelIndex, isPanning) = (0, 0, false);
         GetControls().ForEach(RemoveControl);
         foreach (var values in members.Values.OfType<Dictionary<string, object>>())
         {

@@ -9,6 +9,14 @@ public enum TouchStatus
     End,
 }
 
+public enum MouseStatus
+{
+    StartDown,
+    Down,
+    Up,
+    None,
+}
+
 /// <summary>One tracked finger, real or played by the mouse. It reports its end for exactly one scan.</summary>
 public sealed class SimTouch(int fingerId)
 {
@@ -45,6 +53,15 @@ public sealed class SimTouch(int fingerId)
         return false;
     }
 
+    /// <summary>The left button, as a finger would report it.</summary>
+    public static MouseStatus GetMouseStatus() =>
+        Keys.WentDown(Key.MouseLeft) ? MouseStatus.StartDown
+        : Keys.IsHeld(Key.MouseLeft) ? MouseStatus.Down
+        : Keys.WentUp(Key.MouseLeft) ? MouseStatus.Up
+        : MouseStatus.None;
+
+    public void ScanInput() => UpdateTouchInput();
+
     public void UpdateTouchInput()
     {
         if (!GetTouchByID(fingerId, out var touch))
@@ -65,7 +82,7 @@ public sealed class SimTouch(int fingerId)
             TapCount = 1;
 
         var isSecondFingerDown = Keys.IsHeld(SimulationKey);
-        if (Keys.IsHeld(Key.MouseLeft) && (fingerId == 0 || isSecondFingerDown))
+        if (GetMouseStatus() is MouseStatus.StartDown or MouseStatus.Down && (fingerId == 0 || isSecondFingerDown))
         {
             Track(fingerId == 0 && IsDown && isSecondFingerDown ? Position : Mouse.Position, began: !IsDown);
             return;

@@ -85,6 +85,10 @@ public sealed class TransformTweaker : Component
 
     private void CopyValues(SceneObject source, SceneObject destination)
     {
+        if (CopyPosition && CopyLocalValue)
+            destination.LocalPosition = source.LocalPosition;
+        else if (CopyPosition)
+            destination.Position = source.Position;
         if (CopyPosition && source.Get<Box>() is { } from && destination.Get<Box>() is { } to)
             (to.AnchorMin, to.AnchorMax, to.Pivot, to.ExtraSize, to.Offset) = (
                 from.AnchorMin,
@@ -93,10 +97,6 @@ public sealed class TransformTweaker : Component
                 from.ExtraSize,
                 from.Offset
             );
-        else if (CopyPosition && CopyLocalValue)
-            destination.LocalPosition = source.LocalPosition;
-        else if (CopyPosition)
-            destination.Position = source.Position;
 
         if (CopyRotation && CopyLocalValue)
             destination.LocalRotation = source.LocalRotation;

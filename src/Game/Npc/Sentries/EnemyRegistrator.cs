@@ -46,13 +46,15 @@ public sealed class EnemyRegistrator : Component, ITargetKeeper
         SecondaryTargets.Clear();
     }
 
+    /// <summary>The army's sentries look to the hero's standing as well as their own, but never fire on a friend.</summary>
     private bool LeavesAlone(Faction side)
     {
         var own = FactionsManager.Instance.GetRelations(Faction, side);
         var heros = FactionsManager.Instance.GetRelations(Faction.Player, side);
-        return Faction == Faction.GreenSoldiers
-            ? own == heros && own != Relations.Hostile
-            : own == Relations.Friendly || heros == Relations.Neutral;
+        return own == Relations.Friendly
+            || (
+                Faction == Faction.GreenSoldiers ? own == heros && own != Relations.Hostile : heros == Relations.Neutral
+            );
     }
 
     private bool IsOutOfRange(HitEntity target) =>

@@ -23,6 +23,7 @@ public sealed class Shooter : Component
     private void PerformAttackEvent(Weapon weapon)
     {
         ShootAudioSource?.Play();
-        WeaponManager.Instance?.StartShootSFX(Gun.Muzzle, Gun.ShotSfx);
+        if (Gun.Muzzle is { } muzzle)
+            WeaponManager.Instance?.StartShootSFX(muzzle, Gun.ShotSfx);
     }
 }

@@ -1,5 +1,6 @@
 namespace Brightport.Game.Progression;
 
+/// <summary>On the daily bonus dialog: clears the list that the dialog is about to fill again.</summary>
 public sealed class BonusInfoPanelManager : Component
 {
     public BonusInfoPrimitive? InfoPrimitivePrefab;
@@ -8,6 +9,7 @@ public sealed class BonusInfoPanelManager : Component
 
     public static BonusInfoPanelManager Instance => Sole<BonusInfoPanelManager>.Located;
 
-    /// <summary>Empties the reward lines; <see cref="DailyBonusesManager"/> is what fills them.</summary>
     public void ShowInfo() => ContentContainer.DestroyChildrens();
+
+    protected override void OnCreate() => Sole<BonusInfoPanelManager>.Replace(this);
 }

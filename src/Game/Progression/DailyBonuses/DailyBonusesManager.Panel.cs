@@ -23,7 +23,7 @@ public sealed partial class DailyBonusesManager
         if (ADManager.Instance.getGGType() == AdvertTypes.International)
             GameplayUtils.PauseGame(this);
         Panel.SetActive(true);
-        BonusListRect.DestroyChildrens();
+        BonusInfoPanelManager.Instance.ShowInfo();
         for (var day = 0; day < Bonuses.Length; day++)
             EmptyBonus.CopyObject(BonusListRect).Show(day, Bonuses[day], gained: day <= todayBonusIndex);
         SelectBonusUIButton(BonusButtonByIndex(todayBonusIndex));

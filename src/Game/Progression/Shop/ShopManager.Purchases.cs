@@ -11,8 +11,7 @@ public sealed partial class ShopManager
         return isAllowed && item.CanBeBought;
     }
 
-    public bool EnoughMoneyToBuyItem(GameItem item) =>
-        PlayerInfoManager.GetInfoValue(CurrencyOf(item)) >= (int)SalePrice(item);
+    public bool EnoughMoneyToBuyItem(GameItem item) => PlayerInfoManager.GetInfoValue(CurrencyOf(item)) >= Cost(item);
 
     public bool ItemAvailableForEquip(GameItem item) =>
         BoughtAlredy(item) && !item.ShopVariables.InstantEquip && item.CanBeEquiped;
@@ -71,12 +70,14 @@ public sealed partial class ShopManager
     private static PlayerInfoType CurrencyOf(GameItem item) =>
         item.ShopVariables.GemPrice ? PlayerInfoType.Gems : PlayerInfoType.Money;
 
-    private static float SalePrice(GameItem item) =>
-        item.ShopVariables.Price - item.ShopVariables.Price * SalesManager.GetSale(item.ID) / 100;
+    /// <summary>The price after the day's sale in whole coins or gems: what the price line shows.</summary>
+    private static int Cost(GameItem item) =>
+        (int)(item.ShopVariables.Price - item.ShopVariables.Price * SalesManager.GetSale(item.ID) / 100);
 
+    /// <summary>Takes what the price line showed, never a coin more.</summary>
     private static void Charge(GameItem item)
     {
-        var price = (int)MathF.Round(SalePrice(item));
+        var price = Cost(item);
         PlayerInfoManager.ChangeInfoValue(CurrencyOf(item), -price);
         if (!item.ShopVariables.GemPrice)
             PlayerInfoManager.AddSpendMoney(price);

@@ -10,7 +10,7 @@ public sealed class AutoPilotGunController : TurretGun, IAutopilotAddOn
 
     private Autopilot? pilot;
 
-    private static bool PoliceAreHostile => FactionsManager.Instance.GetPlayerRelations(Faction.Police) < 0;
+    private static bool PoliceAreHostile => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < 0;
 
     public void Setup(Autopilot autopilot)
     {

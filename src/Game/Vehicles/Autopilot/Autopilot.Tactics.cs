@@ -10,6 +10,9 @@ public partial class Autopilot
     private const float TargetForwardShift = 5;
     private const float ExitPathLookAhead = 50;
 
+    /// <summary>A tank holds this far off, inside its gun's range, since its barrel cannot dip to a car alongside.</summary>
+    private const float TankStandOff = 10;
+
     // In metres a second.
     private const float MaxTargetVelocityToDrop = 5 / DrivableVehicle.ToKmh;
     private const float MaxSpeedToDrop = 5;
@@ -38,6 +41,11 @@ public partial class Autopilot
     {
         var target = HeroBody;
         var distance = (target.Position - Root.Position).Flat.Length();
+        if (Vehicle is DrivableTank && distance < TankStandOff)
+        {
+            Drive(SteerTowards(target.Position - Root.Position), wantedSpeed: 0);
+            return;
+        }
         if (distance < MaxDistanceToDrop && target.Velocity.Length() < MaxTargetVelocityToDrop)
         {
             StopBeside(target);

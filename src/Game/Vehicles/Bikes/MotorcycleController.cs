@@ -6,9 +6,9 @@ public sealed class MotorcycleController : CarController
     /// <summary>An impact from this speed, in metres a second, throws the rider.</summary>
     private const float DropSpeed = 15;
 
-    // Per second.
+    // Per second: how fast the bike rolls into its lean, and the handlebar follows the steering.
     private const float LeanRate = 4;
-    private const float SteerRate = 2.4f;
+    private const float SteerRate = 4;
 
     /// <summary>The share of the steering that is lost at top speed.</summary>
     private const float SteerSpeedRate = 0.25f;

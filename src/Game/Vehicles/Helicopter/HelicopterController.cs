@@ -55,6 +55,7 @@ public sealed partial class HelicopterController : VehicleController
         }
         else
             CallLater(EvacuationTilt, JumpOutFromHelicopterAnimationLenght);
+        LevelOut();
         OpenCabine(getIn: false);
         base.DeInit(callbackAfterDeInit);
     }

@@ -40,6 +40,9 @@ public sealed partial class Transformer
         yield return Wait.Seconds(TimeToTPose);
 
         (mainAnimator.Enabled, body.Velocity) = (false, Vector3.Zero);
+
+        // A kinematic body still moves at the velocity it is given, so nothing may steer the hero while he folds.
+        HeroMotion?.ExitAnimStart();
         ShowTransformation(-AnimationDirection);
         TransformationCollider.Object.SetActive(true);
         for (var elapsed = 0f; elapsed < TimeToTransformation; elapsed += Clock.StepLength)
@@ -106,6 +109,7 @@ public sealed partial class Transformer
         var heading = Quaternion.FromAngles(0, car.Object.Forward.Yaw, 0);
         Object.SetPose(car.Object.Position - heading * CarOffset, heading);
         Get<DontGoThroughThings>()?.SetPrevPostion(Object.Position);
+        car.VehStatus.StopSharingHealth();
         Fittings.Return(ref car);
     }
 

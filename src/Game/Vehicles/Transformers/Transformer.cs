@@ -47,6 +47,7 @@ public sealed partial class Transformer : Component, IContactListener
         Trace("Заинициэйтился");
         (inited, CurrentForm) = (true, form);
         HideTransformation();
+        GrowCollider(0);
         RobotModel.SetActive(true);
     }
 

@@ -1,10 +1,13 @@
 namespace Brightport.Game.World;
 
 /// <summary>Loops the sounds of a place while the hero is in it, and gives way to the zones inside it.</summary>
-public sealed partial class AmbientSoundPoint : Component
+public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExitListener
 {
     private const string PointsParetName = "AudioSorses";
     private const float DetectTimeOut = 0.5f;
+
+    /// <summary>Metres beyond a box zone's reach at which its trigger is switched on, to be ready when he comes in.</summary>
+    private const float SwithOfset = 20;
 
     /// <summary>Beyond this share of the zone's reach the sounds fade to their minimum.</summary>
     private const float MuteLerpSensitivity = 0.9f;
@@ -20,7 +23,9 @@ public sealed partial class AmbientSoundPoint : Component
 
     public Color GizmosColor = new(0, 1, 1);
 
+    private readonly HashSet<Collider> heroesInside = [];
     private List<AmbientSoundPoint> innerZones = [];
+    private BoxCollider? boxTrigger;
     private bool muting;
 
     public enum ZoneType
@@ -33,15 +38,22 @@ public sealed partial class AmbientSoundPoint : Component
 
     private float HeroDistance => Vector3.Distance(PlayerManager.Hero!.Position, Object.Position);
 
-    // Not a trigger: that would hear every passer-by leave, and lose the hero inside a vehicle.
-    private bool HoldsHero =>
-        CurrZoneType == ZoneType.Box
-            ? Vector3.LessThanAll(Vector3.Abs(Object.PointToLocal(PlayerManager.Hero!.Position)), BoxRect / 2)
-            : HeroDistance < SwitchingDistance;
-
     /// <summary>Whether the zone should fall quiet: the hero is at its edge, or in a zone inside it.</summary>
     public bool CheckChildsPoints() =>
         HeroDistance > MuteLerpSensitivity * SwitchingDistance || innerZones.Exists(static zone => zone.IsPlaing);
+
+    /// <summary>A box zone hears the hero by the volume that goes with him into vehicles, and nobody else.</summary>
+    public void OnEnter(Collider other)
+    {
+        if (other.Get<CharacterSource>().Exists() && heroesInside.Add(other) && heroesInside.Count == 1)
+            StartPlayingSounds();
+    }
+
+    public void OnExit(Collider other)
+    {
+        if (heroesInside.Remove(other) && heroesInside.Count == 0)
+            StopPlayingSounds();
+    }
 
     protected override void OnStart()
     {
@@ -63,8 +75,19 @@ public sealed partial class AmbientSoundPoint : Component
     private void SetUp()
     {
         innerZones = Object.GetAllBelow<AmbientSoundPoint>().FindAll(zone => zone != this);
+        Object.Layer = Layers.AmbiantSound;
         if (CurrZoneType == ZoneType.Box)
+        {
             SwitchingDistance = Vector3.Sum(BoxRect) / 3;
+            boxTrigger = Object.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Size = BoxRect,
+                    Enabled = false,
+                }
+            );
+        }
         CreateSources(Object.Root.Find(PointsParetName) ?? Object.Root.AddChild(PointsParetName));
         CallRepeatedly(Detect, 0, DetectTimeOut);
     }
@@ -73,14 +96,13 @@ public sealed partial class AmbientSoundPoint : Component
     {
         if (PlayerManager.Hero is null)
             return;
-        muting = CheckChildsPoints();
-        if (IsPlaing == HoldsHero)
-            return;
-        if (!IsPlaing)
+        var distance = HeroDistance;
+        if (boxTrigger is not null)
+            boxTrigger.Enabled = distance < SwitchingDistance + SwithOfset;
+        else if (distance < SwitchingDistance && !IsPlaing)
             StartPlayingSounds();
-        else if (CurrZoneType == ZoneType.Box)
-            StopPlayingSounds();
-        else
+        else if (distance > SwitchingDistance && IsPlaing)
             PlayStopSounds(false);
+        muting = CheckChildsPoints();
     }
 }

@@ -64,10 +64,13 @@ public class PickUp : Component, IEnterListener
         Trace(2);
     }
 
+    /// <summary>What the question about a video shows.</summary>
+    private protected virtual ShopVariables? Offered => null;
+
     private void OfferForVideo()
     {
         var offer = Stage.Find("UI/Canvas")!.Find("freedaoju")!.Require<freeDaoJu1>();
-        offer.ShowPanel(() => ADManager.Instance.showVideo(Reward, null));
+        offer.ShowPanel(() => ADManager.Instance.showVideo(Reward, null), Offered);
 
         void Reward()
         {

@@ -8,6 +8,8 @@ public sealed class WeaponPickup : PickUp
     /// <summary>The preference entry that holds 1 once a weapon behind a video has been taken.</summary>
     public static string TakenKey(int itemId) => $"wq{itemId}";
 
+    private protected override ShopVariables? Offered => ItemsManager.Instance.GetItem(GameItemWeaponId)?.ShopVariables;
+
     protected override void TakePickUp()
     {
         Trace(1);

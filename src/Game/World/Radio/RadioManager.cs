@@ -18,6 +18,9 @@ public sealed class RadioManager : Component
 
     /// <summary>The hero sits in a vehicle with a radio, whether or not it may play.</summary>
     private bool isWanted;
+
+    /// <summary>Other music has the source for now.</summary>
+    private bool isInterrupted;
     private float prevRadioInput;
 
     /// <summary>Null in a scene without a radio.</summary>
@@ -39,7 +42,7 @@ public sealed class RadioManager : Component
     public void EnableRadio()
     {
         isWanted = true;
-        if (BlockRadio)
+        if (BlockRadio || isInterrupted)
             return;
         RadioPanel.SetActive(true);
         (isPlay, audioSource, currentRadioIndex) = (
@@ -60,12 +63,12 @@ public sealed class RadioManager : Component
     public void Interrupt()
     {
         FallSilent();
-        BlockRadio = true;
+        isInterrupted = true;
     }
 
     public void Resume()
     {
-        BlockRadio = false;
+        isInterrupted = false;
         if (isWanted)
             EnableRadio();
     }

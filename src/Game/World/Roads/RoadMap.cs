@@ -6,6 +6,9 @@ public sealed class RoadMap
     public List<RoadPoint> Points { get; } = [];
     public Dictionary<int, List<RoadPoint>> BySector { get; } = [];
 
+    private RoadPoint[]? pending;
+    private bool isRead;
+
     public static RoadPoint? Nearest(List<RoadPoint>? points, Vector3 position)
     {
         var (nearest, least) = (default(RoadPoint), float.MaxValue);
@@ -24,12 +27,24 @@ public sealed class RoadMap
             ? points
             : throw new FormatException("The text does not hold a road map");
 
-    internal void Load(TextAsset? document, string settingName)
+    /// <summary>Reads the text ahead of time, since that is the slow part. The map stays empty until it is installed.</summary>
+    internal void Prepare(TextAsset? document, string settingName)
     {
         if (document is null)
             Log.Error($"Missing {settingName}");
         else
-            TrafficManager.AddPoints(Read(document.Text), BySector, Points);
+            pending = Read(document.Text);
+        isRead = true;
+    }
+
+    /// <summary>Files the points by sector, reading them first if that has not been done.</summary>
+    internal void Install(TextAsset? document, string settingName)
+    {
+        if (!isRead)
+            Prepare(document, settingName);
+        if (pending is { } points)
+            TrafficManager.AddPoints(points, BySector, Points);
+        pending = null;
     }
 
     private static bool IsWhole(RoadPoint? point) =>

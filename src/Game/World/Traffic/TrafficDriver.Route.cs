@@ -6,9 +6,13 @@ public sealed partial class TrafficDriver
     /// <summary>A car that came within this many metres of the viewer has been seen, and may go where it likes.</summary>
     private const float PassingDistance = 30;
 
+    /// <summary>A car that has wandered this many metres off heads back towards the viewer.</summary>
+    private const float ReturnDistance = 90;
+
     /// <summary>
     /// How many random ways on he weighs at a crossroads. With more than one, the few cars there are tend to pass
-    /// the hero once, and to leave their places in the budget to the police when he is wanted.
+    /// the hero, to come back round when they have wandered off, and to leave their places in the budget to the
+    /// police when he is wanted.
     /// </summary>
     public int RouteDraws = 1;
 
@@ -24,7 +28,8 @@ public sealed partial class TrafficDriver
 
     private void TakeNextLink()
     {
-        hasPassedViewer |= DistanceToViewer(target) < PassingDistance;
+        var distance = DistanceToViewer(target);
+        hasPassedViewer = distance < PassingDistance || (hasPassedViewer && distance < ReturnDistance);
         var best = DrawWayOn();
         for (var draw = 1; draw < RouteDraws; draw++)
         {

@@ -40,6 +40,13 @@ public sealed partial class TrafficManager : Component
         CallLater(DeferredStart, StartDelay);
     }
 
+    /// <summary>The maps are read while the city is still loading, so that the start of traffic does not stall play.</summary>
+    protected override void OnStart()
+    {
+        roads.Prepare(SerializedMapForVehicle, nameof(SerializedMapForVehicle));
+        sidewalks.Prepare(SerializedMapForPedestrian, nameof(SerializedMapForPedestrian));
+    }
+
     protected override void OnStep() => slowUpdateProc?.ProceedOnFixedUpdate();
 
     private static bool IsHerosRide(DrivableVehicle car) =>
@@ -48,8 +55,8 @@ public sealed partial class TrafficManager : Component
 
     private void DeferredStart()
     {
-        roads.Load(SerializedMapForVehicle, nameof(SerializedMapForVehicle));
-        sidewalks.Load(SerializedMapForPedestrian, nameof(SerializedMapForPedestrian));
+        roads.Install(SerializedMapForVehicle, nameof(SerializedMapForVehicle));
+        sidewalks.Install(SerializedMapForPedestrian, nameof(SerializedMapForPedestrian));
         InitDistribution();
         deffTransformerSpawnTime = TransformerSpawnCooldown;
         TransformersMaxCount = TransformersMaxCountOnHighLevel;

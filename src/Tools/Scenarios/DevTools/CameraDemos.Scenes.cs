@@ -4,6 +4,7 @@ using Brightport.Content.DevTools;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.DevTools;
@@ -92,19 +93,79 @@ public sealed partial class CameraDemos
         Visit("Alley", new(0, 0, -22), () => Mode.Configuration.GetFloat("Distance") < open - 1);
         var stairs = Stage.Find(CameraVolumes.RootName)!.Children[0];
         Visit(stairs.Name, stairs.Forward * 7, () => Mode.Configuration.GetCurrentMode() == "Stairwell");
-        Visit(
-            "Crane Warning",
-            new(0, 0, 15),
-            () => Stage.Find("CameraVolumes/Beacon")!.Require<ClipPlayer>().IsPlaying
-        );
+        // The trembling rests for half a minute once felt, and the warning's walk passes under the cranes too.
+        FeelTheCranes();
+        Visit("Crane Warning", new(0, 0, 15), () => VolumeAt("Beacon").Require<ClipPlayer>().IsPlaying);
+        LeaveTheLookout();
     }
+
+    /// <summary>The quay trembles as he steps under the cranes, and not again on a second visit soon after.</summary>
+    private void FeelTheCranes()
+    {
+        var (quake, outside) = (EffectManager.Instance.Create<Earthquake>(), new Vector3(0, 0, 7));
+        var start = PlaceOutside("Crane", outside);
+        Expect(!quake.Playing, "a still quay outside the cranes");
+        Expect(StepIn("Crane", () => quake.Playing), "the quay to tremble under the cranes");
+        Shot("Crane");
+        WalkTo(start);
+        Run(Blend);
+        Expect(!quake.Playing, "the trembling to die away");
+        Expect(!StepIn("Crane", () => quake.Playing), "no second trembling within half a minute");
+    }
+
+    /// <summary>The lookout does nothing to the view, and on leaving puts the hero's usual configuration back.</summary>
+    private void LeaveTheLookout()
+    {
+        var config = Mode.Configuration!;
+        var (start, distance) = (PlaceOutside("Lookout", new(0, 0, -10)), config.GetFloat("Distance"));
+        // A default left over from elsewhere, which the lookout is to set right.
+        Mode.DefaultConfiguration = "Sprint";
+        StepIn("Lookout", () => false);
+        Expect(
+            config.GetCurrentMode() == Config.DefaultMode && MathF.Abs(config.GetFloat("Distance") - distance) < 0.1f,
+            "the view undisturbed at the lookout"
+        );
+        Shot("Lookout");
+        WalkTo(start);
+        Expect(Mode.DefaultConfiguration == Config.DefaultMode, "the usual configuration back on leaving the lookout");
+    }
+
+    private Vector3 PlaceOutside(string volume, Vector3 outside)
+    {
+        var start = CityPlan.Brightport.OnGround((VolumeAt(volume).Position + outside).OnPlan);
+        PlaceHero(start, (-outside).Yaw);
+        return start;
+    }
+
+    /// <summary>Walks on until he is well inside, and tells whether the sign was seen on the way or just after.</summary>
+    private bool StepIn(string volume, Func<bool> sign)
+    {
+        const float Margin = 1;
+        var area = VolumeAt(volume);
+        var (reach, seen) = (area.Require<BoxCollider>().Size / 2 - new Vector3(Margin), false);
+        LookAlong((area.Position - HeroPosition).Yaw);
+        Hold(Key.W);
+        RunUntil(
+            () =>
+            {
+                seen |= sign();
+                var offset = Vector3.Abs(area.PointToLocal(HeroPosition));
+                return offset.X < reach.X && offset.Z < reach.Z;
+            },
+            10,
+            $"the hero inside the {volume}"
+        );
+        Release(Key.W);
+        Run(Blend, () => seen |= sign());
+        return seen;
+    }
+
+    private static SceneObject VolumeAt(string name) => Stage.Find($"{CameraVolumes.RootName}/{name}")!;
 
     /// <summary>Walks from a point outside a volume to its middle, and back.</summary>
     private void Visit(string volume, Vector3 outside, Func<bool> isChanged)
     {
-        var middle = Stage.Find($"{CameraVolumes.RootName}/{volume}")!.Position;
-        var start = CityPlan.Brightport.OnGround((middle + outside).OnPlan);
-        PlaceHero(start, (-outside).Yaw);
+        var (start, middle) = (PlaceOutside(volume, outside), VolumeAt(volume).Position);
         Expect(!isChanged(), $"no change outside the {volume}");
         WalkTo(middle, within: 2.5f);
         Run(Blend);

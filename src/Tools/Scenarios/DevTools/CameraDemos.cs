@@ -147,6 +147,7 @@ public sealed partial class CameraDemos : GameScenario
             Mode.Type == mode && !CameraManager.Instance.IsInTransition,
             $"the {mode} camera, but it is {Mode.Type}"
         );
+        Shot($"{Stage.Current.Name}-{mode}");
     }
 
     private void Order(Vector2 screenPoint)

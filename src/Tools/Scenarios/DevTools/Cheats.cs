@@ -1,4 +1,7 @@
+using Brightport.Content.Cameras;
+using Brightport.Content.City;
 using Brightport.Content.DevTools;
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Game.Ads;
 using Brightport.Game.Characters;
@@ -33,7 +36,12 @@ public sealed class Cheats : GameScenario
         Tap(Key.KeypadMinus);
         Run(0.5f);
         Expect(!IsShown("OpenCheats") && !IsShown("AddMoney") && !Hero.Dead, "no cheat panel and no kill key");
+        var tools = Stage.FindAll<Component>(includeInactive: true).FindAll(IsDevelopersOwn);
+        Expect(tools.Count == 0, $"no developer's tool in the game, but there is {tools.FirstOrDefault()}");
     }
+
+    private static bool IsDevelopersOwn(Component component) =>
+        component.GetType().Namespace == typeof(CheatManager).Namespace;
 
     private void UseThemAll()
     {
@@ -48,6 +56,7 @@ public sealed class Cheats : GameScenario
 
         AdvanceAQuest();
         Travel();
+        OutlineTheVolumes();
         TryTheTools();
         Enrich();
         Tap(Key.KeypadMinus);
@@ -79,6 +88,19 @@ public sealed class Cheats : GameScenario
             10,
             "the hero to stand at the waypoint"
         );
+        PlaceHero("Market Square");
+    }
+
+    /// <summary>The unseen camera volumes are drawn as boxes while the lines are on.</summary>
+    private void OutlineTheVolumes()
+    {
+        var alley = Stage.Find($"{CameraVolumes.RootName}/Alley")!.Position;
+        PlaceHero(CityPlan.Brightport.OnGround((alley + new Vector3(0, 0, -26)).OnPlan));
+        Use("ShowVolumes");
+        Expect(DebugLines.AreShown, "the outlines of the camera volumes");
+        Shot("volumes");
+        Use("ShowVolumes");
+        Expect(!DebugLines.AreShown, "the outlines put away");
         PlaceHero("Market Square");
     }
 

@@ -11,16 +11,15 @@ using Brightport.Game.Ui;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>Takes every gift that the publisher offers, and looks for the weapon again after a restart.</summary>
-public sealed class FreeGifts : GameScenario
+public sealed partial class FreeGifts : GameScenario
 {
     private const float BonusSeconds = 4;
     private static readonly int Railgun = ItemIds.Of(WeaponNameList.Railgun);
 
     public override string Name => "gifts";
 
-    protected override Action[] Runs => [TakeEverything, ComeBack];
+    protected override Action[] Runs => [TakeEverything, ComeBack, InChinese];
 
-    private static freeDaoJu Card => UIGame.Instance.Biggift!;
     private static SceneObject? Pickup => Stage.Find("Gated Weapons/Railgun");
 
     private void TakeEverything()
@@ -36,21 +35,28 @@ public sealed class FreeGifts : GameScenario
         Expect(PointerCapture.IsSettled && !GameplayUtils.OnPause, "the game to run on under the offer");
         ExpectLegible();
         Shot("offer");
-        Tap(Key.N);
-        Expect(!IsShown("AcceptGift"), "the offer to go");
+        Tap(Key.F1);
+        Run(0.2f);
+        Click("DismissGift");
+        Run(0.2f);
+        Expect(!IsShown("AcceptGift"), "the offer to go at a click, once the pointer is free");
+        Tap(Key.F1);
+        Run(0.2f);
         TakeEveryPack();
     }
 
-    /// <summary>The offers are brought forward, to save the wait between them.</summary>
+    /// <summary>Waits for each offer of the HUD, until every pack has come.</summary>
     private void TakeEveryPack()
     {
         List<GiftPack> taken = [];
-        for (var offers = 0; offers < 30; offers++)
+        for (var offers = 0; offers < 30 && taken.Distinct().Count() < 6; offers++)
         {
-            Card.ShowRandomLibao();
+            RunUntil(() => IsShown("AcceptGift"), 81, "the next gift to be offered");
             var pack = (GiftPack)freeDaoJu.CurrSelected;
             Expect(pack == GiftPack.Gems || !taken.Contains(pack), $"{pack} to be offered no more");
-            if (!taken.Contains(pack))
+            if (taken.Contains(pack))
+                Answer(Key.N);
+            else
                 Take(pack);
             taken.Add(pack);
         }
@@ -106,6 +112,7 @@ public sealed class FreeGifts : GameScenario
         Shot("weapon");
         WalkUpToTheWeapon();
         ExpectLegible();
+        ExpectText(Item(Railgun).ShopVariables.Name.English);
         Shot("weapon-offer");
         Answer(Key.Y, Key.N);
         Expect(!Owns(Railgun) && Pickup.Exists(), "a closed video to give no weapon");
@@ -131,7 +138,12 @@ public sealed class FreeGifts : GameScenario
         Shot("page");
         Click("FreeMoney");
         Answer(Key.Y);
-        Expect(PlayerInfoManager.Money == money + 50_000, "the cash to be paid once");
+        Expect(PlayerInfoManager.Money == money + 50_000, "the cash to be paid");
+        var gems = PlayerInfoManager.Gems;
+        Click("FreeGems");
+        Answer(Key.Y);
+        Expect(PlayerInfoManager.Gems == gems && IsShown("NextGift"), "the next gift to wait for its time");
+        Shot("page-waits");
         Click("FreeGameCentre");
         Click("Visit");
         Answer(Key.Y);

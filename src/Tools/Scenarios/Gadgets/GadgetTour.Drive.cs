@@ -36,6 +36,7 @@ public sealed partial class GadgetTour
 
         TuneTheRadio();
         RunDown(lamp, car);
+        Expect(Hears("Downtown"), "the traffic to be heard from the car");
         SitOutATimedQuest();
         GetOut();
         Expect(!Music.IsPlaying && !IsShown("Radio"), "the radio to stay in the car");

@@ -45,8 +45,11 @@ public sealed partial class GadgetTour : GameScenario
         Action Approach(string hazard) =>
             () =>
             {
-                StandBefore(Gadget(hazard), 7);
+                var thing = Gadget(hazard);
+                var spot = thing.Position - thing.Forward * 7 + thing.Right * 3;
+                PlaceHero(CityPlan.Brightport.OnGround(spot.OnPlan), (thing.Position - spot).Yaw - 20);
                 RunUntil(() => Gadget(hazard).IsActive, 30, $"{hazard} to wake with its sector");
+                Run(1);
             };
     }
 

@@ -123,8 +123,11 @@ public sealed class SuperPowers : GameScenario
 
     private void LandLikeAHero()
     {
+        // The boost's momentum would carry a hovering hero on from where he is put.
+        RunUntil(() => Hero.Rigidbody.Velocity.Length() < 0.2f, 6, "him to hover still");
         PlaceHero(Quay + new Vector3(0, 9, -40));
-        var bystander = PlacePerson(Looks.Civilians[1], Quay + new Vector3(1, 0, -37));
+        // He is still in flight, and drifts on from his boost while he settles: the bystander stands by where he is.
+        var bystander = PlacePerson(Looks.Civilians[1], (HeroPosition + new Vector3(1, 0, 3)) with { Y = Quay.Y });
         var health = Hero.Health.Current;
         Tap(Key.G);
         RunUntil(() => HeroPosition.Y < 2, 3, "him to drop");

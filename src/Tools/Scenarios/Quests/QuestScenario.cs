@@ -94,7 +94,7 @@ public abstract partial class QuestScenario : GameScenario
         }
     }
 
-    private void DeclineOffer()
+    protected void DeclineOffer()
     {
         if (!IsShown("Question/Frame"))
             return;

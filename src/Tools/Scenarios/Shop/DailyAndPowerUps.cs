@@ -72,6 +72,10 @@ public sealed class DailyAndPowerUps : GameScenario
     {
         ExpectText("Daily bonus");
         ExpectLegible();
+        Expect(
+            Enumerable.Range(1, LastDay + 1).All(day => Texts.Count(text => text == $"Day {day}") == 1),
+            "one card for each day of the week"
+        );
         var before = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
         press();
         RunUntil(() => !IsShown("Claim") && !GameplayUtils.OnPause, 2, "the dialog to close and the game to run");

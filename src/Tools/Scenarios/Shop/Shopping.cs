@@ -2,6 +2,8 @@ using Brightport.Content.Items;
 using Brightport.Content.Shop;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -46,6 +48,7 @@ public sealed class Shopping : GameScenario
         BuyFlightAndFly();
         BuyACarWithGems();
         FindInTheGarage(Cars.Jeep);
+        LookAtTheGunBoard();
     }
 
     private void BuyAGunOnSale()
@@ -122,6 +125,7 @@ public sealed class Shopping : GameScenario
         Click("Buy");
         Buy(ItemIds.HardHat);
         Buy(ItemIds.Sunglasses);
+        LookAtTheOutfit();
         CloseShop();
         Expect(
             Wears(own, ItemIds.DockerOutfit) && Hero.Health.Max == health + 30,
@@ -138,6 +142,27 @@ public sealed class Shopping : GameScenario
         );
         Shot("ragdoll");
         RunUntil(() => !Hero.CurrentRagdoll.Exists(), 15, "the hero to get up");
+    }
+
+    /// <summary>Each place shows what is worn there, and none of them can be picked.</summary>
+    private void LookAtTheOutfit()
+    {
+        Click("WhatYouWear");
+        ExpectText("What you wear");
+        Run(0.3f);
+        ExpectLegible();
+        Shot("outfit");
+        var places = Stage.FindAll<DialogSkinSlotHelper>();
+        Expect(
+            places.TrueForAll(place =>
+                !place.Require<Button>().Interactable
+                && place.ItemIcon.Sprite == StuffManager.Instance.ItemInSkinSlot(place.SlotType)?.ShopVariables.ItemIcon
+            )
+                && places.Count(place => place.ItemIcon.Object.IsActive) == 4,
+            "the outfit (top and legs), the hat and the glasses in their places"
+        );
+        Click("Close");
+        Expect(!IsShown("WearingBody") && IsShown("WhatYouWear"), "the dialog to close into the shop");
     }
 
     private void BuyFlightAndFly()
@@ -200,6 +225,31 @@ public sealed class Shopping : GameScenario
             "the car to stand in its bay"
         );
         Shot("garage");
+    }
+
+    /// <summary>Stepping up to the gun board shows one of its guns, and stepping away gives the view back.</summary>
+    private void LookAtTheGunBoard()
+    {
+        var stand = Find<AmmoShop>();
+        var shown = stand.Weapons[stand.CurrentWeapIndex].WeaponObject;
+        PlaceHero(Garage.StandSpot + Garage.Place.Rotation * Vector3.Forward * 5, Garage.Place.Yaw + 180);
+        Run(0.5f);
+        var mode = CameraManager.Instance.GetCurrentCameraMode();
+        HoldFor(1.5f, Key.W);
+        Run(2.5f);
+        Expect(
+            CameraManager.Instance.GetCurrentCameraMode() is ShopCameraMode
+                && shown.LocalPosition.X < stand.PushStrength / 2f
+                && CameraManager.Instance.IsInCameraFrustrum(shown.Position),
+            "the camera to look at a gun that slides out of the board"
+        );
+        Shot("gun-board");
+        HoldFor(1.5f, Key.S);
+        Run(1.5f);
+        Expect(
+            CameraManager.Instance.GetCurrentCameraMode() == mode && MathF.Abs(shown.LocalPosition.X) < 0.1f,
+            "the gun back on the board, and the view as it was"
+        );
     }
 
     private void ComeBack()

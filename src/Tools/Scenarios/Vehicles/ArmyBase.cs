@@ -11,7 +11,7 @@ public sealed partial class ArmyBase : MachineScenario
 {
     public override string Name => "army-base";
 
-    protected override Action[] Runs => [DriveTheTank, FlyTheHelicopter, WalkTheMechs];
+    protected override Action[] Runs => [RamASentry, DriveTheTank, FlyTheHelicopter, WalkTheMechs];
 
     /// <summary>Open ground, out of the sentries' sight.</summary>
     private static Vector3 Avenue => At(163, -56);
@@ -104,7 +104,8 @@ public sealed partial class ArmyBase : MachineScenario
     {
         var ground = craft.Object.Position.Y;
         Hold(Key.Shift);
-        RunUntil(() => craft.Object.Position.Y > ground + metres, 15, "the helicopter to lift");
+        // The rotor needs ten seconds from rest before it lifts.
+        RunUntil(() => craft.Object.Position.Y > ground + metres, 25, "the helicopter to lift");
         Release(Key.Shift);
     }
 

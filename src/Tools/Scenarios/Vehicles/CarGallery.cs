@@ -1,4 +1,5 @@
 using Brightport.Content;
+using Brightport.Content.Robots;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Graphics;
 
@@ -16,7 +17,7 @@ public sealed class CarGallery : Scenario
 
     private void ShowCars()
     {
-        foreach (var (sheet, designs) in Cars.All.Chunk(CarsPerSheet).Index())
+        foreach (var (sheet, designs) in Cars.All.Concat(Robots.Cars).Chunk(CarsPerSheet).Index())
         {
             List<SceneObject> cars = [];
             LoadTestScene(scene => cars = BuildStage(scene, designs));

@@ -1,3 +1,4 @@
+using Brightport.Content.Physics;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
@@ -54,6 +55,21 @@ public sealed class SuperKickTests : PowerTest
         var car = Park(Cars.Taxi, Vector3.Forward * 3.6f);
         Kick();
         Assert.InRange(car.MainRigidbody.Velocity.Z, 20, 30);
+    }
+
+    [Fact]
+    public void ASensorIsNoTargetAndHidesNoneBehindIt()
+    {
+        var earshot = AddCrate().Object.AddSensor("Earshot", Layers.BodyPart, new SphereCollider { Radius = 0.1f });
+        earshot.Parent!.Get<BoxCollider>()!.Enabled = false;
+        RunFrames(3);
+        Assert.False(kick.SuperKickButton!.IsActive);
+
+        var person = AddPerson(Ahead);
+        person.Health.Setup(1000, 1000);
+        Kick();
+        Assert.False(person.Object.IsActive);
+        Assert.True(person.Health.Current < person.Health.Max);
     }
 
     [Fact]

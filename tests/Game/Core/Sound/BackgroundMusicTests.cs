@@ -27,10 +27,11 @@ public class BackgroundMusicTests : EngineTest
         BackgroundMusic.Instance.PlayTimeQuestClip();
         RunFrames(length: AgainstTheClock.Clip.Length + 1);
         BackgroundMusic.Instance.PlayTimeQuestClip();
-        Assert.True(radio.BlockRadio);
+        Assert.Same(AgainstTheClock.Clip, Source.Clip);
         Assert.Equal(1, Source.Time, 0.01f);
 
         BackgroundMusic.Instance.StopTimeQuestClip();
+        // The player's own block on the radio is his to lift, not the quest's.
         Assert.False(radio.BlockRadio || Source.IsPlaying || Source.Loops);
     }
 

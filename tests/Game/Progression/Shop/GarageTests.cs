@@ -1,7 +1,9 @@
 using Brightport.Content.Items;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Core;
+using Brightport.Game.Progression;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Tests.Game.Progression;
@@ -28,5 +30,31 @@ public sealed class GarageTests : ShopTest
         bystander.Destroy();
         RunSeconds(2.2f);
         Assert.Same(Cars.Jeep.Template, Parked);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGunBoardShowsAGunAndGivesTheViewBackUnlessACarHasTakenIt(bool getsIntoACar)
+    {
+        Start();
+        var ground = Stage.Current.Add("Ground", Hero.Object.Position + Vector3.Down);
+        ground.Layer = Layers.Terrain;
+        ground.Add(new BoxCollider { Size = new(40, 2, 40) });
+        RunSeconds(1);
+        var (cameras, sensor) = (CameraManager.Instance, Stage.Find<WeaponStandSensor>()!);
+        var (stand, body, before) = (sensor.Stand, Hero.Object.GetBelow<Collider>()!, cameras.GetCurrentCameraMode());
+        var gun = stand.Weapons[stand.CurrentWeapIndex].WeaponObject;
+        sensor.OnEnter(body);
+        RunSeconds(1);
+        Assert.Equal((stand.CameraMode, gun), (cameras.GetCurrentCameraMode(), cameras.CameraTarget));
+        Assert.InRange(gun.LocalPosition.X, stand.PushStrength - 0.1f, stand.PushStrength / 2f);
+
+        var after = getsIntoACar ? cameras.SetMode(CameraModeType.ThirdPersonVehicle) : before;
+        sensor.OnExit(body);
+        RunSeconds(1);
+        Assert.Equal(after, cameras.GetCurrentCameraMode());
+        Assert.InRange(gun.LocalPosition.X, -0.1f, 0.1f);
+        Assert.NotSame(gun, stand.Weapons[stand.CurrentWeapIndex].WeaponObject);
     }
 }

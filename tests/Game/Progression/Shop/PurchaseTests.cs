@@ -53,6 +53,26 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void ASalePriceIsShownAndChargedInWholeCoinsRoundedDown()
+    {
+        BaseProfile.StoreValue(
+            new Dictionary<int, int> { [ItemIds.Cap] = 10, [ItemIds.Beanie] = 30 },
+            SalesManager.SalesKey
+        );
+        Start();
+        (Item(ItemIds.Cap).ShopVariables.Price, Item(ItemIds.Beanie).ShopVariables.Price) = (15, 99);
+        Open();
+        foreach (var (id, money, shown, left) in new[] { (ItemIds.Cap, 20, "13", 7), (ItemIds.Beanie, 69, "69", 0) })
+        {
+            PlayerInfoManager.Money = money;
+            Select(id);
+            Assert.Equal(shown, Shop.Links.Price.Text);
+            Shop.Buy();
+            Assert.Equal((true, left), (Shop.BoughtAlredy(id), PlayerInfoManager.Money));
+        }
+    }
+
+    [Fact]
     public void ACapHoldsInEitherCurrencyButNotForGifts()
     {
         Start(money: 10_000, gems: 1000);

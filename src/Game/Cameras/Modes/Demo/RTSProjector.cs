@@ -16,7 +16,8 @@ public sealed class RTSProjector : Component
 
     public void Project(Vector3 pos, Color color)
     {
-        Projector.Material.Color = color;
+        // Tinted on this view alone: its material is shared by every translucent quad.
+        Projector.Overrides.Set(MaterialProperties.MainColor, color);
         Enable();
         (Projector.FieldOfView, timeout) = (FovMax, AnimTimeout);
         Object.Position = pos + Vector3.Up * Distance;

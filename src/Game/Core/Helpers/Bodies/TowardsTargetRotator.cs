@@ -28,25 +28,29 @@ public sealed class TowardsTargetRotator : Component
         var way = muzzle.DirectionToLocal(target - muzzle.Position).Normalized;
         var (pitches, yaws) = (MathF.Abs(way.Y) > CompletionThreshold, MathF.Abs(way.X) > CompletionThreshold);
         IsRotationComplete = !pitches && !yaws;
+        var swing = Quaternion.About(Vector3.Up, Scalar.Sign(way.X) * RotationSpeed);
         if (pitches)
             RotateRigidbody(
                 HandRigidbody,
                 Quaternion.About(muzzle.Right, -Scalar.Sign(way.Y) * RotationSpeed),
-                rotatingHand: true
+                rotatingHand: true,
+                // A hand that the root carries would otherwise keep its old heading while the root swings.
+                yaws && HandRigidbody.Object.IsWithin(RootRigidbody.Object)
+                    ? swing
+                    : Quaternion.Identity
             );
         if (yaws)
-            RotateRigidbody(
-                RootRigidbody,
-                Quaternion.About(Vector3.Up, Scalar.Sign(way.X) * RotationSpeed),
-                rotatingHand: false
-            );
+            RotateRigidbody(RootRigidbody, swing, rotatingHand: false);
     }
 
-    public void RotateRigidbody(Body rotatingRb, Quaternion additionalRotation, bool rotatingHand)
+    public void RotateRigidbody(Body rotatingRb, Quaternion additionalRotation, bool rotatingHand) =>
+        RotateRigidbody(rotatingRb, additionalRotation, rotatingHand, Quaternion.Identity);
+
+    private void RotateRigidbody(Body rotatingRb, Quaternion additionalRotation, bool rotatingHand, Quaternion carried)
     {
         var rotation = Quaternion.Towards(rotatingRb.Rotation, additionalRotation * rotatingRb.Rotation, RotationSpeed);
         var pitch = rotation.Angles.X;
         if (!rotatingHand || (pitch >= MinHandAngle && pitch <= MaxHandAngle))
-            rotatingRb.TurnTo(rotation);
+            rotatingRb.TurnTo(carried * rotation);
     }
 }

@@ -74,10 +74,13 @@ public abstract class EnemyAI : HitEntity
                 Object.DestroyNow();
             return;
         }
-        UpdateAnimation();
-        if (player.OrNull() is not { Dead: false } hero)
+        var hero = player.OrNull() is { Dead: false } alive ? alive : null;
+        if (hero is null)
             AnimState = AnimationState.Idle;
-        else if (Vector3.Distance(hero.Object.Position, Object.Position) < AttackDistance)
+        UpdateAnimation();
+        if (hero is null)
+            return;
+        if (Vector3.Distance(hero.Object.Position, Object.Position) < AttackDistance)
             Strike(hero);
         else
             Chase(hero.Object.Position);

@@ -29,7 +29,11 @@ public sealed class Zombie : EnemyAI
             AnimationState.Walk or AnimationState.Attack => Walking,
             _ => 0,
         };
-        targetSpeed = Scalar.Blend(targetSpeed, wanted, Clock.Delta * SpeedEasing);
+        // A body that falls stops short rather than easing to a halt.
+        targetSpeed =
+            AnimState == AnimationState.Dead
+                ? targetSpeed * MathF.Min(1, Clock.Delta * SpeedEasing)
+                : Scalar.Blend(targetSpeed, wanted, Clock.Delta * SpeedEasing);
         Animator.SetFloat("Speed", targetSpeed);
     }
 

@@ -95,7 +95,7 @@ public sealed partial class ShopManager
         Links.BuyPanel.SetActive(itemIsAvailableForBuy);
         Links.BuyButton.SetActive(enoughtMoney);
         Links.Price.Color = enoughtMoney ? ShopIcons.AvailablePriceColor : ShopIcons.NotAvailablePriceColor;
-        Links.Price.Text = $"{(int)SalePrice(item)}";
+        Links.Price.Text = $"{Cost(item)}";
         Links.PriceIcon.Sprite = inGems ? ShopIcons.Gems : ShopIcons.Money;
         Links.GoToMoneyButton?.SetActive(!enoughtMoney && !inGems);
     }

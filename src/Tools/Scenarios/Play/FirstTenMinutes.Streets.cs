@@ -1,0 +1,256 @@
+using Brightport.Content.Quests;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Combat;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.PlayerInput;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+// Cars and fights, as a newcomer manages them: he takes the nearest car and shoots from where he can see.
+internal sealed partial class FirstTenMinutes
+{
+    private const float DrivingSpeed = 40;
+
+    /// <summary>How far along the road ahead he steers for, in metres.</summary>
+    private const float RoadLookAhead = 14;
+
+    private readonly RoadRoute route = new();
+    private const float ShootingRange = 12;
+    private const float FightSeconds = 150;
+    private const float CarSearchRange = 60;
+
+    /// <summary>In km/h: a car going slower than this can be caught on foot.</summary>
+    private const float StandingSpeed = 3;
+
+    /// <summary>How long the walk to the door and the climb in may take.</summary>
+    private const float DoorSeconds = 6;
+
+    private const float CrimeSeconds = 60;
+    private const int ChaseStars = 2;
+    private const float HurtShare = 0.6f;
+    private const float ChaseDistance = 50;
+    private const int ChaseFrames = 8;
+    private const float RespawnSeconds = 40;
+    private const float ChaseFrameSeconds = 0.6f;
+
+    private static IEnumerable<Autopilot> Pursuers =>
+        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
+
+    /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
+    /// <remarks>A blow on the way to the door spoils a try.</remarks>
+    private void TakeACar(Func<bool> hasTaken)
+    {
+        bool IsOffered() => Driving.GetInVehicleButton!.Object.IsActive;
+        for (var tries = 0; !hasTaken(); tries++)
+        {
+            Expect(tries < MostStumbles && !Hero.IsDead, $"to take a car, but he is at {HeroPosition}");
+            if (IsOffered())
+            {
+                Tap(Key.F);
+                for (var left = DoorSeconds; left > 0 && !Driving.InVehicle; left -= FrameLength)
+                    RunFrames();
+                continue;
+            }
+            var car = Stage
+                .FindAll<DrivableVehicle>()
+                .Where(vehicle => vehicle.Object.IsActive && MathF.Abs(vehicle.Speed()) < StandingSpeed)
+                .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition));
+            Expect(
+                car is not null && Vector3.Distance(car.Object.Position, HeroPosition) < CarSearchRange,
+                "a car near by"
+            );
+            var door = car.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition);
+            RunAlongWayTo(door, () => hasTaken() || IsOffered() || MathF.Abs(car.Speed()) > StandingSpeed);
+            Release(Key.W, Key.Shift);
+            Run(0.5f);
+        }
+        AwaitSeat();
+        Shot("at-the-wheel");
+    }
+
+    /// <summary>Drives along the roads to where the compass points.</summary>
+    private void DriveByTheCompass(Func<bool> hasArrived) => DriveAlongTheRoadsTo(null, hasArrived);
+
+    /// <summary>Keeps to the roads' middle a little way ahead, and leaves them for the last stretch.</summary>
+    private void DriveAlongTheRoadsTo(Vector3? place, Func<bool> hasArrived, float limitSeconds = 120)
+    {
+        var deadline = Clock.RealTime + limitSeconds;
+        while (!hasArrived())
+        {
+            Expect(Driving.InVehicle, $"to be at the wheel, but he is at {HeroPosition}");
+            Expect(Clock.RealTime < deadline, $"to arrive by car, but the car is at {HeroPosition}");
+            var goal = place ?? Compass;
+            var car = Driving.LastDrivableVehicle!.Object;
+            route.Plan(TrafficManager.Instance.Roads, car.Position, car.Forward, goal);
+            while (route.Exists && !hasArrived() && (route.End - car.Position).Flat.Length() > RoadLookAhead)
+            {
+                Expect(Clock.RealTime < deadline, $"to arrive by car, but the car is at {HeroPosition}");
+                DriveTo(
+                    route.Ahead(car.Position, RoadLookAhead).Point,
+                    DrivingSpeed,
+                    RoadLookAhead / 2,
+                    until: hasArrived
+                );
+                RunFrames();
+            }
+            DriveTo(goal, DrivingSpeed / 2, until: hasArrived);
+            RunFrames();
+        }
+        Release(Key.W, Key.A, Key.S, Key.D);
+    }
+
+    /// <summary>Draws his best gun and shoots the gang, nearest first, picking up whatever it drops.</summary>
+    private void Fight(Faction gang, Func<bool> isOver)
+    {
+        var deadline = Clock.Time + FightSeconds;
+        DrawTheBestGun();
+        while (!isOver())
+        {
+            Expect(Clock.Time < deadline && !Hero.IsDead, $"to beat the {gang}");
+            CollectRewards();
+            WaveAwayOffers();
+            if (
+                Stage.FindAll<QuestPickUp>().MinBy(item => Vector3.Distance(item.Object.Position, HeroPosition)) is
+                { } item
+            )
+                PickUp(item, isOver);
+            else if (Enemies(gang).MinBy(DistanceTo) is { } enemy)
+                Shoot(enemy, isOver);
+            else
+                Run(0.2f);
+        }
+    }
+
+    private void PickUp(PickUp item, Func<bool> isOver)
+    {
+        for (var tries = 0; item.IsRunning && !isOver(); tries++)
+        {
+            Expect(tries < MostStumbles, $"to pick up {item.Object.Name}, but he is at {HeroPosition}");
+            HearOut();
+            RunAlongWayTo(item.Object.Position, () => !item.IsRunning || isOver());
+        }
+        Release(Key.W, Key.Shift);
+    }
+
+    /// <summary>The police have shot him: he wakes at their station, and turns down the paid way out.</summary>
+    private void ComeRound()
+    {
+        Shot("caught");
+        RunUntil(() => !Hero.IsDead && Hero.IsRunning, RespawnSeconds, "the hero to come round");
+        ExpectText("Free respawn!", withinSeconds: 10);
+        Tap(Key.N);
+        RunUntil(() => PointerCapture.IsSettled, 3, "the view to be his again");
+    }
+
+    private static Func<bool> WhileFor(float seconds)
+    {
+        var end = Clock.Time + seconds;
+        return () => Clock.Time >= end;
+    }
+
+    private static IEnumerable<HumanoidStatusNPC> Enemies(Faction gang) =>
+        Stage.FindAll<HumanoidStatusNPC>().Where(person => person.Faction == gang && !person.IsDead);
+
+    private static float DistanceTo(HitEntity person) => Vector3.Distance(person.Object.Position, HeroPosition);
+
+    private void Shoot(HitEntity enemy, Func<bool> isOver)
+    {
+        if (DistanceTo(enemy) > ShootingRange || !PlayerManager.Instance.OnPlayerSignline(enemy))
+        {
+            RunAlongWayTo(
+                enemy.Object.Position,
+                () =>
+                    isOver()
+                    || !enemy.IsRunning
+                    || (DistanceTo(enemy) < ShootingRange && PlayerManager.Instance.OnPlayerSignline(enemy))
+            );
+            Release(Key.W, Key.Shift);
+        }
+        if (!PointerCapture.IsSettled)
+            return;
+        LookAt(enemy.AimPoint);
+        Hold(Key.MouseLeft);
+        for (var aims = 0; aims < 8 && enemy.IsRunning && !enemy.IsDead && !GameplayUtils.OnPause; aims++)
+        {
+            RunFrames(3);
+            if (PointerCapture.IsSettled)
+                LookAt(enemy.AimPoint);
+        }
+        Release(Key.MouseLeft);
+    }
+
+    private void DrawTheBestGun()
+    {
+        var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
+        var best = slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon);
+        Expect(best >= 0, "a gun in the weapon wheel");
+        DrawSlot(best);
+        Shot("armed");
+    }
+
+    /// <summary>Spends his points on staying alive, and takes the nearest first-aid kit if he is hurt.</summary>
+    private void Recover()
+    {
+        var kit = Stage
+            .FindAll<HealthPickup>()
+            .Where(pack => pack.IsRunning && Vector3.Distance(pack.Object.Position, HeroPosition) < CarSearchRange)
+            .MinBy(pack => Vector3.Distance(pack.Object.Position, HeroPosition));
+        if (Hero.Health.Current < Hero.Health.Max * HurtShare && kit is not null)
+            PickUp(kit, () => false);
+        Expect(Hero.Health.Current >= Hero.Health.Max * HurtShare, "him to be fit again");
+    }
+
+    /// <summary>Shoots at passers-by until the police come for him.</summary>
+    private void BreakTheLaw()
+    {
+        var deadline = Clock.Time + CrimeSeconds;
+        DrawTheBestGun();
+        while (TrafficManager.WantedStars < ChaseStars)
+        {
+            Expect(Clock.Time < deadline && !Hero.IsDead, $"{ChaseStars} stars for his crimes");
+            WaveAwayOffers();
+            if (
+                Enemies(Faction.Anime).Where(person => DistanceTo(person) < CarSearchRange).MinBy(DistanceTo) is
+                { } victim
+            )
+                Shoot(victim, () => TrafficManager.WantedStars >= ChaseStars);
+            else
+                Run(0.5f);
+        }
+        Shot("wanted");
+    }
+
+    /// <summary>Takes a car from the street and drives off, with the police after him.</summary>
+    private void FleeTheLaw()
+    {
+        TakeACar(() => Driving.InVehicle);
+        var escape = Cast.Nell.MeetingPoint;
+        bool IsChased() =>
+            Pursuers.Any(pilot =>
+                pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
+            );
+        DriveAlongTheRoadsTo(escape, () => IsChased() || !Driving.InVehicle);
+        Expect(IsChased() && !Hero.IsDead, "a police car on his tail");
+        var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
+        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
+        Sheet("chase", Enumerable.Repeat(() => FleeFor(escape, ChaseFrameSeconds), ChaseFrames));
+    }
+
+    /// <summary>Drives on for a while. Officers who catch him may pull him out, and then there is another car to take.</summary>
+    private void FleeFor(Vector3 escape, float seconds)
+    {
+        var isOver = WhileFor(seconds);
+        if (Hero.IsDead)
+            ComeRound();
+        else if (!Driving.InVehicle && TrafficManager.WantedStars > 0)
+            TakeACar(() => Driving.InVehicle || isOver());
+        if (Driving.InVehicle)
+            DriveAlongTheRoadsTo(escape, () => isOver() || !Driving.InVehicle);
+        else
+            RunUntil(isOver, seconds + 1, "time to pass");
+    }
+}

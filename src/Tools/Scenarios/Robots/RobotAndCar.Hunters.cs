@@ -1,0 +1,127 @@
+using Brightport.Content.Robots;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Tools.Scenarios;
+
+// The hunters who come for him at the container yard, three at a time.
+public sealed partial class RobotAndCar
+{
+    private const float FightSeconds = 120;
+    private const int WavesToComeBack = 4;
+
+    /// <summary>Close enough for the smash to reach him.</summary>
+    private const float StrikingDistance = 3.5f;
+
+    private static IEnumerable<Transformer> Hunters =>
+        Stage.FindAll<Transformer>().Where(robot => !robot.IsPlayer && !robot.Require<HitEntity>().IsDead);
+
+    private static Transformer? Rising => Hunters.FirstOrDefault(robot => robot.Transformating);
+
+    private static IEnumerable<Transformer> Standing =>
+        Hunters.Where(robot => robot.CurrentForm == TransformerForm.Robot && !robot.Transformating);
+
+    private void MeetTheHunters()
+    {
+        BecomeTheGuardian();
+        PlaceHero(RobotScene.LairName);
+        AwaitAHunter("first");
+        var health = Hero.Health.Current;
+        Await(() => Hero.Health.Current < health, 20, "the hunters to attack");
+        Shot("attacked");
+        var beaten = DefeatThem();
+
+        // The pool keeps a few hunters in stock, so one that has been beaten may take a wave or two to come back.
+        for (var wave = 1; ; wave++)
+        {
+            Await(() => Standing.Any(), 90, "the next hunters to stand up");
+            if (Standing.FirstOrDefault(beaten.Contains) is { } again)
+            {
+                Watch(again.Object);
+                Shot("hunter-again");
+                break;
+            }
+            Expect(wave < WavesToComeBack, "a beaten hunter to come back from the pool");
+            beaten.UnionWith(DefeatThem());
+        }
+        DefeatThem();
+    }
+
+    /// <summary>Watches a hunter's car come, and stand up.</summary>
+    private Transformer AwaitAHunter(string moment)
+    {
+        Await(
+            () => Stage.FindAll<CarTransformer>().Any(car => Vector3.Distance(car.Object.Position, HeroPosition) < 25),
+            60,
+            "a hunter's car to come"
+        );
+        Watch(
+            Stage.FindAll<CarTransformer>().MinBy(car => Vector3.Distance(car.Object.Position, HeroPosition))!.Object
+        );
+        Shot($"{moment}-hunter-car");
+        Await(() => Rising is not null, 60, "a car to stand up");
+        var hunter = Rising!;
+        Watch(hunter.Object);
+        Strip($"{moment}-hunter-stands", 3.6f, frames: 6, width: 1);
+        Expect(
+            hunter.CurrentForm == TransformerForm.Robot && !hunter.Transformating && hunter.Object.Parent is null,
+            "a robot in the car's place"
+        );
+        return hunter;
+    }
+
+    /// <summary>Waits as <see cref="Scenario.RunUntil"/> does, and turns down the free gifts, which stop the game.</summary>
+    private void Await(Func<bool> condition, float limitSeconds, string expectation)
+    {
+        var deadline = Clock.RealTime + limitSeconds;
+        while (!condition())
+        {
+            Expect(Clock.RealTime < deadline, $"{expectation} within {limitSeconds} s");
+            if (!TurnDownAGift())
+                RunFrames();
+        }
+    }
+
+    private bool TurnDownAGift()
+    {
+        if (!IsShown("DismissGift"))
+            return false;
+        Tap(Key.N);
+        return true;
+    }
+
+    /// <summary>Turns the view so that the hero stands beside what he watches, and not in front of it.</summary>
+    private void Watch(SceneObject thing)
+    {
+        const float Aside = 12;
+        const float Pitch = 14;
+        LookAlong((thing.Position - Eye.Position).Yaw - Aside, Pitch);
+    }
+
+    /// <summary>Goes up to each hunter in turn and strikes until he falls.</summary>
+    /// <summary>Returns those he has beaten.</summary>
+    private HashSet<Transformer> DefeatThem()
+    {
+        var (deadline, beaten) = (Clock.Time + FightSeconds, new HashSet<Transformer>());
+        while (Standing.MinBy(DistanceTo) is { } hunter)
+        {
+            beaten.Add(hunter);
+            TurnDownAGift();
+            Expect(
+                Clock.Time < deadline && !Hero.IsDead,
+                $"to beat the hunters, but the hero has {Hero.Health.Current} of {Hero.Health.Max}"
+            );
+            LookAt(hunter.Object.Position + Vector3.Up);
+            if (DistanceTo(hunter) > StrikingDistance)
+                HoldFor(0.5f, Key.W, Key.Shift);
+            else
+                HoldFor(0.8f, Key.MouseLeft);
+        }
+        Shot("hunters-down");
+        return beaten;
+
+        static float DistanceTo(Component robot) => Vector3.Distance(robot.Object.Position, HeroPosition);
+    }
+}

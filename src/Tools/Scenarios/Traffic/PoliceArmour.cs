@@ -1,0 +1,116 @@
+using Brightport.Content.Npcs;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Input;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>A hero wanted at the top level rings round the square in an armoured car, until the police send a tank that shells him.</summary>
+public sealed class PoliceArmour : GameScenario
+{
+    private const int TopLevel = 5;
+
+    /// <summary>The metres within which the tank's gun fires.</summary>
+    private const float GunRange = 15;
+
+    /// <summary>In km/h.</summary>
+    private const float RingSpeed = 18;
+
+    private static readonly Vector3 Square = new(160, 0, -40);
+
+    public override string Name => "police-armour";
+
+    protected override Action[] Runs => [Play];
+
+    private static IEnumerable<DrivableTank> Tanks =>
+        TrafficManager
+            .Instance.SpawnedVehicles.OfType<DrivableTank>()
+            .Where(tank => tank.Object.GetBelow<Autopilot>() is { IsWorking: true });
+
+    private static float DistanceTo(DrivableVehicle vehicle) => Vector3.Distance(vehicle.Object.Position, HeroPosition);
+
+    private void Play()
+    {
+        StartGame();
+        PlaceHero(Square);
+        var car = PlaceVehicle(Cars.F80Guard, Square + new Vector3(6, 0.2f, 6), 0);
+        RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
+
+        CommitCrimes();
+        GetInto(car);
+        Hold(Key.A);
+        CircleUntil(() => Tanks.Any(), 150, "a police tank to be sent");
+        var tank = Tanks.First();
+        KeepTheHeatOn(car);
+        CircleUntil(() => DistanceTo(tank) < GunRange, 60, "the tank to close to the range of its gun");
+        Strip("tank-closes", 3, frames: 6, eachFrame: Circle);
+
+        var gunner = tank.DummyDriver!.DriverStatus;
+        CircleUntil(
+            () => car.VehStatus.LastHitOwner == gunner || Hero.LastHitOwner == gunner,
+            20,
+            "the tank's gun to hit him"
+        );
+        Release(Key.A, Key.W);
+        LookAt(tank.Object.Position);
+        Shot("shelled");
+    }
+
+    /// <summary>The police forget a while after the last crime: he steps out to knock down one more passer-by, and gets back in.</summary>
+    private void KeepTheHeatOn(DrivableVehicle car)
+    {
+        Release(Key.A, Key.W);
+        BrakeToAStop();
+        GetOut();
+        Assault(NpcTemplates.Civilians[0]);
+        Expect(TrafficManager.WantedStars > 0, "the police to want him still");
+        GetInto(car);
+        Hold(Key.A);
+    }
+
+    /// <summary>Drives round in a tight ring, too fast for the officers to pull up and get out.</summary>
+    private void CircleUntil(Func<bool> condition, float limitSeconds, string expectation) =>
+        RunUntil(
+            () =>
+            {
+                Circle();
+                return condition();
+            },
+            limitSeconds,
+            expectation
+        );
+
+    private static void Circle()
+    {
+        if (Driving.LastDrivableVehicle!.Speed() < RingSpeed)
+            Hold(Key.W);
+        else
+            Release(Key.W);
+    }
+
+    /// <summary>Knocks down one passer-by after another until the police want him at the top level.</summary>
+    private void CommitCrimes()
+    {
+        var civilians = NpcTemplates.Civilians;
+        for (var i = 0; TrafficManager.WantedStars < TopLevel && i < 4 * TopLevel * 2; i++)
+            Assault(civilians[i % civilians.Count]);
+        Expect(TrafficManager.WantedStars >= TopLevel, $"the assaults to earn {TopLevel} stars");
+        Shot("wanted");
+    }
+
+    /// <summary>Puts a passer-by in front of the hero, and punches him.</summary>
+    private void Assault(HumanoidNPC template)
+    {
+        var victim = PoolManager.Instance.GetFromPool(
+            template,
+            HeroPosition + Hero.Object.Forward,
+            Quaternion.Look(-Hero.Object.Forward)
+        );
+        Tap(Key.MouseLeft);
+        Run(1.2f);
+        PoolManager.Instance.ReturnToPool(victim);
+    }
+}

@@ -1,0 +1,32 @@
+using Brightport.Game.Core;
+using Brightport.Game.Progression;
+
+namespace Brightport.Tests.Game.Progression;
+
+public sealed class DailyBonusTests : ShopTest
+{
+    [Fact]
+    public void AnotherDayCanBeLookedAtButTodaysBonusIsTheOneClaimed()
+    {
+        BaseProfile.ClearValue(DailyBonusesManager.DayKey);
+        BaseProfile.StoreValue(2, DailyBonusesManager.IndexKey);
+        Start();
+        var daily = DailyBonusesManager.Instance;
+        Assert.True(daily.Panel.IsActive);
+        daily.ShowBonusesPanel();
+        Assert.Equal(daily.Bonuses.Length, daily.BonusListRect.Children.Length);
+
+        var (today, last) = (daily.GetTodayBonus(), daily.Bonuses[^1]);
+        daily.SelectBonusUIButton(daily.BonusButtonByIndex(daily.Bonuses.Length - 1));
+        Assert.Equal(3, daily.ContentContainer.Children.Length);
+        daily.ProceedCurrentBonus();
+        daily.ProceedCurrentBonus();
+
+        Assert.Equal((today.Money, today.Gems), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
+        Assert.NotEqual(last.Gems, today.Gems);
+        Assert.Equal(
+            (3, false, false),
+            (BaseProfile.ResolveValue(DailyBonusesManager.IndexKey, 0), daily.SomeBonusAvailable, GameplayUtils.OnPause)
+        );
+    }
+}

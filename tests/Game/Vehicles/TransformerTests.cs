@@ -1,0 +1,156 @@
+using Brightport.Content.Robots;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Ui;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Tests.Game.Vehicles;
+
+public sealed class TransformerTests : VehicleTest
+{
+    private const float PoseSeconds = 0.3f;
+    private const float ChangeSeconds = 3.54f;
+
+    /// <summary>Ahead of the robot, inside the whole length of his car but beyond a third of it.</summary>
+    private static readonly Vector3 NearTheBonnet = new(0, 1, 2.4f);
+
+    public TransformerTests()
+    {
+        PlayerManager.Instance.SwitchPlayer(RobotTemplates.Hero.Object);
+        RunSeconds(0.3f);
+    }
+
+    private static Transformer Robot => Hero.Transformer!;
+
+    private static SceneObject BlockAhead() => AddBlock(Hero.Object.Position + NearTheBonnet, new(1, 2, 0.4f));
+
+    /// <summary>A revived hero is offered things, each of which stops the game until it is answered.</summary>
+    private static void DeclineOffers(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= Clock.StepLength)
+        {
+            if (GameplayUtils.OnPause)
+                UniversalYesNoPanel.Instance.NoClick();
+            RunFrames();
+        }
+        Assert.False(GameplayUtils.OnPause);
+    }
+
+    [Fact]
+    public void HeStandsStillAsABodyOfNoWeightWhileHeFoldsIntoTheCar()
+    {
+        var start = Hero.Object.Position;
+        Robot.Transform();
+        RunSeconds(PoseSeconds + 0.05f);
+        for (var left = ChangeSeconds - 0.1f; left > 0; left -= Clock.StepLength)
+        {
+            RunFrames();
+            Assert.True(Robot.Transformating && Hero.Rigidbody.IsKinematic, $"with {left} s to go");
+        }
+        AssertNear(start, Hero.Object.Position, 0.01f);
+        Assert.Equal(TransformerForm.Robot, Robot.CurrentForm);
+
+        RunSeconds(0.2f);
+        Assert.Equal(TransformerForm.Car, Robot.CurrentForm);
+        Assert.True(Hub.InVehicle && Hub.LastDrivableVehicle is DrivableCarForTransformer);
+    }
+
+    [Fact]
+    public void TheCarTakesHisWoundsAndGivesThemBackButNotItsHealth()
+    {
+        var health = Hero.Health.Current;
+        Robot.Transform();
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        var car = Hub.LastDrivableVehicle!;
+        Hurt(car.VehStatus, 60, DamageType.MeleeHit);
+        var hurt = Hero.Health.Current;
+        Assert.InRange(hurt, health - 61, health - 20);
+
+        RunSeconds(1.1f);
+        Robot.Transform();
+        RunSeconds(ChangeSeconds + 0.2f);
+        Assert.Equal(TransformerForm.Robot, Robot.CurrentForm);
+        Assert.InRange(Hero.Health.Current, hurt, hurt + 5);
+        Assert.NotSame(Hero.Health, car.VehStatus.Health);
+        Assert.Equal(car.VehStatus.Health.Max, car.VehStatus.Health.Current);
+    }
+
+    [Fact]
+    public void WithoutRoomHeIsRefusedAndTheNextTryWaitsASecond()
+    {
+        var block = BlockAhead();
+        RunFrames();
+        Robot.Transform();
+        Assert.False(Robot.Transformating);
+
+        block.DestroyNow();
+        RunFrames();
+        Robot.Transform();
+        Assert.False(Robot.Transformating);
+        RunSeconds(1);
+        Robot.Transform();
+        Assert.True(Robot.Transformating);
+    }
+
+    [Fact]
+    public void AfterAResurrectionTheRoomCheckStillMeasuresTheWholeCar()
+    {
+        Robot.Transform();
+        RunSeconds(PoseSeconds + 1);
+        Robot.DeInit();
+        Robot.Init();
+        BlockAhead();
+        RunFrames();
+        Assert.False(Robot.EnoughSpaceForCar());
+    }
+
+    [Fact]
+    public void KilledAsACarHeRisesAsARobotWhoCanChangeAgain()
+    {
+        Robot.Transform();
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        Hurt(Hub.LastDrivableVehicle!.VehStatus, 100_000, DamageType.MeleeHit);
+        RunSeconds(0.5f);
+        Assert.True(Hero.IsDead && !Hub.InVehicle);
+
+        RunUntil(() => !Hero.IsDead, 20);
+        DeclineOffers(3);
+        Assert.Equal(TransformerForm.Robot, Robot.CurrentForm);
+        Assert.True(Robot.RobotModel.IsActive && !Robot.TransformationModel.IsActive);
+        Assert.True(Robot.EnoughSpaceForCar());
+        Robot.Transform();
+        Assert.True(Robot.Transformating);
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        Assert.Equal(TransformerForm.Car, Robot.CurrentForm);
+    }
+
+    [Fact]
+    public void WhenHisTimeIsUpAsACarTheHeroStandsThereOnFootAndTheCarGoes()
+    {
+        Robot.Transform();
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        var (car, place) = (Hub.LastDrivableVehicle!, Hero.Object.Position);
+
+        PlayerManager.Instance.ResetPlayer();
+        RunFrames(2);
+        Assert.True(PlayerManager.Instance.IsOriginalPlayer && !Hub.InVehicle && Hero.Object.Parent is null);
+        AssertNear(place, Hero.Object.Position, 3);
+        Assert.False(car.Object.IsActive);
+    }
+
+    [Fact]
+    public void EveryHuntersCarHasAHealthOfItsOwn()
+    {
+        var cars = Enumerable
+            .Range(0, 2)
+            .Select(i => Pool.GetFromPool(RobotTemplates.HunterCar, Vector3.Right * (20 + 6 * i), Quaternion.Identity))
+            .ToList();
+        RunFrames(2);
+        Hurt(cars[0].VehStatus, 100, DamageType.MeleeHit);
+
+        var full = RobotTemplates.Hunter.StatusNpc.Health.Max;
+        Assert.Equal(full, cars[1].VehStatus.Health.Current);
+        Assert.True(cars[0].VehStatus.Health.Current < full);
+        Assert.NotSame(RobotTemplates.Hunter.StatusNpc.Health, cars[0].VehStatus.Health);
+    }
+}
