@@ -19,7 +19,7 @@ public abstract partial class Scenario
     }
 
     /// <summary>Arranges a player who has agreed to everything before.</summary>
-    protected static void SkipConsent()
+    protected internal static void SkipConsent()
     {
         PrivacyPolicyManager.PrivacyPolicyPrefs.SetBool(PrivacyPolicyManager.PrivacyPolicyAcceptedKey, true);
         PrivacyViewController.IsConfirmed = true;

@@ -3,10 +3,10 @@ using Brightport.Game.Core;
 namespace Brightport.Tools.Soak;
 
 /// <summary>
-/// Samples memory, the objects in the scenes and each pool's loans now and then, and tells a leak from a city that
+/// Samples memory, the objects in play, the pools' stock and each pool's loans now and then, and tells a leak from a city that
 /// is still being discovered: a leak sets a new high at every sample, long after the rest has levelled out.
 /// </summary>
-internal sealed class GrowthWatch
+internal sealed class GrowthWatch(Action<string>? report)
 {
     private const float SamplePeriod = 30;
 
@@ -15,33 +15,63 @@ internal sealed class GrowthWatch
 
     private const long LeastMemoryRise = 48L << 20;
     private const int LeastObjectRise = 2000;
+
+    /// <summary>A pool that runs dry makes one more at once and then refills a few; more than that is waste.</summary>
+    private const int StockBeyondUse = 6;
     private const int LeastLoanRise = 15;
 
+    /// <summary>Scenes in a row that each begin with more memory than any before.</summary>
+    private const int ReloadRisesToFail = 3;
+
+    private const long LeastReloadRise = 64L << 20;
+
     private readonly Trend memory = new("managed memory", LeastMemoryRise, "MB", 1 << 20);
-    private readonly Trend objects = new("objects in the scenes", LeastObjectRise, "objects", 1);
+    private readonly Trend memoryAtSceneStart = new(
+        "managed memory at the start of each scene",
+        LeastReloadRise,
+        "MB",
+        1 << 20,
+        ReloadRisesToFail
+    );
+    private bool isFirstSampleOfScene = true;
+    private readonly Trend objects = new("objects in play", LeastObjectRise, "objects", 1);
+    private readonly Dictionary<PoolConfig, int> mostInUse = [];
     private readonly Dictionary<string, Trend> loans = [];
     private Dictionary<string, int> groupsAtStreakStart = [];
     private float nextSample = SamplePeriod;
 
     public void Restart()
     {
-        (memory.Reset, objects.Reset) = (true, true);
+        // A scene may outlive its reload for a while, so a leak of whole scenes shows between their starts.
+        (memory.Reset, objects.Reset, isFirstSampleOfScene) = (true, true, true);
+        mostInUse.Clear();
         loans.Clear();
         nextSample = Clock.RealTime + SamplePeriod;
     }
 
     public string? Check()
     {
+        // What a pool holds when first seen was asked of it before the watch began.
+        foreach (var pool in Pooled.Pools)
+            mostInUse[pool] = Math.Max(mostInUse.GetValueOrDefault(pool, Held(pool)), pool.ItemsInUse);
         if (Clock.RealTime < nextSample)
             return null;
         nextSample = Clock.RealTime + SamplePeriod;
-        var groups = CountGroups();
-        var fault = memory.Add(GC.GetTotalMemory(forceFullCollection: true));
+        var (groups, bytes, made) = (
+            CountGroups(),
+            GC.GetTotalMemory(forceFullCollection: true),
+            Pooled.TotalItemsCount
+        );
+        report?.Invoke(
+            $"{Clock.RealTime, 7:0.0} s  {bytes >> 20} MB, {groups.Values.Sum()} objects in play, {made} pooled"
+        );
+        var fault = memory.Add(bytes) ?? (isFirstSampleOfScene ? memoryAtSceneStart.Add(bytes) : null) ?? Overstocked();
+        isFirstSampleOfScene = false;
         if (objects.Add(groups.Values.Sum()) is { } growth)
             fault ??= $"{growth}; most of all in {Growers(groups)}";
         if (objects.StreakStarted)
             groupsAtStreakStart = groups;
-        foreach (var pool in PoolManager.Instance.Pools)
+        foreach (var pool in Pooled.Pools)
         {
             var name = pool.Prefab.Name;
             if (!loans.TryGetValue(name, out var trend))
@@ -51,11 +81,27 @@ internal sealed class GrowthWatch
         return fault;
     }
 
-    /// <summary>The objects below each root and each child of a root, by path.</summary>
+    private static PoolManager Pooled => PoolManager.Instance;
+
+    /// <summary>A pool that holds far more than was ever asked of it at once.</summary>
+    private string? Overstocked()
+    {
+        foreach (var (pool, most) in mostInUse)
+        {
+            var held = Held(pool);
+            if (held > Math.Max(pool.InitialCount, most) + StockBeyondUse)
+                return $"the pool {pool.Prefab.Name} holds {held} instances, though at most {most} were in use at once";
+        }
+        return null;
+    }
+
+    private static int Held(PoolConfig pool) => pool.ItemsInUse + pool.Wrapper.Children.Length;
+
+    /// <summary>The objects below each root and each child of a root, by path, less what waits in the pools.</summary>
     private static Dictionary<string, int> CountGroups()
     {
         var groups = new Dictionary<string, int>();
-        foreach (var root in Stage.Scenes.SelectMany(scene => scene.Roots))
+        foreach (var root in Stage.Scenes.SelectMany(scene => scene.Roots).Where(root => root != Pooled.Object))
         {
             groups[root.Path] = 1;
             foreach (var child in root.Children)
@@ -82,7 +128,7 @@ internal sealed class GrowthWatch
         return count;
     }
 
-    private sealed class Trend(string what, long leastRise, string unit, long unitSize)
+    private sealed class Trend(string what, long leastRise, string unit, long unitSize, int risesToFail = RisesToFail)
     {
         private long highest;
         private long streakStart;
@@ -101,7 +147,7 @@ internal sealed class GrowthWatch
                 (highest, rises) = (value, rises + 1);
             else
                 (streakStart, rises) = (value, 0);
-            return rises >= RisesToFail && highest - streakStart >= leastRise
+            return rises >= risesToFail && highest - streakStart >= leastRise
                 ? $"{what} kept growing, from {streakStart / unitSize} to {highest / unitSize} {unit} in {rises} samples"
                 : null;
         }

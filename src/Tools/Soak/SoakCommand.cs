@@ -7,7 +7,11 @@ internal static class SoakCommand
 {
     public static Command Soak()
     {
-        var seed = new Option<int>("--seed") { Description = "Seeds the play and the game", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the play and the game",
+            DefaultValueFactory = _ => 1,
+        };
         var minutes = new Option<float>("--minutes")
         {
             Description = "Game minutes to play for",
@@ -27,12 +31,28 @@ internal static class SoakCommand
                 throw new UsageException($"--minutes must be more than 0, not {length}");
             using var data = new TemporaryFolder();
             var run = new SoakRun(chosenSeed, length);
-            var passed = run.Perform(data.Path, given.GetValue(verbose) ? Console.WriteLine : null);
+            var passed = Survives(() => run.Perform(data.Path, given.GetValue(verbose) ? Console.WriteLine : null));
             Console.WriteLine(
-                passed ? $"soak: seed {chosenSeed} played {length} minutes without a fault" : $"soak: seed {chosenSeed} FAILED"
+                passed
+                    ? $"soak: seed {chosenSeed} played {length} minutes without a fault"
+                    : $"soak: seed {chosenSeed} FAILED"
             );
             return passed ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>A crash is a fault like any other, and is told with the game time at which it came.</summary>
+    private static bool Survives(Func<bool> run)
+    {
+        try
+        {
+            return run();
+        }
+        catch (Exception crash) when (crash is not UsageException)
+        {
+            Console.WriteLine($"soak, at {Clock.Time:0.00} s: the game crashed: {crash}");
+            return false;
+        }
     }
 }

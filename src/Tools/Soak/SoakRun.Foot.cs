@@ -13,14 +13,34 @@ internal sealed partial class SoakRun
     /// <summary>The powers' keys and the jump, which a stroll taps now and then.</summary>
     private static readonly Key[] Tricks = [Key.Space, Key.Space, Key.Q, Key.R, Key.G, Key.C, Key.MouseLeft];
 
-    private static readonly Key[][] Paces = [[], [Key.Shift], [Key.Alt], [Key.C]];
-    private static readonly Key[][] Ways = [[Key.W], [Key.W], [Key.W, Key.A], [Key.W, Key.D], [Key.S], [Key.A], []];
+    private static readonly Key[][] Paces =
+    [
+        [],
+        [Key.Shift],
+        [Key.Alt],
+        [Key.C],
+    ];
+    private static readonly Key[][] Ways =
+    [
+        [Key.W],
+        [Key.W],
+        [Key.W, Key.A],
+        [Key.W, Key.D],
+        [Key.S],
+        [Key.A],
+        [],
+    ];
 
     /// <summary>A drop that no one lives through.</summary>
     private const float DeadlyDrop = 120;
 
     private const int CrimeStars = 2;
     private const int TurningFrames = 10;
+
+    /// <summary>A rough gain for turning the view with the mouse; each frame corrects what the last one missed.</summary>
+    private const float LookPixelsPerDegree = 1.5f;
+
+    private const float LookMostPixels = 40;
 
     /// <summary>Wanders with the keys and the mouse: paces, turns, jumps and the powers.</summary>
     private void Stroll(float seconds, float attackShare = 0)
@@ -48,7 +68,7 @@ internal sealed partial class SoakRun
     private void Brawl()
     {
         var corner = Pick(CityPlan.Brightport.PlacesOf(PlaceKind.GangCorner).ToList());
-        PlaceHero(corner.Offset(Between(-6, 6), -8));
+        Arrive(corner.Offset(Between(-6, 6), -8));
         ArmAtRandom();
         for (var end = Clock.RealTime + Between(10, 30); Clock.RealTime < end && !Hero.IsDead; )
             FightNearest();
@@ -57,7 +77,7 @@ internal sealed partial class SoakRun
     /// <summary>Attacks the townsfolk of a street until the police come, then runs or drives away.</summary>
     private void CommitCrimes()
     {
-        PlaceHero(Pick(Starts).Position);
+        Arrive(Pick(Starts).Position);
         ArmAtRandom();
         for (var end = Clock.RealTime + 30; Clock.RealTime < end && TrafficManager.WantedStars < CrimeStars; )
         {
@@ -85,23 +105,33 @@ internal sealed partial class SoakRun
         TurnTowards(target.Object.Position + Vector3.Up);
         var isGun = Hero.WeaponController.CurrentWeapon is RangedWeapon;
         var near = Vector3.Distance(target.Object.Position, HeroPosition) < 2;
-        Key[] keys = isGun ? [Key.MouseRight, Key.MouseLeft] : near ? [Key.MouseLeft] : [Key.W, Key.Shift];
+        Key[] keys =
+            isGun ? [Key.MouseRight, Key.MouseLeft]
+            : near ? [Key.MouseLeft]
+            : [Key.W, Key.Shift];
         Hold(keys);
         Run(Between(0.3f, 1.2f));
         Release(keys);
         RunFrames();
     }
 
+    /// <summary>Plays a frame with the mouse moved some way towards the point, as a player steers a walk.</summary>
+    private void SteerTowards(Vector3 point)
+    {
+        var (view, wanted) = (ViewAngles.Of(Eye.Forward), ViewAngles.Of(point - Eye.Position));
+        var error = new Vector2(Scalar.AngleBetween(view.Yaw, wanted.Yaw), 0);
+        InputFeed.Look(Vector2.Clamp(error * LookPixelsPerDegree, new(-LookMostPixels), new(LookMostPixels)));
+        RunFrames();
+    }
+
     /// <summary>Moves the mouse for a moment towards where the point lies, as far as the view will follow.</summary>
     private void TurnTowards(Vector3 point)
     {
-        const float PixelsPerDegree = 1.5f;
-        const float MostPixels = 40;
         for (var frame = 0; frame < TurningFrames; frame++)
         {
             var (view, wanted) = (ViewAngles.Of(Eye.Forward), ViewAngles.Of(point - Eye.Position));
             var error = new Vector2(Scalar.AngleBetween(view.Yaw, wanted.Yaw), view.Pitch - wanted.Pitch);
-            InputFeed.Look(Vector2.Clamp(error * PixelsPerDegree, new(-MostPixels), new(MostPixels)));
+            InputFeed.Look(Vector2.Clamp(error * LookPixelsPerDegree, new(-LookMostPixels), new(LookMostPixels)));
             RunFrames();
         }
     }
@@ -117,7 +147,7 @@ internal sealed partial class SoakRun
     /// <summary>Arranges a height over open ground, and lives with what the fall brings.</summary>
     private void FallToDeath()
     {
-        PlaceHero(Pick(Starts).Position);
+        Arrive(Pick(Starts).Position);
         Driving.TeleportPlayerToPosition(HeroPosition + Vector3.Up * DeadlyDrop, Hero.Object.Rotation);
         WaitFor(() => Hero.IsDead, 12);
     }

@@ -56,7 +56,11 @@ internal sealed partial class SoakRun
             Run(Between(0.1f, 1));
         }
         if (PointerPanel.AnyShown)
-            Tap(key == Key.Tab ? Key.Tab : Chance(0.5f) ? Key.Escape : key);
+            Tap(
+                key == Key.Tab ? Key.Tab
+                : Chance(0.5f) ? Key.Escape
+                : key
+            );
         Run(0.5f);
     }
 
@@ -134,5 +138,6 @@ internal sealed partial class SoakRun
         return true;
     }
 
-    private Vector2 SomewhereOnScreen() => new(Between(0.05f, 0.95f) * Screen.Width, Between(0.05f, 0.95f) * Screen.Height);
+    private Vector2 SomewhereOnScreen() =>
+        new(Between(0.05f, 0.95f) * Screen.Width, Between(0.05f, 0.95f) * Screen.Height);
 }

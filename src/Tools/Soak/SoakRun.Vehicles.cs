@@ -37,9 +37,11 @@ internal sealed partial class SoakRun
         {
             var room = design is CarDesign or CycleDesign ? 4 : 8;
             var spot = Pick(Starts);
-            PlaceHero(spot.Position, spot.Yaw);
+            Arrive(spot.Position, spot.Yaw);
             var vehicle = PlaceVehicle(design, spot.Offset(Chance(0.5f) ? room : -room, 2), spot.Yaw);
-            if (!Approach(vehicle))
+            var boarded = Approach(vehicle);
+            narrate?.Invoke($"           {design.Label} {(boarded ? "boarded" : "not reached")}");
+            if (!boarded)
                 return;
         }
         Drive(Driving.LastDrivableVehicle!, Between(10, 40));
@@ -54,10 +56,18 @@ internal sealed partial class SoakRun
     private bool Approach(DrivableVehicle vehicle)
     {
         bool IsOffered() => Driving.LastDrivableVehicle == vehicle && Driving.GetInVehicleButton!.Object.IsActive;
-        var door = vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition);
-        TurnTowards(door + Vector3.Up);
+        Vector3 Door() => vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition);
+        TurnTowards(Door() + Vector3.Up);
         Hold(Key.W);
-        WaitFor(() => IsOffered() || (door - HeroPosition).Flat.Length() < DoorReach, LongestWalkToDoor);
+        for (
+            var left = LongestWalkToDoor;
+            left > 0 && !IsOffered() && (Door() - HeroPosition).Flat.Length() > DoorReach;
+
+        )
+        {
+            SteerTowards(Door());
+            left -= FrameLength;
+        }
         Release(Key.W);
         if (!WaitFor(IsOffered, 2))
             return false;

@@ -3,6 +3,7 @@ using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
+using Brightport.Game.World;
 using Brightport.Tools.Scenarios;
 
 namespace Brightport.Tools.Soak;
@@ -23,8 +24,14 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
     /// <summary>A spell that cannot get back to plain play within this long has found a fault.</summary>
     private const float LongestWayBack = 40;
 
+    /// <summary>A crime that ends in a getaway is the longest spell; one that runs on far beyond it is stuck.</summary>
+    private const float LongestSpell = 240;
+
+    /// <summary>How far the hero may stagger from where he was put and still be there.</summary>
+    private const float ArrivalReach = 10;
+
     private readonly Random dice = new(seed);
-    private readonly SoakWatch watch = new();
+    private SoakWatch watch = new(null);
     private float endsAt;
     private Action<string>? narrate;
 
@@ -68,7 +75,7 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
 
     internal bool Perform(string dataFolder, Action<string>? eachSpell)
     {
-        narrate = eachSpell;
+        (narrate, watch) = (eachSpell, new SoakWatch(eachSpell));
         return Perform(new ScenarioSetup(0, dataFolder, null, 1280, 720, seed));
     }
 
@@ -76,7 +83,7 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
     {
         if (watch.Check() is { } fault)
             throw new ScenarioFailure($"seed {seed}: {fault}");
-        Expect(Clock.RealTime < endsAt + LongestWayBack, "the last spell to end");
+        Expect(Clock.RealTime < endsAt + LongestSpell, "the last spell to end");
     }
 
     private void Play()
@@ -97,7 +104,6 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
     private void BeginPlay(Action start)
     {
         start();
-        watch.Restart();
         Endow(Purse, Gems, HeroLevel);
     }
 
@@ -130,7 +136,7 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
                 LeaveAndComeBack();
                 break;
             case Spell.Travel:
-                PlaceHero(Pick(Starts).Position);
+                Arrive(Pick(Starts).Position);
                 break;
         }
     }
@@ -165,6 +171,32 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
             if (key != Key.None)
                 InputFeed.Release(key);
         }
+    }
+
+    /// <summary>
+    /// Arranges for the hero to stand there, out of any vehicle, and waits for the city round him to wake. A blow or a
+    /// death on arrival may take him elsewhere, and then the city need not wake where he was put.
+    /// </summary>
+    private void Arrive(Vector3 position, float yaw = 0)
+    {
+        if (Driving.InVehicle)
+        {
+            Tap(Key.F);
+            if (!WaitFor(() => !Driving.InVehicle && Hero.IsRunning, 15))
+                return;
+        }
+        if (PointerPanel.AnyShown)
+            return;
+        Driving.TeleportPlayerToPosition(position, Quaternion.FromAngles(0, yaw, 0));
+        // A panel that comes up meanwhile, such as an offer, holds the game until it is answered.
+        bool IsHeld() => PointerPanel.AnyShown;
+        bool IsThere() => !Hero.IsDead && Vector3.Distance(HeroPosition, position) < ArrivalReach;
+        Expect(WaitFor(() => (Hero.IsRunning && IsThere()) || IsHeld(), 10), $"the hero to be placed at {position}");
+        Run(1.2f);
+        Expect(
+            WaitFor(() => SectorManager.Instance.IsInActiveSector(position) || !IsThere() || IsHeld(), 10),
+            $"the city round {position} to wake, but the sectors follow {PlayerManager.Hero?.Path} at {SectorManager.Instance.DynamicWorldCenter}"
+        );
     }
 
     /// <summary>Plays on until the condition holds or the time is up, and says which.</summary>

@@ -28,15 +28,19 @@ internal sealed class SoakWatch
 
     private const float SweepPeriod = 1;
 
-    private readonly GrowthWatch growth = new();
+    private readonly GrowthWatch growth;
     private float helpless;
     private float barePause;
     private float nextSweep;
+    private Scene? scene;
 
-    public static bool InPlay => Sole<PlayerManager>.Current is not null && Sole<PlayerInteractionsManager>.Current is not null;
+    public SoakWatch(Action<string>? report) => growth = new(report);
+
+    public static bool InPlay =>
+        Sole<PlayerManager>.Current is not null && Sole<PlayerInteractionsManager>.Current is not null;
 
     /// <summary>A scene has been loaded afresh: what was counted before is gone.</summary>
-    public void Restart()
+    private void Restart()
     {
         growth.Restart();
         (helpless, barePause, nextSweep) = (0, 0, 0);
@@ -47,6 +51,11 @@ internal sealed class SoakWatch
     {
         if (!InPlay || Stage.IsLoading)
             return null;
+        if (Stage.Current != scene)
+        {
+            scene = Stage.Current;
+            Restart();
+        }
         return CheckHero() ?? CheckPause() ?? Sweep() ?? growth.Check();
     }
 

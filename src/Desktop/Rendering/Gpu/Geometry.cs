@@ -1,3 +1,4 @@
+using System.Buffers;
 using Brightport.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -67,17 +68,29 @@ internal sealed class Geometry(GL gl)
 
         public void Dispose() => onCard.Dispose();
 
+        /// <summary>A skinned mesh keeps its vertices to pose them; any other borrows them for the upload alone.</summary>
         private void Load()
         {
             (version, posedInFrame) = (mesh.Version, null);
-            var vertices = new Vertex[mesh.Positions.Length];
+            var count = mesh.Positions.Length;
+            onCard.SetTriangles(mesh.Triangles);
+            if (skin is not null)
+            {
+                if (posed.Length != count)
+                    posed = new Vertex[count];
+                Fill(posed);
+                return;
+            }
+            var borrowed = ArrayPool<Vertex>.Shared.Rent(count);
+            Fill(borrowed.AsSpan(0, count));
+            onCard.SetVertices(borrowed.AsSpan(0, count), GLEnum.StaticDraw);
+            ArrayPool<Vertex>.Shared.Return(borrowed);
+        }
+
+        private void Fill(Span<Vertex> vertices)
+        {
             for (var i = 0; i < vertices.Length; i++)
                 vertices[i] = Vertex.Of(mesh, i);
-            onCard.SetTriangles(mesh.Triangles);
-            if (skin is null)
-                onCard.SetVertices(vertices, GLEnum.StaticDraw);
-            else
-                posed = vertices;
         }
     }
 }

@@ -1,0 +1,206 @@
+using System.Diagnostics;
+using Brightport.Content;
+using Brightport.Content.City;
+using Brightport.Content.Scenes;
+using Brightport.Content.Vehicles;
+using Brightport.Desktop;
+using Brightport.Engine.Storage;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.PlayerInput;
+using Brightport.Game.World;
+using Brightport.Tools.Scenarios;
+
+namespace Brightport.Tools.Benchmarks;
+
+/// <summary>
+/// The whole game at its busiest: downtown, with the most traffic and passers-by that the settings allow, and the
+/// police after the hero with five stars while he drives from sector to sector.
+/// </summary>
+internal sealed class GameBenchmark : Benchmark
+{
+    private const int Stars = 5;
+    private const float LoadLimit = 60;
+    private const float ShortestFrame = 1 / 60f;
+    private const float SettleSeconds = 15;
+    private const int HeadlessFrames = 900;
+    private const int DrawnFrames = 900;
+
+    /// <summary>The frame whose time is left out of the low figure: one in a hundred.</summary>
+    private const double LowPercentile = 0.99;
+
+    public override string Name => "game";
+
+    protected override void Measure()
+    {
+        using var window = OpenWindow();
+        ArrangeAPlayerWhoHasBeenHereBefore();
+        Report("menu_start_s", ReachTheMenu(window));
+        Report("game_load_s", LoadTheCity(window));
+        var getaway = StartTheChase(window);
+        Play(window, getaway, SettleSeconds * 30);
+        MeasureHeadless(getaway);
+        MeasureDrawn(window, getaway);
+        getaway.Stop();
+        Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+    }
+
+    private static void ArrangeAPlayerWhoHasBeenHereBefore()
+    {
+        PerformanceDetecting.IsDetected = true;
+        Scenario.SkipConsent();
+        Scenario.SkipDailyBonus();
+        BaseProfile.SkipTraining = true;
+    }
+
+    /// <summary>From the start of the process to the first drawn frame of the menu.</summary>
+    private static double ReachTheMenu(GameWindow window)
+    {
+        Stage.Load(GameContent.FirstScene);
+        RunUntil(window, () => Stage.Current.Name == MenuScene.Name && !Stage.IsLoading);
+        return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    }
+
+    /// <summary>From the press of Play to the hero in the player's hands, drawing the loading screen meanwhile.</summary>
+    private static double LoadTheCity(GameWindow window)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Stage.Load(GameScene.Name);
+        RunUntil(window, () => Stage.Current.Name == GameScene.Name && !Stage.IsLoading && PointerCapture.IsSettled);
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>Arranges the hero at the wheel downtown, the traffic at its fullest and the police after him.</summary>
+    private static Getaway StartTheChase(GameWindow window)
+    {
+        QualityManager.SetCountVehicles(QualityManager.MaxCountVehicles);
+        QualityManager.SetCountPedestrians(QualityManager.MaxCountPedestrians);
+        var getaway = new Getaway(District.Downtown);
+        TakeTheWheel(window, getaway.Next);
+        KeepTheChaseGoing(window, getaway);
+        return getaway;
+    }
+
+    private static void TakeTheWheel(GameWindow? window, Vector3 place)
+    {
+        var driving = PlayerInteractionsManager.Instance;
+        driving.TeleportPlayerToPosition(place, Quaternion.Identity);
+        RunUntil(window, () => Vector3.Distance(driving.GetPlayerPosition(), place) < 2);
+        var car = PoolManager.Instance.GetFromPool(
+            Cars.SportJet.Vehicle,
+            place + Vector3.Right * 3,
+            Quaternion.Identity
+        );
+        driving.InstantEnterVehicle(car, isTransformer: false);
+        RunUntil(window, () => driving.InVehicle && driving.IsPossibleGetOut());
+    }
+
+    /// <summary>The police shoot to kill; he is kept alive, and the chase goes on.</summary>
+    private static void KeepTheChaseGoing(GameWindow? window, Getaway getaway)
+    {
+        var hero = PlayerManager.Instance.Player;
+        if (!hero.IsDead)
+            hero.Health.Set(hero.Health.Max);
+        // Caught or thrown out, he is put at the wheel again further along.
+        if (!PlayerInteractionsManager.Instance.InVehicle && hero.IsRunning && !hero.IsDead)
+            TakeTheWheel(window, getaway.Next);
+        while (TrafficManager.WantedStars < Stars)
+            FactionsManager.Instance.CommitedACrime();
+    }
+
+    /// <summary>Game seconds a second with no drawing, on one core where the system lets a process be pinned.</summary>
+    private static void MeasureHeadless(Getaway getaway)
+    {
+        var start = Stopwatch.GetTimestamp();
+        OnOneCore(() => Play(null, getaway, HeadlessFrames));
+        Report("sim_speed", HeadlessFrames * FrameLength / Stopwatch.GetElapsedTime(start).TotalSeconds);
+    }
+
+    private static void OnOneCore(Action work)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsWindows())
+        {
+            work();
+            return;
+        }
+        using var process = Process.GetCurrentProcess();
+        var allCores = process.ProcessorAffinity;
+        process.ProcessorAffinity = 1;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            process.ProcessorAffinity = allCores;
+        }
+    }
+
+    /// <summary>Whole frames in the window, with a save halfway, while the chase crosses the district.</summary>
+    private static void MeasureDrawn(GameWindow window, Getaway getaway)
+    {
+        var times = new List<double>(DrawnFrames);
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        for (var frame = 0; frame < DrawnFrames; frame++)
+        {
+            getaway.Steer(FrameLength);
+            if (frame % 30 == 0)
+                KeepTheChaseGoing(window, getaway);
+            var isSaveFrame = frame == DrawnFrames / 2;
+            times.Add(Milliseconds(() => FrameWithSave(window, isSaveFrame)));
+        }
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        var sorted = times.Order().ToList();
+        Report("frame_p99_low_ms", sorted[(int)(sorted.Count * LowPercentile)]);
+        Report("worst_frame_ms", sorted[^1]);
+        Report("alloc_bytes_per_frame", allocated / (double)DrawnFrames);
+    }
+
+    private static void FrameWithSave(GameWindow window, bool save)
+    {
+        if (save)
+        {
+            PlayerInfoManager.Instance.SaveAllInfoValues();
+            Preferences.Save();
+        }
+        Loop.RunFrame(FrameLength, window.Draw);
+    }
+
+    /// <summary>Plays on, drawing in the window if there is one.</summary>
+    private static void Play(GameWindow? window, Getaway getaway, float frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            getaway.Steer(FrameLength);
+            if (frame % 30 == 0)
+                KeepTheChaseGoing(window, getaway);
+            if (window is not null)
+                Loop.RunFrame(FrameLength, window.Draw);
+            else
+                Loop.RunFrame(FrameLength);
+        }
+    }
+
+    /// <summary>
+    /// Draws frames until the condition holds. Each frame is as long as the last one took, as in the game itself,
+    /// so that what waits for real seconds, such as the cover of a quality change, waits as long as it would there.
+    /// </summary>
+    private static void RunUntil(GameWindow? window, Func<bool> condition)
+    {
+        var (start, frameStart) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
+        var length = FrameLength;
+        do
+        {
+            if (Stopwatch.GetElapsedTime(start).TotalSeconds > LoadLimit)
+                throw new TimeoutException($"Nothing came of {LoadLimit} s of waiting");
+            if (window is null)
+                Loop.RunFrame(length);
+            else
+                Loop.RunFrame(length, window.Draw);
+            var now = Stopwatch.GetTimestamp();
+            length = MathF.Max(ShortestFrame, (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            frameStart = now;
+        } while (!condition());
+    }
+}
