@@ -30,6 +30,7 @@ public static class GameScene
             .. CityScene.Steps,
             Services.AddLasting,
             Services.AddPool,
+            Services.AddSwitches,
             Services.AddSectors,
             Services.AddQuality,
             SoundRigs.AddMusic,

@@ -23,6 +23,9 @@ public static class Services
 
     public static void AddPool(Scene scene) => scene.AddManager(new PoolManager());
 
+    /// <summary>The game-wide switches. The robots here are hunters, and the dead leave money as anywhere else.</summary>
+    public static void AddSwitches(Scene scene) => scene.AddManager(new GameManager { IsTransformersGame = false });
+
     /// <summary>Ten by ten sectors of 100 metres about the origin.</summary>
     public static void AddSectors(Scene scene)
     {
