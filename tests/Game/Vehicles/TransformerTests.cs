@@ -95,6 +95,23 @@ public sealed class TransformerTests : VehicleTest
     }
 
     [Fact]
+    public void UnderALowBeamTheCarCannotStandUp()
+    {
+        Robot.Transform();
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        var car = Hub.LastDrivableVehicle!.Object;
+        var beam = AddBlock(car.Position + Vector3.Up * 3, new(1, 0.4f, 6));
+        RunFrames();
+        Robot.Transform();
+        Assert.False(Robot.Transformating);
+
+        beam.DestroyNow();
+        RunSeconds(1.1f);
+        Robot.Transform();
+        Assert.True(Robot.Transformating);
+    }
+
+    [Fact]
     public void AfterAResurrectionTheRoomCheckStillMeasuresTheWholeCar()
     {
         Robot.Transform();
