@@ -1,6 +1,8 @@
 using Brightport.Content.Robots;
+using Brightport.Content.Traffic;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Game.Npc;
 using Brightport.Game.Ui;
 using Brightport.Game.Vehicles;
 
@@ -93,6 +95,23 @@ public sealed class TransformerTests : VehicleTest
     }
 
     [Fact]
+    public void UnderALowBeamTheCarCannotStandUp()
+    {
+        Robot.Transform();
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        var car = Hub.LastDrivableVehicle!.Object;
+        var beam = AddBlock(car.Position + Vector3.Up * 3, new(1, 0.4f, 6));
+        RunFrames();
+        Robot.Transform();
+        Assert.False(Robot.Transformating);
+
+        beam.DestroyNow();
+        RunSeconds(1.1f);
+        Robot.Transform();
+        Assert.True(Robot.Transformating);
+    }
+
+    [Fact]
     public void AfterAResurrectionTheRoomCheckStillMeasuresTheWholeCar()
     {
         Robot.Transform();
@@ -152,5 +171,35 @@ public sealed class TransformerTests : VehicleTest
         Assert.Equal(full, cars[1].VehStatus.Health.Current);
         Assert.True(cars[0].VehStatus.Health.Current < full);
         Assert.NotSame(RobotTemplates.Hunter.StatusNpc.Health, cars[0].VehStatus.Health);
+    }
+
+    [Fact]
+    public void AHuntersCarThatHasCaughtHimStandsUpAsARobotAndGoesForHim()
+    {
+        var car = Pool.GetFromPool(
+            RobotTemplates.HunterCar,
+            Hero.Object.Position + Vector3.Right * 10,
+            Quaternion.Identity
+        );
+        var pilot = Pool.GetFromPool(
+            Pilots.Chaser("Hunter Autopilot", new TransformerAutopilot()),
+            car.Object.Position,
+            car.Object.Rotation
+        );
+        pilot.Object.SetParent(car.Object);
+        pilot.InitChase(car.MainRigidbody);
+        RunFrames(2);
+
+        var place = car.Object.Position;
+        pilot.DropPassangers();
+        var hunter = Stage.FindAll<Transformer>().Single(robot => !robot.IsPlayer);
+        Assert.True(hunter.Transformating && !pilot.Object.IsActive);
+        RunSeconds(ChangeSeconds + 0.2f);
+
+        Assert.True(hunter.CurrentForm == TransformerForm.Robot && !hunter.Transformating);
+        Assert.True(hunter.RobotModel.IsActive && hunter.Object.Parent is null && !car.Object.IsActive);
+        AssertNear(place, hunter.Object.Position, 4);
+        var mind = Assert.IsType<SmartHumanoidController>(hunter.Require<BaseNPC>().CurrentController);
+        Assert.Same(Hero, mind.EnemyTarget);
     }
 }

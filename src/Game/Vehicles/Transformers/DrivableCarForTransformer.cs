@@ -7,7 +7,7 @@ public sealed class DrivableCarForTransformer : DrivableCar
     private const float DamagePerDrow = 10;
 
     /// <summary>Below this height the car is under the sea, whatever its sensor says.</summary>
-    private const float DrowningHeight = -14;
+    private const float waterDepth = -14;
 
     public override bool IsAbleToEnter() => true;
 
@@ -26,10 +26,7 @@ public sealed class DrivableCarForTransformer : DrivableCar
 
     protected override void OnStep()
     {
-        if (
-            CurrentDriver is { IsPlayer: true }
-            && Object.Position.Y + VehicleSpecificPrefab.MaxHeight / 2 < DrowningHeight
-        )
+        if (CurrentDriver is { IsPlayer: true } && Object.Position.Y + VehicleSpecificPrefab.MaxHeight / 2 < waterDepth)
             PlayerManager.Instance.Player.OnHit(
                 DamageType.Water,
                 null,

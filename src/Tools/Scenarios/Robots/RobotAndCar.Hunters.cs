@@ -12,6 +12,9 @@ public sealed partial class RobotAndCar
     private const float FightSeconds = 120;
     private const int WavesToComeBack = 4;
 
+    /// <summary>Degrees by which the view turns past what the hero watches, so that he stands beside it.</summary>
+    private const float Aside = 12;
+
     /// <summary>Close enough for the smash to reach him.</summary>
     private const float StrikingDistance = 3.5f;
 
@@ -57,10 +60,9 @@ public sealed partial class RobotAndCar
             60,
             "a hunter's car to come"
         );
-        Watch(
-            Stage.FindAll<CarTransformer>().MinBy(car => Vector3.Distance(car.Object.Position, HeroPosition))!.Object
-        );
-        Shot($"{moment}-hunter-car");
+        var car = Stage.FindAll<CarTransformer>().MinBy(car => Vector3.Distance(car.Object.Position, HeroPosition))!;
+        Watch(car.Object);
+        Strip($"{moment}-hunter-car", 2, frames: 4, width: 1, eachFrame: () => KeepWatching(car.Object));
         Await(() => Rising is not null, 60, "a car to stand up");
         var hunter = Rising!;
         Watch(hunter.Object);
@@ -95,9 +97,15 @@ public sealed partial class RobotAndCar
     /// <summary>Turns the view so that the hero stands beside what he watches, and not in front of it.</summary>
     private void Watch(SceneObject thing)
     {
-        const float Aside = 12;
         const float Pitch = 14;
         LookAlong((thing.Position - Eye.Position).Yaw - Aside, Pitch);
+    }
+
+    /// <summary>Turns the view a little towards where <see cref="Watch"/> would have it, within one frame.</summary>
+    private void KeepWatching(SceneObject thing)
+    {
+        var wanted = (thing.Position - Eye.Position).Yaw - Aside;
+        InputFeed.Look(new(Scalar.AngleBetween(Eye.Forward.Yaw, wanted) * PixelsPerDegree() / 2, 0));
     }
 
     /// <summary>Goes up to each hunter in turn and strikes until he falls.</summary>
