@@ -10,8 +10,8 @@ namespace Brightport.Tools.Soak;
 
 internal sealed partial class SoakRun
 {
-    /// <summary>The powers' keys and the jump, which a stroll taps now and then.</summary>
-    private static readonly Key[] Tricks = [Key.Space, Key.Space, Key.Q, Key.R, Key.G, Key.C, Key.MouseLeft];
+    /// <summary>The powers' keys, the jump and the robot's change of form, which a stroll taps now and then.</summary>
+    private static readonly Key[] Tricks = [Key.Space, Key.Space, Key.Q, Key.R, Key.G, Key.C, Key.T, Key.MouseLeft];
 
     private static readonly Key[][] Paces =
     [

@@ -64,7 +64,7 @@ internal sealed partial class SoakRun
         Run(0.5f);
     }
 
-    /// <summary>Buys the character changer if need be and equips it, as the shop allows.</summary>
+    /// <summary>Buys one of the character changers if need be and equips it, as the shop allows.</summary>
     private void BecomeSomeoneElse()
     {
         if (Driving.InVehicle || Hero.IsDead)
@@ -72,7 +72,7 @@ internal sealed partial class SoakRun
         Tap(Key.B);
         if (!WaitFor(() => ShopManager.IsOpen, 2))
             return;
-        Browse(ItemIds.Colossus);
+        Browse(Chance(0.5f) ? ItemIds.Colossus : ItemIds.Robot);
         foreach (var step in new[] { "Buy", "Equip" })
         {
             if (IsShown(step))
