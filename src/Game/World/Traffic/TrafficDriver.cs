@@ -3,7 +3,6 @@ namespace Brightport.Game.World;
 /// <summary>Drives a civilian car along its lane, and waits behind whatever stands in the box trigger ahead of it.</summary>
 public sealed partial class TrafficDriver : Component, IStayListener
 {
-
     /// <summary>The highest cruise speed, in km/h.</summary>
     private const float SpeedLimit = 100;
 
@@ -99,9 +98,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
     public float CalcCurrentCruiseVel()
     {
         var limitApplies = Vector3.Distance(drivableVehicle.Object.Position, toPoint.Point) < SpeedLimitDistance;
-        return RoadBlocked
-            ? 0
-            : MathF.Min(cruiseVel, limitApplies ? toPoint.SpeedLimit : cruiseVel) / Utils.MsecToKmh;
+        return RoadBlocked ? 0 : MathF.Min(cruiseVel, limitApplies ? toPoint.SpeedLimit : cruiseVel) / Utils.MsecToKmh;
     }
 
     public void DestroyVehicle() => TrafficManager.Instance.TrafficVehicleOutOfRange(drivableVehicle, this);
