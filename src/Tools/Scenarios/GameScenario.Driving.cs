@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.People;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
@@ -68,6 +69,28 @@ public abstract partial class GameScenario
             20,
             "the hero to be on his feet"
         );
+    }
+
+    /// <summary>The right-hand lanes round a downtown block, clockwise from its west side.</summary>
+    private static readonly Vector2[] DowntownLap =
+    [
+        new(62.5f, -71),
+        new(157, -72.5f),
+        new(157, -168),
+        new(62, -167.5f),
+        new(62.5f, -130),
+    ];
+
+    /// <summary>Drives round the block at a speed in km/h, slowing to take each corner, and checks there.</summary>
+    protected void LapDowntownBlock(float speed, Action<Vector2> atEachCorner)
+    {
+        foreach (var corner in DowntownLap)
+        {
+            var point = CityPlan.Brightport.OnGround(corner);
+            DriveTo(point, speed, within: 22);
+            DriveTo(point, speed: 30);
+            atEachCorner(corner);
+        }
     }
 
     /// <summary>Drives to a point with W, A, S and D, at no more than a speed in km/h. It does not stop there.</summary>

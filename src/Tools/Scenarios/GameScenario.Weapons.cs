@@ -1,6 +1,8 @@
 using Brightport.Content.Items;
 using Brightport.Engine.Input;
 using Brightport.Game.Combat;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
 
@@ -28,5 +30,18 @@ public abstract partial class GameScenario
         RunFrames();
         Tap(Key.Digit1 + slot);
         RunUntil(() => PointerCapture.IsSettled, 2, "the weapon wheel to close");
+    }
+
+    /// <summary>Puts a passer-by in front of the hero, and punches him.</summary>
+    protected void Assault(HumanoidNPC template)
+    {
+        var victim = PoolManager.Instance.GetFromPool(
+            template,
+            HeroPosition + Hero.Object.Forward,
+            Quaternion.Look(-Hero.Object.Forward)
+        );
+        Tap(Key.MouseLeft);
+        Run(1.2f);
+        PoolManager.Instance.ReturnToPool(victim);
     }
 }

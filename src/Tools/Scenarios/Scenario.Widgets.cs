@@ -1,3 +1,4 @@
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Interface;
 
 namespace Brightport.Tools.Scenarios;
@@ -7,6 +8,9 @@ public abstract partial class Scenario
 {
     private const float WidgetPatience = 1.5f;
     private const int MostWheelTurns = 200;
+
+    /// <summary>The window sizes that every screen must read well at.</summary>
+    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1920, 1080), (1024, 768)];
 
     /// <summary>Every text that the player can see, back to front.</summary>
     protected static List<string> Texts => [.. ScreenReader.Labels().Select(label => label.Text)];
@@ -21,6 +25,18 @@ public abstract partial class Scenario
     {
         var faults = ScreenReader.Labels().Select(ScreenReader.FaultOf).OfType<string>().ToList();
         Expect(faults.Count == 0, $"legible texts, but {string.Join("; ", faults)}");
+    }
+
+    /// <summary>Checks the texts at each window size, and ends at the size the window had.</summary>
+    protected void ExpectLegibleAtEverySize()
+    {
+        var usual = (Screen.Width, Screen.Height);
+        foreach (var (width, height) in WindowSizes.Append(usual))
+        {
+            Screen.Resize(width, height);
+            RunFrames();
+            ExpectLegible();
+        }
     }
 
     protected void ExpectText(string text, float withinSeconds = WidgetPatience)

@@ -78,7 +78,7 @@ public sealed class HelicopterDesign(VehicleList name, Phrase title) : VehicleDe
                     TiltAngleSpeed = 0.6f,
                     VerticalMovementVelocity = 0.35f,
                     MaxVerticalVelocity = 11,
-                    MaximumSideForce = MaxSpeed / DrivableVehicle.ToKmh,
+                    MaximumSideForce = MaxSpeed / Game.Core.Utils.MsecToKmh,
                     TorqueForce = 170_000,
                     RigidbodyAngularDrag = 6,
                 }

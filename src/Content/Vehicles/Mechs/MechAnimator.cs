@@ -53,7 +53,7 @@ internal sealed class MechAnimator(MechDesign design)
     private PlaneBlend Walks()
     {
         int[] inputs = [-1, 0, 1];
-        var speed = design.MaxSpeed / DrivableVehicle.ToKmh;
+        var speed = design.MaxSpeed / Game.Core.Utils.MsecToKmh;
         return new(
             "Turn",
             "Forward",

@@ -22,14 +22,7 @@ public sealed class RangeWeaponProjectile : RangedWeapon
     {
         if (!PrepareAttack() || TargetManager.Instance is not { } aiming)
             return;
-        var result = aiming.ShootFromCamera(
-            owner,
-            GetScatterVector(),
-            out var direction,
-            AttackDistance,
-            this,
-            humanoidShoot: true
-        );
+        var result = ShootThroughCrosshair(aiming, owner, out var direction);
         var target = result.TargetObject.Exists()
             ? result.HitPosition
             : aiming.GetCameraScreenPointToRay().Origin + direction * SkyAimDistance;

@@ -34,17 +34,14 @@ public partial class RangedWeapon
             return;
         for (var i = 0; i < RaysPerShot; i++)
         {
-            var result = aiming.ShootFromCamera(
-                owner,
-                GetScatterVector(),
-                out var direction,
-                AttackDistance,
-                this,
-                humanoidShoot: true
-            );
+            var result = ShootThroughCrosshair(aiming, owner, out var direction);
             Land(owner, result, direction);
         }
     }
+
+    /// <summary>The hero's shot: through the crosshair, scattered as this weapon scatters.</summary>
+    protected CastResult ShootThroughCrosshair(TargetManager aiming, HitEntity? owner, out Vector3 direction) =>
+        aiming.ShootFromCamera(owner, GetScatterVector(), out direction, AttackDistance, this, humanoidShoot: true);
 
     public override void Attack(HitEntity? owner, Vector3 direction)
     {

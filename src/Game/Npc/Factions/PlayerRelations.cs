@@ -31,6 +31,9 @@ public sealed class PlayerRelations(Faction npcFaction = Faction.NoneFaction, fl
     }
 
     public void ChangeRelationValue(float delta) => RelationValue += delta;
+
+    /// <summary>The whole stars in a standing, whichever side of neutral it lies.</summary>
+    public static int StarsIn(float relationValue) => (int)(MathF.Abs(relationValue) / OneStarWeight);
 }
 
 public sealed class PlayerRelationsList : BaseListScriptable<PlayerRelations>;

@@ -46,7 +46,7 @@ public partial class Autopilot
         }
 
         sensorResize.ProceedOnFixedUpdate();
-        recovery.Watch(Root.Velocity.Length() * DrivableVehicle.ToKmh);
+        recovery.Watch(Root.Velocity.Length() * Utils.MsecToKmh);
         Vehicle.ApplyStabilization(StabilizationForce * Clock.Delta);
 
         // The tactic comes last, since it may end with the vehicle in the pool.

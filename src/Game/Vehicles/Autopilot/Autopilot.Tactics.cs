@@ -14,7 +14,7 @@ public partial class Autopilot
     private const float TankStandOff = 10;
 
     // In metres a second.
-    private const float MaxTargetVelocityToDrop = 5 / DrivableVehicle.ToKmh;
+    private const float MaxTargetVelocityToDrop = 5 / Utils.MsecToKmh;
     private const float MaxSpeedToDrop = 5;
 
     /// <summary>In seconds.</summary>

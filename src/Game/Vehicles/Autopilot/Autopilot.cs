@@ -56,7 +56,7 @@ public partial class Autopilot : Component
     {
         Init(Tactic.Chase, vehicleBody);
         cruiseVel = Vehicle.MaxSpeed;
-        Root.Velocity = Vehicle.Object.Forward * MathF.Min(cruiseVel, SpeedLimit) / DrivableVehicle.ToKmh;
+        Root.Velocity = Vehicle.Object.Forward * MathF.Min(cruiseVel, SpeedLimit) / Utils.MsecToKmh;
         Vehicle.Object.GetAllBelow(into: addOns);
         addOns.ForEach(addOn => addOn.Setup(this));
         OnInit?.Invoke();

@@ -6,9 +6,6 @@ namespace Brightport.Game.Vehicles;
 /// </summary>
 public partial class DrivableVehicle : Component, IInitable
 {
-    /// <summary>Turns metres a second into kilometres an hour.</summary>
-    public const float ToKmh = 3.6f;
-
     /// <summary>The inertia of a box, per unit of mass and squared size.</summary>
     private const float MagicConstant = 0.083f;
     private const float BrakeTorqueOnStart = 10;
@@ -58,7 +55,7 @@ public partial class DrivableVehicle : Component, IInitable
     public virtual VehicleType GetVehicleType() => VehicleType.Car;
 
     /// <summary>Signed, in km/h.</summary>
-    public float Speed() => ForwardSpeed * ToKmh;
+    public float Speed() => ForwardSpeed * Utils.MsecToKmh;
 
     public VehicleStatus GetVehicleStatus() => VehStatus;
 

@@ -48,4 +48,22 @@ internal static class Fittings
         weapon?.DeInit();
         Return(ref weapon);
     }
+
+    /// <summary>Fits a vehicle's gun for its driver, unless it has none or one is fitted already.</summary>
+    public static void FitGun<TGun, TVehicle>(TGun? template, ref TGun? gun, TVehicle vehicle, HitEntity driver)
+        where TGun : Component, IVehicleGun<TVehicle>
+        where TVehicle : DrivableVehicle
+    {
+        if (!template.Exists() || gun.Exists())
+            return;
+        gun = Attach(template, vehicle.Object);
+        gun.Init(vehicle, driver);
+    }
+
+    public static void RemoveGun<TGun>(ref TGun? gun)
+        where TGun : Component, IVehicleGun
+    {
+        gun?.DeInit();
+        Return(ref gun);
+    }
 }

@@ -37,17 +37,13 @@ public sealed class DrivableHelicopter : DrivableVehicle
     public override void Drive(Player driver)
     {
         base.Drive(driver);
-        if (!GunController.Exists() || gun.Exists())
-            return;
-        gun = Fittings.Attach(GunController, Object);
-        gun.Init(this, driver);
+        Fittings.FitGun(GunController, ref gun, this, driver);
     }
 
     public override void GetOut()
     {
         base.GetOut();
-        gun?.DeInit();
-        Fittings.Return(ref gun);
+        Fittings.RemoveGun(ref gun);
     }
 
     public override bool AddObstacle()

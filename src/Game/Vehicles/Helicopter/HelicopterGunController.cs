@@ -1,7 +1,7 @@
 namespace Brightport.Game.Vehicles;
 
 /// <summary>A minigun, and rockets that leave from each launch point in turn. Both fire only in the air.</summary>
-public sealed class HelicopterGunController : Component
+public sealed class HelicopterGunController : Component, IVehicleGun<DrivableHelicopter>
 {
     public RangedWeapon MinigunPrefab = null!;
     public RangeWeaponProjectile LauncherPrefab = null!;

@@ -38,18 +38,14 @@ public sealed class DrivableMech : DrivableVehicle
     {
         base.Drive(driver);
         FreezeRotation(true);
-        if (!GunControllerPrefab.Exists() || gun.Exists())
-            return;
-        gun = Fittings.Attach(GunControllerPrefab, Object);
-        gun.Init(this, driver);
+        Fittings.FitGun(GunControllerPrefab, ref gun, this, driver);
     }
 
     public override void GetOut()
     {
         base.GetOut();
         FreezeRotation(false);
-        gun?.DeInit();
-        Fittings.Return(ref gun);
+        Fittings.RemoveGun(ref gun);
     }
 
     public void FreezeRotation(bool freeze) =>

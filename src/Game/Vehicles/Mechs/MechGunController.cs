@@ -1,7 +1,7 @@
 namespace Brightport.Game.Vehicles;
 
 /// <summary>Two lasers and a launcher, all aimed by the camera.</summary>
-public sealed class MechGunController : Component
+public sealed class MechGunController : Component, IVehicleGun<DrivableMech>
 {
     /// <summary>A limited shot must run at least this much along the root's back, which is where such a mech faces.</summary>
     private const float LeastFacing = 0.2f;

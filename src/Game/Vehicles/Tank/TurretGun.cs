@@ -1,7 +1,7 @@
 namespace Brightport.Game.Vehicles;
 
 /// <summary>Arms a tank with its cannon, and lays turret and barrel on a point.</summary>
-public abstract class TurretGun : Component
+public abstract class TurretGun : Component, IVehicleGun<DrivableTank>
 {
     public RangeWeaponProjectile LauncherPrefab = null!;
 

@@ -4,7 +4,6 @@ namespace Brightport.Game.World;
 public sealed class MetroManager : Component
 {
     private const int MaxCopStarsToLostAttention = 2;
-    private const float RelationPerStar = 2;
     private const float DistanceToDisableButton = 7;
     private const float SlowUpdateProcTime = 2;
 
@@ -70,11 +69,11 @@ public sealed class MetroManager : Component
     private static void ShakeOffPolice()
     {
         var factions = FactionsManager.Instance;
-        var stars = (int)(MathF.Abs(factions.GetPlayerRelationsValue(Faction.Police)) / RelationPerStar);
+        var stars = PlayerRelations.StarsIn(factions.GetPlayerRelationsValue(Faction.Police));
         if (stars is < 1 or > MaxCopStarsToLostAttention)
             return;
         for (var star = 0; star < MaxCopStarsToLostAttention; star++)
-            factions.ChangePlayerRelations(Faction.Police, RelationPerStar);
+            factions.ChangePlayerRelations(Faction.Police, PlayerRelations.OneStarWeight);
     }
 
     private void ShowMap()

@@ -103,7 +103,7 @@ public sealed partial class TrafficDriver
         car.AddLocalTorque(Vector3.Up * Scalar.Sign(speed) * steer * Specific.RotateForce * Clock.Delta);
         if (!steeringWheels.Exists())
             return;
-        var authority = 1 - MathF.Abs(speed) / (drivableVehicle.MaxSpeed * SteeringFadeSpeed / KmhPerMetrePerSecond);
+        var authority = 1 - MathF.Abs(speed) / (drivableVehicle.MaxSpeed * SteeringFadeSpeed / Utils.MsecToKmh);
         var angle = authority * steer * Specific.SteerMaxAngle;
         drivableVehicle.SteerStabilization(angle);
         steeringWheels.Turn(angle);

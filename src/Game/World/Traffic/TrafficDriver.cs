@@ -3,8 +3,6 @@ namespace Brightport.Game.World;
 /// <summary>Drives a civilian car along its lane, and waits behind whatever stands in the box trigger ahead of it.</summary>
 public sealed partial class TrafficDriver : Component, IStayListener
 {
-    private const float KmhPerMetrePerSecond = 3.6f;
-
     /// <summary>The highest cruise speed, in km/h.</summary>
     private const float SpeedLimit = 100;
 
@@ -100,9 +98,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
     public float CalcCurrentCruiseVel()
     {
         var limitApplies = Vector3.Distance(drivableVehicle.Object.Position, toPoint.Point) < SpeedLimitDistance;
-        return RoadBlocked
-            ? 0
-            : MathF.Min(cruiseVel, limitApplies ? toPoint.SpeedLimit : cruiseVel) / KmhPerMetrePerSecond;
+        return RoadBlocked ? 0 : MathF.Min(cruiseVel, limitApplies ? toPoint.SpeedLimit : cruiseVel) / Utils.MsecToKmh;
     }
 
     public void DestroyVehicle() => TrafficManager.Instance.TrafficVehicleOutOfRange(drivableVehicle, this);
@@ -137,7 +133,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
         var deadline = Clock.Time + calculateTime;
         while (VelocityOfWhatIsAhead() is null && Clock.Time < deadline)
             yield return Wait.EndOfFrame;
-        var cruising = (target - startLine).Normalized * cruiseVel / KmhPerMetrePerSecond;
+        var cruising = (target - startLine).Normalized * cruiseVel / Utils.MsecToKmh;
         if (IsControlled)
             RootBody?.Velocity = VelocityOfWhatIsAhead() ?? (RoadBlocked ? Vector3.Zero : cruising);
     }

@@ -3,7 +3,6 @@ namespace Brightport.Game.World;
 public sealed partial class TrafficManager
 {
     private const int TransformersAtOnce = 3;
-    private const float RelationPerStar = 2;
     private const float FastSpawnCooldown = 1;
 
     /// <summary>The most degrees by which a new chaser may face away from the hero.</summary>
@@ -40,7 +39,7 @@ public sealed partial class TrafficManager
 
     /// <summary>0 unless the police are after the hero.</summary>
     public static int WantedStars =>
-        (int)(MathF.Max(0, -FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)) / RelationPerStar);
+        PlayerRelations.StarsIn(MathF.Min(0, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)));
 
     private bool HasRoomForCops => currentCopsVehicleCount < CopsPerStar * WantedStars;
     private bool HasRoomForTransformers => currentTransformersCount < TransformersMaxCount;

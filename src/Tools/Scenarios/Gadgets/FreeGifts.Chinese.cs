@@ -7,7 +7,6 @@ namespace Brightport.Tools.Scenarios;
 public sealed partial class FreeGifts
 {
     private const int ChineseRun = 2;
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768)];
 
     protected override gnhw Region(int run) => run == ChineseRun ? gnhw.CN : gnhw.EN;
 
@@ -49,13 +48,7 @@ public sealed partial class FreeGifts
     {
         Run(0.4f);
         Shot(screen);
-        var usual = (Screen.Width, Screen.Height);
-        foreach (var (width, height) in Sizes.Append(usual))
-        {
-            Screen.Resize(width, height);
-            RunFrames();
-            ExpectLegible();
-        }
+        ExpectLegibleAtEverySize();
         Expect(
             Texts.Any(text => text.Any(letter => letter is >= '\u4E00' and <= '\u9FFF')),
             $"\"{screen}\" in Chinese: {string.Join(" | ", Texts)}"

@@ -12,8 +12,6 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>Every screen, in English and in Chinese, at three sizes. A new screen adds a line to the tour.</summary>
 internal sealed class BothLanguages : GameScenario
 {
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080), (1024, 768)];
-
     /// <summary>What a key opens in the city, and Escape closes.</summary>
     private static readonly (string Name, Key Key)[] CityScreens =
     [
@@ -138,13 +136,7 @@ internal sealed class BothLanguages : GameScenario
     {
         Run(seconds);
         Shot($"{screen}-{(Language.IsChinese ? "cn" : "en")}");
-        var usual = (Screen.Width, Screen.Height);
-        foreach (var (width, height) in Sizes.Append(usual))
-        {
-            Screen.Resize(width, height);
-            RunFrames();
-            ExpectLegible();
-        }
+        ExpectLegibleAtEverySize();
         Expect(
             Texts.Any(IsChinese) == Language.IsChinese,
             $"\"{screen}\" in the language of the run: {string.Join(" | ", Texts)}"

@@ -100,17 +100,4 @@ public sealed class PoliceArmour : GameScenario
         Expect(TrafficManager.WantedStars >= TopLevel, $"the assaults to earn {TopLevel} stars");
         Shot("wanted");
     }
-
-    /// <summary>Puts a passer-by in front of the hero, and punches him.</summary>
-    private void Assault(HumanoidNPC template)
-    {
-        var victim = PoolManager.Instance.GetFromPool(
-            template,
-            HeroPosition + Hero.Object.Forward,
-            Quaternion.Look(-Hero.Object.Forward)
-        );
-        Tap(Key.MouseLeft);
-        Run(1.2f);
-        PoolManager.Instance.ReturnToPool(victim);
-    }
 }

@@ -46,16 +46,7 @@ public sealed class PoliceChase : GameScenario
     private void CommitCrimes()
     {
         foreach (var template in NpcTemplates.Civilians.TakeWhile(_ => TrafficManager.WantedStars < Stars))
-        {
-            var victim = PoolManager.Instance.GetFromPool(
-                template,
-                HeroPosition + Hero.Object.Forward,
-                Quaternion.Look(-Hero.Object.Forward)
-            );
-            Tap(Key.MouseLeft);
-            Run(1.2f);
-            PoolManager.Instance.ReturnToPool(victim);
-        }
+            Assault(template);
         Expect(TrafficManager.WantedStars >= Stars, $"the assaults to earn {Stars} stars");
         Shot("wanted");
     }

@@ -12,16 +12,6 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>The life of a car: taken from its driver, driven, left, used again, and wrecked.</summary>
 public sealed class Joyride : GameScenario
 {
-    /// <summary>The right-hand lanes round a downtown block, clockwise from its west side.</summary>
-    private static readonly Vector2[] Lap =
-    [
-        new(62.5f, -71),
-        new(157, -72.5f),
-        new(157, -168),
-        new(62, -167.5f),
-        new(62.5f, -130),
-    ];
-
     public override string Name => "joyride";
     protected override Action[] Runs => [Play];
 
@@ -63,13 +53,14 @@ public sealed class Joyride : GameScenario
 
     private void LapTheBlock(DrivableVehicle taxi)
     {
-        foreach (var corner in Lap)
-        {
-            DriveTo(At(corner.X, corner.Y), speed: 60, within: 22);
-            DriveTo(At(corner.X, corner.Y), speed: 30);
-            Expect(taxi.Object.Up.Y > 0.9f, "the taxi to stay on its wheels");
-            Shot($"lap-{corner.X}{corner.Y}");
-        }
+        LapDowntownBlock(
+            speed: 60,
+            atEachCorner: corner =>
+            {
+                Expect(taxi.Object.Up.Y > 0.9f, "the taxi to stay on its wheels");
+                Shot($"lap-{corner.X}{corner.Y}");
+            }
+        );
         var (engine, brakes) = (taxi.Controller!.EngineAudioSource!, taxi.Controller.BrakeAudioSource!);
         HoldFor(0.6f, Key.W);
         Expect(engine.IsPlaying && !brakes.IsPlaying, "the engine alone to be heard");

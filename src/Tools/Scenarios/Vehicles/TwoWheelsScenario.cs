@@ -11,15 +11,6 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>A motorcycle and the bicycle: ridden round a block, crashed, and used again.</summary>
 public sealed class TwoWheelsScenario : MachineScenario
 {
-    private static readonly Vector2[] Lap =
-    [
-        new(62.5f, -71),
-        new(157, -72.5f),
-        new(157, -168),
-        new(62, -167.5f),
-        new(62.5f, -130),
-    ];
-
     public override string Name => "two-wheels";
 
     protected override Action[] Runs => [RideMotorcycles, RideTheBicycle];
@@ -97,12 +88,10 @@ public sealed class TwoWheelsScenario : MachineScenario
 
     private void LapTheBlock(DrivableVehicle bike, float speed)
     {
-        foreach (var corner in Lap)
-        {
-            DriveTo(At(corner.X, corner.Y), speed, within: 22);
-            DriveTo(At(corner.X, corner.Y), speed: 30);
-            Expect(Driving.InVehicle && bike.Object.Up.Y > 0.7f, "the hero to stay in the saddle");
-        }
+        LapDowntownBlock(
+            speed,
+            atEachCorner: _ => Expect(Driving.InVehicle && bike.Object.Up.Y > 0.7f, "the hero to stay in the saddle")
+        );
         BrakeToAStop();
     }
 

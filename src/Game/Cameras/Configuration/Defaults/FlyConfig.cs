@@ -4,28 +4,7 @@ namespace Brightport.Game.Cameras;
 public sealed class FlyConfig : Config
 {
     protected override ParamTable DefaultTable() =>
-        new()
-        {
-            ["FOV"] = (60, 20, 100),
-            ["Distance"] = (2, 0, 10),
-            ["RotationSpeedX"] = (8, 0, 10),
-            ["RotationSpeedY"] = (5, 0, 10),
-            ["RotationYMax"] = (80, 0, 80),
-            ["RotationYMin"] = (-80, -80, 0),
-            ["TargetOffset"] = Vector3.Zero,
-            ["FollowCoef"] = (1, 0, 10),
-            ["Spring"] = (0, 0, 1),
-            ["AutoYRotation"] = (0, 0, 1),
-            ["DeadZone"] = Vector2.Zero,
-            ["WhenRotateSpeed"] = (20, 0, 300),
-            ["SpeedRollback"] = (0.03f, 0.001f, 1),
-            ["AutoResetTimeout"] = (1, 0, 360),
-            ["AutoTurnMinSpeed"] = (5, 0.1f, 720),
-            ["AutoTurnMaxSpeed"] = (180, 1, 720),
-            ["AutoTurnAcceleration"] = (1.1f, 1, 10),
-            ["AutoReset"] = true,
-            ["Orthographic"] = false,
-        };
+        FollowDefaults.Following(hasDefaultPitch: false).WithChaseTurn().Perspective();
 
     protected override void AddModes() => AddMode("Glide");
 }

@@ -3,7 +3,6 @@ namespace Brightport.Game.Cameras;
 /// <summary>Follows something fast: hangs back with its speed, and swings behind its direction of travel.</summary>
 public abstract class ChaseCameraMode : FollowCameraMode
 {
-    private const float KilometresPerHour = 3.6f;
     private const float AlignedDegrees = 0.1f;
 
     /// <summary>Once begun, the turn goes on down to this share of the speed that began it.</summary>
@@ -51,12 +50,12 @@ public abstract class ChaseCameraMode : FollowCameraMode
         }
 
         var threshold = Settings.GetFloat("WhenRotateSpeed") * (autoCameraVelocityTurn ? KeepTurningShare : 1);
-        autoCameraVelocityTurn = targetVelocity.Length() * KilometresPerHour > threshold;
+        autoCameraVelocityTurn = targetVelocity.Length() * Core.Utils.MsecToKmh > threshold;
         if (!autoCameraVelocityTurn)
             SlowTheTurn();
 
         // Straight up or down there is no heading to follow.
-        var hasHeading = autoCameraVelocityTurn && targetVelocity.Flat.Length() * KilometresPerHour > 1;
+        var hasHeading = autoCameraVelocityTurn && targetVelocity.Flat.Length() * Core.Utils.MsecToKmh > 1;
         TurnTowards(new ViewAngles(hasHeading ? targetVelocity.Yaw : View.Yaw, DefaultPitch).Direction);
     }
 
