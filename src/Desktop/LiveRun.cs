@@ -1,3 +1,4 @@
+using System.Runtime;
 using Brightport.Content;
 using Brightport.Desktop.Audio;
 
@@ -8,16 +9,20 @@ public static class LiveRun
 {
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
+    private const string CompiledMethodsFile = "Startup.methods";
 
     /// <summary>Plays the game from its first scene, on the profile in that folder.</summary>
-    public static int Play(string dataFolder) =>
-        Play(
+    public static int Play(string dataFolder)
+    {
+        CompileAheadOnSpareCores(dataFolder);
+        return Play(
             new HostSettings(dataFolder, TimeProvider.System, Random.Shared.Next())
             {
                 Publisher = new DesktopPublisher(SystemRegion.Detect()),
             },
             () => Stage.Load(GameContent.FirstScene)
         );
+    }
 
     /// <summary>Plays until the user or the game ends the run, and returns the exit code.</summary>
     public static int Play(HostSettings settings, Action loadFirstScene)
@@ -38,6 +43,17 @@ public static class LiveRun
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+    }
+
+    /// <summary>
+    /// Each run lists the methods it compiled, and the next compiles them on spare cores before they are called. Much of
+    /// a first load is compiling, so a returning player reaches the menu and the city sooner.
+    /// </summary>
+    private static void CompileAheadOnSpareCores(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile(CompiledMethodsFile);
     }
 
     private static void RunFrames(GameWindow window)
