@@ -14,8 +14,20 @@ public abstract class CameraTest : EngineTest
     {
         Simulation.Table = Collisions.Table;
         Target = SceneObject.Create("Target");
+        Manager = AddCameraRig(Target, new(0, 2, -4));
+        RunSeconds(5);
+    }
+
+    protected SceneObject Target { get; }
+    protected CameraManager Manager { get; }
+    protected SceneObject Eye => Manager.CameraHolder;
+    protected Config Settings => Manager.GetCurrentCameraMode()!.Configuration!;
+
+    /// <summary>The camera root with its modes, whose manager enters the third-person mode at once.</summary>
+    protected static CameraManager AddCameraRig(SceneObject target, Vector3 cameraAt)
+    {
         var root = SceneObject.Template(CameraInstance.RootName);
-        var camera = root.AddChild("Camera", new(0, 2, -4)).Add<Camera>();
+        var camera = root.AddChild("Camera", cameraAt).Add<Camera>();
         root.AddChild("CameraInput").Add<ThirdPersonInput>().Object.Add<InputManager>();
         root.AddChild("Collision").Add<CameraCollision>();
         root.AddChild("Effects").Add<EffectManager>();
@@ -29,23 +41,18 @@ public abstract class CameraTest : EngineTest
             new RPGCameraMode(),
         ];
         Array.ForEach(modes, mode => root.AddChild($"{mode.Type}").Add(mode));
-        Manager = root.AddChild("Manager")
+        var manager = root.AddChild("Manager")
             .Add(
                 new CameraManager
                 {
                     CameraObject = camera,
-                    CameraTarget = Target,
+                    CameraTarget = target,
                     ActivateModeOnStart = modes[0],
                 }
             );
         Stage.Current.Adopt(root);
-        RunSeconds(5);
+        return manager;
     }
-
-    protected SceneObject Target { get; }
-    protected CameraManager Manager { get; }
-    protected SceneObject Eye => Manager.CameraHolder;
-    protected Config Settings => Manager.GetCurrentCameraMode()!.Configuration!;
 
     /// <summary>A thin wall across the Z axis, with its face towards the origin at that distance behind it.</summary>
     protected static BoxCollider AddWall(float behind)

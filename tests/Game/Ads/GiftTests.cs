@@ -2,6 +2,7 @@ using Brightport.Content.Gifts;
 using Brightport.Content.Items;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
+using Brightport.Game.Ui;
 using Brightport.Tests.Game.Progression;
 
 namespace Brightport.Tests.Game.Ads;
@@ -67,6 +68,38 @@ public sealed class GiftTests : ShopTest
         RunSeconds(1.1f);
         Assert.Equal((own, own), (Hero.Health.Current, Hero.Health.Max));
     }
+
+    [Fact]
+    public void TheCardComesBackAWhileAfterItIsPutAwayAndNeverWaitsBehindAPause()
+    {
+        BaseProfile.SkipTraining = true;
+        var card = UIGame.Instance.Biggift!;
+        List<bool> shown = [];
+        foreach (var (seconds, paused, close) in Steps)
+        {
+            if (paused)
+                UIGame.Instance.ShowTask();
+            RunFrames((int)seconds, 1);
+            shown.Add(card.Object.IsActive);
+            UIGame.Instance.Resume();
+            if (close)
+                card.OnClose();
+        }
+        Assert.Equal([false, true, true, false, true, false, false, true], shown);
+    }
+
+    /// <summary>Real seconds to wait, whether a panel pauses the game meanwhile, and whether the card is put away after.</summary>
+    private static readonly (float, bool, bool)[] Steps =
+    [
+        (79, false, false),
+        (2, false, false),
+        (70, false, true),
+        (78, false, false),
+        (3, false, true),
+        (200, true, false),
+        (78, false, false),
+        (3, false, false),
+    ];
 
     private static void Watch(Action request)
     {

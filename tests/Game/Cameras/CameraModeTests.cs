@@ -38,6 +38,34 @@ public sealed class CameraModeTests : CameraTest
     }
 
     [Fact]
+    public void BackedAgainstAWallTheCameraClimbsToLookDownOnTheTargetAndComesDownWhenItIsGone()
+    {
+        var wall = AddWall(0.3f);
+        RunSeconds(1);
+        var mode = Manager.GetCurrentCameraMode()!;
+
+        Assert.InRange(Vector3.Distance(Eye.Position, mode.CameraTarget), 0.49f, 0.6f);
+        Assert.InRange(Eye.Position.Z, -0.3f + 0.1f, 0);
+        Assert.InRange(View.Pitch, 60, 80);
+
+        wall.Object.Destroy();
+        RunSeconds(2);
+        Assert.Equal(0, View.Pitch, 0.5f);
+        Assert.Equal(2, Vector3.Distance(Eye.Position, mode.CameraTarget), 0.05f);
+    }
+
+    [Fact]
+    public void TheFirstModeStartsAtItsDistanceWhereverTheSceneLeftTheCamera()
+    {
+        Manager.Object.Parent!.SetActive(false);
+
+        var manager = AddCameraRig(Target, new(40, 30, -60));
+        RunFrames();
+
+        AssertNear(new(0, 0, -2), manager.CameraHolder.Position, 0.01f);
+    }
+
+    [Fact]
     public void TheLockedMouseTurnsTheViewByAFractionOfADegreeAPixel()
     {
         SceneObject.Create("Cursor").Add(new CursorLocking { LockCursor = true });

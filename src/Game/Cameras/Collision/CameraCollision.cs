@@ -57,6 +57,8 @@ public sealed class CameraCollision : Component
 
     public void Enable(bool status) => Enabled = status;
 
+    public float GetMinDistance() => Config.GetFloat("MinDistance");
+
     public float GetRaycastTolerance() => Config.GetFloat("RaycastTolerance");
 
     public float GetClipSpeed() => Config.GetFloat("ClipSpeed");

@@ -10,7 +10,7 @@ public sealed partial class UIGame
     /// <summary>The gift-pack panel.</summary>
     public freeDaoJu? Biggift;
 
-    // Real seconds: they run on in a pause.
+    // Real seconds: the banner's run on in a pause.
     private float dttime;
     private float gamekeeptime;
     private float bannerFlushTime;
@@ -28,22 +28,32 @@ public sealed partial class UIGame
 
     protected override void OnFrame()
     {
-        dttime += Clock.RealDelta;
         gamekeeptime += Clock.RealDelta;
         bannerFlushTime += Clock.RealDelta;
-        if (dttime >= GiftPeriod)
-        {
-            dttime = 0;
-            Log.Info("show big gift");
-            // The training card stands in the same place.
-            if (BaseProfile.SkipTraining)
-                Biggift?.ShowRandomLibao();
-        }
+        WaitForTheGift();
         if (gamekeeptime >= FirstBannerAfter && bannerFlushTime >= BannerPeriod)
         {
             bannerFlushTime = 0;
             Bridge?.showBanner();
         }
+    }
+
+    /// <summary>
+    /// The wait starts when the card is put away and stands still in a pause, so that a card turned down
+    /// does not come straight back, and none waits behind a panel.
+    /// </summary>
+    private void WaitForTheGift()
+    {
+        if (Biggift?.Object.IsActive == true || GameplayUtils.OnPause)
+            return;
+        dttime += Clock.RealDelta;
+        if (dttime < GiftPeriod)
+            return;
+        dttime = 0;
+        Log.Info("show big gift");
+        // The training card stands in the same place.
+        if (BaseProfile.SkipTraining)
+            Biggift?.ShowRandomLibao();
     }
 
     private static void PauseInsert()

@@ -5,6 +5,8 @@ public abstract class FollowCameraMode : CameraMode
 {
     private const float HoldOnResetInput = 0.1f;
     private const float RecentInputSeconds = 0.1f;
+    private const float LiftStep = 5;
+    private const float LiftSeconds = 0.15f;
 
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
@@ -16,6 +18,10 @@ public abstract class FollowCameraMode : CameraMode
     private float activateTimeout;
     private float resetTimeout;
     private float previousDistance;
+
+    // Degrees that the camera climbs above the player's pitch where there is no room behind the look point.
+    private float lift;
+    private float liftVelocity;
 
     // How much of the way from the head to the look point is free of obstacles.
     private float freeShare;
@@ -45,6 +51,9 @@ public abstract class FollowCameraMode : CameraMode
     {
         SetCameraConfigMode(DefaultConfiguration);
         Reset();
+        // With no mode to blend from, the camera stands wherever the scene put it, so it starts settled instead.
+        if (!CameraManager.Instance.IsInTransition)
+            Settle();
     }
 
     public override void OnDeactivate() => Followed.ShowDeadZone(false, Settings, Eye);
@@ -56,7 +65,7 @@ public abstract class FollowCameraMode : CameraMode
         if (!Target.Exists())
             return;
         Followed.Sample(Target.Position);
-        UpdateCollision();
+        UpdateCollision(settled: false);
         Followed.Step(FollowGoal, Settings, Eye);
         Followed.ShowDeadZone(DbgRing, Settings, Eye);
     }
@@ -77,7 +86,8 @@ public abstract class FollowCameraMode : CameraMode
     {
         HasRotationInput = input != Vector2.Zero;
         SinceRotationInput = HasRotationInput ? 0 : SinceRotationInput + Clock.Delta;
-        View = WithinPitchLimits(TurnedBy(input));
+        var turned = TurnedBy(input);
+        View = WithinPitchLimits(turned with { Pitch = turned.Pitch - lift });
     }
 
     /// <summary>Turns the view by the player's input and the target's motion.</summary>
@@ -95,7 +105,9 @@ public abstract class FollowCameraMode : CameraMode
 
         // The view may have swung far since the last step looked for obstacles.
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
-        PlaceCamera(View, Collision.StopShortOfObstacles(CameraTarget, View.Direction, distance));
+        lift = Damping.Follow(lift, LiftNeeded(distance), ref liftVelocity, LiftSeconds, Clock.Delta);
+        var view = View with { Pitch = View.Pitch + lift };
+        PlaceCamera(view, Collision.StopShortOfObstacles(CameraTarget, view.Direction, distance));
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
@@ -103,6 +115,33 @@ public abstract class FollowCameraMode : CameraMode
     {
         resetTimeout = SinceRotationInput < RecentInputSeconds ? seconds : resetTimeout - Clock.Delta;
         return resetTimeout <= 0;
+    }
+
+    /// <summary>
+    /// Backed against a wall, the camera would end up in the target's head. It climbs instead, looking down on him
+    /// from the first pitch that leaves it the shortest distance a collision allows, or the roomiest one.
+    /// </summary>
+    private float LiftNeeded(float distance)
+    {
+        var (least, highest) = (MathF.Min(distance, Collision.GetMinDistance()), Settings.GetFloat("RotationYMax"));
+        var (best, room) = (0f, -1f);
+        for (var pitch = View.Pitch; room < least && pitch <= highest; pitch += LiftStep)
+        {
+            var free = Collision.StopShortOfObstacles(CameraTarget, (View with { Pitch = pitch }).Direction, distance);
+            if (free > room)
+                (best, room) = (pitch - View.Pitch, free);
+        }
+        return best;
+    }
+
+    /// <summary>Takes the distance and look point that the obstacles allow at once, behind the target.</summary>
+    private void Settle()
+    {
+        if (!Target.Exists())
+            return;
+        Eye.Rotation = BehindTarget.Rotation;
+        UpdateCollision(settled: true);
+        (lift, liftVelocity) = (0, 0);
     }
 
     private void UpdateDistance()
@@ -115,13 +154,19 @@ public abstract class FollowCameraMode : CameraMode
         );
     }
 
-    private void UpdateCollision()
+    private void UpdateCollision(bool settled)
     {
         var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(), WantedDistance);
         Collision.ProcessCollision(lookPoint, GetTargetHeadPos(), Eye.Forward, wanted, out var share, out var allowed);
         if (wanted > 0)
             share = MathF.Min(share, allowed / wanted);
 
+        if (settled)
+        {
+            (TargetDistance, freeShare, freeShareVelocity) = (allowed, share, 0);
+            (previousDistance, previousFreeShare) = (allowed, share);
+            return;
+        }
         (previousDistance, previousFreeShare) = (TargetDistance, freeShare);
         TargetDistance = Collision.EaseDistance(TargetDistance, allowed);
         var smoothTime = freeShare > share ? Collision.GetTargetClipSpeed() : Collision.GetReturnTargetSpeed();
