@@ -13,16 +13,12 @@ internal static class RobotChanger
     /// <summary>The share of bullets' and lasers' damage that his plating takes, over what upgrades give.</summary>
     private const float Plating = 0.4f;
 
+    /// <summary>Toughened once: the shop is stocked at every start of the city, and his stats must not grow each time.</summary>
+    private static Player Guardian => field ??= Toughen(RobotTemplates.Hero);
+
     public static void Stock(Department shelf)
     {
-        var hero = RobotTemplates.Hero;
-        PowerUps.Multiply(hero, StatsList.Health, ToughnessFactor);
-        PowerUps.Multiply(hero, StatsList.MeleeWeaponDamage, StrengthFactor);
-        foreach (var stat in (ReadOnlySpan<StatsList>)[StatsList.BulletsDefence, StatsList.EnergyDefence])
-        {
-            var row = hero.Stats.UpgradeValues.GetStatMas(stat)!;
-            row.Values = Array.ConvertAll(row.Values, value => value + Plating);
-        }
+        var hero = Guardian;
         PowerUps.Add(
             shelf,
             RobotTemplates.HeroDesignOf(Robots.Guardian),
@@ -45,5 +41,17 @@ internal static class RobotChanger
                 Level = 4,
             }
         );
+    }
+
+    private static Player Toughen(Player hero)
+    {
+        PowerUps.Multiply(hero, StatsList.Health, ToughnessFactor);
+        PowerUps.Multiply(hero, StatsList.MeleeWeaponDamage, StrengthFactor);
+        foreach (var stat in (ReadOnlySpan<StatsList>)[StatsList.BulletsDefence, StatsList.EnergyDefence])
+        {
+            var row = hero.Stats.UpgradeValues.GetStatMas(stat)!;
+            row.Values = Array.ConvertAll(row.Values, value => value + Plating);
+        }
+        return hero;
     }
 }

@@ -1,5 +1,7 @@
 using Brightport.Content.Items;
+using Brightport.Content.Robots;
 using Brightport.Engine.Interface;
+using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
@@ -184,5 +186,16 @@ public sealed class PurchaseTests : ShopTest
         );
         UIHighlightsManager.Instance.SetTargetItem(null);
         Assert.Equal(Shop.GetShopCategores(), Shop.Links.Categories.GetAllBelow<ShopCategory>());
+    }
+
+    [Fact]
+    public void EveryStartOfTheCityLeavesTheRobotAsToughAsTheFirst()
+    {
+        float[] Health() => [.. RobotTemplates.Hero.Stats.UpgradeValues.GetStatMas(StatsList.Health)!.Values];
+        Start();
+        var first = Health();
+        Start();
+        Start();
+        Assert.Equal(first, Health());
     }
 }
