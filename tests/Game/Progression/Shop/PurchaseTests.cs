@@ -1,5 +1,6 @@
 using Brightport.Content.Items;
 using Brightport.Content.Robots;
+using Brightport.Content.Screens;
 using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -189,13 +190,14 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
-    public void EveryStartOfTheCityLeavesTheRobotAsToughAsTheFirst()
+    public void StockingThePowerUpsAgainLeavesTheRobotAsToughAsBefore()
     {
         float[] Health() => [.. RobotTemplates.Hero.Stats.UpgradeValues.GetStatMas(StatsList.Health)!.Values];
         Start();
         var first = Health();
-        Start();
-        Start();
+
+        PowerUps.Stock(new(ItemsManager.Instance, ItemsTypes.PowerUp, ("Power-ups", "变身"), Icons.Robot));
+
         Assert.Equal(first, Health());
     }
 }
