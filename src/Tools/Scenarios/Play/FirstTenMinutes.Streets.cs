@@ -170,17 +170,8 @@ internal sealed partial class FirstTenMinutes
             );
             Release(Key.W, Key.Shift);
         }
-        if (!PointerCapture.IsSettled)
-            return;
-        LookAt(enemy.AimPoint);
-        Hold(Key.MouseLeft);
-        for (var aims = 0; aims < 8 && enemy.IsRunning && !enemy.IsDead && !GameplayUtils.OnPause; aims++)
-        {
-            RunFrames(3);
-            if (PointerCapture.IsSettled)
-                LookAt(enemy.AimPoint);
-        }
-        Release(Key.MouseLeft);
+        if (PointerCapture.IsSettled)
+            FireBurstAt(enemy);
     }
 
     private void DrawTheBestGun()

@@ -91,9 +91,19 @@ public abstract partial class QuestScenario
             var from = ClearApproach(enemy.Object.Position, ShootingRange, width: 0.5f);
             PlaceHero(from, (enemy.Object.Position - from).Yaw);
         }
+        FireBurstAt(enemy);
+    }
+
+    /// <summary>Holds the trigger for a short burst, keeping the crosshair on him while the pointer is captured.</summary>
+    protected void FireBurstAt(HitEntity enemy)
+    {
         LookAt(enemy.AimPoint);
         Hold(Key.MouseLeft);
-        for (var corrections = 0; corrections < 8 && enemy.IsRunning && !GameplayUtils.OnPause; corrections++)
+        for (
+            var corrections = 0;
+            corrections < 8 && enemy.IsRunning && !enemy.IsDead && !GameplayUtils.OnPause;
+            corrections++
+        )
         {
             RunFrames(3);
             if (PointerCapture.IsSettled)
