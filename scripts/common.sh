@@ -50,6 +50,14 @@ build() {
   return 1
 }
 
+# Publishes one project as players get it, compiled ahead for this machine, under artifacts/publish.
+publish() {
+  local output
+  output=$(dotnet publish "$root/$1" -c Release -v quiet -m:1 -p:RunAnalyzers=false 2>&1) && return
+  sed -E 's/ \[[^]]*proj\]$//' <<<"$output" | awk '!seen[$0]++' >&2
+  return 1
+}
+
 tools() {
   dotnet "$root/artifacts/bin/Tools/release/Brightport.Tools.dll" "$@"
 }

@@ -14,11 +14,12 @@ public sealed class CityModel
         var plan = CityPlan.Brightport;
         var tiles = Task.Run(() => CityTiles.Build(plan));
         var ground = Task.Run(() => new CollisionMesh(LevelGround.Collision(plan)));
-        Pavings =
-        [
-            .. Enum.GetValues<Paving>().Select(paving => (LevelGround.Paved(plan, paving), CityMaterials.Of(paving))),
-        ];
-        (Shore, Sea) = (Shores.Walls(plan), Waters.Sea(plan));
+        var shore = Task.Run(() => Shores.Walls(plan));
+        var sea = Task.Run(() => Waters.Sea(plan));
+        var pavings = Enum.GetValues<Paving>();
+        var paved = pavings.AsParallel().AsOrdered().Select(paving => LevelGround.Paved(plan, paving)).ToList();
+        Pavings = [.. paved.Zip(pavings.Select(CityMaterials.Of))];
+        (Shore, Sea) = (shore.Result, sea.Result);
         (BuildingMaterial, Tiles, Ground) = (buildings.Result, tiles.Result, ground.Result);
     }
 

@@ -15,6 +15,9 @@ public static class NpcTemplates
             .Select(design => (design.Look, PersonBuilder.Build(design.Look)))
             .ToDictionary();
 
+    /// <summary>Sews the whole roster's figures ahead of their first use.</summary>
+    public static void SewTheRoster() => _ = Models;
+
     public static IReadOnlyList<HumanoidNPC> Civilians => Of(FactionTable.Townsfolk);
 
     public static IReadOnlyList<HumanoidNPC> Of(Faction faction) =>

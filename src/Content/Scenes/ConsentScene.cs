@@ -7,5 +7,5 @@ public static class ConsentScene
 {
     public const string Name = "Consent";
 
-    public static Action<Scene>[] Steps => [Services.AddLasting, ConsentScreens.AddGate];
+    public static Action<Scene>[] Steps => [ContentWarmup.Start, Services.AddLasting, ConsentScreens.AddGate];
 }

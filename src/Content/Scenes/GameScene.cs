@@ -25,6 +25,7 @@ public static class GameScene
 
     public static Action<Scene>[] Steps =>
         [
+            ContentWarmup.Start,
             // People find their way round what stands before the city is finished.
             GadgetScene.AddSights,
             .. CityScene.Steps,
@@ -35,6 +36,7 @@ public static class GameScene
             Services.AddQuality,
             SoundRigs.AddMusic,
             SoundRigs.AddPointSounds,
+            ContentWarmup.Finish,
             Hud.AddRoot,
             CameraRig.Add,
             HeroScene.Add,

@@ -1,4 +1,3 @@
-using Brightport.Content.City;
 using Brightport.Content.DevTools;
 using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
@@ -20,11 +19,7 @@ public static class MenuScene
             AddMenu,
             DemoScenes.AddMenuEntry,
             AchievementsPage.AddToMenu,
-            WarmTheCity,
         ];
-
-    /// <summary>The city's plan and meshes take seconds to work out, which the player spends in the menu instead.</summary>
-    private static void WarmTheCity(Scene scene) => _ = Task.Run(() => CityModel.Brightport);
 
     /// <summary>Applying the default level on the way to the benchmark would leave every machine with its thin traffic.</summary>
     private static void AddQualityOnceMeasured(Scene scene)

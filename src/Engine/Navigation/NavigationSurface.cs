@@ -13,8 +13,7 @@ public sealed class NavigationSurface : Component
     /// <summary>How far from the surface a path may be asked to end.</summary>
     private const float GoalReach = 30;
 
-    private TileMap map = null!;
-    private PathSearch search = null!;
+    private Task<TileMap> baking = null!;
 
     public static NavigationSurface? Current
     {
@@ -22,12 +21,23 @@ public sealed class NavigationSurface : Component
         private set;
     }
 
-    /// <summary>Bakes a surface and puts it in the scene.</summary>
+    /// <summary>The baked tiles: the first use, or the surface's creation, waits for the bake and meets its fault.</summary>
+    private TileMap Map => field ??= baking.GetAwaiter().GetResult();
+
+    private PathSearch Search => field ??= new PathSearch(Map);
+
+    /// <summary>
+    /// Puts a surface in the scene and bakes it on other cores, so that a loading scene's later steps run meanwhile.
+    /// </summary>
     public static NavigationSurface Bake(Scene scene, NavigationGeometry geometry)
     {
-        var map = new TileMap(geometry);
-        map.BakeAll();
-        var surface = scene.Add("Navigation").Add(new NavigationSurface { map = map, search = new PathSearch(map) });
+        var baking = Task.Run(() =>
+        {
+            var map = new TileMap(geometry);
+            map.BakeAll();
+            return map;
+        });
+        var surface = scene.Add("Navigation").Add(new NavigationSurface { baking = baking });
         scene.CreateFirst(surface.Object);
         return surface;
     }
@@ -47,17 +57,21 @@ public sealed class NavigationSurface : Component
             return false;
 
         (from, to) = (start.ClosestPoint(from), goal.ClosestPoint(to));
-        var reached = search.Run(start, from, goal, to, areas);
-        Funnel.Pull(from, search.Gates, reached.ClosestPoint(to), path.CornerList);
+        var reached = Search.Run(start, from, goal, to, areas);
+        Funnel.Pull(from, Search.Gates, reached.ClosestPoint(to), path.CornerList);
         path.Status = reached == goal ? PathStatus.Complete : PathStatus.Partial;
         return true;
     }
 
-    internal void AddObstacle(UprightBox box) => map.AddObstacle(box);
+    internal void AddObstacle(UprightBox box) => Map.AddObstacle(box);
 
-    internal void RemoveObstacle(UprightBox box) => map.RemoveObstacle(box);
+    internal void RemoveObstacle(UprightBox box) => Map.RemoveObstacle(box);
 
-    protected internal override void OnCreate() => Current = this;
+    protected internal override void OnCreate()
+    {
+        _ = Map;
+        Current = this;
+    }
 
     private Patch? NearestPatch(Vector3 point, float reach, NavigationArea areas)
     {
@@ -75,7 +89,7 @@ public sealed class NavigationSurface : Component
 
         void SearchTile(int x, int z)
         {
-            if (map.PatchesOf(x, z) is not { } patches)
+            if (Map.PatchesOf(x, z) is not { } patches)
                 return;
             foreach (var patch in patches)
             {

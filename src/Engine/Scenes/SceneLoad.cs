@@ -17,10 +17,17 @@ public sealed class SceneLoad
 
     private readonly Action<Scene>[] steps;
     private readonly bool inBackground;
+    private readonly TimeSpan frameShare;
     private int stepsDone;
 
-    internal SceneLoad(string name, Action<Scene>[] steps, LoadMode mode, bool inBackground) =>
-        (Scene, this.steps, Mode, this.inBackground) = (new Scene(name), steps, mode, inBackground);
+    internal SceneLoad(string name, Action<Scene>[] steps, LoadMode mode, bool inBackground, TimeSpan frameShare) =>
+        (Scene, this.steps, Mode, this.inBackground, this.frameShare) = (
+            new Scene(name),
+            steps,
+            mode,
+            inBackground,
+            frameShare
+        );
 
     public Scene Scene { get; }
     public LoadMode Mode { get; }
@@ -36,7 +43,9 @@ public sealed class SceneLoad
     {
         if (inBackground && stepsDone < steps.Length)
         {
-            BuildNext();
+            var started = Clock.Source.GetTimestamp();
+            do BuildNext();
+            while (stepsDone < steps.Length && Clock.Source.GetElapsedTime(started) < frameShare);
             return false;
         }
         while (stepsDone < steps.Length)

@@ -25,15 +25,22 @@ public static class Stage
     private static IEnumerable<SceneObject> ActiveRoots =>
         Loaded.Append(Lasting).SelectMany(scene => scene.Roots).Where(root => root.IsActive);
 
-    /// <summary>Names a scene and the steps that build it. A background load runs one step a frame.</summary>
+    /// <summary>Names a scene and the steps that build it.</summary>
     public static void Define(string name, params Action<Scene>[] steps) => Definitions[name] = steps;
 
     /// <summary>Loads the scene at the start of the next frame.</summary>
     public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single) =>
-        Request(name, mode, inBackground: false);
+        Request(name, mode, inBackground: false, TimeSpan.Zero);
 
-    public static SceneLoad LoadInBackground(string name, LoadMode mode = LoadMode.Single) =>
-        Request(name, mode, inBackground: true);
+    /// <summary>
+    /// Builds the scene over frames while the game goes on: each frame runs one step, and more while its time spent on
+    /// them is under <paramref name="frameShare"/>.
+    /// </summary>
+    public static SceneLoad LoadInBackground(
+        string name,
+        LoadMode mode = LoadMode.Single,
+        TimeSpan frameShare = default
+    ) => Request(name, mode, inBackground: true, frameShare);
 
     /// <summary>The first active object with a name, or at a path that may begin at any depth.</summary>
     public static SceneObject? Find(string path) =>
@@ -76,11 +83,11 @@ public static class Stage
         Lasting = new Scene(Lasting.Name).Open();
     }
 
-    private static SceneLoad Request(string name, LoadMode mode, bool inBackground)
+    private static SceneLoad Request(string name, LoadMode mode, bool inBackground, TimeSpan frameShare)
     {
         if (!Definitions.TryGetValue(name, out var steps))
             throw new ArgumentException($"There is no scene named \"{name}\"", nameof(name));
-        var load = new SceneLoad(name, steps, mode, inBackground);
+        var load = new SceneLoad(name, steps, mode, inBackground, frameShare);
         Loads.Enqueue(load);
         return load;
     }

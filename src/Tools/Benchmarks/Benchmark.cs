@@ -13,6 +13,9 @@ public abstract class Benchmark : INamed
 
     public abstract string Name { get; }
 
+    /// <summary>Where the game's calendar and its own measurements of time come from.</summary>
+    protected virtual TimeProvider Time => new SimulatedTime();
+
     internal bool Perform()
     {
         var clean = true;
@@ -24,7 +27,7 @@ public abstract class Benchmark : INamed
             Console.Error.WriteLine(message);
         };
         using var data = new TemporaryFolder();
-        Host.Start(new HostSettings(data.Path, new SimulatedTime(), Seed: 1));
+        Host.Start(new HostSettings(data.Path, Time, Seed: 1));
         Measure();
         Host.Stop();
         return clean;

@@ -9,6 +9,7 @@ using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.PlayerInput;
+using Brightport.Game.Ui;
 using Brightport.Game.World;
 using Brightport.Tools.Scenarios;
 
@@ -31,6 +32,9 @@ internal sealed class GameBenchmark : Benchmark
     private const double LowPercentile = 0.99;
 
     public override string Name => "game";
+
+    /// <summary>Real time, so that a load behind the loading screen shares its frames as it does for a player.</summary>
+    protected override TimeProvider Time => TimeProvider.System;
 
     protected override void Measure()
     {
@@ -62,11 +66,14 @@ internal sealed class GameBenchmark : Benchmark
         return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     }
 
-    /// <summary>From the press of Play to the hero in the player's hands, drawing the loading screen meanwhile.</summary>
+    /// <summary>
+    /// From the press of Play to the hero in the player's hands: the half second before the loading, the loading screen,
+    /// and the panel that applies the graphics settings at the scene's start.
+    /// </summary>
     private static double LoadTheCity(GameWindow window)
     {
         var start = Stopwatch.GetTimestamp();
-        Stage.Load(GameScene.Name);
+        Stage.FindAll<LoadSceneController>().Single(loader => loader.SceneToLoad == Constants.Scenes.Game).Load();
         RunUntil(window, () => Stage.Current.Name == GameScene.Name && !Stage.IsLoading && PointerCapture.IsSettled);
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }

@@ -121,6 +121,42 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void ABackgroundLoadBuildsUntilItsShareOfTheFrameIsSpent()
+    {
+        var (time, before) = (new HandClock(), Clock.Source);
+        Clock.Source = time;
+        try
+        {
+            Stage.Define("Slow", [.. Enumerable.Repeat<Action<Scene>>(_ => time.Pass(40), 7)]);
+            var load = Stage.LoadInBackground("Slow", frameShare: TimeSpan.FromMilliseconds(100));
+            List<float> progress = [];
+            for (var frame = 0; frame < 4; frame++)
+            {
+                RunFrames();
+                progress.Add(load.Progress);
+            }
+            // Three steps fit in the first two frames; the last frame takes the built scene into effect.
+            Assert.Equal([SceneLoad.Built * 3 / 7, SceneLoad.Built * 6 / 7, SceneLoad.Built, 1], progress);
+        }
+        finally
+        {
+            Clock.Source = before;
+        }
+    }
+
+    /// <summary>Time that moves only when told to, in milliseconds.</summary>
+    private sealed class HandClock : TimeProvider
+    {
+        private long now;
+
+        public override long TimestampFrequency => 1000;
+
+        public override long GetTimestamp() => now;
+
+        public void Pass(long milliseconds) => now += milliseconds;
+    }
+
+    [Fact]
     public void AnAddedSceneJoinsTheLoadedOnesAndLookupsReachBoth()
     {
         Stage.Define("City", scene => Probe.Watch(scene.Add("street"), diary, "destroy"));

@@ -29,6 +29,9 @@ public static class MapScreens
         ("Police Station", ("Police", "警察局"), Icons.Shield, Theme.Surface),
     ];
 
+    /// <summary>Paints the city's picture, which takes a while, ahead of the first map.</summary>
+    public static void PaintPicture() => _ = Picture.Value;
+
     /// <summary>Fills the panel with the full map, to be dragged, zoomed and tapped. The map is drawn under all panels.</summary>
     public static Image AddFullMap(this Panel panel, Scene scene)
     {

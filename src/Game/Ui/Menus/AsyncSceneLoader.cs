@@ -6,6 +6,9 @@ public sealed class AsyncSceneLoader : Component
     private const float SecondsBeforeLoading = 0.5f;
     private const float HeadStart = 0.1f;
 
+    /// <summary>Nothing but the cover moves meanwhile, so the building may take most of each frame.</summary>
+    private static readonly TimeSpan BuildingShare = TimeSpan.FromSeconds(0.1);
+
     public Slider m_Slider = null!;
     public SceneObject? m_Panel;
 
@@ -26,7 +29,7 @@ public sealed class AsyncSceneLoader : Component
     private IEnumerator<Wait> Follow(string scene)
     {
         yield return Wait.Seconds(SecondsBeforeLoading);
-        var load = Stage.LoadInBackground(scene);
+        var load = Stage.LoadInBackground(scene, frameShare: BuildingShare);
         while (!load.IsDone)
         {
             progress = load.Progress;

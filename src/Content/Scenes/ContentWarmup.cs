@@ -1,0 +1,44 @@
+using Brightport.Content.City;
+using Brightport.Content.Clips;
+using Brightport.Content.Npcs;
+using Brightport.Content.Screens;
+
+namespace Brightport.Content.Scenes;
+
+/// <summary>
+/// The content that takes long to work out and needs no scene: the city's meshes, the map's picture, the people and
+/// their animation machines. It is made on other cores from the start of the run, while the player reads the first screens and while the city's first
+/// steps load, and the game scene waits for it before its first step that needs any of it.
+/// </summary>
+public static class ContentWarmup
+{
+    private static readonly Lock Gate = new();
+    private static Task? warming;
+
+    /// <summary>Starts the work, once a run.</summary>
+    public static void Start(Scene scene)
+    {
+        lock (Gate)
+            warming ??= Task.Run(Warm);
+    }
+
+    /// <summary>Waits for the work, and fails the step with its fault. Nothing of it is touched here before.</summary>
+    public static void Finish(Scene scene)
+    {
+        Start(scene);
+        warming!.GetAwaiter().GetResult();
+    }
+
+    private static void Warm()
+    {
+        // The machines share their clips' caches, so they are built one after another; the rest shares nothing.
+        Task[] besides = [Task.Run(() => CityModel.Brightport), Task.Run(MapScreens.PaintPicture)];
+        _ = HeroAnimator.Machine;
+        _ = NpcAnimators.Fighter;
+        foreach (var manner in Enum.GetValues<Manner>())
+            _ = NpcAnimators.Quiet(manner);
+        NpcTemplates.SewTheRoster();
+        _ = DummyAnimator.Machine;
+        Task.WhenAll(besides).GetAwaiter().GetResult();
+    }
+}
