@@ -112,7 +112,7 @@ internal sealed class GameBenchmark : Benchmark
         // Caught or thrown out, he is put at the wheel again further along.
         if (!PlayerInteractionsManager.Instance.InVehicle && hero.IsRunning && !hero.IsDead)
             TakeTheWheel(window, getaway.Next);
-        while (TrafficManager.WantedStars < Stars)
+        while (FactionsManager.WantedStars < Stars)
             FactionsManager.Instance.CommitedACrime();
     }
 

@@ -3,6 +3,7 @@ using Brightport.Content.People;
 using Brightport.Content.Scenes;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Game.World;
 
 namespace Brightport.Tools.Benchmarks;
 
@@ -10,7 +11,15 @@ namespace Brightport.Tools.Benchmarks;
 public sealed class PeopleBenchmark : Benchmark
 {
     private const int Fighters = 20;
-    private const int SettlingFrames = 150;
+
+    /// <summary>Game seconds for the fighters to close round the hero, before they drift apart.</summary>
+    private const float GatheringSeconds = 5;
+
+    /// <summary>Game seconds within which the streets fill up after the city's start.</summary>
+    private const float FillingSeconds = 60;
+
+    /// <summary>Game seconds of calm after that, in which the code of every frame is compiled at its best.</summary>
+    private const float CalmSeconds = 20;
 
     public override string Name => "people";
 
@@ -21,7 +30,8 @@ public sealed class PeopleBenchmark : Benchmark
         var load = Stage.Load(GameScene.Name);
         while (!load.IsDone)
             Loop.RunFrame(FrameLength);
-        Settle();
+        AwaitFullStreets();
+        RunFor(CalmSeconds);
         var calm = MedianMilliseconds(Frame);
         var calmBytes = AllocatedBytes(Frame);
 
@@ -33,16 +43,32 @@ public sealed class PeopleBenchmark : Benchmark
             var look = i % 2 == 0 ? Looks.Dino[0] : Looks.BossMafia[1];
             PoolManager.Instance.GetFromPool(NpcTemplates.Of(look), place, Quaternion.Identity).Rouse(hero);
         }
-        Settle();
+        RunFor(GatheringSeconds);
         Report("twenty_fighters_ms", MedianMilliseconds(Frame) - calm);
         Report("twenty_fighters_bytes", AllocatedBytes(Frame) - calmBytes);
     }
 
     private static void Frame() => Loop.RunFrame(FrameLength);
 
-    private static void Settle()
+    /// <summary>
+    /// Waits for the traffic to start, 10 s into the city, and to fill its budget. A calm measured sooner took in
+    /// that start and the first compiling, and came out dearer than the frames with twenty fighters.
+    /// </summary>
+    private static void AwaitFullStreets()
     {
-        for (var i = 0; i < SettlingFrames; i++)
+        var traffic = TrafficManager.Instance;
+        for (var end = Clock.Time + FillingSeconds; Clock.Time < end && !IsFull(traffic); )
+            Frame();
+
+        static bool IsFull(TrafficManager traffic) =>
+            traffic.Awaked
+            && traffic.SpawnedVehicles.Count >= traffic.MaxCountVehicles
+            && traffic.SpawnedNpcs.Count >= traffic.MaxCountPedestrians;
+    }
+
+    private static void RunFor(float seconds)
+    {
+        for (var end = Clock.Time + seconds; Clock.Time < end; )
             Frame();
     }
 }

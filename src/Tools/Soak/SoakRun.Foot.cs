@@ -4,6 +4,7 @@ using Brightport.Engine.Input;
 using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
+using Brightport.Game.Npc;
 using Brightport.Game.World;
 
 namespace Brightport.Tools.Soak;
@@ -79,7 +80,7 @@ internal sealed partial class SoakRun
     {
         Arrive(Pick(Starts).Position);
         ArmAtRandom();
-        for (var end = Clock.RealTime + 30; Clock.RealTime < end && TrafficManager.WantedStars < CrimeStars; )
+        for (var end = Clock.RealTime + 30; Clock.RealTime < end && FactionsManager.WantedStars < CrimeStars; )
         {
             if (Hero.IsDead)
                 return;

@@ -1,4 +1,5 @@
 using Brightport.Engine.Physics;
+using Brightport.Game.Core;
 using Brightport.Tools.Scenarios;
 
 namespace Brightport.Tests.Engine.Physics;
@@ -23,7 +24,7 @@ public class WheelTests : PhysicsTest
         car.WantedSpeed = 100;
         RunSeconds(5);
         Assert.InRange(car.Speed, 16, 21);
-        Assert.Equal(car.Speed / 3.6f / 0.35f * 60 / MathF.Tau, car.Wheels[0].Rpm, 2f);
+        Assert.Equal(car.Speed / Utils.MsecToKmh / 0.35f * 60 / MathF.Tau, car.Wheels[0].Rpm, 2f);
         Assert.Equal(0, Vector3.Dot(car.Object.Position - start, car.Object.Right), 0.05f);
     }
 

@@ -2,6 +2,7 @@ using Brightport.Content.Npcs;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
+using Brightport.Game.World;
 using static Brightport.Game.Npc.Faction;
 
 namespace Brightport.Tests.Game.Npc;
@@ -61,6 +62,25 @@ public sealed class FactionTests : EngineTest
         Assert.Equal((-9.5f, Relations.Neutral), (PoliceStanding, factions.GetPlayerRelations(Police)));
         RunSeconds(30);
         Assert.Equal((0, 0), (PoliceStanding, factions.GetPlayerRelationsValue(GreenSoldiers)));
+    }
+
+    /// <summary>The metro loses one or two stars in the crowd, and finds none in a good name.</summary>
+    [Theory]
+    [InlineData(-1.9f, 0, -1.9f)]
+    [InlineData(-2, 1, 2)]
+    [InlineData(-5.9f, 2, -1.9f)]
+    [InlineData(-6, 3, -6)]
+    [InlineData(-10, 5, -10)]
+    [InlineData(2, 0, 2)]
+    [InlineData(6, 0, 6)]
+    public void WantedStarsComeFromABadStandingOnlyAndTheMetroShakesOffAFew(float standing, int stars, float after)
+    {
+        factions.ChangePlayerRelations(Police, standing);
+        Assert.Equal(stars, FactionsManager.WantedStars);
+
+        MetroManager.ShakeOffPolice();
+
+        Assert.Equal(after, PoliceStanding, 0.001f);
     }
 
     [Fact]

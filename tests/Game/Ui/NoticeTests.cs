@@ -113,14 +113,16 @@ public sealed class NoticeTests : HudTest
     }
 
     [Theory]
-    [InlineData(200, null)]
-    [InlineData(100, "50/100")]
-    [InlineData(0, null)]
-    public void AnOverheadBarShowsOnlyBetweenFullAndSpent(float health, string? reading)
+    [InlineData(400, 400, null)]
+    [InlineData(400, 340, "340/400")]
+    [InlineData(400, 0.4f, "1/400")]
+    [InlineData(400, 0, null)]
+    [InlineData(90, 45.5f, "46/90")]
+    public void AnOverheadBarShowsHealthInItsOwnUnitsOnlyBetweenFullAndSpent(float max, float health, string? reading)
     {
         var bar = OverheadBars.AddTo(SceneObject.Create("Person"), 2);
 
-        bar.Setup(200, health);
+        bar.Setup(max, health);
 
         Assert.Equal(reading, bar.Object.GetBelow<TextView>()?.Text);
     }

@@ -1,5 +1,6 @@
 using Brightport.Content.Traffic;
 using Brightport.Content.Vehicles;
+using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
@@ -44,6 +45,26 @@ public sealed class PoliceTests : StreetTest
         Pool.ReturnToPool(officer);
         SpawnOneCar();
         Assert.Single(Pursuers);
+    }
+
+    [Fact]
+    public void Pursuers_come_in_where_the_camera_does_not_see_them_appear()
+    {
+        SetPoliceStanding(-10);
+        (Traffic.CopsSpawnCooldown, Traffic.MaxCountVehicles) = (0, 5);
+        var (known, seen) = (new HashSet<Autopilot>(), 0);
+
+        RunUntil(
+            () =>
+            {
+                foreach (var pilot in Pursuers.Where(known.Add))
+                    seen += CameraManager.Instance.IsInCameraFrustrum(pilot.Vehicle.Object.Position) ? 1 : 0;
+                return known.Count == 5;
+            },
+            20
+        );
+
+        Assert.Equal(0, seen);
     }
 
     [Fact]

@@ -52,8 +52,11 @@ internal sealed class RopeDrag(AnimationController motion)
             YankVehicle(body, hero);
     }
 
-    /// <summary>Metres a second: most at 50 m, and a push away at arm's length and at the rope's end.</summary>
-    private static float ForceScale(float distance) => distance - 0.01f * distance * distance - 1;
+    /// <summary>
+    /// Metres a second: most, 24, at 50 m, and none at arm's length or past 99 m, where the curve would push the
+    /// catch away from the hero instead of pulling it in.
+    /// </summary>
+    internal static float ForceScale(float distance) => MathF.Max(0, distance - 0.01f * distance * distance - 1);
 
     private void YankProp(PseudoDynamicObject prop)
     {

@@ -13,6 +13,9 @@ public sealed partial class FactionsManager
     private SlowUpdateProc recovery = null!;
     private float lastCrimeTime;
 
+    /// <summary>How many whole stars the police want the hero by: 0 unless they are after him.</summary>
+    public static int WantedStars => PlayerRelations.StarsIn(Instance.GetPlayerRelationsValue(Faction.Police));
+
     /// <summary>Harming someone whom the police protect is a crime, once for each person.</summary>
     public void PlayerAttackHuman(HitEntity victim)
     {

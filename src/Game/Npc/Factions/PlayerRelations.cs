@@ -32,8 +32,11 @@ public sealed class PlayerRelations(Faction npcFaction = Faction.NoneFaction, fl
 
     public void ChangeRelationValue(float delta) => RelationValue += delta;
 
-    /// <summary>The whole stars in a standing, whichever side of neutral it lies.</summary>
-    public static int StarsIn(float relationValue) => (int)(MathF.Abs(relationValue) / OneStarWeight);
+    /// <summary>The wanted stars in a standing, with the part of the next one. A good name is worth none.</summary>
+    public static float WantedLevelIn(float relationValue) => MathF.Max(0, -relationValue) / OneStarWeight;
+
+    /// <summary>The whole stars in a standing.</summary>
+    public static int StarsIn(float relationValue) => (int)WantedLevelIn(relationValue);
 }
 
 public sealed class PlayerRelationsList : BaseListScriptable<PlayerRelations>;

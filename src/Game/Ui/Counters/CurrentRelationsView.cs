@@ -4,7 +4,6 @@ namespace Brightport.Game.Ui;
 public sealed class CurrentRelationsView : Component
 {
     private const float FullStanding = 10;
-    private const float StarsPerPoint = 0.5f;
 
     public Slider RelationSlider = null!;
 
@@ -16,7 +15,7 @@ public sealed class CurrentRelationsView : Component
 
     public void Setup()
     {
-        var range = m_ClampInverted ? (0, FullStanding * StarsPerPoint) : (-FullStanding, FullStanding);
+        var range = m_ClampInverted ? (0, PlayerRelations.WantedLevelIn(-FullStanding)) : (-FullStanding, FullStanding);
         (RelationSlider.Min, RelationSlider.Max) = range;
         (RelationSubSlider.Min, RelationSubSlider.Max) = range;
     }
@@ -24,7 +23,7 @@ public sealed class CurrentRelationsView : Component
     public void UpdateValues()
     {
         var standing = m_RelationManager.GetPlayerRelations(m_ObservedFaction).RelationValue;
-        var stars = MathF.Max(0, -standing) * StarsPerPoint;
+        var stars = PlayerRelations.WantedLevelIn(standing);
         RelationSubSlider.Value = m_ClampInverted ? stars : standing;
         RelationSlider.Value = m_ClampInverted ? MathF.Floor(stars) : standing;
     }

@@ -66,14 +66,12 @@ public sealed class MetroManager : Component
     }
 
     /// <summary>One or two stars are lost in the crowd; more are not.</summary>
-    private static void ShakeOffPolice()
+    internal static void ShakeOffPolice()
     {
-        var factions = FactionsManager.Instance;
-        var stars = PlayerRelations.StarsIn(factions.GetPlayerRelationsValue(Faction.Police));
-        if (stars is < 1 or > MaxCopStarsToLostAttention)
+        if (FactionsManager.WantedStars is < 1 or > MaxCopStarsToLostAttention)
             return;
         for (var star = 0; star < MaxCopStarsToLostAttention; star++)
-            factions.ChangePlayerRelations(Faction.Police, PlayerRelations.OneStarWeight);
+            FactionsManager.Instance.ChangePlayerRelations(Faction.Police, PlayerRelations.OneStarWeight);
     }
 
     private void ShowMap()

@@ -52,7 +52,7 @@ public sealed partial class TrafficDriver
     }
 
     private float Appeal(RoadPoint point) =>
-        TrafficManager.WantedStars > 0 ? DistanceToViewer(point.Point)
+        FactionsManager.WantedStars > 0 ? DistanceToViewer(point.Point)
         : hasPassedViewer ? 0
         : -DistanceToViewer(point.Point);
 }

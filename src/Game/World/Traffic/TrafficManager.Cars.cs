@@ -37,11 +37,7 @@ public sealed partial class TrafficManager
         set => TransformersMaxCountOnHighLevel = value / TransformersAtOnce * TransformersAtOnce;
     }
 
-    /// <summary>0 unless the police are after the hero.</summary>
-    public static int WantedStars =>
-        PlayerRelations.StarsIn(MathF.Min(0, FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)));
-
-    private bool HasRoomForCops => currentCopsVehicleCount < CopsPerStar * WantedStars;
+    private bool HasRoomForCops => currentCopsVehicleCount < CopsPerStar * FactionsManager.WantedStars;
     private bool HasRoomForTransformers => currentTransformersCount < TransformersMaxCount;
 
     private bool IsTransformerTurn =>
@@ -74,13 +70,14 @@ public sealed partial class TrafficManager
     {
         var policeAreDue = CheckCopsSpawn();
         var isHunter = IsTransformerTurn && HasRoomForTransformers && TransformerVehiclesPrefab.Length > 0;
-        var list = policeAreDue ? CopsSpawnList.GetListByStar(WantedStars) : CitizenSpawnVehicles;
+        var list = policeAreDue ? CopsSpawnList.GetListByStar(FactionsManager.WantedStars) : CitizenSpawnVehicles;
         var template = isHunter ? Dice.Pick(TransformerVehiclesPrefab) : list.VehicleList.GetRandomVehicle();
         if (FindFreeStrip(point, CalcTargetPoint, template.VehicleSpecificPrefab.MaxLength) is not { } lane)
             return 0;
 
-        // A chaser enters at full speed: facing away, it could only turn round into a wall.
-        if ((isHunter || policeAreDue) && !LeadsToViewer(lane))
+        // A chaser enters at full speed: facing away, it could only turn round into a wall; in sight, it would pop
+        // out of nothing on an open road before the player's eyes.
+        if ((isHunter || policeAreDue) && (!LeadsToViewer(lane) || InSight(lane, template)))
             return 0;
 
         var car = PlaceCar(template, lane);
@@ -112,6 +109,11 @@ public sealed partial class TrafficManager
     private static bool LeadsToViewer(Strip lane) =>
         Vector3.Angle(lane.Heading * Vector3.Forward, SectorManager.Instance.DynamicWorldCenter - lane.Start)
         < ChaserHeadingSpread;
+
+    private static bool InSight(Strip lane, DrivableVehicle template) =>
+        CameraManager.Instance.CameraObject.Frustum.Touches(
+            Bounds.Around(lane.Start, new Vector3(template.VehicleSpecificPrefab.MaxLength))
+        );
 
     private DrivableVehicle PlaceCar(DrivableVehicle template, Strip lane)
     {

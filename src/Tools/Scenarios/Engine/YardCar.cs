@@ -1,4 +1,5 @@
 using Brightport.Engine.Physics;
+using Brightport.Game.Core;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -19,7 +20,7 @@ public sealed class YardCar : Component
 
     public Body Body { get; private set; } = null!;
     public List<Wheel> Wheels { get; private set; } = [];
-    public float Speed => Vector3.Dot(Body.Velocity, Object.Forward) * 3.6f;
+    public float Speed => Vector3.Dot(Body.Velocity, Object.Forward) * Utils.MsecToKmh;
 
     protected override void OnCreate() => (Body, Wheels) = (Require<Body>(), Object.GetAllBelow<Wheel>());
 

@@ -61,7 +61,7 @@ public sealed class HeroFalls : GameScenario
         Expect(Hero.Dead, "a deadly fall");
         Strip("death", 3.2f, frames: 6, width: 1);
         ExpectText("Free respawn!", withinSeconds: 5);
-        Run(0.5f);
+        Strip("offer-opens", 0.5f, frames: 4, width: 1);
         Shot("offer");
         Click("No");
         RunUntil(() => PointerCapture.IsSettled && IsShown("Jump"), 4, "the HUD to return");

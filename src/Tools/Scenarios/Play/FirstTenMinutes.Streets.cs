@@ -200,7 +200,7 @@ internal sealed partial class FirstTenMinutes
     {
         var deadline = Clock.Time + CrimeSeconds;
         DrawTheBestGun();
-        while (TrafficManager.WantedStars < ChaseStars)
+        while (FactionsManager.WantedStars < ChaseStars)
         {
             Expect(Clock.Time < deadline && !Hero.IsDead, $"{ChaseStars} stars for his crimes");
             WaveAwayOffers();
@@ -208,7 +208,7 @@ internal sealed partial class FirstTenMinutes
                 Enemies(Faction.Anime).Where(person => DistanceTo(person) < CarSearchRange).MinBy(DistanceTo) is
                 { } victim
             )
-                Shoot(victim, () => TrafficManager.WantedStars >= ChaseStars);
+                Shoot(victim, () => FactionsManager.WantedStars >= ChaseStars);
             else
                 Run(0.5f);
         }
@@ -237,7 +237,7 @@ internal sealed partial class FirstTenMinutes
         var isOver = WhileFor(seconds);
         if (Hero.IsDead)
             ComeRound();
-        else if (!Driving.InVehicle && TrafficManager.WantedStars > 0)
+        else if (!Driving.InVehicle && FactionsManager.WantedStars > 0)
             TakeACar(() => Driving.InVehicle || isOver());
         if (Driving.InVehicle)
             DriveAlongTheRoadsTo(escape, () => isOver() || !Driving.InVehicle);

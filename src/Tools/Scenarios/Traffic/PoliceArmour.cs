@@ -66,7 +66,7 @@ public sealed class PoliceArmour : GameScenario
         BrakeToAStop();
         GetOut();
         Assault(NpcTemplates.Civilians[0]);
-        Expect(TrafficManager.WantedStars > 0, "the police to want him still");
+        Expect(FactionsManager.WantedStars > 0, "the police to want him still");
         GetInto(car);
         Hold(Key.A);
     }
@@ -95,9 +95,9 @@ public sealed class PoliceArmour : GameScenario
     private void CommitCrimes()
     {
         var civilians = NpcTemplates.Civilians;
-        for (var i = 0; TrafficManager.WantedStars < TopLevel && i < 4 * TopLevel * 2; i++)
+        for (var i = 0; FactionsManager.WantedStars < TopLevel && i < 4 * TopLevel * 2; i++)
             Assault(civilians[i % civilians.Count]);
-        Expect(TrafficManager.WantedStars >= TopLevel, $"the assaults to earn {TopLevel} stars");
+        Expect(FactionsManager.WantedStars >= TopLevel, $"the assaults to earn {TopLevel} stars");
         Shot("wanted");
     }
 }

@@ -45,9 +45,9 @@ public sealed class PoliceChase : GameScenario
 
     private void CommitCrimes()
     {
-        foreach (var template in NpcTemplates.Civilians.TakeWhile(_ => TrafficManager.WantedStars < Stars))
+        foreach (var template in NpcTemplates.Civilians.TakeWhile(_ => FactionsManager.WantedStars < Stars))
             Assault(template);
-        Expect(TrafficManager.WantedStars >= Stars, $"the assaults to earn {Stars} stars");
+        Expect(FactionsManager.WantedStars >= Stars, $"the assaults to earn {Stars} stars");
         Shot("wanted");
     }
 

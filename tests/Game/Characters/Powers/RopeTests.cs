@@ -83,6 +83,17 @@ public sealed class RopeTests : PowerTest
             RunUntil(() => (person.BaseNPC.CurrentController as SmartHumanoidController)?.EnemyTarget == Hero, 12);
     }
 
+    /// <summary>A shot aimed downwards reaches beyond 100 m, and the catch may have moved in the half second.</summary>
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(10, 8)]
+    [InlineData(50, 24)]
+    [InlineData(98, 0.96f)]
+    [InlineData(100, 0)]
+    [InlineData(140, 0)]
+    public void TheYankPullsTheCatchInAndNeverPushesItAway(float distance, float speed) =>
+        Assert.Equal(speed, RopeDrag.ForceScale(distance), 0.001f);
+
     [Fact]
     public void TheLineSpiralsOutOfAnArmThatPointsAlongItAndThenFollowsItsTarget()
     {
