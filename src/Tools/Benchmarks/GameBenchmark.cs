@@ -41,6 +41,7 @@ internal sealed class GameBenchmark : Benchmark
         using var window = OpenWindow();
         ArrangeAPlayerWhoHasBeenHereBefore();
         Report("menu_start_s", ReachTheMenu(window));
+        AwaitTheMenu(window);
         Report("game_load_s", LoadTheCity(window));
         var getaway = StartTheChase(window);
         Play(window, getaway, SettleSeconds * 30);
@@ -65,6 +66,10 @@ internal sealed class GameBenchmark : Benchmark
         RunUntil(window, () => Stage.Current.Name == MenuScene.Name && !Stage.IsLoading);
         return (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
     }
+
+    /// <summary>The panel that applies the graphics settings covers the menu for its first seconds.</summary>
+    private static void AwaitTheMenu(GameWindow window) =>
+        RunUntil(window, () => WaitingPanelController.Instance is not { PanelWaiting.IsActive: true });
 
     /// <summary>
     /// From the press of Play to the hero in the player's hands: the half second before the loading, the loading screen,
