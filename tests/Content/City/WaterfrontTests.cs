@@ -2,7 +2,7 @@ using Brightport.Content.City;
 
 namespace Brightport.Tests.Content.City;
 
-public sealed class WaysOutOfTheWaterTests
+public sealed class WaterfrontTests
 {
     /// <summary>Metres: under half a minute at a swimmer's pace.</summary>
     private const float ShortSwim = 60;
@@ -12,6 +12,14 @@ public sealed class WaysOutOfTheWaterTests
 
     /// <summary>Metres out from the wall that a swimmer keeps.</summary>
     private const float Offing = 2;
+
+    /// <summary>Metres: what the railing stands in from the edge, and how thick it is.</summary>
+    private const float RailingInset = 0.3f,
+        RailingThickness = 0.3f;
+
+    /// <summary>Metres of clear way beside a tree: narrower than any car, or wide enough for the longest to turn in.</summary>
+    private const float NarrowerThanACar = 1.3f,
+        RoomToTurn = 6;
 
     private static CityPlan Plan => CityPlan.Brightport;
 
@@ -44,6 +52,32 @@ public sealed class WaysOutOfTheWaterTests
             .Select(water => $"{water.Point.X:0}, {water.Point.Y:0}")
             .ToList();
         Assert.True(far.Count == 0, $"No way out near the walls at {string.Join("; ", far)}");
+    }
+
+    [Fact]
+    public void No_tree_leaves_a_gap_by_the_railings_that_a_car_could_wedge_in()
+    {
+        var railings = Plan
+            .Shore.Outlines.SelectMany(outline => outline.Sides())
+            .Where(side => Plan.Terrain.HeightAt((side.From + side.To) / 2) <= -1)
+            .ToList();
+        var wedges = Plan
+            .Trees.Select(tree =>
+                (
+                    tree.Position,
+                    Gap: railings.Min(side => tree.Position.OnPlan.DistanceToSegment(side.From, side.To))
+                        - RailingInset
+                        - RailingThickness / 2
+                        - Greenery.TrunkWidth / 2 * tree.Scale
+                )
+            )
+            .Where(tree => tree.Gap is > NarrowerThanACar and < RoomToTurn)
+            .Select(tree => $"{tree.Position.X:0.#}, {tree.Position.Z:0.#} ({tree.Gap:0.0} m)")
+            .ToList();
+        Assert.True(
+            wedges.Count == 0,
+            $"{wedges.Count} trees leave a car-sized gap: {string.Join("; ", wedges.Take(20))}"
+        );
     }
 
     /// <summary>The water in front of each 10 m of the islands' edges, and whether a swimmer is out of his depth there.</summary>
