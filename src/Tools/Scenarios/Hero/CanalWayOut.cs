@@ -21,6 +21,12 @@ public sealed class CanalWayOut : GameScenario
 
     private static float Stamina => Hero.Stats.Stamina.Current;
 
+    /// <summary>Across the slipway, away from the wall.</summary>
+    private static Vector2 Seaward =>
+        Coast.Land.Contains(Slipway.Point(Slipway.Size.X, 0))
+            ? -Slipway.Forward.Rightwards
+            : Slipway.Forward.Rightwards;
+
     private void Play()
     {
         StartGame();
@@ -75,8 +81,7 @@ public sealed class CanalWayOut : GameScenario
 
     private void SwimToTheSlipway()
     {
-        var right = Slipway.Forward.Rightwards;
-        var seaward = Coast.Land.Contains(Slipway.Centre + right * Slipway.Size.X) ? -right : right;
+        var seaward = Seaward;
         var (head, foot) = (Slipway.Point(0, -Slipway.Size.Y / 2), Slipway.Point(0, Slipway.Size.Y / 2));
         WalkTo((head + seaward * 7).At(Coast.SeaLevel), within: 1.5f, limitSeconds: 40);
         WalkTo((foot + seaward * 7 + Slipway.Forward * 4).At(Coast.SeaLevel), within: 1.5f, limitSeconds: 40);
@@ -87,13 +92,16 @@ public sealed class CanalWayOut : GameScenario
 
     private void ClimbOut()
     {
-        var quay = Slipway.Point(0, -Slipway.Size.Y / 2 + 1).At(Coast.GroundLevel);
+        var quay = (Slipway.Point(0, 2 - Slipway.Size.Y / 2) - Seaward * 6).At(Coast.GroundLevel);
         LookAlong((quay - HeroPosition).Yaw);
         Hold(Key.W);
         Strip("climb", 4, frames: 6);
         Release(Key.W);
         WalkTo(quay, within: 1, limitSeconds: 20);
-        Expect(!Hero.IsInWater && HeroPosition.Y > -0.3f, $"him to be out on the quay, but he is at {HeroPosition}");
+        Expect(
+            !Hero.IsInWater && Coast.Land.Contains(HeroPosition.OnPlan) && HeroPosition.Y > 0,
+            $"him to be out on the quay, but he is at {HeroPosition}"
+        );
         Shot("out");
     }
 }
