@@ -44,7 +44,6 @@ public sealed class WaterfrontTests
         Vector2[] ways =
         [
             .. Coast.Slipways.Select(slipway => slipway.Point(0, slipway.Size.Y / 2 - 2)),
-            Sites.Gangway.Centre,
             .. waters.Where(water => !water.IsDeep).Select(water => water.Point),
         ];
         var far = waters
