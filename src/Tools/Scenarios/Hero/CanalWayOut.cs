@@ -4,7 +4,10 @@ using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
 
-/// <summary>A hero out of breath goes over the railing into the channel, where the wall is too high to climb.</summary>
+/// <summary>
+/// A hero out of breath goes over the railing into the channel, where the wall is too high to climb, and finds the
+/// slipway; then, in the marina, he pulls himself up on to a pontoon.
+/// </summary>
 public sealed class CanalWayOut : GameScenario
 {
     private static readonly Vector2 Bank = new(-38.5f, 330);
@@ -41,6 +44,7 @@ public sealed class CanalWayOut : GameScenario
         LookForTheWayOut();
         SwimToTheSlipway();
         ClimbOut();
+        ClimbOnToAPontoon();
     }
 
     private void GoOverTheRailing()
@@ -103,5 +107,23 @@ public sealed class CanalWayOut : GameScenario
             $"him to be out on the quay, but he is at {HeroPosition}"
         );
         Shot("out");
+    }
+
+    private void ClimbOnToAPontoon()
+    {
+        const float pontoonEdge = -321;
+        PlaceHero(new Vector3(-128, Coast.SeaLevel - 1.6f, -311), 180);
+        Expect(Hero.IsSwiming, "him to swim in the marina");
+        Hold(Key.W);
+        RunUntil(() => HeroPosition.Z < pontoonEdge + 1.6f, 8, "him to swim up to the pontoon");
+        Release(Key.W);
+        Tap(Key.Space);
+        Strip("pull-up", 1.6f, frames: 6);
+        RunUntil(() => !Hero.IsInWater && Hero.AnimController.AnimOnGround, 3, "him to climb on to the pontoon");
+        ExpectBetween(HeroPosition.Y, Coast.SeaLevel + 0.3f, Coast.SeaLevel + 0.8f, "the height he stands at");
+        Shot("pontoon");
+        WalkTo(Sites.Gangway.Point(0, Sites.Gangway.Size.Y / 2 + 1).At(0), within: 1);
+        WalkTo(Sites.Gangway.Point(0, -Sites.Gangway.Size.Y / 2 - 2).At(0), within: 1);
+        Expect(Coast.Land.Contains(HeroPosition.OnPlan) && HeroPosition.Y > 0, "him to walk up the gangway");
     }
 }
