@@ -1,5 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
+using Brightport.Game.Combat;
 using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
@@ -66,6 +68,10 @@ public sealed class CanalWayOut : GameScenario
         Tap(Key.Space);
         Run(1);
         Expect(Hero.IsSwiming && HeroPosition.Y < Coast.SeaLevel, "the wall to give him no hold");
+        Expect(
+            BloodScreenSplash.Instance.Object.Require<Image>().Color.A == 0 && Hero.Health.Current == Hero.Health.Max,
+            "him to come to no harm, and the screen not to redden, while he swims out of breath"
+        );
         Shot("wall");
     }
 
