@@ -47,6 +47,24 @@ public static class CityMap
         Fill(canvas, Coast.Pond, Palette.Shallows);
         foreach (var height in (ReadOnlySpan<float>)[2, 8, 16])
             Fill(canvas, plan.Terrain.Above(height), Palette.Pine with { A = 0.22f });
+        foreach (var slipway in Coast.Slipways)
+            PaintSlipway(canvas, slipway);
+    }
+
+    /// <summary>In the colours of its marks, so that a swimmer who looks at the map finds the way out.</summary>
+    private static void PaintSlipway(SKCanvas canvas, Plot slipway)
+    {
+        Fill(canvas, Region.Of(slipway.Grown(0.6f)), Palette.Yellow);
+        Fill(canvas, Region.Of(slipway), Palette.Concrete);
+        foreach (var step in Planar.Spread(-slipway.Size.Y / 2 + 4, slipway.Size.Y / 2, 2.5f))
+            Fill(
+                canvas,
+                Region.Of(new Plot(slipway.Point(0, step), new Vector2(slipway.Size.X, 0.6f), slipway.Yaw)),
+                Palette.White
+            );
+        using var buoy = new SKPaint { Color = Palette.Orange, IsAntialias = true };
+        var head = slipway.Point(0, 1.5f - slipway.Size.Y / 2);
+        canvas.DrawCircle(head.X, head.Y, 2.2f, buoy);
     }
 
     private static void PaintBuildings(SKCanvas canvas, CityPlan plan)

@@ -34,7 +34,12 @@ public static class HeroArms
                 LeftIKHandHint = hero.AddChild("LeftElbowHint").Add<TargetForIK>().Object,
             }
         );
-        hero.Require<Player>().DamageEvent += static (_, _) => Sole<BloodScreenSplash>.Found?.Hit();
+        // His defence takes all of the water's harm, and a red screen would tell of harm that he does not suffer.
+        hero.Require<Player>().DamageEvent += static (damage, _) =>
+        {
+            if (damage > 0)
+                Sole<BloodScreenSplash>.Found?.Hit();
+        };
         var voice = hero.AddChild("WeaponSound", Vector3.Up).AddGameSound(new() { NearDistance = 8, FarDistance = 80 });
         return hero.Add(
             new WeaponController

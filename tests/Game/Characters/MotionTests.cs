@@ -138,6 +138,23 @@ public sealed class MotionTests : HeroTest
         Assert.Equal(Hero.Health.Max, Hero.Health.Current);
     }
 
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(1, true)]
+    [InlineData(2.5f, false)]
+    public void ASwimmerPullsHimselfOutOverALowEdgeButNotUpAWall(float edgeAboveWater, bool climbsOut)
+    {
+        const float surface = 6;
+        AddWater(surface);
+        RunSeconds(2);
+        var top = surface + edgeAboveWater;
+        AddBlock(new(0, top / 2, 2.5f), new(4, top, 2));
+        Hold(0.3f, Key.Space);
+        RunSeconds(2);
+        Assert.Equal(climbsOut, !Hero.IsSwiming);
+        Assert.Equal(climbsOut ? top : surface + Hero.SwimOffset, Place.Y, 0.15f);
+    }
+
     [Fact]
     public void ASensorInTwoWatersLeavesTheLastOne()
     {

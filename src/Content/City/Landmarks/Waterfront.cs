@@ -4,12 +4,26 @@ namespace Brightport.Content.City;
 internal static class Waterfront
 {
     private const float PontoonLevel = Coast.SeaLevel + 0.5f;
+    private const float SlipwayFoot = Coast.SeaLevel - 2.5f;
+
+    /// <summary>Metres: the post that tells a swimmer where he can climb out stands over the railings.</summary>
+    private const float LifebuoyPostHeight = 3.4f;
 
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
         Railings(contracts, plan);
         foreach (var slipway in Coast.Slipways)
-            contracts.On(slipway, works => Ramp(works, slipway.Size, Coast.SeaLevel - 2.5f, Palette.Concrete));
+        {
+            var seaward = Coast.Land.Contains(slipway.Point(slipway.Size.X, 0)) ? -1 : 1;
+            contracts.On(
+                slipway,
+                works =>
+                {
+                    Ramp(works, slipway.Size, SlipwayFoot, Palette.Concrete);
+                    MarkSlipway(works, slipway.Size, seaward);
+                }
+            );
+        }
         Marina(contracts, luck);
         Rocks(contracts, luck);
 
@@ -101,6 +115,30 @@ internal static class Waterfront
             bottom
         );
         works.Shape(mesh => mesh.Paint(color).ExtrudeX(side, -size.X / 2, size.X / 2));
+    }
+
+    /// <summary>
+    /// A yellow edge down the seaward side, and a striped post with a lifebuoy at the top, which a swimmer can
+    /// make out along the wall.
+    /// </summary>
+    private static void MarkSlipway(Works works, Vector2 size, int seaward)
+    {
+        var (edge, back) = (seaward * (size.X / 2 - 0.12f), -size.Y / 2);
+        Vector3[] line =
+        [
+            new(edge, 0.02f, back),
+            new(edge, 0.02f, back + 4),
+            new(edge, SlipwayFoot - Coast.GroundLevel + 0.02f, size.Y / 2),
+        ];
+        works.Shell.Paint(Palette.Yellow).Tube(line, 0.12f, 4);
+        var post = new Vector3(edge, 0, back + 0.6f);
+        for (var (band, top) = (0, 0f); top < LifebuoyPostHeight; band++, top += LifebuoyPostHeight / 6)
+            works
+                .Shell.Paint(band % 2 == 0 ? Palette.Red : Palette.White)
+                .Cylinder(post + Vector3.Up * top, post + Vector3.Up * (top + LifebuoyPostHeight / 6), 0.09f, 6);
+        var buoy = post + new Vector3(0, LifebuoyPostHeight - 1.1f, 0.2f);
+        works.Shell.Paint(Palette.Orange).Torus(buoy, Vector3.Forward, 0.36f, 0.1f, 12, 5);
+        works.Shell.Paint(Palette.Yellow).Sphere(post + Vector3.Up * (LifebuoyPostHeight + 0.15f), 0.22f, 8);
     }
 
     private static void Marina(Contracts contracts, Luck luck)

@@ -35,7 +35,10 @@ public static class Coast
 
     public static readonly Region Land = WestIsland + EastIsland;
 
-    /// <summary>Ramps down the quay walls for swimmers. Each runs downhill towards its front.</summary>
+    /// <summary>
+    /// Ramps down the quay walls for swimmers, so that no stretch of wall is far from one. Each runs downhill
+    /// towards its front.
+    /// </summary>
     public static readonly Plot[] Slipways =
     [
         new(-33, -110, 6, 30, 0),
@@ -47,5 +50,26 @@ public static class Coast
         new(389, -10, 6, 30, 180),
         new(413, -300, 6, 30, 0),
         new(-185, -312, 8, 30, 186),
+        new(-135, -302.5f, 6, 30, 270),
+        new(-33, -278, 6, 30, 0),
+        new(-33, -9.5f, 6, 30, 0),
+        new(-33, 280.5f, 6, 30, 180),
+        new(33, -250.5f, 6, 30, 180),
+        new(33, -210.5f, 6, 30, 0),
+        new(33, 109.5f, 6, 30, 180),
+        new(33, 328, 6, 30, 180),
+        new(-53, -348, 6, 30, 180),
+        new(-52, -395, 6, 30, 226),
+        new(56, -383, 6, 30, 90),
+        new(216, -383, 6, 30, 270),
+        new(390, -383, 6, 30, 90),
+        new(413, -260, 6, 30, 0),
+        new(389, -160, 6, 30, 0),
+        new(389, 62, 6, 30, 0),
+        new(406, 131.5f, 6, 30, 72),
+        new(443, 176, 6, 30, 0),
+        new(443, 296, 6, 30, 0),
+        new(410, 351, 6, 30, 270),
+        new(-408, 200, 6, 30, 184),
     ];
 }

@@ -6,6 +6,15 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
     private const float KerbSpacing = 8;
     private const float PlaceClearance = 4.5f;
     private const float TreeSpacing = 7;
+
+    /// <summary>Metres in from the quay's edge: close enough to the railing that no car fits between.</summary>
+    private const float QuayLineInset = 1.8f;
+
+    /// <summary>Metres from the quay's edge to the inner face of its railing.</summary>
+    private const float RailingReach = 0.45f;
+
+    /// <summary>Metres of clear way beside a tree in which the longest car can turn.</summary>
+    private const float RoomToTurn = 6;
     private const int CourtyardAttempts = 900;
     private const int TreeAttempts = 5200;
 
@@ -20,6 +29,14 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
         Sites.Pier.Grown(6),
         Sites.Gangway.Grown(4),
         new(-160, 42, 12, 14),
+    ];
+
+    /// <summary>Those with a drop into the water, and so a railing.</summary>
+    private readonly (Vector2 From, Vector2 To)[] quaySides =
+    [
+        .. plan
+            .Shore.Outlines.SelectMany(outline => outline.Sides())
+            .Where(side => plan.Terrain.HeightAt((side.From + side.To) / 2) <= -1),
     ];
 
     public List<Furnishing> Furniture { get; } = [];
@@ -87,7 +104,7 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
 
     private void LineQuays()
     {
-        foreach (var (from, to) in Coast.Land.Grown(-2.5f).Outlines.SelectMany(outline => outline.Sides()))
+        foreach (var (from, to) in Coast.Land.Grown(-QuayLineInset).Outlines.SelectMany(outline => outline.Sides()))
         {
             var seawards = (to - from).Rightwards.Heading;
             foreach (var (slot, along) in Planar.Spread(0, Vector2.Distance(from, to), 11).Index())
@@ -213,7 +230,18 @@ internal sealed class Furnisher(CityPlan plan, Luck luck)
 
     private void Plant(TreeKind kind, Vector2 point, float scale)
     {
-        if (IsClear(point))
-            Trees.Add(new Tree(kind, plan.OnGround(point), scale, luck.NextSeed()));
+        if (!IsClear(point))
+            return;
+        var seed = luck.NextSeed();
+        if (!WouldWedgeACar(point, scale))
+            Trees.Add(new Tree(kind, plan.OnGround(point), scale, seed));
+    }
+
+    /// <summary>Further in from the railing than the quay's own line, and too near it for a car to turn.</summary>
+    private bool WouldWedgeACar(Vector2 point, float scale)
+    {
+        var fromEdge = quaySides.Min(side => point.DistanceToSegment(side.From, side.To));
+        var gap = fromEdge - RailingReach - Greenery.TrunkWidth / 2 * scale;
+        return fromEdge > QuayLineInset + 0.2f && gap < RoomToTurn;
     }
 }

@@ -5,13 +5,16 @@ namespace Brightport.Content.City;
 /// <summary>Trees, bushes and flowers.</summary>
 internal static class Greenery
 {
+    /// <summary>Metres across the solid trunk of a tree of scale 1.</summary>
+    public const float TrunkWidth = 0.45f;
+
     public static void Plant(Works works, Tree tree)
     {
         var luck = new Luck(tree.Seed);
         var (yaw, tone) = (luck.Between(0, 360), luck.Between(0.9f, 1.1f));
         using var near = works.Near.At(tree.Position, yaw, tree.Scale);
         using var far = works.Far.At(tree.Position, yaw, tree.Scale);
-        works.Collide(tree.Position, new Vector3(0.45f, 4, 0.45f) * tree.Scale);
+        works.Collide(tree.Position, new Vector3(TrunkWidth, 4, TrunkWidth) * tree.Scale);
         switch (tree.Kind)
         {
             case TreeKind.Palm:

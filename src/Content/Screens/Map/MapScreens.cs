@@ -64,6 +64,18 @@ public static class MapScreens
                 scene.Add($"{place}Mark", CityPlan.Brightport[place].Position).AddMapMark(icon, color).IconImage,
                 caption
             );
+        MarkSlipways(scene);
+    }
+
+    /// <summary>Where a swimmer can climb out: at the head of each ramp, by its lifebuoy.</summary>
+    private static void MarkSlipways(Scene scene)
+    {
+        var marks = scene.Add("SlipwayMarks");
+        foreach (var (i, slipway) in Coast.Slipways.Index())
+            marks
+                .AddChild($"Slipway {i + 1}", slipway.Point(0, 2 - slipway.Size.Y / 2).At(Coast.GroundLevel))
+                .AddMapMark(Icons.Lifebuoy, Palette.Teal);
+        AddToLegend(scene, MapMarks.Badge(Icons.Lifebuoy, Palette.Teal), ("Slipway", "上岸坡道"));
     }
 
     private static MiniMap AddRig(Scene scene)

@@ -113,10 +113,13 @@ public sealed class RoughDriving : GameScenario
                 && car.Object.GetBelow<TrafficDriver>().Exists()
                 && MathF.Abs(car.Speed()) is > 0.5f and < 2
                 && car.Object.Position.Y < 1
+                && CityPlan.Brightport.Streets.Carriageway.Contains(car.Object.PointToWorld(new(-2.2f, 0, 0)).OnPlan)
+                && Coast.Land.Grown(-20).Contains(car.Object.Position.OnPlan)
             );
         Run(8);
         RunUntil(() => Waiting() is not null, 60, "a car to stop at a light");
         var car = Waiting()!;
+        RunUntil(() => MathF.Abs(car.Speed()) < 0.3f, 10, "it to stop at the light");
         PlaceHero(car.Object.PointToWorld(new(-2.2f, 0, 0)), car.Object.Forward.Yaw);
         Shot("traffic");
         Board(car);

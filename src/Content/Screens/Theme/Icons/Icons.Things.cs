@@ -54,6 +54,10 @@ public static partial class Icons
         .Soft("M4 32L7 25L13 31Z", rounding: 2)
         .Soft("M44 32L41 25L35 31Z", rounding: 2);
 
+    public static readonly Sprite Lifebuoy = Sketch()
+        .Line(Circle(24, 24, 13), 9)
+        .Line("M18 18L11.5 11.5M30 18L36.5 11.5M18 30L11.5 36.5M30 30L36.5 36.5", 8, Palette.Red);
+
     public static readonly Sprite Shield = Sketch()
         .Soft("M24 5Q32 10 40 10C41 26 36 37 24 43C12 37 7 26 8 10Q16 10 24 5Z");
 

@@ -6,6 +6,9 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
     /// <summary>How far ahead and how high up an obstacle is sought.</summary>
     private const float MaxmaxHeightObstacle = 3;
 
+    /// <summary>Metres below the water's surface that a swimmer's climb is measured from, as a walker's is from his feet.</summary>
+    private const float SwimmersReach = 0.4f;
+
     private const float FacingSeconds = 0.3f;
     private const float LandingLift = 0.1f;
 
@@ -14,21 +17,24 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
     private float carryFrames;
     private bool isCarried;
 
+    /// <summary>A swimmer, too, can pull himself out over an edge that is low above the water.</summary>
     public bool CanClimb() =>
-        motion
-            is {
-                AnimState: AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle,
-                IsRopeFlying: false,
-                AnimOnGround: true
-            };
+        motion is { AnimState: AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle, IsRopeFlying: false }
+        && (motion.AnimOnGround || motion.IsSwimming);
 
     public void CheckForObstacles()
     {
         if (!motion.Asked.Jump || motion.IsSuperFlying || !CanClimb())
             return;
         var (body, settings) = (motion.Object, motion.AdvancedSettings);
+        var footing = motion.IsSwimming
+            ? body.Position with
+            {
+                Y = motion.SurfaceSensor.CurrWaterSurfaceHeight - SwimmersReach,
+            }
+            : body.Position;
         var obstacle = ObstacleHelper.FindObstacle(
-            body.Position,
+            footing,
             body.Forward,
             MaxmaxHeightObstacle,
             MaxmaxHeightObstacle,
