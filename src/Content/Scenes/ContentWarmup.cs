@@ -7,8 +7,8 @@ namespace Brightport.Content.Scenes;
 
 /// <summary>
 /// The content that takes long to work out and needs no scene: the city's meshes, the map's picture, the people and
-/// their animation machines. It is made on other cores from the start of the run, while the player reads the first screens and while the city's first
-/// steps load, and the game scene waits for it before its first step that needs any of it.
+/// their animation machines. It is made on other cores from the run's first screen on, and the game scene waits for it
+/// before its first step that needs any of it.
 /// </summary>
 public static class ContentWarmup
 {
@@ -22,7 +22,7 @@ public static class ContentWarmup
             warming ??= Task.Run(Warm);
     }
 
-    /// <summary>Waits for the work, and fails the step with its fault. Nothing of it is touched here before.</summary>
+    /// <summary>Waits for the work, and fails the step with its fault. No earlier step may touch any of it.</summary>
     public static void Finish(Scene scene)
     {
         Start(scene);
