@@ -115,7 +115,18 @@ public sealed class UIMarkManager : Component
     private bool IsCovered(Rect footprint)
     {
         foreach (var cover in m_Covers)
-            if (cover.Object.IsActive && cover.ScreenRect.Grown(CoverGap).Overlaps(footprint))
+            if (cover.Object.IsActive && Overlaps(cover, footprint))
+                return true;
+        return false;
+    }
+
+    /// <summary>The piece's own box, or one just under it, such as the key cap that stands out below a button.</summary>
+    private static bool Overlaps(Box cover, Rect footprint)
+    {
+        if (cover.ScreenRect.Grown(CoverGap).Overlaps(footprint))
+            return true;
+        foreach (var part in cover.Object.Children)
+            if (part.IsActive && part.Get<Box>() is { } box && box.ScreenRect.Grown(CoverGap).Overlaps(footprint))
                 return true;
         return false;
     }
