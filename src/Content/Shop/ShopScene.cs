@@ -1,6 +1,7 @@
 using Brightport.Content.Items;
 using Brightport.Content.Scenes;
 using Brightport.Content.Screens;
+using Brightport.Content.Sounds;
 using Brightport.Game.Progression;
 
 namespace Brightport.Content.Shop;
@@ -27,7 +28,10 @@ public static class ShopScene
             }
         );
         DailyBonusDialog.Add(scene, root);
-        var shop = root.Add(new ShopManager { ExchangePanelHelper = { ExchangeCourse = 100 } });
+        var shop = root.Add(
+            new ShopManager { ExchangePanelHelper = { ExchangeCourse = 100 }, PurchaseSound = InterfaceSounds.Purchase }
+        );
+        root.AddInterfaceSound();
         ShopPage.Add(scene, shop);
         shop.ListCategories(scene.Require<ItemsManager>().Object.GetAllBelow<GameItem>());
         PowerUpStrip.Add(scene);

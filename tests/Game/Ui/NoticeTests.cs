@@ -89,6 +89,35 @@ public sealed class NoticeTests : HudTest
         AssertNear(new(across * Screen.Width, up * Screen.Height, 0), mark.Mark.Object.Position, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarkStepsAsideFromAShownPieceOfTheHudTowardsTheMiddle(bool byAPartOfIt)
+    {
+        var marks = UIMarkManager.Instance;
+        marks.m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
+        marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
+        var mark = marks.AddDinamicMark(Scene.Add("Target", new(20, 0, -10)), ScreenMarks.Kill);
+        mark.Offset = Vector3.Zero;
+        var corner = Scene.Hud().AddGroup("Corner").At(Anchor.Right).Sized(byAPartOfIt ? 0 : 600);
+        var covering = byAPartOfIt ? corner.AddGroup("Part").Sized(600) : corner;
+        marks.m_Covers = [corner];
+        var onTheEdge = new Vector2(0.9f * Screen.Width, 0.3f * Screen.Height);
+
+        RunFrames();
+        var aside = mark.Mark.Object.Position.AsVector2();
+        Assert.False(covering.ScreenRect.Overlaps(mark.Mark.Rect.ScreenRect));
+        var middle = Screen.Size / 2;
+        Assert.True(Vector2.Distance(aside, middle) < Vector2.Distance(onTheEdge, middle));
+        Assert.InRange(Cross(onTheEdge - middle, aside - middle) / (onTheEdge - middle).LengthSquared(), -0.01f, 0.01f);
+
+        corner.Object.SetActive(false);
+        RunFrames();
+        AssertNear(new(onTheEdge, 0), mark.Mark.Object.Position, tolerance: 1);
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
     [Fact]
     public void AMarkHidesWhenNearWithoutATargetOrUnderADialog()
     {

@@ -53,6 +53,7 @@ public static class Hud
         WantedStars.Add(scene.Hud(), scene.Require<FactionsManager>());
         Training.Add(scene.Hud());
         FrameMeter.Add(scene.Hud());
+        ScreenMarks.KeepClearOfTheHud(scene);
     }
 
     /// <summary>A small button in the row at the top right. The first is at the right.</summary>

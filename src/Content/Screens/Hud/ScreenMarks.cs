@@ -11,6 +11,28 @@ public static class ScreenMarks
     public const string Pickup = nameof(Pickup);
     public const string Vehicle = nameof(Vehicle);
 
+    /// <summary>The pieces of the HUD, under "Game", that the marks step aside from.</summary>
+    private static readonly string[] Covers =
+    [
+        "Status",
+        "Tracker",
+        "Countdown",
+        "Purse",
+        "OpenPause",
+        "OpenMap",
+        "OpenShop",
+        "OpenQuests",
+        "OpenUpgrades",
+        "Wanted",
+        "Radio",
+        "Danger",
+        "PowerUps",
+        "Combo",
+        "Minimap",
+        "Gift/Card",
+        "Training/Card",
+    ];
+
     private static MarkListBase Kinds =>
         new()
         {
@@ -54,6 +76,18 @@ public static class ScreenMarks
                 m_MarkTemplate = AddView(SceneObject.Template("Marks").Add<Box>(), "Mark", new UIMarkViewBase(), 46),
             }
         );
+    }
+
+    /// <summary>Once the HUD is whole.</summary>
+    internal static void KeepClearOfTheHud(Scene scene)
+    {
+        var hud = scene.Hud().Object;
+        scene.Require<UIMarkManager>().m_Covers =
+        [
+            .. Covers.Select(path =>
+                hud.Find(path)?.Require<Box>() ?? throw new InvalidOperationException($"The HUD has no {path}.")
+            ),
+        ];
     }
 
     private static MarkDetails Kind(string name, Sprite icon, Color color, float height, float hideDistance) =>

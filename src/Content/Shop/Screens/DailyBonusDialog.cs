@@ -1,5 +1,6 @@
 using Brightport.Content.Items;
 using Brightport.Content.Screens;
+using Brightport.Content.Sounds;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Combat;
@@ -42,6 +43,7 @@ internal static class DailyBonusDialog
                             day.Item is { } id ? scene.Require<ItemsManager>().Stocked<GameItem>(id) : null
                         )
                 ),
+                ClaimSound = InterfaceSounds.Money,
                 Panel = dialog.Panel.Modal().Object,
                 BonusListRect = days.Object,
                 ContentContainer = rewards.Object,

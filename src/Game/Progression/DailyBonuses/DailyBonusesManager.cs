@@ -10,6 +10,9 @@ public sealed partial class DailyBonusesManager : Component
 
     public DailyBonus[] Bonuses = [];
 
+    /// <summary>Played on the object's own source as the day's bonus is paid.</summary>
+    public SoundClip? ClaimSound;
+
     private int todayBonusIndex;
     private long bonusReceivingTime;
     private bool inited;
@@ -62,6 +65,7 @@ public sealed partial class DailyBonusesManager : Component
         if (SomeBonusAvailable)
         {
             pay(GetTodayBonus());
+            Get<SoundSource>()?.PlayOnce(ClaimSound);
             bonusReceivingTime = TimeManager.Today;
             BaseProfile.StoreValue((todayBonusIndex + 1) % Bonuses.Length, IndexKey);
             BaseProfile.StoreValue(bonusReceivingTime, DayKey);

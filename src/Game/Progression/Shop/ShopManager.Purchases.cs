@@ -27,6 +27,7 @@ public sealed partial class ShopManager
         if (ShowDebug)
             Log.Info($"try buy item {item.Object.Name}");
         Charge(item);
+        Get<SoundSource>()?.PlayOnce(PurchaseSound);
         GameEventManager.Instance.Event.GetShopEvent();
         GameEventManager.Instance.Event.BuyItemEvent(item);
         Give(item, onBuy: true);

@@ -10,6 +10,9 @@ public sealed partial class ShopManager : Component
     public ShopIcons ShopIcons = new();
     public ExchangePanelHelper ExchangePanelHelper = new();
 
+    /// <summary>Played on the shop's own source when the hero pays for something.</summary>
+    public SoundClip? PurchaseSound;
+
     private bool inited;
 
     public static ShopManager Instance => Sole<ShopManager>.Located;

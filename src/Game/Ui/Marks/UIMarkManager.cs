@@ -5,6 +5,12 @@ public sealed class UIMarkManager : Component
 {
     private static readonly Vector2 CenterViewPort = new(0.5f);
 
+    /// <summary>The tries, each a little nearer the middle, of a mark that would lie under or over the HUD.</summary>
+    private const int StepsAside = 20;
+
+    /// <summary>Pixels kept clear round each piece of the HUD.</summary>
+    private const float CoverGap = 8;
+
     /// <summary>With none, the main camera.</summary>
     public Camera? m_Camera;
     public MarkContainer m_StaticMark = new();
@@ -15,6 +21,9 @@ public sealed class UIMarkManager : Component
     public MarkListBase m_MarksData = new();
     public SceneObject m_MarkParent = null!;
     public UIMarkViewBase m_MarkTemplate = null!;
+
+    /// <summary>Pieces of the HUD. A mark that would lie on one that is shown steps aside, towards the middle.</summary>
+    public List<Box> m_Covers = [];
 
     private readonly List<MarkContainer> m_DinamicMarks = [];
 
@@ -73,7 +82,8 @@ public sealed class UIMarkManager : Component
         }
         container.Mark.Hide(false);
         var place = ViewportPlace(camera, target.Position + container.Offset);
-        container.Mark.Object.Position = new Vector3(camera.PixelRect.Min + place * camera.PixelRect.Size, 0);
+        var pixel = camera.PixelRect.Min + place * camera.PixelRect.Size;
+        container.Mark.Object.Position = new Vector3(ClearOfTheHud(container.Mark, pixel, camera.PixelRect.Centre), 0);
         (container.Mark as UIMarkView)?.ShowDistance(distance);
     }
 
@@ -88,6 +98,37 @@ public sealed class UIMarkManager : Component
         // As on a map: what is straight behind is at the bottom, and moves up the side that it lies on.
         var local = camera.Object.PointToLocal(point);
         return OnTheEdge(new Vector2(local.X, MathF.Min(local.Z, -camera.NearClip)));
+    }
+
+    private Vector2 ClearOfTheHud(UIMarkViewBase mark, Vector2 pixel, Vector2 middle)
+    {
+        var footprint = mark.Footprint;
+        for (var step = 0; step < StepsAside; step++)
+        {
+            var tried = Vector2.Lerp(pixel, middle, (float)step / StepsAside);
+            if (!IsCovered(footprint with { X = footprint.X + tried.X, Y = footprint.Y + tried.Y }))
+                return tried;
+        }
+        return middle;
+    }
+
+    private bool IsCovered(Rect footprint)
+    {
+        foreach (var cover in m_Covers)
+            if (cover.Object.IsActive && Overlaps(cover, footprint))
+                return true;
+        return false;
+    }
+
+    /// <summary>The piece's own box, or one just under it, such as the key cap that stands out below a button.</summary>
+    private static bool Overlaps(Box cover, Rect footprint)
+    {
+        if (cover.ScreenRect.Grown(CoverGap).Overlaps(footprint))
+            return true;
+        foreach (var part in cover.Object.Children)
+            if (part.IsActive && part.Get<Box>() is { } box && box.ScreenRect.Grown(CoverGap).Overlaps(footprint))
+                return true;
+        return false;
     }
 
     private Vector2 OnTheEdge(Vector2 direction)

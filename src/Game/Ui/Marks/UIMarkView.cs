@@ -12,6 +12,18 @@ public sealed class UIMarkView : UIMarkViewBase
 
     private int lastDistance = -1;
 
+    /// <summary>The icon with the distance under it.</summary>
+    public override Rect Footprint
+    {
+        get
+        {
+            var (icon, distance) = (m_Rect.ScreenRect, m_DistanceLabel.Box.ScreenRect);
+            return AboutItself(
+                Engine.Maths.Rect.Between(Vector2.Min(icon.Min, distance.Min), Vector2.Max(icon.Max, distance.Max))
+            );
+        }
+    }
+
     public void ShowDistance(float distance)
     {
         if ((int)distance == lastDistance)

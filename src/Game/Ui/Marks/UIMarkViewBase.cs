@@ -18,4 +18,14 @@ public class UIMarkViewBase : Component
     public void SetIconSprite(Sprite sprite) => m_Image.Sprite = sprite;
 
     public void Hide(bool hidden) => m_CanvasGroup.Opacity = hidden ? 0 : 1;
+
+    /// <summary>What it takes up on the screen, in pixels about its own position.</summary>
+    public virtual Rect Footprint => AboutItself(m_Rect.ScreenRect);
+
+    private protected Rect AboutItself(Rect onScreen) =>
+        onScreen with
+        {
+            X = onScreen.X - Object.Position.X,
+            Y = onScreen.Y - Object.Position.Y,
+        };
 }

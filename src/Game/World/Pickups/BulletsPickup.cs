@@ -9,7 +9,7 @@ public sealed class BulletsPickup : PickUp
     protected override void TakePickUp()
     {
         AmmoManager.Instance.AddAmmo(BulletType);
-        Announce(MessageType.Bullets, Captions.Of(BulletType));
+        Announce(MessageType.Bullets, ShopLabels.Of(BulletType));
         base.TakePickUp();
     }
 }

@@ -1,3 +1,4 @@
+using Brightport.Engine.Audio;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
 
@@ -19,11 +20,16 @@ public sealed class DailyBonusTests : ShopTest
         var (today, last) = (daily.GetTodayBonus(), daily.Bonuses[^1]);
         daily.SelectBonusUIButton(daily.BonusButtonByIndex(daily.Bonuses.Length - 1));
         Assert.Equal(3, daily.ContentContainer.Children.Length);
+        var chimes = 0;
+        void Count(SoundSource _, SoundClip clip) => chimes += clip == daily.ClaimSound ? 1 : 0;
+        Soundscape.Started += Count;
         daily.ProceedCurrentBonus();
         daily.ProceedCurrentBonus();
+        Soundscape.Started -= Count;
 
         Assert.Equal((today.Money, today.Gems), (PlayerInfoManager.Money, PlayerInfoManager.Gems));
         Assert.NotEqual(last.Gems, today.Gems);
+        Assert.Equal((true, 1), (daily.ClaimSound is not null, chimes));
         Assert.Equal(
             (3, false, false),
             (BaseProfile.ResolveValue(DailyBonusesManager.IndexKey, 0), daily.SomeBonusAvailable, GameplayUtils.OnPause)

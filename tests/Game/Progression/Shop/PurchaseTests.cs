@@ -1,6 +1,8 @@
 using Brightport.Content.Items;
 using Brightport.Content.Robots;
 using Brightport.Content.Screens;
+using Brightport.Content.Sounds;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -43,16 +45,21 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
-    public void OnlyWhatIsHandedOverIsChargedFor()
+    public void OnlyWhatIsHandedOverIsChargedForAndRingsTheTill()
     {
         Start(money: 5000);
+        var rings = 0;
+        void Count(SoundSource _, SoundClip clip) => rings += clip == InterfaceSounds.Purchase ? 1 : 0;
+        Soundscape.Started += Count;
         Shop.Buy(Item(ItemIds.Cap));
         Shop.Buy(Item(ItemIds.Cap));
         Shop.Buy(Item(ItemIds.Fedora));
         Shop.Buy(Item(ItemIds.Visor));
+        Soundscape.Started -= Count;
 
         Assert.Equal(5000 - Item(ItemIds.Cap).ShopVariables.Price, PlayerInfoManager.Money);
         Assert.False(Shop.BoughtAlredy(ItemIds.Fedora) || Shop.BoughtAlredy(ItemIds.Visor));
+        Assert.Equal(1, rings);
     }
 
     [Fact]
