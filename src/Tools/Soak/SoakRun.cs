@@ -191,7 +191,10 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
         // A panel that comes up meanwhile, such as an offer, holds the game until it is answered.
         bool IsHeld() => PointerPanel.AnyShown;
         bool IsThere() => !Hero.IsDead && Vector3.Distance(HeroPosition, position) < ArrivalReach;
-        Expect(WaitFor(() => (Hero.IsRunning && IsThere()) || IsHeld(), 10), $"the hero to be placed at {position}");
+        Expect(
+            WaitFor(() => (Hero.IsRunning && IsThere()) || IsHeld(), 10),
+            $"the hero to be placed at {position}, but he is at {HeroPosition} ({SoakWatch.Describe(Hero)})"
+        );
         Run(1.2f);
         Expect(
             WaitFor(() => SectorManager.Instance.IsInActiveSector(position) || !IsThere() || IsHeld(), 10),

@@ -106,7 +106,7 @@ internal sealed class SoakWatch
         return hero.IsRunning && !hero.IsDead && !PlayerManager.Instance.IsGettingInOrOut;
     }
 
-    private static string Describe(Player hero)
+    internal static string Describe(Player hero)
     {
         var driving = PlayerInteractionsManager.Instance;
         return string.Join(
