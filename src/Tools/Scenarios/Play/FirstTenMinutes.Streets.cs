@@ -83,10 +83,11 @@ internal sealed partial class FirstTenMinutes
             Run(0.5f);
             tries++;
         }
-        if (Hero.IsDead)
-            return;
-        AwaitSeat();
-        Shot("at-the-wheel");
+        bool IsSeated() => Driving.IsPossibleGetOut() && Driving.GetOutVehicleButton!.Object.IsActive;
+        if (Driving.InVehicle)
+            RunUntil(() => IsSeated() || Hero.IsDead, DoorSeconds, "the hero to be seated");
+        if (IsSeated())
+            Shot("at-the-wheel");
     }
 
     /// <summary>Drives along the roads to where the compass points.</summary>
