@@ -230,7 +230,7 @@ internal sealed partial class FirstTenMinutes
         {
             Expect(deaths < MostDeaths, $"to live until the police chase him, but he was killed {deaths + 1} times");
             ComeRound("killed");
-            Console.WriteLine($"{Name}: killed before the chase, he came round at {HeroPosition} and tries again");
+            Tell($"killed before the chase, he came round at {HeroPosition} and tries again");
         }
         Sheet("chase", Enumerable.Repeat(() => FleeFor(Cast.Nell.MeetingPoint, ChaseFrameSeconds), ChaseFrames));
     }

@@ -195,8 +195,8 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Expect(IsRunning(quest), $"\"{quest.Name}\" to go on after his death");
         Run(QuestNewsSeconds);
         var step = Array.IndexOf(Quest(quest).TasksList, Quest(quest).GetCurrentTask());
-        Console.WriteLine(
-            $"{Name}: killed at \"{diedAt}\" in \"{quest.Name}\", he came round at {HeroPosition} and goes back to \"{quest.Steps[step].Text}\""
+        Tell(
+            $"killed at \"{diedAt}\" in \"{quest.Name}\", he came round at {HeroPosition} and goes back to \"{quest.Steps[step].Text}\""
         );
         return step;
     }
@@ -233,6 +233,9 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Click("Quit");
         Expect(App.QuitRequested, "the game to end");
     }
+
+    /// <summary>Says in the scenario's output what befell him that the script did not plan.</summary>
+    private void Tell(string what) => Console.WriteLine($"{Name}: {what}");
 
     private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
 }
