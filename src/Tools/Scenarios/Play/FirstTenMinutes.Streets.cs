@@ -1,4 +1,3 @@
-using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -35,16 +34,8 @@ internal sealed partial class FirstTenMinutes
     /// <summary>How long the walk to the door and the climb in may take.</summary>
     private const float DoorSeconds = 6;
 
-    private const float CrimeSeconds = 60;
-    private const int ChaseStars = 2;
     private const float HurtShare = 0.6f;
-    private const float ChaseDistance = 50;
-    private const int ChaseFrames = 8;
     private const float RespawnSeconds = 40;
-    private const float ChaseFrameSeconds = 0.6f;
-
-    private static IEnumerable<Autopilot> Pursuers =>
-        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
 
     /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
     /// <remarks>A blow on the way to the door spoils a try. Where no car stands, he waits for one to stop.</remarks>
@@ -220,73 +211,5 @@ internal sealed partial class FirstTenMinutes
         if (Hero.Health.Current < Hero.Health.Max * HurtShare && kit is not null)
             PickUp(kit, () => false);
         Expect(Hero.Health.Current >= Hero.Health.Max * HurtShare, "him to be fit again");
-    }
-
-    /// <summary>Shoots at passers-by until the police come for him, and drives off with them on his tail.</summary>
-    /// <remarks>Killed before the chase, by the police or by a gangster he has angered, he comes round and tries again.</remarks>
-    private void StartAChase()
-    {
-        for (var deaths = 0; !(BreakTheLaw() && FleeTheLaw()); deaths++)
-        {
-            Expect(deaths < MostDeaths, $"to live until the police chase him, but he was killed {deaths + 1} times");
-            ComeRound("killed");
-            Tell($"killed before the chase, he came round at {HeroPosition} and tries again");
-        }
-        Sheet("chase", Enumerable.Repeat(() => FleeFor(Cast.Nell.MeetingPoint, ChaseFrameSeconds), ChaseFrames));
-    }
-
-    /// <returns>False if he was killed first.</returns>
-    private bool BreakTheLaw()
-    {
-        var deadline = Clock.Time + CrimeSeconds;
-        DrawTheBestGun();
-        while (TrafficManager.WantedStars < ChaseStars && !Hero.IsDead)
-        {
-            Expect(Clock.Time < deadline, $"{ChaseStars} stars for his crimes");
-            WaveAwayOffers();
-            if (
-                Enemies(Faction.Anime).Where(person => DistanceTo(person) < CarSearchRange).MinBy(DistanceTo) is
-                { } victim
-            )
-                Shoot(victim, () => TrafficManager.WantedStars >= ChaseStars || Hero.IsDead);
-            else
-                Run(0.5f);
-        }
-        Shot("wanted");
-        return !Hero.IsDead;
-    }
-
-    /// <summary>Takes a car from the street and drives off until the police are on his tail.</summary>
-    /// <returns>False if he was killed first.</returns>
-    private bool FleeTheLaw()
-    {
-        TakeACar(() => Driving.InVehicle || Hero.IsDead);
-        if (Hero.IsDead)
-            return false;
-        bool IsChased() =>
-            Pursuers.Any(pilot =>
-                pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
-            );
-        DriveAlongTheRoadsTo(Cast.Nell.MeetingPoint, () => IsChased() || !Driving.InVehicle || Hero.IsDead);
-        if (Hero.IsDead)
-            return false;
-        Expect(IsChased(), "a police car on his tail");
-        var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
-        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
-        return true;
-    }
-
-    /// <summary>Drives on for a while. Officers who catch him may pull him out, and then there is another car to take.</summary>
-    private void FleeFor(Vector3 escape, float seconds)
-    {
-        var isOver = WhileFor(seconds);
-        if (Hero.IsDead)
-            ComeRound("caught");
-        else if (!Driving.InVehicle && TrafficManager.WantedStars > 0)
-            TakeACar(() => Driving.InVehicle || isOver());
-        if (Driving.InVehicle)
-            DriveAlongTheRoadsTo(escape, () => isOver() || !Driving.InVehicle);
-        else
-            RunUntil(isOver, seconds + 1, "time to pass");
     }
 }
