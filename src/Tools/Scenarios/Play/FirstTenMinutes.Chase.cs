@@ -15,6 +15,9 @@ internal sealed partial class FirstTenMinutes
     private const int ChaseStars = 2;
     private const float ChaseDistance = 50;
 
+    /// <summary>In metres: he flees farther than this.</summary>
+    private const float LeastFlight = 150;
+
     /// <summary>Within this of where he flees to, he stops and waits for the police to come.</summary>
     private const float EscapeReach = 30;
 
@@ -25,11 +28,11 @@ internal sealed partial class FirstTenMinutes
     private const int ChaseFrames = 8;
     private const float ChaseFrameSeconds = 0.6f;
 
-    /// <summary>Where he flees to: whichever of two places far apart is farther from him.</summary>
+    /// <summary>Where he flees to: the Canal Walk, or the hospital when he is near the Canal Walk already.</summary>
     private static Vector3 Escape =>
-        new[] { Cast.Nell.MeetingPoint, CityPlan.Brightport["Hospital"].Position }.MaxBy(place =>
-            Vector3.Distance(place, HeroPosition)
-        );
+        (Cast.Nell.MeetingPoint - HeroPosition).Flat.Length() > LeastFlight
+            ? Cast.Nell.MeetingPoint
+            : CityPlan.Brightport["Hospital"].Position;
 
     private static IEnumerable<Autopilot> Pursuers =>
         TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
