@@ -92,7 +92,7 @@ public abstract partial class GameScenario : Scenario
         const float CloseEnough = 0.1f;
 
         var gain = PixelsPerDegree();
-        for (var i = 0; i < MostMoves; i++)
+        for (var i = 0; i < MostMoves && gain > 0; i++)
         {
             var (view, wanted) = (ViewAngles.Of(Eye.Forward), goal());
             var error = new Vector2(Scalar.AngleBetween(view.Yaw, wanted.Yaw), view.Pitch - wanted.Pitch);
@@ -102,10 +102,12 @@ public abstract partial class GameScenario : Scenario
         }
     }
 
+    /// <returns>Zero when a panel that has come up meanwhile has taken the pointer.</returns>
     protected float PixelsPerDegree()
     {
         const float LeastTurn = 0.05f;
 
+        var wasSettled = PointerCapture.IsSettled;
         // A mode holds the view still for its first second.
         for (var waited = 0f; ; waited += FrameLength)
         {
@@ -114,6 +116,8 @@ public abstract partial class GameScenario : Scenario
             Look(new(TrialPixels, 0));
             if (Scalar.AngleBetween(before, Eye.Forward.Yaw) is > LeastTurn and var turn)
                 return TrialPixels / turn;
+            if (wasSettled && !PointerCapture.IsSettled)
+                return 0;
         }
     }
 }

@@ -1,4 +1,3 @@
-using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -23,29 +22,28 @@ internal sealed partial class FirstTenMinutes
     private const float FightSeconds = 150;
     private const float CarSearchRange = 60;
 
+    /// <summary>How long he waits for a car to stop near him, a police car that comes for him among them.</summary>
+    private const float CarWaitSeconds = 40;
+
+    /// <summary>A gangster nearer than this is shot before anything he dropped is picked up.</summary>
+    private const float ThreatRange = 20;
+
     /// <summary>In km/h: a car going slower than this can be caught on foot.</summary>
     private const float StandingSpeed = 3;
 
     /// <summary>How long the walk to the door and the climb in may take.</summary>
     private const float DoorSeconds = 6;
 
-    private const float CrimeSeconds = 60;
-    private const int ChaseStars = 2;
     private const float HurtShare = 0.6f;
-    private const float ChaseDistance = 50;
-    private const int ChaseFrames = 8;
     private const float RespawnSeconds = 40;
-    private const float ChaseFrameSeconds = 0.6f;
-
-    private static IEnumerable<Autopilot> Pursuers =>
-        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
 
     /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
-    /// <remarks>A blow on the way to the door spoils a try.</remarks>
+    /// <remarks>A blow on the way to the door spoils a try. Where no car stands, he waits for one to stop.</remarks>
     private void TakeACar(Func<bool> hasTaken)
     {
         bool IsOffered() => Driving.GetInVehicleButton!.Object.IsActive;
-        for (var tries = 0; !hasTaken(); tries++)
+        var (tries, waitEnd) = (0, Clock.Time + CarWaitSeconds);
+        while (!hasTaken())
         {
             Expect(tries < MostStumbles && !Hero.IsDead, $"to take a car, but he is at {HeroPosition}");
             if (IsOffered())
@@ -53,23 +51,34 @@ internal sealed partial class FirstTenMinutes
                 Tap(Key.F);
                 for (var left = DoorSeconds; left > 0 && !Driving.InVehicle; left -= FrameLength)
                     RunFrames();
+                tries++;
                 continue;
             }
             var car = Stage
                 .FindAll<DrivableVehicle>()
-                .Where(vehicle => vehicle.Object.IsActive && MathF.Abs(vehicle.Speed()) < StandingSpeed)
+                .Where(vehicle =>
+                    vehicle.Object.IsActive
+                    && MathF.Abs(vehicle.Speed()) < StandingSpeed
+                    && Vector3.Distance(vehicle.Object.Position, HeroPosition) < CarSearchRange
+                )
                 .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition));
-            Expect(
-                car is not null && Vector3.Distance(car.Object.Position, HeroPosition) < CarSearchRange,
-                "a car near by"
-            );
+            if (car is null)
+            {
+                Expect(Clock.Time < waitEnd, $"a car near by, but he is at {HeroPosition}");
+                Run(0.5f);
+                continue;
+            }
             var door = car.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition);
             RunAlongWayTo(door, () => hasTaken() || IsOffered() || MathF.Abs(car.Speed()) > StandingSpeed);
             Release(Key.W, Key.Shift);
             Run(0.5f);
+            tries++;
         }
-        AwaitSeat();
-        Shot("at-the-wheel");
+        bool IsSeated() => Driving.IsPossibleGetOut() && Driving.GetOutVehicleButton!.Object.IsActive;
+        if (Driving.InVehicle)
+            RunUntil(() => IsSeated() || Hero.IsDead, DoorSeconds, "the hero to be seated");
+        if (IsSeated())
+            Shot("at-the-wheel");
     }
 
     /// <summary>Drives along the roads to where the compass points.</summary>
@@ -103,7 +112,8 @@ internal sealed partial class FirstTenMinutes
         Release(Key.W, Key.A, Key.S, Key.D);
     }
 
-    /// <summary>Draws his best gun and shoots the gang, nearest first, picking up whatever it drops.</summary>
+    /// <summary>Draws his best gun and shoots the gang, nearest first, then picks up whatever it dropped.</summary>
+    /// <remarks>He goes for a drop only while nobody of the gang is close enough to be a threat.</remarks>
     private void Fight(Faction gang, Func<bool> isOver)
     {
         var deadline = Clock.Time + FightSeconds;
@@ -113,12 +123,15 @@ internal sealed partial class FirstTenMinutes
             Expect(Clock.Time < deadline && !Hero.IsDead, $"to beat the {gang}");
             CollectRewards();
             WaveAwayOffers();
-            if (
+            var enemy = Enemies(gang).MinBy(DistanceTo);
+            if (enemy is not null && DistanceTo(enemy) < ThreatRange)
+                Shoot(enemy, isOver);
+            else if (
                 Stage.FindAll<QuestPickUp>().MinBy(item => Vector3.Distance(item.Object.Position, HeroPosition)) is
                 { } item
             )
                 PickUp(item, isOver);
-            else if (Enemies(gang).MinBy(DistanceTo) is { } enemy)
+            else if (enemy is not null)
                 Shoot(enemy, isOver);
             else
                 Run(0.2f);
@@ -129,17 +142,22 @@ internal sealed partial class FirstTenMinutes
     {
         for (var tries = 0; item.IsRunning && !isOver(); tries++)
         {
-            Expect(tries < MostStumbles, $"to pick up {item.Object.Name}, but he is at {HeroPosition}");
+            Expect(
+                tries < MostStumbles,
+                $"to pick up {item.Object.Name} at {item.Object.Position}, but he is at {HeroPosition}"
+            );
             HearOut();
             RunAlongWayTo(item.Object.Position, () => !item.IsRunning || isOver());
+            // What has just dropped within his reach is his at the next step.
+            RunFrames();
         }
         Release(Key.W, Key.Shift);
     }
 
-    /// <summary>The police have shot him: he wakes at their station, and turns down the paid way out.</summary>
-    private void ComeRound()
+    /// <summary>He has been killed: he comes round where the game puts him, and turns down the paid way out.</summary>
+    private void ComeRound(string shot)
     {
-        Shot("caught");
+        Shot(shot);
         RunUntil(() => !Hero.IsDead && Hero.IsRunning, RespawnSeconds, "the hero to come round");
         ExpectText("Free respawn!", withinSeconds: 10);
         Tap(Key.N);
@@ -193,55 +211,5 @@ internal sealed partial class FirstTenMinutes
         if (Hero.Health.Current < Hero.Health.Max * HurtShare && kit is not null)
             PickUp(kit, () => false);
         Expect(Hero.Health.Current >= Hero.Health.Max * HurtShare, "him to be fit again");
-    }
-
-    /// <summary>Shoots at passers-by until the police come for him.</summary>
-    private void BreakTheLaw()
-    {
-        var deadline = Clock.Time + CrimeSeconds;
-        DrawTheBestGun();
-        while (FactionsManager.WantedStars < ChaseStars)
-        {
-            Expect(Clock.Time < deadline && !Hero.IsDead, $"{ChaseStars} stars for his crimes");
-            WaveAwayOffers();
-            if (
-                Enemies(Faction.Anime).Where(person => DistanceTo(person) < CarSearchRange).MinBy(DistanceTo) is
-                { } victim
-            )
-                Shoot(victim, () => FactionsManager.WantedStars >= ChaseStars);
-            else
-                Run(0.5f);
-        }
-        Shot("wanted");
-    }
-
-    /// <summary>Takes a car from the street and drives off, with the police after him.</summary>
-    private void FleeTheLaw()
-    {
-        TakeACar(() => Driving.InVehicle);
-        var escape = Cast.Nell.MeetingPoint;
-        bool IsChased() =>
-            Pursuers.Any(pilot =>
-                pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
-            );
-        DriveAlongTheRoadsTo(escape, () => IsChased() || !Driving.InVehicle);
-        Expect(IsChased() && !Hero.IsDead, "a police car on his tail");
-        var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
-        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
-        Sheet("chase", Enumerable.Repeat(() => FleeFor(escape, ChaseFrameSeconds), ChaseFrames));
-    }
-
-    /// <summary>Drives on for a while. Officers who catch him may pull him out, and then there is another car to take.</summary>
-    private void FleeFor(Vector3 escape, float seconds)
-    {
-        var isOver = WhileFor(seconds);
-        if (Hero.IsDead)
-            ComeRound();
-        else if (!Driving.InVehicle && FactionsManager.WantedStars > 0)
-            TakeACar(() => Driving.InVehicle || isOver());
-        if (Driving.InVehicle)
-            DriveAlongTheRoadsTo(escape, () => isOver() || !Driving.InVehicle);
-        else
-            RunUntil(isOver, seconds + 1, "time to pass");
     }
 }

@@ -5,10 +5,12 @@ using Brightport.Content.Quests;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
+using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -21,7 +23,16 @@ internal sealed partial class FirstTenMinutes : QuestScenario
     /// <summary>The story quests of the first visit; the next one is played after coming back.</summary>
     private const int QuestsPlayed = 5;
 
+    /// <summary>More deaths than this in one quest would make it unfair.</summary>
+    private const int MostDeaths = 2;
+
+    /// <summary>After he comes round, the quest hears of his death within this time.</summary>
+    private const float QuestNewsSeconds = 3;
+
     public override string Name => "first-ten-minutes";
+
+    /// <summary>How often the dead screen has come up.</summary>
+    private int Deaths { get; set; }
 
     /// <summary>What the player remembers having when he quit, beside the profile but not in it.</summary>
     private string PurseNote => Path.Combine(DataFolder, "purse-at-quit.txt");
@@ -36,8 +47,7 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         foreach (var quest in Campaign.Quests.Take(QuestsPlayed))
             Play(quest);
         Recover();
-        BreakTheLaw();
-        FleeTheLaw();
+        StartAChase();
         Quit();
     }
 
@@ -87,6 +97,7 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         ExpectText("Loading the city");
         AwaitScene(GameScene.Name);
         AwaitQuality();
+        PlayerDieManager.Instance.PlayerDiedEvent += _ => Deaths++;
     }
 
     private void ClaimTheBonus()
@@ -115,12 +126,14 @@ internal sealed partial class FirstTenMinutes : QuestScenario
     }
 
     /// <summary>Finds the quest's giver by the compass, hears him out, and does each step as the card says.</summary>
+    /// <remarks>Killed on the way, he comes round and takes up the quest where the game has put it back.</remarks>
     private void Play(QuestDesign quest)
     {
         Meet(quest);
 
         var purse = PlayerInfoManager.Money + PlayerInfoManager.Gems;
-        for (var step = 0; IsRunning(quest); step++)
+        var (step, deaths) = (0, 0);
+        while (IsRunning(quest))
         {
             purse = PlayerInfoManager.Money + PlayerInfoManager.Gems;
             Expect(step < quest.Steps.Length, $"\"{quest.Name}\" to end with its last step");
@@ -128,30 +141,18 @@ internal sealed partial class FirstTenMinutes : QuestScenario
             ExpectText(text);
             ExpectLegible();
             var task = Quest(quest).GetCurrentTask()!;
-            bool IsDone() => !IsRunning(quest) || Quest(quest).GetCurrentTask() != task;
-            switch (task)
+            var deathsBefore = Deaths;
+            bool IsDone() => !IsRunning(quest) || Quest(quest).GetCurrentTask() != task || Deaths > deathsBefore;
+            Do(quest.Steps[step], task, IsDone);
+            if (Deaths > deathsBefore)
             {
-                case BuyGameItemTask purchase:
-                    BuyInTheShop(purchase.ItemID);
-                    break;
-                case ReachPointTask when Compass.Y > RoofHeight:
-                    ClimbTo(Compass, IsDone);
-                    break;
-                case StealAVehicleTask:
-                    TakeACar(IsDone);
-                    break;
-                case DriveToPointTask:
-                    DriveByTheCompass(IsDone);
-                    break;
-                case var _ when quest.Steps[step].Gang is { } gang:
-                    Fight(gang.Faction, IsDone);
-                    break;
-                default:
-                    FollowTheCompass(IsDone, $"\"{text}\" to be done");
-                    break;
+                Expect(++deaths <= MostDeaths, $"to live through \"{quest.Name}\", but he was killed {deaths} times");
+                step = TakeUpAfterDeath(quest, text);
+                continue;
             }
             RunUntil(IsDone, 8, $"\"{text}\" to be done");
             HearOut();
+            step++;
         }
         ExpectText("Mission complete");
         Run(0.5f);
@@ -159,6 +160,45 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         CollectRewards();
         Expect(PlayerInfoManager.Money + PlayerInfoManager.Gems > purse, $"\"{quest.Name}\" to pay");
         SpendUpgradePoints();
+    }
+
+    private void Do(Step step, BaseTask task, Func<bool> isDone)
+    {
+        switch (task)
+        {
+            case BuyGameItemTask purchase:
+                BuyInTheShop(purchase.ItemID);
+                break;
+            case ReachPointTask when Compass.Y > RoofHeight:
+                ClimbTo(Compass, isDone);
+                break;
+            case StealAVehicleTask:
+                TakeACar(isDone);
+                break;
+            case DriveToPointTask:
+                DriveByTheCompass(isDone);
+                break;
+            case var _ when step.Gang is { } gang:
+                Fight(gang.Faction, isDone);
+                break;
+            default:
+                FollowTheCompass(isDone, $"\"{step.Text}\" to be done");
+                break;
+        }
+    }
+
+    /// <summary>He comes round, waits for the card to say what is left to do, and says where he died.</summary>
+    /// <returns>The step that the quest has gone back to.</returns>
+    private int TakeUpAfterDeath(QuestDesign quest, Phrase diedAt)
+    {
+        ComeRound("killed");
+        Expect(IsRunning(quest), $"\"{quest.Name}\" to go on after his death");
+        Run(QuestNewsSeconds);
+        var step = Array.IndexOf(Quest(quest).TasksList, Quest(quest).GetCurrentTask());
+        Tell(
+            $"killed at \"{diedAt}\" in \"{quest.Name}\", he came round at {HeroPosition} and goes back to \"{quest.Steps[step].Text}\""
+        );
+        return step;
     }
 
     private void Meet(QuestDesign quest)
@@ -193,6 +233,9 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Click("Quit");
         Expect(App.QuitRequested, "the game to end");
     }
+
+    /// <summary>Says in the scenario's output what befell him that the script did not plan.</summary>
+    private void Tell(string what) => Console.WriteLine($"{Name}: {what}");
 
     private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
 }

@@ -15,7 +15,7 @@ namespace Brightport.Tests.Game.Progression;
 public sealed class TaskTests : QuestTest
 {
     [Fact]
-    public void OnlyItsFactionDropsTheItemAndADeathFallsBack()
+    public void OnlyItsFactionDropsTheItemOnTheGroundAndADeathFallsBack()
     {
         var approach = Reach();
         var collect = new CollectItemsTask
@@ -31,7 +31,9 @@ public sealed class TaskTests : QuestTest
         Kill(Faction.Gnomes);
         Kill(Faction.Dino);
 
-        PutHeroAt(Assert.Single(Stage.FindAll<QuestPickUp>()).Object.Position with { Y = 0 });
+        var page = Assert.Single(Stage.FindAll<QuestPickUp>());
+        Assert.Equal(0, page.Object.Position.Y, 0.01f);
+        PutHeroAt(page.Object.Position);
         Assert.EndsWith("Item collected 1/2", quest.GetQwestStatus());
         Hub.Event.PlayerDeadEvent(SuicideAchievment.DethType.Shooting);
         Assert.IsType<ReachPointTask>(quest.GetCurrentTask());

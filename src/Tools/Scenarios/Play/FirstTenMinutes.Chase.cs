@@ -1,0 +1,128 @@
+using Brightport.Content.City;
+using Brightport.Content.Quests;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+// The crimes and the chase: he shoots passers-by until the police come, and flees from them in a stolen car.
+internal sealed partial class FirstTenMinutes
+{
+    private const float CrimeSeconds = 60;
+    private const int ChaseStars = 2;
+    private const float ChaseDistance = 50;
+
+    /// <summary>In metres: he flees farther than this.</summary>
+    private const float LeastFlight = 150;
+
+    /// <summary>Within this of where he flees to, he stops and waits for the police to come.</summary>
+    private const float EscapeReach = 30;
+
+    /// <summary>How long he waits there for them.</summary>
+    private const float PoliceSeconds = 20;
+
+    private const int MostChaseTries = 3;
+    private const int ChaseFrames = 8;
+    private const float ChaseFrameSeconds = 0.6f;
+
+    /// <summary>Where he flees to: the Canal Walk, or the hospital when he is near the Canal Walk already.</summary>
+    private static Vector3 Escape =>
+        (Cast.Nell.MeetingPoint - HeroPosition).Flat.Length() > LeastFlight
+            ? Cast.Nell.MeetingPoint
+            : CityPlan.Brightport["Hospital"].Position;
+
+    private static IEnumerable<Autopilot> Pursuers =>
+        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
+
+    /// <summary>Shoots at passers-by until the police come for him, and drives off with them on his tail.</summary>
+    /// <remarks>
+    /// Killed first, by the police or by a gangster he has angered, he comes round and tries again; and so he does
+    /// when the police have lost him before they caught up.
+    /// </remarks>
+    private void StartAChase()
+    {
+        for (var tries = 1; !(BreakTheLaw() && FleeTheLaw()); tries++)
+        {
+            Expect(tries < MostChaseTries, $"the police to chase him, but in {tries} tries they have not");
+            if (Hero.IsDead)
+            {
+                ComeRound("killed");
+                Tell($"killed before the chase, he came round at {HeroPosition} and tries again");
+                continue;
+            }
+            Tell($"the police lost him before they caught up, and he tries again at {HeroPosition}");
+            if (Driving.InVehicle)
+            {
+                BrakeToAStop();
+                GetOut();
+            }
+        }
+        Sheet("chase", Enumerable.Repeat(() => FleeFor(ChaseFrameSeconds), ChaseFrames));
+    }
+
+    /// <returns>False if he was killed first.</returns>
+    private bool BreakTheLaw()
+    {
+        var deadline = Clock.Time + CrimeSeconds;
+        DrawTheBestGun();
+        while (FactionsManager.WantedStars < ChaseStars && !Hero.IsDead)
+        {
+            Expect(Clock.Time < deadline, $"{ChaseStars} stars for his crimes");
+            WaveAwayOffers();
+            if (
+                Enemies(Faction.Anime).Where(person => DistanceTo(person) < CarSearchRange).MinBy(DistanceTo) is
+                { } victim
+            )
+                Shoot(victim, () => FactionsManager.WantedStars >= ChaseStars || Hero.IsDead);
+            else
+                Run(0.5f);
+        }
+        Shot("wanted");
+        return !Hero.IsDead;
+    }
+
+    /// <summary>Takes a car from the street and drives off until the police are on his tail.</summary>
+    /// <returns>False if he was killed first, or if no police car came after him.</returns>
+    private bool FleeTheLaw()
+    {
+        TakeACar(() => Driving.InVehicle || Hero.IsDead);
+        if (Hero.IsDead)
+            return false;
+        bool IsChased() =>
+            Pursuers.Any(pilot =>
+                pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
+            );
+        var escape = Escape;
+        bool IsThere() => (escape - HeroPosition).Flat.Length() < EscapeReach;
+        DriveAlongTheRoadsTo(escape, () => IsChased() || IsThere() || !Driving.InVehicle || Hero.IsDead);
+        if (!IsChased() && Driving.InVehicle && !Hero.IsDead)
+        {
+            BrakeToAStop();
+            for (var left = PoliceSeconds; left > 0 && !IsChased() && !Hero.IsDead; left -= FrameLength)
+                RunFrames();
+        }
+        if (Hero.IsDead || !IsChased())
+            return false;
+        var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
+        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
+        return true;
+    }
+
+    /// <summary>Drives on for a while. Officers who catch him may pull him out, and then there is another car to take.</summary>
+    private void FleeFor(float seconds)
+    {
+        var escape = Escape;
+        var isOver = WhileFor(seconds);
+        if (Hero.IsDead)
+            ComeRound("caught");
+        else if (!Driving.InVehicle && FactionsManager.WantedStars > 0)
+            TakeACar(() => Driving.InVehicle || isOver());
+        if (Driving.InVehicle)
+            DriveAlongTheRoadsTo(escape, () => isOver() || !Driving.InVehicle);
+        else
+            RunUntil(isOver, seconds + 1, "time to pass");
+    }
+}
