@@ -120,6 +120,7 @@ public sealed class HeroMoves : GameScenario
         Run(2, ExpectCameraClear);
         Release(Key.S);
         Shot("wall");
+        BackIntoACorner();
         for (var i = 0; i < 40; i++)
         {
             Look(new(90, i < 20 ? 12 : -20));
@@ -132,6 +133,24 @@ public sealed class HeroMoves : GameScenario
                 Probe.InSphere(Eye.Position, 0.1f, Layers.Scenery).Count == 0,
                 $"a camera clear of walls at {Eye.Position}"
             );
+    }
+
+    /// <summary>With a second wall at his side, the camera climbs to look down on him, clear of his head.</summary>
+    private void BackIntoACorner()
+    {
+        const float headHeight = 1.8f;
+        var side = AddCrate(Yard.Offset(1.9f, -3), new(3, 6, 9));
+        Hold(Key.S);
+        Hold(Key.D);
+        Run(1.5f);
+        Release(Key.D);
+        Run(0.5f);
+        Release(Key.S);
+        Run(1);
+        var clearance = Vector3.Distance(Eye.Position, HeroPosition + Vector3.UnitY * headHeight);
+        Expect(clearance > 1.2f, $"the camera to stand back from his head in the corner, not {clearance:0.00} m");
+        Shot("corner");
+        side.Destroy();
     }
 
     private void UseTheOnScreenControls()
