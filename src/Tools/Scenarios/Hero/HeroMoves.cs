@@ -37,6 +37,7 @@ public sealed class HeroMoves : GameScenario
         Meet(height: 1.2f, "ClimbMedium");
         Meet(height: 2, "Airborne");
         BackUpToAWall();
+        WalkPastAFlagpole();
         UseTheOnScreenControls();
         CrossKerbs();
         SwimAndClimbOut();
@@ -151,6 +152,29 @@ public sealed class HeroMoves : GameScenario
         Expect(clearance > 1.2f, $"the camera to stand back from his head in the corner, not {clearance:0.00} m");
         Shot("corner");
         side.Destroy();
+    }
+
+    /// <summary>A pole too thin to hide him does not make the camera duck in front of it as it passes.</summary>
+    private void WalkPastAFlagpole()
+    {
+        const float beside = 0.6f;
+        var square = CityPlan.Brightport["Market Square"].Position;
+        var pole = CityModel
+            .Brightport.Tiles.SelectMany(tile => tile.Solids)
+            .Where(solid => solid.IsPole)
+            .MinBy(solid => Vector3.Distance(solid.Centre.Flat, square.Flat))
+            .Centre;
+        PlaceHero(new Vector3(pole.X - 8, Coast.GroundLevel, pole.Z + beside), 90);
+        LookAlong(90);
+        Run(1);
+        var distance = Vector3.Distance(Eye.Position, HeroPosition);
+        var nearest = distance;
+        Hold(Key.W);
+        Run(2.5f, () => nearest = MathF.Min(nearest, Vector3.Distance(Eye.Position, HeroPosition)));
+        Release(Key.W);
+        Expect(HeroPosition.X > pole.X + 2, $"him to walk past the pole, but he is at {HeroPosition}");
+        Expect(nearest > distance - 0.5f, $"the camera to keep its distance, but it came to {nearest:0.00} m");
+        Shot("flagpole");
     }
 
     private void UseTheOnScreenControls()
