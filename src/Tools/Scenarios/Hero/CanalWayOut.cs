@@ -20,7 +20,7 @@ public sealed class CanalWayOut : GameScenario
         slipway => slipway.Centre == new Vector2(-33, 280.5f)
     );
 
-    private static readonly string[] OnFootPrompts = ["Sprint", "Crouch", "Fire", "Aim"];
+    private static readonly string[] OnFootOnly = ["Sprint", "Crouch", "Fire", "Aim"];
 
     public override string Name => "canal-way-out";
 
@@ -75,7 +75,7 @@ public sealed class CanalWayOut : GameScenario
             "him to come to no harm, and the screen not to redden, while he swims out of breath"
         );
         Expect(
-            OnFootPrompts.All(prompt => !IsShown(prompt)) && IsShown("Walk") && IsShown("Jump"),
+            OnFootOnly.All(prompt => !IsShown(prompt)) && IsShown("Walk") && IsShown("Jump"),
             "the bar to offer only what works in the water"
         );
         Shot("wall");
@@ -118,7 +118,7 @@ public sealed class CanalWayOut : GameScenario
             !Hero.IsInWater && Coast.Land.Contains(HeroPosition.OnPlan) && HeroPosition.Y > 0,
             $"him to be out on the quay, but he is at {HeroPosition}"
         );
-        Expect(OnFootPrompts.All(IsShown), "the bar to offer the on-foot prompts again");
+        Expect(OnFootOnly.All(IsShown), "the bar to offer the on-foot prompts again");
         Shot("out");
     }
 
