@@ -2,6 +2,7 @@ using Brightport.Content.Scenes;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.World;
 
@@ -79,10 +80,18 @@ public static class CityScene
             if (tile.Hull.Triangles.Length > 0)
                 holder.Add(new MeshCollider { Mesh = new CollisionMesh(tile.Hull) });
             foreach (var solid in tile.Solids)
-                AddBox(holder, solid).Layer = Layers.SimpleStaticObject;
+                AddSolid(holder, solid);
             if (tile.Detail.Triangles.Length > 0)
                 AddStashedDetail(holder, tile);
         }
+    }
+
+    private static void AddSolid(SceneObject holder, Solid solid)
+    {
+        var box = AddBox(holder, solid);
+        box.Layer = Layers.SimpleStaticObject;
+        if (solid.IsPole)
+            box.Add<IgnoreCollision>();
     }
 
     /// <summary>The stash goes by an object's position, while the mesh is in world space: hence the two objects.</summary>

@@ -26,6 +26,7 @@ public static class CharacterControls
         air.AddPrompt("Sprint", Icons.Forward, ("Boost", "加速"), Key.Shift, ThirdPersonInput.SprintName);
         AddFighting(ground);
         AddFighting(air);
+        HideOutOfWater(ground, "Sprint", "Crouch", "Fire", "Aim");
         motion.ShootRopeButtons = [AddRope(ground), AddRope(air)];
         ground.AddPrompt("SuperKick", Icons.Kick, ("Kick", "飞踢"), Key.R, SuperKick.SuperKickAxisName).Hidden();
         motion.FlyInputs = [AddFlight(ground, ("Fly", "飞行")), AddFlight(air, ("Land", "降落"))];
@@ -70,6 +71,10 @@ public static class CharacterControls
         panel.AddPrompt("Jump", Icons.Jump, ("Jump", "跳跃"), Key.Space, ThirdPersonInput.JumpName);
         return sprint.Object;
     }
+
+    /// <summary>The named prompts do nothing while the hero swims.</summary>
+    private static void HideOutOfWater(Component panel, params string[] names) =>
+        panel.Object.Add(new OnFootPrompts { Prompts = [.. names.Select(name => panel.Object.Find(name)!)] });
 
     private static void AddFighting(Component panel)
     {

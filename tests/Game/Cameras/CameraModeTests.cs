@@ -1,4 +1,5 @@
 using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 
 namespace Brightport.Tests.Game.Cameras;
@@ -37,18 +38,24 @@ public sealed class CameraModeTests : CameraTest
         Assert.InRange(MathF.Max(View.Yaw, View.Pitch), 0, 6);
     }
 
-    [Fact]
-    public void BackedAgainstAWallTheCameraClimbsToLookDownOnTheTargetAndComesDownWhenItIsGone()
+    /// <summary>Not on his head: with 0.15 m of clear way behind the look point, 85 degrees leaves 1.7 m.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackedAgainstAWallOrIntoACornerTheCameraClimbsToLookDownOnTheTargetAndComesDownWhenItIsGone(bool corner)
     {
         var wall = AddWall(0.3f);
+        var side = SceneObject.Create("Side");
+        (side.Position, side.Layer) = (new(0.4f, 0, 0), wall.Object.Layer);
+        var sideWall = side.Add(new BoxCollider { Size = new(0.2f, 20, 20), Enabled = corner });
         RunSeconds(1);
         var mode = Manager.GetCurrentCameraMode()!;
 
-        Assert.InRange(Vector3.Distance(Eye.Position, mode.CameraTarget), 0.49f, 0.6f);
+        Assert.InRange(Vector3.Distance(Eye.Position, mode.CameraTarget), 1.6f, 1.8f);
         Assert.InRange(Eye.Position.Z, -0.3f + 0.1f, 0);
-        Assert.InRange(View.Pitch, 60, 80);
+        Assert.InRange(View.Pitch, 80, 85);
 
-        wall.Object.Destroy();
+        (wall.Enabled, sideWall.Enabled) = (false, false);
         RunSeconds(2);
         Assert.Equal(0, View.Pitch, 0.5f);
         Assert.Equal(2, Vector3.Distance(Eye.Position, mode.CameraTarget), 0.05f);

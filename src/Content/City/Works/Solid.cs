@@ -1,4 +1,11 @@
 namespace Brightport.Content.City;
 
 /// <summary>An upright box in the world.</summary>
-public readonly record struct Solid(Vector3 Centre, Vector3 Size, float Yaw);
+public readonly record struct Solid(Vector3 Centre, Vector3 Size, float Yaw)
+{
+    /// <summary>Metres. A pole no wider than this hides nobody behind it.</summary>
+    private const float PoleWidth = 0.3f;
+
+    /// <summary>A flagpole or the like, which the camera passes as it passes a street lamp, instead of ducking in front.</summary>
+    public bool IsPole => Size.X <= PoleWidth && Size.Z <= PoleWidth;
+}

@@ -131,7 +131,7 @@ internal static class Accessories
             var icon = isOnFace
                 ? Clothing.Picture(() =>
                     PersonBuilder.SlotMesh(
-                        Looks.Hero with
+                        (garment.Slots[0] == SkinSlot.Glass ? Clothing.UnderGlasses(Looks.Hero) : Looks.Hero) with
                         {
                             Extras = [garment],
                         },

@@ -324,6 +324,12 @@ internal static class Clothing
             ),
         ];
 
+    /// <summary>Glasses take the place of an eye mask rather than sit on it.</summary>
+    public static Mesh? FaceUnderGlasses(Appearance look) =>
+        look.Face.EyeMask is null ? null : PersonBuilder.SlotMesh(UnderGlasses(look), SkinSlot.Face);
+
+    public static Appearance UnderGlasses(Appearance look) => look with { Face = look.Face with { EyeMask = null } };
+
     /// <summary>A picture of a mesh from the front.</summary>
     public static Portrait Picture(Func<Mesh?> mesh) =>
         new(() => SceneObject.Template("Sitter").Add(new MeshView { Mesh = mesh() }).Object, Pitch: 6);

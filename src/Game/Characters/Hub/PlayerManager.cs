@@ -82,7 +82,10 @@ public sealed partial class PlayerManager : Component
         Sole<PlayerManager>.Replace(this);
         Hero = Current.Object;
         defaultRagdollInstance = PlayerRagdoll;
-        DefaultRagdollStuffHelper.DefaultClotheses = DefaultStuffHelper.DefaultClotheses;
+        (DefaultRagdollStuffHelper.DefaultClotheses, DefaultRagdollStuffHelper.FaceUnderGlasses) = (
+            DefaultStuffHelper.DefaultClotheses,
+            DefaultStuffHelper.FaceUnderGlasses
+        );
         GetDefaultHelper().Initializer.Initialaize();
         defaulCameraMode = CameraManager.Instance.ActivateModeOnStart;
     }

@@ -10,7 +10,7 @@ internal sealed class RopeButtons(AnimationController motion)
 
     public void Update()
     {
-        motion.SprintButton?.SetActive(!motion.IsRopeFlying && !motion.IsWallClimbing);
+        motion.SprintButton?.SetActive(!motion.IsRopeFlying && !motion.IsWallClimbing && !motion.IsSwimming);
         var mayShoot =
             motion.Player?.Stats.Stamina.Current >= motion.StaminaCost && motion.AnimState != AnimState.MoveAim;
         foreach (var button in motion.ShootRopeButtons)

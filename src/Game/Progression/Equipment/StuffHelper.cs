@@ -10,6 +10,9 @@ public class StuffHelper : Component
     /// <summary>Worn wherever the loadout leaves a place empty.</summary>
     public GameItemClothes[] DefaultClotheses = [];
 
+    /// <summary>The face without what glasses would sit on, such as an eye mask; shown while glasses are worn.</summary>
+    public Mesh? FaceUnderGlasses;
+
     public SceneObject LeftUpperArm = null!;
     public SceneObject LeftForeArm = null!;
     public SceneObject RightUpperArm = null!;
@@ -30,6 +33,8 @@ public class StuffHelper : Component
             var clothes in DefaultClotheses.Where(clothes => clothes.OccupiedSlots.All(slot => loadout.IDIn(slot) == 0))
         )
             Wear(clothes, !clothes.HideByDefault);
+        if (FaceUnderGlasses is { } bare && loadout.IDIn(SkinSlot.Glass) != 0)
+            SlotRenderers.GetRenderer(SkinSlot.Face)?.Mesh = bare;
     }
 
     internal void PutOnAccessories(Loadout loadout)

@@ -20,6 +20,8 @@ public sealed class CanalWayOut : GameScenario
         slipway => slipway.Centre == new Vector2(-33, 280.5f)
     );
 
+    private static readonly string[] OnFootOnly = ["Sprint", "Crouch", "Fire", "Aim"];
+
     public override string Name => "canal-way-out";
 
     protected override Action[] Runs => [Play];
@@ -72,6 +74,10 @@ public sealed class CanalWayOut : GameScenario
             BloodScreenSplash.Instance.Object.Require<Image>().Color.A == 0 && Hero.Health.Current == Hero.Health.Max,
             "him to come to no harm, and the screen not to redden, while he swims out of breath"
         );
+        Expect(
+            OnFootOnly.All(prompt => !IsShown(prompt)) && IsShown("Walk") && IsShown("Jump"),
+            "the bar to offer only what works in the water"
+        );
         Shot("wall");
     }
 
@@ -112,6 +118,7 @@ public sealed class CanalWayOut : GameScenario
             !Hero.IsInWater && Coast.Land.Contains(HeroPosition.OnPlan) && HeroPosition.Y > 0,
             $"him to be out on the quay, but he is at {HeroPosition}"
         );
+        Expect(OnFootOnly.All(IsShown), "the bar to offer the on-foot prompts again");
         Shot("out");
     }
 

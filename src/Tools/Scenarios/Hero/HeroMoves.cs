@@ -37,6 +37,7 @@ public sealed class HeroMoves : GameScenario
         Meet(height: 1.2f, "ClimbMedium");
         Meet(height: 2, "Airborne");
         BackUpToAWall();
+        WalkPastAFlagpole();
         UseTheOnScreenControls();
         CrossKerbs();
         SwimAndClimbOut();
@@ -120,6 +121,7 @@ public sealed class HeroMoves : GameScenario
         Run(2, ExpectCameraClear);
         Release(Key.S);
         Shot("wall");
+        BackIntoACorner();
         for (var i = 0; i < 40; i++)
         {
             Look(new(90, i < 20 ? 12 : -20));
@@ -132,6 +134,47 @@ public sealed class HeroMoves : GameScenario
                 Probe.InSphere(Eye.Position, 0.1f, Layers.Scenery).Count == 0,
                 $"a camera clear of walls at {Eye.Position}"
             );
+    }
+
+    /// <summary>With a second wall at his side, the camera climbs to look down on him, clear of his head.</summary>
+    private void BackIntoACorner()
+    {
+        const float headHeight = 1.8f;
+        var side = AddCrate(Yard.Offset(1.9f, -3), new(3, 6, 9));
+        Hold(Key.S);
+        Hold(Key.D);
+        Run(1.5f);
+        Release(Key.D);
+        Run(0.5f);
+        Release(Key.S);
+        Run(1);
+        var clearance = Vector3.Distance(Eye.Position, HeroPosition + Vector3.UnitY * headHeight);
+        Expect(clearance > 1.2f, $"the camera to stand back from his head in the corner, not {clearance:0.00} m");
+        Shot("corner");
+        side.Destroy();
+    }
+
+    /// <summary>A pole too thin to hide him does not make the camera duck in front of it as it passes.</summary>
+    private void WalkPastAFlagpole()
+    {
+        const float beside = 0.6f;
+        var square = CityPlan.Brightport["Market Square"].Position;
+        var pole = CityModel
+            .Brightport.Tiles.SelectMany(tile => tile.Solids)
+            .Where(solid => solid.IsPole)
+            .MinBy(solid => Vector3.Distance(solid.Centre.Flat, square.Flat))
+            .Centre;
+        PlaceHero(new Vector3(pole.X - 8, Coast.GroundLevel, pole.Z + beside), 90);
+        LookAlong(90);
+        Run(1);
+        var distance = Vector3.Distance(Eye.Position, HeroPosition);
+        var nearest = distance;
+        Hold(Key.W);
+        Run(2.5f, () => nearest = MathF.Min(nearest, Vector3.Distance(Eye.Position, HeroPosition)));
+        Release(Key.W);
+        Expect(HeroPosition.X > pole.X + 2, $"him to walk past the pole, but he is at {HeroPosition}");
+        Expect(nearest > distance - 0.5f, $"the camera to keep its distance, but it came to {nearest:0.00} m");
+        Shot("flagpole");
     }
 
     private void UseTheOnScreenControls()

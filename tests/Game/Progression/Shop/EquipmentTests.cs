@@ -41,6 +41,21 @@ public sealed class EquipmentTests : ShopTest
     }
 
     [Fact]
+    public void GlassesTakeThePlaceOfTheEyeMaskUntilTheyComeOff()
+    {
+        Start();
+        var (masked, bare) = (Shown(SkinSlot.Face), Stuff.CurrentHelper.FaceUnderGlasses);
+        Assert.NotNull(bare);
+        Assert.NotSame(masked, bare);
+
+        Shop.Give(Item(ItemIds.Sunglasses));
+        Assert.Equal((bare, bare), (Shown(SkinSlot.Face), Shown(SkinSlot.Face, Stuff.CurrentHelperRagdoll)));
+
+        Shop.Equip(Item(ItemIds.Sunglasses), equipOnly: false);
+        Assert.Equal((masked, masked), (Shown(SkinSlot.Face), Shown(SkinSlot.Face, Stuff.CurrentHelperRagdoll)));
+    }
+
+    [Fact]
     public void ClickingClothesAgainSwitchesTheDummyBetweenThemAndTheHerosOwn()
     {
         Start();

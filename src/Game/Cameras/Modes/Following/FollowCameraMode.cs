@@ -8,6 +8,15 @@ public abstract class FollowCameraMode : CameraMode
     private const float LiftStep = 5;
     private const float LiftSeconds = 0.15f;
 
+    /// <summary>Metres between the look point and a camera that shows the target rather than the top of his head.</summary>
+    private const float FramingRoom = 1;
+
+    /// <summary>
+    /// Degrees of the steepest view that a camera with no room behind may climb to, however little the player may tilt
+    /// the view: in a corner, only a look from nearly straight above leaves the room.
+    /// </summary>
+    private const float SteepestLift = 85;
+
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
     public bool DbgRing;
@@ -105,7 +114,7 @@ public abstract class FollowCameraMode : CameraMode
 
         // The view may have swung far since the last step looked for obstacles.
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
-        lift = Damping.Follow(lift, LiftNeeded(distance), ref liftVelocity, LiftSeconds, Clock.Delta);
+        lift = Damping.Follow(lift, LiftNeeded(), ref liftVelocity, LiftSeconds, Clock.Delta);
         var view = View with { Pitch = View.Pitch + lift };
         PlaceCamera(view, Collision.StopShortOfObstacles(CameraTarget, view.Direction, distance));
     }
@@ -118,16 +127,18 @@ public abstract class FollowCameraMode : CameraMode
     }
 
     /// <summary>
-    /// Backed against a wall, the camera would end up in the target's head. It climbs instead, looking down on him
-    /// from the first pitch that leaves it the shortest distance a collision allows, or the roomiest one.
+    /// Backed against a wall or into a corner, the camera would end up in the target's head. It climbs instead,
+    /// looking down on him from the first pitch that leaves room to frame him, or from the roomiest one. The room is
+    /// measured out to the wanted distance: the present one has already been pulled in, and would ask for no lift.
     /// </summary>
-    private float LiftNeeded(float distance)
+    private float LiftNeeded()
     {
-        var (least, highest) = (MathF.Min(distance, Collision.GetMinDistance()), Settings.GetFloat("RotationYMax"));
+        var wanted = WantedDistance;
+        var least = MathF.Min(wanted, FramingRoom);
         var (best, room) = (0f, -1f);
-        for (var pitch = View.Pitch; room < least && pitch <= highest; pitch += LiftStep)
+        for (var pitch = View.Pitch; room < least && pitch <= SteepestLift; pitch += LiftStep)
         {
-            var free = Collision.StopShortOfObstacles(CameraTarget, (View with { Pitch = pitch }).Direction, distance);
+            var free = Collision.StopShortOfObstacles(CameraTarget, (View with { Pitch = pitch }).Direction, wanted);
             if (free > room)
                 (best, room) = (pitch - View.Pitch, free);
         }

@@ -110,7 +110,7 @@ public sealed partial class PreviewManager : Component
 
     private void FitDummyTo(StuffHelper hero)
     {
-        Dummy.DefaultClotheses = hero.DefaultClotheses;
+        (Dummy.DefaultClotheses, Dummy.FaceUnderGlasses) = (hero.DefaultClotheses, hero.FaceUnderGlasses);
         foreach (var slot in FittedPlaces)
         {
             if (hero.GetPlaceholder(slot) is { } from && Dummy.GetPlaceholder(slot) is { } to)
