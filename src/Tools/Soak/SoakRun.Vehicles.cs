@@ -46,10 +46,15 @@ internal sealed partial class SoakRun
         }
         Drive(Driving.LastDrivableVehicle!, Between(10, 40));
         if (!Hero.IsDead && Driving.InVehicle && WaitFor(Driving.IsPossibleGetOut, 5))
-        {
-            Tap(Key.F);
-            WaitFor(() => !Driving.InVehicle && Hero.IsRunning, 20);
-        }
+            GetOut(20);
+    }
+
+    /// <summary>Presses the key that takes him out, and waits until he is on his feet. False if he is not.</summary>
+    private bool GetOut(float seconds)
+    {
+        // The robot's car is his own body: he leaves it by standing up.
+        Tap(Hero.Transformer is { CurrentForm: TransformerForm.Car } ? Key.T : Key.F);
+        return WaitFor(() => !Driving.InVehicle && Hero.IsRunning, seconds);
     }
 
     /// <summary>Walks up until the vehicle is offered, presses the key and waits for the seat. False if he never got there.</summary>

@@ -179,12 +179,8 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
     /// </summary>
     private void Arrive(Vector3 position, float yaw = 0)
     {
-        if (Driving.InVehicle)
-        {
-            Tap(Key.F);
-            if (!WaitFor(() => !Driving.InVehicle && Hero.IsRunning, 15))
-                return;
-        }
+        if (Driving.InVehicle && !GetOut(15))
+            return;
         if (PointerPanel.AnyShown)
             return;
         Driving.TeleportPlayerToPosition(position, Quaternion.FromAngles(0, yaw, 0));

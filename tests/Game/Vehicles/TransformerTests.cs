@@ -157,6 +157,36 @@ public sealed class TransformerTests : VehicleTest
         Assert.False(car.Object.IsActive);
     }
 
+    /// <summary>A quest or the metro moves him while he folds into the car or stands up out of it.</summary>
+    [Theory]
+    [InlineData(false, PoseSeconds / 2)]
+    [InlineData(false, PoseSeconds + 1)]
+    [InlineData(true, 1)]
+    public void MovedDuringAChangeHeArrivesAsARobotWhoCanChangeAgain(bool fromCar, float into)
+    {
+        if (fromCar)
+        {
+            Robot.Transform();
+            RunSeconds(PoseSeconds + ChangeSeconds + 1.2f);
+        }
+        var place = Hero.Object.Position + new Vector3(30, 0, 20);
+        Robot.Transform();
+        RunSeconds(into);
+        Assert.True(Robot.Transformating);
+
+        Assert.True(Hub.TeleportPlayerToPosition(place));
+        RunSeconds(0.5f);
+        AssertNear(place, Hero.Object.Position, 0.5f);
+        Assert.True(Robot.CurrentForm == TransformerForm.Robot && !Robot.Transformating);
+        Assert.True(Hero.IsRunning && !Hub.InVehicle && !PlayerManager.Instance.IsGettingInOrOut);
+        Assert.True(Robot.RobotModel.IsActive && !Robot.TransformationModel.IsActive && !Hero.Rigidbody.IsKinematic);
+
+        RunSeconds(1);
+        Robot.Transform();
+        RunSeconds(PoseSeconds + ChangeSeconds + 0.2f);
+        Assert.Equal(TransformerForm.Car, Robot.CurrentForm);
+    }
+
     [Fact]
     public void EveryHuntersCarHasAHealthOfItsOwn()
     {

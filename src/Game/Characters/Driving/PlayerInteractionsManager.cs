@@ -114,8 +114,16 @@ public sealed partial class PlayerInteractionsManager : Component
 
     private IEnumerator<Wait> Teleport(Vector3 position, Quaternion rotation)
     {
-        while (InVehicle || PlayerManager.Instance.IsGettingInOrOut || Player.CurrentRagdoll.Exists())
+        while (true)
+        {
+            // Switching him off to move him would cut a robot's change of form off half done, and the car that it
+            // ends in would hold him where he is: the change is given up, and he stands there as the robot.
+            if (Player.Transformer is { Transformating: true } robot)
+                robot.ResetToRobotForm();
+            if (!InVehicle && !PlayerManager.Instance.IsGettingInOrOut && !Player.CurrentRagdoll.Exists())
+                break;
             yield return Wait.Seconds(TeleportCheckPeriod);
+        }
         var hero = Player.Object;
         hero.SetActive(false);
         hero.SetPose(position, rotation);
