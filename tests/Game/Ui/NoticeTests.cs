@@ -143,11 +143,11 @@ public sealed class NoticeTests : HudTest
 
     [Theory]
     [InlineData(400, 400, null)]
-    [InlineData(400, 340, "340/400")]
-    [InlineData(400, 0.4f, "1/400")]
+    [InlineData(200, 100, "50/100")]
+    [InlineData(400, 340, "85/100")]
     [InlineData(400, 0, null)]
-    [InlineData(90, 45.5f, "46/90")]
-    public void AnOverheadBarShowsHealthInItsOwnUnitsOnlyBetweenFullAndSpent(float max, float health, string? reading)
+    [InlineData(90, 45, "50/100")]
+    public void AnOverheadBarShowsAShareOfAHundredOnlyBetweenFullAndSpent(float max, float health, string? reading)
     {
         var bar = OverheadBars.AddTo(SceneObject.Create("Person"), 2);
 

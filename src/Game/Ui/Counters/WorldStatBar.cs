@@ -1,9 +1,10 @@
 namespace Brightport.Game.Ui;
 
 /// <summary>A bar over a character's head, shown while the stat is neither full nor spent.</summary>
-/// <remarks>It reads in the stat's own units, "340/400", since foes differ in health.</remarks>
 public sealed class WorldStatBar : CharacterStatDisplay
 {
+    private const string ofHundredString = "/100";
+
     /// <summary>With none, the main camera.</summary>
     public SceneObject? CamTrf;
     public SceneObject SpriteFrontTrf = null!;
@@ -13,8 +14,7 @@ public sealed class WorldStatBar : CharacterStatDisplay
     public SceneObject[] Children = [];
 
     private bool? isSetActive;
-    private int shownCurrent = -1;
-    private int shownMax = -1;
+    private int shownPercent = -1;
 
     public override void UpdateDisplayValue()
     {
@@ -24,7 +24,7 @@ public sealed class WorldStatBar : CharacterStatDisplay
             return;
         var percentage = Current / Max;
         SpriteFrontTrf.LocalScale = SpriteFrontTrf.LocalScale with { X = percentage };
-        ShowReading();
+        ShowPercent((int)MathF.Round(percentage * 100, MidpointRounding.AwayFromZero));
         FaceTheCamera();
     }
 
@@ -49,15 +49,13 @@ public sealed class WorldStatBar : CharacterStatDisplay
             FaceTheCamera();
     }
 
-    /// <summary>Rounded up, so that someone still standing never reads 0.</summary>
-    private void ShowReading()
+    private void ShowPercent(int percent)
     {
-        var (current, max) = ((int)MathF.Ceiling(Current), (int)MathF.Ceiling(Max));
-        if (current == shownCurrent && max == shownMax)
+        if (percent == shownPercent)
             return;
-        (shownCurrent, shownMax) = (current, max);
+        shownPercent = percent;
         Text ??= Object.GetBelow<TextView>(includeInactive: true);
-        Text?.Text = $"{current}/{max}";
+        Text?.Text = percent + ofHundredString;
     }
 
     private void FaceTheCamera()
