@@ -15,7 +15,7 @@ namespace Brightport.Tests.Game.Progression;
 public sealed class TaskTests : QuestTest
 {
     [Fact]
-    public void OnlyItsFactionDropsTheItemOnTheGroundAndADeathFallsBack()
+    public void OnlyItsFactionDropsTheItemAndADeathFallsBack()
     {
         var approach = Reach();
         var collect = new CollectItemsTask
@@ -31,9 +31,9 @@ public sealed class TaskTests : QuestTest
         Kill(Faction.Gnomes);
         Kill(Faction.Dino);
 
-        var page = Assert.Single(Stage.FindAll<QuestPickUp>());
-        Assert.Equal(0, page.Object.Position.Y, 0.01f);
-        PutHeroAt(page.Object.Position);
+        var page = Assert.Single(Stage.FindAll<QuestPickUp>()).Object.Position;
+        Assert.Equal(QuestPickUp.QuestItemSpawnY, page.Y, 0.01f);
+        PutHeroAt(page with { Y = 0 });
         Assert.EndsWith("Item collected 1/2", quest.GetQwestStatus());
         Hub.Event.PlayerDeadEvent(SuicideAchievment.DethType.Shooting);
         Assert.IsType<ReachPointTask>(quest.GetCurrentTask());

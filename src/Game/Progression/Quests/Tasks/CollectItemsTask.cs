@@ -4,11 +4,6 @@ namespace Brightport.Game.Progression;
 [JsonKind(Qwest.StoredNamespace)]
 public sealed class CollectItemsTask : SearchingTask
 {
-    /// <summary>How far below where it appears a dropped item looks for something to lie on, in metres.</summary>
-    private const float FallReach = 3;
-
-    private static readonly LayerMask Landings = Layers.Scenery | LayerMask.Of(Layers.Water);
-
     private static readonly Phrase Progress = ("\nItem collected {0}/{1}", "\n已收集物品 {0}/{1}");
 
     public int InitialCountToCollect;
@@ -38,17 +33,10 @@ public sealed class CollectItemsTask : SearchingTask
         )
             return;
         var scatter = Dice.InCircle();
-        var drop = Hub.TakeTrigger(
-            template,
-            Landing(position + new Vector3(scatter.X, QuestPickUp.QuestItemSpawnY, scatter.Y))
-        );
+        var drop = Hub.TakeTrigger(template, position + new Vector3(scatter.X, QuestPickUp.QuestItemSpawnY, scatter.Y));
         drop.RelatedTask = this;
         PoolManager.Instance.AddBeforeReturnEvent(drop, _ => drop.DeInit());
     }
-
-    /// <summary>A pickup stands on what is under it, so the item comes to lie on the ground or the water below.</summary>
-    private static Vector3 Landing(Vector3 spawn) =>
-        Probe.Ray(spawn, Vector3.Down, FallReach, Landings)?.Point ?? spawn;
 
     public override void PickedQwestItemEvent(Vector3 position, QwestPickupType pickupType, BaseTask? relatedTask)
     {
