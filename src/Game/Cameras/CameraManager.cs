@@ -67,7 +67,9 @@ public sealed class CameraManager : Component
 
     public void SetCameraStatus(bool status) => CameraHolder.SetActive(status);
 
-    public bool IsInCameraFrustrum(Vector3 point) => CameraObject.Frustum.Touches(Bounds.Around(point, PointBounds));
+    public bool IsInCameraFrustrum(Vector3 point) => IsInCameraFrustrum(Bounds.Around(point, PointBounds));
+
+    public bool IsInCameraFrustrum(Bounds bounds) => CameraObject.Frustum.Touches(bounds);
 
     public void RegisterTransitionCallback(Action callback) => finishedCallbak += callback;
 

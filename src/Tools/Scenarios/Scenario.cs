@@ -125,6 +125,9 @@ public abstract partial class Scenario : INamed
         }
     }
 
+    /// <summary>Says in the scenario's output what it found or what befell it that the script did not plan.</summary>
+    protected void Tell(string what) => Console.WriteLine($"{Name}: {what}");
+
     private void Record(LogLevel level, string message)
     {
         if (level == LogLevel.Error)

@@ -111,7 +111,7 @@ public sealed partial class TrafficManager
         < ChaserHeadingSpread;
 
     private static bool InSight(Strip lane, DrivableVehicle template) =>
-        CameraManager.Instance.CameraObject.Frustum.Touches(
+        CameraManager.Instance.IsInCameraFrustrum(
             Bounds.Around(lane.Start, new Vector3(template.VehicleSpecificPrefab.MaxLength))
         );
 

@@ -234,8 +234,5 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Expect(App.QuitRequested, "the game to end");
     }
 
-    /// <summary>Says in the scenario's output what befell him that the script did not plan.</summary>
-    private void Tell(string what) => Console.WriteLine($"{Name}: {what}");
-
     private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
 }

@@ -60,7 +60,11 @@ public abstract partial class QuestScenario
                     "the health pack to be picked up"
                 );
             else if (Stage.FindAll<QuestPickUp>() is [var item, ..])
-                WalkInto(item.Object.Position, () => !item.IsRunning, "the item to be picked up");
+                WalkInto(
+                    item.Object.Position - Vector3.Up * QuestPickUp.QuestItemSpawnY,
+                    () => !item.IsRunning,
+                    "the item to be picked up"
+                );
             else if (
                 Stage
                     .FindAll<HumanoidStatusNPC>()

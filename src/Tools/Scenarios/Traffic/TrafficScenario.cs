@@ -35,7 +35,7 @@ public sealed class TrafficScenario : GameScenario
         var survey = new StreetSurvey(Stage.Current);
         foreach (var corner in Corners)
             Watch(survey, corner);
-        Console.WriteLine($"{Name}: {survey}");
+        Tell($"{survey}");
 
         ExpectBetween(survey.InLane.Percent, 98, 100, "the percentage of time that cars keep their lanes");
         ExpectBetween(survey.OnPavement.Percent, 98, 100, "the percentage of time that people keep to pavements");
