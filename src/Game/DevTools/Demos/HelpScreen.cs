@@ -35,12 +35,12 @@ public sealed class HelpScreen : Component
         show = OverlayMenu.Toggle(GuiPos, 100, show, "Help");
         showLiveGUI = OverlayMenu.Toggle(ShowLiveGUIPos, 150, showLiveGUI, "Live configuration");
         Mode?.EnableLiveGUI = showLiveGUI;
-        if (PlayerManager.Hero?.Get<Player>() is { Dead: true })
-            DrawBox(50, "Press 'R' to resurect player.");
-        else if (Mode?.Configuration is { IsLiveGUIEnabled: true } config)
+        if (Mode?.Configuration is { IsLiveGUIEnabled: true } config)
             DrawTuning(config);
         else if (show)
             DrawBox(200, HelpFor(Mode?.Type));
+        if (CameraManager.Instance.CameraTarget.OrNull()?.Get<Player>() is { Dead: true })
+            DrawBox(50, "Press 'R' to resurect player.");
     }
 
     private static string HelpFor(CameraModeType? mode) =>
