@@ -39,8 +39,17 @@ public sealed class HelpScreen : Component
             DrawTuning(config);
         else if (show)
             DrawBox(200, HelpFor(Mode?.Type));
-        if (CameraManager.Instance.CameraTarget.OrNull()?.Get<Player>() is { Dead: true })
+        if (Followed() is { Dead: true })
             DrawBox(50, "Press 'R' to resurect player.");
+    }
+
+    /// <summary>The hero whom the camera follows, also while it follows his ragdoll.</summary>
+    private static Player? Followed()
+    {
+        if (CameraManager.Instance.CameraTarget.OrNull() is not { } target)
+            return null;
+        return target.Get<Player>()
+            ?? Stage.FindAll<Player>(includeInactive: true).Find(player => player.CurrentRagdoll?.Root == target.Root);
     }
 
     private static string HelpFor(CameraModeType? mode) =>
