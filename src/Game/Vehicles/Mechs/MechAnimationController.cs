@@ -75,7 +75,8 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver
 
     public void DisableAnimator() => animator.Enabled = false;
 
-    public void ResetMechPosition() => Object.Rotation = Quaternion.Identity;
+    /// <summary>Stands the mech upright. It keeps its heading: turned to face north, it would swing round under its pilot.</summary>
+    public void ResetMechPosition() => Object.Rotation = Quaternion.FromAngles(0, Object.Rotation.Angles.Y, 0);
 
     public void CheckIsOnGround() =>
         OnGround |=
