@@ -110,6 +110,18 @@ public sealed class MachineTests : VehicleTest
         RunUntil(() => craft.DeepInWater, 1);
     }
 
+    [Theory]
+    [InlineData(nameof(WarMachines.Bigfoot))]
+    [InlineData(nameof(WarMachines.Spider))]
+    public void AMechKeepsTheHeadingInWhichItWasParked(string name)
+    {
+        Hero.Object.Add(new TargetManager());
+        var mech = Board(Park(WarMachines.Mechs.First(design => design.Label == name), yaw: 90));
+        RunSeconds(3);
+
+        Assert.InRange(mech.Object.Rotation.Angles.Y, 85, 95);
+    }
+
     private static DrivableVehicle Ride(VehicleDesign design)
     {
         var vehicle = Board(Park(design));

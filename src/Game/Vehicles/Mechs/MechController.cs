@@ -3,6 +3,8 @@ namespace Brightport.Game.Vehicles;
 /// <summary>Pilots a mech, and plays the sound of its walk.</summary>
 public class MechController : VehicleController
 {
+    public const string LaserShootStateName = DriveInput.FireButton;
+
     private const float LeastInput = 0.2f;
 
     /// <summary>The amount of input at which the footsteps reach their highest pitch.</summary>
