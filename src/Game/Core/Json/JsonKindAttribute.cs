@@ -6,4 +6,7 @@ namespace Brightport.Game.Core;
 public sealed class JsonKindAttribute(string storedNamespace = "") : Attribute
 {
     public string StoredNamespace { get; } = storedNamespace;
+
+    /// <summary>Where the kind stood before; tags written then still build it.</summary>
+    public string? FormerNamespace { get; init; }
 }

@@ -37,8 +37,11 @@ public static partial class JsonKinds
     {
         foreach (var kind in assembly.GetTypes())
         {
-            if (kind.GetCustomAttribute<JsonKindAttribute>() is { } mark)
-                Add(kind, $"{mark.StoredNamespace}.{NestedName(kind)}".TrimStart('.'));
+            if (kind.GetCustomAttribute<JsonKindAttribute>() is not { } mark)
+                continue;
+            if (mark.FormerNamespace is { } former)
+                KindsByTag[Tag(former, kind)] = kind;
+            Add(kind, Tag(mark.StoredNamespace, kind));
         }
     }
 
@@ -73,6 +76,9 @@ public static partial class JsonKinds
 
     [GeneratedRegex("^(?:List<|Map<(?<key>[^,]+),)(?<element>.+)>$")]
     private static partial Regex CollectionTag();
+
+    private static string Tag(string storedNamespace, Type kind) =>
+        $"{storedNamespace}.{NestedName(kind)}".TrimStart('.');
 
     private static void Add(Type kind, string tag) => (KindsByTag[tag], TagsByKind[kind]) = (kind, tag);
 
