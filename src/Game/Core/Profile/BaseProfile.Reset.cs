@@ -1,3 +1,5 @@
+using Brightport.Game.Progression;
+
 namespace Brightport.Game.Core;
 
 public static partial class BaseProfile
@@ -9,6 +11,7 @@ public static partial class BaseProfile
         .. Enum.GetNames<QwestProfileList>(),
         nameof(SkipTraining),
         "Loadout",
+        BuyGameItemTask.PaidStakesKey,
     ];
 
     private static readonly string[] ProgressArrays =

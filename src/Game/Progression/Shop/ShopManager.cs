@@ -39,6 +39,7 @@ public sealed partial class ShopManager : Component
         PlayerAbilityManager.EnableEbilities();
         Links.InfoPanelManager.Init();
         LoadBI();
+        StuffManager.Instance.EmptyLockedSlots();
         SalesManager.Instance.Init();
         DailyBonusesManager.Instance.Init();
         inited = true;
