@@ -29,7 +29,11 @@ public abstract partial class GameScenario
         Tap(Key.Tab);
         RunFrames();
         Tap(Key.Digit1 + slot);
-        RunUntil(() => PointerCapture.IsSettled, 2, "the weapon wheel to close");
+        RunUntil(
+            () => PointerCapture.IsSettled,
+            2,
+            $"the weapon wheel to close after {Key.Digit1 + slot}, with the texts: {string.Join(" | ", Texts)}"
+        );
     }
 
     /// <summary>Puts a passer-by in front of the hero, and punches him.</summary>

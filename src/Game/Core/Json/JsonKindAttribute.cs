@@ -7,6 +7,6 @@ public sealed class JsonKindAttribute(string storedNamespace = "") : Attribute
 {
     public string StoredNamespace { get; } = storedNamespace;
 
-    /// <summary>Where the kind stood before; tags written then still build it.</summary>
-    public string? FormerNamespace { get; init; }
+    /// <summary>What stood there in the tags of older saves, which are still read.</summary>
+    public string? FormerNamespace { get; set; }
 }

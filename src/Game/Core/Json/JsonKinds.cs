@@ -77,10 +77,10 @@ public static partial class JsonKinds
     [GeneratedRegex("^(?:List<|Map<(?<key>[^,]+),)(?<element>.+)>$")]
     private static partial Regex CollectionTag();
 
+    private static void Add(Type kind, string tag) => (KindsByTag[tag], TagsByKind[kind]) = (kind, tag);
+
     private static string Tag(string storedNamespace, Type kind) =>
         $"{storedNamespace}.{NestedName(kind)}".TrimStart('.');
-
-    private static void Add(Type kind, string tag) => (KindsByTag[tag], TagsByKind[kind]) = (kind, tag);
 
     private static string NestedName(Type kind) =>
         kind.DeclaringType is { } outer ? $"{NestedName(outer)}+{kind.Name}" : kind.Name;

@@ -1,5 +1,3 @@
-using Brightport.Game.Progression;
-
 namespace Brightport.Game.Core;
 
 public static partial class BaseProfile
@@ -10,23 +8,16 @@ public static partial class BaseProfile
         .. Enum.GetNames<WeaponNameList>(),
         .. Enum.GetNames<QwestProfileList>(),
         nameof(SkipTraining),
-        "Loadout",
         BuyGameItemTask.PaidStakesKey,
-    ];
-
-    private static readonly string[] ProgressArrays =
-    [
-        "BoughtItemsKeys",
-        "GemsBoughtItemsKeys",
-        "PlayerRelationsFactions",
-        "PlayerRelationsValues",
     ];
 
     /// <summary>Starts the game anew. Settings, achievements, collections and the daily bonus stay.</summary>
     public static void ClearBaseProfileWithoutSystemSettings()
     {
         Array.ForEach(ProgressValues, ClearValue);
-        Array.ForEach(ProgressArrays, ClearArray);
+        ShopManager.ClearBI();
+        PlayerStoreProfile.ClearLoadout();
+        FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
     }
 }

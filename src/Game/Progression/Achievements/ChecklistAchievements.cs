@@ -46,7 +46,7 @@ public sealed class SuicideAchievment() : ChecklistAchievement<SuicideAchievment
         set => deathYouNeed = value;
     }
 
-    [JsonKind(StoredNamespace, FormerNamespace = Qwest.StoredNamespace)]
+    [JsonKind(FormerNamespace = Qwest.StoredNamespace)]
     public enum DethType
     {
         None,
