@@ -19,6 +19,9 @@ public sealed partial class GameEventManager : Component
     public IEvent Event => dispatcher;
     public IReadOnlyList<Achievement> AllAchievements => allAchievements;
 
+    /// <summary>Those that are told of events, in the order of <see cref="AllAchievements"/>.</summary>
+    public IReadOnlyList<Achievement> ActiveAchievements => activeAchievements;
+
     public void SaveAchievements()
     {
         allAchievements.ForEach(achievement => achievement.SaveAchiev());
