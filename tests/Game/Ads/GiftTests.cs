@@ -70,7 +70,7 @@ public sealed class GiftTests : ShopTest
     }
 
     [Fact]
-    public void TheCardComesUpEveryEightyRealSecondsInAPauseToo()
+    public void TheCardComesUpEveryEightyRealSecondsAndWaitsAsideInAPause()
     {
         var card = UIGame.Instance.Biggift!;
         List<bool> shown = [];
@@ -79,7 +79,8 @@ public sealed class GiftTests : ShopTest
             if (paused)
                 UIGame.Instance.ShowTask();
             RunFrames((int)seconds, 1);
-            shown.Add(card.Object.IsActive);
+            shown.Add(card.Object.IsActive || card.IsAside);
+            Assert.False(paused && card.Object.IsActive);
             UIGame.Instance.Resume();
             card.OnClose();
         }

@@ -33,6 +33,7 @@ public sealed partial class UIGame
         bannerFlushTime += Clock.RealDelta;
         if (dttime >= GiftPeriod)
             ShowBigGift();
+        KeepTheGiftAsideInAPause();
         if (gamekeeptime >= FirstBannerAfter && bannerFlushTime >= BannerPeriod)
         {
             bannerFlushTime = 0;
@@ -46,6 +47,15 @@ public sealed partial class UIGame
         dttime = 0;
         Log.Info("show big gift");
         Biggift?.ShowRandomLibao();
+    }
+
+    /// <summary>Only one question is on screen at a time: the card waits aside while a panel holds the game.</summary>
+    private void KeepTheGiftAsideInAPause()
+    {
+        if (Biggift?.IsAside == true && !GameplayUtils.OnPause)
+            Biggift.ComeBack();
+        if (GameplayUtils.OnPause && Biggift?.Object.IsActive == true)
+            Biggift.StepAside();
     }
 
     private static void PauseInsert()
