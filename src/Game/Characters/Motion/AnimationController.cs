@@ -222,7 +222,7 @@ public sealed partial class AnimationController : Component
             wall.LetGo();
 
         if (!UseRope && !(IsSuperFlying && UseRopeWhileFlying))
-            ropeAction.RopeFlyCancel();
+            ropeAction.PutAway();
         else if (!(AnimState == AnimState.Fly && input.Sprint))
             ropeAction.HandleRopeStage();
         flyCamera.ReleaseWhenSettled();

@@ -65,6 +65,13 @@ internal sealed partial class RopeAction(AnimationController motion, WallClimbin
     public bool RopeAnimationsFinished() =>
         motion.MainAnimator.CurrentState(BaseLayer).Name is not (HeroStates.RopeDrag or HeroStates.Fail);
 
+    /// <summary>Ends the shot and hides its buttons: the sky hook lends the rope only for as long as the flight lasts.</summary>
+    public void PutAway()
+    {
+        RopeFlyCancel();
+        buttons.Hide();
+    }
+
     public void ShootRope()
     {
         if (!RopeAnimationsFinished() || !IsCooledDown)

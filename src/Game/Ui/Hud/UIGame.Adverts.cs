@@ -44,7 +44,11 @@ public sealed partial class UIGame
     /// </summary>
     private void WaitForTheGift()
     {
-        if (Biggift?.Object.IsActive == true || GameplayUtils.OnPause)
+        if (Biggift?.IsAside == true && !GameplayUtils.OnPause)
+            Biggift.ComeBack();
+        if (GameplayUtils.OnPause && Biggift?.Object.IsActive == true)
+            Biggift.StepAside();
+        if (Biggift?.Object.IsActive != false || GameplayUtils.OnPause)
             return;
         dttime += Clock.RealDelta;
         if (dttime < GiftPeriod)
