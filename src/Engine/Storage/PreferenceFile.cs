@@ -30,7 +30,7 @@ public sealed class PreferenceFile(string folder)
             load.Entries = newest.Good;
         else
             LayOver(newest, load);
-        if (newest.Exists && (!newest.IsWhole || newest.Damaged.Count > 0))
+        if (newest.Exists && (!newest.IsWhole || newest.Damaged.Count > 0 || load.Repairs.Count > 0))
             PutAside(Current);
         return load;
     }

@@ -14,6 +14,8 @@ public sealed class SaveNotices : Component
 {
     public const int Order = Questions.Order + 300;
 
+    private const float BannerWidth = 560;
+
     private Panel banner = null!;
     private Label cause = null!;
     private SceneObject? dialog;
@@ -45,16 +47,17 @@ public sealed class SaveNotices : Component
             return;
         App.QuitWouldLoseProgress += AskBeforeQuitting;
         banner = Object.AsCanvas(Order).AddPanel("SaveBanner");
+        // Under the counters in the top right corner, where no screen of the game puts anything.
         var pill = banner
             .AddColumn("Pill", spacing: 4)
-            .Wide(1100)
-            .At(Anchor.Top, 0, 20)
-            .Padded(new(36, 18, 36, 18))
+            .Wide(BannerWidth)
+            .At(Anchor.TopRight, -24, -84)
+            .Padded(new(28, 16, 28, 16))
             .Snug()
             .Backed(Skins.Glass);
-        pill.AddText("Title", SavePhrases.NotSaving, 34).Bolded().Wide(1028);
-        cause = pill.AddParagraph("Cause", "", 28).Wide(1028);
-        pill.AddNote("Retrying", SavePhrases.Retrying).Wide(1028);
+        pill.AddText("Title", SavePhrases.NotSaving, 32).Bolded().Wide(BannerWidth - 56);
+        cause = pill.AddParagraph("Cause", "", 26).Wide(BannerWidth - 56);
+        pill.AddParagraph("Retrying", SavePhrases.Retrying, Theme.NoteSize).Tinted(Theme.Muted).Wide(BannerWidth - 56);
         banner.Object.SetActive(false);
     }
 

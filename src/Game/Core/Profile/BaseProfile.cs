@@ -116,8 +116,9 @@ public static partial class BaseProfile
         {
             return Reading.Damaged;
         }
+        // A tag that names no kind of the game's rebuilds as null too, but only a stored null is no damage.
         if (stored is null)
-            return Reading.Missing;
+            return text.Length == 0 || text.Trim() == "null" ? Reading.Missing : Reading.Damaged;
         if (stored is not T read)
             return Reading.Damaged;
         value = read;
