@@ -1,5 +1,8 @@
 namespace Brightport.Game.Cameras;
 
+/// <summary>Told when a switch of camera mode has blended into the new mode's view.</summary>
+public delegate void OnTransitionFinished();
+
 /// <summary>Owns the one game camera, and runs one mode at a time on it. The modes are on its sibling objects.</summary>
 public sealed class CameraManager : Component
 {
@@ -18,7 +21,7 @@ public sealed class CameraManager : Component
     private readonly Dictionary<CameraModeType, CameraMode> cameraModes = [];
     private CameraMode? currMode;
     private CameraTransform oldModeTransform;
-    private Action? finishedCallbak;
+    private OnTransitionFinished? finishedCallbak;
 
     public static CameraManager Instance => Sole<CameraManager>.Located;
 
@@ -71,9 +74,9 @@ public sealed class CameraManager : Component
 
     public bool IsInCameraFrustrum(Bounds bounds) => CameraObject.Frustum.Touches(bounds);
 
-    public void RegisterTransitionCallback(Action callback) => finishedCallbak += callback;
+    public void RegisterTransitionCallback(OnTransitionFinished callback) => finishedCallbak += callback;
 
-    public void UnregisterTransitionCallback(Action callback) => finishedCallbak -= callback;
+    public void UnregisterTransitionCallback(OnTransitionFinished callback) => finishedCallbak -= callback;
 
     protected override void OnCreate()
     {

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Serialization;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Json;
+using Brightport.Game.Progression;
 using static Brightport.Game.Core.DorskSerializier;
 
 namespace Brightport.Tests.Game.Core;
@@ -32,6 +33,7 @@ public sealed class JsonTests
             (true, "true", "System.Boolean"),
             ("\"\\\a\n\0é停", """ "\"\\\a\n\0\u00e9\u505c" """.Trim(), "System.String"),
             (Side.Right, "\"Right\"", "JsonTests+Side"),
+            (SuicideAchievment.DethType.Drowing, "\"Drowing\"", "SuicideAchievment+DethType"),
             (new[] { 1, 2 }, "[1,2]", "System.Int32[]"),
             (new Dictionary<int, int> { [1] = 20 }, """[{"Key":1,"Value":20}]""", "Map<System.Int32,System.Int32>"),
             (
@@ -47,6 +49,15 @@ public sealed class JsonTests
             Assert.Equal(value, JSONDeserialize(text));
         }
     }
+
+    [Fact]
+    public void ADeathCauseSavedUnderItsOlderTagStillReads() =>
+        Assert.Equal(
+            SuicideAchievment.DethType.Falling,
+            JSONDeserialize(
+                """{"$content":"Falling","$type":"Game.GlobalComponent.Qwest.SuicideAchievment+DethType"}"""
+            )
+        );
 
     [Fact]
     public void ARecordListsOwnMembersFirstAndSharedOnesOnce()

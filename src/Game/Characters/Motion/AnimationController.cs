@@ -199,7 +199,7 @@ public sealed partial class AnimationController : Component
             wall.LetGo();
 
         if (!UseRope && !(IsSuperFlying && UseRopeWhileFlying))
-            ropeAction.Cancel();
+            ropeAction.PutAway();
         else if (!(AnimState == AnimState.Fly && input.Sprint))
             ropeAction.Advance();
         flyCamera.ReleaseWhenSettled();

@@ -39,7 +39,7 @@ public sealed class RagdollStatus : HitEntity
         EntityManager.Instance.RegisterLivingRagdoll(this);
         WakeUper = Require<RagdollWakeUper>();
         (Health.Max, Health.Current, Defence, Faction) = (maxHp, currentHp, newDefence, newFaction);
-        (Dead, KilledByAbillity, LastHitOwner) = (false, WeaponNameList.None, null);
+        (Dead, KilledByAbillity, LastHitOwner, LastDamageType) = (false, WeaponNameList.None, null, DamageType.Instant);
         WaterSensor?.Init(this);
 
         DropRecievers();
@@ -93,19 +93,20 @@ public sealed class RagdollStatus : HitEntity
         WakeUper.Drowning(waterHeight);
         if (Dead)
             return;
+        LastDamageType = DamageType.Water;
         OnDie();
         foreach (var bone in rigidbodies)
             bone.Velocity = Vector3.Zero;
     }
 
-    /// <summary>The death is the body's, so the ragdoll announces none of its own.</summary>
+    /// <summary>The death, and what caused it, are the body's, so the ragdoll announces none of its own.</summary>
     protected override void OnDie()
     {
         Dead = true;
         if (WakeUper.OriginHitEntity.OrNull() is { } body)
         {
             body.KilledByAbillity = KilledByAbillity;
-            body.Die(LastHitOwner);
+            body.Die(LastHitOwner, LastDamageType);
         }
         if (!WakeUper.IsPlayer())
             WakeUper.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: true);

@@ -34,7 +34,13 @@ public sealed partial class RagdollWakeUper : Component
     private SceneObject Hips => Bone(HumanBone.Hips);
 
     /// <summary>Lets a body's ragdoll get up, with the wake-up component it already has or one from the pool.</summary>
-    public static RagdollWakeUper AttachTo(SceneObject ragdoll, SceneObject template, HitEntity body)
+    /// <param name="health">What the ragdoll has to lose; by default what the body has.</param>
+    public static RagdollWakeUper AttachTo(
+        SceneObject ragdoll,
+        SceneObject template,
+        HitEntity body,
+        float? health = null
+    )
     {
         if (ragdoll.GetBelow<RagdollWakeUper>() is not { } wakeUper)
         {
@@ -44,7 +50,7 @@ public sealed partial class RagdollWakeUper : Component
                 .Require<RagdollWakeUper>();
             wakeUper.Object.LocalPosition = Vector3.Zero;
         }
-        wakeUper.Init(body.Object, body.Health.Max, body.Health.Current, body.Defence, body.Faction);
+        wakeUper.Init(body.Object, body.Health.Max, health ?? body.Health.Current, body.Defence, body.Faction);
         return wakeUper;
     }
 

@@ -57,6 +57,13 @@ internal sealed partial class RopeAction(
             Shoot();
     }
 
+    /// <summary>Ends the shot and hides its buttons: the sky hook lends the rope only for as long as the flight lasts.</summary>
+    public void PutAway()
+    {
+        Cancel();
+        buttons.Hide();
+    }
+
     public void Cancel()
     {
         if (State == RopeShootState.Default)

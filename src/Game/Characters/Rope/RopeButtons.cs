@@ -22,6 +22,15 @@ internal sealed class RopeButtons(AnimationController motion)
         }
     }
 
+    public void Hide()
+    {
+        foreach (var button in motion.ShootRopeButtons)
+        {
+            if (button.IsSwitchedOn)
+                Switch(button, on: false);
+        }
+    }
+
     private void ShowAfterDelay(SceneObject button)
     {
         if (waited < ShowDelay)

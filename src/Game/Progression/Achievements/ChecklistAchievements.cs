@@ -34,7 +34,7 @@ public abstract class ChecklistAchievement<T>(string keySuffix) : Achievement
 
 public sealed class SuicideAchievment() : ChecklistAchievement<SuicideAchievment.DethType>("deathYouNeed")
 {
-    [JsonKind(Qwest.StoredNamespace)]
+    [JsonKind(FormerNamespace = Qwest.StoredNamespace)]
     public enum DethType
     {
         None,

@@ -128,18 +128,17 @@ public sealed class HeroMoves : GameScenario
             ExpectCameraClear();
         }
         wall.Destroy();
-
-        static void ExpectCameraClear() =>
-            Expect(
-                Probe.InSphere(Eye.Position, 0.1f, Layers.Scenery).Count == 0,
-                $"a camera clear of walls at {Eye.Position}"
-            );
     }
 
-    /// <summary>With a second wall at his side, the camera climbs to look down on him, clear of his head.</summary>
+    private static void ExpectCameraClear() =>
+        Expect(
+            Probe.InSphere(Eye.Position, 0.1f, Layers.Scenery).Count == 0,
+            $"a camera clear of walls at {Eye.Position}"
+        );
+
+    /// <summary>With a second wall at his side, the boom only shortens: the view neither tilts nor goes through.</summary>
     private void BackIntoACorner()
     {
-        const float headHeight = 1.8f;
         var side = AddCrate(Yard.Offset(1.9f, -3), new(3, 6, 9));
         Hold(Key.S);
         Hold(Key.D);
@@ -148,8 +147,9 @@ public sealed class HeroMoves : GameScenario
         Run(0.5f);
         Release(Key.S);
         Run(1);
-        var clearance = Vector3.Distance(Eye.Position, HeroPosition + Vector3.UnitY * headHeight);
-        Expect(clearance > 1.2f, $"the camera to stand back from his head in the corner, not {clearance:0.00} m");
+        var pitch = ViewAngles.Of(Eye.Forward).Pitch;
+        Expect(pitch < 30, $"the view as level in the corner as the player left it, not {pitch:0} degrees down");
+        ExpectCameraClear();
         Shot("corner");
         side.Destroy();
     }

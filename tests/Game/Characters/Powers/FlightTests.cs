@@ -46,6 +46,21 @@ public sealed class FlightTests : PowerTest
         Assert.InRange(Position.X, -10, -1);
     }
 
+    [Fact]
+    public void TheSkyHooksRopeButtonGoesWithTheFlight()
+    {
+        (Motion.UseRope, Motion.UseRopeWhileFlying) = (false, true);
+        var onTheGround = Motion.ShootRopeButtons[0];
+        TakeOff();
+        RunSeconds(1);
+        Assert.True(Motion.ShootRopeButtons.All(button => button.IsSwitchedOn));
+
+        Tap(Key.G);
+        RunUntil(() => !Motion.IsSuperFlying && Motion.AnimOnGround, 5);
+        RunFrames(2);
+        Assert.False(onTheGround.IsActive);
+    }
+
     private static void End(string ending)
     {
         if (ending == "dies")
