@@ -102,9 +102,14 @@ public static class Preferences
     /// <summary>Saves, and waits until the disk has it.</summary>
     public static void Flush()
     {
-        saver?.Wait();
-        ReportFailure();
+        AwaitDisk();
         Save();
+        AwaitDisk();
+    }
+
+    /// <summary>Waits for the writes under way, and takes their outcome.</summary>
+    internal static void AwaitDisk()
+    {
         saver?.Wait();
         ReportFailure();
     }

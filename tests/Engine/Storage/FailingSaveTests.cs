@@ -50,7 +50,7 @@ public sealed class FailingSaveTests : EngineTest
 
         putRight();
         RunSeconds(Preferences.RetrySeconds + 0.5f);
-        Preferences.Flush();
+        Preferences.AwaitDisk();
         Assert.Null(Preferences.Trouble);
         Assert.Contains("\"money\": \"500\"", File.ReadAllText(Current));
     }

@@ -7,6 +7,9 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>A folder stands where the save should be: the player is told, asked before quitting, and saved once it goes.</summary>
 internal sealed class UnsavedSession : Scenario
 {
+    /// <summary>The frames run faster than real time, and the disk takes its own time to write.</summary>
+    private const float DiskSeconds = 10;
+
     public override string Name => "unsaved-session";
 
     protected override Action[] Runs => [PlayWhileSavingFails, FindTheSessionKept];
@@ -39,8 +42,8 @@ internal sealed class UnsavedSession : Scenario
 
         Directory.Delete(SaveFile);
         RunUntil(
-            () => !Sees(SavePhrases.NotSaving.English),
-            Preferences.RetrySeconds + 1,
+            () => !Sees(SavePhrases.NotSaving.English) || !Pace(),
+            Preferences.RetrySeconds + DiskSeconds,
             "the notice to go by itself"
         );
         Click("Quit");
@@ -52,6 +55,12 @@ internal sealed class UnsavedSession : Scenario
     {
         StartAtTheMenu();
         Expect(PlayerInfoManager.Level == 4 && !Sees(SavePhrases.NotSaving.English), "the level of the session before");
+    }
+
+    private static bool Pace()
+    {
+        Thread.Sleep(5);
+        return true;
     }
 
     /// <summary>The publisher's own question about quitting comes first, when there is one.</summary>
