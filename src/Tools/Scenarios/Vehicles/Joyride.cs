@@ -22,6 +22,7 @@ public sealed class Joyride : GameScenario
         StartGame();
         EmptyTheStreets();
         var taxi = ThrowTheDriverOut();
+        SteerByTheWheel(taxi);
         LapTheBlock(taxi);
         StepOut(taxi);
         JumpOutAtSpeed();
@@ -49,6 +50,32 @@ public sealed class Joyride : GameScenario
         );
         Shot("seated");
         return taxi;
+    }
+
+    /// <summary>With the pointer free, the wheel on the screen steers: turned clockwise, to the right.</summary>
+    private void SteerByTheWheel(DrivableVehicle taxi)
+    {
+        Tap(Key.F1);
+        Run(0.3f);
+        var centre = Widget("SteeringWheel").ScreenRect.Centre;
+        var radius = Widget("SteeringWheel").ScreenRect.Width * 0.4f;
+        var heading = taxi.Object.Forward.Yaw;
+        Hold(Key.W);
+        MoveMouse(centre + new Vector2(0, radius));
+        Hold(Key.MouseLeft);
+        for (var step = 1; step <= 10; step++)
+        {
+            var (sin, cos) = MathF.SinCos(step * MathF.PI / 20);
+            MoveMouse(centre + new Vector2(sin, cos) * radius);
+        }
+        Shot("wheel");
+        Run(1.5f);
+        Release(Key.MouseLeft, Key.W);
+        var turned = Scalar.AngleBetween(heading, taxi.Object.Forward.Yaw);
+        Expect(turned > 10, $"the taxi to turn right by the wheel, not by {turned:0} degrees");
+        BrakeToAStop();
+        Tap(Key.F1);
+        Run(0.3f);
     }
 
     private void LapTheBlock(DrivableVehicle taxi)
