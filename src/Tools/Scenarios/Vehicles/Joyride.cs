@@ -2,6 +2,7 @@ using Brightport.Content.City;
 using Brightport.Content.People;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
@@ -23,6 +24,7 @@ public sealed class Joyride : GameScenario
         EmptyTheStreets();
         var taxi = ThrowTheDriverOut();
         SteerByTheWheel(taxi);
+        BackUp(taxi);
         LapTheBlock(taxi);
         StepOut(taxi);
         JumpOutAtSpeed();
@@ -76,6 +78,22 @@ public sealed class Joyride : GameScenario
         BrakeToAStop();
         Tap(Key.F1);
         Run(0.3f);
+    }
+
+    /// <summary>Reversing, the camera swings round to look the way the taxi goes, and stays off its roof.</summary>
+    private void BackUp(DrivableVehicle taxi)
+    {
+        var steepest = 0f;
+        void Watch() => steepest = MathF.Max(steepest, ViewAngles.Of(Eye.Forward).Pitch);
+        Hold(Key.S);
+        Run(5, Watch);
+        Shot("reversing");
+        Release(Key.S);
+        Hold(Key.W);
+        Run(2, Watch);
+        Release(Key.W);
+        Expect(steepest < 40, $"a level view while reversing, not {steepest:0} degrees down");
+        BrakeToAStop();
     }
 
     private void LapTheBlock(DrivableVehicle taxi)
