@@ -71,7 +71,11 @@ internal static class Minds
             {
                 AnimatorWithController = Carrying(mind, NpcAnimators.Fighter),
                 AnimationController = mind.Add(
-                    new SmartHumanoidAnimationController { SmashPrefab = Blasts.RobotSmash, SmashLookHeight = RobotChest }
+                    new SmartHumanoidAnimationController
+                    {
+                        SmashPrefab = Blasts.RobotSmash,
+                        SmashLookHeight = RobotChest,
+                    }
                 ),
                 WeaponController = mind.Add(
                     new SmartHumanoidWeaponController

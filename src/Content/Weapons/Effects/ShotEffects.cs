@@ -32,10 +32,22 @@ public static class ShotEffects
         );
         scene.AddManager(new AmmoManager());
         scene.AddManager(new ComboManager());
+        AddStreaks(scene);
         AddFlashes(scene.AddManager(new WeaponManager()));
         AddTrace(scene.AddManager(new TraceSFX()).Object);
         AddHits(scene);
         Blasts.AddShow(scene.AddManager(new ExplosionSFX()).Object);
+    }
+
+    /// <summary>From the third kill in a row, whatever the weapon, each kill brings more experience.</summary>
+    private static void AddStreaks(Scene scene)
+    {
+        var streaks = scene.Add("Kill Streaks");
+        streaks.Add<CombosPlaceholder>();
+        var bonus = streaks.Add(new ExperienceBurstCombo { PerKillExpMult = 0.1f, MaxAdditionalExpMult = 1 });
+        streaks.Add(
+            new SpecialWeaponComboController { WeaponDependent = false, ComboEffectTriggers = [new(3, [bonus])] }
+        );
     }
 
     /// <summary>White along its middle. Each colour needs a name of its own, since pools go by name.</summary>
