@@ -33,7 +33,7 @@ public static class Blasts
         show.AddBurst(Fireball(3.2f), 26);
         show.AddBurst(Sparks(20, size: 0.12f), 30);
         show.AddBurst(Wave(Palette.Butter, 15), 1);
-        show.AddBurst(Flash(Palette.Yellow, 10, seconds: 0.1f), 2);
+        show.AddBurst(Flash(Palette.Yellow, 3, seconds: 0.1f), 2);
         show.Add(
             new PointLight
             {
