@@ -1,5 +1,6 @@
 using Brightport.Content.Npcs;
 using Brightport.Content.Scenes;
+using Brightport.Content.Sounds;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Combat;
 using static Brightport.Content.Weapons.Particles;
@@ -75,6 +76,7 @@ public static class ShotEffects
         impact.AddBurst(Smoke(Palette.Stone, 0.5f, 0.6f), 2);
         impact.AddBurst(Sparks(5), 4);
         manager.ImpactSfx = impact.Add<SparksSFX>();
+        manager.RicochetSounds = WeaponSounds.Ricochets;
     }
 
     private static GunSFX AddFlash(SceneObject parent, Color color)
