@@ -24,6 +24,7 @@ internal static partial class WindowCheck
             using var data = new TemporaryFolder();
             CheckWithoutDisplay(data.Path);
             CheckStart(data.Path);
+            CheckEndings();
             LiveRun.Play(
                 new HostSettings(data.Path, TimeProvider.System, Seed: 1),
                 () => SceneObject.Create("Check").Add<Prober>()
