@@ -21,7 +21,6 @@ internal sealed class CrashWatch : IDisposable
     private readonly Func<bool> runFrame;
     private readonly int mainThread = Environment.CurrentManagedThreadId;
     private readonly ManualResetEventSlim takenUp = new();
-    private readonly ManualResetEventSlim dealtWith = new();
     private Exception? elsewhere;
 
     /// <param name="runFrame">Runs one frame in the window, and tells whether the window is still open.</param>
@@ -44,8 +43,7 @@ internal sealed class CrashWatch : IDisposable
         if (Volatile.Read(ref elsewhere) is not { } failure)
             return;
         takenUp.Set();
-        End(failure, "another thread");
-        dealtWith.Set();
+        Environment.Exit(End(failure, "another thread"));
     }
 
     /// <summary>Ends the run after a fault: saves, reports, tells, and returns the exit code.</summary>
@@ -79,7 +77,7 @@ internal sealed class CrashWatch : IDisposable
         while (dialog.Exists() && DateTime.UtcNow < deadline && runFrame()) { }
     }
 
-    /// <summary>Raised on the failing thread, after which the process ends.</summary>
+    /// <summary>Raised on the failing thread, after which the process ends. The frame loop ends it once it has told.</summary>
     private void OnUnhandled(object sender, UnhandledExceptionEventArgs arguments)
     {
         var failure =
@@ -89,9 +87,8 @@ internal sealed class CrashWatch : IDisposable
 
         Volatile.Write(ref elsewhere, failure);
         if (takenUp.Wait(LoopPatience))
-            dealtWith.Wait();
-        else
-            ReportUnsaved(failure, "another thread, while the frame loop did not answer");
+            Thread.Sleep(Timeout.Infinite);
+        ReportUnsaved(failure, "another thread, while the frame loop did not answer");
         Environment.Exit(CrashCode);
     }
 

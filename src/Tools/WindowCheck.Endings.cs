@@ -99,8 +99,8 @@ internal static partial class WindowCheck
         var told = AwaitLine(game, "A report of it is in", fromErrors: true);
         var closed = Xdotool("search --sync --name ^Brightport$ windowfocus --sync key Return");
         var ended = game.WaitForExit(TimeSpan.FromSeconds(PatienceSeconds));
-        var report = Directory.GetFiles(folder, "crash-*.txt").SingleOrDefault();
-        var text = report is null ? "" : File.ReadAllText(report);
+        var reports = Directory.GetFiles(folder, "crash-*.txt");
+        var text = reports is [var report] ? File.ReadAllText(report) : "";
         Note(
             $"A fault in {where} leaves a report beside the saves, and the player is told where",
             told
