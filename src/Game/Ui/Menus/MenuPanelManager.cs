@@ -12,11 +12,11 @@ public sealed class MenuPanelManager : Component
 
     public Panel? GetCurrentPanel() => currentPanelAnimator;
 
-    public void OpenPanel(Panel? panel)
+    public void OpenPanel(Panel? panelAnimator)
     {
-        panel ??= FirstOpen;
-        if (panel.Exists() && panel != currentPanelAnimator)
-            Show(panel, open: true);
+        panelAnimator ??= FirstOpen;
+        if (panelAnimator.Exists() && panelAnimator != currentPanelAnimator)
+            Show(panelAnimator, open: true);
     }
 
     /// <summary>Shows the panel, or goes back to the first one if it is shown already.</summary>
