@@ -4,6 +4,7 @@ using Brightport.Content.People;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Combat;
+using Brightport.Game.Combat.IKanimations;
 using Brightport.Game.Progression;
 
 namespace Brightport.Content.Shop;

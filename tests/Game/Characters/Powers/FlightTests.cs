@@ -36,14 +36,18 @@ public sealed class FlightTests : PowerTest
         Assert.False(Hero.RDExpInvul);
     }
 
+    /// <summary>The turn that the animator is shown reads mirrored along the wall, and only there.</summary>
     [Fact]
     public void HeSlidesAlongAWallThatHeFliesInto()
     {
         AddWall(face: 6).Angles = new(0, 30, 0);
         TakeOff();
         Hold(1.2f, Key.W);
-        Assert.True(Motion.FlyNearWalls);
+        Assert.Equal((true, -1), (Motion.FlyNearWalls, Motion.turnAnimMult));
         Assert.InRange(Position.X, -10, -1);
+
+        Tap(Key.G);
+        Assert.Equal((false, 1), (Motion.IsSuperFlying, Motion.turnAnimMult));
     }
 
     [Fact]
