@@ -6,7 +6,7 @@ namespace Brightport.Tools.Baking;
 /// <summary>
 /// Turns a list of English texts, one a line, into rows of the language table, whose Chinese is then filled in by hand.
 /// </summary>
-internal static class FileManager
+public static class FileManager
 {
     private const string StandardFile = "texts.txt";
 

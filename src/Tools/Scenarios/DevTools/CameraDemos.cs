@@ -3,6 +3,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Cameras;
+using Brightport.Game.Cameras.Utils;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
 
@@ -31,14 +32,19 @@ public sealed partial class CameraDemos : GameScenario
         ShowFollowingModes();
         ShowFreeModes();
         ShowEffects();
+        TuneFromTheDropDown();
 
         Press("Live configuration");
         RunFrames();
         Expect(Overlay.PlaceOf("FOV") is not null, "the tuning panel");
         Shot("tuning");
-        var place = Subject;
+        var (place, view) = (Subject, Eye.Position);
         Press("Despawn");
-        Expect(CameraManager.Instance.GetCurrentCameraMode() is null, "no mode without a hero");
+        Run(1);
+        Expect(
+            Mode is EmptyCameraMode && Vector3.Distance(Eye.Position, view) < 0.1f,
+            $"the empty mode, leaving the camera where it was, without a hero, not {Mode} at {Eye.Position}"
+        );
         Press("Spawn");
         Expect(Mode.Target.Exists() && Vector3.Distance(Subject, place) < 0.1f, "a new hero where the old one stood");
         Press("Back to menu");
@@ -122,6 +128,30 @@ public sealed partial class CameraDemos : GameScenario
     }
 
     /// <summary>Clicks a text of the overlay, first freeing the mouse if need be.</summary>
+    /// <summary>Pressed on the current configuration's name, the list opens; let go over another, it is chosen.</summary>
+    private void TuneFromTheDropDown()
+    {
+        var config = Mode.Configuration!;
+        var button = Overlay.PlaceOf(config.GetCurrentMode());
+        Expect(button is not null, $"the drop-down of \"{config.GetCurrentMode()}\"");
+        MoveMouse(button!.Value.Centre);
+        Hold(Key.MouseLeft);
+        RunFrames();
+        var entry = Overlay.PlaceOf("Sprint");
+        Expect(entry is not null, "the configurations listed");
+        MoveMouse(entry!.Value.Centre);
+        Shot("drop-down");
+        Release(Key.MouseLeft);
+        RunFrames();
+        Expect(config.GetCurrentMode() == "Sprint", $"the chosen configuration, not {config.GetCurrentMode()}");
+        Expect(
+            Profiler
+                .GetResults()
+                .Any(line => line.StartsWith(CameraManager.AfterFrameTiming, StringComparison.Ordinal)),
+            "the camera's frame timed"
+        );
+    }
+
     private void Press(string text)
     {
         if (Mouse.IsCaptured)
