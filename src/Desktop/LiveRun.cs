@@ -1,6 +1,7 @@
 using System.Runtime;
 using Brightport.Content;
 using Brightport.Desktop.Audio;
+using Brightport.Engine.Storage;
 
 namespace Brightport.Desktop;
 
@@ -10,6 +11,18 @@ public static class LiveRun
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
     private const string CompiledMethodsFile = "Startup.methods";
+
+    /// <summary>The exit code when the display went away, after what the game held was saved.</summary>
+    public const int DisplayLostCode = 3;
+
+    /// <summary>The exit code of a run that a fault ended.</summary>
+    public const int CrashCode = CrashWatch.CrashCode;
+
+    /// <summary>The exit code when the last save did not reach the disk.</summary>
+    public const int UnsavedCode = 4;
+
+    /// <summary>Signals end a process with this plus their number, as a shell expects.</summary>
+    private const int SignalCodeBase = 128;
 
     /// <summary>Plays the game from its first scene, on the profile in that folder.</summary>
     public static int Play(string dataFolder)
@@ -30,13 +43,24 @@ public static class LiveRun
         Log.Written += Print;
         try
         {
+            using var log = LogFile.TryOpen(settings.DataFolder);
+            using var signals = new EndingSignals();
             using var window = new GameWindow(StartWidth, StartHeight);
             using var speakers = SoundOutput.Open();
+            var pacer = new FramePacer(window.Listen);
+            using var crashes = new CrashWatch(settings.DataFolder, () => RunFrame(window, pacer));
             Host.Start(settings);
-            loadFirstScene();
-            RunFrames(window);
-            Host.Stop();
-            return 0;
+            DisplayLoss.Watch(EndWithoutDisplay);
+            try
+            {
+                loadFirstScene();
+                RunFrames(window, pacer, signals, crashes);
+            }
+            catch (Exception failure)
+            {
+                return crashes.End(failure, "the frame loop");
+            }
+            return End(Host.Stop(), signals.Received);
         }
         catch (NoDisplayException failure)
         {
@@ -56,16 +80,44 @@ public static class LiveRun
         ProfileOptimization.StartProfile(CompiledMethodsFile);
     }
 
-    private static void RunFrames(GameWindow window)
+    /// <summary>Closing the window is a quit like any other: while saving fails, the player is asked first.</summary>
+    private static void RunFrames(GameWindow window, FramePacer pacer, EndingSignals signals, CrashWatch crashes)
     {
-        var pacer = new FramePacer(window.Listen);
-        var draw = window.Draw;
-        while (!window.CloseRequested && !App.QuitRequested)
+        while (!App.QuitRequested && signals.Received == 0)
         {
-            var seconds = pacer.NextFrame();
-            window.Poll();
-            Loop.RunFrame(seconds, draw);
+            crashes.Check();
+            if (!RunFrame(window, pacer))
+                App.Quit();
         }
+    }
+
+    /// <summary>Runs one frame, and tells whether the window may stay open.</summary>
+    private static bool RunFrame(GameWindow window, FramePacer pacer)
+    {
+        var seconds = pacer.NextFrame();
+        window.Poll();
+        var closing = window.TakeCloseRequest();
+        Loop.RunFrame(seconds, window.Draw);
+        return !closing;
+    }
+
+    private static int End(bool saved, int signal)
+    {
+        if (!saved)
+            Console.Error.WriteLine("Brightport could not save before it ended; see the messages above for why.");
+        return !saved ? UnsavedCode
+            : signal > 0 ? SignalCodeBase + signal
+            : 0;
+    }
+
+    private static void EndWithoutDisplay()
+    {
+        var saved = App.SaveBeforeAnEnd();
+        Console.Error.WriteLine(
+            saved
+                ? "Brightport lost its display, and ends; your progress was saved."
+                : "Brightport lost its display, and ends; your progress could not be saved."
+        );
     }
 
     private static void Print(LogLevel level, string message)

@@ -15,8 +15,10 @@ var root = new RootCommand("Brightport's developer tools")
     BenchmarkCommands.Measure(),
     SoakCommand.Soak(),
     WindowCheck.Command(),
+    WindowCheck.EndingCommandLine(),
     SoundCommands.Export(),
     BakeCommand.Bake(),
+    FileManager.Command(),
 };
 
 try

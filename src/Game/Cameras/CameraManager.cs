@@ -8,6 +8,9 @@ public sealed class CameraManager : Component
 {
     public static readonly Vector3 PointBounds = new(0.1f);
 
+    /// <summary>What a development build's profiler calls the placing of the camera after each frame.</summary>
+    public const string AfterFrameTiming = "Camera after frame";
+
     /// <summary>The object that carries the camera. It must not contain the manager.</summary>
     public SceneObject CameraHolder = null!;
     public Camera CameraObject = null!;
@@ -106,6 +109,9 @@ public sealed class CameraManager : Component
     {
         if (!currMode.Exists())
             return;
+        var timed = App.IsDevelopmentBuild;
+        if (timed)
+            Utils.Profiler.Start(AfterFrameTiming);
         if (Clock.Delta > 0)
             currMode.PostUpdate();
         if (IsInTransition && !oldModeTransform.Interpolate(CameraObject, TransitionSpeed, TransitionTimeMax))
@@ -114,6 +120,8 @@ public sealed class CameraManager : Component
             finishedCallbak?.Invoke();
         }
         Sole<EffectManager>.Current?.PostUpdate();
+        if (timed)
+            Utils.Profiler.Stop(AfterFrameTiming);
     }
 
     private void RegisterModes()

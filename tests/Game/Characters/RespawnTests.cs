@@ -151,7 +151,7 @@ public sealed class RespawnTests : HeroTest
     private static Witness AddWitness()
     {
         var witness = SceneObject.Create("Witness").Add<Witness>();
-        ((List<Achievement>)GameEventManager.Instance.AllAchievements).Add(witness);
+        ((List<Achievement>)GameEventManager.Instance.ActiveAchievements).Add(witness);
         return witness;
     }
 

@@ -1,5 +1,7 @@
 using System.Text;
 using System.Text.Json.Serialization;
+using Brightport.Engine.Interface;
+using Brightport.Engine.Scenes;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Json;
 using Brightport.Game.Progression;
@@ -86,6 +88,19 @@ public sealed class JsonTests
 
         var roads = JSONDeserialize<List<Junction>>("""[{"$ref":"end"}, {"$id":"end","Lanes":3}]""")!;
         Assert.Equal((roads[1], 3), (roads[0], roads[0].Lanes));
+    }
+
+    [Fact]
+    public void ASceneLinkIsWrittenAsAnEmptyKeyAndNeverRead()
+    {
+        var stand = new TaxiStand { Sign = SceneObject.Template("Sign").Add<Label>() };
+        Assert.Equal("""{"Sign":null,"Bays":2,"$type":"Game.Stands.JsonTests+TaxiStand"}""", JSONSerialize(stand));
+
+        var read = Assert.IsType<TaxiStand>(
+            JSONDeserialize("""{"Sign":{"Text":"x"},"Bays":3,"$type":"Game.Stands.JsonTests+TaxiStand"}""")
+        );
+        Assert.Equal(3, read.Bays);
+        Assert.Null(read.Sign);
     }
 
     [Theory]
@@ -195,5 +210,14 @@ public sealed class JsonTests
         public int Waiting { get; set; }
 
         public int ReturnFare => fare * 2;
+    }
+
+    [JsonKind("Game.Stands")]
+    private sealed class TaxiStand
+    {
+        [JsonInclude]
+        public Label? Sign;
+
+        public int Bays = 2;
     }
 }

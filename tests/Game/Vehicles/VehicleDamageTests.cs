@@ -1,6 +1,9 @@
+using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 using static Brightport.Game.Vehicles.VehicleStatus;
@@ -71,8 +74,12 @@ public sealed class VehicleDamageTests : VehicleTest
     {
         var car = Park(Cars.Taxi, Afar);
         Hurt(car.VehStatus, 300);
+        var shattered = false;
+        Soundscape.Started += (_, clip) => shattered |= clip == WorldSounds.Glass;
         Hurt(car.VehStatus, 1000);
         Assert.False(car.IsRunning);
+        RunFrames();
+        Assert.True(shattered, "the glass to be heard breaking");
         var wreck = Hero.Object.Scene!.Require<DestroyedCar>();
         RunSeconds(1);
         Assert.All(wreck.LeftWheels, wheel => Assert.True(wheel.Position.X < Afar.X - 2));
@@ -89,15 +96,24 @@ public sealed class VehicleDamageTests : VehicleTest
     }
 
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(5)]
-    public void AnExplosionKillsTheHeroInsideAndKeepsHimOutOfThePool(float secondsInside)
+    [InlineData(0.5f, false)]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    public void AnExplosionKillsTheHeroInsideAndKeepsHimOutOfThePool(float secondsInside, bool isGettingOut)
     {
         var car = Board(Park(Cars.Taxi));
         RunSeconds(secondsInside);
+        if (isGettingOut)
+        {
+            Hub.GetOutFromVehicle();
+            RunFrames(2);
+            Assert.True(!Hub.InVehicle && Hero.Object.IsWithin(car.Object));
+        }
+        var seated = Hub.InVehicle;
         Hurt(car.VehStatus, 5000);
         RunSeconds(0.5f);
         Assert.True(Hero.Dead && Hero.CurrentRagdoll.Exists());
+        Assert.Equal(seated ? DamageType.Instant : DamageType.Explosion, Hero.LastDamageType);
         Assert.True(Hero.Object.Parent is null && Hub.CharacterHips!.IsWithin(Hero.Object));
         Assert.False(Hub.InVehicle || car.IsRunning);
     }

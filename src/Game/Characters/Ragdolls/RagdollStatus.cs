@@ -31,13 +31,17 @@ public sealed class RagdollStatus : HitEntity
 
     private readonly List<RagdollDamageReciever> damageRecievers = [];
     private readonly List<Body> rigidbodies = [];
+    private SceneObject? mainRootObject;
+    private float canNotWakeUpSpeed;
 
     public RagdollWakeUper WakeUper { get; private set; } = null!;
 
     public void Init(float maxHp, float currentHp, Defence newDefence, SceneObject rootObject, Faction newFaction)
     {
+        mainRootObject = rootObject;
         EntityManager.Instance.RegisterLivingRagdoll(this);
         WakeUper = Require<RagdollWakeUper>();
+        canNotWakeUpSpeed = WakeUper.IsPlayer() ? CanNotWakeUpSpeedPlayer : CanNotWakeUpSpeedNpc;
         (Health.Max, Health.Current, Defence, Faction) = (maxHp, currentHp, newDefence, newFaction);
         (Dead, KilledByAbillity, LastHitOwner, LastDamageType) = (false, WeaponNameList.None, null, DamageType.Instant);
         WaterSensor?.Init(this);
@@ -95,7 +99,7 @@ public sealed class RagdollStatus : HitEntity
             return;
         LastDamageType = DamageType.Water;
         OnDie();
-        foreach (var bone in rigidbodies)
+        foreach (var bone in mainRootObject?.GetAllBelow<Body>() ?? [])
             bone.Velocity = Vector3.Zero;
     }
 
@@ -133,9 +137,8 @@ public sealed class RagdollStatus : HitEntity
 
     private IEnumerator<Wait> WaitForRest()
     {
-        var restSpeed = WakeUper.IsPlayer() ? CanNotWakeUpSpeedPlayer : CanNotWakeUpSpeedNpc;
         yield return Wait.Seconds(BeginCheckWakeUpAbilityTime);
-        while (damageRecievers.Exists(bone => bone.Magnitude > restSpeed))
+        while (damageRecievers.Exists(bone => bone.Magnitude > canNotWakeUpSpeed))
         {
             WakeUper.TryWakeup();
             yield return Wait.Seconds(CheckWakeUpAbilityPeriod);

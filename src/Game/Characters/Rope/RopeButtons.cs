@@ -6,9 +6,9 @@ internal sealed class RopeButtons(AnimationController motion)
     private const float ShowDelay = 0.5f;
 
     /// <summary>One timer serves all the buttons.</summary>
-    private float waited;
+    private float activateTimer;
 
-    public void Update()
+    public void HideShowButtons()
     {
         motion.SprintButton?.SetActive(!motion.IsRopeFlying && !motion.IsWallClimbing && !motion.IsSwimming);
         var mayShoot =
@@ -17,8 +17,8 @@ internal sealed class RopeButtons(AnimationController motion)
         {
             if (!mayShoot)
                 Switch(button, on: false);
-            else if (!button.IsSwitchedOn)
-                ShowAfterDelay(button);
+            else
+                ActivateObjectWithDelay(button, ShowDelay);
         }
     }
 
@@ -31,17 +31,19 @@ internal sealed class RopeButtons(AnimationController motion)
         }
     }
 
-    private void ShowAfterDelay(SceneObject button)
+    private void ActivateObjectWithDelay(SceneObject obj, float delay)
     {
-        if (waited < ShowDelay)
-            waited += Clock.StepLength;
+        if (obj.IsSwitchedOn)
+            return;
+        if (activateTimer < delay)
+            activateTimer += Clock.StepLength;
         else
-            Switch(button, on: true);
+            Switch(obj, on: true);
     }
 
     private void Switch(SceneObject button, bool on)
     {
         button.SetActive(on);
-        waited = 0;
+        activateTimer = 0;
     }
 }

@@ -8,6 +8,7 @@ public static partial class BaseProfile
         .. Enum.GetNames<WeaponNameList>(),
         .. Enum.GetNames<QwestProfileList>(),
         nameof(SkipTraining),
+        BuyGameItemTask.PaidStakesKey,
     ];
 
     /// <summary>Starts the game anew. Settings, achievements, collections and the daily bonus stay.</summary>

@@ -216,9 +216,12 @@ public sealed class HeroMoves : GameScenario
         HoldFor(0.3f, Key.W);
         Tap(Key.Space);
         Hold(Key.W);
+        var lowest = float.PositiveInfinity;
+        void Watch() => lowest = MathF.Min(lowest, Eye.Position.Y);
         RunUntil(() => Hero.IsInWater, 4, "him to run off the slipway into the canal");
-        Strip("splash", 0.8f, frames: 4);
-        Run(1.5f);
+        Strip("splash", 0.8f, frames: 4, eachFrame: Watch);
+        Run(1.5f, Watch);
+        ExpectBetween(lowest - Coast.SeaLevel, 0.2f, 10, "the camera's height above the water he fell into");
         Expect(Hero.IsSwiming && Pose == "Swimming", "him to swim");
         ExpectBetween(Coast.SeaLevel - HeroPosition.Y, 1.55f, 1.7f, "his depth");
         Shot("swim");
@@ -226,8 +229,11 @@ public sealed class HeroMoves : GameScenario
 
         LookAlong(0, pitch: -25);
         Run(0.3f);
-        Expect(UnderwaterEffect.Instance.EffectEnabled, "murk with the camera under water");
-        Shot("underwater");
+        Expect(
+            !UnderwaterEffect.Instance.EffectEnabled && Eye.Position.Y > Coast.SeaLevel,
+            $"the camera to stay above the water while looking up from the swimmer, not at {Eye.Position}"
+        );
+        Shot("looking-up");
         LookAlong(0, pitch: 20);
         Run(0.1f);
         Expect(!UnderwaterEffect.Instance.EffectEnabled, $"a clear view above water, from {Eye.Position}");

@@ -16,6 +16,8 @@ public sealed class DailyBonusTests : ShopTest
         Assert.True(daily.Panel.IsActive);
         daily.ShowBonusesPanel();
         Assert.Equal(daily.Bonuses.Length, daily.BonusListRect.Children.Length);
+        var ticked = Enumerable.Range(0, daily.Bonuses.Length);
+        Assert.Equal([0, 1], ticked.Where(day => daily.BonusButtonByIndex(day).Checkmark.Object.IsActive));
 
         var (today, last) = (daily.GetTodayBonus(), daily.Bonuses[^1]);
         daily.SelectBonusUIButton(daily.BonusButtonByIndex(daily.Bonuses.Length - 1));
@@ -33,6 +35,26 @@ public sealed class DailyBonusTests : ShopTest
         Assert.Equal(
             (3, false, false),
             (BaseProfile.ResolveValue(DailyBonusesManager.IndexKey, 0), daily.SomeBonusAvailable, GameplayUtils.OnPause)
+        );
+    }
+
+    [Fact]
+    public void AClaimIsStoredInOneSaveWithTheCoinsItGave()
+    {
+        BaseProfile.ClearValue(DailyBonusesManager.DayKey);
+        Start();
+        var bonus = DailyBonusesManager.Instance.GetTodayBonus();
+        Assert.InRange(bonus.Money, 1, 999);
+
+        DailyBonusesManager.Instance.ProceedCurrentBonus();
+
+        Assert.Equal(
+            (bonus.Money, bonus.Gems, 1),
+            (
+                BaseProfile.GetValue<int>("MoneyPlayerInfo"),
+                BaseProfile.GetValue<int>("GemsPlayerInfo"),
+                BaseProfile.GetValue<int>(DailyBonusesManager.IndexKey)
+            )
         );
     }
 }

@@ -99,6 +99,8 @@ public abstract class FollowCameraMode : CameraMode
 
         // The view may have swung far since the last step looked for obstacles.
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
+        if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
+            View = View with { Pitch = least };
         PlaceCamera(View, Collision.StopShortOfObstacles(CameraTarget, View.Direction, distance));
     }
 

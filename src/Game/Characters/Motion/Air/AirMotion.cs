@@ -6,11 +6,11 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
     /// <summary>Metres a second that the hero gains along his facing in each step, which carries him over ledges.</summary>
     private const float ForwardDrift = 0.1f;
 
-    public void Move()
+    public void HandleAirborneVelocities()
     {
         var body = motion.Body;
         body.UsesGravity = !motion.IsRopeFlying && !motion.IsWallClimbing;
-        // Steering would brake the pull of the rope.
+        // Steering would brake only the level part of the rope's pull, and carry him up past where it holds.
         if (!motion.UseGravityMults && !motion.IsPulledByRope)
             Steer();
         if (body.UsesGravity)
@@ -27,8 +27,6 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
 
     private float GravityFactor()
     {
-        if (motion.IsGliding)
-            return motion.GlideGravityMultiplier;
         if (!motion.UseGravityMults)
             return motion.GravityMultiplier;
         return motion.AnimState == AnimState.Move ? motion.FallGravityMultiplier : motion.JumpGravityMultiplier;
@@ -39,7 +37,9 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
         motion.Velocity += motion.Object.Forward * ForwardDrift;
         if (motion.AnimState == AnimState.Jump && fallSpeed > motion.JumpToFallSpeed)
             motion.AnimState = AnimState.Move;
-        gliding.Update(fallSpeed);
+        // A pull towards a lower wall is no fall: a glide would put its own drift in place of the pull.
+        var falls = fallSpeed > motion.FallToGlideSpeed && !motion.IsPulledByRope;
+        gliding.SetGliding(falls && gliding.EnoughHeightForGlide());
         motion.Velocity.Y = MathF.Max(motion.Velocity.Y, -motion.MaxFallSpeed);
     }
 }
