@@ -52,12 +52,13 @@ internal static class InfoPanels
     {
         var notice = area.AddColumn("Locked", 8).Padded(20).Gathered(Anchor.Centre).Filling();
         var line = notice.AddRow("Needs", 12).Gathered(Anchor.Centre).High(70);
+        manager.LevelLine = line.Object;
         line.AddIcon(Icons.Lock, 52).Tinted(Theme.Bad);
         line.AddText("Caption", ("Needs level", "需要等级"), 38).Bolded().Snug();
         manager.LvlText = line.AddText("Level", "", 46).Outlined().Tinted(Theme.Highlight).Snug();
 
         var vip = manager.VIPImage = notice.AddIcon(null, 110, "Vip");
-        vip.AddText("And", ("and VIP", "以及 VIP"), 30).Bolded().Sized(140, 50).At(Anchor.Left);
+        manager.VipCaption = vip.AddText("And", ("and VIP", "以及 VIP"), 30).Bolded().Sized(140, 50).At(Anchor.Left);
         vip.AddIconButton("GetVip", Icons.Forward, Tone.Special).At(Anchor.Right, -24).Does(manager.JumpToVIP);
         manager.BlockedItemPanel = notice.Object;
     }

@@ -69,6 +69,7 @@ public sealed partial class ShopManager
         Links.ResetVehicleButton.SetActive(false);
         if (CurrentItem?.GameItem is not { } item)
             return;
+        CurrentItem.CheckSale();
         var forBuy = ItemAvailableForBuy(item);
         var isEquipped = StuffManager.Instance.AlredyEquiped(item);
         var canEquip = !forBuy && ItemAvailableForEquip(item);
@@ -84,6 +85,10 @@ public sealed partial class ShopManager
             ManageEquipButton(canEquip, isEquipped);
         var hasButton = forBuy || Links.EquipButton.IsSwitchedOn || Links.ResetVehicleButton.IsSwitchedOn;
         Links.OwnedNote.SetActive(!hasButton && BoughtAlredy(item));
+        var isUnsold = !hasButton && !BoughtAlredy(item) && !IsLocked(item);
+        Links.NotForSaleNote?.Object.SetActive(isUnsold);
+        if (isUnsold)
+            Links.NotForSaleNote!.Text = item.WhyNotForSale;
         Links.InfoPanelManager.ShowItemInfo(item, BoughtAlredy(item));
     }
 
