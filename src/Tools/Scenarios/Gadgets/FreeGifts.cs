@@ -43,6 +43,22 @@ public sealed partial class FreeGifts : GameScenario
         Tap(Key.F1);
         Run(0.2f);
         TakeEveryPack();
+        TakeOffTheGiftedOutfit();
+    }
+
+    /// <summary>A gift takes nothing away: the shop takes the outfit off again, and his own coat comes back.</summary>
+    private void TakeOffTheGiftedOutfit()
+    {
+        var wardrobe = StuffManager.Instance.CurrentHelper;
+        var top = StuffManager.Instance.ItemInSkinSlot(SkinSlot.Body);
+        Expect(top is not null, "the gifted outfit to be worn");
+        OpenShop();
+        Browse(top!.ID);
+        Click("Equip");
+        var worn = wardrobe.WornIn(SkinSlot.Body, PlayerStoreProfile.CurrentLoadout);
+        Expect(Array.IndexOf(wardrobe.DefaultClotheses, worn) >= 0, "his own coat to be back");
+        Shot("own-coat");
+        CloseShop();
     }
 
     /// <summary>Waits for each offer of the HUD, until every pack has come.</summary>
