@@ -25,7 +25,7 @@ public sealed class SideJobsScenario : QuestScenario
 
         GiveUp(SideJobs.FishRun);
         ExtendAndLose(SideJobs.FishRun);
-        WinAndDouble(SideJobs.FishRun);
+        WinAndAskToDouble(SideJobs.FishRun);
         GetOutEarly(SideJobs.CoastRace);
         foreach (var job in SideJobs.All.Skip(2))
         {
@@ -69,15 +69,16 @@ public sealed class SideJobsScenario : QuestScenario
         );
     }
 
-    private void WinAndDouble(QuestDesign job)
+    private void WinAndAskToDouble(QuestDesign job)
     {
         var money = PlayerInfoManager.Money;
         Accept(job);
         Finish(job);
         Click("Double");
-        Click("TakeReward");
+        ExpectText("No advertising for the time being", 2);
+        Click("Continue");
         RunUntil(() => !GameplayUtils.OnPause, 3, "the game to go on");
-        Expect(PlayerInfoManager.Money == money + 3 * job.Pay.MoneyReward, "the pay, and twice as much for the video");
+        Expect(PlayerInfoManager.Money == money + job.Pay.MoneyReward, "the pay, and no more without a video");
     }
 
     private void GetOutEarly(QuestDesign job)
