@@ -100,7 +100,7 @@ internal sealed class GameBenchmark : Benchmark
     {
         Play(window, CalmSettleFrames);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var key in (Key[])[Key.W, Key.S, Key.W, Key.S])
+        foreach (var key in (Key[])[Key.S, Key.W, Key.S, Key.W])
         {
             InputFeed.Press(key);
             Play(window, CalmFrames / 4);
