@@ -2,22 +2,14 @@ using Brightport.Engine.Storage;
 
 namespace Brightport.Tests.Engine.Storage;
 
-public sealed class LogFileTests : EngineTest
+public sealed class LogFileTests : FolderTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("brightport-").FullName;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
-
     [Fact]
     public void TheLastRunsAreKeptEachCutOffAtItsLargestSize()
     {
         for (var run = 0; run < LogFile.KeptRuns + 2; run++)
         {
-            using var log = new LogFile(folder);
+            using var log = new LogFile(Folder);
             Log.Info($"run {run}");
             if (run == 0)
             {
@@ -27,7 +19,7 @@ public sealed class LogFileTests : EngineTest
         }
         Log.Info("after the last run");
 
-        var kept = Enumerable.Range(0, LogFile.KeptRuns + 1).Select(n => LogFile.PathOf(folder, n)).ToArray();
+        var kept = Enumerable.Range(0, LogFile.KeptRuns + 1).Select(n => LogFile.PathOf(Folder, n)).ToArray();
         Assert.Equal(LogFile.KeptRuns, kept.Count(File.Exists));
         Assert.Equal(
             Enumerable.Range(2, LogFile.KeptRuns).Reverse().Select(run => $"Info: run {run}"),
@@ -39,12 +31,12 @@ public sealed class LogFileTests : EngineTest
     [Fact]
     public void ALargeLogStopsGrowingAndSaysSo()
     {
-        using (new LogFile(folder))
+        using (new LogFile(Folder))
         {
             for (var i = 0; i < LogFile.LargestFile / 1000 + 10; i++)
                 Log.Warning(new string('x', 1000));
         }
-        var path = LogFile.PathOf(folder, 0);
+        var path = LogFile.PathOf(Folder, 0);
         Assert.InRange(new FileInfo(path).Length, LogFile.LargestFile - 2000, LogFile.LargestFile + 2000);
         Assert.Contains("cut off", File.ReadLines(path).Last());
     }

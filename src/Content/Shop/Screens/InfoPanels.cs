@@ -40,6 +40,7 @@ internal static class InfoPanels
                     AddPowerUp(sheet),
                     AddSkin(sheet, ItemsTypes.Clothes),
                     AddSkin(sheet, ItemsTypes.Accessory),
+                    AddVehicle(sheet),
                 ],
                 ReqSatisfiedColor = Theme.Good,
                 ReqNotSatisfiedColor = Theme.Bad,
@@ -107,6 +108,13 @@ internal static class InfoPanels
             .Aligned(Anchor.Left)
             .Filling(new(86, 0, 60, 0));
         ammo.Face!.AddIcon(Icons.Plus, 34).At(Anchor.Right, -18).Tinted(Theme.Highlight);
+        return panel;
+    }
+
+    private static ShopInfoPanelVehicle AddVehicle(Component sheet)
+    {
+        var panel = AddPanel(sheet, new ShopInfoPanelVehicle { Type = ItemsTypes.Vehicle });
+        panel.GarageText = panel.AddParagraph("Garage", "", LineSize).Aligned(Anchor.TopLeft).Tinted(Theme.Highlight);
         return panel;
     }
 

@@ -63,6 +63,8 @@ public sealed class SideJobsScenario : QuestScenario
         var money = PlayerInfoManager.Money;
         RunUntil(() => !IsRunning(job), 15, "the job to be lost");
         Run(0.2f);
+        Shot("job-lost");
+        ExpectText($"'{Quest(job).Title}' failed!");
         Expect(
             IsOnOffer(job) && !IsShown("Countdown") && PlayerInfoManager.Money == money,
             "a lost job to pay nothing, and to come back"
