@@ -51,6 +51,16 @@ public sealed class RewardTests : QuestTest
     }
 
     [Fact]
+    public void AQuestIsRecordedDoneInOneSaveWithTheMoneyItPaid()
+    {
+        Load(Quest("Errand", Reach()));
+        Arrive(Start("Errand"));
+
+        Assert.True(QwestProfile.QwestStatus.ContainsKey("Errand"));
+        Assert.Equal(100, BaseProfile.GetValue<int>("MoneyPlayerInfo"));
+    }
+
+    [Fact]
     public void TheLevelAchievementsExperienceGivesNoExtraLevel()
     {
         Load();
