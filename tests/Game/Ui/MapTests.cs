@@ -84,6 +84,25 @@ public sealed class MapTests : HudTest
         Assert.Equal(held, map.MiniMapCamera.OrthographicSize, 0.01f);
     }
 
+    [Fact]
+    public void AKeyHeldForWalkingWhenTheMapOpensScrollsItOnlyOncePressedAgain()
+    {
+        InputFeed.Press(Key.W);
+        RunFrames();
+        Scene.Switcher().OpenPanel(Scene.Find("UI/Canvas/Map")!.Require<Panel>());
+        map.ChangeMapSize(true);
+        RunFrames(10);
+        var still = map.Object.Position;
+        InputFeed.Release(Key.W);
+        RunFrames();
+        InputFeed.Press(Key.W);
+        RunFrames(10);
+        InputFeed.Release(Key.W);
+
+        Assert.Equal(Vector3.Zero, still);
+        Assert.True(map.Object.Position.Z > 1);
+    }
+
     private static MarkForMiniMap AddMark(float distance) =>
         Scene
             .Add("Thing", Vector3.Right * distance)

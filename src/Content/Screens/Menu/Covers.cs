@@ -30,6 +30,8 @@ public static class Covers
     public static void AddWaitingPanel(Scene scene)
     {
         var cover = AddCover(scene, "Waiting", ("Applying graphics settings…", "正在应用画面设置…"));
+        // A click meant for the settings under it, such as closing them, still reaches them.
+        cover.BlocksPointer = false;
         AddSpinner(cover);
         cover.Object.Root.Add(new WaitingPanelController { PanelWaiting = cover.Object });
     }
