@@ -139,10 +139,10 @@ public partial class Autopilot : Component
             );
     }
 
-    public void DropedCopKillEvent() => DriverWasKilled = true;
+    public virtual void DropedCopKillEvent() => DriverWasKilled = true;
 
     /// <summary>Stops watching the driver who got out.</summary>
-    public void ChangeDropedCopKillEvent()
+    public virtual void ChangeDropedCopKillEvent()
     {
         instanceDriver?.DiedEvent -= DropedCopKillEvent;
         instanceDriver = null;

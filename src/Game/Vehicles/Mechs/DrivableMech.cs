@@ -38,6 +38,12 @@ public sealed class DrivableMech : DrivableVehicle
         AnimationController.Rest();
     }
 
+    public override void DeInit()
+    {
+        base.DeInit();
+        MainRigidbody.ResetInertia();
+    }
+
     public override void Drive(Player driver)
     {
         base.Drive(driver);
