@@ -1,6 +1,7 @@
 using Brightport.Content.Hero;
 using Brightport.Content.People;
 using Brightport.Content.Screens;
+using Brightport.Content.Traffic;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Interface;
@@ -11,6 +12,7 @@ using Brightport.Game.Core;
 using Brightport.Game.DevTools;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
+using Brightport.Game.World;
 using SkiaSharp;
 
 namespace Brightport.Content.DevTools;
@@ -167,6 +169,9 @@ public static class DemoScenes
                 Prefab = Mannequin.Statue(),
                 Holders = [.. Enumerable.Range(-1, 3).Select(i => scene.Add("Holder", new(3 * i, 0, -4)))],
             }
+        );
+        bench.Add(
+            new TrafficLightsGenerator { FourthTrafficLights = Signals.Pack(4), TripleTrafficLights = Signals.Pack(3) }
         );
         bench.Add(new Workbench { GuiPos = DemoKit.Column(0) });
     }

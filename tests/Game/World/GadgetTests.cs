@@ -156,6 +156,21 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
         }
     }
 
+    [Fact]
+    public void AWebGivesABodyItsOwnDragBack()
+    {
+        var car = AddBody(new(30, 0.5f, 0));
+        (car.UsesGravity, car.Drag) = (false, 0.35f);
+        car.Object.AddChild("Bumper").Add(new BoxCollider { Size = Vector3.One });
+        var web = AddZone(car.Position).Add<SlowingWeb>().Object;
+        RunFrames(4);
+        Assert.Equal(5.5f, car.Drag);
+
+        web.Position = new(80, 0, 0);
+        RunFrames(4);
+        Assert.Equal(0.35f, car.Drag);
+    }
+
     [Theory]
     [InlineData(4.5f, false)]
     [InlineData(6, true)]

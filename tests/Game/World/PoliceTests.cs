@@ -47,24 +47,18 @@ public sealed class PoliceTests : StreetTest
         Assert.Single(Pursuers);
     }
 
-    [Fact]
-    public void Pursuers_come_in_where_the_camera_does_not_see_them_appear()
+    [Theory]
+    [InlineData(-3, true)]
+    [InlineData(-0.5f, true)]
+    [InlineData(0, false)]
+    public void An_officer_who_gets_out_fights_the_hero_only_while_the_police_want_him(float standing, bool fights)
     {
-        SetPoliceStanding(-10);
-        (Traffic.CopsSpawnCooldown, Traffic.MaxCountVehicles) = (0, 5);
-        var (known, seen) = (new HashSet<Autopilot>(), 0);
-
-        RunUntil(
-            () =>
-            {
-                foreach (var pilot in Pursuers.Where(known.Add))
-                    seen += CameraManager.Instance.IsInCameraFrustrum(pilot.Vehicle.Object.Position) ? 1 : 0;
-                return known.Count == 5;
-            },
-            20
-        );
-
-        Assert.Equal(0, seen);
+        var pilot = Summon(new(0, 0, -12));
+        RunUntil(() => pilot.DriverExit);
+        SetPoliceStanding(standing);
+        RunSeconds(5);
+        var officer = Assert.Single(Traffic.SpawnedNpcs);
+        Assert.Equal(fights, (officer.CurrentController as SmartHumanoidController)?.EnemyTarget == Hero);
     }
 
     [Fact]

@@ -44,6 +44,13 @@ public sealed class Workbench : Component
                 ("Clear choice", links.ClearSources)
             ),
             new(
+                "Lights",
+                ButtonWidth,
+                ("Lights on crossroads", SpawnLights),
+                ("Lights on markers", Require<TrafficLightsGenerator>().GenerateTrafficLightsOnWorkpiece),
+                ("Clear light links", Require<TrafficLightsGenerator>().ClearTrafficLightsLinks)
+            ),
+            new(
                 "Objects",
                 ButtonWidth,
                 ("Fill holders", holders.SetMeUp),
@@ -71,6 +78,13 @@ public sealed class Workbench : Component
     {
         for (var i = 0; i < menus.Length; i++)
             menus[i].Draw(GuiPos + new Vector2(i * MenuPitch, 0));
+    }
+
+    private void SpawnLights()
+    {
+        var lights = Require<TrafficLightsGenerator>();
+        lights.VehicleNodesContainer ??= Object.Find(TrafficPointClick.VehicleNodes);
+        lights.SpawnTrafficLightsWorkpieces();
     }
 
     private Node? Nearest(Vector3 point) =>

@@ -66,8 +66,8 @@ public sealed partial class TrafficManager : Component
     private void SlowUpdate()
     {
         currentPedestrianCount = Math.Max(0, currentPedestrianCount);
-        if (spawnedVehicle.Count < MaxCountVehicles)
-            SpawnOne(roads, SpawnVehicleAtPoint);
+        if (MaxCountVehicles - currentVehicleCount > 0)
+            currentVehicleCount += SpawnOne(roads, SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)
             currentPedestrianCount += SpawnOne(sidewalks, SpawnPedestrtianAtPoint);
         UpdateTransformerSpawnRate();

@@ -1,0 +1,333 @@
+using Brightport.Content.City;
+using Brightport.Content.Items;
+using Brightport.Content.Npcs;
+using Brightport.Engine.Input;
+using Brightport.Engine.Navigation;
+using Brightport.Game.Cameras;
+using Brightport.Game.Characters;
+using Brightport.Game.Combat;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.PlayerInput;
+using Brightport.Game.Progression;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// Where the game leaves him, the hero goes for one passer-by after another, by keys and mouse alone, until the
+/// police want him with every star; on the way he sees their cars and their officers come for him. Brought down,
+/// he comes round with a clean name, and no officer goes on beating him while the stars say nobody wants him.
+/// </summary>
+public sealed class CrimeWave : QuestScenario
+{
+    private const int TopStars = 5;
+    private const float CrimeSeconds = 420;
+    private const float VictimRange = 60;
+    private const float ChaseSeconds = 20;
+    private const float StrikeRange = 1.6f;
+    private const float ShootingRange = 9;
+
+    /// <summary>In metres: what comes this close and is in the picture has been seen.</summary>
+    private const float SightRange = 60;
+
+    private const float CleanNameSeconds = 20;
+    private const float RoamSeconds = 10;
+
+    /// <summary>In metres: money lying this near is worth a detour.</summary>
+    private const float MoneyReach = 25;
+
+    /// <summary>In metres: an officer this much farther than a passer-by is still gone for first.</summary>
+    private const float OfficerFirst = 20;
+    private const float StationReach = 12;
+    private const float ReplanSeconds = 1;
+    private const float ReplanDistance = 3;
+    private const float CornerReach = 1.2f;
+    private const float LeastProgress = 0.6f;
+
+    private readonly HashSet<HitEntity> givenUp = [];
+    private int mostStars;
+    private readonly NavigationPath way = new();
+    private List<Vector3> corners = [];
+    private Vector3 plannedTo;
+    private Vector3 lastSpot;
+    private float nextPlan;
+    private float gain;
+    private float lastStanding;
+    private float nextReport;
+    private bool sawPoliceCar;
+    private bool sawOfficer;
+
+    public override string Name => "crime-wave";
+
+    protected override Action[] Runs => [Play, PickAFightAtTheStation];
+
+    private static IEnumerable<HumanoidStatusNPC> People =>
+        Stage.FindAll<HumanoidStatusNPC>().Where(person => person.Object.IsActive && !person.IsDead);
+
+    private static float DistanceTo(HitEntity person) => Vector3.Distance(person.Object.Position, HeroPosition);
+
+    private static bool InView(Vector3 point) =>
+        Vector3.Distance(point, HeroPosition) < SightRange && CameraManager.Instance.IsInCameraFrustrum(point);
+
+    protected override void AfterEachFrame()
+    {
+        if (Sole<TrafficManager>.Current is null || Sole<FactionsManager>.Current is null)
+            return;
+        mostStars = Math.Max(mostStars, FactionsManager.WantedStars);
+        var standing = FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+        if (Clock.Time > nextReport)
+        {
+            nextReport = Clock.Time + 5;
+            var cops = TrafficManager
+                .Instance.SpawnedVehicles.Where(car => car.VehStatus.Faction == Faction.Police)
+                .ToList();
+            Tell(
+                $"DEBUG {Clock.Time:0} cars {TrafficManager.Instance.SpawnedVehicles.Count} police {cops.Count} nearest {(cops.Count > 0 ? cops.Min(c => Vector3.Distance(c.Object.Position, HeroPosition)) : -1):0} officers {People.Count(p => p.Faction == Faction.Police)} hero {HeroPosition}"
+            );
+        }
+        if (standing != lastStanding)
+            Tell($"at {Clock.Time:0.0} s the police standing is {lastStanding = standing}");
+        sawPoliceCar |= TrafficManager.Instance.SpawnedVehicles.Any(car =>
+            car.Object.IsActive && car.VehStatus.Faction == Faction.Police && InView(car.Object.Position)
+        );
+        sawOfficer |= People.Any(person => person.Faction == Faction.Police && InView(person.Object.Position));
+    }
+
+    private void Play()
+    {
+        StartGame();
+        RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
+        BreakTheLaw();
+        Tell($"most stars {mostStars}, saw a police car: {sawPoliceCar}, saw an officer: {sawOfficer}");
+        Expect(mostStars >= TopStars, $"{TopStars} stars for his crimes, but the most were {mostStars}");
+        Expect(sawPoliceCar, "a police car to come for him");
+        Expect(sawOfficer, "an officer to come for him");
+        AfterTheArrest();
+    }
+
+    /// <summary>He walks to the police station, strikes an officer there, and is beaten down on its steps.</summary>
+    private void PickAFightAtTheStation()
+    {
+        StartGame();
+        var station = CityPlan.Brightport["Police Station"].Position;
+        for (var end = Clock.RealTime + CrimeSeconds; (station - HeroPosition).Flat.Length() > StationReach; )
+        {
+            Expect(Clock.RealTime < end, $"the hero to reach the police station, but he is at {HeroPosition}");
+            DeclineOffer();
+            StepTowards(station);
+        }
+        Release(Key.W, Key.Shift);
+        var officer = People.Where(person => person.Faction == Faction.Police).MinBy(DistanceTo);
+        Expect(officer is not null, "officers at the police station");
+        GoFor(officer);
+        AfterTheArrest();
+    }
+
+    /// <summary>Once he has picked up the money for it, he buys a pistol; until then his fists must do.</summary>
+    private void DrawAWeapon()
+    {
+        var pistol = ItemIds.Of(WeaponNameList.Glock);
+        if (!Owns(pistol) && PlayerInfoManager.Money >= Item(pistol).ShopVariables.Price)
+        {
+            Tell($"at {Clock.Time:0} s he buys a pistol");
+            OpenShop();
+            Buy(pistol);
+            var hands = Hero.WeaponController;
+            Click($"Slot{hands.WeaponSet.FirstSlotOfType(hands.GetTargetSlot(((GameItemWeapon)Item(pistol)).Weapon))}");
+            CloseShop();
+        }
+        var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
+        var gun = slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon);
+        if (gun >= 0)
+            DrawSlot(gun);
+    }
+
+    private void BreakTheLaw()
+    {
+        var deadline = Clock.RealTime + CrimeSeconds;
+        while (mostStars < TopStars || !(sawPoliceCar && sawOfficer))
+        {
+            Expect(
+                Clock.RealTime < deadline,
+                $"the police to answer his crimes: {mostStars} stars at most, police car seen {sawPoliceCar}, officer seen {sawOfficer}"
+            );
+            DeclineOffer();
+            if (IsShown("DismissGift"))
+                Tap(Key.N);
+            DrawAWeapon();
+            if (GameplayUtils.OnPause && !Hero.IsDead)
+                LeaveThePanel();
+            else if (Hero.IsDead)
+                AwaitComingRound();
+            else if (NearestMoney() is { } money)
+                PickUp(money);
+            else if (NextVictim() is { } victim)
+                GoFor(victim);
+            else
+                Roam();
+        }
+        Shot("wanted");
+    }
+
+    /// <summary>Something has stopped the game, such as the metro's map when he has run down its stairs.</summary>
+    private void LeaveThePanel()
+    {
+        Release(Key.W, Key.Shift);
+        Tap(Key.Escape);
+        Run(0.5f);
+    }
+
+    private static MoneyPickup? NearestMoney() =>
+        Stage
+            .FindAll<MoneyPickup>()
+            .Where(money => money.IsRunning && Vector3.Distance(money.Object.Position, HeroPosition) < MoneyReach)
+            .MinBy(money => Vector3.Distance(money.Object.Position, HeroPosition));
+
+    private void PickUp(MoneyPickup money)
+    {
+        for (var end = Clock.RealTime + ChaseSeconds; money.IsRunning && !Hero.IsDead && Clock.RealTime < end; )
+        {
+            if (GameplayUtils.OnPause)
+                break;
+            StepTowards(money.Object.Position);
+        }
+        Release(Key.W, Key.Shift);
+    }
+
+    /// <summary>An officer who has come for him first, else the nearest passer-by.</summary>
+    private HumanoidStatusNPC? NextVictim() =>
+        People
+            .Where(person =>
+                person.Faction is FactionTable.Townsfolk or Faction.Police
+                && !givenUp.Contains(person)
+                && DistanceTo(person) < VictimRange
+            )
+            .MinBy(person => DistanceTo(person) - (person.Faction == Faction.Police ? OfficerFirst : 0));
+
+    /// <summary>Runs at him and strikes or shoots until he is down, giving him up when he gets away.</summary>
+    private void GoFor(HumanoidStatusNPC victim)
+    {
+        var armed = Hero.WeaponController.CurrentWeapon is RangedWeapon;
+        var reach = armed ? ShootingRange : StrikeRange;
+        var end = Clock.RealTime + ChaseSeconds;
+        while (victim.Object.IsActive && !victim.IsDead && !Hero.IsDead && Clock.RealTime < end)
+        {
+            if (GameplayUtils.OnPause)
+            {
+                Release(Key.W, Key.Shift);
+                DeclineOffer();
+                RunFrames();
+            }
+            else if (DistanceTo(victim) > reach || (armed && !PlayerManager.Instance.OnPlayerSignline(victim)))
+                StepTowards(victim.Object.Position);
+            else if (armed)
+            {
+                Release(Key.W, Key.Shift);
+                FireBurstAt(victim);
+            }
+            else
+            {
+                Release(Key.W, Key.Shift);
+                LookAt(victim.AimPoint);
+                Tap(Key.MouseLeft);
+                RunFrames(6);
+            }
+        }
+        Release(Key.W, Key.Shift);
+        if (!victim.IsDead)
+            givenUp.Add(victim);
+    }
+
+    /// <summary>Runs for a few frames along the way to the point, jumping when he has stuck.</summary>
+    private void StepTowards(Vector3 point)
+    {
+        if (Clock.RealTime > nextPlan || (point - plannedTo).Length() > ReplanDistance)
+        {
+            var found = NavigationSurface.Current!.FindPath(HeroPosition, point, way);
+            corners = found ? [.. way.Corners.Skip(1)] : [point];
+            (plannedTo, nextPlan) = (point, Clock.RealTime + ReplanSeconds);
+            if ((HeroPosition - lastSpot).Flat.Length() < LeastProgress)
+                Tap(Key.Space);
+            lastSpot = HeroPosition;
+        }
+        while (corners.Count > 1 && (corners[0] - HeroPosition).Flat.Length() < CornerReach)
+            corners.RemoveAt(0);
+        var corner = corners.Count > 0 ? corners[0] : point;
+        Hold(Key.W, Key.Shift);
+        Look(new(Scalar.AngleBetween(Eye.Forward.Yaw, (corner - HeroPosition).Yaw) * Gain / 2, 0));
+        RunFrames(3);
+    }
+
+    /// <summary>Mouse pixels for a degree of the view, measured again whenever he has come round.</summary>
+    private float Gain
+    {
+        get
+        {
+            if (!PointerCapture.IsSettled)
+                return 0;
+            if (gain <= 0)
+                gain = PixelsPerDegree();
+            return gain;
+        }
+    }
+
+    /// <summary>Nobody near: he runs to some pavement farther on, looking out for people on the way.</summary>
+    private void Roam()
+    {
+        var pavements = TrafficManager.Instance.Sidewalks.Points;
+        var goal = Dice.Pick(
+            pavements.Where(point => Vector3.Distance(point.Point, HeroPosition) is > 30 and < 90).ToList()
+                is { Count: > 0 } near
+                ? near
+                : pavements
+        ).Point;
+        for (var end = Clock.RealTime + RoamSeconds; Clock.RealTime < end && NextVictim() is null && !Hero.IsDead; )
+        {
+            if (GameplayUtils.OnPause)
+                break;
+            StepTowards(goal);
+            if ((goal - HeroPosition).Flat.Length() < CornerReach)
+                break;
+        }
+        Release(Key.W, Key.Shift);
+    }
+
+    private void AwaitComingRound()
+    {
+        RunUntil(() => !Hero.IsDead && Hero.IsRunning, 30, "the hero to come round");
+        ExpectText("Free respawn!", withinSeconds: 10);
+        Tap(Key.N);
+        RunUntil(() => PointerCapture.IsSettled, 5, "the view to be his again");
+        givenUp.Clear();
+        gain = 0;
+    }
+
+    /// <summary>He stands still and lets the police bring him down; where he comes round, no officer hits him.</summary>
+    private void AfterTheArrest()
+    {
+        Release(Key.W, Key.Shift);
+        var deadline = Clock.RealTime + CrimeSeconds;
+        while (!Hero.IsDead)
+        {
+            Expect(Clock.RealTime < deadline, "the police to bring him down");
+            Run(0.5f);
+        }
+        AwaitComingRound();
+        var health = Hero.Health.Current;
+        for (var end = Clock.RealTime + CleanNameSeconds; Clock.RealTime < end; RunFrames())
+        {
+            var hurtByPolice = Hero.Health.Current < health && Hero.LastHitOwner?.Faction == Faction.Police;
+            var wanted = PlayerRelations.WantedLevelIn(
+                FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)
+            );
+            Expect(
+                !hurtByPolice || wanted > 0,
+                $"no officer to hit him while no star is shown, but one did at {HeroPosition}"
+            );
+            health = Hero.Health.Current;
+        }
+        Shot("clean-name");
+    }
+}
