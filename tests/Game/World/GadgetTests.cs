@@ -23,7 +23,7 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
     {
         var home = new Vector3(20, 0.5f, 5);
         var prop = AddBlock(home, Vector3.One, Layers.SmallDynamic)
-            .Add(new PseudoDynamicObject { Config = new() { BodyMass = 10 } });
+            .Add(new PseudoDynamicObject { m_Config = new() { BodyMass = 10 } });
         var ram = AddBody(new(20, 0.7f, 0), mass: 1500);
         (ram.UsesGravity, ram.Velocity) = (false, Vector3.Forward * speed);
         RunSeconds(1.5f);
@@ -38,10 +38,10 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
     public void APostTakesItsSignWithItAndNeitherFliesTooFast()
     {
         var family = new PdoConfiguration();
-        SceneObject.Create("Props").Add(new PDOManager { PdoConfigs = [family] });
-        var sign = AddBlock(new(20, 9, 0), Vector3.One).Add(new PseudoDynamicObject { Config = family });
+        SceneObject.Create("Props").Add(new PDOManager { m_PdoConfigs = [family] });
+        var sign = AddBlock(new(20, 9, 0), Vector3.One).Add(new PseudoDynamicObject { m_Config = family });
         AddBlock(new(20, 5, 0), Vector3.One)
-            .Add(new PseudoDynamicObjectWithDependencies { Config = family, Dependencies = [sign] })
+            .Add(new PseudoDynamicObjectWithDependencies { m_Config = family, Dependencies = [sign] })
             .ReplaceOnDynamic(Vector3.Right * 120 * family.BodyMass);
         RunFrames(3);
         Assert.Equal(family.MaxVelocity, sign.Require<Body>().Velocity.Length(), 0.1f);

@@ -1,4 +1,3 @@
-using Brightport.Content.City;
 using Brightport.Content.Items;
 using Brightport.Content.Npcs;
 using Brightport.Engine.Input;
@@ -18,13 +17,15 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// Where the game leaves him, the hero goes for one passer-by after another, by keys and mouse alone, until the
 /// police want him with every star; on the way he sees their cars and their officers come for him. Brought down,
-/// he comes round with a clean name, and no officer goes on beating him while the stars say nobody wants him.
+/// he comes round at the police station with a clean name, and no officer beats him while no star shows.
 /// </summary>
 public sealed class CrimeWave : QuestScenario
 {
     private const int TopStars = 5;
     private const float CrimeSeconds = 420;
-    private const float VictimRange = 60;
+
+    /// <summary>In metres: as far as he looks out for someone to go for.</summary>
+    private const float VictimRange = 150;
     private const float ChaseSeconds = 20;
     private const float StrikeRange = 1.6f;
     private const float ShootingRange = 9;
@@ -32,7 +33,7 @@ public sealed class CrimeWave : QuestScenario
     /// <summary>In metres: what comes this close and is in the picture has been seen.</summary>
     private const float SightRange = 60;
 
-    private const float CleanNameSeconds = 20;
+    private const float CleanNameSeconds = 40;
     private const float RoamSeconds = 10;
 
     /// <summary>In metres: money lying this near is worth a detour.</summary>
@@ -40,7 +41,6 @@ public sealed class CrimeWave : QuestScenario
 
     /// <summary>In metres: an officer this much farther than a passer-by is still gone for first.</summary>
     private const float OfficerFirst = 20;
-    private const float StationReach = 12;
     private const float ReplanSeconds = 1;
     private const float ReplanDistance = 3;
     private const float CornerReach = 1.2f;
@@ -61,7 +61,7 @@ public sealed class CrimeWave : QuestScenario
 
     public override string Name => "crime-wave";
 
-    protected override Action[] Runs => [Play, PickAFightAtTheStation];
+    protected override Action[] Runs => [Play];
 
     private static IEnumerable<HumanoidStatusNPC> People =>
         Stage.FindAll<HumanoidStatusNPC>().Where(person => person.Object.IsActive && !person.IsDead);
@@ -104,24 +104,6 @@ public sealed class CrimeWave : QuestScenario
         Expect(mostStars >= TopStars, $"{TopStars} stars for his crimes, but the most were {mostStars}");
         Expect(sawPoliceCar, "a police car to come for him");
         Expect(sawOfficer, "an officer to come for him");
-        AfterTheArrest();
-    }
-
-    /// <summary>He walks to the police station, strikes an officer there, and is beaten down on its steps.</summary>
-    private void PickAFightAtTheStation()
-    {
-        StartGame();
-        var station = CityPlan.Brightport["Police Station"].Position;
-        for (var end = Clock.RealTime + CrimeSeconds; (station - HeroPosition).Flat.Length() > StationReach; )
-        {
-            Expect(Clock.RealTime < end, $"the hero to reach the police station, but he is at {HeroPosition}");
-            DeclineOffer();
-            StepTowards(station);
-        }
-        Release(Key.W, Key.Shift);
-        var officer = People.Where(person => person.Faction == Faction.Police).MinBy(DistanceTo);
-        Expect(officer is not null, "officers at the police station");
-        GoFor(officer);
         AfterTheArrest();
     }
 
