@@ -18,7 +18,8 @@ public sealed class GameWindow : IDisposable
     {
         Display.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Else the library stops in its poll while the window is minimised, and hears no request to end.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -27,7 +28,7 @@ public sealed class GameWindow : IDisposable
         screens = new InterfaceRenderer(world.Textures);
     }
 
-    public bool CloseRequested { get; private set; }
+    private bool closeRequested;
 
     /// <summary>Reads the devices between frames: the library would miss a click that began and ended within one.</summary>
     public void Listen()
@@ -73,13 +74,21 @@ public sealed class GameWindow : IDisposable
         return picture;
     }
 
+    /// <summary>Whether the user asked to close the window since the last call.</summary>
+    public bool TakeCloseRequest()
+    {
+        var requested = closeRequested;
+        closeRequested = false;
+        return requested;
+    }
+
     public void Dispose() => Raylib.CloseWindow();
 
     /// <summary>Each poll of the library wipes what the one before it found, so this runs once after every poll.</summary>
     private void TakeEvents()
     {
         devices.Read();
-        CloseRequested |= Raylib.WindowShouldClose();
+        closeRequested |= Raylib.WindowShouldClose();
     }
 
     private void DrawFrame()

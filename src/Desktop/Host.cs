@@ -1,4 +1,5 @@
 using Brightport.Content;
+using Brightport.Content.Screens;
 using Brightport.Engine.Storage;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
@@ -26,7 +27,9 @@ public static class Host
         SyncStoredData.MarkFreshProfile();
         Publisher.Connect(settings.Publisher);
         GameContent.Install();
+        SaveNotices.Install();
     }
 
-    public static void Stop() => App.Shutdown();
+    /// <summary>Ends the run, and tells whether its progress reached the disk.</summary>
+    public static bool Stop() => App.Shutdown();
 }

@@ -11,6 +11,15 @@ public static class LiveRun
     private const int StartHeight = 720;
     private const string CompiledMethodsFile = "Startup.methods";
 
+    /// <summary>The exit code when the display went away, after what the game held was saved.</summary>
+    public const int DisplayLostCode = 3;
+
+    /// <summary>The exit code when the last save did not reach the disk.</summary>
+    public const int UnsavedCode = 4;
+
+    /// <summary>Signals end a process with this plus their number, as a shell expects.</summary>
+    private const int SignalCodeBase = 128;
+
     /// <summary>Plays the game from its first scene, on the profile in that folder.</summary>
     public static int Play(string dataFolder)
     {
@@ -30,13 +39,14 @@ public static class LiveRun
         Log.Written += Print;
         try
         {
+            using var signals = new EndingSignals();
             using var window = new GameWindow(StartWidth, StartHeight);
             using var speakers = SoundOutput.Open();
             Host.Start(settings);
+            DisplayLoss.Watch(EndWithoutDisplay);
             loadFirstScene();
-            RunFrames(window);
-            Host.Stop();
-            return 0;
+            RunFrames(window, signals);
+            return End(Host.Stop(), signals.Received);
         }
         catch (NoDisplayException failure)
         {
@@ -56,16 +66,38 @@ public static class LiveRun
         ProfileOptimization.StartProfile(CompiledMethodsFile);
     }
 
-    private static void RunFrames(GameWindow window)
+    /// <summary>Closing the window is a quit like any other: while saving fails, the player is asked first.</summary>
+    private static void RunFrames(GameWindow window, EndingSignals signals)
     {
         var pacer = new FramePacer(window.Listen);
         var draw = window.Draw;
-        while (!window.CloseRequested && !App.QuitRequested)
+        while (!App.QuitRequested && signals.Received == 0)
         {
             var seconds = pacer.NextFrame();
             window.Poll();
+            if (window.TakeCloseRequest())
+                App.Quit();
             Loop.RunFrame(seconds, draw);
         }
+    }
+
+    private static int End(bool saved, int signal)
+    {
+        if (!saved)
+            Console.Error.WriteLine("Brightport could not save before it ended; see the messages above for why.");
+        return !saved ? UnsavedCode
+            : signal > 0 ? SignalCodeBase + signal
+            : 0;
+    }
+
+    private static void EndWithoutDisplay()
+    {
+        var saved = App.SaveBeforeAnEnd();
+        Console.Error.WriteLine(
+            saved
+                ? "Brightport lost its display, and ends; your progress was saved."
+                : "Brightport lost its display, and ends; your progress could not be saved."
+        );
     }
 
     private static void Print(LogLevel level, string message)

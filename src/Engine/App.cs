@@ -12,8 +12,21 @@ public static class App
     public static bool HasFocus { get; private set; } = true;
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
-    /// <summary>Asks the host to end the run after this frame.</summary>
-    public static void Quit() => QuitRequested = true;
+    /// <summary>Raised in place of quitting while progress cannot be saved, so that the player can be asked first.</summary>
+    public static event Action? QuitWouldLoseProgress;
+
+    /// <summary>Asks the host to end the run after this frame. While saving fails, whoever listens asks the player first.</summary>
+    public static void Quit()
+    {
+        Preferences.Flush();
+        if (Preferences.Trouble is not null && QuitWouldLoseProgress is { } ask)
+            ask();
+        else
+            QuitRequested = true;
+    }
+
+    /// <summary>Ends the run after this frame, whether or not its progress could be saved.</summary>
+    public static void QuitAnyway() => QuitRequested = true;
 
     public static void SetPaused(bool paused)
     {
@@ -31,13 +44,24 @@ public static class App
         Tell(component => component.OnAppFocus(focused));
     }
 
-    /// <summary>Runs the quit hooks and takes the world down. The host calls it once, last.</summary>
-    public static void Shutdown()
+    /// <summary>
+    /// For an end that leaves no time to take the world down: runs the quit hooks, so that what they keep back is
+    /// stored, and waits for the disk. Tells whether the store reached it.
+    /// </summary>
+    public static bool SaveBeforeAnEnd()
+    {
+        Tell(component => component.OnAppQuit());
+        Preferences.Flush();
+        return Preferences.Trouble is null;
+    }
+
+    /// <summary>Runs the quit hooks and takes the world down, and tells whether the store reached the disk.</summary>
+    public static bool Shutdown()
     {
         Tell(component => component.OnAppQuit());
         Stage.Clear();
         Library.Clear();
-        Preferences.Close();
+        return Preferences.Close();
     }
 
     internal static void Reset() =>

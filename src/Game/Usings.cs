@@ -19,3 +19,4 @@ global using Brightport.Game.Progression;
 global using Brightport.Game.Ui;
 global using Brightport.Game.Vehicles;
 global using Brightport.Game.World;
+global using Wheel = Brightport.Engine.Physics.Wheel;

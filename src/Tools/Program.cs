@@ -17,6 +17,7 @@ var root = new RootCommand("Brightport's developer tools")
     WindowCheck.Command(),
     SoundCommands.Export(),
     BakeCommand.Bake(),
+    FileManager.Command(),
 };
 
 try

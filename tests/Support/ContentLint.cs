@@ -89,7 +89,7 @@ public sealed class ContentLint
                 foreach (var quest in hub.AllQwests)
                     CheckRecord(quest, $"{where} quest {quest.Name}");
                 break;
-            case CameraEvent { Type: CameraEventType.CustomMessage, CustomObject: { } receiver } volume:
+            case CameraEvent { Type: EventType.CustomMessage, CustomObject: { } receiver } volume:
                 foreach (var message in (string[])[volume.StringParam0, volume.StringParam1])
                 {
                     if (message.Length > 0 && !Receives(receiver, message))

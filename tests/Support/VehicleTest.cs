@@ -17,14 +17,15 @@ public abstract class VehicleTest(Action<Scene>? addTraffic = null)
     protected static PoolManager Pool => PoolManager.Instance;
 
     /// <summary>Unless told where, it stands with its door beside the hero.</summary>
-    protected static DrivableVehicle Park(VehicleDesign design, Vector3? position = null)
+    protected static DrivableVehicle Park(VehicleDesign design, Vector3? position = null, float yaw = 0)
     {
+        var rotation = Quaternion.FromAngles(0, yaw, 0);
         var place =
             position
             ?? Hero.Object.Position
-                - design.Vehicle.VehiclePoints.EnterFromPositions[0].Position
+                - rotation * design.Vehicle.VehiclePoints.EnterFromPositions[0].Position
                 + Vector3.Right * 0.1f;
-        var vehicle = Pool.GetFromPool(design.Vehicle, place, Quaternion.Identity);
+        var vehicle = Pool.GetFromPool(design.Vehicle, place, rotation);
         RunSeconds(0.3f);
         return vehicle;
     }

@@ -42,7 +42,7 @@ public static class CameraVolumes
     private static CameraEvent Stairwell() =>
         new()
         {
-            Type = CameraEventType.ConfigMode,
+            Type = EventType.ConfigMode,
             StringParam0 = "Stairwell",
             RestoreOnExit = true,
         };
@@ -51,7 +51,7 @@ public static class CameraVolumes
     private static CameraEvent Narrows() =>
         new()
         {
-            Type = CameraEventType.ConfigParam,
+            Type = EventType.ConfigParam,
             StringParam0 = "Distance",
             ConfigParamValueType = ConfigValue.Range,
             ConfigParamFloat = 2.8f,
@@ -64,7 +64,7 @@ public static class CameraVolumes
     private static CameraEvent Rumble() =>
         new()
         {
-            Type = CameraEventType.Effect,
+            Type = EventType.Effect,
             CameraEffect = CameraEffectType.Earthquake,
             RestoreOnTimeout = true,
             RestoreTimeout = 30,
@@ -73,7 +73,7 @@ public static class CameraVolumes
     private static CameraEvent Warning(ClipPlayer beacon) =>
         new()
         {
-            Type = CameraEventType.CustomMessage,
+            Type = EventType.CustomMessage,
             CustomObject = beacon.Object,
             StringParam0 = nameof(beacon.Play),
             StringParam1 = nameof(beacon.Stop),
@@ -83,7 +83,7 @@ public static class CameraVolumes
     private static CameraEvent Lookout(SceneObject sight) =>
         new()
         {
-            Type = CameraEventType.LookAt,
+            Type = EventType.LookAt,
             LookAtTo = true,
             LookAtToObject = sight,
             RestoreOnExit = true,

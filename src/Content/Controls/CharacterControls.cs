@@ -25,12 +25,15 @@ public static class CharacterControls
         motion.SprintButton = AddGaits(ground);
         air.AddPrompt("Sprint", Icons.Forward, ("Boost", "加速"), Key.Shift, ThirdPersonInput.SprintName);
         AddFighting(ground);
+        AddBlows(ground);
         AddFighting(air);
         HideOutOfWater(ground, "Sprint", "Crouch", "Fire", "Aim");
         motion.ShootRopeButtons = [AddRope(ground), AddRope(air)];
         ground.AddPrompt("SuperKick", Icons.Kick, ("Kick", "飞踢"), Key.R, SuperKick.SuperKickAxisName).Hidden();
         motion.FlyInputs = [AddFlight(ground, ("Fly", "飞行")), AddFlight(air, ("Land", "降落"))];
         AddTransformation(ground);
+        AddRecovery(ground);
+        AddRecovery(air);
         AddOffers(ground, vehicles);
     }
 
@@ -81,6 +84,17 @@ public static class CharacterControls
         panel.AddPrompt("Fire", Icons.Fist, ("Attack", "攻击"), Key.MouseLeft, ThirdPersonInput.FireName);
         panel.AddPrompt("Aim", Icons.Crosshair, ("Aim", "瞄准"), Key.MouseRight, ThirdPersonInput.AimName);
     }
+
+    /// <summary>The bare-fisted blows, each on a key of its own beside the other.</summary>
+    private static void AddBlows(Component panel)
+    {
+        panel.AddPrompt("Jab", Icons.Fist, ("Jab", "刺拳"), Key.Z, ThirdPersonInput.JabName);
+        panel.AddPrompt("Cross", Icons.Burst, ("Cross", "直拳"), Key.X, ThirdPersonInput.CrossName);
+    }
+
+    /// <summary>Puts the hero back on his feet, whole, with the camera swung in behind him.</summary>
+    private static void AddRecovery(Component panel) =>
+        panel.AddPrompt("Reset", Icons.FirstAid, ("Recover", "复原"), Key.H, ThirdPersonInput.ResetName);
 
     private static SceneObject AddRope(Component panel) =>
         panel

@@ -12,6 +12,7 @@ public static class Pads
     private const float MouseSensitivity = 0.5f;
     private const float BaseSide = 200;
     private const int ThumbRange = 70;
+    private const float WheelSide = 250;
 
     extension(Component panel)
     {
@@ -46,6 +47,33 @@ public static class Pads
             var steering = Keyed(ThirdPersonInput.HorizontalName, Key.A, Key.D);
             (steering.RiseSeconds, steering.ReturnSeconds) = (0.4f, 0.12f);
             return panel.AddStick(Icons.Car, steering);
+        }
+
+        /// <summary>
+        /// A wheel for the left thumb, which A and D turn gradually, and beside it a pedal stick for W and S.
+        /// </summary>
+        public Wheel AddSteeringWheel()
+        {
+            var steering = Keyed(ThirdPersonInput.HorizontalName, Key.A, Key.D);
+            (steering.RiseSeconds, steering.ReturnSeconds) = (0.4f, 0.12f);
+            var area = panel
+                .AddImage("SteeringWheel", null)
+                .Tinted(Color.Clear)
+                .Blocking()
+                .Sized(WheelSide)
+                .Floating()
+                .At(Anchor.Left, 380, -130);
+            var rim = area.AddImage("Wheel", Skins.GlassDisc).Sized(WheelSide);
+            rim.AddIcon(Icons.SteeringWheel, WheelSide * 0.7f).Tinted(Theme.Deep);
+            var wheel = new Wheel { WheelImage = rim.Object };
+            area.With(wheel).With(steering).With(new Fader()).With(new ControlPrompt { Opacity = 0 });
+
+            var pedals = new Joystick { StaticPosition = true, AxesToUse = AxisOption.OnlyVertical };
+            panel
+                .AddThumbWidget("Pedals", pedals, Icons.Car)
+                .At(Anchor.Left, 640, -130)
+                .With(Keyed(ThirdPersonInput.VerticalName, Key.S, Key.W));
+            return wheel;
         }
 
         private Joystick AddStick(Sprite icon, KeyAxis sideways) =>

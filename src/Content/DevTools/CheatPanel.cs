@@ -23,24 +23,35 @@ public static class CheatPanel
     private const float Gap = 12;
     private const int Columns = 4;
 
+    private static readonly Phrase KillText = ("Kill hero", "杀死主角");
+
+    /// <summary>The kill key works in every build; its button and the rest only in a development build.</summary>
     public static void Add(Scene scene)
     {
+        var tools = scene.Add("DevTools");
+        var killer = tools.Add(new PlayerKiller());
         if (!App.IsDevelopmentBuild)
+        {
+            killer.KillButton = scene
+                .Hud()
+                .AddButton("KillPlayer", KillText, Tone.Danger)
+                .Does(killer.KillPlayer)
+                .Object;
             return;
-        var (tools, switcher) = (scene.Add("DevTools"), scene.Switcher());
+        }
+        var switcher = scene.Switcher();
         var dialog = scene.Canvas().AddDialog("Cheats", ("Cheats and test tools", "作弊与测试工具"), width: 1500);
         var shortcut = Hud.AddShortcut(scene, "OpenCheats", Icons.Wrench, OpenKey, ShortcutOrder)
             .Opens(switcher, dialog.Panel.Modal());
         dialog.AddClose().AnswersBack().Opens(switcher, scene.Hud());
 
-        var killer = tools.Add(new PlayerKiller());
         var cheats = AddButtons(
             dialog.Body,
             "Cheats",
             Tone.Primary,
             [
                 .. Cheats(tools.Add(new CheatManager { CheatPanel = shortcut.Object })),
-                ("KillPlayer", ("Kill hero", "杀死主角"), killer.KillPlayer),
+                ("KillPlayer", KillText, killer.KillPlayer),
             ]
         );
         killer.KillButton = cheats.Object.Find("KillPlayer")!;

@@ -12,6 +12,7 @@ using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Cameras;
+using Brightport.Game.Cameras.Utils;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.DevTools;
@@ -55,6 +56,7 @@ internal static class DemoKit
     {
         (picker.GameModesGUIPos, picker.EffectsGUIPos) = (Column(3), Column(4));
         demo.Add(new HelpScreen { GuiPos = Column(0), ShowLiveGUIPos = Column(1) });
+        demo.Add(new CameraDevPanel { GuiPos = Column(2) });
         demo.Add(new TestCustomInput { Enabled = false });
         demo.Add(
             new InputPicker
@@ -64,6 +66,30 @@ internal static class DemoKit
             }
         );
         return demo.Add(picker);
+    }
+
+    /// <summary>
+    /// A small second view over the main one's shoulder, from a holder that shakes for its first seconds. It keeps the
+    /// main camera's field of view.
+    /// </summary>
+    private static void AddShakenInset(Camera main)
+    {
+        var rig = main.Object.AddChild("ShakenInsetRig");
+        var holder = rig.AddChild("Holder");
+        var eye = main.Object.AddChild("ShakenInset");
+        var inset = eye.Add(
+            new Camera
+            {
+                Depth = 2,
+                Mask = main.Mask,
+                Viewport = new(0.74f, 0.04f, 0.24f, 0.24f),
+                Roundness = 0.2f,
+                Backdrop = Backdrop.Sky,
+            }
+        );
+        eye.Add<CameraShake>();
+        eye.Add(new CameraFieldOfViewTweener { ParentCamera = main, ThisCamera = inset });
+        rig.Add(new CameraHolder { HolderTransform = holder, CameraTransform = eye });
     }
 
     /// <summary>In the last column, under the ones before it.</summary>
@@ -104,6 +130,7 @@ internal static class DemoKit
         )
             scene.Require<InputManager>().Object.Add(preset);
         root.Add(new CursorLocking { LockKey = Key.Tab, UnlockKey = Key.Escape });
+        AddShakenInset(root.Find("Camera")!.Require<Camera>());
 
         var marker = root.AddChild("Marker");
         marker.LocalAngles = new(90, 0, 0);

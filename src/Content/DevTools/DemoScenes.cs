@@ -35,6 +35,7 @@ public static class DemoScenes
             (Heroes, ("Several heroes", "多个主角"), [.. DemoKit.WithHero, AddHeroes]),
             (Arena, ("Zombies and worms", "僵尸与蠕虫"), [.. DemoKit.WithHero, AddHeroPicker, AddArena]),
             (Workshop, ("Editing tools", "编辑工具"), [.. DemoKit.Bare, AddWorkbench]),
+            (BridgeDemo.Name, ("Publisher bridge", "发行商接口"), BridgeDemo.Steps),
         ];
 
     public static void Install()

@@ -23,6 +23,15 @@ internal static class GiftsPage
         var grid = page.Body.AddGrid("Bonuses", 330, 300).Sized(1400, 620).At(Anchor.Centre, 0, 80);
         Gift[] gifts = [.. packs, new("Money", ("50,000 in cash", "50,000 现金"), Icons.Coin, bonuses.Addqian)];
         var cards = Array.ConvertAll(gifts, gift => AddCard(grid, gift));
+        (bonuses.bianshenbtn, bonuses.tangkebtn, bonuses.hpbtn, bonuses.mpbtn, bonuses.feijibtn, bonuses.baoshi) = (
+            cards[0],
+            cards[1],
+            cards[2],
+            cards[3],
+            cards[4],
+            cards[5]
+        );
+        bonuses.qianbtn = cards[6];
         foreach (var card in cards)
             card.Face!.AddIcon(Icons.Video, 44, "Video").At(Anchor.TopRight, -16, -12).With(new ADGGType());
         page.Panel.With(new SpacedBonuses { Bonuses = cards, Countdown = AddCountdown(page.Frame) });

@@ -53,9 +53,20 @@ public static class HeroBuilder
         return hero;
     }
 
+    /// <summary>The share of his speed that the air takes from him in a second.</summary>
+    private const float AirDrag = 0.2f;
+
     private static CapsuleCollider AddBody(SceneObject root, HeroDesign design)
     {
-        root.Add(new Body { Mass = design.Mass, Locks = RotationLocks.X | RotationLocks.Z });
+        // The air holds him back: a long fall or glide lands him at some 50 m/s.
+        root.Add(
+            new Body
+            {
+                Mass = design.Mass,
+                Drag = AirDrag,
+                Locks = RotationLocks.X | RotationLocks.Z,
+            }
+        );
         return root.Add(
             new CapsuleCollider
             {
@@ -108,7 +119,7 @@ public static class HeroBuilder
             StaminaPerSwim = 0.8f,
             SwimOffset = -SwimClips.WaterLine,
             // Reached after a drop of eight metres.
-            FallVelocityTreshhold = 19,
+            FallVelocityTreshhold = 28,
             OnCollisionKnockingTreshold = 12,
             BlockedLayerMask = Layers.Scenery.Without(Layers.Terrain),
         };

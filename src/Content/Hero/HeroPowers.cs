@@ -7,6 +7,7 @@ using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
+using Brightport.Game.Characters.RopeNamespace;
 using Brightport.Game.Core;
 
 namespace Brightport.Content.Hero;
@@ -46,7 +47,7 @@ internal static class HeroPowers
     /// <summary>The pull starts at 20 m/s, and crosses a street in a second.</summary>
     private static void AddRope(AnimationController motion, SceneObject model)
     {
-        (motion.RopeStartForce, motion.RopeForce, motion.RopeArrivalSteps, motion.StaminaCost) = (1500, 600, 2, 8);
+        (motion.RopeStartForce, motion.RopeForce, motion.StaminaCost) = (1500, 600, 8);
 
         var joint = Bone
             .UpperArmR.In(model)
@@ -73,8 +74,8 @@ internal static class HeroPowers
     /// <summary>A glide carries him about as far as it drops him. Cruising is just too slow for a wall to floor him.</summary>
     private static void AddSoaring(Player hero, AnimationController motion)
     {
-        (motion.FallToGlideSpeed, motion.GlideGravityMultiplier) = (10, 0.6f);
-        (motion.SuperheroAirSpeed, motion.SuperheroFastAirSpeed) = (5, 16);
+        motion.FallToGlideSpeed = 10;
+        (motion.SuperheroAirSpeed, motion.SuperheroFastAirSpeed) = (5, 18);
         (motion.SuperFlyDefaultSpeed, motion.SuperFlyDefaultSprintSpeed, motion.MaxHigh) = (14, 34, 160);
         hero.FlySounds = [WorldSounds.Wind];
 

@@ -55,7 +55,7 @@ public static class Achievements
             ("Drive a tank into deep water.", "把坦克开进深水里。")
         );
         Add(
-            new SuicideAchievment { YouNeed = [Falling, Explosion, CarAccident, Shooting] },
+            new SuicideAchievment { deathYouNeed = [Falling, Explosion, CarAccident, Shooting] },
             "EveryDeath",
             Icons.Skull,
             Gems(15, 1000),
@@ -65,7 +65,7 @@ public static class Achievements
         Add(
             new CarThiefAchievement
             {
-                YouNeed =
+                carsYouNeed =
                 [
                     VehicleList.Taxi,
                     VehicleList.Van,

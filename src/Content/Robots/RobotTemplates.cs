@@ -5,6 +5,7 @@ using Brightport.Content.Physics;
 using Brightport.Content.Vehicles;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -42,6 +43,7 @@ public static class RobotTemplates
         new(robot.Name, LookOf(robot))
         {
             BuildModel = _ => RobotModels.Standing(robot),
+            Camera = CameraModeType.ThirdPersonBig,
             Height = robot.Height * 0.92f,
             Radius = 0.5f,
             Mass = 320,

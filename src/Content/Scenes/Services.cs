@@ -1,5 +1,6 @@
 using Brightport.Content.Screens;
 using Brightport.Game.Ads;
+using Brightport.Game.Ads.UITemplate;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
 

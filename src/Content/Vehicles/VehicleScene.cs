@@ -54,7 +54,7 @@ public static class VehicleScene
     {
         var panel = scene.AddControlPanel("Car", new CarControlPanel { ControlsType = ControlsType.Car });
         panel.AddLookPad();
-        panel.AddSteeringStick();
+        panel.AddSteeringWheel();
         panel.AddLegend(("Drive", "油门"), Key.W);
         panel.AddLegend(("Brake", "刹车"), Key.S);
         panel.AddLegend(("Steer", "转向"), Key.A, Key.D);

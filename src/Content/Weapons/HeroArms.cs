@@ -2,6 +2,7 @@ using Brightport.Content.People;
 using Brightport.Content.Sounds;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
+using Brightport.Game.Combat.IKanimations;
 using Brightport.Game.Core;
 
 namespace Brightport.Content.Weapons;

@@ -30,7 +30,7 @@ public class DesktopPublisher(gnhw region) : IPublisher
     );
 
     public gnhw Region => region;
-    public bool CanMoveTaskToBack => false;
+    public int SDK_INT => 0;
 
     public virtual void Call(string activityClass, string method, params object?[] arguments)
     {

@@ -10,6 +10,9 @@ internal sealed class Toast : Component
     private const int Order = Questions.Order + 200;
     private const float ShownSeconds = 2.5f;
 
+    /// <summary>Just over the HUD's row of prompts, and under the pages' cards and lists.</summary>
+    private const float AboveTheBottom = 165;
+
     private Panel panel = null!;
     private Label label = null!;
     private float hideAt;
@@ -29,7 +32,7 @@ internal sealed class Toast : Component
         label = panel
             .AddRow("Pill")
             .High(72)
-            .At(Anchor.Bottom, 0, 230)
+            .At(Anchor.Bottom, 0, AboveTheBottom)
             .Padded(new(36, 0))
             .Snug()
             .Backed(Skins.Glass)

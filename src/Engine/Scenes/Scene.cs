@@ -61,5 +61,6 @@ public sealed class Scene
                 root.DestroyNow();
         }
         IsLoaded = false;
+        MemberSlots.ForgetDestroyed();
     }
 }

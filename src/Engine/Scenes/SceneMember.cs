@@ -18,6 +18,8 @@ public abstract class SceneMember
 
     public bool IsDestroyed { get; private protected set; }
 
+    protected SceneMember() => MemberCensus.Note(this);
+
     [Obsolete(NullAdvice, error: true)]
     public static bool operator ==(SceneMember? member, DBNull? nothing) => member is null;
 
@@ -37,8 +39,11 @@ public abstract class SceneMember
 
     internal static void DestroyDoomed()
     {
+        if (Doomed.Count == 0)
+            return;
         while (Doomed.TryDequeue(out var member))
             member.DestroyNow();
+        MemberSlots.ForgetDestroyed();
     }
 }
 

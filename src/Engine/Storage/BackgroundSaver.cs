@@ -3,8 +3,10 @@ namespace Brightport.Engine.Storage;
 /// <summary>Writes snapshots off the main thread, one at a time. Of those that pile up only the newest is written.</summary>
 internal sealed class BackgroundSaver(PreferenceFile file)
 {
+    private static readonly object Written = new();
+
     private KeyValuePair<string, string>[]? waiting;
-    private Exception? failure;
+    private object? outcome;
     private Task work = Task.CompletedTask;
 
     public void Submit(KeyValuePair<string, string>[] snapshot)
@@ -15,17 +17,25 @@ internal sealed class BackgroundSaver(PreferenceFile file)
 
     public void Wait() => work.Wait();
 
-    public Exception? TakeFailure() => Interlocked.Exchange(ref failure, null);
+    /// <summary>How the last write since the last call went: null for none, or whether it failed, and why.</summary>
+    public (bool Wrote, Exception? Failure)? TakeOutcome() =>
+        Interlocked.Exchange(ref outcome, null) switch
+        {
+            null => null,
+            Exception failure => (false, failure),
+            _ => (true, null),
+        };
 
     private void WriteWaiting()
     {
         try
         {
             file.Write(Interlocked.Exchange(ref waiting, null)!);
+            Volatile.Write(ref outcome, Written);
         }
         catch (Exception refusal)
         {
-            Volatile.Write(ref failure, refusal);
+            Volatile.Write(ref outcome, refusal);
         }
     }
 }

@@ -3,7 +3,10 @@ namespace Brightport.Engine.Storage;
 /// <summary>The store on disk: the current file, the good copy before it, and damaged files that were set aside.</summary>
 public sealed class PreferenceFile(string folder)
 {
-    private bool mustNotWrite;
+    /// <summary>Far beyond any save that play makes; a larger file is damage, and reading it would only fill memory.</summary>
+    public const long LargestFile = 16 << 20;
+
+    private SaveTrouble? unreadable;
 
     public string Current { get; } = Path.Combine(folder, "preferences.json");
     public string Previous { get; } = Path.Combine(folder, "preferences.previous.json");
@@ -12,28 +15,36 @@ public sealed class PreferenceFile(string folder)
 
     public string SetAside(int number) => Path.Combine(folder, $"preferences.damaged-{number}.json");
 
-    /// <summary>The current file, or else the last good copy overlaid with what can still be read of the current one.</summary>
-    internal (Dictionary<string, string> Entries, bool IsRecovered) Load()
+    /// <summary>
+    /// The current file, with each entry that its digest finds damaged or missing taken from the copy before it. A file
+    /// with no readable digest is taken whole, or, if it is not whole, laid over the copy before it.
+    /// </summary>
+    internal StoreLoad Load()
     {
-        if (Read(Current, out var newest))
-            return (newest, false);
-
-        Read(Previous, out var entries);
-        foreach (var (key, text) in newest)
-            entries[key] = text;
-        return (entries, entries.Count > 0);
+        var newest = ReadEntries(Current);
+        var earlier = ReadEntries(Previous);
+        var load = new StoreLoad(earlier.Good, unreadable);
+        if (newest.Prints is { } prints)
+            Mend(newest, prints, load);
+        else if (newest.IsWhole && newest.Exists)
+            load.Entries = newest.Good;
+        else
+            LayOver(newest, load);
+        if (newest.Exists && (!newest.IsWhole || newest.Damaged.Count > 0 || load.Repairs.Count > 0))
+            PutAside(Current);
+        return load;
     }
 
     /// <summary>Replaces the current file in one step, so that it is whole whenever the process dies.</summary>
     internal void Write(KeyValuePair<string, string>[] entries)
     {
-        if (mustNotWrite)
-            throw new IOException($"the unreadable store in {folder} would be overwritten");
-
+        if (unreadable is not null)
+            throw new SaveRefusal(unreadable);
+        Inspect();
         Directory.CreateDirectory(folder);
         using (var draft = new FileStream(Draft, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            PreferenceFormat.Write(draft, entries);
+            PreferenceFormat.Write(draft, [.. entries, new(EntryDigest.Key, EntryDigest.Of(entries))]);
             draft.Flush(flushToDisk: true);
         }
         if (File.Exists(Current))
@@ -42,25 +53,83 @@ public sealed class PreferenceFile(string folder)
             File.Move(Draft, Current);
     }
 
-    /// <summary>Tells whether the file is whole. One that exists but is not gets set aside.</summary>
-    private bool Read(string path, out Dictionary<string, string> entries)
+    /// <summary>A write would fail on these, with a message that names no cause, or would break the player's link.</summary>
+    private void Inspect()
     {
-        entries = [];
-        if (!File.Exists(path))
-            return false;
+        for (var above = folder; above is not null && !Directory.Exists(above); above = Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above))
+                throw new SaveRefusal(new(SaveFault.FileInTheWay, above, ""));
+        }
+        foreach (var path in new[] { Current, Previous, Draft })
+        {
+            if (Directory.Exists(path))
+                throw new SaveRefusal(new(SaveFault.FolderInTheWay, path, ""));
+            if (IsBrokenLink(path, out var target))
+                throw new SaveRefusal(new(SaveFault.BrokenLink, path, target));
+        }
+    }
+
+    private static bool IsBrokenLink(string path, out string target)
+    {
+        target = new FileInfo(path).LinkTarget ?? "";
+        return target.Length > 0 && !Path.Exists(Path.Combine(Path.GetDirectoryName(path)!, target));
+    }
+
+    private static void Mend(FileEntries newest, Dictionary<uint, uint> prints, StoreLoad load)
+    {
+        var earlierByKey = load.Earlier.Keys.ToDictionary(key => EntryDigest.Of(key), key => key);
+        foreach (var keyPrint in prints.Keys)
+        {
+            var name = newest.Good.Keys.FirstOrDefault(key => EntryDigest.Of(key) == keyPrint);
+            if (name is not null)
+                load.Entries[name] = newest.Good[name];
+            else if (earlierByKey.TryGetValue(keyPrint, out var known))
+                load.Restore(known, load.Earlier[known]);
+            else
+                load.Lose(newest.Damaged.FirstOrDefault(key => EntryDigest.Of(key) == keyPrint));
+        }
+    }
+
+    /// <summary>With no digest to go by, whatever still reads of the damaged file is newer than the copy before it.</summary>
+    private void LayOver(FileEntries newest, StoreLoad load)
+    {
+        foreach (var (key, text) in load.Earlier)
+            load.Entries[key] = text;
+        foreach (var (key, text) in newest.Good)
+            load.Entries[key] = text;
+        if (newest.Exists && load.Entries.Count > 0)
+            load.Note(new(Path.GetFileName(Current), Recovered: true));
+    }
+
+    /// <summary>Reads what it can. A file that cannot be read at all stops all writing, lest it be overwritten.</summary>
+    private FileEntries ReadEntries(string path)
+    {
+        if (!File.Exists(path) || IsBrokenLink(path, out _))
+            return new FileEntries { Exists = false };
+        var entries = new FileEntries();
         try
         {
-            if (PreferenceFormat.Read(File.ReadAllBytes(path), entries))
-                return true;
-            var aside = Enumerable.Range(1, int.MaxValue).Select(SetAside).First(name => !Path.Exists(name));
-            File.Move(path, aside);
-            Log.Warning($"{path} is damaged and has been set aside as {aside}");
+            var length = new FileInfo(path).Length;
+            if (length <= LargestFile)
+                return entries.Check(PreferenceFormat.Read(File.ReadAllBytes(path), entries.Good));
+            Log.Warning($"{path} is {length >> 20} MB, far larger than any save, and is not read");
+            return entries.Unreadable();
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
-            mustNotWrite = true;
+            unreadable ??= new(SaveFault.Unreadable, path, refusal.Message);
             Log.Error($"Could not load {path}, so this run will not be saved: {refusal.Message}");
+            return entries;
         }
-        return false;
+    }
+
+    private void PutAside(string path)
+    {
+        if (!File.Exists(path) || unreadable is not null)
+            return;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(SetAside).First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        Log.Warning($"{path} is damaged and has been set aside as {aside}");
     }
 }

@@ -1,9 +1,15 @@
 namespace Brightport.Game.Cameras;
 
+/// <summary>Told when a switch of camera mode has blended into the new mode's view.</summary>
+public delegate void OnTransitionFinished();
+
 /// <summary>Owns the one game camera, and runs one mode at a time on it. The modes are on its sibling objects.</summary>
 public sealed class CameraManager : Component
 {
     public static readonly Vector3 PointBounds = new(0.1f);
+
+    /// <summary>What a development build's profiler calls the placing of the camera after each frame.</summary>
+    public const string AfterFrameTiming = "Camera after frame";
 
     /// <summary>The object that carries the camera. It must not contain the manager.</summary>
     public SceneObject CameraHolder = null!;
@@ -18,7 +24,7 @@ public sealed class CameraManager : Component
     private readonly Dictionary<CameraModeType, CameraMode> cameraModes = [];
     private CameraMode? currMode;
     private CameraTransform oldModeTransform;
-    private Action? finishedCallbak;
+    private OnTransitionFinished? finishedCallbak;
 
     public static CameraManager Instance => Sole<CameraManager>.Located;
 
@@ -71,9 +77,9 @@ public sealed class CameraManager : Component
 
     public bool IsInCameraFrustrum(Bounds bounds) => CameraObject.Frustum.Touches(bounds);
 
-    public void RegisterTransitionCallback(Action callback) => finishedCallbak += callback;
+    public void RegisterTransitionCallback(OnTransitionFinished callback) => finishedCallbak += callback;
 
-    public void UnregisterTransitionCallback(Action callback) => finishedCallbak -= callback;
+    public void UnregisterTransitionCallback(OnTransitionFinished callback) => finishedCallbak -= callback;
 
     protected override void OnCreate()
     {
@@ -103,6 +109,9 @@ public sealed class CameraManager : Component
     {
         if (!currMode.Exists())
             return;
+        var timed = App.IsDevelopmentBuild;
+        if (timed)
+            Utils.Profiler.Start(AfterFrameTiming);
         if (Clock.Delta > 0)
             currMode.PostUpdate();
         if (IsInTransition && !oldModeTransform.Interpolate(CameraObject, TransitionSpeed, TransitionTimeMax))
@@ -111,6 +120,8 @@ public sealed class CameraManager : Component
             finishedCallbak?.Invoke();
         }
         Sole<EffectManager>.Current?.PostUpdate();
+        if (timed)
+            Utils.Profiler.Stop(AfterFrameTiming);
     }
 
     private void RegisterModes()

@@ -10,8 +10,11 @@ namespace Brightport.Tools.Scenarios;
 
 public abstract partial class GameScenario
 {
-    /// <summary>Arranges for the weapon to be in its slot, and draws it from the weapon wheel.</summary>
-    protected void Draw(WeaponNameList id)
+    /// <summary>
+    /// Arranges for the weapon to be in its slot, and draws it from the weapon wheel. Unless told that a panel may come
+    /// up over the wheel, as an offer or a reward can in free play, the weapon must then be in his hand.
+    /// </summary>
+    protected void Draw(WeaponNameList id, bool panelsMayInterrupt = false)
     {
         var (hands, slot) = (Hero.WeaponController, 0);
         if (id != WeaponNameList.Fists)
@@ -21,7 +24,8 @@ public abstract partial class GameScenario
             hands.EquipWeapon(item, slot);
         }
         DrawSlot(slot);
-        Expect(hands.CurrentWeapon?.WeaponNameInList == id, $"{id} in his hand");
+        if (!(panelsMayInterrupt && PointerPanel.AnyShown))
+            Expect(hands.CurrentWeapon?.WeaponNameInList == id, $"{id} in his hand");
     }
 
     protected void DrawSlot(int slot)
@@ -29,7 +33,14 @@ public abstract partial class GameScenario
         Tap(Key.Tab);
         RunFrames();
         Tap(Key.Digit1 + slot);
-        RunUntil(() => PointerCapture.IsSettled, 2, "the weapon wheel to close");
+        // An offer or a reward may come up as the wheel closes, and keep the pointer free.
+        RunUntil(
+            () =>
+                WeaponManager.Instance?.ChooseWeaponPanel is not { IsActive: true }
+                && (PointerCapture.IsSettled || PointerPanel.AnyShown),
+            2,
+            $"the weapon wheel to close after {Key.Digit1 + slot}, with the texts: {string.Join(" | ", Texts)}"
+        );
     }
 
     /// <summary>Puts a passer-by in front of the hero, and punches him.</summary>

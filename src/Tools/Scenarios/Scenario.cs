@@ -125,12 +125,15 @@ public abstract partial class Scenario : INamed
         }
     }
 
+    /// <summary>An error that the script means to cause is logged as usual, and fails nothing.</summary>
+    protected virtual bool IsExpected(string error) => false;
+
     /// <summary>Says in the scenario's output what it found or what befell it that the script did not plan.</summary>
     protected void Tell(string what) => Console.WriteLine($"{Name}: {what}");
 
     private void Record(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !IsExpected(message))
             errors.Add(message);
         else if (level == LogLevel.Warning)
             Console.WriteLine($"{Name}, warning: {message}");

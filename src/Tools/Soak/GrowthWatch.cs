@@ -6,8 +6,10 @@ namespace Brightport.Tools.Soak;
 /// Samples memory, the objects in play, the pools' stock and each pool's loans now and then, and tells a leak from a city that
 /// is still being discovered: a leak sets a new high at every sample, long after the rest has levelled out.
 /// </summary>
-internal sealed class GrowthWatch(Action<string>? report)
+internal sealed class GrowthWatch
 {
+    private readonly Action<string>? report;
+
     private const float SamplePeriod = 30;
 
     /// <summary>Samples in a row, each higher than all before, that make a trend: four minutes of it.</summary>
@@ -34,11 +36,18 @@ internal sealed class GrowthWatch(Action<string>? report)
         ReloadRisesToFail
     );
     private bool isFirstSampleOfScene = true;
+    private Dictionary<string, int>? heldAtFirstScene;
     private readonly Trend objects = new("objects in play", LeastObjectRise, "objects", 1);
     private readonly Dictionary<PoolConfig, int> mostInUse = [];
     private readonly Dictionary<string, Trend> loans = [];
     private Dictionary<string, int> groupsAtStreakStart = [];
     private float nextSample = SamplePeriod;
+
+    public GrowthWatch(Action<string>? report)
+    {
+        this.report = report;
+        MemberCensus.Start();
+    }
 
     public void Restart()
     {
@@ -65,7 +74,7 @@ internal sealed class GrowthWatch(Action<string>? report)
         report?.Invoke(
             $"{Clock.RealTime, 7:0.0} s  {bytes >> 20} MB, {groups.Values.Sum()} objects in play, {made} pooled"
         );
-        var fault = memory.Add(bytes) ?? (isFirstSampleOfScene ? memoryAtSceneStart.Add(bytes) : null) ?? Overstocked();
+        var fault = memory.Add(bytes) ?? (isFirstSampleOfScene ? SceneStartGrowth(bytes) : null) ?? Overstocked();
         isFirstSampleOfScene = false;
         if (objects.Add(groups.Values.Sum()) is { } growth)
             fault ??= $"{growth}; most of all in {Growers(groups)}";
@@ -82,6 +91,27 @@ internal sealed class GrowthWatch(Action<string>? report)
     }
 
     private static PoolManager Pooled => PoolManager.Instance;
+
+    /// <summary>
+    /// A scene that starts with more memory than the ones before, named by the kinds of destroyed objects and
+    /// components that are still held, against the first scene's start.
+    /// </summary>
+    private string? SceneStartGrowth(long bytes)
+    {
+        var held = MemberCensus.HeldAfterDestruction();
+        heldAtFirstScene ??= held;
+        if (memoryAtSceneStart.Add(bytes) is not { } growth)
+            return null;
+        var grown = held.Select(kind => (kind.Key, Rise: kind.Value - heldAtFirstScene.GetValueOrDefault(kind.Key)))
+            .Where(kind => kind.Rise > 0)
+            .OrderByDescending(kind => kind.Rise)
+            .Take(12)
+            .Select(kind => $"{kind.Key} +{kind.Rise}")
+            .ToList();
+        return grown.Count == 0
+            ? $"{growth}; no destroyed object is held"
+            : $"{growth}; destroyed but still held, more than at the first scene: {string.Join(", ", grown)}";
+    }
 
     /// <summary>A pool that holds far more than was ever asked of it at once.</summary>
     private string? Overstocked()

@@ -142,7 +142,7 @@ internal sealed partial class SoakRun
     {
         if (!PlayerManager.Instance.IsOriginalPlayer || Chance(0.2f))
             return;
-        Draw(Pick(Armoury.All).Id);
+        Draw(Pick(Armoury.All).Id, panelsMayInterrupt: true);
     }
 
     /// <summary>Arranges a height over open ground, and lives with what the fall brings.</summary>

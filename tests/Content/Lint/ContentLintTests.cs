@@ -54,7 +54,7 @@ public sealed class ContentLintTests : EngineTest
         broken.Add(
             new CameraEvent
             {
-                Type = CameraEventType.CustomMessage,
+                Type = EventType.CustomMessage,
                 CustomObject = broken,
                 StringParam0 = "Unheard",
             }

@@ -76,36 +76,25 @@ public sealed class GiftTests : ShopTest
     }
 
     [Fact]
-    public void TheCardComesBackAWhileAfterItIsPutAwayAndNeverWaitsBehindAPause()
+    public void TheCardComesUpEveryEightyRealSecondsAndWaitsAsideInAPause()
     {
-        BaseProfile.SkipTraining = true;
         var card = UIGame.Instance.Biggift!;
         List<bool> shown = [];
-        foreach (var (seconds, paused, close) in Steps)
+        foreach (var (seconds, paused) in Steps)
         {
             if (paused)
                 UIGame.Instance.ShowTask();
             RunFrames((int)seconds, 1);
-            shown.Add(card.Object.IsActive);
+            shown.Add(card.Object.IsActive || card.IsAside);
+            Assert.False(paused && card.Object.IsActive);
             UIGame.Instance.Resume();
-            if (close)
-                card.OnClose();
+            card.OnClose();
         }
-        Assert.Equal([false, true, true, false, true, false, false, true], shown);
+        Assert.Equal([false, true, false, true, true], shown);
     }
 
-    /// <summary>Real seconds to wait, whether a panel pauses the game meanwhile, and whether the card is put away after.</summary>
-    private static readonly (float, bool, bool)[] Steps =
-    [
-        (79, false, false),
-        (2, false, false),
-        (70, false, true),
-        (78, false, false),
-        (3, false, true),
-        (200, true, false),
-        (78, false, false),
-        (3, false, false),
-    ];
+    /// <summary>Real seconds to wait, and whether a panel pauses the game meanwhile; the card is put away after each.</summary>
+    private static readonly (float, bool)[] Steps = [(79, false), (2, false), (78, false), (2, true), (80, false)];
 
     [Fact]
     public void AWeaponBehindAVideoIsNotGivenToTheHerosCar()

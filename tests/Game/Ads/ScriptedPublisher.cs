@@ -8,7 +8,7 @@ internal sealed class ScriptedPublisher : IPublisher
     public int AdvertType { get; set; }
     public List<string> Calls { get; } = [];
     public gnhw Region => gnhw.EN;
-    public bool CanMoveTaskToBack => false;
+    public int SDK_INT => 0;
 
     public void Call(string activityClass, string method, params object?[] arguments) => Calls.Add(method);
 

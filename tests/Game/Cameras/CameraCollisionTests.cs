@@ -1,5 +1,8 @@
+using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
+using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
+using Brightport.Game.World;
 
 namespace Brightport.Tests.Game.Cameras;
 
@@ -41,6 +44,35 @@ public sealed class CameraCollisionTests : CameraTest
         CameraCollision.Instance.ProcessCollision(new(0, 0, -2), Vector3.Zero, Vector3.Right, 4, out var share, out _);
 
         Assert.Equal(0.15f, share, 0.01f);
+    }
+
+    /// <summary>Over water the view may look up only so far as keeps the camera out of it, and the look point too.</summary>
+    [Theory]
+    [InlineData(2.3f, 30)]
+    [InlineData(0.3f, 0)]
+    [InlineData(-0.5f, 0)]
+    public void AViewFromBelowStaysAboveTheWater(float lookPointHeight, float steepestUpwards)
+    {
+        var water = SceneObject.Create("Water");
+        water.Layer = Layers.Water;
+        water.Add<WaterSurface>();
+        water.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = new(0, -5, 0),
+                Size = new(100, 10, 100),
+            }
+        );
+
+        var lookPoint = CameraCollision.Instance.KeepClearOfObstacles(new(0, -2, 0), new(0, lookPointHeight, 0));
+        var least = CameraCollision.Instance.PitchAboveWater(lookPoint, 4);
+
+        Assert.Equal(MathF.Max(lookPointHeight, 0.3f), lookPoint.Y, 0.01f);
+        Assert.Equal(-steepestUpwards, least!.Value, 0.1f);
+        water.Destroy();
+        RunFrames();
+        Assert.Null(CameraCollision.Instance.PitchAboveWater(lookPoint, 4));
     }
 
     [Fact]

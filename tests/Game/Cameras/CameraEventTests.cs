@@ -88,7 +88,7 @@ public sealed class CameraEventTests : CameraTest
         var volume = Place(
             new()
             {
-                Type = CameraEventType.ConfigMode,
+                Type = EventType.ConfigMode,
                 StringParam0 = "Aim",
                 RestoreOnTimeout = true,
                 RestoreTimeout = 1,
@@ -112,7 +112,7 @@ public sealed class CameraEventTests : CameraTest
         var volume = Place(
             new()
             {
-                Type = CameraEventType.ConfigMode,
+                Type = EventType.ConfigMode,
                 StringParam0 = "Crouch",
                 RestoreOnExit = true,
             }
@@ -132,7 +132,7 @@ public sealed class CameraEventTests : CameraTest
         var volume = Place(
             new()
             {
-                Type = CameraEventType.LookAt,
+                Type = EventType.LookAt,
                 LookAtTo = true,
                 LookAtToObject = Target,
                 RestoreOnExit = true,
@@ -151,7 +151,7 @@ public sealed class CameraEventTests : CameraTest
         Place(
             new()
             {
-                Type = CameraEventType.ConfigParam,
+                Type = EventType.ConfigParam,
                 StringParam0 = "Distance",
                 ConfigParamValueType = ConfigValue.Range,
                 ConfigParamFloat = 6,

@@ -38,11 +38,11 @@ public sealed class CameraModeTests : CameraTest
         Assert.InRange(MathF.Max(View.Yaw, View.Pitch), 0, 6);
     }
 
-    /// <summary>Not on his head: with 0.15 m of clear way behind the look point, 85 degrees leaves 1.7 m.</summary>
+    /// <summary>The wall shortens the boom. It neither tilts the view nor lets the camera through.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void BackedAgainstAWallOrIntoACornerTheCameraClimbsToLookDownOnTheTargetAndComesDownWhenItIsGone(bool corner)
+    public void BackedAgainstAWallOrIntoACornerTheCameraStaysLevelOnTheHerosSideAndGoesBackOutWhenItIsGone(bool corner)
     {
         var wall = AddWall(0.3f);
         var side = SceneObject.Create("Side");
@@ -51,9 +51,8 @@ public sealed class CameraModeTests : CameraTest
         RunSeconds(1);
         var mode = Manager.GetCurrentCameraMode()!;
 
-        Assert.InRange(Vector3.Distance(Eye.Position, mode.CameraTarget), 1.6f, 1.8f);
         Assert.InRange(Eye.Position.Z, -0.3f + 0.1f, 0);
-        Assert.InRange(View.Pitch, 80, 85);
+        Assert.Equal(0, View.Pitch, 0.5f);
 
         (wall.Enabled, sideWall.Enabled) = (false, false);
         RunSeconds(2);

@@ -74,9 +74,9 @@ public sealed class RagdollTests : HeroTest
     }
 
     [Theory]
-    [InlineData(19, 200, false, false)]
-    [InlineData(24, 175, true, true)]
-    [InlineData(40, 0, true, false)]
+    [InlineData(28, 200, false, false)]
+    [InlineData(33, 175, true, true)]
+    [InlineData(49, 0, true, false)]
     public void ALandingCostsTheSquareOfItsExcessSpeed(float speed, float health, bool falls, bool mayGetUp)
     {
         Hero.OnFallImpact(Vector3.Down * speed);

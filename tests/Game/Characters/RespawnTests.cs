@@ -41,6 +41,42 @@ public sealed class RespawnTests : HeroTest
         Assert.Equal(Relations.Neutral, FactionsManager.Instance.GetPlayerRelations(Faction.Police));
     }
 
+    [Theory]
+    [InlineData("drowned", SuicideAchievment.DethType.Drowing)]
+    [InlineData("shot by the police", SuicideAchievment.DethType.Shooting)]
+    [InlineData("dashed on a wall", SuicideAchievment.DethType.Falling)]
+    public void AHeroWhoDiesAsARagdollDiesOfWhatKilledIt(string how, SuicideAchievment.DethType cause)
+    {
+        var witness = AddWitness();
+        PlayerInfoManager.Money = 5000;
+        if (how == "drowned")
+            AddWater(surface: 5);
+        Hero.ReplaceOnRagdoll(canWakeUp: true);
+        var status = Hero.CurrentRagdoll!.GetBelow<RagdollStatus>()!;
+        var fellAt = Hero.Object.Position;
+        if (how == "shot by the police")
+            Hurt(
+                status,
+                999,
+                DamageType.Bullet,
+                SceneObject.Create("Officer").Add(new HitEntity { Faction = Faction.Police })
+            );
+        else if (how == "dashed on a wall")
+            Hurt(status, 999, DamageType.Collision);
+        RunUntil(() => Hero.Dead, 2);
+        DeclineTheOffer();
+        RunUntil(() => witness.Cause is not null);
+
+        var place = cause switch
+        {
+            SuicideAchievment.DethType.Drowing => Deaths.Ports.MinBy(port => Vector3.Distance(port.Position, fellAt))!,
+            SuicideAchievment.DethType.Shooting => Deaths.PoliceRessurectPoint,
+            _ => Deaths.HospitalRessurectPoint,
+        };
+        Assert.Equal(cause, witness.Cause);
+        AssertNear(place.Position.Flat, Hero.Object.Position.Flat, 0.1f);
+    }
+
     [Fact]
     public void ADeathDuringTheSequenceGetsARespawnOfItsOwn()
     {
@@ -57,8 +93,7 @@ public sealed class RespawnTests : HeroTest
     [Fact]
     public void TheCauseThatIsReportedIsThatOfTheDeath()
     {
-        var witness = SceneObject.Create("Witness").Add<Witness>();
-        ((List<Achievement>)GameEventManager.Instance.AllAchievements).Add(witness);
+        var witness = AddWitness();
         Hurt(Hero, 999, DamageType.Explosion);
         DeclineTheOffer();
         Hurt(Hero, 1);
@@ -111,6 +146,13 @@ public sealed class RespawnTests : HeroTest
         DeclineTheOffer();
         RunSeconds(3);
         Assert.Equal(0, flash.Color.A);
+    }
+
+    private static Witness AddWitness()
+    {
+        var witness = SceneObject.Create("Witness").Add<Witness>();
+        ((List<Achievement>)GameEventManager.Instance.ActiveAchievements).Add(witness);
+        return witness;
     }
 
     private static void DeclineTheOffer()

@@ -40,6 +40,17 @@ public sealed class AmmoTests : ShopTest
         Assert.Equal(3 * Pack, Stock);
     }
 
+    [Fact]
+    public void PacksPickedUpOrGivenOutlastAQuitBeforeAnyReload()
+    {
+        Start();
+        AmmoManager.Instance.AddAmmo(AmmoTypes.mm9);
+        AmmoManager.Instance.AddContainer((GameItemAmmo)Item(ItemIds.Of(AmmoTypes.mm9)));
+
+        Start();
+        Assert.Equal(3 * Pack, Stock);
+    }
+
     private static RangedWeapon Draw(WeaponNameList id)
     {
         const int sidearm = 2;

@@ -3,6 +3,7 @@ using Brightport.Engine.Animation;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
+using Brightport.Game.Combat.IKanimations;
 using Brightport.Game.Npc;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;

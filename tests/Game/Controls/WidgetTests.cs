@@ -78,8 +78,7 @@ public sealed class WidgetTests : EngineTest
         }
     }
 
-    private void AddWheel() =>
-        Area().Add(new SteeringWheel { WheelImage = canvas.AddGroup("Wheel").Sized(200).Object });
+    private void AddWheel() => Area().Add(new Wheel { WheelImage = canvas.AddGroup("Wheel").Sized(200).Object });
 
     private SceneObject Area() => canvas.AddWidget("Area", new Image { BlocksPointer = true }).Filling().Object;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brightport.Game.Core;
 
 namespace Brightport.Tests.Game.Core;
@@ -35,5 +36,30 @@ public sealed class BlocksTests : EngineTest
         Assert.Equal("caa", heard);
     }
 
+    [Fact]
+    public void AManagerOfAClosedSceneIsNotKeptAliveByItsSlot()
+    {
+        var master = LoadTheHarbourAndWatchItsMaster();
+        Stage.Define("Quay");
+        Stage.Load("Quay");
+        RunFrames();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(master.TryGetTarget(out _), "the slot still holds the destroyed manager and its scene");
+    }
+
+    // Out of line, so that no temporary of the test keeps the manager alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Harbourmaster> LoadTheHarbourAndWatchItsMaster()
+    {
+        Stage.Define("Harbour", scene => Sole<Harbourmaster>.Claim(scene.Add("Office").Add<Harbourmaster>()));
+        Stage.Load("Harbour");
+        RunFrames();
+        return new(Sole<Harbourmaster>.Required);
+    }
+
     private sealed class Lighthouse : Singleton<Lighthouse>;
+
+    private sealed class Harbourmaster : Component;
 }

@@ -1,7 +1,10 @@
 using System.Text;
 using System.Text.Json.Serialization;
+using Brightport.Engine.Interface;
+using Brightport.Engine.Scenes;
 using Brightport.Game.Core;
 using Brightport.Game.Core.Json;
+using Brightport.Game.Progression;
 using static Brightport.Game.Core.DorskSerializier;
 
 namespace Brightport.Tests.Game.Core;
@@ -32,6 +35,7 @@ public sealed class JsonTests
             (true, "true", "System.Boolean"),
             ("\"\\\a\n\0é停", """ "\"\\\a\n\0\u00e9\u505c" """.Trim(), "System.String"),
             (Side.Right, "\"Right\"", "JsonTests+Side"),
+            (SuicideAchievment.DethType.Drowing, "\"Drowing\"", "SuicideAchievment+DethType"),
             (new[] { 1, 2 }, "[1,2]", "System.Int32[]"),
             (new Dictionary<int, int> { [1] = 20 }, """[{"Key":1,"Value":20}]""", "Map<System.Int32,System.Int32>"),
             (
@@ -47,6 +51,15 @@ public sealed class JsonTests
             Assert.Equal(value, JSONDeserialize(text));
         }
     }
+
+    [Fact]
+    public void ADeathCauseSavedUnderItsOlderTagStillReads() =>
+        Assert.Equal(
+            SuicideAchievment.DethType.Falling,
+            JSONDeserialize(
+                """{"$content":"Falling","$type":"Game.GlobalComponent.Qwest.SuicideAchievment+DethType"}"""
+            )
+        );
 
     [Fact]
     public void ARecordListsOwnMembersFirstAndSharedOnesOnce()
@@ -75,6 +88,19 @@ public sealed class JsonTests
 
         var roads = JSONDeserialize<List<Junction>>("""[{"$ref":"end"}, {"$id":"end","Lanes":3}]""")!;
         Assert.Equal((roads[1], 3), (roads[0], roads[0].Lanes));
+    }
+
+    [Fact]
+    public void ASceneLinkIsWrittenAsAnEmptyKeyAndNeverRead()
+    {
+        var stand = new TaxiStand { Sign = SceneObject.Template("Sign").Add<Label>() };
+        Assert.Equal("""{"Sign":null,"Bays":2,"$type":"Game.Stands.JsonTests+TaxiStand"}""", JSONSerialize(stand));
+
+        var read = Assert.IsType<TaxiStand>(
+            JSONDeserialize("""{"Sign":{"Text":"x"},"Bays":3,"$type":"Game.Stands.JsonTests+TaxiStand"}""")
+        );
+        Assert.Equal(3, read.Bays);
+        Assert.Null(read.Sign);
     }
 
     [Theory]
@@ -184,5 +210,14 @@ public sealed class JsonTests
         public int Waiting { get; set; }
 
         public int ReturnFare => fare * 2;
+    }
+
+    [JsonKind("Game.Stands")]
+    private sealed class TaxiStand
+    {
+        [JsonInclude]
+        public Label? Sign;
+
+        public int Bays = 2;
     }
 }

@@ -1,4 +1,5 @@
 using Brightport.Engine.Interface;
+using Brightport.Engine.Storage;
 using Brightport.Game.Core;
 using static Brightport.Game.Core.PlayerInfoManager;
 
@@ -27,6 +28,36 @@ public sealed class MigrationTests : EngineTest
         (Money, Level) = (500, 3);
         Migrate();
         Assert.Equal((500, 3), (Money, Level));
+    }
+
+    [Theory]
+    [InlineData("2")]
+    [InlineData("!")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void ADamagedOrNewerVersionNeverWipesProgress(string? version)
+    {
+        var folder = Directory.CreateTempSubdirectory("brightport-").FullName;
+        Preferences.Open(folder);
+        Migrate();
+        (Money, Level) = (500, 3);
+        BaseProfile.StoreArray([4], "BoughtItemsKeys");
+        Preferences.Close();
+        Preferences.Open(folder);
+        if (version is null)
+            Preferences.Delete("VersionKey");
+        else
+            Preferences.SetText("VersionKey", version);
+        Preferences.Close();
+        Preferences.Open(folder);
+
+        SceneObject.Create("Counters").Add<PlayerInfoManager>();
+        Migrate();
+
+        Assert.Equal((500, 3), (Money, Level));
+        Assert.Equal([4], BaseProfile.ResolveArray<int>("BoughtItemsKeys")!);
+        Preferences.Close();
+        Directory.Delete(folder, recursive: true);
     }
 
     private static string Migrate()

@@ -61,4 +61,70 @@ public sealed class ProfileTests : EngineTest
         BaseProfile.StoreLastElementOfArray(8, "a");
         Assert.Equal([.. expected, 8], BaseProfile.ResolveArray<int>("a")!);
     }
+
+    [Theory]
+    [InlineData("""{"$content":"many","$type":"System.String"}""")]
+    [InlineData("""{"$content":99999999999,"$type":"System.Int64"}""")]
+    [InlineData("""{"$content":1e300,"$type":"System.Double"}""")]
+    [InlineData("""{"$content":[1],"$type":"System.Int32[]"}""")]
+    [InlineData("""{"$content":{},"$type":"System.Diagnostics.Process"}""")]
+    [InlineData("""{"$content":7,"$ty""")]
+    [InlineData("huge")]
+    public void AValueThatNoLongerReadsIsTakenFromTheCopyBefore(string damage)
+    {
+        using var folder = new TemporaryStore();
+        Preferences.Open(folder.Path);
+        BaseProfile.StoreValue(41, "Gems");
+        BaseProfile.StoreArray([11, 22], "Owned");
+        Preferences.Close();
+        Preferences.Open(folder.Path);
+        var text =
+            damage == "huge"
+                ? $$"""{"$content":[{{string.Join(',', new int[BaseProfile.LongestValue])}}],"$type":"System.Int32[]"}"""
+                : damage;
+        Preferences.SetText("v1_3_Gems", text);
+        Preferences.SetText("v1_3_Owned1", text);
+        Preferences.Close();
+
+        Preferences.Open(folder.Path);
+
+        Assert.Equal(41, BaseProfile.ResolveValue("Gems", 0));
+        Assert.Equal([11, 22], BaseProfile.ResolveArray<int>("Owned")!);
+        Assert.Equal(["Gems", "Owned1"], Preferences.TakeRepairs().Select(repair => repair.Key));
+        Assert.Contains(Warnings, warning => warning.Contains("key = Gems"));
+        Preferences.Open(folder.Path);
+        Assert.Equal(41, BaseProfile.ResolveValue("Gems", 0));
+        Assert.Empty(Preferences.Repairs);
+    }
+
+    [Fact]
+    public void ANullOrMissingValueIsNoDamage()
+    {
+        using var folder = new TemporaryStore();
+        Preferences.Open(folder.Path);
+        BaseProfile.StoreValue(41, "Gems");
+        BaseProfile.StoreValue(5, "Level");
+        Preferences.Close();
+        Preferences.Open(folder.Path);
+        BaseProfile.StoreValue<object?>(null, "Gems");
+        BaseProfile.ClearValue("Level");
+        Preferences.Close();
+
+        Preferences.Open(folder.Path);
+
+        Assert.Equal((0, 1), (BaseProfile.ResolveValue("Gems", 0), BaseProfile.ResolveValue("Level", 1)));
+        Assert.Empty(Preferences.Repairs);
+    }
+
+    /// <summary>A folder of its own for the store, deleted afterwards.</summary>
+    private sealed class TemporaryStore : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("brightport-").FullName;
+
+        public void Dispose()
+        {
+            Preferences.Close();
+            Directory.Delete(Path, recursive: true);
+        }
+    }
 }

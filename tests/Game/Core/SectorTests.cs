@@ -1,5 +1,7 @@
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
 
 namespace Brightport.Tests.Game.Core;
@@ -63,14 +65,16 @@ public sealed class SectorTests : EngineTest
         var near = city.AddChild("Near").Add<CityObject>().Object;
         var far = city.AddChild("Far", new Vector3(400, 0, 400)).Add<CityObject>().Object;
         var doomed = city.AddChild("Doomed", far.Position).Add<CityObject>().Object;
+        var farArea = Stage.Current.Add("Far area", far.Position);
+        farArea.Add(new SphereCollider()).Object.Add<EffectArea>();
         SceneObject.Create("Stash").Add(new StashManager { RootCity = city }).UpdateObjects();
         RunSeconds(3);
-        Assert.Equal((true, false), (near.IsActive, far.IsActive));
+        Assert.Equal((true, false, false), (near.IsActive, far.IsActive, farArea.IsActive));
 
         doomed.DestroyNow();
         PlayerManager.Hero = Stage.Current.Add("Another hero", far.Position);
         RunSeconds(3);
-        Assert.Equal((false, true), (near.IsActive, far.IsActive));
+        Assert.Equal((false, true, true), (near.IsActive, far.IsActive, farArea.IsActive));
     }
 
     [Theory]

@@ -9,14 +9,14 @@ public sealed class DemoTests : HeroTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheKillKeyAndItsButtonExistOnlyInADevelopmentBuild(bool isDevelopment)
+    public void TheKillKeyKillsInEveryBuildAndItsButtonShowsOnlyInADevelopmentOne(bool isDevelopment)
     {
         App.IsDevelopmentBuild = isDevelopment;
         var killer = SceneObject.Create("Killer").Add(new PlayerKiller { KillButton = SceneObject.Create("Button") });
 
         Hold(0.1f, Key.KeypadMinus);
 
-        Assert.Equal((isDevelopment, isDevelopment), (killer.KillButton.IsActive, Hero.Dead));
+        Assert.Equal((isDevelopment, true), (killer.KillButton.IsActive, Hero.Dead));
     }
 
     [Fact]

@@ -48,6 +48,23 @@ public sealed class EditingToolTests : EngineTest
     }
 
     [Fact]
+    public void OneWayOfPlacingAtATimeAndANetIsARowOfLinkedPavementNodes()
+    {
+        var tool = SceneObject.Create("Tool").Add(new TrafficPointClick { NodeNetLenth = 3, DistanceBetweenNodes = 2 });
+        tool.Select(cars: true, pedestrians: false, net: false);
+        tool.Select(cars: true, pedestrians: false, net: true);
+        Assert.Equal((false, true), (tool.CarTrafficSelected, TrafficPointClick.SelectPedestrianNodeNet));
+        Assert.Equal((3, 2f), (TrafficPointClick.netLenth, TrafficPointClick.distanceBetweenNodes));
+
+        tool.Click(Vector3.Zero);
+        tool.Click(Vector3.Forward);
+        var net = tool.PedestrianNets.Select(node => node.Require<Node>()).ToList();
+        Assert.Equal(new Vector3(4, 0, 1), net[^1].Object.Position);
+        Assert.Equal([1, 1, 0, 1, 1, 0], net.ConvertAll(node => node.NodeLinks.Count));
+        Assert.Null(tool.CarsNode);
+    }
+
+    [Fact]
     public void ALinkNeedsBothEnds()
     {
         var (from, to) = (SceneObject.Create("From").Add<Node>(), SceneObject.Create("To").Add<Node>());

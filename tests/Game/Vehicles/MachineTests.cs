@@ -49,18 +49,22 @@ public sealed class MachineTests : VehicleTest
     }
 
     [Fact]
-    public void ATankLetOffTheThrottleSlowsToAStop()
+    public void ATankOffTheThrottleRollsOnWhileFastAndIsHeldLightlyOnceSlow()
     {
         Hero.Object.Add(new TargetManager());
-        var tank = Ride(WarMachines.Tank);
+        var tank = (DrivableTank)Ride(WarMachines.Tank);
+        var (wheel, brakes) = (tank.LeftTrack.WheelColliders[0], ((TankController)tank.Controller!).BrakeTorque);
         Hold(6, Key.W);
-        var speed = tank.Speed();
-        Assert.True(speed > 30, $"the tank to reach speed, not {speed} km/h");
+        Assert.True(tank.Speed() > 40, $"the tank to reach speed, not {tank.Speed()} km/h");
 
-        RunSeconds(3);
-        Assert.InRange(tank.Speed(), 0, speed * 0.6f);
-        RunSeconds(4);
-        Assert.InRange(tank.Speed(), -1, 1);
+        RunSeconds(0.1f);
+        Assert.Equal(0, wheel.BrakeTorque);
+
+        tank.MainRigidbody.Velocity = Vector3.Zero;
+        RunSeconds(0.1f);
+        Assert.Equal(brakes / 5, wheel.BrakeTorque);
+        Hold(0.2f, Key.D);
+        Assert.Equal(0, wheel.BrakeTorque);
     }
 
     [Fact]
@@ -89,7 +93,7 @@ public sealed class MachineTests : VehicleTest
         var farthest = float.MinValue;
         for (var second = 0; second < 20; second++)
         {
-            Hold(1, Key.W);
+            Hold(1, Key.W, Key.Shift);
             farthest = MathF.Max(farthest, craft.Object.Position.Z);
         }
 
@@ -104,6 +108,18 @@ public sealed class MachineTests : VehicleTest
         AddWater(surface: 2);
 
         RunUntil(() => craft.DeepInWater, 1);
+    }
+
+    [Theory]
+    [InlineData(nameof(WarMachines.Bigfoot))]
+    [InlineData(nameof(WarMachines.Spider))]
+    public void AMechKeepsTheHeadingInWhichItWasParked(string name)
+    {
+        Hero.Object.Add(new TargetManager());
+        var mech = Board(Park(WarMachines.Mechs.First(design => design.Label == name), yaw: 90));
+        RunSeconds(3);
+
+        Assert.InRange(mech.Object.Rotation.Angles.Y, 85, 95);
     }
 
     private static DrivableVehicle Ride(VehicleDesign design)

@@ -1,6 +1,7 @@
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 using static Brightport.Game.Vehicles.VehicleStatus;
@@ -89,15 +90,24 @@ public sealed class VehicleDamageTests : VehicleTest
     }
 
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(5)]
-    public void AnExplosionKillsTheHeroInsideAndKeepsHimOutOfThePool(float secondsInside)
+    [InlineData(0.5f, false)]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    public void AnExplosionKillsTheHeroInsideAndKeepsHimOutOfThePool(float secondsInside, bool isGettingOut)
     {
         var car = Board(Park(Cars.Taxi));
         RunSeconds(secondsInside);
+        if (isGettingOut)
+        {
+            Hub.GetOutFromVehicle();
+            RunFrames(2);
+            Assert.True(!Hub.InVehicle && Hero.Object.IsWithin(car.Object));
+        }
+        var seated = Hub.InVehicle;
         Hurt(car.VehStatus, 5000);
         RunSeconds(0.5f);
         Assert.True(Hero.Dead && Hero.CurrentRagdoll.Exists());
+        Assert.Equal(seated ? DamageType.Instant : DamageType.Explosion, Hero.LastDamageType);
         Assert.True(Hero.Object.Parent is null && Hub.CharacterHips!.IsWithin(Hero.Object));
         Assert.False(Hub.InVehicle || car.IsRunning);
     }

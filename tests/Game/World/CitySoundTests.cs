@@ -30,27 +30,19 @@ public sealed class CitySoundTests() : HeroTest(SoundRigs.AddMusic)
             Assert.Equal(3 + away, Music.Time, 0.05f);
     }
 
-    [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    [InlineData(true, true, true)]
-    public void AfterATimedQuestTheRadioPlaysIfHeIsInAVehicleByThen(
-        bool drivesBefore,
-        bool drivesAfter,
-        bool isBlocked = false
-    )
+    [Fact]
+    public void ATimedQuestSilencesTheRadioUntilItIsOver()
     {
         var radio = AddRadio([Silence(20)]);
-        radio.BlockRadio = isBlocked;
-        if (drivesBefore)
-            radio.EnableRadio();
+        radio.EnableRadio();
         BackgroundMusic.Instance.PlayTimeQuestClip();
-        (drivesAfter ? radio.EnableRadio : (Action)radio.DisableRadio)();
-        Assert.True(Music.IsPlaying && Music.Clip == AgainstTheClock.Clip);
+        radio.EnableRadio();
+        Assert.True(Music.IsPlaying && Music.Clip == AgainstTheClock.Clip && !radio.RadioPanel.IsSwitchedOn);
+
         BackgroundMusic.Instance.StopTimeQuestClip();
-        var plays = drivesAfter && !isBlocked;
-        Assert.Equal((plays, plays), (Music.IsPlaying, radio.RadioPanel.IsSwitchedOn));
+        Assert.False(Music.IsPlaying || radio.RadioPanel.IsSwitchedOn);
+        radio.EnableRadio();
+        Assert.True(Music.IsPlaying && Music.Clip != AgainstTheClock.Clip && radio.RadioPanel.IsSwitchedOn);
     }
 
     [Fact]

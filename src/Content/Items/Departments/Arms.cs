@@ -1,6 +1,7 @@
 using Brightport.Content.Weapons;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Combat;
+using Brightport.Game.Combat.IKanimations;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 

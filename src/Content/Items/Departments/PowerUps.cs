@@ -5,6 +5,7 @@ using Brightport.Content.Robots;
 using Brightport.Content.Screens;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Progression;
 using static Brightport.Content.Palette;
@@ -29,6 +30,7 @@ internal static class PowerUps
     )
     {
         BuildModel = PersonBuilder.Build,
+        Camera = CameraModeType.ThirdPersonBig,
         Height = 2.3f,
         Radius = 0.42f,
         Mass = 160,

@@ -15,7 +15,7 @@ internal static class Powers
         var motion = scene.Require<Player>().Require<AnimationController>();
         var kickButton = scene.Find($"{CharacterControls.OnGroundPath}/SuperKick");
         Add(
-            new GameItemRope { IsActive = true, ShotRopeButtons = motion.ShootRopeButtons },
+            new GameItemRope { IsActive = true, ShotRopeButton = motion.ShootRopeButtons },
             PreviewAnimType.ShootRope,
             Icons.Medal(Icons.Rope, Teal),
             new(
@@ -82,7 +82,7 @@ internal static class Powers
             }
         );
         Add(
-            new GameItemFly { IsActive = true, FlyButtons = motion.FlyInputs },
+            new GameItemFly { IsActive = true, FlyButton = motion.FlyInputs },
             PreviewAnimType.IronFly,
             Icons.Medal(Icons.Wings, Purple),
             new(

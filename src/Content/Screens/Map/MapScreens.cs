@@ -106,6 +106,7 @@ public static class MapScreens
                     .Add("WorldSpace", Vector3.Up * MapDepth)
                     .Add(new WorldSpaceForMiniMap { Size = CityPlan.Extent.Size }),
                 MapTexture = Picture.Value,
+                MapTextureResolution = new(Picture.Value.Width, Picture.Value.Height),
                 FullMapOrthographicSize = 430,
                 TintColor = Color.White,
                 UserMark = waypoint.Object,

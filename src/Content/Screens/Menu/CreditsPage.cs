@@ -9,6 +9,10 @@ namespace Brightport.Content.Screens;
 internal static class CreditsPage
 {
     private const float RollHeight = 740;
+    private const float BarHeight = 108;
+
+    /// <summary>Lines rise out of a clear strip above the bar, never out of the bar itself.</summary>
+    private const float ClearAboveBar = 56;
 
     private static readonly Phrase[] Lines =
     [
@@ -29,7 +33,7 @@ internal static class CreditsPage
     public static Framed<Box> Add(Canvas canvas)
     {
         var page = canvas.AddPage("Credits", ("Credits", "制作信息"));
-        var roll = page.Body.AddWidget("Roll", new Clipper()).Filling(new(0, 0, 0, 120));
+        var roll = page.Body.AddWidget("Roll", new Clipper()).Filling(new(0, 0, 0, BarHeight + ClearAboveBar));
         roll.With(
             new CreditsManager
             {
@@ -53,7 +57,12 @@ internal static class CreditsPage
 
     private static void AddFollowUs(Box body)
     {
-        var row = body.AddRow("FollowUs").High(108).At(Anchor.Bottom).Padded(new(32, 0)).Snug().Backed(Skins.Glass);
+        var row = body.AddRow("FollowUs")
+            .High(BarHeight)
+            .At(Anchor.Bottom)
+            .Padded(new(32, 0))
+            .Snug()
+            .Backed(Skins.Glass);
         var follow = new FollowUs
         {
             BonusText = row.AddText("Invitation", "").Bolded().Tinted(Theme.Highlight).Snug(),

@@ -38,7 +38,9 @@ internal static class LevelsPage
             .Outlined(Tone.Primary.Edge)
             .Filling(new(0, 0, 0, Skins.LipHeight));
         var foot = face.AddColumn("Foot", spacing: 10).Sized(CardWidth - 48, 170).At(Anchor.Bottom, 0, 14);
-        foot.AddHeading("Name", ("City", "城市"));
+        // The level's name is written in English only, for the language table.
+        foot.AddHeading("Name", "City");
+        card.With(new TranslateObject());
         var controller = new LevelButtonController
         {
             Button = card,

@@ -9,6 +9,21 @@ namespace Brightport.Content.Screens;
 public static class MenuScreen
 {
     private const float LeftEdge = 110;
+    private const int AgeRating = 12;
+
+    /// <summary>Right of the column of choices, and left of the links.</summary>
+    private const float NoticeShift = -40;
+
+    private static readonly (string, string, float Height, Chinese_show.showType)[] PlayNotices =
+    [
+        (
+            "HealthNotice",
+            "抵制不良游戏，拒绝盗版游戏。注意自我保护，谨防受骗上当。\n适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。",
+            96,
+            Chinese_show.showType.chinese_show
+        ),
+        ("BreakNotice", "Play in moderation, and take a break now and then.", 60, Chinese_show.showType.english_show),
+    ];
 
     public static MenuPanelManager Build(Scene scene, LoadSceneController gameLoader)
     {
@@ -62,6 +77,7 @@ public static class MenuScreen
         title.AddLogo().At(Anchor.Left, LeftEdge, 385);
         Purse.Add(title).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
         AddDomesticLinks(title);
+        AddPlayNotice(title);
 
         var choices = title.AddColumn("Choices").Sized(460, 740).At(Anchor.Left, LeftEdge, -115);
         (title.Mover, title.StartOffset) = (choices.Box, new(-60, 0));
@@ -80,6 +96,32 @@ public static class MenuScreen
         var (more, policy) = (new MoreScript(), new YszcScripte());
         links.AddButton("MoreGames", ("More games", "更多游戏")).Sized(280, 72).With(more).Does(more.ClickMore);
         links.AddButton("Privacy", ("Privacy", "隐私政策")).Sized(280, 72).With(policy).Does(policy.ClickMore);
+        links
+            .AddButton("AgeNotice", $"{AgeRating}+")
+            .Sized(120, 72)
+            .With(new guoneishow())
+            .Does(() => ADManager.Instance.showslts(AgeRating, null));
+        // Written in English, with its own Chinese beside it.
+        links
+            .AddText("Edition", "Desktop edition", 28)
+            .Tinted(Theme.Muted)
+            .Snug()
+            .With(new ItemTransalte { Transstr = "电脑版" });
+    }
+
+    /// <summary>A word on healthy play at the foot of the title, in the one language shown.</summary>
+    private static void AddPlayNotice(Panel title)
+    {
+        foreach (var (name, text, height, language) in PlayNotices)
+        {
+            var notice = title
+                .AddImage(name, Skins.Glass)
+                .Sized(620, height)
+                .At(Anchor.Bottom, NoticeShift, Theme.Margin)
+                .With(new Chinese_show { ChinaShow = language });
+            notice.AddParagraph("Text", text, 19).Filling(new(20, 8, 20, 8));
+            notice.Require<Chinese_show>().Showorhide();
+        }
     }
 
     private static void AddMigration(Canvas canvas)

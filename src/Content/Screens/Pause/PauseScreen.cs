@@ -23,8 +23,9 @@ public static class PauseScreen
     internal static void Add(Scene scene)
     {
         var (ui, switcher) = (scene.Require<UIGame>(), scene.Switcher());
-        var page = scene.Canvas().AddPage("Pause", ("PAUSE", "暂停"));
-        var pause = ui.PausePanel = page.Panel.Modal();
+        // Its title is written in English only, for the language table.
+        var page = scene.Canvas().AddPage("Pause", "PAUSE");
+        var pause = ui.PausePanel = page.Panel.Modal().With(new TranslateObject());
         page.AddBack().AnswersBack().Opens(switcher, scene.Hud());
         Purse.Add(page.Frame).At(Anchor.Right, -Theme.Margin);
         Hud.AddShortcut(scene, "OpenPause", Icons.Pause, Key.Escape, order: 0)

@@ -4,6 +4,7 @@ using Brightport.Content.People;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Combat;
+using Brightport.Game.Combat.IKanimations;
 using Brightport.Game.Progression;
 
 namespace Brightport.Content.Shop;
@@ -66,20 +67,23 @@ public static class ShopRoom
                 CameraLerpMult = 17,
                 UseFadeOut = true,
                 FadeOutSpeedMultipler = 27,
-                CamPositionsToTransforms = cameras,
-                DummyPositionsToTransforms = new()
-                {
-                    [PreviewDummyPositions.None] = wardrobe,
-                    [PreviewDummyPositions.Wardrobe] = wardrobe,
-                    [PreviewDummyPositions.Weaponry] = weaponry,
-                    [PreviewDummyPositions.Garage] = beside,
-                },
-                ItemPositionsToTransforms = new()
-                {
-                    [PreviewItemPositions.None] = weaponry,
-                    [PreviewItemPositions.Counter] = counter,
-                    [PreviewItemPositions.Garage] = garage,
-                },
+                CamPositionsToTransforms =
+                [
+                    .. cameras.Select(pair => new CamPositionToTransform(pair.Key, pair.Value)),
+                ],
+                DummyPositionsToTransforms =
+                [
+                    new(PreviewDummyPositions.None, wardrobe),
+                    new(PreviewDummyPositions.Wardrobe, wardrobe),
+                    new(PreviewDummyPositions.Weaponry, weaponry),
+                    new(PreviewDummyPositions.Garage, beside),
+                ],
+                ItemPositionsToTransforms =
+                [
+                    new(PreviewItemPositions.None, weaponry),
+                    new(PreviewItemPositions.Counter, counter),
+                    new(PreviewItemPositions.Garage, garage),
+                ],
             }
         );
     }
@@ -88,7 +92,7 @@ public static class ShopRoom
     {
         var stage = scene.Require<PreviewManager>();
         var dummy = stage.PreviewDummy = stage
-            .DummyPositionsToTransforms[PreviewDummyPositions.Weaponry]
+            .GetTransform(PreviewDummyPositions.Weaponry)!
             .AddChild(PersonBuilder.BuildDressable(Looks.Hero));
         dummy.Add(new Animator { Controller = DummyAnimator.Machine, InRealTime = true });
         dummy.Add<PrevewAnimationController>();

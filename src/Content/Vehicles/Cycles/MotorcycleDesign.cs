@@ -94,9 +94,9 @@ public sealed class MotorcycleDesign(VehicleList name, Phrase title) : CycleDesi
         MotorcicleHandsPositionController.BoneHandler Handler(Bone bone) =>
             new()
             {
-                TurnLeftState = left.LocalRotationOf(bone),
-                MiddleState = middle.LocalRotationOf(bone),
-                TurnRightState = right.LocalRotationOf(bone),
+                TurnLeftState = MotorcicleHandsPositionController.BoneState.Of(left.LocalRotationOf(bone)),
+                MiddleState = MotorcicleHandsPositionController.BoneState.Of(middle.LocalRotationOf(bone)),
+                TurnRightState = MotorcicleHandsPositionController.BoneState.Of(right.LocalRotationOf(bone)),
             };
     }
 }

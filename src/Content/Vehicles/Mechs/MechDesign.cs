@@ -145,8 +145,10 @@ public sealed class MechDesign(VehicleList name, Phrase title) : VehicleDesign(n
         (controller.FootStepsClip, controller.IdleClip) = (MachineSounds.Stomp, MachineSounds.Hum);
         (controller.StadUp, controller.SitDown) = (MachineSounds.PowerUp, MachineSounds.PowerDown);
 
-        // The clip goes round once for each footfall.
+        // About one stomp to each footfall.
         controller.MinMovePitch = controller.MaxMovePitch = MachineSounds.Stomp.Length * 2 / Legs.CycleSeconds;
-        return VehicleParts.Controller(this, controller).Object;
+        var root = VehicleParts.Controller(this, controller).Object;
+        controller.EngineAudioSource!.Loops = false;
+        return root;
     }
 }

@@ -3,6 +3,7 @@ using Brightport.Content.People;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Combat;
+using Brightport.Game.Combat.IKanimations;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Weapons;

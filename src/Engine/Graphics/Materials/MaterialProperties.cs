@@ -18,6 +18,9 @@ public sealed class MaterialProperties
     /// <summary>The offset of the texture.</summary>
     public const string MainTexture = "_MainTex";
 
+    /// <summary>The offset of the relief texture, which moves with the surface's own.</summary>
+    public const string BumpMap = "_BumpMap";
+
     /// <summary>Degrees by which the sky's clouds are turned.</summary>
     public const string Rotation = "_Rotation";
 

@@ -25,6 +25,15 @@ public sealed partial class ADManager : Component
 
     private readonly TimeOuts times = new();
 
+    // The test placeholders under "Canvas_AD/ADTest", where the scene has them. Only the banner's is moved.
+    private SceneObject? insertobj;
+    private SceneObject? banerobj;
+    private SceneObject? videoobj;
+    private SceneObject? entergameCenter;
+    private SceneObject? native;
+    private SceneObject? nativeImg;
+    private SceneObject? fullScreenVideo;
+
     public static ADManager Instance => Sole<ADManager>.Required;
 
     /// <summary>One of <see cref="AdvertTypes"/>, as last asked.</summary>
@@ -62,8 +71,9 @@ public sealed partial class ADManager : Component
             AdvertTypes.Switched or AdvertTypes.International or AdvertTypes.Plain => UsualInsertGap,
             _ => InsertTimeLimit,
         };
-        if (Object.Find("Canvas_AD/ADTest/bannerTest")?.Get<Box>() is { } banerobj)
-            banerobj.Object.Position = banerobj.Object.Position with { Y = banerobj.Size.Y / 2 };
+        FindPlaceholders();
+        if (banerobj?.Get<Box>() is { } banner)
+            banerobj.Position = banerobj.Position with { Y = banner.Size.Y / 2 };
         ShowLogo();
     }
 
@@ -76,6 +86,22 @@ public sealed partial class ADManager : Component
     /// <summary>Empties the place of a request's callback, so that a repeated message finds nothing to run.</summary>
     private static T? Take<T>(ref T? callback)
         where T : class => Interlocked.Exchange(ref callback, null);
+
+    private void FindPlaceholders()
+    {
+        var tests = Object.Find("Canvas_AD/ADTest");
+        (insertobj, banerobj, videoobj, entergameCenter) = (
+            tests?.Find("InsertTest"),
+            tests?.Find("bannerTest"),
+            tests?.Find("videoTest"),
+            tests?.Find("gameCenterDialog")
+        );
+        (native, nativeImg, fullScreenVideo) = (
+            tests?.Find("native"),
+            tests?.Find("nativeImg"),
+            tests?.Find("InsertVideo")
+        );
+    }
 
     private void ShowLogo()
     {

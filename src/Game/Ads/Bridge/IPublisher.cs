@@ -8,8 +8,8 @@ public interface IPublisher
 {
     gnhw Region { get; }
 
-    /// <summary>Whether the application can be put behind others without ending.</summary>
-    bool CanMoveTaskToBack { get; }
+    /// <summary>The version of the phone's system; 0 where there is none. From 26 on, an app can go behind others.</summary>
+    int SDK_INT { get; }
 
     void Call(string activityClass, string method, params object?[] arguments);
 

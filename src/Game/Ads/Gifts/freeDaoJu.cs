@@ -14,6 +14,9 @@ public sealed class freeDaoJu : dialogclose
 
     public static int CurrSelected { get; private set; }
 
+    /// <summary>Put away while a panel holds the game, to come back when play goes on.</summary>
+    public bool IsAside { get; private set; }
+
     /// <summary>The packs that can still be offered.</summary>
     private static List<GiftPack> Lbs =>
         Library.Obtain<List<GiftPack>>(nameof(GiftPack), static () => [.. Enum.GetValues<GiftPack>()]);
@@ -27,7 +30,24 @@ public sealed class freeDaoJu : dialogclose
         ShowPack();
     }
 
-    public void OnClose() => Object.SetActive(false);
+    public void OnClose()
+    {
+        IsAside = false;
+        Object.SetActive(false);
+    }
+
+    /// <summary>Only one question is on screen at a time, so the card steps aside for a panel that holds the game.</summary>
+    public void StepAside()
+    {
+        Object.SetActive(false);
+        IsAside = true;
+    }
+
+    public void ComeBack()
+    {
+        IsAside = false;
+        Object.SetActive(true);
+    }
 
     public void OnBtnClick()
     {

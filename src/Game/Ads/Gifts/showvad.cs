@@ -18,6 +18,15 @@ public sealed partial class showvad : Component
     public GameItem Shangyi1 = null!;
     public GameItem Kuizi1 = null!;
 
+    // The buttons of the bonuses, in the order of the packs, and the money's.
+    public Button? bianshenbtn;
+    public Button? tangkebtn;
+    public Button? hpbtn;
+    public Button? mpbtn;
+    public Button? feijibtn;
+    public Button? baoshi;
+    public Button? qianbtn;
+
     private int count;
 
     public static showvad Instance => Sole<showvad>.Located;

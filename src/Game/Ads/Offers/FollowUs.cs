@@ -36,8 +36,9 @@ public sealed class FollowUs : Component
         Publisher.OpenPage(page);
         if (!BonusUsed)
         {
-            BonusUsed = true;
             PlayerInfoManager.Money += Bonus;
+            PlayerInfoManager.PutAllInfoValues();
+            BonusUsed = true;
         }
         ChangeText();
     }

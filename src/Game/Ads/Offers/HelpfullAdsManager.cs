@@ -9,6 +9,10 @@ public sealed class HelpfullAdsManager : Component
     private List<HelpfulAds> helps = [];
     private float lastHelpTime;
 
+    // The offer of the moment: a later one replaces both.
+    private HelpfulAds? lastHelpfulAds;
+    private Action<bool>? lastCallback;
+
     public static HelpfullAdsManager? Instance
     {
         get
@@ -50,27 +54,28 @@ public sealed class HelpfullAdsManager : Component
 
     private void Offer(HelpfulAds help, Action<bool>? callback)
     {
+        (lastHelpfulAds, lastCallback) = (help, callback);
         UniversalYesNoPanel.Instance.DisplayOffer(null, help.Message, Accept, Decline, false);
+    }
 
-        void Accept()
-        {
-            lastHelpTime = Clock.Time;
-            AdsManager.ShowRewardAd(result =>
-                MainThreadExecuter.Instance?.Run(() => Resolve(result == AdsResult.Finished))
-            );
-        }
+    private void Accept()
+    {
+        lastHelpTime = Clock.Time;
+        AdsManager.ShowRewardAd(result =>
+            MainThreadExecuter.Instance?.Run(() => Resolve(result == AdsResult.Finished))
+        );
+    }
 
-        void Decline()
-        {
-            lastHelpTime = Clock.Time;
-            Resolve(false);
-        }
+    private void Decline()
+    {
+        lastHelpTime = Clock.Time;
+        Resolve(false);
+    }
 
-        void Resolve(bool isEarned)
-        {
-            if (isEarned)
-                help.HelpAccepted();
-            callback?.Invoke(isEarned);
-        }
+    private void Resolve(bool isEarned)
+    {
+        if (isEarned)
+            lastHelpfulAds?.HelpAccepted();
+        lastCallback?.Invoke(isEarned);
     }
 }

@@ -5,6 +5,9 @@ public sealed class PrivacyPolicyManager : Component
 {
     public const string PrivacyPolicyAcceptedKey = "PrivacyPolicyAcceptedKey";
 
+    /// <summary>The first version of the phone's system that can send an app behind others.</summary>
+    private const int TaskToBackSince = 26;
+
     public string MainSceneName = nameof(Constants.Scenes.Menu);
     public string PolicyLink = "";
 
@@ -20,7 +23,7 @@ public sealed class PrivacyPolicyManager : Component
 
     public void CloseButtonClicked()
     {
-        if (Publisher.Current is { CanMoveTaskToBack: true } platform)
+        if (Publisher.Current is { SDK_INT: >= TaskToBackSince } platform)
             platform.MoveTaskToBack();
         else
             App.Quit();

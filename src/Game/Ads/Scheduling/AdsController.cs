@@ -1,4 +1,4 @@
-namespace Brightport.Game.Ads;
+namespace Brightport.Game.Ads.UITemplate;
 
 /// <summary>Schedules adverts, in real seconds. No network stands behind it, so every request succeeds at once.</summary>
 public sealed partial class AdsController : Component
@@ -6,10 +6,20 @@ public sealed partial class AdsController : Component
     private const float RewardFreq = 60;
     private const float StartupAdHold = 90;
     private const float UnPauseDelay = 1;
+    private const float FirstAssureAfter = 5;
+    private const float AssurePeriod = 10;
 
     public bool InitialyEnableBanner = true;
 
+    private float lastRewardTime;
     private float lastFullscreenTime;
+    private Action<AdsResult>? rewardedCallback;
+    private Action<AdsResult>? fullscreenCallback;
+    private float NextAssureTime;
+    private List<OfflineAdsFullscreen> offlineFullAds = [];
+
+    /// <summary>Whether adverts were enabled when it started.</summary>
+    private bool areAdsEnabled;
     private bool gamePausedByAds;
     private float unPauseInTime;
     private bool soundWasMuted;
@@ -21,20 +31,33 @@ public sealed partial class AdsController : Component
 
     public bool IsRewardReady() => true;
 
-    public void ShowRewardAd(Action<AdsResult> callback) => callback(AdsResult.Finished);
+    /// <summary>Whether adverts were enabled when it started.</summary>
+    public bool AreAdsEnabled => areAdsEnabled;
 
-    public void ShowFullscreenAd(Action<AdsResult>? callback) => callback?.Invoke(AdsResult.Finished);
+    /// <summary>Real seconds since the last rewarded advert, or since the hold at the start.</summary>
+    public float SinceLastReward => Clock.RealTime - lastRewardTime;
+
+    public void ShowRewardAd(Action<AdsResult> callback)
+    {
+        (rewardedCallback, lastRewardTime) = (callback, Clock.RealTime);
+        Take(ref rewardedCallback)?.Invoke(AdsResult.Finished);
+    }
+
+    public void ShowFullscreenAd(Action<AdsResult>? callback)
+    {
+        fullscreenCallback = callback;
+        Take(ref fullscreenCallback)?.Invoke(AdsResult.Finished);
+    }
 
     public void DropFullscreenCountdown() => lastFullscreenTime = Clock.RealTime;
 
     /// <summary>Shows one of the game's own full-screen panels, at random.</summary>
     public void ShowOfflineFullscreen(Action<AdsResult>? callback)
     {
-        if (
-            Stage.Find<AdsManager>()?.MainPanel.Object.GetAllBelow<OfflineAdsFullscreen>(includeInactive: true) is
-            { Count: > 0 } panels
-        )
-            Dice.Pick(panels).ShowAd(callback);
+        offlineFullAds =
+            Stage.Find<AdsManager>()?.MainPanel.Object.GetAllBelow<OfflineAdsFullscreen>(includeInactive: true) ?? [];
+        if (offlineFullAds.Count > 0)
+            Dice.Pick(offlineFullAds).ShowAd(callback);
         else
             callback?.Invoke(AdsResult.Failed);
     }
@@ -58,10 +81,14 @@ public sealed partial class AdsController : Component
 
     protected override void OnCreate()
     {
+        if (Sole<AdsController>.Current is { } first && first != this)
+            first.offlineFullAds.Clear();
         if (!Sole<AdsController>.ClaimForTheRun(this))
             return;
-        lastFullscreenTime = Clock.RealTime - RewardFreq + StartupAdHold;
-        AdsManager.BannerEnabled = InitialyEnableBanner && AdsProfiler.AdsEnabled;
+        lastRewardTime = lastFullscreenTime = Clock.RealTime - RewardFreq + StartupAdHold;
+        areAdsEnabled = AdsProfiler.AdsEnabled;
+        AdsManager.BannerEnabled = InitialyEnableBanner && areAdsEnabled;
+        NextAssureTime = Clock.RealTime + FirstAssureAfter;
     }
 
     protected override void OnFrame()
@@ -70,7 +97,15 @@ public sealed partial class AdsController : Component
             EndPause();
         if (gamePausedByAds && !GameplayUtils.OnPause)
             GameplayUtils.PauseGame(this);
+        if (Clock.RealTime <= NextAssureTime)
+            return;
+        NextAssureTime = Clock.RealTime + AssurePeriod;
+        AdsLoadedAssurer();
     }
+
+    /// <summary>Empties the place of a request's callback, so that it has one outcome at most.</summary>
+    private static T? Take<T>(ref T? callback)
+        where T : class => Interlocked.Exchange(ref callback, null);
 
     private void EndPause()
     {

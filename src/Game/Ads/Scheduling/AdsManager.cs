@@ -1,3 +1,5 @@
+using Brightport.Game.Ads.UITemplate;
+
 namespace Brightport.Game.Ads;
 
 /// <summary>Where the game asks for adverts; without a controller, nothing happens. In a scene, it makes room for the banner.</summary>
@@ -7,7 +9,8 @@ public sealed class AdsManager : Component
     public Box MainPanel = null!;
     public bool ShowsBannerAtStart;
 
-    private bool? isLandscape;
+    /// <summary>Landscape or portrait, once the banner has been sized for one.</summary>
+    private bool? currentOrientation;
 
     public static bool BannerEnabled { get; internal set; } = true;
 
@@ -61,10 +64,10 @@ public sealed class AdsManager : Component
     protected override void OnStep()
     {
         var isWide = Screen.Width > Screen.Height;
-        if (!BannerEnabled || Screen.Width == Screen.Height || isLandscape == isWide)
+        if (!BannerEnabled || Screen.Width == Screen.Height || currentOrientation == isWide)
             return;
         ReloadBanner();
-        isLandscape = isWide;
+        currentOrientation = isWide;
         UpdateBannerSize();
     }
 }

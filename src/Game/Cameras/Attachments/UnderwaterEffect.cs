@@ -57,7 +57,10 @@ public sealed class UnderwaterEffect : Component, IEnterListener, IExitListener
         noramalColor = Fog.Color;
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => UnderwaterCameraEffect();
+
+    /// <summary>Murk while the first water surface that the camera is in lies above it.</summary>
+    private void UnderwaterCameraEffect()
     {
         if (waterSurfaceColliders is [var water, ..] && water.Exists() && water.Object.Position.Y > Object.Position.Y)
             EnableEffect();

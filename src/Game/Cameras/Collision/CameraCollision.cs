@@ -7,7 +7,12 @@ public sealed class CameraCollision : Component
     private const float LowDistanceNearClipPlanes = 0.07f;
     private const float LeastClearance = 0.15f;
     private const float LookPointClearance = 0.22f;
+    private const float WaterClearance = 0.3f;
 
+    /// <summary>Metres above and below a point in which a water surface is looked for.</summary>
+    private const float WaterReach = 30;
+
+    private readonly List<Hit> waterHits = [];
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
     private Tests? tests;
@@ -46,11 +51,44 @@ public sealed class CameraCollision : Component
     public float StopShortOfObstacles(Vector3 lookPoint, Vector3 dir, float distance) =>
         FreeWay(lookPoint, -dir, distance, LeastClearance);
 
-    /// <summary>The same for the look point, which needs more room so that the way back from it starts clear.</summary>
+    /// <summary>
+    /// The least downward pitch, in degrees, at which a camera this far from the look point stays above the water
+    /// there. Water is a trigger that no test counts, so a view from below would sink through it.
+    /// </summary>
+    public float? PitchAboveWater(Vector3 lookPoint, float distance)
+    {
+        if (!Enabled || distance <= 0 || WaterSurfaceAt(lookPoint) is not { } surface)
+            return null;
+        var rise = (surface + WaterClearance - lookPoint.Y) / distance;
+        return MathF.Asin(Scalar.Clamp(rise, -1, 1)) * Scalar.RadiansToDegrees;
+    }
+
+    /// <summary>
+    /// The same for the look point, which needs more room so that the way back from it starts clear. Over water it
+    /// stays above the surface, even while the target is under it.
+    /// </summary>
     public Vector3 KeepClearOfObstacles(Vector3 head, Vector3 lookPoint)
     {
         var way = lookPoint - head;
-        return head + way.Normalized * FreeWay(head, way, way.Length(), LookPointClearance);
+        var clear = head + way.Normalized * FreeWay(head, way, way.Length(), LookPointClearance);
+        return Enabled && WaterSurfaceAt(clear) is { } surface
+            ? clear with
+            {
+                Y = MathF.Max(clear.Y, surface + WaterClearance),
+            }
+            : clear;
+    }
+
+    /// <summary>The height of the water surface above or below the point, if there is water there.</summary>
+    public float? WaterSurfaceAt(Vector3 point)
+    {
+        var top = point + Vector3.Up * WaterReach;
+        foreach (var hit in Probe.RayAll(top, Vector3.Down, 2 * WaterReach, LayerMask.Of(Layers.Water), waterHits))
+        {
+            if (hit.Collider.Get<WaterSurface>() is not null)
+                return hit.Point.Y;
+        }
+        return null;
     }
 
     public void SetCollisionConfig(string modeName) => Config.SetCameraMode(modeName);

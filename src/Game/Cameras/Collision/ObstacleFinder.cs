@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Brightport.Game.Cameras;
 
 public enum CollisionClass
@@ -43,7 +45,9 @@ public abstract class ObstacleFinder(Config config)
     }
 
     /// <summary>The hits come nearest first. See-through ones on the way are faded.</summary>
-    protected float? NearestObstacle(List<Hit> hits)
+    protected float? NearestObstacle(List<Hit> hits) => NearestObstacle(CollectionsMarshal.AsSpan(hits));
+
+    protected float? NearestObstacle(ReadOnlySpan<Hit> hits)
     {
         foreach (var hit in hits)
         {

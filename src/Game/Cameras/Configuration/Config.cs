@@ -1,5 +1,11 @@
 namespace Brightport.Game.Cameras;
 
+/// <summary>Told the old and the new mode's name when a switch between named tables starts.</summary>
+public delegate void OnTransitionStart(string oldMode, string newMode);
+
+/// <summary>Told the new mode's name and the progress in each frame of a switch.</summary>
+public delegate void OnTransitMode(string newMode, float t);
+
 /// <summary>
 /// Named tables of tuning values, of which one is current. On a switch the numbers glide to the new table's. The
 /// tables come from code, overridden key by key by the document "Config/" + the class's name.
@@ -21,10 +27,10 @@ public abstract partial class Config : Component
     public Dictionary<string, float> Transitions { get; private set; } = [];
 
     /// <summary>Told the old and the new mode's name when a switch starts.</summary>
-    public Action<string, string>? TransitionStartCallback { get; set; }
+    public OnTransitionStart? TransitionStartCallback { get; set; }
 
     /// <summary>Told the new mode's name and the progress in each frame of a switch.</summary>
-    public Action<string, float>? TransitCallback { get; set; }
+    public OnTransitMode? TransitCallback { get; set; }
 
     public void LoadDefault()
     {

@@ -24,10 +24,16 @@ public static class RingPrimitive
     /// <summary>The ring faces down, in its object's XZ plane.</summary>
     public static void Generate(SceneObject obj, float radiusA, float radiusB, float thickness, int segments)
     {
+        var mesh = obj.Require<MeshView>().Mesh ??= new();
+        GenerateGeometry(mesh, radiusA, radiusB, thickness, segments);
+        mesh.MarkChanged();
+    }
+
+    private static void GenerateGeometry(Mesh mesh, float radiusA, float radiusB, float thickness, int segments)
+    {
         var outer = new Vector2(Scalar.Clamp(radiusA, 0, Limit), Scalar.Clamp(radiusB, 0, Limit));
         var inner = outer - new Vector2(Scalar.Clamp(thickness, 0, Limit));
         var count = 2 * Math.Clamp(segments, 3, Limit);
-        var mesh = obj.Require<MeshView>().Mesh ??= new();
         (mesh.Positions, mesh.Uvs) = (new Vector3[count], new Vector2[count]);
         for (var i = 0; i < count; i++)
         {
@@ -41,7 +47,6 @@ public static class RingPrimitive
         [
             .. Enumerable.Range(0, count / 2).SelectMany(segment => Quad(2 * segment, (2 * segment + 2) % count)),
         ];
-        mesh.MarkChanged();
     }
 
     private static int[] Quad(int first, int next) => [first, first + 1, next, next, first + 1, next + 1];

@@ -1,5 +1,8 @@
 namespace Brightport.Game.Cameras;
 
+/// <summary>Told when the look-at camera has turned to its point.</summary>
+public delegate void OnLookAtFinished();
+
 /// <summary>Stays in place and turns after its target.</summary>
 public sealed class LookAtCameraMode : CameraMode
 {
@@ -10,7 +13,7 @@ public sealed class LookAtCameraMode : CameraMode
     private (Vector3 Point, Quaternion Rotation) goal;
     private float targetTimeoutMax;
     private float targetTimeout;
-    private Action? finishedCallback;
+    private OnLookAtFinished? finishedCallback;
 
     public override CameraModeType Type => CameraModeType.LookAt;
 
@@ -57,9 +60,9 @@ public sealed class LookAtCameraMode : CameraMode
 
     public void LookFrom(Vector3 from, float timeout) => LookAt(from, CameraTarget, timeout);
 
-    public void RegisterFinishCallback(Action callback) => finishedCallback += callback;
+    public void RegisterFinishCallback(OnLookAtFinished callback) => finishedCallback += callback;
 
-    public void UnregisterFinishCallback(Action callback) => finishedCallback -= callback;
+    public void UnregisterFinishCallback(OnLookAtFinished callback) => finishedCallback -= callback;
 
     private void UpdateLookAt()
     {

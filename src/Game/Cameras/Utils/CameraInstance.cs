@@ -5,10 +5,9 @@ public static class CameraInstance
 {
     public const string RootName = "GameCamera";
 
-    private static SceneObject? root;
+    private static readonly MemberSlot<SceneObject> Root = new();
 
-    public static SceneObject GetCameraRoot() =>
-        root = root.OrNull() ?? Stage.Find(RootName) ?? SceneObject.Create(RootName);
+    public static SceneObject GetCameraRoot() => Root.Value ??= Stage.Find(RootName) ?? SceneObject.Create(RootName);
 
     /// <summary>The one there is, or else a new one on a child of that name.</summary>
     public static T CreateInstance<T>(string name)

@@ -16,6 +16,9 @@ public static class Debug
 
     public static void Log(object arg) => Engine.Log.Info($"{arg}");
 
+    /// <summary>The log is the engine's, and a camera has no business wiping it.</summary>
+    public static void ClearLog() { }
+
     public static bool IsActive(SceneObject? obj) => obj.Exists() && obj.IsSwitchedOn;
 
     public static void SetActive(SceneObject? obj, bool status) => obj.OrNull()?.SetActive(status);

@@ -11,19 +11,19 @@ public sealed partial class CameraEvent
     public bool SmoothFloatParams;
     public float SmoothTimeout;
 
-    private readonly List<Tween> tweens = [];
+    private readonly List<ITween> tweens = [];
 
     /// <summary>The configuration that was changed, and so is put back, whichever mode is current by then.</summary>
     private Config? changed;
 
     public void SmoothParam(string mode, string key, float t0, float t1, float time) =>
-        tweens.Add(new(time, (config, t) => config.SetFloat(mode, key, Interpolation.LerpS(t0, t1, t))));
+        tweens.Add(new FloatTween(mode, key, t0, t1, time));
 
     public void SmoothParam(string mode, string key, Vector2 t0, Vector2 t1, float time) =>
-        tweens.Add(new(time, (config, t) => config.SetVector2(mode, key, Interpolation.LerpS(t0, t1, t))));
+        tweens.Add(new Vector2Tween(mode, key, t0, t1, time));
 
     public void SmoothParam(string mode, string key, Vector3 t0, Vector3 t1, float time) =>
-        tweens.Add(new(time, (config, t) => config.SetVector3(mode, key, Interpolation.LerpS(t0, t1, t))));
+        tweens.Add(new Vector3Tween(mode, key, t0, t1, time));
 
     private Action ChangeParam(Config config)
     {
@@ -86,16 +86,42 @@ public sealed partial class CameraEvent
     {
         foreach (var tween in tweens)
         {
-            tween.Elapsed += seconds;
+            tween.Timeout -= seconds;
             if ((changed ?? CurrentConfig) is { } config)
-                tween.Interpolate(config, tween.IsOver ? 1 : tween.Elapsed / tween.Time);
+                tween.Interpolate(config, tween.IsOver ? 1 : 1 - tween.Timeout / tween.Time);
         }
         tweens.RemoveAll(static tween => tween.IsOver);
     }
 
-    private sealed record Tween(float Time, Action<Config, float> Interpolate)
+    /// <summary>A parameter of one named configuration gliding from one value to another.</summary>
+    private abstract class ITween(string mode, string key, float time)
     {
-        public float Elapsed { get; set; }
-        public bool IsOver => Elapsed >= Time;
+        public float Time { get; } = time;
+        public float Timeout { get; set; } = time;
+        public bool IsOver => Timeout <= 0;
+        protected string Mode => mode;
+        protected string Key => key;
+
+        public abstract void Interpolate(Config config, float t);
+    }
+
+    private sealed class FloatTween(string mode, string key, float t0, float t1, float time) : ITween(mode, key, time)
+    {
+        public override void Interpolate(Config config, float t) =>
+            config.SetFloat(Mode, Key, Interpolation.LerpS(t0, t1, t));
+    }
+
+    private sealed class Vector2Tween(string mode, string key, Vector2 t0, Vector2 t1, float time)
+        : ITween(mode, key, time)
+    {
+        public override void Interpolate(Config config, float t) =>
+            config.SetVector2(Mode, Key, Interpolation.LerpS(t0, t1, t));
+    }
+
+    private sealed class Vector3Tween(string mode, string key, Vector3 t0, Vector3 t1, float time)
+        : ITween(mode, key, time)
+    {
+        public override void Interpolate(Config config, float t) =>
+            config.SetVector3(Mode, Key, Interpolation.LerpS(t0, t1, t));
     }
 }

@@ -1,6 +1,6 @@
 namespace Brightport.Game.Cameras;
 
-public enum CameraEventType
+public enum EventType
 {
     Effect,
     ConfigParam,
@@ -12,7 +12,7 @@ public enum CameraEventType
 /// <summary>A volume that does one thing to the current camera mode, and may undo it on leaving or after a time.</summary>
 public sealed partial class CameraEvent : Component, IEnterListener, IExitListener
 {
-    public CameraEventType Type;
+    public EventType Type;
 
     /// <summary>The name of the parameter, of the configuration, or of the message on entry.</summary>
     public string StringParam0 = "";
@@ -75,13 +75,13 @@ public sealed partial class CameraEvent : Component, IEnterListener, IExitListen
     {
         switch (Type)
         {
-            case CameraEventType.ConfigParam:
+            case EventType.ConfigParam:
                 return CurrentConfig is { } config && StringParam0.Length > 0 ? ChangeParam(config) : null;
-            case CameraEventType.ConfigMode:
+            case EventType.ConfigMode:
                 return SwitchConfiguration();
-            case CameraEventType.LookAt:
+            case EventType.LookAt:
                 return NoteMode();
-            case CameraEventType.CustomMessage:
+            case EventType.CustomMessage:
                 Send(StringParam0);
                 return () => Send(StringParam1);
             default:

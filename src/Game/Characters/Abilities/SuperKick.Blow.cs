@@ -42,8 +42,8 @@ public sealed partial class SuperKick
             npc.KilledByAbillity = WeaponNameList.Ability;
         if (npc.Ragdollable)
         {
-            npc.ReplaceOnRagdoll(npc.Health.Current - KickDamage, null);
-            Push(npc.GetRagdollHips()?.Get<Body>(), Multipliers.Human);
+            npc.ReplaceOnRagdoll(npc.Health.Current - KickDamage, out var ragdoll);
+            Push(ragdoll.OrNull()?.Find(RagdollPose.HipsPath)?.Get<Body>(), Multipliers.Human);
         }
         Hurt(npc, KickDamage, hitPosition);
     }
@@ -97,7 +97,7 @@ public sealed partial class SuperKick
         if (body is null)
             return;
         var force = (Object.Forward * HorizontalPushForce + Object.Up * VerticalPushForce) * multiplier;
-        body.AddForceAt(IgnoreMass ? force * body.Mass : force, Object.Position + Vector3.Up);
+        body.AddForceAt(IgnoreMass ? force * body.Mass : force, Object.Position + Code.QEL.Math.UpVector);
         body.AddTorque(-Object.Up);
     }
 }

@@ -28,40 +28,52 @@ public sealed partial class SuperKick : Component, IStayListener, IExitListener
     /// <summary>It can still be hit after it has left the volume, while it stays in reach.</summary>
     private SceneObject? lastTarget;
 
-    private bool isTargetInVolume;
-    private float readyAt;
+    private bool isAbleToKick;
+    private bool isEnoughStamina;
+
+    /// <summary>Counts the cool-down out; a kick needs it below 0.</summary>
+    private float kickTimer;
 
     /// <summary>A kick is under way, during which the hero gets into no vehicle.</summary>
     public static bool IsInKickState { get; private set; }
 
     public bool KickConditions =>
-        isTargetInVolume
-        && IsTargetInReach
-        && Clock.Time > readyAt
+        isAbleToKick
+        && isEnoughClose
+        && isEnoughStamina
+        && kickTimer < 0
         && player is { IsRunning: true, MoveToCar: false, IsSwiming: false, AnimController.AnimOnGround: true }
-        && player.Stats.Stamina.Current >= StaminaForKick
         && player is not { IsTransformer: true, Transformer.Transformating: true };
 
-    private bool IsTargetInReach =>
+    private bool isEnoughClose =>
         lastTarget.OrNull() is { IsActive: true } target
         && Vector3.Distance(target.Position, player.Object.Position) <= MaxKickDistance;
 
     public void OnStay(Collider other)
     {
-        if (IsRunning && !isTargetInVolume && IsKickable(other) && !other.Object.IsWithin(player.Object))
-            (lastTarget, isTargetInVolume) = (other.Object, true);
+        if (IsRunning && !isAbleToKick && IsKickable(other) && !other.Object.IsWithin(player.Object))
+            (lastTarget, isAbleToKick) = (other.Object, true);
     }
 
     public void OnExit(Collider other)
     {
         if (other.Object == lastTarget)
-            isTargetInVolume = IsInKickState = false;
+            isAbleToKick = IsInKickState = false;
     }
 
     public void Reset()
     {
         CancelCalls();
-        (lastTarget, isTargetInVolume, IsInKickState) = (null, false, false);
+        (lastTarget, isAbleToKick, IsInKickState) = (null, false, false);
+    }
+
+    /// <summary>Whether a kick can be paid for, and when asked, pays for it.</summary>
+    public void StaminaProcessing(bool spendStamina)
+    {
+        var stamina = player.Stats.Stamina;
+        isEnoughStamina = stamina.Current >= StaminaForKick;
+        if (isEnoughStamina && spendStamina)
+            stamina.SetAmount(-StaminaForKick);
     }
 
     /// <summary>A sensor, such as the one by which a passer-by hears the hero, is nothing to kick, though it may be met first.</summary>
@@ -74,12 +86,14 @@ public sealed partial class SuperKick : Component, IStayListener, IExitListener
 
     protected override void OnStep()
     {
-        if (!IsTargetInReach)
-            (lastTarget, isTargetInVolume) = (null, false);
+        if (!isEnoughClose)
+            (lastTarget, isAbleToKick) = (null, false);
+        kickTimer -= Clock.StepLength;
     }
 
     protected override void OnFrame()
     {
+        StaminaProcessing(spendStamina: false);
         var mayKick = KickConditions;
         SuperKickButton?.SetActive(mayKick);
         if (mayKick && Controls.GetButtonDown(SuperKickAxisName))
@@ -88,9 +102,9 @@ public sealed partial class SuperKick : Component, IStayListener, IExitListener
 
     private void WindUp()
     {
-        (readyAt, IsInKickState) = (Clock.Time + CooldownSeconds, true);
+        (kickTimer, IsInKickState) = (CooldownSeconds, true);
         player.AnimController.MainAnimator.SetTrigger(HeroParameters.DoAbility);
-        player.Stats.Stamina.SetAmount(-StaminaForKick);
+        StaminaProcessing(spendStamina: true);
         CallLater(Kick, TimeOffsetForAnimation);
     }
 }

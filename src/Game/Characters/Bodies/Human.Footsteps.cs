@@ -12,7 +12,8 @@ public partial class Human
     public SoundClip[] SwimSplashes = [];
 
     private float timeToClipEnd;
-    private int stepNumber;
+    private int footstepIndex;
+    private int SplashIndex;
 
     public SoundSource AudioSource { get; private set; } = null!;
 
@@ -30,18 +31,23 @@ public partial class Human
 
         timeToClipEnd -= pace * Clock.Delta;
         if (!AudioSource.IsPlaying || timeToClipEnd <= 0)
-            PlayStep(IsInWater ? SwimSplashes : FootstepClips);
+            PlayStep();
     }
 
     private protected float MoveAmount =>
         MathF.Max(MathF.Abs(AnimController.GetForwardAmount()), MathF.Abs(AnimController.GetStrafeAmount()));
 
-    private void PlayStep(SoundClip[] clips)
+    /// <summary>The two kinds of step take turns through their clips side by side.</summary>
+    private void PlayStep()
     {
+        var clips = IsInWater ? SwimSplashes : FootstepClips;
         if (clips.Length == 0)
             return;
-        AudioSource.Clip = clips[stepNumber++ % clips.Length];
+        AudioSource.Clip = clips[(IsInWater ? SplashIndex : footstepIndex) % clips.Length];
+        (footstepIndex, SplashIndex) = (Next(footstepIndex, FootstepClips), Next(SplashIndex, SwimSplashes));
         AudioSource.Play();
         timeToClipEnd = AudioSource.Clip.Length;
     }
+
+    private static int Next(int index, SoundClip[] clips) => clips.Length == 0 ? 0 : (index + 1) % clips.Length;
 }

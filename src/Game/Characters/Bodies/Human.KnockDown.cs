@@ -6,6 +6,9 @@ public partial class Human : IContactListener
     private const float OnBigDynamicCollisionForceCounter = 3;
     private const float OnTankCollisionKnockingTreshold = 2;
 
+    /// <summary>The impact is the damage, as it stands.</summary>
+    private const float OnCollisionDamageCounter = 1;
+
     /// <summary>A blow counts as coming from behind when it runs this much along the body's facing.</summary>
     private const float FromBehindCosine = 0.2f;
 
@@ -58,7 +61,7 @@ public partial class Human : IContactListener
             return;
 
         var driver = contact.Other.Object.GetAbove<DrivableVehicle>()?.VehStatus.GetVehicleDriver();
-        OnHit(DamageType.Collision, driver, impact, contact.Point, contact.Normal);
+        OnHit(DamageType.Collision, driver, impact * OnCollisionDamageCounter, contact.Point, contact.Normal);
         OnCollisionSpecific(contact);
     }
 

@@ -100,7 +100,8 @@ public partial class Human
         LastDamage = MathF.Min(LastDamage, VelocityTreshold);
         ragdoll.SetActive(false);
         ragdoll.SetParent(Object.Parent);
-        RagdollPose.Copy(RootModel ?? Object, ragdoll, LayerNumber, LastHitVector * LastDamage / VelocityReduction);
+        var velocityDamage = LastHitVector * LastDamage / VelocityReduction;
+        RagdollPose.Copy(RootModel ?? Object, ragdoll, LayerNumber, velocityDamage);
         ragdoll.LocalScale = OriginalScale;
         ragdoll.SetActive(true);
 

@@ -21,15 +21,17 @@ public class HitEntity : Component
 
     public bool IsDebug;
 
-    /// <summary>The damage after defence, and who dealt it. On a lethal hit it follows the death.</summary>
-    public event Action<float, HitEntity?>? DamageEvent;
+    private DamageType? deathCause;
 
-    public event Action<HitEntity?>? OnHitEvent;
+    /// <summary>The damage after defence, and who dealt it. On a lethal hit it follows the death.</summary>
+    public event ApplyDamage? DamageEvent;
+
+    public event HealthChagedEvent? OnHitEvent;
 
     /// <summary>Every initialisation drops its listeners.</summary>
-    public event Action? DiedEvent;
+    public event AliveStateChagedEvent? DiedEvent;
 
-    public event Action? ResurrectedEvent;
+    public event AliveStateChagedEvent? ResurrectedEvent;
 
     public Vector3 LastHitVector { get; internal set; }
     public float LastDamage { get; internal set; }
@@ -73,6 +75,23 @@ public class HitEntity : Component
     public virtual void Die(HitEntity? lastHitOwner) =>
         OnHit(DamageType.Instant, lastHitOwner, 2 * Health.Current, Vector3.Zero, Vector3.Zero);
 
+    /// <summary>
+    /// Kills as <see cref="Die(HitEntity?)"/> does, but the death is put down to the given kind of damage: a body
+    /// whose ragdoll is shot or drowned dies of that, not of nothing in particular.
+    /// </summary>
+    public void Die(HitEntity? lastHitOwner, DamageType cause)
+    {
+        deathCause = cause;
+        try
+        {
+            Die(lastHitOwner);
+        }
+        finally
+        {
+            deathCause = null;
+        }
+    }
+
     /// <param name="defenceReduction">Taken off the victim's defence before that is applied.</param>
     public virtual void OnHit(
         DamageType damageType,
@@ -86,7 +105,8 @@ public class HitEntity : Component
         if (Dead)
             return;
         damage -= MathF.Max(0, Defence.GetValue(damageType) - defenceReduction) * damage;
-        (LastHitVector, LastHitOwner, LastDamage, LastDamageType) = (hitVector, owner, damage, damageType);
+        (LastHitVector, LastHitOwner, LastDamage) = (hitVector, owner, damage);
+        LastDamageType = deathCause ?? damageType;
         if (!Immortal)
             Suffer(damage, owner);
         SpecifficEffect(hitPos);

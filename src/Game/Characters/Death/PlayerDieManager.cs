@@ -24,11 +24,13 @@ public sealed partial class PlayerDieManager : Component
     private SuicideAchievment.DethType latestCause;
     private int currentCost;
 
-    /// <summary>With the time of death.</summary>
-    public event Action<float>? PlayerDiedEvent;
+    public delegate void PlayerDied(float timeOfDeath);
 
-    /// <summary>With the time of the respawn.</summary>
-    public event Action<float>? PlayerResurrectEvent;
+    public delegate void PlayerResurrect(float resurrectionTime);
+
+    public event PlayerDied? PlayerDiedEvent;
+
+    public event PlayerResurrect? PlayerResurrectEvent;
 
     public static PlayerDieManager Instance => Sole<PlayerDieManager>.Located;
 

@@ -6,6 +6,10 @@ public readonly record struct JumpOut(float Seconds)
 {
     /// <summary>He lands as a ragdoll, and gets up again unless he is dead.</summary>
     public bool Tumbles { get; init; }
+
+    /// <summary>A tumble that leaves him down for good, when false.</summary>
+    public bool CanWakeUp { get; init; } = true;
+
     public bool InAir { get; init; }
 
     /// <summary>The clip leaves him facing the other way.</summary>

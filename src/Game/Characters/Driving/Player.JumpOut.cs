@@ -21,6 +21,27 @@ public sealed partial class Player
         PlayerGetInOutVehicleEvent?.Invoke(false);
     }
 
+    /// <param name="lookOnVehicleFirst">Not used: he looks where the clip has him look.</param>
+    public void JumpOutFromVehicle(
+        bool canWakeUp,
+        float animationTimeLength,
+        bool isReplaceOnRagdoll,
+        bool lookOnVehicleFirst,
+        bool jumpInAir,
+        bool revertYRotateOnFinish,
+        DrivableVehicle vehicle
+    ) =>
+        JumpOutFromVehicle(
+            new JumpOut(animationTimeLength)
+            {
+                Tumbles = isReplaceOnRagdoll,
+                CanWakeUp = canWakeUp,
+                InAir = jumpInAir,
+                TurnsRound = revertYRotateOnFinish,
+            },
+            vehicle
+        );
+
     /// <summary>Lands the jump that is under way, if there is one.</summary>
     public void EndJumpOut()
     {
@@ -33,7 +54,7 @@ public sealed partial class Player
         AnimController.ExitAnimEnd();
 
         if (jump.Tumbles || Dead)
-            Tumble(vehicle.OrNull()?.MainRigidbody.Velocity ?? Vector3.Zero);
+            Tumble(vehicle.OrNull()?.MainRigidbody.Velocity ?? Vector3.Zero, jump.CanWakeUp);
         else
             Cameras.SetCameraTarget(Object);
         if (jump.TurnsRound)
@@ -61,9 +82,9 @@ public sealed partial class Player
         EndJumpOut();
     }
 
-    private void Tumble(Vector3 vehicleVelocity)
+    private void Tumble(Vector3 vehicleVelocity, bool canWakeUp)
     {
-        ReplaceOnRagdoll(canWakeUp: !Dead);
+        ReplaceOnRagdoll(canWakeUp && !Dead);
         GetRagdollHips()
             ?.Require<Body>()
             .AddForce(vehicleVelocity * TumbleVelocityFactor + Vector3.Up * TumbleLift, ForceKind.VelocityChange);

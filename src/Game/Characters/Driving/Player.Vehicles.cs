@@ -7,9 +7,11 @@ public sealed partial class Player
     public SceneObject DriverStatusPrefab = null!;
 
     /// <summary>True on getting in.</summary>
-    public event Action<bool>? PlayerGetInOutVehicleEvent;
+    public event PlayerGetInOutVehicle? PlayerGetInOutVehicleEvent;
 
     public DriverStatus? InitiatedDriverStatus { get; private set; }
+
+    private SceneObject? initiatedDriverStatusGO => InitiatedDriverStatus.OrNull()?.Object;
 
     /// <param name="isInOut">True to get in.</param>
     /// <param name="force">He throws a living driver out.</param>
@@ -80,7 +82,7 @@ public sealed partial class Player
         CallLater(DelayedDriverStatusActivator, delayedActivateTime);
     }
 
-    public void DelayedDriverStatusActivator() => InitiatedDriverStatus.OrNull()?.Object.SetActive(true);
+    public void DelayedDriverStatusActivator() => initiatedDriverStatusGO?.SetActive(true);
 
     /// <summary>Stands him upright.</summary>
     public void ResetRotation() => Object.Angles = new Vector3(0, Object.Angles.Y, 0);

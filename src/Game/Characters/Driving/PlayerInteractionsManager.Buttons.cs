@@ -14,8 +14,14 @@ public sealed partial class PlayerInteractionsManager
     public Control GetInMetroButton = null!;
     public SceneObject CatapultShootButton = null!;
 
-    private (bool GetIn, bool GetOut) wantedButtons;
-    private bool buttonsAreWaiting;
+    /// <summary>A panel that the scene may show while the game waits; this code leaves it alone.</summary>
+    public SceneObject? WaitingPanel;
+
+    private bool currentStateForGetInButton;
+    private bool currentStateForGetOutButton;
+
+    /// <summary>He has just got in or out: the buttons wait before they come back.</summary>
+    private bool outFromCar;
 
     public SceneObject MetroButton => GetInMetroButton.Object;
 
@@ -30,12 +36,12 @@ public sealed partial class PlayerInteractionsManager
             return;
         }
 
-        wantedButtons = (vehicleIn, vehicleOut);
+        (currentStateForGetInButton, currentStateForGetOutButton) = (vehicleIn, vehicleOut);
         if (LastDrivableVehicle is { } vehicle && GetInSprites.Of(vehicle.GetVehicleType()) is { } picture)
             GetInImage?.Sprite = picture;
         if (wait)
         {
-            buttonsAreWaiting = true;
+            outFromCar = true;
             CancelCalls(EndButtonWait);
             CallLater(EndButtonWait, WaitingTimeForVehicleButtons);
         }
@@ -52,13 +58,13 @@ public sealed partial class PlayerInteractionsManager
 
     private void EndButtonWait()
     {
-        buttonsAreWaiting = false;
+        outFromCar = false;
         ShowButtons();
     }
 
     private void ShowButtons()
     {
-        GetInVehicleButton?.Object.SetActive(wantedButtons.GetIn && !buttonsAreWaiting);
-        GetOutVehicleButton?.Object.SetActive(wantedButtons.GetOut && !buttonsAreWaiting);
+        GetInVehicleButton?.Object.SetActive(currentStateForGetInButton && !outFromCar);
+        GetOutVehicleButton?.Object.SetActive(currentStateForGetOutButton && !outFromCar);
     }
 }

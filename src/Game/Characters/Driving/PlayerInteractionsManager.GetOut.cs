@@ -76,7 +76,7 @@ public sealed partial class PlayerInteractionsManager
         var hero = Player;
         if (!InVehicle)
             hero.Object.SetParent(null);
-        hero.Die();
+        hero.Die(null, DamageType.Explosion);
 
         // A hero whom nothing kills must still not go to the pool with the vehicle.
         if (InVehicle)

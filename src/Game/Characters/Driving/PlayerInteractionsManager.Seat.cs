@@ -14,6 +14,9 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>Per frame: 1 turns him at once.</summary>
     public float RotatePlayerToVehicleSpeed = 1;
 
+    /// <summary>The share of the way to the seat pose that each frame goes; each vehicle says its own.</summary>
+    public float TweakingTic = 0.2f;
+
     private float tweakTimer;
     private SceneObject? hiddenModel;
 
@@ -103,7 +106,8 @@ public sealed partial class PlayerInteractionsManager
         if (!InVehicle || !Motion.TweakStart || LastDrivableVehicle is not { } vehicle)
             return;
         Motion.MainAnimator.Enabled = false;
-        MoveCharacterToSitPosition(vehicle.ToSitPositionLerpTic);
+        TweakingTic = vehicle.ToSitPositionLerpTic;
+        MoveCharacterToSitPosition(TweakingTic);
         tweakTimer += Clock.Delta;
         if (tweakTimer > TweakTimeOut)
             StopTweakingSkeleton();

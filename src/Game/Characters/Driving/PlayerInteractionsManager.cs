@@ -10,7 +10,7 @@ public sealed partial class PlayerInteractionsManager : Component
     private readonly List<DrivableVehicle> nearestVehicles = [];
     private readonly List<DrivableVehicle> vehiclesWithObstacles = [];
     private SlowUpdateProc slowUpdateProc = null!;
-    private Routine? teleport;
+    private Routine? m_TeleportCoroutine;
 
     public static PlayerInteractionsManager Instance => Sole<PlayerInteractionsManager>.Located;
 
@@ -68,8 +68,8 @@ public sealed partial class PlayerInteractionsManager : Component
     {
         if (!PlayerManager.Hero.Exists())
             return false;
-        teleport?.Stop();
-        teleport = StartRoutine(Teleport(position, rotation));
+        m_TeleportCoroutine?.Stop();
+        m_TeleportCoroutine = StartRoutine(Teleport(position, rotation));
         return true;
     }
 

@@ -11,10 +11,16 @@ internal sealed class MoveStates
     /// <summary>After a toggle, nothing else counts until the fly input has been let go.</summary>
     private bool needToSwitchDefMoveState;
 
+    /// <summary>The state he stands in: flight, or none in particular.</summary>
+    private Player.MoveState defMoveState = Player.MoveState.Default;
+
     public Player.MoveState State { get; private set; }
 
-    /// <summary>Whether the standing state is flight.</summary>
-    public bool IsFlying { get; set; }
+    public bool IsFlying
+    {
+        get => defMoveState == Player.MoveState.Fly;
+        set => defMoveState = value ? Player.MoveState.Fly : Player.MoveState.Default;
+    }
 
     public void Restart() => State = Player.MoveState.Default;
 
@@ -34,7 +40,7 @@ internal sealed class MoveStates
         else if (mayToggleFlight && inputs.Fly)
             ToggleFlight();
         else
-            (needToSwitchDefMoveState, State) = (false, IsFlying ? Player.MoveState.Fly : Player.MoveState.Default);
+            (needToSwitchDefMoveState, State) = (false, defMoveState);
     }
 
     private void ToggleFlight()

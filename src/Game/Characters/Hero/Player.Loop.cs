@@ -92,8 +92,8 @@ public sealed partial class Player
     private Vector3 MoveRelativeToCamera(Vector2 moveInput)
     {
         var cam = Cameras.CameraHolder;
-        var forward = IsFlying ? cam.Forward : cam.Forward.Flat.Normalized;
-        return moveInput.Y * forward + moveInput.X * cam.Right;
+        var camForward = IsFlying ? cam.Forward : cam.Forward.Flat.Normalized;
+        return moveInput.Y * camForward + moveInput.X * cam.Right;
     }
 
     private void HandleDeathAndReset()

@@ -8,8 +8,12 @@ public sealed partial class Player : Human
     /// <summary>The scale that the body gets back after a ride.</summary>
     public Vector3 OriginalPlayerScale = new(0.85f);
 
-    public event Action? PlayerEnableEvent;
-    public event Action? PlayerDisableEvent;
+    public delegate void PlayerEnableDisableDelegate();
+
+    public delegate void PlayerGetInOutVehicle(bool isIn);
+
+    public event PlayerEnableDisableDelegate? PlayerEnableEvent;
+    public event PlayerEnableDisableDelegate? PlayerDisableEvent;
 
     public Body Rigidbody => MainRigidbody();
     public CapsuleCollider Collider { get; private set; } = null!;

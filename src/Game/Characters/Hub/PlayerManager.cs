@@ -32,7 +32,7 @@ public sealed partial class PlayerManager : Component
     public StuffHelper DefaultStuffHelper => GetDefaultHelper().Require<StuffHelper>();
     public StuffHelper DefaultRagdollStuffHelper => defaultRagdollInstance.Require<StuffHelper>();
 
-    public bool PlayerIsDefault => Current == defaultHelper;
+    public bool PlayerIsDefault => currPlayerInstance == defaultPlayerInstance;
     public bool IsOriginalPlayer => PlayerIsDefault;
     public bool IsGettingInOrOut => AnimationController.IsGettingInOrOut;
     public bool WeaponIsRecharging => WeaponController.CurrentWeapon is RangedWeapon { IsRecharging: true };
@@ -53,6 +53,8 @@ public sealed partial class PlayerManager : Component
     }
 
     private PlayerSetuperHelper Current => current ?? GetDefaultHelper();
+    private SceneObject currPlayerInstance => Current.Object;
+    private SceneObject? defaultPlayerInstance => defaultHelper?.Object;
 
     public SceneObject GetPlayerTransform() => Current.Object;
 

@@ -23,20 +23,20 @@ public static class PlayerSetuper
         ("LeftWeaponsPlaceholder", LeftHand),
     ];
 
-    public static void SetUpManagers(PlayerSetuperHelper hero, SceneObject? ui = null)
+    public static void SetUpManagers(PlayerSetuperHelper hero, SceneObject? UIGO = null)
     {
         CameraManager.Instance.SetCameraTarget(hero.Object);
         MiniMap.Instance.Target = hero.Object;
-        if ((ui ?? UIGame.Instance.Object).Get<UISetUpHelper>() is { } helper)
+        if ((UIGO ?? UIGame.Instance.Object).Get<UISetUpHelper>() is { } helper)
             UpgradeManager.Instance.Panels = helper.Panels;
     }
 
     /// <summary>Every hero uses the default hero's widgets, and shows those of them that he has a use for.</summary>
-    public static void SetUpUI(PlayerSetuperHelper hero, PlayerSetuperHelper defaultHelper, SceneObject? ui = null)
+    public static void SetUpUI(PlayerSetuperHelper hero, PlayerSetuperHelper defaultHelper, SceneObject? UIGO = null)
     {
         ShareDisplays(hero, defaultHelper);
         ShareAbilityButtons(hero, defaultHelper);
-        ShowTransformationButtons(hero, ui ?? UIGame.Instance.Object);
+        ShowTransformationButtons(hero, UIGO ?? UIGame.Instance.Object);
     }
 
     /// <summary>For building hero templates: gives the hero another model, and moves what his hands hold over to it.</summary>

@@ -51,9 +51,11 @@ public sealed partial class AnimationController
 
     public void RopeFlyReshoot() => ropeAction.Reshoot();
 
-    public void SetCapsuleToVertical() => capsule.SetVertical();
+    public static bool LayerInLayerMask(int layer, LayerMask mask) => mask.Has(layer);
 
-    public void SetCapsuleToHorizontal() => capsule.SetHorizontal();
+    public void SetCapsuleToVertical() => capsule.SetCapsuleToVertical();
+
+    public void SetCapsuleToHorizontal() => capsule.SetCapsuleToHorizontal();
 
     public void ResetDrag() => flight.ResetDrag();
 
@@ -107,7 +109,7 @@ public sealed partial class AnimationController
     /// <summary>The hands have found a wall: the stick steers the climb, and the rope lets go.</summary>
     internal void TakeHoldOfWall()
     {
-        ropeAction.Cancel();
+        ropeAction.RopeFlyCancel();
         steering.FollowStick();
         (AnimState, Body.UsesGravity) = (AnimState.WallClimb, false);
     }

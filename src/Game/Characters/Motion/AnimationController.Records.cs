@@ -61,4 +61,12 @@ public sealed partial class AnimationController
                 ClampWeight = ClampWeight,
             };
     }
+
+    /// <summary>Orders hits of ray casts by distance, nearest first; boxed, anything else is a mistake.</summary>
+    public sealed class RayHitComparer : IComparer<Hit>, System.Collections.IComparer
+    {
+        public int Compare(Hit x, Hit y) => x.Distance.CompareTo(y.Distance);
+
+        public int Compare(object? x, object? y) => Compare((Hit)x!, (Hit)y!);
+    }
 }

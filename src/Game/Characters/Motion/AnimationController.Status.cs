@@ -13,13 +13,13 @@ public sealed partial class AnimationController
 
     public bool IsPulledByRope => RopeState == RopeShootState.Flying;
 
+    /// <summary>From the shot at a wall to the end of the pull.</summary>
+    public bool IsFlyingByRope => RopeState is RopeShootState.FlyStarting or RopeShootState.Flying;
+
     /// <summary>He means to meet a wall, by rope or with his hands, and it does him no harm.</summary>
     public bool IsBracedForWalls => HasWall || ropeAction.IsBraced;
 
-    public bool IsGliding => gliding.IsOn;
-    public bool IsSuperFlying => flight.IsOn;
-    public bool FlyNearWalls => flight.IsNearWalls;
-    public bool IsGettingInOrOut => vehiclePoses.IsPlaying;
+    public bool IsGettingInOrOut => vehiclePoses.isGetinOutState;
 
     public bool CanStartSuperFly => !IsWallClimbing && !IsRopeFlying;
     public bool CanShootInCurrentState =>
@@ -31,8 +31,7 @@ public sealed partial class AnimationController
     internal bool IsSwimming => Player is { IsSwiming: true };
     internal bool IsInFlightState => AnimState is AnimState.Fly or AnimState.FlyAim;
 
-    /// <summary>In radians; it reads mirrored while flying along a wall.</summary>
-    internal float ShownTurnAmount => FlyNearWalls && IsSuperFlying ? -steering.Turn : steering.Turn;
+    internal float TurnAmount => steering.Turn;
 
     public float GetForwardAmount() => steering.Forward;
 

@@ -1,3 +1,5 @@
+using Brightport.Game.Characters.RopeNamespace;
+
 namespace Brightport.Game.Characters;
 
 // Speeds are metres a second and times are seconds.
@@ -48,7 +50,6 @@ public sealed partial class AnimationController
     // Gliding.
     public float FallToGlideSpeed = 10;
     public float MinHeightForGlide = 5;
-    public float GlideGravityMultiplier = 1;
     public float SuperheroAirSpeed = 5;
     public float SuperheroFastAirSpeed = 10;
 
@@ -82,9 +83,6 @@ public sealed partial class AnimationController
     /// <summary>In newtons.</summary>
     public float RopeForce = 800;
 
-    /// <summary>He is put on the wall when it is fewer physics steps away than this.</summary>
-    public int RopeArrivalSteps = 10;
-
     /// <summary>From the feet to the point at which the rope holds.</summary>
     public Vector3 TargetOffset = Vector3.Up;
 
@@ -96,6 +94,12 @@ public sealed partial class AnimationController
     public float FlyInputsCD = 1;
     public float SuperFlyDefaultSpeed = 10;
     public float SuperFlyDefaultSprintSpeed = 30;
+
+    // The speeds of flight, which the hero's stats set from the two above.
+    public float SuperFlySpeed = 10;
+    public float SuperFlyBackwardsSpeed = 5;
+    public float SuperFlyStrafeSpeed = 5;
+    public float SuperFlySprintSpeed = 30;
     public float MaxAngleNearTheGround = 5;
     public float FlyRotationLerpMult = 10;
     public bool KeepFlyingAfterRagdoll = true;

@@ -20,6 +20,16 @@ public sealed partial class AnimationController : Component
     private readonly RootMotion rootMotion;
     private readonly VehiclePoses vehiclePoses;
 
+    /// <summary>The animator layer whose states the rules ask about.</summary>
+    public const int BaseLayer = 0;
+
+    // The layers that the rope and flight tell apart.
+    internal readonly int SimpleObjectsLH = Layers.SimpleStaticObject;
+    internal readonly int ComplexObjectsLH = Layers.ComplexStaticObject;
+    internal readonly int SmallDynamicLH = Layers.SmallDynamic;
+
+    internal readonly RayHitComparer rayHitComparer = new();
+
     private Input input;
 
     /// <summary>The working velocity of a step, which the body gets at its end.</summary>
@@ -35,16 +45,20 @@ public sealed partial class AnimationController : Component
         air = new(this, gliding);
         vaulting = new(this, capsule);
         wall = new(this);
-        ropeAction = new(this, wall, gliding, flyCamera);
+        ropeAction = new(this, wall, flyCamera);
         flight = new(this, capsule, gliding);
         feed = new(this);
         rootMotion = new(this, vaulting, wall, flight);
         vehiclePoses = new(this);
     }
 
-    public event Action? JumpEvent;
-    public event Action? StartSuperFlyEvent;
-    public event Action? StopSuperFlyEvent;
+    public delegate void Jumping();
+
+    public delegate void SuperFlyDelegate();
+
+    public event Jumping? JumpEvent;
+    public event SuperFlyDelegate? StartSuperFlyEvent;
+    public event SuperFlyDelegate? StopSuperFlyEvent;
 
     /// <summary>Hears of a landing, with the velocity of the fall in the body's axes.</summary>
     public Action<Vector3>? OnFallImpactCallback { get; set; }
@@ -68,7 +82,9 @@ public sealed partial class AnimationController : Component
         UpdatePlayerStats();
     }
 
-    public void InicializeWithoutDestroyChildAnimator()
+    public void InicializeWithoutDestroyChildAnimator() => ComponentInitialize();
+
+    private void ComponentInitialize()
     {
         var isFirst = !Body.Exists();
         Body = Require<Body>();
@@ -91,8 +107,11 @@ public sealed partial class AnimationController : Component
     {
         if (Player is not { Stats: var stats })
             return;
-        feed.MeleeAttackSpeed = stats.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
-        flight.SpeedFactor = stats.GetPlayerStat(StatsList.SuperFlySpeedMult);
+        feed.meleeWeaponAttackSpeedMultipler = stats.GetPlayerStat(StatsList.MeleeWeaponAttackSpeed);
+        var speedMult = stats.GetPlayerStat(StatsList.SuperFlySpeedMult);
+        SuperFlySpeed = SuperFlyDefaultSpeed * speedMult;
+        SuperFlyStrafeSpeed = SuperFlyBackwardsSpeed = SuperFlyDefaultSpeed * speedMult * AwkwardShare;
+        SuperFlySprintSpeed = SuperFlyDefaultSprintSpeed * speedMult;
     }
 
     public void Move(Input controllerInput)
@@ -100,19 +119,23 @@ public sealed partial class AnimationController : Component
         if (!MainAnimator.Exists())
             return;
         input = controllerInput.Sprint ? controllerInput : AtJoggingPace(controllerInput);
-        flight.FollowPlayer();
-        AnimState = NextState();
-        vaulting.CheckForObstacles();
+        if (Player is not null)
+            ManageSuperFlying();
+        UpdateAnimState();
+        if (!IsSuperFlying)
+            vaulting.CheckForObstacles();
 
         Velocity = Body.Velocity;
-        steering.Steer();
-        capsule.Fit();
-        ground.Check();
+        steering.ConvertMoveInput();
+        steering.TurnTowardsCameraForward();
+        capsule.ScaleCapsule();
+        steering.ApplyExtraTurnRotation();
+        ground.AnimOnGroundCheck();
         capsule.SetFriction();
         if (AnimOnGround || IsSwimming)
-            ground.Move();
+            ground.HandleGroundedVelocities();
         else if (!IsSuperFlying)
-            air.Move();
+            air.HandleAirborneVelocities();
 
         if (Player is not null)
             UseAbilities();
@@ -126,10 +149,10 @@ public sealed partial class AnimationController : Component
         input.AttackState?.Aim = false;
         input = input with { Crouch = false, Die = false, Jump = false, ShootRope = false };
         vaulting.Abort();
-        ropeAction.Cancel();
+        ropeAction.RopeFlyCancel();
         flight.Abort();
         wall.LetGo();
-        gliding.Stop();
+        gliding.SetGliding(false);
         flyCamera.Release();
         steering.Reset();
         ground.Reset();
@@ -158,7 +181,7 @@ public sealed partial class AnimationController : Component
     {
         ground.CountStep();
         if (UseSuperFly)
-            flight.RestoreButtons();
+            AutoResetButtonsState(FlyInputs, flight.FlyInputsCDstart, FlyInputsCD);
     }
 
     /// <summary>The model's own animator gives way to the one on the body.</summary>
@@ -179,8 +202,8 @@ public sealed partial class AnimationController : Component
             InputMove = asked.InputMove * MoveToSprintMultiplier,
         };
 
-    private AnimState NextState() =>
-        AnimState switch
+    private void UpdateAnimState() =>
+        AnimState = AnimState switch
         {
             AnimState.Obstacle or AnimState.WallClimb or AnimState.GetInOutVehicle => AnimState,
             AnimState.Jump => IsSuperFlying ? AnimState.Fly : AnimState.Jump,
@@ -194,14 +217,14 @@ public sealed partial class AnimationController : Component
     private void UseAbilities()
     {
         if (EnableClimbWalls && !IsSuperFlying)
-            wall.Check();
+            wall.WallClimbCheck();
         else
             wall.LetGo();
 
         if (!UseRope && !(IsSuperFlying && UseRopeWhileFlying))
-            ropeAction.Cancel();
+            ropeAction.PutAway();
         else if (!(AnimState == AnimState.Fly && input.Sprint))
-            ropeAction.Advance();
+            ropeAction.HandleRopeStage();
         flyCamera.ReleaseWhenSettled();
     }
 }

@@ -31,15 +31,19 @@ public sealed class RagdollStatus : HitEntity
 
     private readonly List<RagdollDamageReciever> damageRecievers = [];
     private readonly List<Body> rigidbodies = [];
+    private SceneObject? mainRootObject;
+    private float canNotWakeUpSpeed;
 
     public RagdollWakeUper WakeUper { get; private set; } = null!;
 
     public void Init(float maxHp, float currentHp, Defence newDefence, SceneObject rootObject, Faction newFaction)
     {
+        mainRootObject = rootObject;
         EntityManager.Instance.RegisterLivingRagdoll(this);
         WakeUper = Require<RagdollWakeUper>();
+        canNotWakeUpSpeed = WakeUper.IsPlayer() ? CanNotWakeUpSpeedPlayer : CanNotWakeUpSpeedNpc;
         (Health.Max, Health.Current, Defence, Faction) = (maxHp, currentHp, newDefence, newFaction);
-        (Dead, KilledByAbillity, LastHitOwner) = (false, WeaponNameList.None, null);
+        (Dead, KilledByAbillity, LastHitOwner, LastDamageType) = (false, WeaponNameList.None, null, DamageType.Instant);
         WaterSensor?.Init(this);
 
         DropRecievers();
@@ -93,19 +97,20 @@ public sealed class RagdollStatus : HitEntity
         WakeUper.Drowning(waterHeight);
         if (Dead)
             return;
+        LastDamageType = DamageType.Water;
         OnDie();
-        foreach (var bone in rigidbodies)
+        foreach (var bone in mainRootObject?.GetAllBelow<Body>() ?? [])
             bone.Velocity = Vector3.Zero;
     }
 
-    /// <summary>The death is the body's, so the ragdoll announces none of its own.</summary>
+    /// <summary>The death, and what caused it, are the body's, so the ragdoll announces none of its own.</summary>
     protected override void OnDie()
     {
         Dead = true;
         if (WakeUper.OriginHitEntity.OrNull() is { } body)
         {
             body.KilledByAbillity = KilledByAbillity;
-            body.Die(LastHitOwner);
+            body.Die(LastHitOwner, LastDamageType);
         }
         if (!WakeUper.IsPlayer())
             WakeUper.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: true);
@@ -132,9 +137,8 @@ public sealed class RagdollStatus : HitEntity
 
     private IEnumerator<Wait> WaitForRest()
     {
-        var restSpeed = WakeUper.IsPlayer() ? CanNotWakeUpSpeedPlayer : CanNotWakeUpSpeedNpc;
         yield return Wait.Seconds(BeginCheckWakeUpAbilityTime);
-        while (damageRecievers.Exists(bone => bone.Magnitude > restSpeed))
+        while (damageRecievers.Exists(bone => bone.Magnitude > canNotWakeUpSpeed))
         {
             WakeUper.TryWakeup();
             yield return Wait.Seconds(CheckWakeUpAbilityPeriod);

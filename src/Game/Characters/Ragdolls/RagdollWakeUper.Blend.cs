@@ -21,7 +21,8 @@ public sealed partial class RagdollWakeUper
     private readonly List<BodyPart> bodyParts = [];
     private float rdEndTime;
     private Vector3 rdHipPosition;
-    private Vector3 rdHeading;
+    private Vector3 rdHeadPosition;
+    private Vector3 rdFeetPosition;
     private float currentReplaceTime;
 
     protected override void OnAfterFrame()
@@ -44,13 +45,17 @@ public sealed partial class RagdollWakeUper
         CurrentState = RagdollState.BlendToAnim;
         bodyParts.Clear();
         bodyParts.AddRange(
-            Root.Tree()
+            rootTransform
+                .Tree()
                 .Skip(1)
                 .Where(part => part.Tag != RagdollPose.UntweakableTag)
                 .Select(part => new BodyPart(part, part.Position, part.Rotation))
         );
         rdHipPosition = Hips.Position;
-        rdHeading = HeadingFrom(HumanBone.LeftToes, HumanBone.RightToes);
+        (rdHeadPosition, rdFeetPosition) = (
+            Bone(HumanBone.Head).Position,
+            Between(HumanBone.LeftToes, HumanBone.RightToes)
+        );
 
         var onBack = Hips.Forward.Y > 0;
         currentReplaceTime = onBack ? WakeUpFromBackAnimationLength : WakeUpFromChestAnimLength;
@@ -58,21 +63,21 @@ public sealed partial class RagdollWakeUper
         anim.SetBool(onBack ? GetUpFromBack : GetUpFromChest, true);
     }
 
-    /// <summary>The level direction from between the feet to the head.</summary>
-    private Vector3 HeadingFrom(HumanBone left, HumanBone right) =>
-        (Bone(HumanBone.Head).Position - (Bone(left).Position + Bone(right).Position) / 2).Flat;
+    private Vector3 Between(HumanBone left, HumanBone right) => (Bone(left).Position + Bone(right).Position) / 2;
 
     private void LayRootUnderRagdoll()
     {
-        var target = Root.Position + rdHipPosition - Hips.Position;
-        Root.Position = target with { Y = GroundHeightUnder(target) ?? Root.Position.Y };
-        Root.Rotation *= Quaternion.Between(HeadingFrom(HumanBone.LeftFoot, HumanBone.RightFoot), rdHeading);
+        var target = rootTransform.Position + rdHipPosition - Hips.Position;
+        rootTransform.Position = target with { Y = GroundHeightUnder(target) ?? rootTransform.Position.Y };
+        // Level directions from between the feet to the head: the clip's now, the ragdoll's when it lay still.
+        var heading = (Bone(HumanBone.Head).Position - Between(HumanBone.LeftFoot, HumanBone.RightFoot)).Flat;
+        rootTransform.Rotation *= Quaternion.Between(heading, (rdHeadPosition - rdFeetPosition).Flat);
     }
 
     private float? GroundHeightUnder(Vector3 point) =>
         Probe
             .RayAll(point + Vector3.Up * GroundRayLift, Vector3.Down, Probe.Unlimited, RayLayerMask)
-            .Where(hit => !hit.Collider.Object.IsWithin(Root))
+            .Where(hit => !hit.Collider.Object.IsWithin(rootTransform))
             .Max(hit => (float?)hit.Point.Y);
 
     private void BlendBones(float ragdollShare)
@@ -90,7 +95,7 @@ public sealed partial class RagdollWakeUper
 
     private void FinishBlend()
     {
-        Root.Angles = Vector3.Up * Root.Angles.Y;
+        rootTransform.Angles = Vector3.Up * rootTransform.Angles.Y;
         anim.SetBool(GetUpFromBack, false);
         anim.SetBool(GetUpFromChest, false);
         CurrentState = RagdollState.Animated;

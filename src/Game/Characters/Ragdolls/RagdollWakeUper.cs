@@ -22,19 +22,27 @@ public sealed partial class RagdollWakeUper : Component
     public StateMachine WakeUpAnimController = null!;
 
     private Animator anim = null!;
+    private SceneObject rootTransform = null!;
     private RagdollStatus rdStatus = null!;
     private SceneObject? mainObject;
+    private HitEntity? mainHitEntity;
+    private Human? mainHuman;
     private float knockdownTime;
     private float resistTime;
 
     public RagdollState CurrentState { get; private set; } = RagdollState.Ragdolled;
-    public HitEntity? OriginHitEntity { get; private set; }
+    public HitEntity? OriginHitEntity => mainHitEntity;
 
-    private SceneObject Root => anim.Object;
     private SceneObject Hips => Bone(HumanBone.Hips);
 
     /// <summary>Lets a body's ragdoll get up, with the wake-up component it already has or one from the pool.</summary>
-    public static RagdollWakeUper AttachTo(SceneObject ragdoll, SceneObject template, HitEntity body)
+    /// <param name="health">What the ragdoll has to lose; by default what the body has.</param>
+    public static RagdollWakeUper AttachTo(
+        SceneObject ragdoll,
+        SceneObject template,
+        HitEntity body,
+        float? health = null
+    )
     {
         if (ragdoll.GetBelow<RagdollWakeUper>() is not { } wakeUper)
         {
@@ -44,25 +52,27 @@ public sealed partial class RagdollWakeUper : Component
                 .Require<RagdollWakeUper>();
             wakeUper.Object.LocalPosition = Vector3.Zero;
         }
-        wakeUper.Init(body.Object, body.Health.Max, body.Health.Current, body.Defence, body.Faction);
+        wakeUper.Init(body.Object, body.Health.Max, health ?? body.Health.Current, body.Defence, body.Faction);
         return wakeUper;
     }
 
     public static void SetupRagdollMark(SceneObject objectForAttaching) => objectForAttaching.GetOrAdd<RagdollMark>();
 
-    public bool IsPlayer() => OriginHitEntity is Human;
+    public bool IsPlayer() => mainHuman is not null;
 
     public void Init(SceneObject rootObject, float maxHp, float currentHp, Defence newDefence, Faction newFaction)
     {
         anim =
             Object.GetAbove<Animator>()
             ?? throw new InvalidOperationException($"{Object} is not on a ragdoll with an animator");
+        rootTransform = anim.Object;
         anim.Controller = WakeUpAnimController;
         anim.Rebind();
-        (mainObject, OriginHitEntity) = (rootObject, rootObject.Require<HitEntity>());
+        (mainObject, mainHitEntity) = (rootObject, rootObject.Require<HitEntity>());
+        mainHuman = mainHitEntity as Human;
 
         rdStatus = Require<RagdollStatus>();
-        rdStatus.Init(maxHp, currentHp, newDefence, Root, newFaction);
+        rdStatus.Init(maxHp, currentHp, newDefence, rootTransform, newFaction);
         knockdownTime = Clock.Time;
         GoLimp();
     }
@@ -90,14 +100,14 @@ public sealed partial class RagdollWakeUper : Component
         if (Clock.Time <= resistTime + ResistTimeout)
             return;
         resistTime = Clock.Time;
-        foreach (var bone in Root.GetAllBelow<Body>())
+        foreach (var bone in rootTransform.GetAllBelow<Body>())
             bone.Object.LocalRotation = Quaternion.Blend(bone.Object.LocalRotation, Quaternion.Identity, 0.5f);
     }
 
     /// <summary>After a hit: the hero's bar follows what his ragdoll has left, and anyone else falls down again.</summary>
     public void OnHealthChange(float amount)
     {
-        if (OriginHitEntity is Human hero)
+        if (mainHuman is { } hero)
             hero.Health.Change(rdStatus.Health.Current - hero.Health.Current);
         else
             SetRagdollWakeUpStatus(false);
@@ -121,10 +131,10 @@ public sealed partial class RagdollWakeUper : Component
         if (mainObject.OrNull() is not { } body)
             return;
         mainObject = null;
-        body.SetPose((mainObjectDead || instantly ? Hips : Root).Position, Root.Rotation);
+        body.SetPose((mainObjectDead || instantly ? Hips : rootTransform).Position, rootTransform.Rotation);
         var lender = anim;
         lender.Enabled = false;
-        PoolManager.Instance.AddBeforeReturnEvent(Root, _ => lender.Controller = null);
+        PoolManager.Instance.AddBeforeReturnEvent(rootTransform, _ => lender.Controller = null);
         rdStatus.DeInit();
 
         SetupRagdollMark(Hips);
@@ -136,7 +146,7 @@ public sealed partial class RagdollWakeUper : Component
     }
 
     private SceneObject Bone(HumanBone bone) =>
-        anim.Bone(bone) ?? throw new InvalidOperationException($"{Root} has no {bone}");
+        anim.Bone(bone) ?? throw new InvalidOperationException($"{rootTransform} has no {bone}");
 
     private void GoLimp()
     {
@@ -153,7 +163,7 @@ public sealed partial class RagdollWakeUper : Component
         if (body is Human { DestroyTime: > 0 } human)
             human.DestroyRagdollTime = Clock.Time + human.DestroyTime;
         else if (body is HumanoidStatusNPC { RagdollDestroyTime: > 0 } npc)
-            PoolManager.Instance.ReturnToPoolWithDelay(Root, npc.RagdollDestroyTime);
+            PoolManager.Instance.ReturnToPoolWithDelay(rootTransform, npc.RagdollDestroyTime);
     }
 
     private void HandBack(HitEntity body)
@@ -166,7 +176,7 @@ public sealed partial class RagdollWakeUper : Component
             human.CheckReloadOnWakeUp();
         }
         else
-            PoolManager.Instance.ReturnToPool(Root);
+            PoolManager.Instance.ReturnToPool(rootTransform);
         body.Object.SetActive(true);
     }
 }

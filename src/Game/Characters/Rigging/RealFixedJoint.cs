@@ -30,11 +30,13 @@ public sealed class RealFixedJoint : Component
 
     private float upperArmLength;
     private float forearmLength;
+    private float armLength;
 
     protected override void OnStart()
     {
         upperArmLength = Vector3.Distance(Object.Position, Forearm.Position);
         forearmLength = Vector3.Distance(Forearm.Position, Hand.Position);
+        armLength = upperArmLength + forearmLength;
     }
 
     protected override void OnAfterFrame()
@@ -63,10 +65,7 @@ public sealed class RealFixedJoint : Component
     /// <summary>The degrees between the upper arm and the line to the target, by the law of cosines.</summary>
     private float ShoulderAngle()
     {
-        var reach = MathF.Min(
-            Vector3.Distance(Object.Position, Target.Position),
-            upperArmLength + forearmLength - Slack
-        );
+        var reach = MathF.Min(Vector3.Distance(Object.Position, Target.Position), armLength - Slack);
         var cosine =
             (reach * reach + upperArmLength * upperArmLength - forearmLength * forearmLength)
             / (2 * reach * upperArmLength);

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Characters;
+namespace Brightport.Game.Characters.RopeNamespace;
 
 /// <summary>Draws the rope with its object's <see cref="LineView"/>: it shoots out as a spiral, straightens, holds and retracts.</summary>
 public sealed class Rope : Component
@@ -12,52 +12,53 @@ public sealed class Rope : Component
     public float DragDecreasingTime = 0.1f;
 
     private readonly RopePointsMaker maker = new(phiSpeed: MathF.Tau / 10, maxR: 0.1f, maxL: 20, dz: 0.1f);
-    private Phase phase;
-    private float increasingTime;
-    private float straighteningTime;
+    private State state;
+    private float increasingTime = 0.5f;
+    private float straighteningTime = 0.5f;
     private float startTime;
-    private bool isMiss;
+    private bool failShoot;
+    private Vector3 staticTarget;
     private SceneObject? movingTarget;
-
-    /// <summary>From the moving target if there is one, and otherwise from the world's origin.</summary>
     private Vector3 offset;
 
-    private enum Phase
-    {
-        Disabled,
-        Increasing,
-        Straightening,
-        Attached,
-        Retracting,
-    }
+    public State CurrentState => state;
+    public bool RopeEnabled => Line.Enabled;
 
-    public bool RopeEnabled => phase != Phase.Disabled;
-    public Vector3 Target => (movingTarget?.Position ?? Vector3.Zero) + offset;
+    public Vector3 Target => movingTarget is null ? staticTarget : movingTarget.Position + offset;
 
     private LineView Line => field ??= Require<LineView>();
 
-    public void ShootTarget(Vector3 target, float incTime, float strTime)
+    /// <param name="useDelay">Not used.</param>
+    public void ShootTarget(Vector3 target, float incTime, float strTime, bool useDelay)
     {
-        if (Vector3.Distance(HookPlaceholder.Position, target) > ShortestRope)
-            Shoot(null, target, incTime, strTime, misses: false);
+        movingTarget = null;
+        if (Vector3.Distance(HookPlaceholder.Position, target) <= ShortestRope)
+            return;
+        (failShoot, staticTarget) = (false, target);
+        Shoot(incTime, strTime);
     }
 
-    public void ShootMovingTarget(SceneObject target, Vector3 offset, float incTime, float strTime) =>
-        Shoot(target, offset, incTime, strTime, misses: false);
-
-    public void ShootFail(Vector3 direction, float maxDistance, float incTime, float strTime) =>
-        Shoot(HookPlaceholder, direction * maxDistance, incTime, strTime, misses: true);
-
-    public void Disable() => (phase, Line.Enabled) = (Phase.Disabled, false);
-
-    /// <summary>Lets go of the target and retracts from where that was last seen.</summary>
-    public void Decrease()
+    /// <param name="useDelay">Not used.</param>
+    public void ShootMovingTarget(SceneObject target, Vector3 offset, float incTime, float strTime, bool useDelay)
     {
-        if (RopeEnabled)
-            (phase, startTime, movingTarget, offset) = (Phase.Retracting, Clock.Time, null, Line.Points[^1]);
+        (movingTarget, this.offset, failShoot) = (target, offset, false);
+        Shoot(incTime, strTime);
     }
 
-    public void SetRopeExpandProgress(float share) => Line.Overrides.Set(MaterialProperties.Progress, share);
+    /// <summary>A miss: the rope's end stays ahead of the hook.</summary>
+    /// <param name="useDelay">Not used.</param>
+    public void ShootFail(Vector3 direction, float maxDistance, float incTime, float strTime, bool useDelay)
+    {
+        (failShoot, movingTarget, offset) = (true, HookPlaceholder, direction * maxDistance);
+        Shoot(incTime, strTime);
+    }
+
+    public void Disable() => (state, Line.Enabled) = (State.Disabled, false);
+
+    /// <summary>Retracts, still held to its target, which may be on its way to the hero.</summary>
+    public void Decrease() => (state, startTime) = (State.DragDecreasing, Clock.Time);
+
+    public void SetRopeExpandProgress(float n) => Line.Overrides.Set(MaterialProperties.Progress, n);
 
     protected override void OnCreate()
     {
@@ -65,42 +66,38 @@ public sealed class Rope : Component
         Disable();
     }
 
-    protected override void OnAfterFrame()
-    {
-        if (RopeEnabled)
-            Draw(Clock.Time - startTime);
-    }
+    protected override void OnAfterFrame() => Draw(Clock.Time - startTime);
 
     private static float Share(float elapsed, float duration) => elapsed >= duration ? 1 : elapsed / duration;
 
-    private void Shoot(SceneObject? target, Vector3 targetOffset, float incTime, float strTime, bool misses)
+    private void Shoot(float incTime, float strTime)
     {
-        (movingTarget, offset, isMiss) = (target, targetOffset, misses);
         (increasingTime, straighteningTime, startTime) = (incTime, strTime, Clock.Time);
         maker.CreateCurve(Vector3.Distance(HookPlaceholder.Position, Target));
-        (phase, Line.Enabled) = (Phase.Increasing, true);
+        (state, Line.Enabled) = (State.Increasing, true);
         Draw(elapsed: 0);
     }
 
     private void Draw(float elapsed)
     {
-        switch (phase)
+        switch (state)
         {
-            case Phase.Increasing:
-                DrawSpiral(straightness: 0);
+            case State.Increasing:
+                DrawSpiral(maker.points);
                 SetRopeExpandProgress(Share(elapsed, increasingTime));
                 if (elapsed >= increasingTime)
-                    phase = Phase.Straightening;
+                    state = State.Straightening;
                 break;
-            case Phase.Straightening:
-                DrawSpiral(Share(elapsed - increasingTime, straighteningTime));
-                if (elapsed >= increasingTime + straighteningTime)
-                    phase = isMiss ? Phase.Retracting : Phase.Attached;
+            case State.Straightening:
+                var t = Share(elapsed - increasingTime, straighteningTime);
+                DrawSpiral(maker.StraighteningPoints(t));
+                if (t >= 1)
+                    state = failShoot ? State.DragDecreasing : State.Decreasing;
                 break;
-            case Phase.Attached:
+            case State.Decreasing:
                 Line.SetPoints(HookPlaceholder.Position, Target);
                 break;
-            case Phase.Retracting:
+            case State.DragDecreasing:
                 Line.SetPoints(HookPlaceholder.Position, Target);
                 SetRopeExpandProgress(1 - Share(elapsed, DragDecreasingTime));
                 if (elapsed >= DragDecreasingTime)
@@ -109,13 +106,14 @@ public sealed class Rope : Component
         }
     }
 
-    private void DrawSpiral(float straightness)
+    /// <summary>The spiral's last point is where the target was when it was made; the line keeps up with it.</summary>
+    private void DrawSpiral(Vector3[] points)
     {
         var (hook, end) = (HookPlaceholder.Position, Target);
         var aim = Quaternion.Look(end - hook);
         Line.Points.Clear();
-        foreach (var point in maker.Points[..^1])
-            Line.Points.Add(hook + aim * point.DecreaseR(straightness).ToVector3());
+        foreach (var point in points.AsSpan(..^1))
+            Line.Points.Add(hook + aim * point);
         Line.Points.Add(end);
     }
 }

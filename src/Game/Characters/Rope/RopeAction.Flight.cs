@@ -10,80 +10,94 @@ internal sealed partial class RopeAction
     /// <summary>Within this height of the goal he flies level.</summary>
     private const float LevelBand = 0.5f;
 
+    /// <summary>He is put on the wall when it is fewer physics steps away than this.</summary>
+    private const float ArrivalSteps = 10;
+
     private const float WallGap = 0.5f;
     private const float BraceSeconds = 0.2f;
 
-    /// <summary>Where his feet will be.</summary>
-    private Vector3 goal;
-
-    private Vector3 goalNormal;
+    private Vector3 targetNormal;
     private float bracedUntil;
 
     /// <summary>Also true just after the pull, since the contact that ends it has other listeners.</summary>
     public bool IsBraced => Clock.Time < bracedUntil;
 
-    private Vector3 ToGoal => goal - motion.Body.Position;
-
     public void OnContact(in Contact contact)
     {
-        if (State != RopeShootState.Flying || !motion.WallsLayerMask.Has(contact.Other.Object.Layer))
+        if (State != RopeShootState.Flying || !LayerInLayerMask(contact.Other.Object.Layer, motion.WallsLayerMask))
             return;
+        (target, targetNormal) = (contact.Point, contact.Normal);
         if (motion.IsClimbAngle(contact.Normal))
-            Arrive(contact.Point, contact.Normal);
+            RopeFlyFinish();
         else
-            Cancel();
+            RopeFlyCancel();
     }
 
-    private void BeginFlight(in Hit hit)
+    public void RopeFlyCancel()
     {
-        (goal, goalNormal) = (hit.Point - motion.TargetOffset, hit.Normal);
-        motion.Rope?.ShootTarget(hit.Point, motion.RopeExpandTime, motion.RopeStraighteningTime);
+        if (State == RopeShootState.Default)
+            return;
+        if (State == RopeShootState.Flying)
+            motion.StandUpright();
+        State = RopeShootState.Default;
+        motion.Rope?.Disable();
+    }
+
+    private void BeginRopeFlyStage(in Hit hit)
+    {
+        (target, targetNormal) = (hit.Point - motion.TargetOffset, hit.Normal);
+        motion.Rope?.ShootTarget(hit.Point, motion.RopeExpandTime, motion.RopeStraighteningTime, false);
         motion.Body.UsesGravity = false;
         Begin(RopeShootState.FlyStarting, HeroParameters.ShootRopeFly);
-        if (!motion.AnimOnGround)
-            return;
-        (motion.Velocity.Y, motion.AnimOnGround) = (HopSpeed, false);
-        motion.RaiseJump();
+        if (motion.AnimOnGround)
+        {
+            (motion.Velocity.Y, motion.AnimOnGround) = (HopSpeed, false);
+            motion.RaiseJump();
+        }
+        // Falling upright while the rope reaches out, he would have his cloak blown over his head.
+        else if (motion.IsGliding)
+            motion.Velocity.Y = MathF.Max(motion.Velocity.Y, 0);
     }
 
-    private void Launch()
+    private void RopeFlyStart()
     {
+        if (Clock.Time - startTime <= motion.FlyStartDelay)
+            return;
         if (wall.HasWall)
         {
             motion.MainAnimator.ResetTrigger(HeroParameters.ShootRopeFly);
             motion.TakeHoldOfWall();
             return;
         }
-        gliding.Stop();
-        flyCamera.Engage(fast: true);
         motion.Halt();
-        motion.Body.AddForce(ToGoal.Normalized * motion.RopeStartForce, ForceKind.Impulse);
+        flyCamera.Engage(fast: true);
+        motion.Body.AddForce(targetDirection * motion.RopeStartForce, ForceKind.Impulse);
         State = RopeShootState.Flying;
     }
 
-    private void Fly()
+    private void RopeFlying()
     {
         bracedUntil = Clock.Time + BraceSeconds;
-        motion.Object.LookAt(goal);
-        motion.Body.AddForce(ToGoal.Normalized * motion.RopeForce);
+        motion.Object.LookAt(target);
+        motion.Body.AddForce(targetDirection * motion.RopeForce);
         motion.WeaponController?.ActivateFists();
         var velocity = motion.Body.Velocity;
-        if (MathF.Abs(ToGoal.Y) <= LevelBand && velocity.Y != 0)
+        if (MathF.Abs(target.Y - motion.Body.Position.Y) <= LevelBand && velocity.Y != 0)
             motion.Velocity = velocity.Flat;
 
         if (motion.AnimOnGround || wall.HasWall || motion.Asked.Jump)
-            Cancel();
-        else if (ToGoal.Length() < velocity.Length() * Clock.Delta * motion.RopeArrivalSteps)
-            Arrive(goal, goalNormal);
+            RopeFlyCancel();
+        else if (targetDistance < velocity.Length() * Clock.Delta * ArrivalSteps)
+            RopeFlyFinish();
         else if (IsPressed)
             Reshoot();
     }
 
-    private void Arrive(Vector3 point, Vector3 normal)
+    private void RopeFlyFinish()
     {
-        Cancel();
+        RopeFlyCancel();
         motion.Halt();
-        motion.Object.Position = point + normal * WallGap;
-        wall.Mount(normal);
+        motion.Object.Position = target + targetNormal * WallGap;
+        wall.Mount(targetNormal);
     }
 }

@@ -3,12 +3,7 @@ using static Brightport.Game.Characters.AnimationController;
 namespace Brightport.Game.Characters;
 
 /// <summary>A shot of the rope, from the press to its end. This file shoots; RopeAction.Flight.cs pulls the hero to a wall.</summary>
-internal sealed partial class RopeAction(
-    AnimationController motion,
-    WallClimbing wall,
-    Gliding gliding,
-    FlyCamera flyCamera
-)
+internal sealed partial class RopeAction(AnimationController motion, WallClimbing wall, FlyCamera flyCamera)
 {
     /// <summary>Hits this near the camera do not count.</summary>
     private const float NearestHit = 1;
@@ -19,59 +14,69 @@ internal sealed partial class RopeAction(
     private readonly RopeButtons buttons = new(motion);
     private readonly RopeDrag drag = new(motion);
     private readonly List<Hit> hits = [];
-    private float shotAt;
+    private float cooldownStartTime;
+    private float startTime;
+
+    /// <summary>The point that the rope holds: where his feet will be on the wall, or where it struck its catch.</summary>
+    private Vector3 target;
 
     public RopeShootState State { get; private set; } = RopeShootState.Default;
 
-    private float SinceShot => Clock.Time - shotAt;
-    private bool IsPressed => motion.Asked.ShootRope && SinceShot > motion.CooldownTime;
+    private bool ropeIsActive => State != RopeShootState.Default;
 
-    public void Advance()
+    private Vector3 targetDirection => (target - motion.Body.Position).Normalized;
+    private float targetDistance => Vector3.Distance(target, motion.Body.Position);
+    private bool IsCooledDown => Clock.Time - cooldownStartTime > motion.CooldownTime;
+    private bool IsPressed => motion.Asked.ShootRope && IsCooledDown;
+
+    public void HandleRopeStage()
     {
         if (!motion.IsGliding)
             motion.SquareModel();
-        buttons.Update();
+        buttons.HideShowButtons();
+        if (!ropeIsActive && !IsPressed)
+            return;
         switch (State)
         {
-            case RopeShootState.Default when IsPressed:
+            case RopeShootState.Default:
                 if (motion.IsWallClimbing)
                     wall.JumpOffTheWall();
-                Shoot();
+                ShootRope();
                 break;
-            case RopeShootState.FlyStarting when SinceShot > motion.FlyStartDelay:
-                Launch();
+            case RopeShootState.FlyStarting:
+                RopeFlyStart();
                 break;
             case RopeShootState.Flying:
-                Fly();
+                RopeFlying();
                 break;
             case RopeShootState.DragStarting:
-                AwaitYank();
+                Drag();
                 break;
         }
     }
 
     public void Reshoot()
     {
-        Cancel();
-        if (SinceShot > motion.CooldownTime)
-            Shoot();
+        RopeFlyCancel();
+        ShootRope();
     }
 
-    public void Cancel()
+    /// <summary>No new shot is fired while the clip of a drag or of a miss plays.</summary>
+    public bool RopeAnimationsFinished() =>
+        motion.MainAnimator.CurrentState(BaseLayer).Name is not (HeroStates.RopeDrag or HeroStates.Fail);
+
+    /// <summary>Ends the shot and hides its buttons: the sky hook lends the rope only for as long as the flight lasts.</summary>
+    public void PutAway()
     {
-        if (State == RopeShootState.Default)
-            return;
-        if (State == RopeShootState.Flying)
-            motion.StandUpright();
-        State = RopeShootState.Default;
-        motion.Rope?.Disable();
+        RopeFlyCancel();
+        buttons.Hide();
     }
 
-    private void Shoot()
+    public void ShootRope()
     {
-        if (motion.MainAnimator.CurrentState().Name is HeroStates.RopeDrag or HeroStates.Fail)
+        if (!RopeAnimationsFinished() || !IsCooledDown)
             return;
-        shotAt = Clock.Time;
+        cooldownStartTime = Clock.Time;
         var aim = CameraManager.Instance.CameraObject.ScreenRay(
             Sole<TargetManager>.Required.RopeAimPosition.AsVector2()
         );
@@ -83,20 +88,21 @@ internal sealed partial class RopeAction(
         if (FindTarget(aim, range) is not { } hit)
             Miss(aim.Direction, range);
         else if (CanFlyTo(hit))
-            BeginFlight(hit);
+            BeginRopeFlyStage(hit);
         else
-            BeginDrag(hit);
+            BeginDragStage(hit);
     }
 
     private Hit? FindTarget(Ray aim, float range)
     {
         var mask = motion.WallsLayerMask | motion.DragLayerMask | motion.DoNotShootThroughThisLayerMask;
-        foreach (var hit in Probe.RayAll(aim.Origin, aim.Direction, range, mask, hits))
+        Probe.RayAll(aim.Origin, aim.Direction, range, mask, hits).Sort(motion.rayHitComparer);
+        foreach (var hit in hits)
         {
             if (hit.Collider.IsTrigger)
                 continue;
             var struck = hit.Collider.Object;
-            if (motion.DoNotShootThroughThisLayerMask.Has(struck.Layer))
+            if (LayerInLayerMask(struck.Layer, motion.DoNotShootThroughThisLayerMask))
                 break;
             var isOwn = struck.Tag == "Player" || struck.IsWithin(motion.Object);
             if (!isOwn && hit.Distance > NearestHit && (CanFlyTo(hit) || CanDrag(hit)))
@@ -108,46 +114,50 @@ internal sealed partial class RopeAction(
     private bool CanFlyTo(in Hit hit) =>
         motion.EnableClimbWalls
         && !motion.IsSuperFlying
-        && motion.WallsLayerMask.Has(hit.Collider.Object.Layer)
+        && LayerInLayerMask(hit.Collider.Object.Layer, motion.WallsLayerMask)
         && motion.IsClimbAngle(hit.Normal);
 
     private bool CanDrag(in Hit hit) =>
-        motion.DragLayerMask.Has(hit.Collider.Object.Layer) && !motion.IsWallClimbing && !motion.IsGliding;
+        LayerInLayerMask(hit.Collider.Object.Layer, motion.DragLayerMask)
+        && !motion.IsWallClimbing
+        && !motion.IsGliding;
 
     private void Miss(Vector3 direction, float range)
     {
-        motion.Rope?.ShootFail(direction, range, motion.RopeExpandTime, motion.RopeStraighteningTime);
+        motion.Rope?.ShootFail(direction, range, motion.RopeExpandTime, motion.RopeStraighteningTime, false);
         if (motion.AnimOnGround || motion.IsSuperFlying)
             motion.MainAnimator.SetTrigger(HeroParameters.RopeFail);
     }
 
     private void Begin(RopeShootState stage, ParameterId trigger)
     {
-        State = stage;
+        (State, startTime) = (stage, Clock.Time);
         motion.Player?.Stats.Stamina.SetAmount(-motion.StaminaCost);
         motion.MainAnimator.SetTrigger(trigger);
     }
 
-    private void BeginDrag(in Hit hit)
+    private void BeginDragStage(in Hit hit)
     {
+        target = hit.Point;
         drag.Catch(hit);
         motion.Rope?.ShootMovingTarget(
             hit.Object,
-            hit.Point - hit.Object.Position,
+            drag.movingTargetOffset,
             motion.RopeExpandTime,
-            motion.RopeStraighteningTime
+            motion.RopeStraighteningTime,
+            false
         );
         Begin(RopeShootState.DragStarting, HeroParameters.ShootRopeDrag);
     }
 
-    private void AwaitYank()
+    private void Drag()
     {
         var isHeld = drag.KeepHold();
-        if (isHeld && SinceShot <= motion.DragDelay)
+        if (isHeld && Clock.Time - startTime <= motion.DragDelay)
             return;
         State = RopeShootState.Default;
         motion.Rope?.Decrease();
         if (isHeld)
-            drag.Yank();
+            drag.Yank(targetDirection, targetDistance);
     }
 }

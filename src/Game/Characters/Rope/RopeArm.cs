@@ -1,3 +1,5 @@
+using Brightport.Game.Characters.RopeNamespace;
+
 namespace Brightport.Game.Characters;
 
 /// <summary>Points an arm along the rope for as long as that is out.</summary>

@@ -6,9 +6,9 @@ internal sealed class RopeButtons(AnimationController motion)
     private const float ShowDelay = 0.5f;
 
     /// <summary>One timer serves all the buttons.</summary>
-    private float waited;
+    private float activateTimer;
 
-    public void Update()
+    public void HideShowButtons()
     {
         motion.SprintButton?.SetActive(!motion.IsRopeFlying && !motion.IsWallClimbing && !motion.IsSwimming);
         var mayShoot =
@@ -17,22 +17,33 @@ internal sealed class RopeButtons(AnimationController motion)
         {
             if (!mayShoot)
                 Switch(button, on: false);
-            else if (!button.IsSwitchedOn)
-                ShowAfterDelay(button);
+            else
+                ActivateObjectWithDelay(button, ShowDelay);
         }
     }
 
-    private void ShowAfterDelay(SceneObject button)
+    public void Hide()
     {
-        if (waited < ShowDelay)
-            waited += Clock.StepLength;
+        foreach (var button in motion.ShootRopeButtons)
+        {
+            if (button.IsSwitchedOn)
+                Switch(button, on: false);
+        }
+    }
+
+    private void ActivateObjectWithDelay(SceneObject obj, float delay)
+    {
+        if (obj.IsSwitchedOn)
+            return;
+        if (activateTimer < delay)
+            activateTimer += Clock.StepLength;
         else
-            Switch(button, on: true);
+            Switch(obj, on: true);
     }
 
     private void Switch(SceneObject button, bool on)
     {
         button.SetActive(on);
-        waited = 0;
+        activateTimer = 0;
     }
 }

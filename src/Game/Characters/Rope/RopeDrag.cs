@@ -14,10 +14,14 @@ internal sealed class RopeDrag(AnimationController motion)
     private SceneObject? caught;
     private Vector3 lastPosition;
     private Vector3 hitPoint;
-    private Vector3 hitOffset;
+    private Vector3 targetDirection;
+    private float targetDistance;
+
+    /// <summary>Where the rope struck, from the position of what it struck.</summary>
+    public Vector3 movingTargetOffset { get; private set; }
 
     public void Catch(in Hit hit) =>
-        (caught, lastPosition, hitPoint, hitOffset) = (
+        (caught, lastPosition, hitPoint, movingTargetOffset) = (
             hit.Object,
             hit.Object.Position,
             hit.Point,
@@ -36,27 +40,27 @@ internal sealed class RopeDrag(AnimationController motion)
         return true;
     }
 
-    public void Yank()
+    /// <param name="targetDirection">From the hero to where the rope struck.</param>
+    public void Yank(Vector3 targetDirection, float targetDistance)
     {
         if (caught is not { } target || motion.Player is not { } hero)
             return;
+        (this.targetDirection, this.targetDistance) = (targetDirection, targetDistance);
         if (target.Get<PseudoDynamicObject>() is { } prop)
             YankProp(prop);
         else if (target.Get<Human>() is { } human)
             YankHuman(human);
         else if (target.Get<HumanoidStatusNPC>() is { } npc)
             YankNpc(npc, hero);
-        else if (target.Layer == Layers.SmallDynamic && target.Get<Body>() is { } part)
+        else if (target.Layer == motion.SmallDynamicLH && target.Get<Body>() is { } part)
             YankLoosePart(part);
         else if (target.GetAbove<Body>() is { } body)
             YankVehicle(body, hero);
     }
 
-    /// <summary>
-    /// Metres a second: most, 24, at 50 m, and none at arm's length or past 99 m, where the curve would push the
-    /// catch away from the hero instead of pulling it in.
-    /// </summary>
-    internal static float ForceScale(float distance) => MathF.Max(0, distance - 0.01f * distance * distance - 1);
+    /// <summary>Metres a second towards the hero: most, 24, at 50 m. Within a metre or past 99 m it is negative, and
+    /// the catch is pushed away.</summary>
+    internal static float ForceScale(float distance) => distance - 0.01f * distance * distance - 1;
 
     private void YankProp(PseudoDynamicObject prop)
     {
@@ -89,21 +93,18 @@ internal sealed class RopeDrag(AnimationController motion)
     private void YankVehicle(Body body, Player hero)
     {
         Manhandling.Loosen(body, hero);
-        Push(body, VehiclePull, 1, hitOffset);
+        Push(body, VehiclePull, 1, movingTargetOffset);
     }
 
-    private void Push(Body? body, float directionMultiplier, float upMultiplier, Vector3 offset = default)
+    private void Push(Body? r, float directionMultiplier, float upMultiplier, Vector3 offset = default)
     {
-        if (body is null)
+        if (r is null)
             return;
-        body.Velocity = Vector3.Zero;
-        body.AddForceAt(Pull(directionMultiplier, upMultiplier), body.Position + offset, ForceKind.VelocityChange);
+        r.Velocity = Vector3.Zero;
+        r.AddForceAt(Pull(directionMultiplier, upMultiplier), r.Position + offset, ForceKind.VelocityChange);
     }
 
-    private Vector3 Pull(float directionMultiplier, float upMultiplier)
-    {
-        var toHero = motion.Body.Position - hitPoint;
-        return toHero.Normalized * ForceScale(toHero.Length()) * directionMultiplier
-            + Vector3.Up * motion.DragVerticalSpeedComponent * upMultiplier;
-    }
+    private Vector3 Pull(float directionMultiplier, float upMultiplier) =>
+        -targetDirection * ForceScale(targetDistance) * directionMultiplier
+        + Vector3.Up * motion.DragVerticalSpeedComponent * upMultiplier;
 }

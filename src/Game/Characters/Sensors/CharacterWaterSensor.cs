@@ -6,6 +6,9 @@ public sealed class CharacterWaterSensor : WaterSensor
     private const float SlowUpdateTime = 0.25f;
     private const float DepthForSplashes = 0.2f;
 
+    /// <summary>A diagnostics switch for this sensor; nothing in the game reads it.</summary>
+    public bool CWS_DebugLog;
+
     public ParticleEmitter? WaterEffect;
     public float DepthForDrowning = 1.6f;
 

@@ -5,6 +5,9 @@ public class SurfaceSensor : WaterSensor
 {
     private const int MostHits = 10;
 
+    /// <summary>A diagnostics switch for this sensor; nothing in the game reads it.</summary>
+    public bool PSS_DebugLog;
+
     public LayerMask SurfaceLayerMask = Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic, Layers.Water);
 
     /// <summary>From the object to the start of the ray, in world axes.</summary>
@@ -12,7 +15,7 @@ public class SurfaceSensor : WaterSensor
 
     public float CheckingRayLenght = 3;
 
-    private readonly Hit[] hits = new Hit[MostHits];
+    private readonly Hit[] currentHits = new Hit[MostHits];
 
     public bool AboveGround { get; internal set; }
 
@@ -32,7 +35,7 @@ public class SurfaceSensor : WaterSensor
         base.CheckSurface();
         AboveGround = AboveWater = false;
         var count = Probe.RayInto(
-            hits,
+            currentHits,
             Object.Position + TransformPositionOffset,
             Vector3.Down,
             CheckingRayLenght,
@@ -42,7 +45,7 @@ public class SurfaceSensor : WaterSensor
         // From the lowest up, so that the highest of each kind stands.
         for (var i = count - 1; i >= 0; i--)
         {
-            var (collider, height) = (hits[i].Collider, hits[i].Point.Y);
+            var (collider, height) = (currentHits[i].Collider, currentHits[i].Point.Y);
             var isWater = collider.Object.Layer == Layers.Water;
             if (isWater && !InWater)
                 (AboveWater, CurrWaterSurfaceHeight) = (true, height);

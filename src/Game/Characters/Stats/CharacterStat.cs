@@ -12,6 +12,7 @@ public sealed class CharacterStat
     public CharacterStatDisplay? StatDisplay;
 
     private SlowUpdateProc? slowUpdateProc;
+    private float regenStore;
 
     /// <summary>The refill of one physics step.</summary>
     public float RegenModifier => RegenPerSecond * Clock.StepLength;
@@ -46,7 +47,8 @@ public sealed class CharacterStat
     /// <summary>One physics step of refilling. The display follows once a second, and when the value is full.</summary>
     public void DoFixedUpdate()
     {
-        if (RegenModifier == 0)
+        regenStore = RegenModifier;
+        if (regenStore == 0)
             return;
         if (Current >= Max)
         {
@@ -54,7 +56,7 @@ public sealed class CharacterStat
             return;
         }
 
-        Current += RegenModifier;
+        Current += regenStore;
         slowUpdateProc ??= new SlowUpdateProc(Show, SlowUpdatePeriod);
         slowUpdateProc.ProceedOnFixedUpdate();
         if (Current >= Max)

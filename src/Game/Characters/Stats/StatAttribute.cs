@@ -4,7 +4,12 @@ namespace Brightport.Game.Characters;
 public readonly record struct StatAttribute(StatsList StatType, float GetStatValue);
 
 /// <summary>How a stat is named and pictured for the player.</summary>
-public readonly record struct StatIcon(Sprite? Icon, StatsList StatType, Phrase ShowedName);
+public readonly record struct StatIcon(Sprite? icon, StatsList statType, Phrase statShowName)
+{
+    public Sprite? Icon => icon;
+    public StatsList StatType => statType;
+    public Phrase ShowedName => statShowName;
+}
 
 public sealed class StatIconList : BaseListScriptable<StatIcon>
 {

@@ -13,6 +13,7 @@ public sealed class StatBar : CharacterStatDisplay
     public Animator? BlinkingAnimator;
 
     private Slider? slider;
+    private Image? fillImage;
     private Image? blinkingImage;
     private bool delayedBlink;
 
@@ -63,8 +64,8 @@ public sealed class StatBar : CharacterStatDisplay
     {
         if (Slider is null)
             Log.Error("Can't set the color because fillRect is null");
-        else if (Slider.Fill is { } fill)
-            fill.Color = BarColor;
+        else if ((fillImage = Slider.Fill) is not null)
+            fillImage.Color = BarColor;
         else
             Log.Error("Can't set the color because can't find Image");
     }

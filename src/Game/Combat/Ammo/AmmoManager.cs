@@ -39,17 +39,17 @@ public sealed class AmmoManager : Component
     public void AddContainer(GameItemAmmo item)
     {
         if (GetContainer(item.AmmoType) is { } container)
-            container.AddPack();
+            container.AddPackAndSave();
         else
             CreateContainer(item);
     }
 
-    /// <summary>Adds one pack.</summary>
+    /// <summary>Adds one pack, and saves it at once: a pack that waited for the next reload was lost on quitting.</summary>
     public void AddAmmo(AmmoTypes type)
     {
         if (type == AmmoTypes.None)
             return;
-        GetContainer(type)?.AddPack();
+        GetContainer(type)?.AddPackAndSave();
         var hands = PlayerManager.Instance.WeaponController;
         if (hands.CurrentWeapon?.AmmoType == type)
             hands.UpdateAmmoText();

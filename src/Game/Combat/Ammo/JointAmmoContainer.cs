@@ -18,7 +18,17 @@ public class JointAmmoContainer : Component
 
     public virtual int GetAmmoCount() => ammoCount;
 
+    /// <summary>A stock that is something else, such as the hero's stamina, is not the shop's to keep.</summary>
+    protected virtual bool IsSaved => true;
+
     public void AddPack() => ammoCount += GameItemAmmo.ShopVariables.PerStackAmount;
+
+    public void AddPackAndSave()
+    {
+        AddPack();
+        if (IsSaved)
+            SaveAmmo();
+    }
 
     /// <summary>Takes over what the shop's count has gained, and keeps rounds that were picked up but are not saved yet.</summary>
     public void UpdateAmmo()

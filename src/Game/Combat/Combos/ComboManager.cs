@@ -16,8 +16,10 @@ public sealed partial class ComboManager : Component
     private float previousKillTime = float.NegativeInfinity;
     private bool windowIsOpen;
 
-    public event Action<ComboInfo>? OverallComboEvent;
-    public event Action<ComboInfo>? WeaponComboEvent;
+    public delegate void ComboDelegate(ComboInfo comboInfo);
+
+    public event ComboDelegate? OverallComboEvent;
+    public event ComboDelegate? WeaponComboEvent;
 
     public static ComboManager Instance => Sole<ComboManager>.Located;
 

@@ -22,14 +22,13 @@ public sealed partial class Explosion
 
     private void Throw(HitEntity entity, Impact impact)
     {
-        var knock = impact.Push * ForceMultipliers.Human + Vector3.Up;
         switch (entity)
         {
-            case Human { IsDead: false, RDExpInvul: false } human:
-                human.ReplaceOnRagdoll(canWakeUp: true, knock);
+            case Human human:
+                ExplodeHuman(human, impact);
                 break;
-            case HumanoidStatusNPC { IsDead: false, Ragdollable: true } npc:
-                npc.ReplaceOnRagdoll(canWakeUp: true, knock);
+            case HumanoidStatusNPC npc:
+                ExplodeNPC(npc, impact);
                 break;
             case RagdollStatus:
                 ExplodeRagdoll(entity, impact);
@@ -39,6 +38,20 @@ public sealed partial class Explosion
                 break;
         }
     }
+
+    private void ExplodeHuman(Human human, Impact impact)
+    {
+        if (human is { IsDead: false, RDExpInvul: false })
+            human.ReplaceOnRagdoll(canWakeUp: true, Knock(impact));
+    }
+
+    private void ExplodeNPC(HumanoidStatusNPC npc, Impact impact)
+    {
+        if (npc is { IsDead: false, Ragdollable: true })
+            npc.ReplaceOnRagdoll(canWakeUp: true, Knock(impact));
+    }
+
+    private Vector3 Knock(Impact impact) => impact.Push * ForceMultipliers.Human + Vector3.Up;
 
     private void ExplodeRagdoll(Component part, Impact impact) =>
         ExplodeRigidbody(part.Object.GetAbove<Body>(), impact.Push * ForceMultipliers.Ragdoll);

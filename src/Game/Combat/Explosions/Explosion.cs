@@ -107,16 +107,26 @@ public sealed partial class Explosion : Component
         switch (target)
         {
             case PseudoDynamicObject prop:
-                prop.ReplaceOnDynamic(impact.Push * ForceMultipliers.PDO, Vector3.Zero);
+                ExplodePDO(prop, impact);
+                break;
+            case BodyPartDamageReciever part:
+                ExplodeBodyPart(part, impact);
                 break;
             case HitEntity entity:
-                ExplodeHitEntity(BodyPartDamageReciever.Reroute(entity), impact);
+                ExplodeHitEntity(entity, impact);
                 break;
             case RagdollMark bone:
                 ExplodeRagdoll(bone, impact);
                 break;
         }
     }
+
+    private void ExplodePDO(PseudoDynamicObject prop, Impact impact) =>
+        prop.ReplaceOnDynamic(impact.Push * ForceMultipliers.PDO, Vector3.Zero);
+
+    /// <summary>The part's owner takes the blast, once however many of his parts it reaches.</summary>
+    private void ExplodeBodyPart(BodyPartDamageReciever part, Impact impact) =>
+        ExplodeHitEntity(BodyPartDamageReciever.Reroute(part), impact);
 
     private void ExplodeHitEntity(HitEntity? entity, Impact impact)
     {

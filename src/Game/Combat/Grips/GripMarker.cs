@@ -1,4 +1,4 @@
-namespace Brightport.Game.Combat;
+namespace Brightport.Game.Combat.IKanimations;
 
 /// <summary>Marks where the left hand holds a weapon.</summary>
 public abstract class GripMarker : Component

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Combat;
+namespace Brightport.Game.Combat.IKanimations;
 
 /// <summary>Serves the body that holds the gun, so that the same model in other hands leaves the hero's alone.</summary>
 public sealed class IKPointOnGun : GripMarker

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Combat;
+namespace Brightport.Game.Combat.IKanimations;
 
 /// <summary>The grip of a weapon that the shop's dummy holds.</summary>
 public sealed class PreviewHandTarget : GripMarker

@@ -76,10 +76,14 @@ public partial class RangedWeapon
             return Vector3.Zero;
         var (sin, cos) = MathF.SinCos(Dice.Range(0, MathF.Tau));
         var radius = victimIsPlayer && Type != WeaponTypes.Shotgun ? ScatterAtHero() : RandomScatter();
-        return (ShotOrigin.Up * sin + ShotOrigin.Right * cos) * radius;
+        var basis = ScatterBasis;
+        return (basis.Up * sin + basis.Right * cos) * radius;
     }
 
     public void SetScatterCalculateFromMuzzle(bool fromMuzzle = true) => ScatterCalculateFromMuzzle = fromMuzzle;
+
+    /// <summary>Whose axes the scatter is spread across. A gun with a muzzle always uses the muzzle's.</summary>
+    private SceneObject ScatterBasis => ScatterCalculateFromMuzzle && Muzzle.Exists() ? Muzzle : ShotOrigin;
 
     public void MakeShootTrace(Vector3 direction, float traceLength)
     {

@@ -1,9 +1,9 @@
 namespace Brightport.Game.PlayerInput;
 
 /// <summary>A <see cref="PositionFilter"/> for values on a plane.</summary>
-public sealed class InputFilter(int samplesNum, float weightCoef)
+public sealed class InputFilter(int numSamples, float weightCoef)
 {
-    private readonly PositionFilter filter = new(samplesNum, weightCoef);
+    private readonly PositionFilter filter = new(numSamples, weightCoef);
 
     public void AddSample(Vector2 sample) => filter.AddSample(new(sample, 0));
 

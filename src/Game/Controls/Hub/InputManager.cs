@@ -38,6 +38,9 @@ public sealed class InputManager : Component
 
     public InputSlot[] GetInputArray() => inputs;
 
+    /// <summary>The presets on the hub's object.</summary>
+    public GameInput[] GameInputs => [.. Object.Components.ToArray().OfType<GameInput>()];
+
     public GameInput GetInputPresetCurrent()
     {
         if (currInput?.PresetType != InputPreset)
@@ -48,13 +51,8 @@ public sealed class InputManager : Component
     /// <summary>A preset that is not on the hub's object changes nothing.</summary>
     public void SetInputPreset(InputPreset preset)
     {
-        foreach (var component in Object.Components)
-        {
-            if (component is not GameInput candidate || candidate.PresetType != preset)
-                continue;
-            (currInput, InputPreset) = (candidate, preset);
-            return;
-        }
+        if (GameInputs.FirstOrDefault(candidate => candidate.PresetType == preset) is { } found)
+            (currInput, InputPreset) = (found, preset);
     }
 
     public void EnableInputGroup(InputGroup inputGroup, bool status)

@@ -1,9 +1,9 @@
 namespace Brightport.Game.PlayerInput;
 
 /// <summary>A weighted mean of the newest samples: each weighs <paramref name="weightCoef"/> times the next newer one.</summary>
-public sealed class PositionFilter(int samplesNum, float weightCoef)
+public sealed class PositionFilter(int numSamples, float weightCoef)
 {
-    private readonly Vector3[] samples = new Vector3[samplesNum];
+    private readonly Vector3[] samples = new Vector3[numSamples];
     private Vector3 value;
 
     public Vector3 GetValue() => value;

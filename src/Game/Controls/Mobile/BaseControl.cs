@@ -60,6 +60,9 @@ public abstract class BaseControl : Component
 
     public virtual Vector2 GetInputAxis() => Vector2.Zero;
 
+    /// <summary>Whether the controls after this one should skip their update. None asks it yet.</summary>
+    public virtual bool AbortUpdateOtherControls() => false;
+
     public bool IsSide(Vector2 position) =>
         Side == ControlSide.Arbitrary
         || Side == (position.X >= Screen.Width / 2f ? ControlSide.Right : ControlSide.Left);
@@ -89,6 +92,10 @@ public abstract class BaseControl : Component
         }
         return TouchIndex == NoTouch ? null : Fingers.GetTouch(TouchIndex);
     }
+
+    protected virtual void OnTouchDown() { }
+
+    protected virtual void OnTouchUp() { }
 
     protected virtual void MapKeys(LayoutEntry entry)
     {

@@ -33,7 +33,10 @@ public abstract class AxesWidget : Component, IPressHandler, IReleaseHandler
 
     protected virtual void LetGo() => UpdateVirtualAxes(Vector2.Zero);
 
-    protected override void OnEnable()
+    protected override void OnEnable() => CreateVirtualAxes();
+
+    /// <summary>Only the axes in use are registered.</summary>
+    protected void CreateVirtualAxes()
     {
         horizontal = UsedAxes.X > 0 ? VirtualInput.Register(HorizontalAxisName) : null;
         vertical = UsedAxes.Y > 0 ? VirtualInput.Register(VerticalAxisName) : null;

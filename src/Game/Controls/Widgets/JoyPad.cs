@@ -22,12 +22,19 @@ public sealed class JoyPad : ThumbWidget
 
     public override void OnPress(Pointer pointer)
     {
-        ThumbPiece.Return();
+        InitializeComponents();
         stroke.Begin(pointer, PadControlStyle, ThumbPiece.ScreenPosition);
         JumpTo(pointer.Position);
     }
 
     public void ResetJoyPad() => LetGo();
+
+    /// <summary>Puts the thumb and the base back where the layout has them.</summary>
+    public void InitializeComponents()
+    {
+        ThumbPiece.Return();
+        BasePiece.Return();
+    }
 
     public void ResetJoypadPosition() => ThumbPiece.Return();
 

@@ -7,20 +7,20 @@ namespace Brightport.Game.Core;
 public static class Sole<T>
     where T : Component
 {
-    private static T? instance;
+    private static readonly MemberSlot<T> Slot = new();
 
-    public static T? Current => instance.OrNull();
+    public static T? Current => Slot.Value;
 
     public static T Required => Current ?? throw new InvalidOperationException($"{typeof(T).Name} is not initialized");
 
     /// <summary>The current one, or else the first in the loaded scenes, whose creation hook may be yet to run.</summary>
-    public static T? Found => Current ?? (instance = Stage.Find<T>());
+    public static T? Found => Current ?? (Slot.Value = Stage.Find<T>());
 
     /// <summary>As <see cref="Found"/>, for a manager that must be there.</summary>
     public static T Located => Found ?? Required;
 
     /// <summary>The first to claim keeps the place. Tells whether the candidate holds it.</summary>
-    public static bool Claim(T candidate) => (instance = Current ?? candidate) == candidate;
+    public static bool Claim(T candidate) => (Slot.Value = Current ?? candidate) == candidate;
 
     /// <summary>As <see cref="Claim"/>, but the holder outlives scene loads and a latecomer's object is destroyed.</summary>
     public static bool ClaimForTheRun(T candidate)
@@ -34,5 +34,5 @@ public static class Sole<T>
     }
 
     /// <summary>The newest takes the place.</summary>
-    public static void Replace(T newest) => instance = newest;
+    public static void Replace(T newest) => Slot.Value = newest;
 }

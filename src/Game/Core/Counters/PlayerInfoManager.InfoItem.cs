@@ -38,7 +38,9 @@ public sealed partial class PlayerInfoManager
         int StartValue = 0
     )
     {
-        public int Value { get; private set; } = StartValue;
+        private int currentValue = StartValue;
+
+        public int Value => currentValue;
         public int LastSavedValue { get; set; } = StartValue;
 
         /// <summary>After the bonus, and before the bounds.</summary>
@@ -47,7 +49,7 @@ public sealed partial class PlayerInfoManager
         public void ChangeCurrentValue(long amount, bool useVipMultipler = false)
         {
             LastValueChange = useVipMultipler ? (long)(amount + amount * VipMultipler * VipLevel / 100) : amount;
-            Value = (int)Math.Clamp(Value + LastValueChange, MinValue, MaxValue);
+            currentValue = (int)Math.Clamp(currentValue + LastValueChange, MinValue, MaxValue);
         }
 
         public void Set(long value) => ChangeCurrentValue(value - Value);

@@ -64,6 +64,16 @@ public sealed partial class PlayerInfoManager : Component
         Sole<PlayerInfoManager>.Current?.InitInfoDictionary();
     }
 
+    /// <summary>
+    /// Sets every counter in the store without saving, for a record that a reward was given to be saved with what it
+    /// gave. Gains under their threshold would otherwise wait for a full save, and a run that ends first loses them.
+    /// </summary>
+    public static void PutAllInfoValues()
+    {
+        foreach (var (type, item) in Instance.infoItems)
+            BaseProfile.Put(item.Value, KeyOf(type));
+    }
+
     public void SaveAllInfoValues()
     {
         foreach (var (type, item) in infoItems)

@@ -63,7 +63,7 @@ internal sealed class JsonBinder(JsonDocument document)
     private static IEnumerable<Slot> RecordSlots(object record, JsonObject members, JsonShape shape) =>
         from member in members
         let field = shape.Members.GetValueOrDefault(member.Key)
-        where field is not null
+        where field is not null && !shape.Links.Contains(field)
         select new Slot(member.Value, field.FieldType, value => field.SetValue(record, value));
 
     private static IEnumerable<Slot> MapSlots(IDictionary map, JsonObject members, JsonShape shape) =>

@@ -6,4 +6,7 @@ namespace Brightport.Game.Core;
 public sealed class JsonKindAttribute(string storedNamespace = "") : Attribute
 {
     public string StoredNamespace { get; } = storedNamespace;
+
+    /// <summary>What stood there in the tags of older saves, which are still read.</summary>
+    public string? FormerNamespace { get; set; }
 }

@@ -37,8 +37,11 @@ public static partial class JsonKinds
     {
         foreach (var kind in assembly.GetTypes())
         {
-            if (kind.GetCustomAttribute<JsonKindAttribute>() is { } mark)
-                Add(kind, $"{mark.StoredNamespace}.{NestedName(kind)}".TrimStart('.'));
+            if (kind.GetCustomAttribute<JsonKindAttribute>() is not { } mark)
+                continue;
+            if (mark.FormerNamespace is { } former)
+                KindsByTag[Tag(former, kind)] = kind;
+            Add(kind, Tag(mark.StoredNamespace, kind));
         }
     }
 
@@ -75,6 +78,9 @@ public static partial class JsonKinds
     private static partial Regex CollectionTag();
 
     private static void Add(Type kind, string tag) => (KindsByTag[tag], TagsByKind[kind]) = (kind, tag);
+
+    private static string Tag(string storedNamespace, Type kind) =>
+        $"{storedNamespace}.{NestedName(kind)}".TrimStart('.');
 
     private static string NestedName(Type kind) =>
         kind.DeclaringType is { } outer ? $"{NestedName(outer)}+{kind.Name}" : kind.Name;

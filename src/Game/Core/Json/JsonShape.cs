@@ -42,7 +42,7 @@ internal sealed class JsonShape
         else if (family == typeof(Dictionary<,>))
             (Form, Key, Element) = (JsonForm.Map, kind.GenericTypeArguments[0], kind.GenericTypeArguments[1]);
         else
-            (Form, Members) = (JsonForm.Record, FindMembers(kind));
+            (Form, Members) = (JsonForm.Record, FindMembers(kind, Links));
     }
 
     public Type Kind { get; }
@@ -53,6 +53,9 @@ internal sealed class JsonShape
     /// <summary>A record's own members before those it inherits, each in the order declared.</summary>
     public OrderedDictionary<string, FieldInfo> Members { get; } = [];
 
+    /// <summary>Members that hold a link into a scene: their key is written empty and never read.</summary>
+    public HashSet<FieldInfo> Links { get; } = [];
+
     public static JsonShape Of(Type kind) =>
         Shapes.TryGetValue(kind, out var known) ? known : Shapes[kind] = new JsonShape(kind);
 
@@ -61,7 +64,7 @@ internal sealed class JsonShape
     public object CreateBlank() =>
         Kind.GetConstructor(Own, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(Kind);
 
-    private static OrderedDictionary<string, FieldInfo> FindMembers(Type kind)
+    private static OrderedDictionary<string, FieldInfo> FindMembers(Type kind, HashSet<FieldInfo> links)
     {
         OrderedDictionary<string, FieldInfo> members = [];
         for (var owner = kind; owner is not null; owner = owner.BaseType)
@@ -69,7 +72,10 @@ internal sealed class JsonShape
             foreach (var field in owner.GetFields(Own).OrderBy(field => field.MetadataToken))
             {
                 var member = (MemberInfo?)PropertyStoredIn(field) ?? field;
-                if (IsStored(member) && !NotData.Any(field.FieldType.IsAssignableTo))
+                var isData = !NotData.Any(field.FieldType.IsAssignableTo);
+                if (IsLink(member, field))
+                    links.Add(field);
+                if (IsStored(member) && (isData || links.Contains(field)))
                     members.TryAdd(
                         WithSmallLetters.Contains(kind) ? member.Name.ToLowerInvariant() : member.Name,
                         field
@@ -78,6 +84,9 @@ internal sealed class JsonShape
         }
         return members;
     }
+
+    private static bool IsLink(MemberInfo member, FieldInfo field) =>
+        field.FieldType.IsAssignableTo(typeof(SceneMember)) && member.IsDefined(typeof(JsonIncludeAttribute));
 
     private static bool IsStored(MemberInfo member) =>
         member is FieldInfo { IsPublic: true } or PropertyInfo { GetMethod.IsPublic: true }

@@ -42,7 +42,11 @@ internal sealed class JsonWriter
             ],
             _ when shape.Form == JsonForm.Scalar => [],
             _ when shape.Form == JsonForm.Record => shape.Members.Select(member =>
-                Member(member.Key, member.Value.GetValue(value), member.Value.FieldType)
+                Member(
+                    member.Key,
+                    shape.Links.Contains(member.Value) ? null : member.Value.GetValue(value),
+                    member.Value.FieldType
+                )
             ),
             IDictionary map when IsWrittenAsObject(map, shape) => map
                 .Keys.Cast<string>()

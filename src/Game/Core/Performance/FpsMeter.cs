@@ -3,8 +3,6 @@ namespace Brightport.Game.Core;
 /// <summary>Shows the frame rate, and counts the frames that fell below 5, 10, 15 and 20 a second.</summary>
 public sealed class FpsMeter : Component
 {
-    private const int SpikeBandWidth = 5;
-
     public Label FpsCurrentText = null!;
     public Label FpsSpikeText = null!;
     public Label FpsAverageText = null!;
@@ -20,28 +18,36 @@ public sealed class FpsMeter : Component
     public float TimePassedViewUpdateRate = 1;
     public float SpikesUpdateRate = 0.1f;
 
-    private readonly int[] spikesCounts = new int[4];
     private float[] lastDeltaTimes = [];
+    private int lastDeltaTimesIndex;
     private SlowUpdateProc[] views = [];
     private int totalSamplesCount;
     private float totalDeltaTime;
+    private float fpsCurrent;
+    private float fpsSpike;
+    private float fpsAverage;
     private float startTime;
+    private int spikesCount5;
+    private int spikesCount10;
+    private int spikesCount15;
+    private int spikesCount20;
 
-    public void UpdateFpsView()
-    {
-        FpsCurrentText.Text = Rate(FpsSamplesCount, lastDeltaTimes.Sum());
-        FpsSpikeText.Text = Rate(1, lastDeltaTimes.Max());
-        FpsAverageText.Text = Rate(totalSamplesCount, totalDeltaTime);
-    }
+    public void UpdateFpsView() =>
+        (FpsCurrentText.Text, FpsSpikeText.Text, FpsAverageText.Text) = (
+            $"{fpsCurrent:0}",
+            $"{fpsSpike:0}",
+            $"{fpsAverage:0}"
+        );
 
     public void UpdateTimePassedView() => TimePassedText.Text = $"{(Clock.Time - startTime) / 60:0.000}";
 
-    public void UpdateSpikesText()
-    {
-        ReadOnlySpan<Label> texts = [SpikesText5, SpikesText10, SpikesText15, SpikesText20];
-        for (var band = 0; band < texts.Length; band++)
-            texts[band].Text = $"{spikesCounts[band]}";
-    }
+    public void UpdateSpikesText() =>
+        (SpikesText5.Text, SpikesText10.Text, SpikesText15.Text, SpikesText20.Text) = (
+            $"{spikesCount5}",
+            $"{spikesCount10}",
+            $"{spikesCount15}",
+            $"{spikesCount20}"
+        );
 
     protected override void OnCreate()
     {
@@ -66,14 +72,29 @@ public sealed class FpsMeter : Component
     {
         if (GameplayUtils.OnPause)
             return;
-        // Real time, because game time caps the very frames that this is here to catch.
-        var seconds = Clock.RealDelta;
-        lastDeltaTimes[totalSamplesCount++ % lastDeltaTimes.Length] = seconds;
-        totalDeltaTime += seconds;
-        var band = 1 / seconds / SpikeBandWidth;
-        if (band < spikesCounts.Length)
-            spikesCounts[(int)band]++;
+        // The frame's real length: the game's own time stops at a fifth of a second, and so would every slow frame.
+        var dt = Clock.RealDelta;
+        lastDeltaTimes[lastDeltaTimesIndex] = dt;
+        lastDeltaTimesIndex = (lastDeltaTimesIndex + 1) % FpsSamplesCount;
+        var longest = lastDeltaTimes.Max();
+        var sum = lastDeltaTimes.Where(time => time > float.Epsilon).Sum();
+        totalDeltaTime += dt;
+        totalSamplesCount++;
+        CountSpike(1 / dt);
+        fpsSpike = 1 / longest;
+        fpsCurrent = FpsSamplesCount / sum;
+        fpsAverage = totalSamplesCount / totalDeltaTime;
     }
 
-    private static string Rate(int frames, float seconds) => $"{(seconds > 0 ? frames / seconds : 0):0}";
+    private void CountSpike(float rate)
+    {
+        if (rate < 5)
+            spikesCount5++;
+        else if (rate < 10)
+            spikesCount10++;
+        else if (rate < 15)
+            spikesCount15++;
+        else if (rate < 20)
+            spikesCount20++;
+    }
 }

@@ -45,7 +45,12 @@ public static partial class BaseProfile
     /// <summary>The stored count, cut back to the last element that is really there.</summary>
     private static int CountElements(string key)
     {
-        var count = Math.Clamp(StoredCount(key), 0, Preferences.Count);
+        var stored = StoredCount(key);
+        if (stored > Preferences.Count)
+            Log.Warning(
+                $"BaseProfile: the array with key = {key} claims {stored:N0} elements, more than the store holds"
+            );
+        var count = Math.Clamp(stored, 0, Preferences.Count);
         while (count > 0 && !HasKey(key + (count - 1)))
             count--;
         return count;

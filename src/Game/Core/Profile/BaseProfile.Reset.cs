@@ -8,22 +8,16 @@ public static partial class BaseProfile
         .. Enum.GetNames<WeaponNameList>(),
         .. Enum.GetNames<QwestProfileList>(),
         nameof(SkipTraining),
-        "Loadout",
-    ];
-
-    private static readonly string[] ProgressArrays =
-    [
-        "BoughtItemsKeys",
-        "GemsBoughtItemsKeys",
-        "PlayerRelationsFactions",
-        "PlayerRelationsValues",
+        BuyGameItemTask.PaidStakesKey,
     ];
 
     /// <summary>Starts the game anew. Settings, achievements, collections and the daily bonus stay.</summary>
     public static void ClearBaseProfileWithoutSystemSettings()
     {
         Array.ForEach(ProgressValues, ClearValue);
-        Array.ForEach(ProgressArrays, ClearArray);
+        ShopManager.ClearBI();
+        PlayerStoreProfile.ClearLoadout();
+        FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
     }
 }

@@ -37,10 +37,31 @@ public sealed class SyncStoredData : Component
         if (!Work)
             return;
         CallLater(DisablePanel, PanelSeconds);
-        if (Preferences.Has(VersionEntry) && Preferences.GetText(VersionEntry) == VersionKey)
+        if (StoredVersion() is not { } stored)
+            Migrate(ReadHoldings());
+        else if (stored == VersionKey)
             Debug.Text = "User already have version actual key";
         else
-            Migrate(ReadHoldings());
+            Log.Warning(
+                $"The save's {VersionEntry} \"{stored}\" is not one that this game wrote; its progress is kept"
+            );
+    }
+
+    /// <summary>
+    /// A former version's save has no version entry. One that a stray byte has changed or removed is not a former
+    /// version's, and the copy before the current file tells which it was.
+    /// </summary>
+    private string? StoredVersion()
+    {
+        var stored = Preferences.Has(VersionEntry) ? Preferences.GetText(VersionEntry) : null;
+        if (stored == VersionKey || Preferences.GetEarlierText(VersionEntry) is not { } earlier || earlier == stored)
+            return stored;
+        Log.Warning(
+            $"The save's {VersionEntry} was \"{stored}\", and the copy before it held \"{earlier}\", which is kept"
+        );
+        Preferences.NoteRepair(new(VersionEntry, Recovered: true));
+        Mark(earlier);
+        return earlier;
     }
 
     private static void Mark(string version)

@@ -32,6 +32,9 @@ public sealed class QualityManager : Component
         (UltraQualityLevelIndex, UltraQualityClipPlane, 900),
     ];
 
+    /// <summary>The shader detail applied last.</summary>
+    private static int m_ShaderLod = 900;
+
     /// <summary>Raised after every <see cref="SetQuality"/>.</summary>
     public static event Action? UpdateQuality;
 
@@ -90,7 +93,7 @@ public sealed class QualityManager : Component
         UpdateQuality?.Invoke();
     }
 
-    public static void ApplyShaderLOD() => Quality.ShaderDetail = Levels[(int)QualityLvl].ShaderLod;
+    public static void ApplyShaderLOD() => Quality.ShaderDetail = m_ShaderLod = Levels[(int)QualityLvl].ShaderLod;
 
     public static void ChangeFog(bool disable)
     {

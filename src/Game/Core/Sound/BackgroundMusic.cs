@@ -30,9 +30,14 @@ public sealed class BackgroundMusic : Component
         speaker.Play();
     }
 
+    /// <summary>The radio keeps quiet until the quest is over and the hero gets into a vehicle again.</summary>
     public void PlayTimeQuestClip()
     {
-        RadioManager.Instance?.Interrupt();
+        if (RadioManager.Instance is { } radio)
+        {
+            radio.DisableRadio();
+            radio.BlockRadio = true;
+        }
         var speaker = GetAudioSource();
         (speaker.Clip, speaker.Loops) = (TimeQuestClip, true);
         if (!speaker.IsPlaying)
@@ -41,8 +46,8 @@ public sealed class BackgroundMusic : Component
 
     public void StopTimeQuestClip()
     {
+        RadioManager.Instance?.BlockRadio = false;
         Silence();
-        RadioManager.Instance?.Resume();
     }
 
     protected override void OnCreate()

@@ -3,7 +3,7 @@ using Brightport.Game.Characters;
 
 namespace Brightport.Game.DevTools;
 
-/// <summary>A button and a key that kill the hero, in a development build only.</summary>
+/// <summary>A key that kills the hero in every build, and a button for it that shows in a development build only.</summary>
 public sealed class PlayerKiller : Component
 {
     public SceneObject KillButton = null!;
@@ -15,7 +15,7 @@ public sealed class PlayerKiller : Component
 
     protected override void OnFrame()
     {
-        if (App.IsDevelopmentBuild && Keys.WentDown(KillKey))
+        if (Keys.WentDown(KillKey))
             KillPlayer();
     }
 }

@@ -35,12 +35,21 @@ public sealed class HelpScreen : Component
         show = OverlayMenu.Toggle(GuiPos, 100, show, "Help");
         showLiveGUI = OverlayMenu.Toggle(ShowLiveGUIPos, 150, showLiveGUI, "Live configuration");
         Mode?.EnableLiveGUI = showLiveGUI;
-        if (PlayerManager.Hero?.Get<Player>() is { Dead: true })
-            DrawBox(50, "Press 'R' to resurect player.");
-        else if (Mode?.Configuration is { IsLiveGUIEnabled: true } config)
+        if (Mode?.Configuration is { IsLiveGUIEnabled: true } config)
             DrawTuning(config);
         else if (show)
             DrawBox(200, HelpFor(Mode?.Type));
+        if (Followed() is { Dead: true })
+            DrawBox(50, "Press 'R' to resurect player.");
+    }
+
+    /// <summary>The hero whom the camera follows, also while it follows his ragdoll.</summary>
+    private static Player? Followed()
+    {
+        if (CameraManager.Instance.CameraTarget.OrNull() is not { } target)
+            return null;
+        return target.Get<Player>()
+            ?? Stage.FindAll<Player>(includeInactive: true).Find(player => player.CurrentRagdoll?.Root == target.Root);
     }
 
     private static string HelpFor(CameraModeType? mode) =>

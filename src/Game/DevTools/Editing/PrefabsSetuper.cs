@@ -9,6 +9,12 @@ public sealed class PrefabsSetuper : Component
     public SceneObject? Prefab;
     public SceneObject[] Holders = [];
 
+    // Designer's switches beside the buttons, which the game itself never reads.
+    public bool SetUp;
+    public bool Clear;
+    public bool ClearAllCreated;
+    public bool TogleEnableDisableHolders;
+
     private readonly List<SceneObject> lastCreated = [];
     private bool holdersEnabled = true;
 

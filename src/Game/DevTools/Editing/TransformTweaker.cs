@@ -28,6 +28,9 @@ public sealed class TransformTweaker : Component
     private int counterDepth;
     private SceneObject? lastTargetParent;
 
+    /// <summary>The pairs resolved by hand, by the bone that takes the values.</summary>
+    private readonly Dictionary<SceneObject, TransformPair> rigToResolvedDict = [];
+
     public List<TransformPair> CantResolveAutomatically { get; } = [];
     public List<TransformPair> ResolvedByHand { get; } = [];
 
@@ -62,6 +65,9 @@ public sealed class TransformTweaker : Component
                 pair.Target.Name = pair.ChangeableRig.Name;
         }
         CantResolveAutomatically.Clear();
+        rigToResolvedDict.Clear();
+        foreach (var pair in ResolvedByHand)
+            rigToResolvedDict[pair.ChangeableRig] = pair;
     }
 
     private void Walk(SceneObject source, SceneObject destination)
@@ -72,7 +78,7 @@ public sealed class TransformTweaker : Component
         counterDepth++;
         foreach (var child in destination.Children)
         {
-            var partner = source.Find(child.Name) ?? ResolvedByHand.Find(pair => pair.ChangeableRig == child)?.Target;
+            var partner = source.Find(child.Name) ?? rigToResolvedDict.GetValueOrDefault(child)?.Target;
             if (!partner.Exists())
             {
                 CantResolveAutomatically.Add(new(child, lastTargetParent));

@@ -33,15 +33,16 @@ public sealed class Workbench : Component
             new(
                 "Nodes",
                 ButtonWidth,
-                ("Place road nodes", () => click = point => points.Place(point, forCars: true)),
-                ("Place pavement nodes", () => click = point => points.Place(point, forCars: false)),
-                ("Undo", points.CtrlZ),
-                ("Clear last links", points.ClearLastLinks),
-                ("Choose source", () => click = point => links.SourceNode = Nearest(point)),
-                ("Choose linked", () => click = point => links.LinkedNode = Nearest(point)),
-                ("Create link", links.CreateLink),
-                ("Delete link", links.DeleteLink),
-                ("Clear choice", links.ClearSources)
+                ("Place road nodes", () => Place(points, cars: true, pedestrians: false, net: false)),
+                ("Place pavement nodes", () => Place(points, cars: false, pedestrians: true, net: false)),
+                ("Place a pavement net", () => Place(points, cars: false, pedestrians: false, net: true)),
+                (Caption(points.DeleteLastPoint, "Undo"), points.CtrlZ),
+                (Caption(points.ClearLastPoint, "Clear last links"), points.ClearLastLinks),
+                ("Choose source", () => Choose(links, point => links.SourceNode = Nearest(point))),
+                ("Choose linked", () => Choose(links, point => links.LinkedNode = Nearest(point))),
+                (links.linkNodes, links.CreateLink),
+                (links.deleteLink, links.DeleteLink),
+                (links.clearNodes, links.ClearSources)
             ),
             new(
                 "Lights",
@@ -69,8 +70,13 @@ public sealed class Workbench : Component
 
     protected override void OnFrame()
     {
-        if (Keys.WentDown(Key.MouseRight) && GameInput.FindWaypointPosition(Mouse.Position, out var point))
+        var points = Require<TrafficPointClick>();
+        var onGround = GameInput.FindWaypointPosition(Mouse.Position, out var point);
+        points.MoveCursor(point, onGround);
+        if (Keys.WentDown(Key.MouseRight) && onGround)
             click?.Invoke(point);
+        if (TrafficPointClick.DrawCursor)
+            DebugLines.Sphere(TrafficPointClick.CursorPosition + Lift, NodeRadius / 2, Color.Blue);
         Object.GetAllBelow<Node>().ForEach(Draw);
     }
 
@@ -85,6 +91,27 @@ public sealed class Workbench : Component
         var lights = Require<TrafficLightsGenerator>();
         lights.VehicleNodesContainer ??= Object.Find(TrafficPointClick.VehicleNodes);
         lights.SpawnTrafficLightsWorkpieces();
+    }
+
+    private static string Caption(string set, string standard) => set.Length > 0 ? set : standard;
+
+    private void Place(TrafficPointClick points, bool cars, bool pedestrians, bool net)
+    {
+        points.Select(cars, pedestrians, net);
+        points.DrawCursorSelected = true;
+        Require<TrafficNodeClick>().isWork = false;
+        click = points.Click;
+    }
+
+    private void Choose(TrafficNodeClick links, Action<Vector3> choice)
+    {
+        Require<TrafficPointClick>().Select(false, false, false);
+        links.isWork = true;
+        click = point =>
+        {
+            if (links.isWork)
+                choice(point);
+        };
     }
 
     private Node? Nearest(Vector3 point) =>

@@ -7,6 +7,10 @@ public sealed class PlayerSwitchTest : Component
 {
     public SceneObject NewPlayerPref = null!;
 
+    // Designer's switches beside the buttons, which the game itself never reads.
+    public bool testStart;
+    public bool testStop;
+
     public void StartTest() => PlayerManager.Instance.SwitchPlayer(NewPlayerPref);
 
     public void StopTest() => PlayerManager.Instance.ResetPlayer();

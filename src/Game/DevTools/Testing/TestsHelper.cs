@@ -10,6 +10,11 @@ public sealed class TestsHelper : Component
     public float Dmg = 100;
     public bool CanWakeUp = true;
 
+    // Designer's switches beside the buttons, which the game itself never reads.
+    public bool damage;
+    public bool ragdoll;
+    public bool adsReset;
+
     public void SetDamage() => Entity("set damage").OnHit(DamageType.Instant, null, Dmg, Vector3.Zero, Vector3.Zero);
 
     public void ChangeOnRagdoll()

@@ -14,7 +14,9 @@ public sealed partial class EntityManager
     private EntityManager() { }
 
     /// <summary>The hero killed someone, friend or not.</summary>
-    public event Action<HitEntity>? PlayerKillEvent;
+    public delegate void PlayerKill(HitEntity victim);
+
+    public event PlayerKill? PlayerKillEvent;
 
     public static EntityManager Instance
     {

@@ -23,34 +23,37 @@ public sealed partial class HumanoidStatusNPC
 
     public SceneObject? GetRagdollHips() => currentRagdoll.OrNull()?.Find(RagdollPose.HipsPath);
 
-    public void ReplaceOnRagdoll(bool canWakeUp) => Fall(canWakeUp, null);
+    public void ReplaceOnRagdoll(bool canWakeUp) => Fall(canWakeUp);
 
     /// <param name="forceVector">An impulse on the ragdoll's hips.</param>
     public void ReplaceOnRagdoll(bool canWakeUp, Vector3 forceVector)
     {
-        if (Fall(canWakeUp, null) is { } ragdoll)
+        if (Fall(canWakeUp) is { } ragdoll)
             RagdollPose.HipsOf(ragdoll).Require<Body>().AddForce(forceVector, ForceKind.Impulse);
     }
 
-    public void ReplaceOnRagdoll(float health, SceneObject? initedRagdoll) => Fall(health > 0, initedRagdoll);
+    /// <summary>Falls with the given health rather than its own: with none left it falls for good.</summary>
+    /// <param name="initedRagdoll">Null when it has none, or is down already.</param>
+    public void ReplaceOnRagdoll(float health, out SceneObject? initedRagdoll) =>
+        initedRagdoll = Fall(health > 0, health);
 
     /// <param name="ragdoll">Null when it has none, or is down already.</param>
-    public void ReplaceOnRagdoll(bool canWakeUp, out SceneObject? ragdoll) => ragdoll = Fall(canWakeUp, null);
+    public void ReplaceOnRagdoll(bool canWakeUp, out SceneObject? ragdoll) => ragdoll = Fall(canWakeUp);
 
-    private SceneObject? Fall(bool canWakeUp, SceneObject? given)
+    private SceneObject? Fall(bool canWakeUp, float? health = null)
     {
         if (!Ragdoll.Exists() || currentRagdoll.Exists())
             return null;
         var special =
             canWakeUp || IsTransformer ? null : Sole<PlayerDieManager>.Current?.GetSpecificRagdoll(LastDamageType);
-        var ragdoll = currentRagdoll = given ?? PoolManager.Instance.GetFromPool(special ?? Ragdoll);
+        var ragdoll = currentRagdoll = PoolManager.Instance.GetFromPool(special ?? Ragdoll);
         PoolManager.Instance.AddBeforeReturnEvent(ragdoll, Forget);
         SwapBodyFor(ragdoll);
         if (IsInWater)
             SetAfloat(ragdoll);
         Characters.RagdollWakeUper.SetupRagdollMark(RagdollPose.HipsOf(ragdoll));
         if (canWakeUp && RagdollWakeUper.Exists())
-            currentWakeUper = Characters.RagdollWakeUper.AttachTo(ragdoll, RagdollWakeUper, this);
+            currentWakeUper = Characters.RagdollWakeUper.AttachTo(ragdoll, RagdollWakeUper, this, health);
         else if (RagdollDestroyTime > 0)
             PoolManager.Instance.ReturnToPoolWithDelay(ragdoll, RagdollDestroyTime);
         return ragdoll;

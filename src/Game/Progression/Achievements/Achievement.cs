@@ -4,6 +4,7 @@ namespace Brightport.Game.Progression;
 public class Achievement : Component, IEvent
 {
     public const string NoName = "NoNameAchievment";
+    public const string StoredNamespace = "Game.GameAchievements";
 
     private static readonly Phrase Header = ("Achievment unlocked", "成就已解锁");
 
@@ -26,6 +27,7 @@ public class Achievement : Component, IEvent
     public virtual void AchievComplite()
     {
         AchiveParams = AchiveParams with { isDone = true };
+        Sole<GameEventManager>.Current?.Retire(this);
         SaveAchiev();
         ShowPopUp(UIGame.Instance.AchievmentUI);
         PointSoundManager.Instance?.PlaySoundAtPoint(
@@ -83,7 +85,7 @@ public class Achievement : Component, IEvent
     }
 
     /// <summary>The saved record. A target of 0 means that there is no progress to show.</summary>
-    [JsonKind(Qwest.StoredNamespace)]
+    [JsonKind(StoredNamespace, FormerNamespace = Qwest.StoredNamespace)]
     public struct SaveLoadAchievmentStruct
     {
         public bool isDone;

@@ -1,15 +1,27 @@
 namespace Brightport.Game.Progression;
 
-/// <param name="Record">Null when nothing is known of the progress.</param>
-public sealed record AchievmentInfo(
-    Phrase Id,
-    Phrase Description,
-    Sprite? Icon,
-    Achievement.SaveLoadAchievmentStruct? Record
-)
+/// <summary>What a list knows of an achievement; with no saved record only its name, text and picture.</summary>
+public sealed class AchievmentInfo
 {
+    public Phrase id = Achievement.NoName;
+    public Phrase description = Achievement.NoName;
+    public Sprite? icon;
+    public bool isDone;
+    public int currentProgress;
+    public int targetValue;
+    public bool showFullInfo;
+
     public static AchievmentInfo Of(Achievement achievement, Achievement.SaveLoadAchievmentStruct? record) =>
-        new(achievement.Title, achievement.AchievementDiscription, achievement.AchievementPicture, record);
+        new()
+        {
+            id = achievement.Title,
+            description = achievement.AchievementDiscription,
+            icon = achievement.AchievementPicture,
+            showFullInfo = record is not null,
+            isDone = record?.isDone ?? false,
+            currentProgress = record?.achiveCounter ?? 0,
+            targetValue = record?.achiveTarget ?? 0,
+        };
 }
 
 /// <summary>One achievement in a list.</summary>
@@ -27,14 +39,12 @@ public sealed class AchievementPanelItem : Component
 
     public void InitInfo(AchievmentInfo info)
     {
-        (AchievName.Text, AchievDescription.Text, AchievIcon.Sprite) = (info.Id, info.Description, info.Icon);
-        DoneContrainer.SetActive(info.Record?.isDone == true);
-        NotDoneContainer.SetActive(info.Record?.isDone == false);
-
-        var record = info.Record ?? default;
-        StatusSlider.Object.SetActive(record.achiveTarget != 0);
-        (StatusSlider.Max, StatusSlider.Interactable) = (record.achiveTarget, false);
-        StatusSlider.Value = record.achiveCounter;
-        StatusText.Text = $"{record.achiveCounter} / {record.achiveTarget}";
+        (AchievName.Text, AchievDescription.Text, AchievIcon.Sprite) = (info.id, info.description, info.icon);
+        DoneContrainer.SetActive(info.showFullInfo && info.isDone);
+        NotDoneContainer.SetActive(info.showFullInfo && !info.isDone);
+        StatusSlider.Object.SetActive(info.showFullInfo && info.targetValue != 0);
+        (StatusSlider.Max, StatusSlider.Interactable) = (info.targetValue, false);
+        StatusSlider.Value = info.currentProgress;
+        StatusText.Text = $"{info.currentProgress} / {info.targetValue}";
     }
 }

@@ -3,7 +3,8 @@ namespace Brightport.Game.Progression;
 /// <summary>Is complete when every entry of a list has been ticked off. What is left of the list is saved.</summary>
 public abstract class ChecklistAchievement<T>(string keySuffix) : Achievement
 {
-    public List<T> YouNeed = [];
+    /// <summary>What is still to be ticked off.</summary>
+    protected abstract List<T> YouNeed { get; set; }
 
     public override void Init() => Begin(YouNeed.Count);
 
@@ -34,7 +35,18 @@ public abstract class ChecklistAchievement<T>(string keySuffix) : Achievement
 
 public sealed class SuicideAchievment() : ChecklistAchievement<SuicideAchievment.DethType>("deathYouNeed")
 {
-    [JsonKind(Qwest.StoredNamespace)]
+    /// <summary>The causes of death still to be met.</summary>
+    public List<DethType> deathYouNeed = [];
+
+    public List<DethType> DeathList => deathYouNeed;
+
+    protected override List<DethType> YouNeed
+    {
+        get => deathYouNeed;
+        set => deathYouNeed = value;
+    }
+
+    [JsonKind(FormerNamespace = Qwest.StoredNamespace)]
     public enum DethType
     {
         None,
@@ -54,6 +66,17 @@ public sealed class SuicideAchievment() : ChecklistAchievement<SuicideAchievment
 
 public sealed class CarThiefAchievement() : ChecklistAchievement<VehicleList>("CarsList")
 {
+    /// <summary>The models still to be stolen.</summary>
+    public List<VehicleList> carsYouNeed = [];
+
+    public List<VehicleList> vehicleList => carsYouNeed;
+
+    protected override List<VehicleList> YouNeed
+    {
+        get => carsYouNeed;
+        set => carsYouNeed = value;
+    }
+
     public override void GetIntoVehicleEvent(DrivableVehicle vehicle)
     {
         var model = vehicle.VehicleSpecificPrefab.Name;

@@ -2,9 +2,9 @@ namespace Brightport.Game.Progression;
 
 public sealed class GetLevellAchievement : Achievement
 {
-    private const int Target = 20;
+    private const int ACHIEVTARGERT = 20;
 
-    public override void Init() => Begin(Target);
+    public override void Init() => Begin(ACHIEVTARGERT);
 
     public override void GetLevelEvent(int level) => CountTo(level);
 }

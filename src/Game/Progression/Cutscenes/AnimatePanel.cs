@@ -5,6 +5,9 @@ public sealed class AnimatePanel : Cutscene
 {
     public Color StartColor;
     public Color EndColor;
+
+    /// <summary>The colour on show, on its way to <see cref="EndColor"/>.</summary>
+    public Color CurrentColor;
     public float TimeOut;
     public float Speed = 1;
 
@@ -15,7 +18,7 @@ public sealed class AnimatePanel : Cutscene
     public override void StartScene()
     {
         base.StartScene();
-        (timer, Veil.Color) = (0, StartColor);
+        (timer, CurrentColor, Veil.Color) = (0, StartColor, StartColor);
     }
 
     protected override void CleanUp() => Veil.Color = Color.Clear;
@@ -25,7 +28,8 @@ public sealed class AnimatePanel : Cutscene
         if (!IsPlaying)
             return;
         timer += Clock.Delta;
-        Veil.Color = Color.Blend(Veil.Color, EndColor, Clock.Delta * timer * Speed);
+        CurrentColor = Color.Blend(CurrentColor, EndColor, Clock.Delta * timer * Speed);
+        Veil.Color = CurrentColor;
         if (timer > TimeOut)
             EndScene(true);
     }

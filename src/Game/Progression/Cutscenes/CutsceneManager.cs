@@ -5,6 +5,11 @@ public sealed class CutsceneManager : Component
 {
     public Frame[] Scenes = [];
 
+    /// <summary>Designer marks that no step reads: a frame is cut short by its own time, and the panel is the cutscene's own.</summary>
+    public bool ForcedStop;
+
+    public Panel? prevPanel;
+
     private Action? callback;
     private Action? fCallback;
     private int sceneIndex;

@@ -59,7 +59,10 @@ public sealed partial class DailyBonusesManager : Component
             ShopManager.Instance.Give(bonus.Item);
     }
 
-    /// <summary>A video can end after the plain button was pressed, so the day is checked again here.</summary>
+    /// <summary>
+    /// A video can end after the plain button was pressed, so the day is checked again here. The claim is saved in one
+    /// write with the money and gems it gave.
+    /// </summary>
     private void Claim(Action<DailyBonus> pay)
     {
         if (SomeBonusAvailable)
@@ -67,7 +70,8 @@ public sealed partial class DailyBonusesManager : Component
             pay(GetTodayBonus());
             Get<SoundSource>()?.PlayOnce(ClaimSound);
             bonusReceivingTime = TimeManager.Today;
-            BaseProfile.StoreValue((todayBonusIndex + 1) % Bonuses.Length, IndexKey);
+            PlayerInfoManager.PutAllInfoValues();
+            BaseProfile.Put((todayBonusIndex + 1) % Bonuses.Length, IndexKey);
             BaseProfile.StoreValue(bonusReceivingTime, DayKey);
         }
         HideBonusesPanel();

@@ -6,6 +6,12 @@ public sealed class DialogManager : Component
     /// <summary>Dialogs that can be started by index.</summary>
     public List<Dialog> Dialogs = [];
 
+    /// <summary>Authoring inputs, as the authoring view fills them; <see cref="ExportedDialog"/> is a dialog text to add.</summary>
+    public string SaveCheckedDialogs = "";
+
+    public string ExportedDialog = "";
+    public string ExportDialogInList = "";
+
     public Label DialogText = null!;
     public Label ActorText = null!;
     public Image? Portrait;
@@ -59,10 +65,12 @@ public sealed class DialogManager : Component
             Open(next);
     }
 
-    /// <summary>For authoring: adds the dialog in the text to <see cref="Dialogs"/>.</summary>
-    public void ExportDialog(string exportedDialog)
+    /// <summary>For authoring: adds the dialog in <see cref="ExportedDialog"/> to <see cref="Dialogs"/>.</summary>
+    public void ExportDialog()
     {
-        if (exportedDialog.Length == 0 || Read(exportedDialog) is not { } dialog)
+        var exported = ExportedDialog;
+        ExportedDialog = "";
+        if (exported.Length == 0 || Read(exported) is not { } dialog)
             return;
         var isKnown = Dialogs.Exists(known => known.DialogName == dialog.DialogName);
         if (!isKnown)
@@ -78,8 +86,12 @@ public sealed class DialogManager : Component
         var marked = Dialogs.FindAll(dialog => dialog.SaveDialog);
         Dialogs.RemoveAll(marked.Contains);
         marked.ForEach(dialog => dialog.SaveDialog = false);
+        marked.ForEach(dialog => SaveDialog(dialog, dialog.DialogName));
         return marked.ConvertAll(DorskSerializier.JSONSerialize);
     }
+
+    /// <summary>The game writes no dialog files; the authoring tool writes the texts that it is handed.</summary>
+    public void SaveDialog(Dialog dialog, string dialogName) { }
 
     protected override void OnCreate() => Sole<DialogManager>.Replace(this);
 

@@ -9,6 +9,9 @@ public sealed class PlayerStoreProfile : Component
 
     public static Loadout CurrentLoadout { get; private set; } = new();
 
+    /// <summary>No saved loadout could be read, so the hero starts with what a new one has.</summary>
+    public static bool StartedAfresh { get; private set; } = true;
+
     public static void LoadLoadout()
     {
         var saved = BaseProfile.HasKey(LoadoutSavingKey)
@@ -16,7 +19,10 @@ public sealed class PlayerStoreProfile : Component
             : null;
         if (saved is null)
             Log.Warning("Cant find saved loadout. Creating new one.");
+        StartedAfresh = saved is null;
         CurrentLoadout = saved?.Repaired() ?? new();
+        if (LoadoutRepair.Tidy(CurrentLoadout, ItemsManager.Instance.GetItem))
+            Log.Warning("The saved loadout held items where they cannot be, which are taken off");
     }
 
     public static void SaveLoadout() => BaseProfile.StoreValue(CurrentLoadout, LoadoutSavingKey);

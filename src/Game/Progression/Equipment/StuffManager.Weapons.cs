@@ -27,6 +27,17 @@ public sealed partial class StuffManager
         ShopManager.Instance.UpdateInfo();
     }
 
+    /// <summary>A damaged save may hold a weapon in a slot that has not been bought; the slot is emptied.</summary>
+    internal void EmptyLockedSlots()
+    {
+        foreach (var (key, id) in Loadout.Weapons.ToList())
+        {
+            var index = Loadout.WeaponSlotFromKey(key);
+            if (id != 0 && Arms.WeaponSet.SlotAt(index) is { Available: false })
+                Arms.UnEquipWeapon(index);
+        }
+    }
+
     /// <summary>Negative when the hero has none.</summary>
     private int EmptySlotFor(GameItemWeapon item) =>
         Arms.WeaponSet.GetEmptySlotOfTypeInt(Arms.GetTargetSlot(item.Weapon));

@@ -3,12 +3,16 @@ namespace Brightport.Game.Progression;
 public sealed partial class GameEventManager
 {
     /// <summary>Passes each event on, to quests first. It walks snapshots, since listeners finish as they are told.</summary>
-    private sealed class GameEvent(GameEventManager hub) : IEvent
+    public sealed class GameEvent(GameEventManager hub) : IEvent
     {
+        public delegate void QwestAction(Qwest qwest);
+
+        public delegate void AchievementAction(Achievement achievement);
+
         public void PlayerDeadEvent(SuicideAchievment.DethType type)
         {
-            TellQuests(task => task.PlayerDeadEvent(SuicideAchievment.DethType.None));
-            TellAchievements(achievement => achievement.PlayerDeadEvent(type));
+            ByPass(quest => quest.GetCurrentTask()?.PlayerDeadEvent(SuicideAchievment.DethType.None));
+            ByByPass(achievement => achievement.PlayerDeadEvent(type));
         }
 
         public void NpcKilledEvent(Vector3 position, Faction npcFaction, HitEntity victim, HitEntity? killer) =>
@@ -30,40 +34,42 @@ public sealed partial class GameEventManager
             TellAll(listener => listener.GetOutVehicleEvent(vehicle));
 
         public void PickUpCollectionEvent(string collectionName) =>
-            TellAchievements(listener => listener.PickUpCollectionEvent(collectionName));
+            ByByPass(listener => listener.PickUpCollectionEvent(collectionName));
 
-        public void GetLevelEvent(int level) => TellAchievements(listener => listener.GetLevelEvent(level));
+        public void GetLevelEvent(int level) => ByByPass(listener => listener.GetLevelEvent(level));
 
-        public void GetShopEvent() => TellAchievements(listener => listener.GetShopEvent());
+        public void GetShopEvent() => ByByPass(listener => listener.GetShopEvent());
 
         public void VehicleDrawingEvent(DrivableVehicle vehicle) =>
-            TellAchievements(listener => listener.VehicleDrawingEvent(vehicle));
+            ByByPass(listener => listener.VehicleDrawingEvent(vehicle));
 
-        public void BuyItemEvent(GameItem item) => TellQuests(listener => listener.BuyItemEvent(item));
+        public void BuyItemEvent(GameItem item) => ByPass(quest => quest.GetCurrentTask()?.BuyItemEvent(item));
 
-        private void TellAll(Action<IEvent> tell)
-        {
-            TellQuests(tell);
-            TellAchievements(tell);
-        }
-
-        /// <summary>While a timed quest runs, it alone is told.</summary>
-        private void TellQuests(Action<IEvent> tell)
+        /// <summary>Serves the running quests; while a timed quest runs, it alone.</summary>
+        public void ByPass(QwestAction action)
         {
             foreach (var quest in hub.activeQwests.ToArray())
             {
-                if (hub.IsListening(quest) && quest.GetCurrentTask() is { } task)
-                    tell(task);
+                if (hub.IsListening(quest))
+                    action(quest);
             }
         }
 
-        private void TellAchievements(Action<IEvent> tell)
+        /// <summary>Serves the achievements that are not done yet.</summary>
+        public void ByByPass(AchievementAction action)
         {
-            foreach (var achievement in hub.allAchievements)
+            foreach (var achievement in hub.activeAchievements.ToArray())
+                action(achievement);
+        }
+
+        private void TellAll(Action<IEvent> tell)
+        {
+            ByPass(quest =>
             {
-                if (!achievement.AchiveParams.isDone)
-                    tell(achievement);
-            }
+                if (quest.GetCurrentTask() is { } task)
+                    tell(task);
+            });
+            ByByPass(achievement => tell(achievement));
         }
     }
 }

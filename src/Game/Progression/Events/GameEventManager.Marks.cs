@@ -51,7 +51,7 @@ public sealed partial class GameEventManager
     {
         if (qwest.MMMarkId == Qwest.NoMark)
             return;
-        var mark = MapMarksListTransform!.Children[qwest.MMMarkId].Require<MarkForMiniMap>();
+        var mark = qwest.MarkForMiniMap ??= MapMarksListTransform!.Children[qwest.MMMarkId].Require<MarkForMiniMap>();
         if (on)
             mark.Object.Position = qwest.StartPosition;
         else

@@ -15,6 +15,9 @@ public sealed partial class GameEventManager
     private readonly List<Qwest> availableQwests = [];
     private readonly List<Qwest> activeQwests = [];
 
+    /// <summary>The quests to place after a resolution.</summary>
+    private readonly List<Qwest> nextQuests = [];
+
     /// <summary>A quest has been recorded as done.</summary>
     public event Action? QwestRecorded;
 
@@ -57,17 +60,20 @@ public sealed partial class GameEventManager
         PointSoundManager.Instance?.PlaySoundAtPoint(Vector3.Zero, "QwestFailed");
     }
 
+    /// <summary>A quest that has paid is done, also when it ends during another's countdown.</summary>
     public void QwestResolved(Qwest qwest)
     {
+        nextQuests.Clear();
         Retire(qwest);
         if (qwest.RepeatableQuest)
-            PlaceQuestOnMap(qwest);
+            nextQuests.Add(qwest);
         else
         {
             QwestProfile.RecordDone(qwest.Name);
             QwestRecorded?.Invoke();
-            qwest.QwestTree.ForEach(PlaceQuestOnMap);
+            nextQuests.AddRange(qwest.QwestTree);
         }
+        nextQuests.ForEach(PlaceQuestOnMap);
         AdsManager.ShowFullscreenAd();
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Brightport.Game.Progression;
 
 /// <summary>A quest as the quest list holds it: a chain of tasks with a reward at its end.</summary>
@@ -27,6 +29,10 @@ public sealed class Qwest
 
     public int MMMarkId = NoMark;
 
+    /// <summary>The start's map mark, found under the hub on first use; empty in the quest list.</summary>
+    [JsonInclude]
+    public MarkForMiniMap? MarkForMiniMap;
+
     /// <summary>The quest starts with the first.</summary>
     public BaseTask[] TasksList = [];
 
@@ -41,6 +47,15 @@ public sealed class Qwest
     public string? EndDialog;
 
     private BaseTask? currentTask;
+
+    public Qwest() { }
+
+    /// <summary>A quest that starts at the first of the tasks.</summary>
+    public Qwest(BaseTask[] tasks)
+    {
+        TasksList = tasks;
+        currentTask = tasks.FirstOrDefault();
+    }
 
     public bool IsTimeQwest => TimerValue > 0;
     public string Title => Captions.Unpack(QwestTitle);

@@ -72,6 +72,8 @@ public sealed class UniversalReward
     private void GiveExperience()
     {
         var text = WithVipBonus(ExperienceReward, PlayerInfoType.Experience);
+        if (PlayerManager.Instance.Player.IsTransformer && !RewardInGems)
+            InGameLogManager.Instance.RegisterNewMessage(MessageType.Experience, text);
         LevelManager.Instance.AddExperience(ExperienceReward, useVIPmult: true);
         InGameLogManager.Instance.RegisterNewMessage(MessageType.Experience, text);
     }

@@ -5,6 +5,10 @@ public sealed partial class ShopManager : Component
 {
     public const string RoomScene = "ShopRoom";
 
+    public delegate void ShopOpened();
+
+    public delegate void ShopClosed();
+
     public bool ShowDebug;
     public ShopLinks Links = new();
     public ShopIcons ShopIcons = new();
@@ -19,9 +23,9 @@ public sealed partial class ShopManager : Component
 
     public static bool IsOpen => Sole<ShopManager>.Current?.Links.Categories.IsActive ?? false;
 
-    public Action? ShopOpeningEvent { get; set; }
+    public ShopOpened? ShopOpeningEvent { get; set; }
 
-    public Action? ShopCloseningEvent { get; set; }
+    public ShopClosed? ShopCloseningEvent { get; set; }
 
     public void Init()
     {
@@ -35,6 +39,7 @@ public sealed partial class ShopManager : Component
         PlayerAbilityManager.EnableEbilities();
         Links.InfoPanelManager.Init();
         LoadBI();
+        StuffManager.Instance.EmptyLockedSlots();
         SalesManager.Instance.Init();
         DailyBonusesManager.Instance.Init();
         inited = true;

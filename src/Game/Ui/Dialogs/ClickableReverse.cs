@@ -10,6 +10,9 @@ public sealed class ClickableReverse
         IDragHandler,
         IDragEndHandler
 {
+    /// <summary>The interface whose controls it passes the pointer to. With none, any under the pointer.</summary>
+    public Canvas? RootRaycaster;
+
     private readonly List<SceneObject> hits = [];
     private readonly List<Component> beneath = [];
     private readonly HashSet<Component> downPressedComponents = [];
@@ -100,6 +103,8 @@ public sealed class ClickableReverse
         beneath.Clear();
         foreach (var hit in Pointers.HitTest(pointer.Position, hits))
         {
+            if (RootRaycaster.Exists() && !hit.IsWithin(RootRaycaster.Object))
+                continue;
             if (!hit.IsWithin(Object) && OwnerOf(hit) is { } owner && !beneath.Contains(owner.Components[0]))
                 beneath.AddRange(owner.Components);
         }

@@ -12,7 +12,10 @@ public sealed class DangerIndicator : Component
     public float MinAlpha;
 
     private Image? panelImage;
-    private float activatedAt;
+    private float fadeStartedAt;
+
+    /// <summary>The pulse is on its way to <see cref="MaxAlpha"/>.</summary>
+    private bool increase = true;
 
     public static DangerIndicator Instance => Sole<DangerIndicator>.Located;
 
@@ -23,7 +26,8 @@ public sealed class DangerIndicator : Component
     {
         if (IsActive)
             return;
-        (IsActive, activatedAt, Text.Text) = (true, Clock.Time, message);
+        (IsActive, Text.Text) = (true, message);
+        (fadeStartedAt, increase) = (Clock.Time - Duration, false);
         Panel.SetActive(true);
     }
 
@@ -42,11 +46,15 @@ public sealed class DangerIndicator : Component
         Deactivate();
     }
 
+    /// <summary>Each fade runs for <see cref="Duration"/>, and at its end the next one turns back.</summary>
     protected override void OnFrame()
     {
-        if (IsActive)
-            panelImage?.FadeTo(
-                Scalar.Blend(MaxAlpha, MinAlpha, Scalar.Bounce((Clock.Time - activatedAt) / Duration, 1))
-            );
+        if (!IsActive || panelImage is null)
+            return;
+        var progress = Scalar.Clamp01((Clock.Time - fadeStartedAt) / Duration);
+        if (progress >= 1)
+            (fadeStartedAt, increase, progress) = (Clock.Time, !increase, 0);
+        var (from, to) = increase ? (MinAlpha, MaxAlpha) : (MaxAlpha, MinAlpha);
+        panelImage.FadeTo(Scalar.Blend(from, to, progress));
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class UIGame
     /// <summary>The gift-pack panel.</summary>
     public freeDaoJu? Biggift;
 
-    // Real seconds: the banner's run on in a pause.
+    // Real seconds, which run on in a pause.
     private float dttime;
     private float gamekeeptime;
     private float bannerFlushTime;
@@ -28,9 +28,12 @@ public sealed partial class UIGame
 
     protected override void OnFrame()
     {
+        dttime += Clock.RealDelta;
         gamekeeptime += Clock.RealDelta;
         bannerFlushTime += Clock.RealDelta;
-        WaitForTheGift();
+        if (dttime >= GiftPeriod)
+            ShowBigGift();
+        KeepTheGiftAsideInAPause();
         if (gamekeeptime >= FirstBannerAfter && bannerFlushTime >= BannerPeriod)
         {
             bannerFlushTime = 0;
@@ -38,22 +41,21 @@ public sealed partial class UIGame
         }
     }
 
-    /// <summary>
-    /// The wait starts when the card is put away and stands still in a pause, so that a card turned down
-    /// does not come straight back, and none waits behind a panel.
-    /// </summary>
-    private void WaitForTheGift()
+    /// <summary>Every 80 real seconds from the start, in a pause too, whether or not the card is still up.</summary>
+    private void ShowBigGift()
     {
-        if (Biggift?.Object.IsActive == true || GameplayUtils.OnPause)
-            return;
-        dttime += Clock.RealDelta;
-        if (dttime < GiftPeriod)
-            return;
         dttime = 0;
         Log.Info("show big gift");
-        // The training card stands in the same place.
-        if (BaseProfile.SkipTraining)
-            Biggift?.ShowRandomLibao();
+        Biggift?.ShowRandomLibao();
+    }
+
+    /// <summary>Only one question is on screen at a time: the card waits aside while a panel holds the game.</summary>
+    private void KeepTheGiftAsideInAPause()
+    {
+        if (Biggift?.IsAside == true && !GameplayUtils.OnPause)
+            Biggift.ComeBack();
+        if (GameplayUtils.OnPause && Biggift?.Object.IsActive == true)
+            Biggift.StepAside();
     }
 
     private static void PauseInsert()

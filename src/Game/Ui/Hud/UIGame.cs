@@ -5,7 +5,7 @@ public sealed partial class UIGame : Component
 {
     private const int StarsForAWin = 2;
 
-    private static readonly Phrase ExitHeader = ("Exit to menu", "返回主菜单");
+    private static readonly Phrase ExitHeader = ("Exit game", "退出游戏");
     private static readonly Phrase ExitQuestion = ("Are you sure?", "你确定?");
 
     public MenuPanelManager PanelManager = null!;

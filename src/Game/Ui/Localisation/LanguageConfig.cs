@@ -6,7 +6,11 @@ public static class LanguageConfig
     public const int Chinese = 1;
     public const int English = 2;
 
-    private const string Version = "1.0";
+    /// <summary>What every row is of.</summary>
+    public const string Version = "1.0";
+
+    /// <summary>Texts kept beside the table, none so far.</summary>
+    public static readonly List<string> arlarr = [];
 
     /// <summary>A row holds the version, the Chinese text and the English one.</summary>
     public static readonly string[,] LanguageArray =

@@ -16,9 +16,14 @@ public sealed class LanguageManager : Component
 
     /// <summary>The scenes are authored in Chinese.</summary>
     public bool IsChinese;
-    public Font Font = Font.Default;
+
+    /// <summary>The font of every text that the table translates. Without one, each keeps its own.</summary>
+    public Font? Font;
 
     private readonly Dictionary<string, Sprite> ht = [];
+
+    /// <summary>The raw language code: first the publisher's answer, then 1 in the domestic region and 0 elsewhere.</summary>
+    private int languagType;
 
     /// <summary>The sprites of the last folder, which are the only ones that replace a plain image.</summary>
     private Sprite[] spriteArr = [];
@@ -33,7 +38,12 @@ public sealed class LanguageManager : Component
     public static bool IsTranslating => GetLanguageType() != ChangeType;
 
     /// <summary>The column of the table that is shown.</summary>
-    public static int GetLanguageType() => Language.IsChinese ? LanguageConfig.Chinese : LanguageConfig.English;
+    public static int GetLanguageType()
+    {
+        var code = Language.IsChinese ? 1 : 0;
+        Sole<LanguageManager>.Current?.languagType = code;
+        return code == 1 ? LanguageConfig.Chinese : LanguageConfig.English;
+    }
 
     public static string GetLanguageText(string str)
     {
@@ -60,7 +70,7 @@ public sealed class LanguageManager : Component
         foreach (var part in root.Tree())
         {
             if (part.Get<Label>() is { } label)
-                (label.Font, label.Text) = (Font, GetLanguageText(label.Text));
+                (label.Font, label.Text) = (Font ?? label.Font, GetLanguageText(label.Text));
             else if (part.Get<Image>() is { } image)
                 ChangeEnglishImage(image);
             else if (part.Get<Button>() is { } button)
@@ -78,7 +88,7 @@ public sealed class LanguageManager : Component
     {
         if (!Sole<LanguageManager>.ClaimForTheRun(this))
             return;
-        Publisher.Current?.Ask("getLanguageType");
+        languagType = Publisher.Current?.Ask("getLanguageType") ?? 0;
         Language.IsChinese = ADManager.Instance.isGuoNei;
         foreach (var folder in SpriteFolders)
         {

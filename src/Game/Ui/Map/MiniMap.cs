@@ -14,6 +14,9 @@ public sealed partial class MiniMap : Component
     private const string ShaderSpecularColorPropertyName = "_SpecColor";
     private const string ShaderEmissionPropertyName = "_Emission";
 
+    /// <summary>The map's layer, looked up by its name once in a run.</summary>
+    private static int miniMapLayerNumber = -1;
+
     /// <summary>What the rig follows.</summary>
     public SceneObject? Target;
 
@@ -26,6 +29,9 @@ public sealed partial class MiniMap : Component
     public Material MapPlaneShader = Material.Translucent;
     public float MiniMapOrthographicSize = 120;
     public float FullMapOrthographicSize = 550;
+
+    /// <summary>Kept for the designers' sake: the full map zooms out only as far as the world and its border.</summary>
+    public float MaxOrthographicSize = 1600;
     public CircleHighlight? m_HighLightPrefab;
 
     /// <summary>The player's waypoint.</summary>
@@ -34,9 +40,15 @@ public sealed partial class MiniMap : Component
     /// <summary>The hero's arrow on the full map.</summary>
     public MarkForMiniMap PlayerMark = null!;
     public Texture? MapTexture;
+
+    /// <summary>Pixels of the map's picture.</summary>
+    public Vector2 MapTextureResolution = new(1024);
     public Color TintColor = new(1, 1, 1, 0.9f);
     public Color SpecularColor = new(1, 1, 1, 0.9f);
     public Color EmessiveColor = new(0, 0, 0, 0.9f);
+
+    /// <summary>The hero, to whom the rig goes back.</summary>
+    private SceneObject? firstTarget;
 
     public static MiniMap Instance => Sole<MiniMap>.Located;
 
@@ -44,7 +56,11 @@ public sealed partial class MiniMap : Component
 
     public void SetTarget(SceneObject target) => Target = target;
 
-    public void ResetTarget() => Target = PlayerManager.Instance.Player.Object;
+    public void ResetTarget()
+    {
+        firstTarget = PlayerManager.Instance.Player.Object;
+        Target = firstTarget;
+    }
 
     public void ChangeMapSize(bool fullScreen)
     {
@@ -59,8 +75,10 @@ public sealed partial class MiniMap : Component
 
     protected override void OnCreate()
     {
+        if (miniMapLayerNumber == -1)
+            miniMapLayerNumber = LayerNamed(MiniMapLayerName);
         Sole<MiniMap>.Claim(this);
-        MiniMapCamera.Mask = LayerMask.Of(Layers.MiniMap);
+        MiniMapCamera.Mask = LayerMask.Of(miniMapLayerNumber);
         ChangeMapSize(false);
         AddMapPlane();
     }
@@ -74,6 +92,12 @@ public sealed partial class MiniMap : Component
         else
             Follow(Target);
     }
+
+    private static int LayerNamed(string name) =>
+        (int)(
+            typeof(Layers).GetField(name)?.GetRawConstantValue()
+            ?? throw new InvalidOperationException($"There is no layer {name}")
+        );
 
     private static void ShowHeading(Image needle, SceneObject of) =>
         needle.Object.LocalAngles = new Vector3(0, 0, -of.Angles.Y);

@@ -8,6 +8,9 @@ public sealed class SnapShotForMiniMap : Component
     public int ResWidth = 1024;
     public int ResHeight = 1024;
 
+    /// <summary>Samples per pixel of a snapshot.</summary>
+    public static int msaa = 1;
+
     public static string FolderPath { get; set; } = "Snapshots";
 
     /// <summary>The camera lasts for this frame.</summary>

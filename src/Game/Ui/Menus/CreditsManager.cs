@@ -18,15 +18,25 @@ public sealed class CreditsManager : Component
     public SceneObject CreditsPanel = null!;
     public RadioManager? RadioManagerPrefub;
 
-    private readonly List<Label> lines = [];
+    /// <summary>The visible lines, oldest first, with the game time at which each came.</summary>
+    private readonly List<(Label Line, float Born)> lines = [];
+    private Label? lastInitedText;
     private int currentLineIndex;
     private float waitTimer;
 
-    protected override void OnCreate() => CreditsLines.AddRange([" ", MusicHeading, .. MusicNames(), " "]);
+    /// <summary>Seconds that a line takes from the start to the end, by which time it has faded out.</summary>
+    private float textLifeTime;
+
+    protected override void OnCreate()
+    {
+        CreditsLines.AddRange([" ", MusicHeading, .. MusicNames(), " "]);
+        var way = Vector2.Distance(StartTextPosition.Offset, EndTextPosition.Offset);
+        textLifeTime = way / (ScrollSpeed / Clock.StepLength);
+    }
 
     protected override void OnEnable()
     {
-        (currentLineIndex, waitTimer) = (0, 0);
+        (lastInitedText, currentLineIndex, waitTimer) = (null, 0, 0);
         AddLine();
     }
 
@@ -34,16 +44,15 @@ public sealed class CreditsManager : Component
     {
         if (waitTimer > 0)
             waitTimer -= Clock.Delta;
-        else if (lines.Count == 0 || Risen(lines[^1]) > TextSample.Box.Size.Y)
+        else if (lastInitedText is null || Risen(lastInitedText) > TextSample.Box.Size.Y)
             AddLine();
 
-        var way = Vector2.Distance(StartTextPosition.Offset, EndTextPosition.Offset);
-        foreach (var line in lines)
+        foreach (var (line, born) in lines)
         {
             line.Box.Offset += Vector2.UnitY * (ScrollSpeed / Clock.StepLength * Clock.Delta);
-            line.FadeTo(Scalar.Clamp01(1 - Risen(line) / way));
+            line.FadeTo(Scalar.Clamp01(1 - (Clock.Time - born) / textLifeTime));
         }
-        if (lines is [{ Opacity: < FaintestAlpha } oldest, ..])
+        if (lines is [({ Opacity: < FaintestAlpha } oldest, _), ..])
         {
             oldest.Object.Destroy();
             lines.RemoveAt(0);
@@ -52,7 +61,7 @@ public sealed class CreditsManager : Component
 
     protected override void OnDisable()
     {
-        foreach (var line in lines)
+        foreach (var (line, _) in lines)
             line.Object.Destroy();
         lines.Clear();
     }
@@ -76,7 +85,8 @@ public sealed class CreditsManager : Component
         var line = TextSample.CopyObject(CreditsPanel);
         line.Object.SetActive(true);
         (line.Text, line.Box.Offset) = (CreditsLines[currentLineIndex], StartTextPosition.Offset);
-        lines.Add(line);
+        lines.Add((line, Clock.Time));
+        lastInitedText = line;
         if (++currentLineIndex == CreditsLines.Count)
             (currentLineIndex, waitTimer) = (0, WaitTimeAfterFinishedLines);
     }

@@ -16,6 +16,10 @@ public sealed class InGameLogManager : Component
     public float StartedShowTime = 0.6f;
     public float MessageLifeTime = 3;
 
+    private readonly Dictionary<MessageType, Phrase> messagePresets = Enum.GetValues<MessageType>()
+        .ToDictionary(type => type, type => MessagePreset.Of(type).Format);
+    private readonly Dictionary<MessageType, Color> colorPresets = Enum.GetValues<MessageType>()
+        .ToDictionary(type => type, type => MessagePreset.Of(type).Color);
     private readonly Queue<(string Text, Color Color)> messageStack = [];
     private readonly Queue<(Label Line, float EndsAt)> showedMessage = [];
     private float lastMessageShowedTime;
@@ -26,8 +30,7 @@ public sealed class InGameLogManager : Component
 
     public void RegisterNewMessage(MessageType type, string specificString)
     {
-        var preset = MessagePreset.Of(type);
-        messageStack.Enqueue((preset.Format.With(specificString), preset.Color));
+        messageStack.Enqueue((messagePresets[type].With(specificString), colorPresets[type]));
     }
 
     protected override void OnCreate() => Sole<InGameLogManager>.Replace(this);

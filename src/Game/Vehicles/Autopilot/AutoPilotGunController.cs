@@ -8,13 +8,13 @@ public sealed class AutoPilotGunController : TurretGun, IAutopilotAddOn
     /// <summary>In degrees from this object's forward axis.</summary>
     private const float FiringCone = 35;
 
-    private Autopilot? pilot;
+    private Autopilot? m_AutoPilot;
 
     private static bool PoliceAreHostile => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < 0;
 
     public void Setup(Autopilot autopilot)
     {
-        pilot = autopilot;
+        m_AutoPilot = autopilot;
         if (autopilot.Vehicle is DrivableTank { DummyDriver.DriverStatus: { } gunner } tank)
             Init(tank, gunner);
     }
@@ -23,7 +23,7 @@ public sealed class AutoPilotGunController : TurretGun, IAutopilotAddOn
     {
         if (
             Cannon is not { } cannon
-            || pilot is not { IsManned: true }
+            || m_AutoPilot is not { IsManned: true }
             || !PoliceAreHostile
             || PlayerManager.Instance.Player.CurrentRagdoll.Exists()
         )

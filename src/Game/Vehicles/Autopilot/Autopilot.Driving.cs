@@ -24,6 +24,9 @@ public partial class Autopilot
     /// <summary>A body matters once its speed away from us, plus its distance, is no more than this.</summary>
     private const float ClosingMargin = 5;
 
+    /// <summary>Metres a second along the vehicle's own forward axis; negative when it reverses.</summary>
+    private float speed;
+
     public void OnSensorStay(Collider otherCollider, CollisionTrigger.Sensor sensor)
     {
         if (
@@ -46,6 +49,7 @@ public partial class Autopilot
         }
 
         sensorResize.ProceedOnFixedUpdate();
+        speed = Vehicle.ForwardSpeed;
         recovery.Watch(Root.Velocity.Length() * Utils.MsecToKmh);
         Vehicle.ApplyStabilization(StabilizationForce * Clock.Delta);
 
@@ -57,36 +61,51 @@ public partial class Autopilot
         sensors.Clear();
     }
 
+    /// <summary>Resizes the boxes ahead to the speed.</summary>
+    private void UpdateSensors() => sensors.Stretch(speed);
+
     private bool IsClosingOn(Body other) =>
         Vector3.Dot(other.Velocity - Root.Velocity, Vehicle.Object.Forward)
             + Vector3.Distance(other.Position, Root.Position)
         <= ClosingMargin;
 
-    private void DriveOrRecover(float steer, float wantedSpeed)
+    /// <summary>Slows for what is ahead and keeps off blocked flanks. While stuck it leaves both to the recovery.</summary>
+    private void ProceedSensors(ref float throttle, ref float steer, float shouldBeSpeed)
     {
-        if (recovery.IsStuck)
-            Apply(recovery.Proceed(steer));
-        else
-            Drive(steer, wantedSpeed);
+        throttle = 0;
+        if (recovery.IsStacked)
+            return;
+        var kmh = speed * Utils.MsecToKmh;
+        if (sensors.FrontIsBlocked)
+            shouldBeSpeed = kmh * BlockedSpeedShare;
+        steer = sensors.Avoid(steer);
+        throttle = Scalar.Clamp((shouldBeSpeed - kmh) / SpeedAccuracy, -1, 1);
     }
 
-    private void Drive(float steer, float wantedSpeed)
+    private void ProceedStack(ref float throttle, ref float steer)
     {
-        var speed = Vehicle.Speed();
-        var error = (sensors.FrontIsBlocked ? speed * BlockedSpeedShare : wantedSpeed) - speed;
-        Apply(recovery.IsStuck ? (0, steer) : (Scalar.Clamp(error / SpeedAccuracy, -1, 1), sensors.Avoid(steer)));
+        if (recovery.IsStacked)
+            (throttle, steer) = recovery.Proceed(steer);
     }
 
-    private void Apply((float Throttle, float Steer) controls)
+    /// <summary>Pulls the body along, three times as hard against its motion, and turns the wheels with it.</summary>
+    private void ThrottleFixedUpdate(float throttle)
     {
-        var (throttle, steer) = controls;
-        var speed = Vehicle.Speed();
         var brakes = Scalar.Sign(throttle) != Scalar.Sign(speed);
         Root.AddLocalForce(
             Vector3.Forward * throttle * PullForce * Clock.Delta * (brakes ? OnBrakeForceMultiplier : 1)
         );
-        Vehicle.AllWheels.Drive(throttle * EngineTorque * Clock.Delta);
+        var wheels = Vehicle.AllWheels;
+        foreach (var wheel in wheels)
+            wheel.MotorTorque = Clock.Delta * throttle * EngineTorque / wheels.Length;
+    }
 
+    /// <summary>
+    /// Turns the body, the other way when reversing, and sets the wheels' angle, which narrows with speed. The wheels
+    /// go no further than the vehicle's own lock: turned beyond it, a car that has run into a wall cannot back away.
+    /// </summary>
+    private void SteeringFixedUpdate(float steer)
+    {
         Root.AddLocalTorque(
             Vector3.Up
                 * Scalar.Sign(speed)
@@ -95,6 +114,7 @@ public partial class Autopilot
                 * Clock.Delta
                 * (Vehicle is DrivableTank ? TankTurnMultiplier : 1)
         );
-        steeringWheels?.Turn(steer * SteerMaxAngle * (1 - MathF.Abs(speed) / (SteerFadeSpeedShare * Vehicle.MaxSpeed)));
+        var fade = 1 - MathF.Abs(speed) / (SteerFadeSpeedShare * Vehicle.MaxSpeed / Utils.MsecToKmh);
+        steeringWheels?.Turn(steer * SteerMaxAngle * fade);
     }
 }

@@ -28,8 +28,8 @@ public partial class Autopilot : Component
     private HitEntity? instanceDriver;
 
     /// <summary>A chase has begun.</summary>
-    public event Action? OnInit;
-    public event Action? OnDeInit;
+    public event Action? m_OnInit;
+    public event Action? m_DeInit;
 
     public enum Tactic
     {
@@ -59,7 +59,7 @@ public partial class Autopilot : Component
         Root.Velocity = Vehicle.Object.Forward * MathF.Min(cruiseVel, SpeedLimit) / Utils.MsecToKmh;
         Vehicle.Object.GetAllBelow(into: addOns);
         addOns.ForEach(addOn => addOn.Setup(this));
-        OnInit?.Invoke();
+        m_OnInit?.Invoke();
     }
 
     public void InitWaypointTour(IReadOnlyList<SceneObject> tour, Body vehicleBody)
@@ -67,17 +67,19 @@ public partial class Autopilot : Component
         Init(Tactic.WaypointTour, vehicleBody);
         cruiseVel = MathF.Min(Vehicle.MaxSpeed * Dice.Range(SlowestTour, FastestTour + 1) / 100, SpeedLimit);
         (waypoints, waypointIndex) = (tour, 0);
-        if (tour.Count == 0)
+        if (tour.Count <= 1)
             return;
         waypointIndex = tour.Index().MinBy(point => Vector3.DistanceSquared(point.Item.Position, Root.Position)).Index;
+        SetDestination(tour[waypointIndex].Position, Navigator.DestinationTimeOut);
     }
 
     public void Init(Tactic newTactic, Body vehicleBody)
     {
-        (tactic, Vehicle, recovery, exitBlockedUntil) = (
+        (tactic, Vehicle, recovery, exitBlockTime, speed) = (
             newTactic,
             vehicleBody.Require<DrivableVehicle>(),
             new StuckRecovery(),
+            0,
             0
         );
         steeringWheels = Vehicle.Get<SteeringWheels>();
@@ -87,7 +89,6 @@ public partial class Autopilot : Component
             Get<SoundSource>()?.KeepPlaying(engine);
         sensors.Fit(rig.MaxWidth, rig.MaxHeight);
         sensors.Clear();
-        navigator.Forget();
         Agent?.Object.SetActive(true);
         IsWorking = true;
     }
@@ -100,12 +101,13 @@ public partial class Autopilot : Component
         Agent?.Object.SetActive(false);
         Get<SoundSource>()?.Stop();
         Vehicle.OrNull()?.AllWheels.Brake(0);
-        steeringWheels.OrNull()?.Turn(0);
+        steeringWheels.OrNull()?.Wheels.Steer(0);
         (Vehicle, steeringWheels) = (null!, null);
+        (speed, exitBlockTime, recovery) = (0, 0, new StuckRecovery());
 
         addOns.ForEach(static addOn => addOn.DeInit());
         addOns.Clear();
-        OnDeInit?.Invoke();
+        m_DeInit?.Invoke();
     }
 
     /// <summary>Stops driving for the rest of this use.</summary>
@@ -150,7 +152,7 @@ public partial class Autopilot : Component
         if (!Agent.Exists() && GameManager.ShowDebugs)
             Log.Error($"The navigation agent of {Object} was not found");
         (sensors, navigator) = (new ObstacleSensors(Triggers), new Navigator(Agent));
-        sensorResize = new SlowUpdateProc(() => sensors.Stretch(Vehicle.ForwardSpeed), SensorResizePeriod);
+        sensorResize = new SlowUpdateProc(UpdateSensors, SensorResizePeriod);
     }
 
     /// <summary>Stops dead for the driver's exit. False when he is out already.</summary>

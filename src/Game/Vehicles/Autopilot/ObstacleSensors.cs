@@ -18,13 +18,38 @@ internal sealed class ObstacleSensors(SceneObject triggers)
         .GetAllBelow<CollisionTrigger>(includeInactive: true)
         .ToDictionary(trigger => trigger.SensorType, trigger => trigger.Require<BoxCollider>());
 
-    private readonly HashSet<Sensor> touched = [];
+    // What each box has felt since the last step.
+    private bool frontS;
+    private bool leftS;
+    private bool leftBlockS;
+    private bool rightS;
+    private bool rightBlockS;
 
-    public bool FrontIsBlocked => touched.Contains(Sensor.Front);
+    public bool FrontIsBlocked => frontS;
 
-    public void Note(Sensor sensor) => touched.Add(sensor);
+    public void Note(Sensor sensor)
+    {
+        switch (sensor)
+        {
+            case Sensor.Front:
+                frontS = true;
+                break;
+            case Sensor.Right:
+                rightS = true;
+                break;
+            case Sensor.Left:
+                leftS = true;
+                break;
+            case Sensor.RightBlocking:
+                rightBlockS = true;
+                break;
+            case Sensor.LeftBlocking:
+                leftBlockS = true;
+                break;
+        }
+    }
 
-    public void Clear() => touched.Clear();
+    public void Clear() => frontS = leftS = leftBlockS = rightS = rightBlockS = false;
 
     /// <summary>Three boxes share the vehicle's width, and the other two run outside it.</summary>
     public void Fit(float width, float height)
@@ -62,14 +87,10 @@ internal sealed class ObstacleSensors(SceneObject triggers)
     /// <summary>Never steers into a blocked flank, and swerves from what is ahead on one side.</summary>
     public float Avoid(float steer)
     {
-        var (leftBlocked, rightBlocked) = (
-            touched.Contains(Sensor.LeftBlocking),
-            touched.Contains(Sensor.RightBlocking)
-        );
-        steer = Scalar.Clamp(steer, leftBlocked ? 0 : -1, rightBlocked ? 0 : 1);
-        if (touched.Contains(Sensor.Left) && !rightBlocked)
+        steer = Scalar.Clamp(steer, leftBlockS ? 0 : -1, rightBlockS ? 0 : 1);
+        if (leftS && !rightBlockS)
             steer += Swerve;
-        else if (touched.Contains(Sensor.Right) && !leftBlocked)
+        else if (rightS && !leftBlockS)
             steer -= Swerve;
         return Scalar.Clamp(steer, -1, 1);
     }

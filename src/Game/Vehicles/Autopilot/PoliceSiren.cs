@@ -16,52 +16,70 @@ public sealed class PoliceSiren : Component, IAutopilotAddOn
     public SoundSource? SirenAudioSource;
     public SoundClip? SirenSound;
 
-    private DummyDriver? driver;
+    private SlowUpdateProc slowUpdateProc = null!;
+    private DummyDriver? currentDummyDriver;
+    private bool activeRedLight;
+    private bool activeRedMark;
 
-    public bool Working => driver.Exists();
+    public bool Working { get; private set; }
 
     public void Setup(Autopilot autopilot) => Init();
 
-    public void Init() => CallLater(InitDummyDriver, StartDelay);
+    public void Init()
+    {
+        if (SirenSound is { } siren)
+            SirenAudioSource?.Clip = siren;
+        CallLater(InitDummyDriver, StartDelay);
+    }
 
     public void DeInit()
     {
         CancelCalls();
         StopRoutines();
-        driver?.DummyExitEvent -= DeInit;
-        driver = null;
+        currentDummyDriver?.DummyExitEvent -= DeInit;
+        currentDummyDriver = null;
+        Working = false;
         SirenAudioSource?.Stop();
+        SirenAudioSource?.Clip = null;
         ShowLights(red: false, blue: false);
         ShowMarks(red: false, blue: false);
     }
 
-    protected override void OnCreate() => DeInit();
+    protected override void OnCreate()
+    {
+        slowUpdateProc = new SlowUpdateProc(FlipLights, ChangeLightTime);
+        DeInit();
+    }
+
+    protected override void OnStep()
+    {
+        if (Working)
+            slowUpdateProc.ProceedOnFixedUpdate();
+    }
 
     private void InitDummyDriver()
     {
-        driver = Object.GetBelow<DummyDriver>();
-        if (!driver.Exists())
+        currentDummyDriver = Object.GetBelow<DummyDriver>();
+        if (!currentDummyDriver.Exists())
             return;
-        driver.DummyExitEvent += DeInit;
-        SirenAudioSource?.KeepPlaying(SirenSound ?? SirenAudioSource.Clip);
-        StartRoutine(FlashLights());
+        currentDummyDriver.DummyExitEvent += DeInit;
+        SirenAudioSource?.Play();
         StartRoutine(FlashMarks());
+        Working = true;
     }
 
-    private IEnumerator<Wait> FlashLights()
+    private void FlipLights()
     {
-        for (var red = true; ; red = !red)
-        {
-            ShowLights(red, !red);
-            yield return Wait.Seconds(ChangeLightTime);
-        }
+        activeRedLight = !activeRedLight;
+        ShowLights(activeRedLight, !activeRedLight);
     }
 
     private IEnumerator<Wait> FlashMarks()
     {
-        for (var red = true; ; red = !red)
+        while (true)
         {
-            ShowMarks(red, !red);
+            activeRedMark = !activeRedMark;
+            ShowMarks(activeRedMark, !activeRedMark);
             for (var frame = 0; frame < ChangeMarkerWaitingFrame; frame++)
                 yield return Wait.Frame;
         }

@@ -10,27 +10,27 @@ internal sealed class StuckRecovery
     /// <summary>The seconds of driving forward at the end.</summary>
     private const float OneWayTime = 1;
 
-    private float timer;
-    private float backingSteer;
+    private float stackTimer;
+    private int stackSteerSign;
 
-    public bool IsStuck { get; private set; }
+    public bool IsStacked { get; private set; }
 
     public void Watch(float kmh)
     {
-        if (IsStuck || kmh >= StackVelocity)
+        if (IsStacked || kmh >= StackVelocity)
             return;
-        timer += Clock.Delta;
-        IsStuck = timer > StackTimeToAction;
+        stackTimer += Clock.Delta;
+        IsStacked = stackTimer > StackTimeToAction;
     }
 
     public (float Throttle, float Steer) Proceed(float wantedSteer)
     {
-        if (timer > 0)
-            timer -= Clock.Delta;
+        if (stackTimer > 0)
+            stackTimer -= Clock.Delta;
         else
-            (IsStuck, backingSteer) = (false, 0);
-        if (backingSteer == 0)
-            backingSteer = -Scalar.Sign(wantedSteer);
-        return timer <= OneWayTime ? (1, -backingSteer) : (-1, backingSteer);
+            (IsStacked, stackSteerSign) = (false, 0);
+        if (stackSteerSign == 0)
+            stackSteerSign = -(int)Scalar.Sign(wantedSteer);
+        return stackTimer <= OneWayTime ? (1, -stackSteerSign) : (-1, stackSteerSign);
     }
 }

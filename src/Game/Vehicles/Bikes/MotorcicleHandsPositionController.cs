@@ -38,11 +38,14 @@ public sealed class MotorcicleHandsPositionController : Component
             rightFore
         );
 
-    public void SetLeftPosition() => Store(static (handler, rotation) => handler.TurnLeftState = rotation);
+    public void SetLeftPosition() =>
+        Store(static (handler, rotation) => handler.TurnLeftState = BoneState.Of(rotation));
 
-    public void SetMiddlePosition() => Store(static (handler, rotation) => handler.MiddleState = rotation);
+    public void SetMiddlePosition() =>
+        Store(static (handler, rotation) => handler.MiddleState = BoneState.Of(rotation));
 
-    public void SetRightPosition() => Store(static (handler, rotation) => handler.TurnRightState = rotation);
+    public void SetRightPosition() =>
+        Store(static (handler, rotation) => handler.TurnRightState = BoneState.Of(rotation));
 
     public void SetCharacterLeftPosition() => Pose(-1);
 
@@ -77,8 +80,8 @@ public sealed class MotorcicleHandsPositionController : Component
         {
             if (handler.Bone.Exists())
                 handler.Bone.LocalRotation = Quaternion.Blend(
-                    handler.MiddleState,
-                    turn < 0 ? handler.TurnLeftState : handler.TurnRightState,
+                    handler.MiddleState.Quaternion,
+                    (turn < 0 ? handler.TurnLeftState : handler.TurnRightState).Quaternion,
                     MathF.Abs(turn)
                 );
             else
@@ -90,9 +93,21 @@ public sealed class MotorcicleHandsPositionController : Component
     public sealed class BoneHandler
     {
         public SceneObject? Bone;
-        public Quaternion TurnLeftState = Quaternion.Identity;
-        public Quaternion MiddleState = Quaternion.Identity;
-        public Quaternion TurnRightState = Quaternion.Identity;
+        public BoneState TurnLeftState = new();
+        public BoneState MiddleState = new();
+        public BoneState TurnRightState = new();
+    }
+
+    /// <summary>A bone's local rotation in one pose, kept as angles and made into a rotation when first used.</summary>
+    public sealed class BoneState
+    {
+        public Vector3 Rotation;
+
+        private Quaternion? quaternion;
+
+        public Quaternion Quaternion => quaternion ??= Quaternion.FromAngles(Rotation);
+
+        public static BoneState Of(Quaternion rotation) => new() { Rotation = rotation.Angles, quaternion = rotation };
     }
 
     public sealed class Arm

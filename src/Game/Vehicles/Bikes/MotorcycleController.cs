@@ -86,7 +86,7 @@ public sealed class MotorcycleController : CarController
         Player.Stats.Stamina.DoFixedUpdate();
         Steer();
         Drive();
-        Gears.Shift(Speed, MotorInput);
+        ShiftGears(MotorInput);
         ProceedEnginePitchSound(MotorInput);
         Braking();
         BrakeEffect();

@@ -50,7 +50,7 @@ public partial class CarController
         var (low, high, target) = PitchRange();
         var idles = MathF.Abs(throttle) < IdleThrottle;
         if (!idles)
-            PlayClipOfGear(engine);
+            ProceedEngineSound(Gears.Gear);
 
         if (idles || IsBraking)
             (reducePitch, engine.Pitch) = (true, Scalar.Blend(engine.Pitch, low, PitchRate * Clock.Delta));
@@ -98,11 +98,12 @@ public partial class CarController
         return (low, PitchInFirstGear.High + offset, low * (1 + MathF.Abs(gearsOfSpeed) + offset));
     }
 
-    private void PlayClipOfGear(SoundSource engine)
+    /// <summary>Each gear has its own engine note, and the change between two is heard.</summary>
+    protected void ProceedEngineSound(int gear)
     {
-        if (EngineClips is not [_, ..] clips)
+        if (EngineAudioSource is not { } engine || EngineClips is not [_, ..] clips)
             return;
-        var clip = clips[Math.Min(Gears.Gear, clips.Length - 1)];
+        var clip = clips[Math.Clamp(gear, 0, clips.Length - 1)];
         if (clip != engine.Clip)
             PointSoundManager.Instance?.PlaySoundAtPoint(
                 Object.Position,
@@ -110,4 +111,6 @@ public partial class CarController
             );
         engine.KeepPlaying(clip);
     }
+
+    protected virtual void ShiftGears(float throttle) => Gears.Shift(Speed, throttle);
 }

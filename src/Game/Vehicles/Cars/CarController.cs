@@ -98,7 +98,7 @@ public partial class CarController : VehicleController
         BrakeEffect();
         if (EngineEnabled)
         {
-            Gears.Shift(Speed, throttle);
+            ShiftGears(throttle);
             ProceedEnginePitchSound(throttle);
             Propel(throttle, steer);
         }

@@ -7,7 +7,7 @@ public sealed class DestroyedCar : Component
     public Body[] RightWheels = [];
     public float WheelPushStrength = 10;
 
-    private readonly List<(Body Wheel, Vector3 Position, Quaternion Rotation)> mounts = [];
+    private readonly List<StartedTranform> startedTranforms = [];
 
     public void Init()
     {
@@ -22,7 +22,7 @@ public sealed class DestroyedCar : Component
     {
         foreach (var wheel in wheels)
         {
-            mounts.Add((wheel, wheel.Object.LocalPosition, wheel.Object.LocalRotation));
+            startedTranforms.Add(new(wheel, wheel.Object.LocalPosition, wheel.Object.LocalRotation));
             wheel.Object.SetParent(null);
             wheel.AddForce(side * WheelPushStrength);
         }
@@ -30,12 +30,15 @@ public sealed class DestroyedCar : Component
 
     private void PutWheelsBack(SceneObject wreck)
     {
-        foreach (var (wheel, position, rotation) in mounts)
+        foreach (var (wheel, position, rotation) in startedTranforms)
         {
             wheel.Object.SetParent(wreck);
             wheel.Object.SetLocalPose(position, rotation);
             wheel.Velocity = wheel.AngularVelocity = Vector3.Zero;
         }
-        mounts.Clear();
+        startedTranforms.Clear();
     }
+
+    /// <summary>Where a wheel sat on the wreck before it flew off.</summary>
+    private readonly record struct StartedTranform(Body Object, Vector3 LocalPosition, Quaternion LocalRotation);
 }

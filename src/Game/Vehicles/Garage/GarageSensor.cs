@@ -8,12 +8,18 @@ public sealed class GarageSensor : Component, IEnterListener, IStayListener, IEx
     public ControlableObjectRespawner GarageRespawner = null!;
 
     private readonly List<VehicleSource> enteredVehicles = [];
+
+    /// <summary>The vehicles that the last check sent away.</summary>
+    private readonly List<VehicleSource> toRemove = [];
+    private readonly Predicate<VehicleSource> toRemovePredicate;
     private SlowUpdateProc slowUpdateProc = null!;
     private SceneObject? newVehicle;
     private bool spawnRequest;
 
     /// <summary>Something that is no vehicle has been inside since the last retry.</summary>
     private bool garageOccupied;
+
+    public GarageSensor() => toRemovePredicate = toRemove.Contains;
 
     public static GarageSensor Instance => Sole<GarageSensor>.Required;
 
@@ -35,10 +41,14 @@ public sealed class GarageSensor : Component, IEnterListener, IStayListener, IEx
         var own = GarageRespawner.GetControlledObject().OrNull()?.Get<DrivableVehicle>();
         if (garageOccupied || (own.Exists() && (CarriesHero(own) || !enteredVehicles.Contains(own.GetVehicleSource()))))
             return false;
-        enteredVehicles.RemoveAll(static source =>
-            !source.Exists()
-            || (!CarriesHero(source.RootVehicle) && PoolManager.Instance.ReturnToPool(source.RootVehicle))
+        toRemove.Clear();
+        toRemove.AddRange(
+            enteredVehicles.Where(static source =>
+                !source.Exists()
+                || (!CarriesHero(source.RootVehicle) && PoolManager.Instance.ReturnToPool(source.RootVehicle))
+            )
         );
+        enteredVehicles.RemoveAll(toRemovePredicate);
         return enteredVehicles.Count == 0;
     }
 

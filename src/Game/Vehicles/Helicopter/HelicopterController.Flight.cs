@@ -63,9 +63,8 @@ public sealed partial class HelicopterController
         (ahead, aside) = (Leaned(ahead, forward), Leaned(aside, right));
         MainRigidbody.TurnTo(Quaternion.FromAngles(ahead.Tilt, MainRigidbody.Rotation.Angles.Y, -aside.Tilt));
 
-        // Level, since a push along the lowered nose would fly the craft into the ground.
-        var heading = Quaternion.FromAngles(0, MainRigidbody.Rotation.Angles.Y, 0);
-        var push = heading * new Vector3(aside.Force, 0, ahead.Force);
+        // Along the tilted body, so that a lowered nose also dips the craft, as the lift along its up axis does.
+        var push = MainRigidbody.Rotation * new Vector3(aside.Force, 0, ahead.Force);
         MainRigidbody.AddForce(TurnedBackAtEdge(push), ForceKind.Acceleration);
     }
 

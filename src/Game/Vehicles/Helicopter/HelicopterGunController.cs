@@ -17,6 +17,7 @@ public sealed class HelicopterGunController : Component, IVehicleGun<DrivableHel
         minigun = Fittings.MountWeapon(MinigunPrefab, helicopter.MinigunPoint, driver, muzzle: helicopter.MinigunPoint);
         minigun.InflictDamageEvent += GunReports.InflictDamageEvent;
         minigun.PerformAttackEvent += OverallWeaponAttackEvent;
+        minigun.SetScatterCalculateFromMuzzle();
 
         launcher = Fittings.MountWeapon(
             LauncherPrefab,
@@ -26,6 +27,7 @@ public sealed class HelicopterGunController : Component, IVehicleGun<DrivableHel
         );
         launcher.BaseRigidbody = helicopter.MainRigidbody;
         launcher.PerformAttackEvent += LauncherAttackEvent;
+        launcher.SetScatterCalculateFromMuzzle();
     }
 
     public void DeInit()

@@ -14,10 +14,14 @@ public sealed class DrivableMech : DrivableVehicle
     public SceneObject LasergunPoint2 = null!;
     public SceneObject LauncherPoint1 = null!;
 
-    private MechGunController? gun;
+    /// <summary>What the camera looks at, and a point for trying out the guns: the designer's marks.</summary>
+    public SceneObject? mainTarget;
+    public SceneObject? testObject;
+
+    private MechGunController? gunControll;
 
     public MechAnimationController AnimationController => Require<MechAnimationController>();
-    public MechGunController? GunController => gun;
+    public MechGunController? GunController => gunControll;
 
     public override SceneObject Bearing => FixCameraTarget ?? Object;
 
@@ -38,14 +42,14 @@ public sealed class DrivableMech : DrivableVehicle
     {
         base.Drive(driver);
         FreezeRotation(true);
-        Fittings.FitGun(GunControllerPrefab, ref gun, this, driver);
+        Fittings.FitGun(GunControllerPrefab, ref gunControll, this, driver);
     }
 
     public override void GetOut()
     {
         base.GetOut();
         FreezeRotation(false);
-        Fittings.RemoveGun(ref gun);
+        Fittings.RemoveGun(ref gunControll);
     }
 
     public void FreezeRotation(bool freeze) =>

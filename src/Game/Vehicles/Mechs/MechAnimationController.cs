@@ -18,6 +18,14 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver
     public bool IsSpider;
     public LayerMask GroundLayerMask = LayerMask.All;
 
+    // The inputs that a walk forwards and a turn to either side are made of.
+    public float forwardValue = 0.5f;
+    public float turnLeftValue = -0.5f;
+    public float turnRightValue = 0.5f;
+
+    private readonly RayHitComparer rayHitComparer = new();
+    private readonly List<Hit> groundHits = [];
+
     private Animator animator = null!;
     private DrivableMech mech = null!;
     private SlowUpdateProc groundCheck = null!;
@@ -75,18 +83,22 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver
 
     public void DisableAnimator() => animator.Enabled = false;
 
-    public void ResetMechPosition() => Object.Rotation = Quaternion.Identity;
+    /// <summary>Stands the mech upright. It keeps its heading: turned to face north, it would swing round under its pilot.</summary>
+    public void ResetMechPosition() => Object.Rotation = Quaternion.FromAngles(0, Object.Rotation.Angles.Y, 0);
 
-    public void CheckIsOnGround() =>
-        OnGround |=
-            Probe.Ray(
-                Object.Position + Vector3.Up * GroundCheckLift,
-                Vector3.Down,
-                GroundCheckDistance,
-                GroundLayerMask,
-                triggers: false
-            )
-                is not null;
+    /// <summary>Any solid ground under the mech sets it on the ground; nothing here takes it off again.</summary>
+    public void CheckIsOnGround()
+    {
+        Probe.RayAll(
+            Object.Position + Vector3.Up * GroundCheckLift,
+            Vector3.Down,
+            GroundCheckDistance,
+            GroundLayerMask,
+            groundHits
+        );
+        groundHits.Sort(rayHitComparer);
+        OnGround |= groundHits.Exists(static hit => !hit.Collider.IsTrigger);
+    }
 
     protected override void OnCreate()
     {

@@ -3,7 +3,7 @@ namespace Brightport.Game.Vehicles;
 /// <summary>A mech that can stamp round by a quarter or a half turn.</summary>
 public sealed class MechBigfootController : MechController
 {
-    private const float TurnBackInputValue = -0.8f;
+    private const float turnBackInputValue = -0.8f;
 
     public SoundClip? ToSideRotation;
     public SoundClip? ToBackRotation;
@@ -16,13 +16,10 @@ public sealed class MechBigfootController : MechController
 
     protected override void Footsteps()
     {
-        var stamping =
-            Inputs.Right90 || Inputs.Left90 ? ToSideRotation
-            : Inputs.Move.Y <= TurnBackInputValue ? ToBackRotation
-            : null;
-        if (stamping is null)
-            base.Footsteps();
-        else
-            PlaySpecialSound(stamping);
+        if (timerForSpecialSound <= 0 && (Inputs.Right90 || Inputs.Left90) && ToSideRotation is { } side)
+            PlaySpecialSound(side);
+        if (timerForSpecialSound <= 0 && Inputs.Move.Y <= turnBackInputValue && ToBackRotation is { } back)
+            PlaySpecialSound(back);
+        base.Footsteps();
     }
 }

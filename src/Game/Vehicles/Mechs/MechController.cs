@@ -3,6 +3,8 @@ namespace Brightport.Game.Vehicles;
 /// <summary>Pilots a mech, and plays the sound of its walk.</summary>
 public class MechController : VehicleController
 {
+    public const string LaserShootStateName = DriveInput.FireButton;
+
     private const float LeastInput = 0.2f;
 
     /// <summary>The amount of input at which the footsteps reach their highest pitch.</summary>
@@ -23,7 +25,8 @@ public class MechController : VehicleController
     public float MinMovePitch = 0.4f;
     public float MaxMovePitch = 1.2f;
 
-    private float specialSoundEnd;
+    /// <summary>Seconds that a special sound has still to play, in place of the footsteps.</summary>
+    protected float timerForSpecialSound;
 
     protected DrivableMech Mech => (DrivableMech)DrivableVehicle;
     protected MechInputs Inputs { get; private set; }
@@ -63,30 +66,47 @@ public class MechController : VehicleController
             return;
         Inputs = MechInputs.Read();
         Mech.AnimationController.Move(Inputs);
-        if (Clock.Time >= specialSoundEnd)
-            Footsteps();
+        Footsteps();
     }
 
+    /// <summary>Each sound waits for the last to end, and then as many seconds as its pitch.</summary>
     protected virtual void Footsteps()
     {
+        if (timerForSpecialSound > 0)
+        {
+            timerForSpecialSound -= Clock.Delta;
+            return;
+        }
         var (amounts, stride) = (Vector2.Abs(Inputs.Move), Inputs.Move.Length());
         if (amounts is { X: <= LeastInput, Y: <= LeastInput })
         {
-            Play(IdleClip, IdlePitch);
+            if (Mech.AnimationController.Enabled)
+                Schedule(IdleClip, IdlePitch);
             return;
         }
         var pace =
             amounts is { Y: <= PivotMostForward, X: >= PivotLeastTurn } ? PivotPace
             : stride < DiagonalInput ? 1
             : DiagonalPace;
-        Play(FootStepsClip, NormalizeValue(stride * pace, MinMovePitch, MaxMovePitch, 0, FullStride));
+        Schedule(FootStepsClip, NormalizeValue(stride * pace, MinMovePitch, MaxMovePitch, 0, FullStride));
     }
 
     /// <summary>Plays a clip to its end in place of the footsteps.</summary>
     protected void PlaySpecialSound(SoundClip clip)
     {
         Play(clip, 1);
-        specialSoundEnd = Clock.Time + clip.Length;
+        timerForSpecialSound = clip.Length;
+    }
+
+    private void Schedule(SoundClip? clip, float pitch)
+    {
+        if (EngineAudioSource is not { } source)
+            return;
+        source.Pitch = pitch;
+        if (source.IsPlaying)
+            return;
+        source.Clip = clip;
+        source.Play(delay: pitch);
     }
 
     private void Play(SoundClip? clip, float pitch)

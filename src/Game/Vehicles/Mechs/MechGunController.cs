@@ -3,6 +3,9 @@ namespace Brightport.Game.Vehicles;
 /// <summary>Two lasers and a launcher, all aimed by the camera.</summary>
 public sealed class MechGunController : Component, IVehicleGun<DrivableMech>
 {
+    public const string FirstWeaponShootStateName = DriveInput.FireButton;
+    public const string SecondWeaponShootStateName = DriveInput.SecondFireButton;
+
     /// <summary>A limited shot must run at least this much along the root's back, which is where such a mech faces.</summary>
     private const float LeastFacing = 0.2f;
 
@@ -10,48 +13,56 @@ public sealed class MechGunController : Component, IVehicleGun<DrivableMech>
 
     /// <summary>In degrees to either side.</summary>
     public int PermittedAngleForShooting = 25;
+    public LayerMask WeaponLayerMask = LayerMask.All;
+    public LayerMask GroundLayerMask = LayerMask.All;
     public RangedWeapon RangedWeaponPrefab = null!;
     public RangeWeaponProjectile LauncherPrefab = null!;
 
-    private DrivableMech mech = null!;
-    private RangedWeapon? firstLaser;
-    private RangedWeapon? secondLaser;
-    private RangeWeaponProjectile? launcher;
+    private DrivableMech currentMech = null!;
+    private RangedWeapon? rangedWeapon1;
+    private RangedWeapon? rangedWeapon2;
+    private RangeWeaponProjectile? rangeWeaponProjectile;
+
+    /// <summary>The control panel's fill of the launcher's reload.</summary>
+    public Image? RechargeIndicator { get; private set; }
 
     public void Init(DrivableMech drivableMech, HitEntity driver)
     {
-        mech = drivableMech;
-        launcher = Fittings.MountWeapon(
+        currentMech = drivableMech;
+        RechargeIndicator = MechControlPanel.Instance.ReloadIndicator;
+        rangeWeaponProjectile = Fittings.MountWeapon(
             LauncherPrefab,
-            mech.LauncherPoint1.Parent!,
+            currentMech.LauncherPoint1.Parent!,
             driver,
-            muzzle: mech.LauncherPoint1
+            muzzle: currentMech.LauncherPoint1
         );
-        launcher.PerformAttackEvent += GunReports.LauncherFired;
+        rangeWeaponProjectile.PerformAttackEvent += GunReports.LauncherFired;
 
-        firstLaser = Fittings.MountWeapon(RangedWeaponPrefab, mech.LasergunPoint1, driver);
-        secondLaser = Fittings.MountWeapon(RangedWeaponPrefab, mech.LasergunPoint2, driver);
-        firstLaser.PerformAttackEvent += OverallWeaponAttackEvent;
-        firstLaser.InflictDamageEvent += GunReports.InflictDamageEvent;
-        secondLaser.InflictDamageEvent += GunReports.InflictDamageEvent;
+        rangedWeapon1 = Fittings.MountWeapon(RangedWeaponPrefab, currentMech.LasergunPoint1, driver);
+        rangedWeapon2 = Fittings.MountWeapon(RangedWeaponPrefab, currentMech.LasergunPoint2, driver);
+        rangedWeapon1.SetScatterCalculateFromMuzzle();
+        rangedWeapon1.PerformAttackEvent += OverallWeaponAttackEvent;
+        rangedWeapon1.InflictDamageEvent += GunReports.InflictDamageEvent;
+        rangedWeapon2.InflictDamageEvent += GunReports.InflictDamageEvent;
     }
 
     public void DeInit()
     {
-        launcher?.PerformAttackEvent -= GunReports.LauncherFired;
-        firstLaser?.PerformAttackEvent -= OverallWeaponAttackEvent;
-        firstLaser?.InflictDamageEvent -= GunReports.InflictDamageEvent;
-        secondLaser?.InflictDamageEvent -= GunReports.InflictDamageEvent;
-        Fittings.ReturnWeapon(ref launcher);
-        Fittings.ReturnWeapon(ref firstLaser);
-        Fittings.ReturnWeapon(ref secondLaser);
+        rangeWeaponProjectile?.PerformAttackEvent -= GunReports.LauncherFired;
+        rangedWeapon1?.PerformAttackEvent -= OverallWeaponAttackEvent;
+        rangedWeapon1?.InflictDamageEvent -= GunReports.InflictDamageEvent;
+        rangedWeapon2?.InflictDamageEvent -= GunReports.InflictDamageEvent;
+        Fittings.ReturnWeapon(ref rangeWeaponProjectile);
+        Fittings.ReturnWeapon(ref rangedWeapon1);
+        Fittings.ReturnWeapon(ref rangedWeapon2);
+        RechargeIndicator = null;
     }
 
     public bool DirectionPermittedForShooting(Vector3 direction)
     {
         if (!LimitedShotDirections)
             return true;
-        var (shot, forward) = (direction.Normalized, mech.Object.Forward);
+        var (shot, forward) = (direction.Normalized, currentMech.Object.Forward);
         var sideways = MathF.Abs(Vector3.Cross(shot, forward).Y);
         return Vector3.Dot(forward, shot) <= -LeastFacing
             && sideways <= MathF.Sin(PermittedAngleForShooting * Scalar.DegreesToRadians);
@@ -60,22 +71,31 @@ public sealed class MechGunController : Component, IVehicleGun<DrivableMech>
     public void HomingMissileLaunch(HitEntity? hitEntity, Vector3 targetPosition)
     {
         if (hitEntity.Exists())
-            launcher?.HomingAttack(mech.CurrentDriver, hitEntity);
+            rangeWeaponProjectile?.HomingAttack(currentMech.CurrentDriver, hitEntity);
         else
-            launcher?.HomingAttack(mech.CurrentDriver, targetPosition);
+            rangeWeaponProjectile?.HomingAttack(currentMech.CurrentDriver, targetPosition);
     }
 
-    protected override void OnFrame()
+    public void UpdateRechargeIndicator()
     {
-        if (!launcher.Exists())
+        if (rangeWeaponProjectile.Exists())
+            GunReports.ShowReload(RechargeIndicator, rangeWeaponProjectile);
+    }
+
+    protected override void OnFrame() => Shooting();
+
+    private void Shooting()
+    {
+        if (!rangeWeaponProjectile.Exists())
             return;
-        GunReports.ShowReload(MechControlPanel.Instance.ReloadIndicator, launcher);
-        if (DriveInput.FiresSecond)
-            Launch(launcher);
-        if (!DriveInput.Fires)
-            return;
-        FireLaser(firstLaser);
-        FireLaser(secondLaser);
+        if (Controls.GetButton(SecondWeaponShootStateName))
+            Launch(rangeWeaponProjectile);
+        if (Controls.GetButton(FirstWeaponShootStateName))
+        {
+            FireLaser(rangedWeapon1);
+            FireLaser(rangedWeapon2);
+        }
+        UpdateRechargeIndicator();
     }
 
     private void Launch(RangeWeaponProjectile weapon)
@@ -84,7 +104,7 @@ public sealed class MechGunController : Component, IVehicleGun<DrivableMech>
         if (weapon.Projectile.Get<HomingProjectile>().Exists())
             HomingMissileLaunch(aim.HitEntity, aim.HitPosition);
         else
-            weapon.Attack(mech.CurrentDriver, direction);
+            weapon.Attack(currentMech.CurrentDriver, direction);
     }
 
     private void FireLaser(RangedWeapon? laser)
@@ -93,7 +113,7 @@ public sealed class MechGunController : Component, IVehicleGun<DrivableMech>
             return;
         laser.AimFromCamera(out var direction);
         if (DirectionPermittedForShooting(direction))
-            laser.Attack(mech.CurrentDriver, direction);
+            laser.Attack(currentMech.CurrentDriver, direction);
     }
 
     private void OverallWeaponAttackEvent(Weapon weapon) => Get<SoundSource>()?.PlayOnce(weapon.SoundAttack);

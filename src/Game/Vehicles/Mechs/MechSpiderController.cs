@@ -11,11 +11,14 @@ public sealed class MechSpiderController : MechController
     /// <summary>Negative, because the top's guns point along its back.</summary>
     private const float CameraOffset = -100;
 
-    /// <summary>Per second.</summary>
-    private const float AlignRate = 3;
+    /// <summary>The share of the way to the slope's angle that the body turns each frame is this many steps' length.</summary>
+    private const float AlignSteps = 5;
 
     public LayerMask GroundMask = Layers.Scenery;
 
+    private Quaternion targetRotation = Quaternion.Identity;
+
+    /// <summary>The body's rotation that lies along the ground under it; over nothing it keeps its own.</summary>
     protected override void OnStep()
     {
         base.OnStep();
@@ -29,14 +32,14 @@ public sealed class MechSpiderController : MechController
             GroundMask,
             triggers: false
         );
-        var aligned = Quaternion.Between(up, ground?.Normal ?? Vector3.Up) * rotation;
-        MainRigidbody.TurnTo(Quaternion.Blend(rotation, aligned, AlignRate * Clock.Delta));
+        targetRotation = ground is { } hit ? Quaternion.Between(up, hit.Normal) * rotation : rotation;
     }
 
     protected override void OnFrame()
     {
         if (!IsInitialized)
             return;
+        MainRigidbody.TurnTo(Quaternion.Blend(MainRigidbody.Rotation, targetRotation, Clock.StepLength * AlignSteps));
         var camera = CameraManager.Instance.CameraHolder;
         Mech.RotatedPart?.LookAt(camera.Position + camera.Forward * CameraOffset);
     }

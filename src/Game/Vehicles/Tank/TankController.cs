@@ -118,12 +118,12 @@ public sealed partial class TankController : VehicleController
         return Scalar.Clamp(Scalar.Clamp01(motorInput) + side * steerInput, -1, 1) * EngineTorqueCurve.At(speed);
     }
 
-    /// <summary>Off the throttle the tracks drag it to a stop from any speed, but leave it free to turn on the spot.</summary>
+    /// <summary>Off the throttle a slow tank that is not turning is held lightly, and a fast one rolls on.</summary>
     private float BrakeShare()
     {
         if (motorInput == 0)
-            return speed >= SmoothBrakeSpeed || MathF.Abs(steerInput) < LeastInput ? 1 / SmoothBrakeTorqueReducer : 0;
-        return motorInput < -LeastInput && !reversing ? -motorInput : 0;
+            return speed < SmoothBrakeSpeed && MathF.Abs(steerInput) < LeastInput ? 1 / SmoothBrakeTorqueReducer : 0;
+        return motorInput < -LeastInput && FirstWheel.Rpm > SpeedToReversing ? -motorInput : 0;
     }
 
     private void TurnHull()

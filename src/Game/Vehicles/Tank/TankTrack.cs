@@ -29,6 +29,8 @@ public sealed class TankTrack
             model.Rotation = rotation;
         foreach (var sprocket in UselessGearTransforms)
             sprocket.Rotation = rotation;
-        TrackObject?.Overrides.Set(MaterialProperties.MainTexture, new Vector2(spin / OffsetReducer * scrollSpeed, 0));
+        var offset = new Vector2(spin / OffsetReducer * scrollSpeed, 0);
+        TrackObject?.Overrides.Set(MaterialProperties.MainTexture, offset);
+        TrackObject?.Overrides.Set(MaterialProperties.BumpMap, offset);
     }
 }

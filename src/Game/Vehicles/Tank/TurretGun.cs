@@ -1,11 +1,11 @@
 namespace Brightport.Game.Vehicles;
 
-/// <summary>Arms a tank with its cannon, and lays turret and barrel on a point.</summary>
+/// <summary>Arms a tank with its tankWeapon, and lays rigidBody and barrel on a point.</summary>
 public abstract class TurretGun : Component, IVehicleGun<DrivableTank>
 {
     public RangeWeaponProjectile LauncherPrefab = null!;
 
-    /// <summary>The turret's change of velocity at each shot; a light turret passes little of it to the hull.</summary>
+    /// <summary>The rigidBody's change of velocity at each shot; a light rigidBody passes little of it to the hull.</summary>
     public int FirekickForce = 500;
     public int RotationTorque = 100;
     public int MainGunSlerpSpeed = 5;
@@ -17,38 +17,51 @@ public abstract class TurretGun : Component, IVehicleGun<DrivableTank>
     public float MinElevationLimit = 10;
     public float MaxElevationLimit = 25;
 
-    private RangeWeaponProjectile? cannon;
-    private Body turret = null!;
+    /// <summary>Seconds that a shot's flash is kept.</summary>
+    protected const float ShootEffectDestroyTime = 3;
+
+    private RangeWeaponProjectile? tankWeapon;
+    private Body rigidBody = null!;
+    private (float Min, float Max) jointRotationLimit;
+
+    /// <summary>From -1, hard left, to 1: the way that the turret was last turned.</summary>
+    private float inputSteer;
 
     /// <summary>Null while the gun is not set up.</summary>
-    protected RangeWeaponProjectile? Cannon => cannon;
+    protected RangeWeaponProjectile? Cannon => tankWeapon;
     protected DrivableTank Tank { get; private set; } = null!;
+
+    /// <summary>The tank's own controller while the hero drives it; none under an autopilot.</summary>
+    protected TankController? currTankController;
 
     public void Init(DrivableTank drivableTank, HitEntity driver)
     {
-        if (cannon.Exists())
+        if (tankWeapon.Exists())
             return;
-        (Tank, turret) = (drivableTank, drivableTank.Tower.Require<Body>());
-        turret.MaxAngularSpeed = MaximumAngularVelocity;
-        var hinge = turret.Require<HingeJoint>();
-        (hinge.UsesLimits, hinge.Limits) = (UseLimitsForRotation, (-MaximumRotaitonLimit, MaximumRotaitonLimit));
+        (Tank, rigidBody) = (drivableTank, drivableTank.Tower.Require<Body>());
+        currTankController = drivableTank.Controller as TankController;
+        rigidBody.MaxAngularSpeed = MaximumAngularVelocity;
+        var joint = rigidBody.Require<HingeJoint>();
+        jointRotationLimit = (-MaximumRotaitonLimit, MaximumRotaitonLimit);
+        (joint.UsesLimits, joint.Limits) = (UseLimitsForRotation, jointRotationLimit);
 
-        cannon = Fittings.MountWeapon(LauncherPrefab, Tank.MainGunOut, driver);
-        cannon.PerformAttackEvent += WeaponAttackEvent;
+        tankWeapon = Fittings.MountWeapon(LauncherPrefab, Tank.MainGunOut, driver);
+        tankWeapon.PerformAttackEvent += WeaponAttackEvent;
     }
 
     public void DeInit()
     {
-        if (!cannon.Exists())
+        if (!tankWeapon.Exists())
             return;
-        cannon.PerformAttackEvent -= WeaponAttackEvent;
-        Fittings.ReturnWeapon(ref cannon);
+        tankWeapon.PerformAttackEvent -= WeaponAttackEvent;
+        Fittings.ReturnWeapon(ref tankWeapon);
         Tank.MainGun.LocalAngles = new Vector3(-MaxElevationLimit, 0, 0);
     }
 
     protected void MoveBarrel(Vector3 target)
     {
-        turret.AddLocalTorque(Vector3.Up * RotationTorque * turret.Object.PointToLocal(target).Normalized.X);
+        inputSteer = rigidBody.Object.PointToLocal(target).Normalized.X;
+        rigidBody.AddLocalTorque(Vector3.Up * RotationTorque * inputSteer);
 
         var barrel = Tank.MainGun;
         barrel.Rotation = Quaternion.Blend(
@@ -63,6 +76,6 @@ public abstract class TurretGun : Component, IVehicleGun<DrivableTank>
     private void WeaponAttackEvent(Weapon weapon)
     {
         GunReports.LauncherFired(weapon);
-        turret.AddForce(-turret.Object.Forward * FirekickForce, ForceKind.VelocityChange);
+        rigidBody.AddForce(-rigidBody.Object.Forward * FirekickForce, ForceKind.VelocityChange);
     }
 }

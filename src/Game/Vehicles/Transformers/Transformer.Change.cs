@@ -16,7 +16,9 @@ public sealed partial class Transformer
     private static PlayerInteractionsManager Hub => PlayerInteractionsManager.Instance;
 
     /// <summary>Null on an NPC.</summary>
-    private AnimationController? HeroMotion => IsPlayer ? Require<AnimationController>() : null;
+    private AnimationController? HeroMotion => IsPlayer ? mainController : null;
+
+    private float transformationStartTime;
 
     /// <summary>Null on the hero.</summary>
     private BaseControllerNPC? Mind => Get<BaseNPC>()?.CurrentController;
@@ -45,9 +47,10 @@ public sealed partial class Transformer
         HeroMotion?.ExitAnimStart();
         ShowTransformation(-AnimationDirection);
         TransformationCollider.Object.SetActive(true);
-        for (var elapsed = 0f; elapsed < TimeToTransformation; elapsed += Clock.StepLength)
+        transformationStartTime = Clock.Time;
+        for (var share = 0f; share < 1; share = (Clock.Time - transformationStartTime) / TimeToTransformation)
         {
-            GrowCollider(elapsed / TimeToTransformation);
+            GrowCollider(share);
             yield return Wait.Step;
         }
 
@@ -133,14 +136,13 @@ public sealed partial class Transformer
         body.IsKinematic = true;
         RobotModel.SetActive(false);
         TransformationModel.SetActive(true);
-        var animator = TransformationModel.Require<Animator>();
-        animator.SetFloat(SpeedParameter, direction);
-        animator.SetBool(PlayingParameter, true);
+        transformAnimator.SetFloat(SpeedParameter, direction);
+        transformAnimator.SetBool(PlayingParameter, true);
     }
 
     private void HideTransformation()
     {
-        TransformationModel.Require<Animator>().SetBool(PlayingParameter, false);
+        transformAnimator.SetBool(PlayingParameter, false);
         TransformationModel.SetActive(false);
         TransformationCollider.Object.SetActive(false);
     }

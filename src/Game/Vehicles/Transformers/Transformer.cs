@@ -14,6 +14,14 @@ public sealed partial class Transformer : Component, IContactListener
     private const float RobotHeight = 4;
     private const float HeadroomLift = 0.2f;
 
+    // Closing speeds in metres a second at which the robot's knocks are heard.
+    private const float relativeSpeedForHitSmallDynamic = ImpactSounds.Firm;
+    private const float relativeSpeedForStrongHit = ImpactSounds.Strong;
+    private const float relativeSpeedForHitBigDynamic = 2;
+
+    /// <summary>The ground makes no sound under the robot.</summary>
+    private static readonly LayerMask bigDynamicLayer = LayerMask.Of(Layers.Terrain);
+
     public bool DebugLog;
     public bool IsPlayer;
     public SceneObject RobotModel = null!;
@@ -31,9 +39,11 @@ public sealed partial class Transformer : Component, IContactListener
 
     private Vector3 trColSize;
     private Vector3 trColCenter;
-    private float nextTryTime;
+    private float transformationTryTime = float.NegativeInfinity;
     private bool inited;
     private Animator mainAnimator = null!;
+    private Animator transformAnimator = null!;
+    private AnimationController? mainController;
     private Body body = null!;
     private DrivableVehicle? car;
 
@@ -57,7 +67,7 @@ public sealed partial class Transformer : Component, IContactListener
         StopRoutines();
         if (Transformating || CurrentForm == TransformerForm.Car)
             (body.IsKinematic, mainAnimator.Enabled) = (false, true);
-        (inited, Transformating, nextTryTime) = (false, false, 0);
+        (inited, Transformating, transformationTryTime) = (false, false, float.NegativeInfinity);
         HideTransformation();
         car.OrNull()?.VehStatus.StopSharingHealth();
         car = null;
@@ -67,9 +77,9 @@ public sealed partial class Transformer : Component, IContactListener
     /// <param name="target">Whom an NPC attacks afterwards.</param>
     public void Transform(SceneObject? existingCar = null, HitEntity? target = null)
     {
-        if (Transformating || Clock.Time < nextTryTime)
+        if (Transformating || Clock.Time - transformationTryTime < TransformationTryCD)
             return;
-        nextTryTime = Clock.Time + TransformationTryCD;
+        transformationTryTime = Clock.Time;
         var hasRoom = EnoughSpaceForCar() && EnoughSpaceForRobot();
         PointSoundManager.Instance?.PlaySoundAtPoint(
             Object.Position,
@@ -107,19 +117,23 @@ public sealed partial class Transformer : Component, IContactListener
 
     public void OnContact(Contact contact)
     {
-        var impact = MathF.Abs(contact.Impact);
-        if (impact <= ImpactSounds.Firm)
+        var (impact, layer) = (MathF.Abs(contact.Impact), contact.Other.Object.Layer);
+        if (bigDynamicLayer.Has(layer) || impact <= relativeSpeedForHitSmallDynamic)
             return;
-        if (contact.Other.Object.Layer == Layers.Character)
+        if (layer == Layers.Character)
             PointSoundManager.Instance?.PlaySoundAtPoint(contact.Point, TypeOfSound.CarHitHuman);
-        else if (contact.Other.Object.Layer == Layers.SmallDynamic && !contact.OtherBody.Exists())
-            PointSoundManager.Instance?.PlaySoundAtPoint(contact.Point, ImpactSounds.Crash(impact));
+        else if (layer == Layers.SmallDynamic && !contact.OtherBody.Exists())
+            PointSoundManager.Instance?.PlaySoundAtPoint(
+                contact.Point,
+                impact < relativeSpeedForStrongHit ? TypeOfSound.CarHit : TypeOfSound.StrongCarHit
+            );
     }
 
     protected override void OnCreate()
     {
         (trColSize, trColCenter) = (TransformationCollider.Size, TransformationCollider.Centre);
         (body, mainAnimator) = (Require<Body>(), Get<Animator>() ?? RobotModel.Require<Animator>());
+        (transformAnimator, mainController) = (TransformationModel.Require<Animator>(), Get<AnimationController>());
         Init();
     }
 

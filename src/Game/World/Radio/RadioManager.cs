@@ -15,12 +15,6 @@ public sealed class RadioManager : Component
     private int currentRadioIndex;
     private SoundSource audioSource = null!;
     private bool isPlay;
-
-    /// <summary>The hero sits in a vehicle with a radio, whether or not it may play.</summary>
-    private bool isWanted;
-
-    /// <summary>Other music has the source for now.</summary>
-    private bool isInterrupted;
     private float prevRadioInput;
 
     /// <summary>Null in a scene without a radio.</summary>
@@ -41,8 +35,7 @@ public sealed class RadioManager : Component
 
     public void EnableRadio()
     {
-        isWanted = true;
-        if (BlockRadio || isInterrupted)
+        if (BlockRadio)
             return;
         RadioPanel.SetActive(true);
         (isPlay, audioSource, currentRadioIndex) = (
@@ -55,22 +48,11 @@ public sealed class RadioManager : Component
 
     public void DisableRadio()
     {
-        isWanted = false;
-        FallSilent();
-    }
-
-    /// <summary>Leaves the source to other music until <see cref="Resume"/>.</summary>
-    public void Interrupt()
-    {
-        FallSilent();
-        isInterrupted = true;
-    }
-
-    public void Resume()
-    {
-        isInterrupted = false;
-        if (isWanted)
-            EnableRadio();
+        if (!isPlay)
+            return;
+        RadioPanel.SetActive(false);
+        isPlay = false;
+        audioSource.Stop();
     }
 
     public void NextStation() => Tune(+1);
@@ -133,15 +115,6 @@ public sealed class RadioManager : Component
         if (input == 0 && prevRadioInput != 0)
             Tune(Math.Sign(prevRadioInput));
         prevRadioInput = input;
-    }
-
-    private void FallSilent()
-    {
-        if (!isPlay)
-            return;
-        RadioPanel.SetActive(false);
-        isPlay = false;
-        audioSource.Stop();
     }
 
     private void Tune(int direction)

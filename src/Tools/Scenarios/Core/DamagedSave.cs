@@ -1,3 +1,4 @@
+using Brightport.Content.Screens;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Storage;
 using Brightport.Game.Core;
@@ -14,33 +15,28 @@ internal sealed class DamagedSave : Scenario
 
     public override string Name => "damaged-save";
 
-    protected override Action[] Runs => [SaveProgress, .. Cases.Select(damage => (Action)(() => StartAfter(damage)))];
+    protected override Action[] Runs =>
+        [SaveProgress, .. Cases.Select((_, i) => (Action)(() => StartAfter(isTold: i < Cases.Length - 1)))];
 
     private PreferenceFile Files => new(DataFolder);
     private string GoodSave => Path.Combine(DataFolder, "good-save.json");
 
-    private Damage[] Cases =>
+    private Action[] Cases =>
         [
-            new(CutOffTheEnd),
-            new(CutOffTheEndWithNoEarlierCopy),
-            new(
-                () =>
-                    Overwrite(
-                        ("GemsPlayerInfo", Tagged("\"many\"", "System.String")),
-                        ("MusicVolume", Tagged("[1]", "System.Int32[]"))
-                    ),
-                Gems: 0
-            ),
-            new(
-                () =>
-                    Overwrite(
-                        ("GemsPlayerInfo", Tagged("{}", "System.Diagnostics.Process")),
-                        ("MusicVolume", new string('[', 500_000)),
-                        ("FarClipPlane", Tagged("-1", "System.Int32"))
-                    ),
-                Gems: 0
-            ),
-            new(() => Overwrite(($"{Items}Length", Tagged($"{int.MaxValue}", "System.Int32")))),
+            CutOffTheEnd,
+            CutOffTheEndWithNoEarlierCopy,
+            () =>
+                Overwrite(
+                    ("GemsPlayerInfo", Tagged("\"many\"", "System.String")),
+                    ("MusicVolume", Tagged("[1]", "System.Int32[]"))
+                ),
+            () =>
+                Overwrite(
+                    ("GemsPlayerInfo", Tagged("{}", "System.Diagnostics.Process")),
+                    ("MusicVolume", new string('[', 500_000)),
+                    ("FarClipPlane", Tagged("-1", "System.Int32"))
+                ),
+            () => Overwrite(($"{Items}Length", Tagged($"{int.MaxValue}", "System.Int32"))),
         ];
 
     protected override void BeforeStart(int run)
@@ -50,7 +46,7 @@ internal sealed class DamagedSave : Scenario
         if (run == 1)
             File.Copy(Files.Current, GoodSave);
         File.Copy(GoodSave, Files.Current, overwrite: true);
-        Cases[run - 1].Inflict();
+        Cases[run - 1]();
     }
 
     private static string Tagged(string content, string tag) => $$"""{"$content":{{content}},"$type":"{{tag}}"}""";
@@ -65,11 +61,21 @@ internal sealed class DamagedSave : Scenario
         BaseProfile.StoreValue("the entry that gets cut off", "Last");
     }
 
-    private void StartAfter(Damage damage)
+    /// <param name="isTold">Whether the player is told of damage; a count far beyond the elements is only ignored.</param>
+    private void StartAfter(bool isTold)
     {
         StartAtTheMenu();
+        if (isTold)
+        {
+            ExpectText(SavePhrases.RepairTitle);
+            Shot("told");
+            Click("CloseNotice");
+        }
         var counters = (PlayerInfoManager.Money, PlayerInfoManager.Gems, PlayerInfoManager.Level);
-        Expect(counters == (12_345, damage.Gems, 8), $"every readable counter, but they are {counters}");
+        Expect(
+            counters == (12_345, 67, 8),
+            $"every counter, from the copy before where need be, but they are {counters}"
+        );
         Expect(BaseProfile.ResolveArray<int>(Items)?.SequenceEqual(Bought) == true, "the bought items");
         Expect(Quality.Level == QualityManager.UltraQualityLevelIndex, "the chosen quality");
         Expect(Fog.End > 0 && SoundManager.Instance.GetMusicValue() == 1, "sound settings in place of unreadable ones");
@@ -91,7 +97,4 @@ internal sealed class DamagedSave : Scenario
             Preferences.SetText(Prefix + key, text);
         Preferences.Close();
     }
-
-    /// <param name="Gems">What is left of the gems afterwards.</param>
-    private sealed record Damage(Action Inflict, int Gems = 67);
 }

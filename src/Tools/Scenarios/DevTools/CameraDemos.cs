@@ -3,6 +3,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Cameras;
+using Brightport.Game.Cameras.Utils;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
 
@@ -31,14 +32,19 @@ public sealed partial class CameraDemos : GameScenario
         ShowFollowingModes();
         ShowFreeModes();
         ShowEffects();
+        TuneFromTheDropDown();
 
         Press("Live configuration");
         RunFrames();
         Expect(Overlay.PlaceOf("FOV") is not null, "the tuning panel");
         Shot("tuning");
-        var place = Subject;
+        var (place, view) = (Subject, Eye.Position);
         Press("Despawn");
-        Expect(CameraManager.Instance.GetCurrentCameraMode() is null, "no mode without a hero");
+        Run(1);
+        Expect(
+            Mode is EmptyCameraMode && Vector3.Distance(Eye.Position, view) < 0.1f,
+            $"the empty mode, leaving the camera where it was, without a hero, not {Mode} at {Eye.Position}"
+        );
         Press("Spawn");
         Expect(Mode.Target.Exists() && Vector3.Distance(Subject, place) < 0.1f, "a new hero where the old one stood");
         Press("Back to menu");
@@ -64,9 +70,7 @@ public sealed partial class CameraDemos : GameScenario
         ExpectTurn(() => HoldFor(0.3f, Key.LeftBracket), "the bracket key");
         ExpectMove(() => Eye.Position, () => TurnWheel(2), "the wheel to zoom");
         Shot("role-play");
-
-        Choose(CameraModeType.Dead);
-        ExpectTurn(() => Run(1), "time alone");
+        ExpectKept(CameraModeType.Dead);
     }
 
     private void ShowFreeModes()
@@ -86,14 +90,8 @@ public sealed partial class CameraDemos : GameScenario
             "a left drag to pan"
         );
 
-        Choose(CameraModeType.LookAt);
-        var stand = Eye.Position;
-        Run(3);
-        ExpectBetween(Vector3.Angle(Eye.Forward, Subject + Vector3.Up - stand), 0, 3, "the dummy's angle off centre");
-        Expect(Vector3.Distance(Eye.Position, stand) < 0.01f, "the camera to stay in place");
-
-        Choose(CameraModeType.Debug);
-        ExpectMove(() => Eye.Position, () => HoldFor(0.5f, Key.S), "the free camera to fly");
+        ExpectKept(CameraModeType.LookAt);
+        ExpectKept(CameraModeType.Debug);
     }
 
     private void ShowEffects()
@@ -130,6 +128,30 @@ public sealed partial class CameraDemos : GameScenario
     }
 
     /// <summary>Clicks a text of the overlay, first freeing the mouse if need be.</summary>
+    /// <summary>Pressed on the current configuration's name, the list opens; let go over another, it is chosen.</summary>
+    private void TuneFromTheDropDown()
+    {
+        var config = Mode.Configuration!;
+        var button = Overlay.PlaceOf(config.GetCurrentMode());
+        Expect(button is not null, $"the drop-down of \"{config.GetCurrentMode()}\"");
+        MoveMouse(button!.Value.Centre);
+        Hold(Key.MouseLeft);
+        RunFrames();
+        var entry = Overlay.PlaceOf("Sprint");
+        Expect(entry is not null, "the configurations listed");
+        MoveMouse(entry!.Value.Centre);
+        Shot("drop-down");
+        Release(Key.MouseLeft);
+        RunFrames();
+        Expect(config.GetCurrentMode() == "Sprint", $"the chosen configuration, not {config.GetCurrentMode()}");
+        Expect(
+            Profiler
+                .GetResults()
+                .Any(line => line.StartsWith(CameraManager.AfterFrameTiming, StringComparison.Ordinal)),
+            "the camera's frame timed"
+        );
+    }
+
     private void Press(string text)
     {
         if (Mouse.IsCaptured)
@@ -148,6 +170,15 @@ public sealed partial class CameraDemos : GameScenario
             $"the {mode} camera, but it is {Mode.Type}"
         );
         Shot($"{Stage.Current.Name}-{mode}");
+    }
+
+    /// <summary>Some of the picker's buttons leave the camera as it is.</summary>
+    private void ExpectKept(CameraModeType button)
+    {
+        var before = Mode.Type;
+        Press($"{button}");
+        Run(1.2f);
+        Expect(Mode.Type == before, $"\"{button}\" to keep the {before} camera, but it is {Mode.Type}");
     }
 
     private void Order(Vector2 screenPoint)

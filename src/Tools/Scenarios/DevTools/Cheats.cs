@@ -33,15 +33,20 @@ public sealed class Cheats : GameScenario
         Expect(!IsShown("OpenDemos") && !Stage.SceneNames.Contains(DemoScenes.Arena), "no demo scenes");
         StartGame();
         Tap(CheatPanel.OpenKey);
+        Run(0.5f);
+        Expect(!IsShown("OpenCheats") && !IsShown("AddMoney") && !IsShown("KillPlayer"), "no cheat panel");
+        var tools = Stage.FindAll<Component>(includeInactive: true).FindAll(IsDevelopersOwn);
+        Expect(
+            tools.Count == 0,
+            $"no developer's tool but the kill key in the game, but there is {tools.FirstOrDefault()}"
+        );
         Tap(Key.KeypadMinus);
         Run(0.5f);
-        Expect(!IsShown("OpenCheats") && !IsShown("AddMoney") && !Hero.Dead, "no cheat panel and no kill key");
-        var tools = Stage.FindAll<Component>(includeInactive: true).FindAll(IsDevelopersOwn);
-        Expect(tools.Count == 0, $"no developer's tool in the game, but there is {tools.FirstOrDefault()}");
+        Expect(Hero.Dead, "the kill key to kill all the same");
     }
 
     private static bool IsDevelopersOwn(Component component) =>
-        component.GetType().Namespace == typeof(CheatManager).Namespace;
+        component.GetType().Namespace == typeof(CheatManager).Namespace && component is not PlayerKiller;
 
     private void UseThemAll()
     {

@@ -128,18 +128,17 @@ public sealed class HeroMoves : GameScenario
             ExpectCameraClear();
         }
         wall.Destroy();
-
-        static void ExpectCameraClear() =>
-            Expect(
-                Probe.InSphere(Eye.Position, 0.1f, Layers.Scenery).Count == 0,
-                $"a camera clear of walls at {Eye.Position}"
-            );
     }
 
-    /// <summary>With a second wall at his side, the camera climbs to look down on him, clear of his head.</summary>
+    private static void ExpectCameraClear() =>
+        Expect(
+            Probe.InSphere(Eye.Position, 0.1f, Layers.Scenery).Count == 0,
+            $"a camera clear of walls at {Eye.Position}"
+        );
+
+    /// <summary>With a second wall at his side, the boom only shortens: the view neither tilts nor goes through.</summary>
     private void BackIntoACorner()
     {
-        const float headHeight = 1.8f;
         var side = AddCrate(Yard.Offset(1.9f, -3), new(3, 6, 9));
         Hold(Key.S);
         Hold(Key.D);
@@ -148,8 +147,9 @@ public sealed class HeroMoves : GameScenario
         Run(0.5f);
         Release(Key.S);
         Run(1);
-        var clearance = Vector3.Distance(Eye.Position, HeroPosition + Vector3.UnitY * headHeight);
-        Expect(clearance > 1.2f, $"the camera to stand back from his head in the corner, not {clearance:0.00} m");
+        var pitch = ViewAngles.Of(Eye.Forward).Pitch;
+        Expect(pitch < 30, $"the view as level in the corner as the player left it, not {pitch:0} degrees down");
+        ExpectCameraClear();
         Shot("corner");
         side.Destroy();
     }
@@ -216,9 +216,12 @@ public sealed class HeroMoves : GameScenario
         HoldFor(0.3f, Key.W);
         Tap(Key.Space);
         Hold(Key.W);
+        var lowest = float.PositiveInfinity;
+        void Watch() => lowest = MathF.Min(lowest, Eye.Position.Y);
         RunUntil(() => Hero.IsInWater, 4, "him to run off the slipway into the canal");
-        Strip("splash", 0.8f, frames: 4);
-        Run(1.5f);
+        Strip("splash", 0.8f, frames: 4, eachFrame: Watch);
+        Run(1.5f, Watch);
+        ExpectBetween(lowest - Coast.SeaLevel, 0.2f, 10, "the camera's height above the water he fell into");
         Expect(Hero.IsSwiming && Pose == "Swimming", "him to swim");
         ExpectBetween(Coast.SeaLevel - HeroPosition.Y, 1.55f, 1.7f, "his depth");
         Shot("swim");
@@ -226,8 +229,11 @@ public sealed class HeroMoves : GameScenario
 
         LookAlong(0, pitch: -25);
         Run(0.3f);
-        Expect(UnderwaterEffect.Instance.EffectEnabled, "murk with the camera under water");
-        Shot("underwater");
+        Expect(
+            !UnderwaterEffect.Instance.EffectEnabled && Eye.Position.Y > Coast.SeaLevel,
+            $"the camera to stay above the water while looking up from the swimmer, not at {Eye.Position}"
+        );
+        Shot("looking-up");
         LookAlong(0, pitch: 20);
         Run(0.1f);
         Expect(!UnderwaterEffect.Instance.EffectEnabled, $"a clear view above water, from {Eye.Position}");

@@ -51,6 +51,11 @@ public sealed class CampaignScenario : QuestScenario
         }
         ExpectText("Mission complete");
         Run(0.3f);
+        var card = Find<QuestTracker>();
+        Expect(
+            !IsShown("Tracker") || card.TitleText.Text != Quest(quest).Title,
+            $"the task card to be done with \"{quest.Name}\" while its reward is shown"
+        );
         Shot($"{quest.Name}-reward");
         Expect(QwestProfile.QwestStatus.ContainsKey(quest.Name), $"\"{quest.Name}\" to be recorded");
         Expect(

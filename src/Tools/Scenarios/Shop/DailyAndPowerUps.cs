@@ -1,5 +1,6 @@
 using Brightport.Content.Items;
 using Brightport.Engine.Input;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
@@ -100,6 +101,10 @@ public sealed class DailyAndPowerUps : GameScenario
         Expect(
             Hero != self && !self.Object.IsActive && Hero.Health.Max == 5 * self.Health.Max,
             "a far tougher character in the hero's place"
+        );
+        Expect(
+            CameraManager.Instance.GetCurrentCameraMode() is ThirdPersonCameraModeBIG,
+            "the camera of a hero of his size"
         );
         ExpectInPlay("Marina");
         Expect(

@@ -2,6 +2,7 @@ using Brightport.Content.City;
 using Brightport.Content.People;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
@@ -22,6 +23,8 @@ public sealed class Joyride : GameScenario
         StartGame();
         EmptyTheStreets();
         var taxi = ThrowTheDriverOut();
+        SteerByTheWheel(taxi);
+        BackUp(taxi);
         LapTheBlock(taxi);
         StepOut(taxi);
         JumpOutAtSpeed();
@@ -49,6 +52,48 @@ public sealed class Joyride : GameScenario
         );
         Shot("seated");
         return taxi;
+    }
+
+    /// <summary>With the pointer free, the wheel on the screen steers: turned clockwise, to the right.</summary>
+    private void SteerByTheWheel(DrivableVehicle taxi)
+    {
+        Tap(Key.F1);
+        Run(0.3f);
+        var centre = Widget("SteeringWheel").ScreenRect.Centre;
+        var radius = Widget("SteeringWheel").ScreenRect.Width * 0.4f;
+        var heading = taxi.Object.Forward.Yaw;
+        Hold(Key.W);
+        MoveMouse(centre + new Vector2(0, radius));
+        Hold(Key.MouseLeft);
+        for (var step = 1; step <= 10; step++)
+        {
+            var (sin, cos) = MathF.SinCos(step * MathF.PI / 20);
+            MoveMouse(centre + new Vector2(sin, cos) * radius);
+        }
+        Shot("wheel");
+        Run(1.5f);
+        Release(Key.MouseLeft, Key.W);
+        var turned = Scalar.AngleBetween(heading, taxi.Object.Forward.Yaw);
+        Expect(turned > 10, $"the taxi to turn right by the wheel, not by {turned:0} degrees");
+        BrakeToAStop();
+        Tap(Key.F1);
+        Run(0.3f);
+    }
+
+    /// <summary>Reversing, the camera swings round to look the way the taxi goes, and stays off its roof.</summary>
+    private void BackUp(DrivableVehicle taxi)
+    {
+        var steepest = 0f;
+        void Watch() => steepest = MathF.Max(steepest, ViewAngles.Of(Eye.Forward).Pitch);
+        Hold(Key.S);
+        Run(5, Watch);
+        Shot("reversing");
+        Release(Key.S);
+        Hold(Key.W);
+        Run(2, Watch);
+        Release(Key.W);
+        Expect(steepest < 40, $"a level view while reversing, not {steepest:0} degrees down");
+        BrakeToAStop();
     }
 
     private void LapTheBlock(DrivableVehicle taxi)

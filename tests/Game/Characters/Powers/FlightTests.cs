@@ -36,14 +36,33 @@ public sealed class FlightTests : PowerTest
         Assert.False(Hero.RDExpInvul);
     }
 
+    /// <summary>The turn that the animator is shown reads mirrored along the wall, and only there.</summary>
     [Fact]
     public void HeSlidesAlongAWallThatHeFliesInto()
     {
         AddWall(face: 6).Angles = new(0, 30, 0);
         TakeOff();
         Hold(1.2f, Key.W);
-        Assert.True(Motion.FlyNearWalls);
+        Assert.Equal((true, -1), (Motion.FlyNearWalls, Motion.turnAnimMult));
         Assert.InRange(Position.X, -10, -1);
+
+        Tap(Key.G);
+        Assert.Equal((false, 1), (Motion.IsSuperFlying, Motion.turnAnimMult));
+    }
+
+    [Fact]
+    public void TheSkyHooksRopeButtonGoesWithTheFlight()
+    {
+        (Motion.UseRope, Motion.UseRopeWhileFlying) = (false, true);
+        var onTheGround = Motion.ShootRopeButtons[0];
+        TakeOff();
+        RunSeconds(1);
+        Assert.True(Motion.ShootRopeButtons.All(button => button.IsSwitchedOn));
+
+        Tap(Key.G);
+        RunUntil(() => !Motion.IsSuperFlying && Motion.AnimOnGround, 5);
+        RunFrames(2);
+        Assert.False(onTheGround.IsActive);
     }
 
     private static void End(string ending)

@@ -1,6 +1,8 @@
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
+using Brightport.Game.Characters.RopeNamespace;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 
@@ -66,6 +68,30 @@ public sealed class RopeTests : PowerTest
         Assert.InRange(Position.Z, -2, 2);
     }
 
+    [Fact]
+    public void AShotFromAGlideStopsHisFallAndLeavesTheCloakOnHisBack()
+    {
+        AddWall(face: 40, height: 80);
+        Hero.Object.Position = Vector3.Up * 60;
+        RunUntil(() => Motion.IsGliding, 4);
+        LookLevel();
+        Tap(Key.Q);
+        Assert.Equal(AnimationController.RopeShootState.FlyStarting, Motion.RopeState);
+
+        var (cloak, head) = (
+            Hero.Object.GetBelow<Cloth>()!,
+            Motion.MainAnimator.Bone(Brightport.Engine.Animation.HumanBone.Head)!
+        );
+        while (Motion.RopeState == AnimationController.RopeShootState.FlyStarting)
+        {
+            Assert.InRange(Hero.Rigidbody.Velocity.Y, -0.5f, 0.5f);
+            var hem = cloak.Require<MeshView>().Mesh!.Positions.Max(point => cloak.Object.PointToWorld(point).Y);
+            Assert.True(hem < head.Position.Y, $"the cloak {hem - head.Position.Y:0.00} m over his head");
+            RunFrames();
+        }
+        RunUntil(() => Motion.IsWallClimbing, 4);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -83,32 +109,40 @@ public sealed class RopeTests : PowerTest
             RunUntil(() => (person.BaseNPC.CurrentController as SmartHumanoidController)?.EnemyTarget == Hero, 12);
     }
 
-    /// <summary>A shot aimed downwards reaches beyond 100 m, and the catch may have moved in the half second.</summary>
+    /// <summary>A shot aimed downwards reaches beyond 100 m, where the yank throws the catch away.</summary>
     [Theory]
-    [InlineData(0.5f, 0)]
+    [InlineData(0.5f, -0.5025f)]
     [InlineData(10, 8)]
     [InlineData(50, 24)]
     [InlineData(98, 0.96f)]
-    [InlineData(100, 0)]
-    [InlineData(140, 0)]
-    public void TheYankPullsTheCatchInAndNeverPushesItAway(float distance, float speed) =>
+    [InlineData(100, -1)]
+    [InlineData(140, -57)]
+    public void TheYankPullsTheCatchInFromAMetreTo99AndPushesItAwayOtherwise(float distance, float speed) =>
         Assert.Equal(speed, RopeDrag.ForceScale(distance), 0.001f);
 
     [Fact]
-    public void TheLineSpiralsOutOfAnArmThatPointsAlongItAndThenFollowsItsTarget()
+    public void TheLineSpiralsOutOfAnArmThatPointsAlongItAndStaysOnItsTargetAsItRetracts()
     {
         var (rope, target) = (Motion.Rope!, AddBlock(new(20, 20, 20), Vector3.One));
         var (line, shoulder) = (rope.Require<LineView>(), Hero.Object.GetBelow<RealFixedJoint>()!.Object);
-        rope.ShootMovingTarget(target, Vector3.Up, 0.2f, 0.2f);
+        rope.ShootMovingTarget(target, Vector3.Up, 0.2f, 0.2f, useDelay: false);
         Assert.Equal(202, line.Points.Count);
 
         RunSeconds(0.5f);
         target.Position += Vector3.Left * 15;
         RunFrames(2);
-        Assert.Equal(2, line.Points.Count);
+        Assert.Equal((2, State.Decreasing), (line.Points.Count, rope.CurrentState));
         AssertNear(rope.HookPlaceholder.Position, line.Points[0], 0.02f);
         AssertNear(target.Position + Vector3.Up, line.Points[1]);
         Assert.InRange(Vector3.Angle(line.Points[0] - shoulder.Position, line.Points[1] - shoulder.Position), 0, 20);
+
+        rope.Decrease();
+        target.Position += Vector3.Down * 5;
+        RunFrames();
+        Assert.Equal((true, State.DragDecreasing), (rope.RopeEnabled, rope.CurrentState));
+        AssertNear(target.Position + Vector3.Up, line.Points[1]);
+        RunSeconds(0.1f);
+        Assert.Equal((false, State.Disabled), (rope.RopeEnabled, rope.CurrentState));
     }
 
     private static void LookLevel()

@@ -73,6 +73,16 @@ public sealed class SuperKickTests : PowerTest
     }
 
     [Fact]
+    public void APersonWhoGetsUpAfterAKickHasLostWhatItCost()
+    {
+        var person = AddPerson(Ahead);
+        person.Health.Setup(1000, 1000);
+        Kick();
+        RunUntil(() => person.Object.IsActive, 20);
+        Assert.InRange(person.Health.Current, 500, 900);
+    }
+
+    [Fact]
     public void ACorpseIsStillPushed()
     {
         var person = AddPerson(Ahead);

@@ -85,4 +85,20 @@ public sealed class TaskTests : QuestTest
         Assert.IsType<StealAVehicleTask>(Start("errand").GetCurrentTask());
         Assert.Equal(0, PlayerInfoManager.Money);
     }
+
+    [Fact]
+    public void AStakeIsPaidOnceAndABuyTaskNamingNoItemIsReportedAndSkipped()
+    {
+        Load(
+            Quest("loan", new BuyGameItemTask { ItemID = ItemIds.Beachwear, AddMoneyBeforeStartTask = 500 }, Reach()),
+            Quest("typo", new BuyGameItemTask { ItemID = 99999 }, Reach())
+        );
+
+        Hub.QwestFailed(Start("loan"));
+        Assert.IsType<BuyGameItemTask>(Start("loan").GetCurrentTask());
+        Assert.Equal(500, PlayerInfoManager.Money);
+
+        Assert.IsType<ReachPointTask>(Start("typo").GetCurrentTask());
+        ExpectError("\"typo\" asks for item 99999");
+    }
 }

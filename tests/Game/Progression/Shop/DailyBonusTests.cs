@@ -35,4 +35,24 @@ public sealed class DailyBonusTests : ShopTest
             (BaseProfile.ResolveValue(DailyBonusesManager.IndexKey, 0), daily.SomeBonusAvailable, GameplayUtils.OnPause)
         );
     }
+
+    [Fact]
+    public void AClaimIsStoredInOneSaveWithTheCoinsItGave()
+    {
+        BaseProfile.ClearValue(DailyBonusesManager.DayKey);
+        Start();
+        var bonus = DailyBonusesManager.Instance.GetTodayBonus();
+        Assert.InRange(bonus.Money, 1, 999);
+
+        DailyBonusesManager.Instance.ProceedCurrentBonus();
+
+        Assert.Equal(
+            (bonus.Money, bonus.Gems, 1),
+            (
+                BaseProfile.GetValue<int>("MoneyPlayerInfo"),
+                BaseProfile.GetValue<int>("GemsPlayerInfo"),
+                BaseProfile.GetValue<int>(DailyBonusesManager.IndexKey)
+            )
+        );
+    }
 }

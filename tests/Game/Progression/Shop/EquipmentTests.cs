@@ -1,5 +1,6 @@
 using Brightport.Content.Items;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
@@ -102,5 +103,44 @@ public sealed class EquipmentTests : ShopTest
         Clock.Source = new SimulatedTime(Clock.Source.GetUtcNow().AddSeconds(powerUp.Cooldawn));
         powerUp.UpdateItem();
         Assert.Equal(4, powerUp.RemainingDuration);
+    }
+
+    [Fact]
+    public void ADamagedLoadoutKeepsOnlyWhatCanBeWhereItIsAndALostOneGivesBackTheFirstPowers()
+    {
+        var (bat, pistol) = (ItemIds.Of(WeaponNameList.Bat), ItemIds.Of(WeaponNameList.Glock));
+        var loadout = new Loadout
+        {
+            Weapons = new()
+            {
+                ["WeaponSlot0"] = ItemIds.Rope,
+                ["WeaponSlot1"] = bat,
+                ["WeaponSlot2"] = bat,
+                ["WeaponSlot5"] = pistol,
+            },
+            ActiveSuperpowers = [ItemIds.WallClimb, ItemIds.Rope, ItemIds.Rope],
+        };
+        (loadout.Skin["UpperLegsID"], loadout.Skin["HatID"]) = (ItemIds.DockerOutfit, ItemIds.Sunglasses);
+        BaseProfile.StoreValue(loadout, "Loadout");
+        Start();
+
+        var repaired = PlayerStoreProfile.CurrentLoadout;
+        Assert.Equal(
+            [0, bat, 0, 0],
+            [.. new[] { 0, 1, 2, 5 }.Select(slot => repaired.Weapons[Loadout.KeyFromWeaponSlot(slot)])]
+        );
+        Assert.Equal([0, ItemIds.Rope, 0], repaired.ActiveSuperpowers);
+        Assert.All(
+            ((GameItemSkin)Item(ItemIds.DockerOutfit)).OccupiedSlots,
+            slot => Assert.Equal(ItemIds.DockerOutfit, repaired.IDIn(slot))
+        );
+        Assert.Equal((0, MeshOf(ItemIds.DockerOutfit)), (repaired.IDIn(SkinSlot.Hat), Shown(SkinSlot.Body)));
+
+        BaseProfile.StoreValue("not a loadout", "Loadout");
+        Start();
+        Assert.True(
+            PlayerAbilityManager.IsAbilityAdded((GameItemAbility)Item(ItemIds.Rope))
+                && PlayerAbilityManager.IsAbilityAdded((GameItemAbility)Item(ItemIds.WallClimb))
+        );
     }
 }

@@ -5,8 +5,10 @@ public static class SmoothRandom
 {
     private const float TimeScale = 0.01f;
 
-    public static FractalNoise Get() =>
-        Library.Obtain("Noise/CameraShake", static () => new FractalNoise(1.27f, 2.04f, 8.36f));
+    /// <summary>Holds no scene object, so it may outlive every scene.</summary>
+    private static FractalNoise? s_Noise;
+
+    public static FractalNoise Get() => s_Noise ??= new FractalNoise(1.27f, 2.04f, 8.36f);
 
     public static Vector3 GetVector3(float speed)
     {

@@ -15,6 +15,14 @@ public sealed class DebugCameraMode : CameraMode
         UseConfig<DebugConfig>();
     }
 
+    public override void OnActivate()
+    {
+        if (!Target.Exists())
+            return;
+        CameraTarget = Target.Position;
+        RotateCamera(Vector2.Zero);
+    }
+
     public override void PostUpdate()
     {
         UpdateFOV();

@@ -88,6 +88,9 @@ public sealed class RTSCameraMode : TopDownCameraMode
         Scroll(direction.Normalized * (speed * Clock.Delta));
     }
 
+    /// <summary>A drag moves the look point itself, so the point it started from needs no keeping up.</summary>
+    public void UpdatePanTarget() { }
+
     public void ClampWithinMapBounds(Vector3 current, ref Vector3 position, bool soft)
     {
         if (Settings.GetBool("DisableHorizontal"))

@@ -81,6 +81,9 @@ public abstract class TopDownCameraMode : CameraMode
 
     public void UpdateDir() => PlaceCamera(view, TargetDistance);
 
+    /// <summary>The configuration is read where it is used, so there is nothing to take in ahead.</summary>
+    public void UpdateConfig() { }
+
     public void UpdateZoom()
     {
         var step = targetZoom * Scalar.Clamp01(ZoomRate * Clock.Delta);

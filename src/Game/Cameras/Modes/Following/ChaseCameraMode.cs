@@ -56,18 +56,24 @@ public abstract class ChaseCameraMode : FollowCameraMode
 
         // Straight up or down there is no heading to follow.
         var hasHeading = autoCameraVelocityTurn && targetVelocity.Flat.Length() * Core.Utils.MsecToKmh > 1;
-        TurnTowards(new ViewAngles(hasHeading ? targetVelocity.Yaw : View.Yaw, DefaultPitch).Direction);
+        TurnTowards(new ViewAngles(hasHeading ? targetVelocity.Yaw : View.Yaw, DefaultPitch));
     }
 
-    private void TurnTowards(Vector3 goal)
+    /// <summary>
+    /// Swings round the vertical and tilts at once, at most as far as the speed allows. Along the shortest arc, a
+    /// half turn behind a reversing car would pass over the top of it.
+    /// </summary>
+    private void TurnTowards(ViewAngles goal)
     {
-        var angle = Vector3.Angle(View.Direction, goal);
+        var angle = Vector3.Angle(View.Direction, goal.Direction);
         var fastest = MathF.Min(
             autoRotSpeed * Settings.GetFloat("AutoTurnAcceleration"),
             Settings.GetFloat("AutoTurnMaxSpeed")
         );
         autoRotSpeed = Scalar.Clamp(angle, autoRotSpeed, fastest);
-        View = ViewAngles.Of(Vector3.TurnTowards(View.Direction, goal, autoRotSpeed * Clock.Delta));
+        var share = angle > 0 ? MathF.Min(1, autoRotSpeed * Clock.Delta / angle) : 1;
+        var (yaw, pitch) = (Scalar.AngleBetween(View.Yaw, goal.Yaw), goal.Pitch - View.Pitch);
+        View = new(View.Yaw + yaw * share, View.Pitch + pitch * share);
         if (autoRotSpeed == 0 || angle < AlignedDegrees)
             SlowTheTurn();
     }

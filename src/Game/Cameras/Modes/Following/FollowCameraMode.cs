@@ -5,17 +5,6 @@ public abstract class FollowCameraMode : CameraMode
 {
     private const float HoldOnResetInput = 0.1f;
     private const float RecentInputSeconds = 0.1f;
-    private const float LiftStep = 5;
-    private const float LiftSeconds = 0.15f;
-
-    /// <summary>Metres between the look point and a camera that shows the target rather than the top of his head.</summary>
-    private const float FramingRoom = 1;
-
-    /// <summary>
-    /// Degrees of the steepest view that a camera with no room behind may climb to, however little the player may tilt
-    /// the view: in a corner, only a look from nearly straight above leaves the room.
-    /// </summary>
-    private const float SteepestLift = 85;
 
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
@@ -27,10 +16,6 @@ public abstract class FollowCameraMode : CameraMode
     private float activateTimeout;
     private float resetTimeout;
     private float previousDistance;
-
-    // Degrees that the camera climbs above the player's pitch where there is no room behind the look point.
-    private float lift;
-    private float liftVelocity;
 
     // How much of the way from the head to the look point is free of obstacles.
     private float freeShare;
@@ -96,7 +81,7 @@ public abstract class FollowCameraMode : CameraMode
         HasRotationInput = input != Vector2.Zero;
         SinceRotationInput = HasRotationInput ? 0 : SinceRotationInput + Clock.Delta;
         var turned = TurnedBy(input);
-        View = WithinPitchLimits(turned with { Pitch = turned.Pitch - lift });
+        View = WithinPitchLimits(turned);
     }
 
     /// <summary>Turns the view by the player's input and the target's motion.</summary>
@@ -114,9 +99,9 @@ public abstract class FollowCameraMode : CameraMode
 
         // The view may have swung far since the last step looked for obstacles.
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
-        lift = Damping.Follow(lift, LiftNeeded(), ref liftVelocity, LiftSeconds, Clock.Delta);
-        var view = View with { Pitch = View.Pitch + lift };
-        PlaceCamera(view, Collision.StopShortOfObstacles(CameraTarget, view.Direction, distance));
+        if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
+            View = View with { Pitch = least };
+        PlaceCamera(View, Collision.StopShortOfObstacles(CameraTarget, View.Direction, distance));
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
@@ -126,25 +111,6 @@ public abstract class FollowCameraMode : CameraMode
         return resetTimeout <= 0;
     }
 
-    /// <summary>
-    /// Backed against a wall or into a corner, the camera would end up in the target's head. It climbs instead,
-    /// looking down on him from the first pitch that leaves room to frame him, or from the roomiest one. The room is
-    /// measured out to the wanted distance: the present one has already been pulled in, and would ask for no lift.
-    /// </summary>
-    private float LiftNeeded()
-    {
-        var wanted = WantedDistance;
-        var least = MathF.Min(wanted, FramingRoom);
-        var (best, room) = (0f, -1f);
-        for (var pitch = View.Pitch; room < least && pitch <= SteepestLift; pitch += LiftStep)
-        {
-            var free = Collision.StopShortOfObstacles(CameraTarget, (View with { Pitch = pitch }).Direction, wanted);
-            if (free > room)
-                (best, room) = (pitch - View.Pitch, free);
-        }
-        return best;
-    }
-
     /// <summary>Takes the distance and look point that the obstacles allow at once, behind the target.</summary>
     private void Settle()
     {
@@ -152,7 +118,6 @@ public abstract class FollowCameraMode : CameraMode
             return;
         Eye.Rotation = BehindTarget.Rotation;
         UpdateCollision(settled: true);
-        (lift, liftVelocity) = (0, 0);
     }
 
     private void UpdateDistance()

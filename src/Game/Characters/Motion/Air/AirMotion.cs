@@ -6,12 +6,11 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
     /// <summary>Metres a second that the hero gains along his facing in each step, which carries him over ledges.</summary>
     private const float ForwardDrift = 0.1f;
 
-    public void Move()
+    public void HandleAirborneVelocities()
     {
         var body = motion.Body;
         body.UsesGravity = !motion.IsRopeFlying && !motion.IsWallClimbing;
-        // Steering would brake the pull of the rope.
-        if (!motion.UseGravityMults && !motion.IsPulledByRope)
+        if (!motion.UseGravityMults)
             Steer();
         if (body.UsesGravity)
             body.AddForce(Simulation.Gravity * (GravityFactor() - 1), ForceKind.Acceleration);
@@ -27,8 +26,6 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
 
     private float GravityFactor()
     {
-        if (motion.IsGliding)
-            return motion.GlideGravityMultiplier;
         if (!motion.UseGravityMults)
             return motion.GravityMultiplier;
         return motion.AnimState == AnimState.Move ? motion.FallGravityMultiplier : motion.JumpGravityMultiplier;
@@ -39,7 +36,7 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
         motion.Velocity += motion.Object.Forward * ForwardDrift;
         if (motion.AnimState == AnimState.Jump && fallSpeed > motion.JumpToFallSpeed)
             motion.AnimState = AnimState.Move;
-        gliding.Update(fallSpeed);
+        gliding.SetGliding(fallSpeed > motion.FallToGlideSpeed && gliding.EnoughHeightForGlide());
         motion.Velocity.Y = MathF.Max(motion.Velocity.Y, -motion.MaxFallSpeed);
     }
 }

@@ -3,19 +3,19 @@ namespace Brightport.Game.Characters;
 /// <summary>The camera's fly mode, which a glide or a rope flight borrows.</summary>
 internal sealed class FlyCamera(AnimationController motion)
 {
-    private bool isEngaged;
+    private bool flyCameraEnabled;
 
     public void Engage(bool fast)
     {
         CameraManager.Instance.SetMode(CameraModeType.Fly, fast);
-        isEngaged = true;
+        flyCameraEnabled = true;
     }
 
     public void Release()
     {
-        if (!isEngaged)
+        if (!flyCameraEnabled)
             return;
-        isEngaged = false;
+        flyCameraEnabled = false;
         var cameras = CameraManager.Instance;
         cameras.SetMode(cameras.ActivateModeOnStart, false);
         if (motion.HasWall)

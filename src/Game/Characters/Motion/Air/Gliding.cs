@@ -5,27 +5,18 @@ internal sealed class Gliding(AnimationController motion, FlyCamera flyCamera)
 {
     private const float RayLift = 0.1f;
 
-    public bool IsOn { get; private set; }
+    public bool IsOn { get; set; }
 
-    public void Update(float fallSpeed)
+    /// <summary>Each step of a glide keeps him moving along his facing; the fall is left to gravity.</summary>
+    public void SetGliding(bool setGliding)
     {
-        // A pull towards a lower wall is no fall.
-        if (fallSpeed > motion.FallToGlideSpeed && !motion.IsPulledByRope && (IsOn || EnoughHeightForGlide()))
-            Glide();
-        else
-            Stop();
-    }
-
-    public void Stop()
-    {
-        if (!IsOn)
+        if (!setGliding)
+        {
+            if (IsOn)
+                flyCamera.Release();
+            IsOn = false;
             return;
-        IsOn = false;
-        flyCamera.Release();
-    }
-
-    private void Glide()
-    {
+        }
         if (!IsOn)
             flyCamera.Engage(fast: false);
         IsOn = true;
@@ -35,8 +26,9 @@ internal sealed class Gliding(AnimationController motion, FlyCamera flyCamera)
         motion.Velocity = drift with { Y = motion.Velocity.Y };
     }
 
-    private bool EnoughHeightForGlide() =>
-        Probe.Ray(
+    public bool EnoughHeightForGlide() =>
+        IsOn
+        || Probe.Ray(
             motion.Object.Position + Vector3.Up * RayLift,
             Vector3.Down,
             motion.MinHeightForGlide,

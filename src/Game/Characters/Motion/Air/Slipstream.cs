@@ -20,6 +20,8 @@ public sealed class Slipstream : Component
     private AnimationController motion = null!;
     private float spread;
     private float rush;
+    private bool wasGliding;
+    private AnimationController.RopeShootState lastRopeState;
 
     protected override void OnCreate() => motion = Require<AnimationController>();
 
@@ -27,7 +29,9 @@ public sealed class Slipstream : Component
 
     protected override void OnFrame()
     {
-        var soars = motion.IsGliding || motion.IsSuperFlying || motion.IsPulledByRope;
+        if (HasShotFromAGlide())
+            LetCloakFall();
+        var soars = motion.IsGliding || motion.IsSuperFlying || motion.IsFlyingByRope;
         var change = Clock.Delta / EaseSeconds;
         spread = Scalar.Towards(spread, soars ? 1 : 0, change);
         rush = Scalar.Towards(rush, soars ? Scalar.Fraction(Breeze, Gale, motion.Body.Velocity.Length()) : 0, change);
@@ -39,6 +43,24 @@ public sealed class Slipstream : Component
             streak.Enabled = rush > 0;
         // Flight has a wind of its own.
         Roar(motion.IsSuperFlying || Clock.Delta == 0 ? 0 : rush);
+    }
+
+    /// <summary>The fall's wind has blown the cloak up behind him, and he stops in it upright, with his arm out.</summary>
+    private bool HasShotFromAGlide()
+    {
+        var (state, glided) = (motion.RopeState, wasGliding);
+        var shot = state == AnimationController.RopeShootState.FlyStarting && lastRopeState != state;
+        (wasGliding, lastRopeState) = (motion.IsGliding, state);
+        return shot && glided;
+    }
+
+    /// <summary>Lets it hang from his shoulders again, rather than fall back over his head.</summary>
+    private void LetCloakFall()
+    {
+        if (Cloak.Get<Cloth>() is not { Enabled: true } cloth)
+            return;
+        cloth.Enabled = false;
+        cloth.Enabled = true;
     }
 
     private void Roar(float strength)

@@ -4,20 +4,14 @@ internal sealed partial class SuperFlight
 {
     private const float StickDeadZone = 0.1f;
 
-    /// <summary>The share of the forward speed that he makes backwards and sideways.</summary>
-    private const float AwkwardShare = 0.5f;
-
     /// <summary>Per second.</summary>
     private const float SurfacingRate = 2;
-
-    private static readonly LayerMask Walls = LayerMask.Of(Layers.SimpleStaticObject, Layers.ComplexStaticObject);
 
     private Vector3 collisionNormal;
 
     /// <summary>Counts the next frame as near a wall, so that the hero chooses the camera's flight configuration anew.</summary>
     private bool resetNearWalls;
 
-    public float SpeedFactor { get; set; } = 1;
     public bool IsNearWalls { get; private set; }
 
     private bool IsSkimming => motion.AnimOnGround || motion.SurfaceSensor.AboveWater || motion.SurfaceSensor.InWater;
@@ -28,21 +22,22 @@ internal sealed partial class SuperFlight
 
     public void OnContact(in Contact contact)
     {
-        if (IsOn && Walls.Has(contact.Other.Object.Layer))
+        if (IsOn && IsWall(contact.Other))
             collisionNormal = contact.Impulse.Normalized;
     }
 
     public void OnContactExit(Collider other)
     {
-        if (IsOn && Walls.Has(other.Object.Layer))
+        if (IsOn && IsWall(other))
             collisionNormal = Vector3.Zero;
     }
 
     /// <param name="lookDelta">The way to the look point, in the body's axes.</param>
-    public void Move(Vector3 lookDelta)
+    public void SuperFlyMovement(Vector3 lookDelta)
     {
         motion.Body.UsesGravity = false;
         (IsNearWalls, resetNearWalls) = (resetNearWalls || collisionNormal != Vector3.Zero, false);
+        motion.turnAnimMult = IsNearWalls ? -1 : 1;
         if (motion.SurfaceSensor.InWater)
             RiseToSurface();
 
@@ -54,6 +49,9 @@ internal sealed partial class SuperFlight
             motion.Body.Velocity = motion.Asked.Sprint ? SprintVelocity() : CruiseVelocity();
     }
 
+    private bool IsWall(Collider other) =>
+        other.Object.Layer == motion.SimpleObjectsLH || other.Object.Layer == motion.ComplexObjectsLH;
+
     private void RiseToSurface()
     {
         var position = motion.Object.Position;
@@ -64,7 +62,7 @@ internal sealed partial class SuperFlight
     /// <summary>A sprint only pitches here; steering turns it.</summary>
     private void PitchTowards(Vector3 lookDelta)
     {
-        capsule.SetHorizontal();
+        capsule.SetCapsuleToHorizontal();
         if (IsNearWalls)
             return;
         var pitch = -MathF.Atan2(lookDelta.Y, lookDelta.Z) * Scalar.RadiansToDegrees * motion.Asked.AimShare;
@@ -78,7 +76,7 @@ internal sealed partial class SuperFlight
 
     private void HoverFacing(Vector3 lookDelta)
     {
-        capsule.SetVertical();
+        capsule.SetCapsuleToVertical();
         var rotation = motion.Object.Rotation;
         var turn = IsSteered || motion.Asked.Aims ? lookDelta.Yaw * motion.Asked.AimShare : 0;
         var yaw = (rotation * Quaternion.FromAngles(0, turn, 0)).Angles.Y;
@@ -90,18 +88,13 @@ internal sealed partial class SuperFlight
     }
 
     private Vector3 SprintVelocity() =>
-        (IsSkimming ? Course() : motion.Object.Forward)
-        * motion.GetForwardAmount()
-        * motion.SuperFlyDefaultSprintSpeed
-        * SpeedFactor;
+        (IsSkimming ? Course() : motion.Object.Forward) * motion.GetForwardAmount() * motion.SuperFlySprintSpeed;
 
     private Vector3 CruiseVelocity()
     {
-        var along = motion.GetForwardAmount() * (motion.Asked.InputMove.Y >= 0 ? 1 : AwkwardShare);
-        var across = motion.GetStrafeAmount() * AwkwardShare;
-        return (Course() * along + CameraManager.Instance.CameraHolder.Right * across)
-            * motion.SuperFlyDefaultSpeed
-            * SpeedFactor;
+        var speed = motion.Asked.InputMove.Y >= 0 ? motion.SuperFlySpeed : motion.SuperFlyBackwardsSpeed;
+        return Course() * motion.GetForwardAmount() * speed
+            + CameraManager.Instance.CameraHolder.Right * motion.GetStrafeAmount() * motion.SuperFlyStrafeSpeed;
     }
 
     /// <summary>Where the camera looks, but not forwards into the ground, the water or a wall.</summary>

@@ -7,44 +7,75 @@ internal sealed partial class SuperFlight(AnimationController motion, BodyCapsul
     private const float FlightDrag = 1;
 
     private float defaultDrag = 1;
-    private float buttonsSwitchedAt;
     private bool holdsCollisionInvul;
     private bool holdsExplosionInvul;
 
-    public bool IsOn { get; private set; }
+    public bool IsOn { get; set; }
 
-    private bool AreButtonsRested => Clock.Time > buttonsSwitchedAt + motion.FlyInputsCD;
+    /// <summary>When the flight buttons last changed.</summary>
+    public float FlyInputsCDstart { get; private set; }
 
     public void RememberDrag() => defaultDrag = motion.Body.Drag;
 
     public void ResetDrag() => motion.Body.Drag = defaultDrag;
 
     /// <summary>Takes off or lands when the hero's standing state has changed.</summary>
-    public void FollowPlayer()
+    public void ManageSuperFlying()
     {
-        if (!motion.UseSuperFly || motion.Player is not { } hero || hero.IsFlying == IsOn)
+        if (!motion.UseSuperFly || motion.Player is not { } hero)
             return;
         if (hero.IsFlying)
-            Start(hero);
-        else
         {
-            Abort();
-            ResetCollisionNormal();
+            gliding.SetGliding(false);
+            if (!IsOn)
+                StartSuperFlying();
         }
-        SwitchButtons();
+        else if (IsOn)
+            StopSuperFlying();
+    }
+
+    public void StartSuperFlying()
+    {
+        motion.Body.Drag = FlightDrag;
+        if (motion.Player is { } hero)
+        {
+            if (motion.RDCollInvulOnFly)
+                hero.RDCollInvul = holdsCollisionInvul = true;
+            if (motion.RDExpInvulOnFly)
+                hero.RDExpInvul = holdsExplosionInvul = true;
+        }
+        FlyInputsCDstart = AnimationController.SwitchButtonsState(
+            motion.FlyInputs,
+            FlyInputsCDstart,
+            motion.FlyInputsCD
+        );
+        IsOn = true;
         motion.RaiseFlightChange();
     }
 
-    /// <summary>Ends the flight without telling anyone.</summary>
+    public void StopSuperFlying()
+    {
+        Abort();
+        ResetCollisionNormal();
+        FlyInputsCDstart = AnimationController.SwitchButtonsState(
+            motion.FlyInputs,
+            FlyInputsCDstart,
+            motion.FlyInputsCD
+        );
+        motion.RaiseFlightChange();
+    }
+
+    /// <summary>Ends the flight without telling anyone; the holds that it took are given back all the same.</summary>
     public void Abort()
     {
         if (!IsOn)
             return;
         IsOn = false;
+        motion.turnAnimMult = 1;
         ResetDrag();
         ReleaseUnownedHolds();
         motion.StandUpright();
-        capsule.SetVertical();
+        capsule.SetCapsuleToVertical();
     }
 
     /// <summary>Gives back each hold that was taken and that flight no longer grants.</summary>
@@ -56,33 +87,5 @@ internal sealed partial class SuperFlight(AnimationController motion, BodyCapsul
             hero.RDCollInvul = holdsCollisionInvul = false;
         if (holdsExplosionInvul && !(IsOn && motion.RDExpInvulOnFly))
             hero.RDExpInvul = holdsExplosionInvul = false;
-    }
-
-    /// <summary>Shows the buttons again that a take-off or a landing has hidden.</summary>
-    public void RestoreButtons()
-    {
-        if (motion.FlyInputs is not [{ IsSwitchedOn: false }, ..] || !AreButtonsRested)
-            return;
-        foreach (var button in motion.FlyInputs)
-            button.SetActive(true);
-    }
-
-    private void Start(Player hero)
-    {
-        gliding.Stop();
-        (IsOn, motion.Body.Drag) = (true, FlightDrag);
-        if (motion.RDCollInvulOnFly)
-            hero.RDCollInvul = holdsCollisionInvul = true;
-        if (motion.RDExpInvulOnFly)
-            hero.RDExpInvul = holdsExplosionInvul = true;
-    }
-
-    private void SwitchButtons()
-    {
-        if (!AreButtonsRested)
-            return;
-        buttonsSwitchedAt = Clock.Time;
-        foreach (var button in motion.FlyInputs)
-            button.SetActive(!button.IsSwitchedOn);
     }
 }

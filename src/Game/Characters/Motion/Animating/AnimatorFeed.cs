@@ -11,7 +11,7 @@ internal sealed class AnimatorFeed(AnimationController motion)
 
     private bool meleePerformed;
 
-    public float MeleeAttackSpeed { get; set; } = 1;
+    public float meleeWeaponAttackSpeedMultipler = 1;
 
     private Animator Animator => motion.MainAnimator;
 
@@ -40,7 +40,7 @@ internal sealed class AnimatorFeed(AnimationController motion)
         Animator.SetBool(HeroParameters.IsMoving, strafe != 0 || MathF.Abs(forward) > MovingAmount);
         if (aims)
             return;
-        Animator.DampFloat(HeroParameters.Turn, motion.ShownTurnAmount, DampSeconds, Clock.Delta);
+        Animator.DampFloat(HeroParameters.Turn, motion.turnAnimMult * motion.TurnAmount, DampSeconds, Clock.Delta);
         Animator.SetBool(HeroParameters.Crouch, motion.AnimState == AnimState.Crouch);
     }
 
@@ -64,17 +64,17 @@ internal sealed class AnimatorFeed(AnimationController motion)
     }
 
     private float LeadingLeg() =>
-        Scalar.Wrap(Animator.CurrentState().NormalizedTime + motion.AdvancedSettings.RunCycleLegOffset, 1) < 0.5f
+        Scalar.Wrap(
+            Animator.CurrentState(AnimationController.BaseLayer).NormalizedTime
+                + motion.AdvancedSettings.RunCycleLegOffset,
+            1
+        ) < 0.5f
             ? 1
             : -1;
 
     private void WriteAbilities()
     {
-        var isOnRope =
-            motion.RopeState
-            is AnimationController.RopeShootState.FlyStarting
-                or AnimationController.RopeShootState.Flying;
-        Animator.SetBool(HeroParameters.Flying, isOnRope);
+        Animator.SetBool(HeroParameters.Flying, motion.IsFlyingByRope);
         Animator.SetBool(HeroParameters.NearWall, motion.HasWall);
         Animator.SetBool(HeroParameters.Gliding, motion.IsGliding);
         Animator.SetBool(HeroParameters.IsFlying, motion.IsSuperFlying);
@@ -113,7 +113,7 @@ internal sealed class AnimatorFeed(AnimationController motion)
         meleePerformed = strikes;
         if (!strikes)
             return;
-        Animator.SetFloat(HeroParameters.MeleeWeaponAttackSpeed, MeleeAttackSpeed);
+        Animator.SetFloat(HeroParameters.MeleeWeaponAttackSpeed, meleeWeaponAttackSpeedMultipler);
         Animator.SetInt(HeroParameters.Melee, (int)attack.MeleeAttackState);
         Animator.SetInt(HeroParameters.MeleeWeaponType, (int)attack.MeleeWeaponType);
     }

@@ -18,7 +18,7 @@ internal sealed class RootMotion(AnimationController motion, Vaulting vaulting, 
             wall.Climb(motion.MainAnimator.Velocity);
 
         if (motion.IsSuperFlying)
-            flight.Move(lookDelta);
+            flight.SuperFlyMovement(lookDelta);
         else
             FollowClips(motion.MainAnimator);
         IsAiming =
@@ -31,8 +31,7 @@ internal sealed class RootMotion(AnimationController motion, Vaulting vaulting, 
         if (animator.DeltaRotation != Quaternion.Identity)
             motion.Body.Rotation = animator.RootRotation;
 
-        // The clips would cancel a pull that starts in the water.
-        if ((motion.AnimOnGround || motion.IsSwimming) && !motion.IsPulledByRope && Clock.Delta > 0)
+        if ((motion.AnimOnGround || motion.IsSwimming) && Clock.Delta > 0)
             motion.Body.Velocity = animator.Velocity.Flat * motion.MoveSpeedMultiplier;
     }
 }

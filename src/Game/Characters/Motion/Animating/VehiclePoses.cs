@@ -9,7 +9,7 @@ internal sealed class VehiclePoses(AnimationController motion)
     /// <summary>Added to the kind of vehicle, it tells the animator that he is getting out.</summary>
     private const int GettingOut = 100;
 
-    public bool IsPlaying { get; private set; }
+    public bool isGetinOutState { get; private set; }
 
     private Animator Animator => motion.MainAnimator;
 
@@ -54,15 +54,15 @@ internal sealed class VehiclePoses(AnimationController motion)
 
     public void StartExit()
     {
-        if (IsPlaying)
+        if (isGetinOutState)
             return;
         motion.Player?.Enabled = false;
-        IsPlaying = true;
+        isGetinOutState = true;
     }
 
     public void EndExit()
     {
-        if (!IsPlaying || motion.Player is not { } hero)
+        if (!isGetinOutState || motion.Player is not { } hero)
             return;
         hero.Enabled = hero.Collider.Enabled = true;
         hero.WeaponController.ShowWeapon();
@@ -70,12 +70,14 @@ internal sealed class VehiclePoses(AnimationController motion)
             hero.Object.SetParent(null);
         hero.ResetRotation();
         hero.Object.LocalScale = hero.OriginalPlayerScale;
-        IsPlaying = false;
+        isGetinOutState = false;
     }
 
     private void HoldForClip()
     {
-        IsPlaying = true;
-        motion.ExitAnimEndDelay(Animator.CurrentState().Clip?.Length * ExitTimeMultipler ?? Clock.Delta);
+        isGetinOutState = true;
+        motion.ExitAnimEndDelay(
+            Animator.CurrentState(AnimationController.BaseLayer).Clip?.Length * ExitTimeMultipler ?? Clock.Delta
+        );
     }
 }

@@ -1,9 +1,12 @@
 namespace Brightport.Game.Characters;
 
 /// <summary>Moves or turns objects to a goal over some seconds, in the physics step.</summary>
-public sealed class Tweener : Component
+public sealed partial class Tweener : Component
 {
     private readonly List<Tween> tweens = [];
+    private readonly List<Tween> finishedTweens = [];
+
+    public delegate void OnFinish();
 
     public static Tweener Instance
     {
@@ -15,17 +18,11 @@ public sealed class Tweener : Component
         }
     }
 
-    public void MoveTo(SceneObject trans, Vector3 targetPos, float time, Action? onFinish = null)
-    {
-        var start = trans.Position;
-        tweens.Add(new(trans, time, progress => trans.Position = Vector3.Blend(start, targetPos, progress), onFinish));
-    }
+    public void MoveTo(SceneObject trans, Vector3 targetPos, float time, OnFinish? onFinish = null) =>
+        tweens.Add(new TweenPos(trans, time, onFinish, trans.Position, targetPos));
 
-    public void RotateTo(SceneObject trans, Quaternion rot, float time, Action? onFinish = null)
-    {
-        var start = trans.Rotation;
-        tweens.Add(new(trans, time, progress => trans.Rotation = Quaternion.Blend(start, rot, progress), onFinish));
-    }
+    public void RotateTo(SceneObject trans, Quaternion rot, float time, OnFinish? onFinish = null) =>
+        tweens.Add(new TweenRot(trans, time, onFinish, trans.Rotation, rot));
 
     protected override void OnStart() => Sole<Tweener>.Replace(this);
 
@@ -33,23 +30,16 @@ public sealed class Tweener : Component
     {
         // A callback may add to the list.
         for (var i = 0; i < tweens.Count; i++)
-            tweens[i].Update();
-        tweens.RemoveAll(static tween => tween.IsOver);
-    }
-
-    private sealed class Tween(SceneObject subject, float seconds, Action<float> pose, Action? onFinish)
-    {
-        private float elapsed;
-
-        public bool IsOver => elapsed >= seconds;
-
-        public void Update()
         {
-            elapsed += Clock.Delta;
-            if (subject.Exists())
-                pose(IsOver ? 1 : elapsed / seconds);
-            if (IsOver)
-                onFinish?.Invoke();
+            var tween = tweens[i];
+            tween.Update();
+            if (tween.Time > tween.Timeout)
+                continue;
+            tween.callback?.Invoke();
+            finishedTweens.Add(tween);
         }
+        foreach (var tween in finishedTweens)
+            tweens.Remove(tween);
+        finishedTweens.Clear();
     }
 }

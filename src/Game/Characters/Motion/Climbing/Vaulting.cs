@@ -13,9 +13,9 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
     private const float LandingLift = 0.1f;
 
     private Vector3 top;
-    private Vector3 carryVelocity;
-    private float carryFrames;
-    private bool isCarried;
+    private Vector3 obstacleVelocity;
+    private float climbVelocity;
+    private bool startClimbEvent;
 
     /// <summary>A swimmer, too, can pull himself out over an edge that is low above the water.</summary>
     public bool CanClimb() =>
@@ -48,38 +48,38 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
 
     public void Start()
     {
-        (isCarried, motion.Body.UsesGravity) = (true, false);
+        (startClimbEvent, motion.Body.UsesGravity) = (true, false);
         capsule.SetSolid(false);
     }
 
     public void End()
     {
-        (isCarried, motion.Body.UsesGravity, motion.AnimState) = (false, true, motion.DefAnimState);
+        (startClimbEvent, motion.Body.UsesGravity, motion.AnimState) = (false, true, motion.DefAnimState);
         capsule.SetSolid(true);
     }
 
     /// <summary>An interrupted clip never reaches its last event, which would leave the body without a collider.</summary>
     public void Abort()
     {
-        if (isCarried)
+        if (startClimbEvent)
             End();
     }
 
     public void Carry()
     {
-        if (isCarried)
+        if (startClimbEvent)
             motion.Object.Position = Damping.Follow(
                 motion.Object.Position,
                 top,
-                ref carryVelocity,
-                carryFrames * Clock.Delta,
+                ref obstacleVelocity,
+                climbVelocity * Clock.Delta,
                 Clock.Delta
             );
     }
 
     private void Approach(in Obstacle obstacle, ParameterId trigger, float frames)
     {
-        (top, carryVelocity, carryFrames, isCarried) = (
+        (top, obstacleVelocity, climbVelocity, startClimbEvent) = (
             obstacle.WallPoint + Vector3.Up * LandingLift,
             Vector3.Zero,
             frames,

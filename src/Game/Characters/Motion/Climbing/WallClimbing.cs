@@ -19,8 +19,8 @@ internal sealed class WallClimbing(AnimationController motion)
 
     private ClimbingSensors? sensors;
     private Vector3 wallNormal;
-    private bool isCarried;
-    private bool isAtCorner;
+    private bool tweening;
+    private bool reverseTurn;
 
     public bool HasWall
     {
@@ -37,7 +37,7 @@ internal sealed class WallClimbing(AnimationController motion)
 
     public void LetGo() => HasWall = false;
 
-    public void Check()
+    public void WallClimbCheck()
     {
         if (motion.AnimOnGround)
             LetGo();
@@ -69,13 +69,13 @@ internal sealed class WallClimbing(AnimationController motion)
 
     public void FaceWall(in Contact contact)
     {
-        if (!motion.IsWallClimbing || isCarried)
+        if (!motion.IsWallClimbing || tweening)
             return;
-        (wallNormal, isAtCorner) = (Vector3.Zero, false);
+        (wallNormal, reverseTurn) = (Vector3.Zero, false);
         for (var i = 0; i < contact.PointCount; i++)
         {
             var normal = contact[i].Normal;
-            isAtCorner |= wallNormal != Vector3.Zero && Vector3.Dot(wallNormal, normal) < CornerCosine;
+            reverseTurn |= wallNormal != Vector3.Zero && Vector3.Dot(wallNormal, normal) < CornerCosine;
             if (motion.IsClimbAngle(normal))
                 wallNormal += normal;
         }
@@ -89,7 +89,7 @@ internal sealed class WallClimbing(AnimationController motion)
     {
         var local = motion.Object.DirectionToLocal(clipVelocity) with
         {
-            Z = isAtCorner ? 0 : motion.ClimbingForwardSpeed,
+            Z = reverseTurn ? 0 : motion.ClimbingForwardSpeed,
         };
         motion.Body.Velocity = motion.Object.DirectionToWorld(local);
     }
@@ -101,9 +101,9 @@ internal sealed class WallClimbing(AnimationController motion)
         var jumps = motion.Asked.Jump;
         if (jumps && HasWall && motion.Body.Velocity.Y > 0)
             motion.WeaponController?.ActivateFists();
-        else if (motion.IsWallClimbing && isAtTop && !isCarried)
+        else if (motion.IsWallClimbing && isAtTop && !tweening)
             LiftOverEdge(feelers.TopPoint);
-        else if (HasWall && !isCarried && !jumps && motion.RopeState != AnimationController.RopeShootState.FlyStarting)
+        else if (HasWall && !tweening && !jumps && motion.RopeState != AnimationController.RopeShootState.FlyStarting)
         {
             motion.TakeHoldOfWall();
             RoundCorner(feelers);
@@ -136,7 +136,7 @@ internal sealed class WallClimbing(AnimationController motion)
 
     private void CarryTo(Vector3 goal)
     {
-        isCarried = true;
-        Tweener.Instance.MoveTo(motion.Object, goal, LiftSeconds, () => isCarried = false);
+        tweening = true;
+        Tweener.Instance.MoveTo(motion.Object, goal, LiftSeconds, () => tweening = false);
     }
 }

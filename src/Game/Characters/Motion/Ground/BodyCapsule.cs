@@ -13,12 +13,14 @@ internal sealed class BodyCapsule(AnimationController motion)
 
     private static readonly Vector3 LyingCentre = new(0, 0.55f, 0);
 
+    private Collider? coll;
     private CapsuleCollider? capsule;
     private float originalHeight;
 
     public void Measure()
     {
-        capsule = motion.Get<CapsuleCollider>();
+        coll = motion.Get<Collider>();
+        capsule = coll as CapsuleCollider;
         if (capsule is null)
         {
             Log.Error($"The collider of {motion.Object.Name} cannot be treated as a capsule collider");
@@ -29,7 +31,7 @@ internal sealed class BodyCapsule(AnimationController motion)
     }
 
     /// <summary>Moves the height towards that of the present stance.</summary>
-    public void Fit()
+    public void ScaleCapsule()
     {
         if (capsule is null)
             return;
@@ -45,7 +47,7 @@ internal sealed class BodyCapsule(AnimationController motion)
     public void SetFriction()
     {
         var stands = motion.AnimOnGround && !motion.IsSuperFlying && motion.Asked.CamMove == Vector3.Zero;
-        capsule?.Material = stands
+        coll?.Material = stands
             ? motion.AdvancedSettings.HighFrictionMaterial
             : motion.AdvancedSettings.ZeroFrictionMaterial;
         if (!stands)
@@ -55,15 +57,15 @@ internal sealed class BodyCapsule(AnimationController motion)
         motion.Body.AngularVelocity = Vector3.Zero;
     }
 
-    public void SetSolid(bool solid) => capsule?.Enabled = solid;
+    public void SetSolid(bool solid) => coll?.Enabled = solid;
 
-    public void SetVertical()
+    public void SetCapsuleToVertical()
     {
         if (capsule is { Axis: not CapsuleAxis.Y })
             (capsule.Axis, capsule.Centre) = (CapsuleAxis.Y, Vector3.Up);
     }
 
-    public void SetHorizontal()
+    public void SetCapsuleToHorizontal()
     {
         if (capsule is { Axis: not CapsuleAxis.Z })
             (capsule.Axis, capsule.Centre) = (CapsuleAxis.Z, LyingCentre);

@@ -18,10 +18,10 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
     private const int StepsPerFallSample = 5;
 
     private float lastAirTime;
-    private bool isBlockedAhead;
+    private bool forwardRaycast;
     private float nextForwardRaycastTime;
     private Vector3 prevFallVelocity;
-    private int stepsSinceFallSample;
+    private int FUCounts;
 
     private bool ShouldStickToTheGround =>
         motion
@@ -33,7 +33,7 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
                 IsSwimming: false
             };
 
-    public void CountStep() => stepsSinceFallSample++;
+    public void CountStep() => FUCounts++;
 
     public void Reset()
     {
@@ -41,7 +41,7 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
         prevFallVelocity = Vector3.Zero;
     }
 
-    public void Check()
+    public void AnimOnGroundCheck()
     {
         if (motion.AnimState == AnimState.Obstacle)
             return;
@@ -56,11 +56,11 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
         else if (!wasOnGround && !motion.IsSuperFlying)
             Land();
 
-        if (stepsSinceFallSample >= StepsPerFallSample)
-            (prevFallVelocity, stepsSinceFallSample) = (motion.Object.DirectionToLocal(motion.Velocity), 0);
+        if (FUCounts >= StepsPerFallSample)
+            (prevFallVelocity, FUCounts) = (motion.Object.DirectionToLocal(motion.Velocity), 0);
     }
 
-    public void Move()
+    public void HandleGroundedVelocities()
     {
         if (!ShouldStickToTheGround)
             return;
@@ -73,12 +73,12 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
     public bool CanJump() =>
         motion.AnimState is AnimState.Move or AnimState.Jump or AnimState.WallClimb or AnimState.GetInOutVehicle
         && Clock.Time > lastAirTime + motion.AdvancedSettings.JumpRepeatDelayTime
-        && motion.MainAnimator.CurrentState().Name == HeroStates.Grounded
+        && motion.MainAnimator.CurrentState(AnimationController.BaseLayer).Name == HeroStates.Grounded
         && !capsule.IsUnderCeiling();
 
     private void KeepAfloat()
     {
-        gliding.Stop();
+        gliding.SetGliding(false);
         if (!motion.IsRopeFlying)
             (motion.Body.UsesGravity, motion.AnimState) = (false, AnimState.Move);
     }
@@ -100,9 +100,9 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
 
     private void Stick()
     {
-        if (motion.Velocity.Y <= 0 && !IsBlockedAhead())
+        if (motion.Velocity.Y <= 0 && !GetRaycastForward(motion.Object.Position, motion.Object.Forward))
             PullToGround();
-        gliding.Stop();
+        gliding.SetGliding(false);
         motion.Body.UsesGravity = false;
     }
 
@@ -117,23 +117,18 @@ internal sealed class GroundMotion(AnimationController motion, BodyCapsule capsu
     }
 
     /// <summary>A step or a slope ahead, which he could not mount while being pulled down.</summary>
-    private bool IsBlockedAhead()
+    private bool GetRaycastForward(Vector3 position, Vector3 forward)
     {
         if (Clock.Time < nextForwardRaycastTime)
-            return isBlockedAhead;
+            return forwardRaycast;
         nextForwardRaycastTime = Clock.Time + ForwardRaycastUpdateInterval;
         // A wall is no step: beside one he would be left hovering after a jump.
-        return isBlockedAhead = FeelsAhead(0) && !FeelsAhead(HighestStep);
+        return forwardRaycast =
+            FeelsAhead(position, forward) && !FeelsAhead(position + Vector3.Up * HighestStep, forward);
     }
 
-    private bool FeelsAhead(float height) =>
-        Probe.Ray(
-            motion.Object.Position + Vector3.Up * height,
-            motion.Object.Forward,
-            ForwardRayLength,
-            motion.AdvancedSettings.GroundLayerMask,
-            triggers: false
-        )
+    private bool FeelsAhead(Vector3 position, Vector3 forward) =>
+        Probe.Ray(position, forward, ForwardRayLength, motion.AdvancedSettings.GroundLayerMask, triggers: false)
             is not null;
 
     private void Jump()

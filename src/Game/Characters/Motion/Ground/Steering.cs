@@ -14,20 +14,11 @@ internal sealed class Steering(AnimationController motion)
     /// <summary>The radians still to turn.</summary>
     public float Turn { get; private set; }
 
-    public void Steer()
-    {
-        ConvertMoveInput();
-        if (MathF.Abs(Forward) < StandingStill)
-            TurnTowardsLookPoint();
-        if (motion.CanRotate())
-            TurnBody();
-    }
-
     public void FollowStick() => (Strafe, Forward) = (motion.Asked.InputMove.X, motion.Asked.InputMove.Y);
 
     public void Reset() => Forward = Strafe = Turn = 0;
 
-    private void ConvertMoveInput()
+    public void ConvertMoveInput()
     {
         if (motion.Asked.Aims || (motion.IsSuperFlying && !motion.Asked.Sprint))
         {
@@ -42,16 +33,21 @@ internal sealed class Steering(AnimationController motion)
         Turn = local == Vector3.Zero ? 0 : local.Yaw * Scalar.DegreesToRadians;
     }
 
-    private void TurnTowardsLookPoint()
+    /// <summary>Standing still, he turns to a look point that is far off to the side or behind.</summary>
+    public void TurnTowardsCameraForward()
     {
+        if (MathF.Abs(Forward) >= StandingStill)
+            return;
         var settings = motion.AdvancedSettings;
         var angle = motion.Object.DirectionToLocal(motion.Asked.LookPos - motion.Object.Position).Yaw;
         if (MathF.Abs(angle) > settings.AutoTurnThresholdAngle)
             Turn += angle * settings.AutoTurnSpeed * AutoTurnGain;
     }
 
-    private void TurnBody()
+    public void ApplyExtraTurnRotation()
     {
+        if (!motion.CanRotate())
+            return;
         var (settings, body) = (motion.AdvancedSettings, motion.Body);
         var rate = Scalar.Blend(settings.StationaryTurnSpeed, settings.MovingTurnSpeed, Forward);
         if (Turn != 0)

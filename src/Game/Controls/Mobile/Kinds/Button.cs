@@ -73,15 +73,19 @@ public sealed class Button : BaseControl
 
     protected override void OnDisable() => Reset();
 
+    protected override void OnTouchDown() => Sole<InputManager>.Current?.EnableInputGroup(DisableInputGroup, false);
+
+    protected override void OnTouchUp() => Sole<InputManager>.Current?.EnableInputGroup(DisableInputGroup, true);
+
     private void Follow(SimTouch touch)
     {
-        if (InvalidateOnDrag && Vector2.DistanceSquared(touch.Position, touch.StartPosition) > DragSquared)
+        if (CheckForMove(touch))
         {
             Reset();
             Release(ButtonState.None);
         }
         else if (!touch.IsDown)
-            Release(HoldDrag || touch.PressTime <= HoldTimeout ? ButtonState.End : ButtonState.None);
+            Release(HoldDrag || !IsHoldDrag(touch) ? ButtonState.End : ButtonState.None);
         else if (touch.Status != TouchStatus.Start)
             State = ButtonState.Pressed;
     }
@@ -93,10 +97,20 @@ public sealed class Button : BaseControl
             Reset();
     }
 
+    /// <summary>A press that is dragged away is no press, when the button says so.</summary>
+    private bool CheckForMove(SimTouch touch) =>
+        InvalidateOnDrag && Vector2.DistanceSquared(touch.Position, touch.StartPosition) > DragSquared;
+
+    private bool IsHoldDrag(SimTouch touch) => touch.PressTime > HoldTimeout;
+
     private void SetPressed(bool value)
     {
-        if (pressed != value)
-            Sole<InputManager>.Current?.EnableInputGroup(DisableInputGroup, !value);
+        if (pressed == value)
+            return;
         pressed = value;
+        if (value)
+            OnTouchDown();
+        else
+            OnTouchUp();
     }
 }

@@ -3,7 +3,7 @@ namespace Brightport.Game.Core;
 /// <summary>Keeps a character that is fast in the air from passing through thin colliders between two steps.</summary>
 public sealed class DontGoThroughThings : Component
 {
-    /// <summary>After a longer gap the body was not being simulated, and did not travel the way between.</summary>
+    /// <summary>After a longer gap the myRigidbody was not being simulated, and did not travel the way between.</summary>
     private const float MinDeltaTime = 0.3f;
 
     private const float SpeedAfterCatch = 5;
@@ -11,14 +11,14 @@ public sealed class DontGoThroughThings : Component
     /// <summary>From the feet to the point whose way is checked.</summary>
     private static readonly Vector3 Offset = Vector3.Up;
 
-    /// <summary>Must leave out the body's own layer.</summary>
+    /// <summary>Must leave out the myRigidbody's own layer.</summary>
     public LayerMask LayerMask = LayerMask.All;
 
-    /// <summary>The share of its radius by which a caught body may overlap what it hit.</summary>
+    /// <summary>The share of its radius by which a caught myRigidbody may overlap what it hit.</summary>
     public float SkinWidth = 0.1f;
 
-    private Body body = null!;
-    private Collider ownCollider = null!;
+    private Body myRigidbody = null!;
+    private Collider myCollider = null!;
     private AnimationController controller = null!;
     private float partialExtent;
     private float previousTime;
@@ -31,20 +31,21 @@ public sealed class DontGoThroughThings : Component
 
     protected override void OnStart()
     {
-        (body, ownCollider, controller) = (Require<Body>(), Require<Collider>(), Require<AnimationController>());
-        var extents = ownCollider.Bounds.Size / 2;
-        partialExtent = MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z)) * (1 - SkinWidth);
+        (myRigidbody, myCollider, controller) = (Require<Body>(), Require<Collider>(), Require<AnimationController>());
+        var extents = myCollider.Bounds.Size / 2;
+        var minimumExtent = MathF.Min(extents.X, MathF.Min(extents.Y, extents.Z));
+        partialExtent = minimumExtent * (1 - SkinWidth);
         Remember();
     }
 
     protected override void OnStep()
     {
         if (!controller.AnimOnGround && Clock.Time - previousTime < MinDeltaTime)
-            CheckWayTo(body.Position + Offset);
+            CheckWayTo(myRigidbody.Position + Offset);
         Remember();
     }
 
-    private void Remember() => (previousTime, previousPosition) = (Clock.Time, body.Position + Offset);
+    private void Remember() => (previousTime, previousPosition) = (Clock.Time, myRigidbody.Position + Offset);
 
     private void CheckWayTo(Vector3 position)
     {
@@ -52,10 +53,10 @@ public sealed class DontGoThroughThings : Component
             return;
         if (hit.Collider.IsTrigger)
         {
-            hit.Collider.Object.Send(nameof(IEnterListener.OnEnter), ownCollider);
+            hit.Collider.Object.Send(nameof(IEnterListener.OnEnter), myCollider);
             return;
         }
-        body.Position = hit.Point - (position - previousPosition).Normalized * partialExtent;
-        body.Velocity = body.Velocity.Limited(SpeedAfterCatch);
+        myRigidbody.Position = hit.Point - (position - previousPosition).Normalized * partialExtent;
+        myRigidbody.Velocity = myRigidbody.Velocity.Limited(SpeedAfterCatch);
     }
 }

@@ -11,24 +11,28 @@ public sealed class RigidBodySlowDown : Component
 
     public Body MainRigidbody = null!;
 
-    private Body? body;
-    private float startDistance;
+    private Body? rigidBody;
+    private float StartDistanceToParant;
 
-    private Vector3 Anchor => (Object.Parent ?? Object).Position;
+    private SceneObject parrantTransform => Object.Parent ?? Object;
 
     protected override void OnStart() =>
-        (body, startDistance) = (Get<Body>(), Vector3.Distance(Anchor, Object.Position));
+        (rigidBody, StartDistanceToParant) = (
+            Get<Body>(),
+            Vector3.Distance(parrantTransform.Position, Object.Position)
+        );
 
     protected override void OnFrame()
     {
-        if (body.Exists() && Vector3.Distance(MainRigidbody.Velocity, body.Velocity) > MaxSpeed)
-            body.Velocity = MainRigidbody.Velocity;
+        if (rigidBody.Exists() && Vector3.Distance(MainRigidbody.Velocity, rigidBody.Velocity) > MaxSpeed)
+            rigidBody.Velocity = MainRigidbody.Velocity;
 
-        var reach = Object.Position - Anchor;
-        if (reach.Length() <= MostStretch * startDistance)
+        var reach = Object.Position - parrantTransform.Position;
+        var distanceToParrant = reach.Length();
+        if (distanceToParrant <= MostStretch * StartDistanceToParant)
             return;
-        body?.Sleep();
-        Object.Position = Anchor + reach.Normalized * startDistance;
-        body?.Wake();
+        rigidBody?.Sleep();
+        Object.Position = parrantTransform.Position + reach.Normalized * StartDistanceToParant;
+        rigidBody?.Wake();
     }
 }

@@ -4,7 +4,7 @@ namespace Brightport.Game.Core;
 public abstract class UISpriteColorBase : Component
 {
     /// <summary>What the effect's material is copied from.</summary>
-    public Material? Shader;
+    public Material? m_Shader;
 
     private Color plainColor;
 
@@ -15,23 +15,33 @@ public abstract class UISpriteColorBase : Component
 
     protected abstract void UpdateShader();
 
-    protected override void OnEnable()
+    /// <summary>Gives the graphic a material of its own, made from the shader; without a usable one the effect is off.</summary>
+    protected void CreateMaterial()
     {
         var name = GetType().Name;
-        UispriteRenderer = Get<Drawable>();
-        if (UispriteRenderer is null)
-            GiveUp($"'{name}' without UISpriteRenderer, disabled.");
-        else if (Shader is null)
-            GiveUp($"Failed to load '{nameof(Shader)}', {name} disabled.");
-        else if (Shader.Shading != Shading.Unlit)
-            GiveUp($"Shader '{Shader.Name}' not supported, {name} disabled.");
+        if (m_Shader is null)
+            GiveUp($"Failed to load 'Shader', {name} disabled.");
+        else if (m_Shader.Shading != Shading.Unlit)
+            GiveUp($"Shader '{m_Shader.Name}' not supported, {name} disabled.");
         else
         {
-            Material = Shader.Copy();
+            Material = m_Shader.Copy();
             Material.Name = $"UISprite/{name}";
-            Material.Color = plainColor = UispriteRenderer.Color;
-            Initialize();
+            Material.Color = plainColor = UispriteRenderer!.Color;
         }
+    }
+
+    protected override void OnEnable()
+    {
+        UispriteRenderer = Get<Drawable>();
+        if (UispriteRenderer is null)
+        {
+            GiveUp($"'{GetType().Name}' without UISpriteRenderer, disabled.");
+            return;
+        }
+        CreateMaterial();
+        if (Material is not null)
+            Initialize();
     }
 
     protected override void OnDisable()

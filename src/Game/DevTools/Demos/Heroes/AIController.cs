@@ -22,6 +22,9 @@ public sealed class AIController : Component
     private Vector3 targetPos;
     private HitEntity? enemyTarget;
 
+    /// <summary>The target came from the stick, not from a click, and is not marked.</summary>
+    private bool stickMove;
+
     private static InputManager Inputs => InputManager.Instance;
     private static RTSProjector? Marker => Sole<RTSProjector>.Current;
 
@@ -78,22 +81,24 @@ public sealed class AIController : Component
         if (Inputs.TryGetInput(InputType.WaypointPos, out Vector3 point))
         {
             enemyTarget = EntityManager.Instance.Find(point, PickRadius, "Player");
-            if (SetTarget(point) && enemyTarget is null)
-                Marker?.Project(point, Color.White);
+            stickMove = false;
+            SetTarget(point);
         }
         else if (Inputs.InputPreset == InputPreset.RPG && Inputs.TryGetInput(InputType.Move, out Vector2 move))
         {
             var eye = CameraManager.Instance.CameraHolder;
+            stickMove = true;
             SetTarget(Object.Position + (eye.Forward.Flat.Normalized * move.Y + eye.Right * move.X) * StickReach);
         }
     }
 
-    private bool SetTarget(Vector3 point)
+    private void SetTarget(Vector3 point)
     {
         if (Vector3.Distance(point, targetPos) <= TargetChangeTolerance)
-            return false;
+            return;
         Agent.SetDestination(targetPos = point);
-        return true;
+        if (enemyTarget is null && !stickMove)
+            Marker?.Project(point, Color.White);
     }
 
     /// <summary>Marks the enemy, drops a dead one, and tells whether he is within reach.</summary>

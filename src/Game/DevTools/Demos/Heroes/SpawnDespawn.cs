@@ -25,6 +25,6 @@ public sealed class SpawnDespawn : Component
             return;
         position = CharacterControllerCurrent.Position;
         CharacterControllerCurrent.Destroy();
-        CameraManager.Instance.SetMode(null);
+        CameraManager.Instance.SetMode(CameraModeType.None);
     }
 }

@@ -10,6 +10,9 @@ public sealed class DemoMain : ModePicker
     /// <summary>The camera's target when not set.</summary>
     public Player Player = null!;
 
+    // The overlay's toggles.
+    private bool displayEffects;
+    private bool showGameModes;
     private OverlayMenu effects = null!;
     private OverlayMenu modes = null!;
 
@@ -42,13 +45,13 @@ public sealed class DemoMain : ModePicker
                 CameraModeType.LookAt
             )
         );
-        Setup(CameraModeType.ThirdPerson);
+        SetupThirdPerson();
     }
 
     protected override void OnOverlay()
     {
-        effects.Draw(EffectsGUIPos);
-        modes.Draw(GameModesGUIPos);
+        displayEffects = effects.Draw(EffectsGUIPos, displayEffects);
+        showGameModes = modes.Draw(GameModesGUIPos, showGameModes);
     }
 
     private static void PlaySprint()

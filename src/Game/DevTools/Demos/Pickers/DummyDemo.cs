@@ -19,6 +19,10 @@ public sealed class DummyDemo : ModePicker
     public SceneObject Player = null!;
     public bool ShowEffects = true;
 
+    // The overlay's toggles.
+    private bool displayEffects;
+    private bool showGameModes;
+
     private OverlayMenu effects = null!;
     private OverlayMenu modes = null!;
 
@@ -30,10 +34,16 @@ public sealed class DummyDemo : ModePicker
         modes = new("Camera modes", ButtonWidth, ModeChoices([.. FollowingModes, CameraModeType.Debug]));
     }
 
+    /// <summary>The button is there, and does nothing.</summary>
+    public void SetupDebug() { }
+
+    protected override Action SetupOf(CameraModeType mode) =>
+        mode == CameraModeType.Debug ? SetupDebug : base.SetupOf(mode);
+
     protected override void OnOverlay()
     {
         if (ShowEffects)
-            effects.Draw(EffectsGUIPos);
-        modes.Draw(GameModesGUIPos);
+            displayEffects = effects.Draw(EffectsGUIPos, displayEffects);
+        showGameModes = modes.Draw(GameModesGUIPos, showGameModes);
     }
 }

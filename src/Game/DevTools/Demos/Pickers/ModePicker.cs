@@ -34,6 +34,22 @@ public abstract class ModePicker : Component
     /// <summary>Whom the camera follows.</summary>
     protected abstract SceneObject Subject { get; }
 
+    public void SetupThirdPerson() => Setup(CameraModeType.ThirdPerson);
+
+    public void SetupFPS() => Setup(CameraModeType.FPS);
+
+    public void SetupRTS() => Setup(CameraModeType.RTS);
+
+    public void SetupRPG() => Setup(CameraModeType.RPG);
+
+    public void SetupOrbit() => Setup(CameraModeType.Orbit);
+
+    /// <summary>The button is there, and does nothing.</summary>
+    public void SetupLookAt() { }
+
+    /// <summary>Only stops the effects: the camera turns to the dead on its own when he falls.</summary>
+    public void SetupDead() => Effects.StopAll();
+
     /// <summary>Shows the mode, with the input preset that goes with it.</summary>
     public void Setup(CameraModeType mode)
     {
@@ -52,7 +68,20 @@ public abstract class ModePicker : Component
     }
 
     protected (string, Action)[] ModeChoices(params CameraModeType[] modes) =>
-        Array.ConvertAll(modes, (string, Action) (CameraModeType mode) => ($"{mode}", () => Setup(mode)));
+        Array.ConvertAll(modes, (string, Action) (CameraModeType mode) => ($"{mode}", SetupOf(mode)));
+
+    /// <summary>The operation of a mode's button.</summary>
+    protected virtual Action SetupOf(CameraModeType mode) =>
+        mode switch
+        {
+            CameraModeType.ThirdPerson => SetupThirdPerson,
+            CameraModeType.FPS => SetupFPS,
+            CameraModeType.RTS => SetupRTS,
+            CameraModeType.RPG => SetupRPG,
+            CameraModeType.Orbit => SetupOrbit,
+            CameraModeType.Dead => SetupDead,
+            _ => SetupLookAt,
+        };
 
     /// <summary>Readies the rest of the scene for a mode that the player steers.</summary>
     protected virtual void Prepare(CameraModeType mode)

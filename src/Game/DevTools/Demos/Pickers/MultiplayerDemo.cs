@@ -9,6 +9,9 @@ public sealed class MultiplayerDemo : ModePicker
 
     public SceneObject PlayersParent = null!;
 
+    // The overlay's toggles.
+    private bool switchPlayers;
+    private bool showGameModes;
     private List<Player> players = [];
     private OverlayMenu heroes = null!;
     private OverlayMenu modes = null!;
@@ -59,7 +62,7 @@ public sealed class MultiplayerDemo : ModePicker
 
     protected override void OnOverlay()
     {
-        heroes.Draw(EffectsGUIPos);
-        modes.Draw(GameModesGUIPos);
+        switchPlayers = heroes.Draw(EffectsGUIPos, switchPlayers);
+        showGameModes = modes.Draw(GameModesGUIPos, showGameModes);
     }
 }

@@ -20,13 +20,17 @@ internal sealed class OverlayMenu(string title, float buttonWidth, params (strin
     }
 
     /// <param name="corner">In pixels from the top left.</param>
-    public void Draw(Vector2 corner)
+    public void Draw(Vector2 corner) => isOpen = Draw(corner, isOpen);
+
+    /// <returns>Whether it is open now.</returns>
+    public bool Draw(Vector2 corner, bool open)
     {
-        isOpen = Toggle(corner, ToggleWidth, isOpen, title);
-        for (var i = 0; isOpen && i < choices.Length; i++)
+        open = Toggle(corner, ToggleWidth, open, title);
+        for (var i = 0; open && i < choices.Length; i++)
         {
             if (Overlay.Button(new(corner.X, corner.Y + Pitch * (i + 1), buttonWidth, Height), choices[i].Text))
                 choices[i].Click();
         }
+        return open;
     }
 }

@@ -3,7 +3,7 @@ namespace Brightport.Game.Progression;
 /// <summary>Flight itself, or one of the two protections in flight.</summary>
 public sealed class GameItemFly : GameItemAbility
 {
-    public SceneObject[] FlyButtons = [];
+    public SceneObject[] FlyButton = [];
     public bool ExplosionInvulnerInFly;
     public bool CollisionInvulnerInFly;
 
@@ -23,7 +23,7 @@ public sealed class GameItemFly : GameItemAbility
         else
         {
             Motion.UseSuperFly = Setup.SuperFly = on;
-            Show(FlyButtons, on);
+            Show(FlyButton, on);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Brightport.Game.Progression;
 /// <summary>The rope itself, or its use in flight.</summary>
 public sealed class GameItemRope : GameItemAbility
 {
-    public SceneObject[] ShotRopeButtons = [];
+    public SceneObject[] ShotRopeButton = [];
     public bool UseInFly;
 
     private protected override void Switch(bool on)
@@ -13,7 +13,7 @@ public sealed class GameItemRope : GameItemAbility
         else
         {
             Motion.UseRope = Setup.Rope = on;
-            Show(ShotRopeButtons, on);
+            Show(ShotRopeButton, on);
         }
     }
 }

@@ -61,8 +61,12 @@ public sealed class TeleportPlayerToPositionTaskNode : TaskNode
     public bool m_LoadPositionFromTargetTransform;
     public SceneObject? m_TargetPoint;
 
+    /// <summary>The authoring view's button: set, it takes the point's pose once and clears itself.</summary>
+    public bool UpdatePosition;
+
     public void UpdatePostions()
     {
+        UpdatePosition = false;
         if (m_LoadPositionFromTargetTransform && m_TargetPoint.Exists())
             (m_TargetPositon, m_TargetRotation) = (m_TargetPoint.Position, m_TargetPoint.Rotation);
     }
@@ -73,5 +77,11 @@ public sealed class TeleportPlayerToPositionTaskNode : TaskNode
         return ToPoBase(
             new TeleportPlayerToPositionTask { targetPosition = m_TargetPositon, targetRotarion = m_TargetRotation }
         );
+    }
+
+    protected override void OnFrame()
+    {
+        if (UpdatePosition)
+            UpdatePostions();
     }
 }

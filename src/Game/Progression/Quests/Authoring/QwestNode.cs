@@ -29,9 +29,8 @@ public sealed class QwestNode : Component
         foreach (var (node, task) in nodes.Zip(tasks))
             node.ProceedTaskLinks(task, tasks, nodes);
 
-        return new Qwest
+        return new Qwest([.. tasks])
         {
-            TasksList = [.. tasks],
             QwestTitle = QwestTitle,
             Rewards = Rewards,
             ShowQwestCompletePanel = ShowQwestCompletePanel,

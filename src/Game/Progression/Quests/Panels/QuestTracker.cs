@@ -33,8 +33,11 @@ public sealed class QuestTracker : Component
 
     protected override void OnStep() => refresh.ProceedOnFixedUpdate();
 
+    /// <summary>A quest may end, or a task move on, while a panel holds the game; the card says so at once.</summary>
     protected override void OnAfterFrame()
     {
+        if (GameplayUtils.OnPause)
+            Refresh();
         if (Destination is { } place && PlayerManager.Hero is { } hero && Camera.Main is { } camera)
             Needle.LocalAngles = new Vector3(0, 0, camera.Object.Forward.Yaw - (place - hero.Position).Yaw);
     }

@@ -13,13 +13,13 @@ public interface ISeachProcess
 public sealed class SearchProcess<T>(Predicate<T>? condition = null) : ISeachProcess
     where T : Component
 {
-    private const int MostCandidates = 200;
+    private const int C_ARRAY_SIZE = 200;
 
     public int CountMarks = 10;
     public string MarkType = "Kill";
 
-    private readonly T[] found = new T[MostCandidates];
-    private readonly float[] distances = new float[MostCandidates];
+    private readonly T[] m_Founded = new T[C_ARRAY_SIZE];
+    private readonly DistanceComparer<T> comparer = new();
     private readonly List<MarkContainer> containersMarks = [];
 
     public void Initialize()
@@ -30,22 +30,35 @@ public sealed class SearchProcess<T>(Predicate<T>? condition = null) : ISeachPro
 
     public void Processing()
     {
-        var count = PoolManager.Instance.GetItemInUse(found);
-        var hero = PlayerInteractionsManager.Instance.GetPlayerPosition();
-        for (var i = 0; i < count; i++)
-            distances[i] = Vector3.DistanceSquared(found[i].Object.Position, hero);
-        Array.Sort(distances, found, 0, count);
+        var count = PoolManager.Instance.GetItemInUse(m_Founded);
+        if (count > 0)
+        {
+            comparer.playerPosition = PlayerInteractionsManager.Instance.GetPlayerPosition();
+            Array.Sort(m_Founded, 0, count, comparer);
+        }
 
         var next = 0;
         foreach (var mark in containersMarks)
         {
-            while (next < count && condition?.Invoke(found[next]) == false)
+            while (next < count && condition?.Invoke(m_Founded[next]) == false)
                 next++;
-            mark.Target = next < count ? found[next++].Object : null;
+            mark.Target = next < count ? m_Founded[next++].Object : null;
         }
     }
 
     public void Release() => containersMarks.ForEach(mark => Sole<UIMarkManager>.Current?.RemoveDinamicMarks(mark));
+}
+
+/// <summary>Puts the nearest to the hero first.</summary>
+public sealed class DistanceComparer<T> : IComparer<T>
+    where T : Component
+{
+    public Vector3 playerPosition;
+
+    public int Compare(T? x, T? y) => Distance(x).CompareTo(Distance(y));
+
+    private float Distance(T? candidate) =>
+        candidate is null ? float.MaxValue : Vector3.DistanceSquared(candidate.Object.Position, playerPosition);
 }
 
 /// <summary>Runs a search for as long as its object exists.</summary>

@@ -18,14 +18,17 @@ public class BaseTask : IEvent
     public string? DialogData;
     public string? EndDialogData;
 
-    private Qwest currentQwest = null!;
-    private SceneObject? target;
+    /// <summary>What the marks and the arrow point at while the task is current.</summary>
+    protected SceneObject? Target;
+
+    /// <summary>The quest that the task belongs to.</summary>
+    protected Qwest CurrentQwest = null!;
 
     protected static GameEventManager Hub => GameEventManager.Instance;
 
     public static void StartDialog(string? dialog) => Qwest.StartSelectedDialog(dialog);
 
-    public virtual void Init(Qwest qwest) => currentQwest = qwest;
+    public virtual void Init(Qwest qwest) => CurrentQwest = qwest;
 
     public virtual void TaskStart()
     {
@@ -36,13 +39,13 @@ public class BaseTask : IEvent
     public virtual void Finished()
     {
         StartDialog(EndDialogData);
-        target = null;
+        Target = null;
     }
 
     public virtual string TaskStatus() => Captions.Unpack(TaskText);
 
     /// <summary>What the marks and the arrow point at; null when the task has no place.</summary>
-    public virtual SceneObject? TaskTarget() => target.OrNull();
+    public virtual SceneObject? TaskTarget() => Target.OrNull();
 
     public virtual void PlayerDeadEvent(SuicideAchievment.DethType type) { }
 
@@ -68,9 +71,9 @@ public class BaseTask : IEvent
 
     public virtual void BuyItemEvent(GameItem item) { }
 
-    protected void PointAt(SceneObject? place) => target = place;
+    protected void PointAt(SceneObject? place) => Target = place;
 
-    protected void MoveTo(BaseTask? task) => currentQwest.MoveToTask(task);
+    protected void MoveTo(BaseTask? task) => CurrentQwest.MoveToTask(task);
 
     protected void Advance() => MoveTo(NextTask);
 

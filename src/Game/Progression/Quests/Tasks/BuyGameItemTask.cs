@@ -3,24 +3,37 @@ namespace Brightport.Game.Progression;
 [JsonKind(Qwest.StoredNamespace)]
 public sealed class BuyGameItemTask : BaseTask
 {
+    /// <summary>The quests whose stake has been paid, by name: giving up and taking a quest again pays nothing more.</summary>
+    public const string PaidStakesKey = "QwestPaidStakes";
+
     public int ItemID;
 
-    /// <summary>Given to the hero to buy it with.</summary>
+    /// <summary>Given to the hero to buy it with, once.</summary>
     public int AddMoneyBeforeStartTask;
 
     public bool InGems;
 
+    private GameItem? targetItem;
+
     public override void TaskStart()
     {
         base.TaskStart();
-        var item = ItemsManager.Instance.GetItem(ItemID)!;
-        if (item.ShopVariables.MaxAmount == 1 && ShopManager.Instance.BoughtAlredy(item))
+        targetItem = ItemsManager.Instance.GetItem(ItemID);
+        if (targetItem is null)
+        {
+            Log.Error(
+                $"The quest \"{CurrentQwest.Name}\" asks for item {ItemID} to be bought, which no shop sells; the step is skipped"
+            );
+            Advance();
+            return;
+        }
+        if (targetItem.ShopVariables.MaxAmount == 1 && ShopManager.Instance.BoughtAlredy(targetItem))
         {
             Advance();
             return;
         }
-        UniversalReward.GiveMoney(AddMoneyBeforeStartTask, InGems);
-        Highlight(item);
+        PayStake();
+        Highlight(targetItem);
     }
 
     public override void BuyItemEvent(GameItem item)
@@ -40,5 +53,16 @@ public sealed class BuyGameItemTask : BaseTask
     {
         Sole<UIHighlightsManager>.Current?.SetTargetItem(item);
         Sole<UIHighlightsManager>.Current?.ActivateShopButtonsHighlights(item is not null);
+    }
+
+    private void PayStake()
+    {
+        if (AddMoneyBeforeStartTask <= 0)
+            return;
+        var paid = BaseProfile.ResolveValue(PaidStakesKey, new Dictionary<string, bool>());
+        if (!paid.TryAdd(CurrentQwest.Name, true))
+            return;
+        BaseProfile.StoreValue(paid, PaidStakesKey);
+        UniversalReward.GiveMoney(AddMoneyBeforeStartTask, InGems);
     }
 }

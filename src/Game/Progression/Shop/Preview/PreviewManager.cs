@@ -20,9 +20,9 @@ public sealed partial class PreviewManager : Component
     /// <summary>The room itself, shown only while the shop is open.</summary>
     public SceneObject ShopObject = null!;
     public SceneObject PreviewDummy = null!;
-    public Dictionary<PreviewCameraPositions, SceneObject> CamPositionsToTransforms = [];
-    public Dictionary<PreviewDummyPositions, SceneObject> DummyPositionsToTransforms = [];
-    public Dictionary<PreviewItemPositions, SceneObject> ItemPositionsToTransforms = [];
+    public CamPositionToTransform[] CamPositionsToTransforms = [];
+    public DummyPositionToTransform[] DummyPositionsToTransforms = [];
+    public ItemPositionToTransform[] ItemPositionsToTransforms = [];
 
     public static PreviewManager Instance => Sole<PreviewManager>.Located;
 
@@ -75,11 +75,14 @@ public sealed partial class PreviewManager : Component
 
     public void ResetRotators() => Require<PreviewRotator>().ResetRotators();
 
-    public SceneObject? GetTransform(PreviewCameraPositions position) => Marker(CamPositionsToTransforms, position);
+    public SceneObject? GetTransform(PreviewCameraPositions position) =>
+        Marker(Array.Find(CamPositionsToTransforms, entry => entry.CamPosition == position)?.CamTransform);
 
-    public SceneObject? GetTransform(PreviewDummyPositions position) => Marker(DummyPositionsToTransforms, position);
+    public SceneObject? GetTransform(PreviewDummyPositions position) =>
+        Marker(Array.Find(DummyPositionsToTransforms, entry => entry.DummyPosition == position)?.DummyTransform);
 
-    public SceneObject? GetTransform(PreviewItemPositions position) => Marker(ItemPositionsToTransforms, position);
+    public SceneObject? GetTransform(PreviewItemPositions position) =>
+        Marker(Array.Find(ItemPositionsToTransforms, entry => entry.ItemPosition == position)?.ItemTransform);
 
     protected override void OnCreate()
     {
@@ -100,10 +103,9 @@ public sealed partial class PreviewManager : Component
             ShowItem(selected, showOrigin: false);
     }
 
-    private static SceneObject? Marker<T>(Dictionary<T, SceneObject> markers, T position)
-        where T : notnull
+    private static SceneObject? Marker(SceneObject? marker)
     {
-        if (!markers.TryGetValue(position, out var marker))
+        if (marker is null)
             Log.Error("Для выбранной позиции не задан соответствующий трансформ!");
         return marker;
     }

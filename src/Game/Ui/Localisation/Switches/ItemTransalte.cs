@@ -11,7 +11,7 @@ public sealed class ItemTransalte : Component
         if (!LanguageManager.IsTranslating)
             return;
         if (Get<Label>() is { } label)
-            (label.Font, label.Text) = (LanguageManager.Instance.Font, Transstr);
+            (label.Font, label.Text) = (LanguageManager.Instance.Font ?? label.Font, Transstr);
         if (Trancsprite is not null)
             Get<Image>()?.Sprite = Trancsprite;
     }

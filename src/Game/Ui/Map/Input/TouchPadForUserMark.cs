@@ -9,6 +9,9 @@ public sealed class TouchPadForUserMark : Component, IPressHandler, IDragHandler
     /// <summary>The box that the map's camera fills.</summary>
     public Box MainRect = null!;
 
+    /// <summary>The screen that the layout of <see cref="MainRect"/> is drawn for.</summary>
+    public Vector2 resolutionIdeal = Canvas.ReferenceSize;
+
     private bool isDrag;
 
     public void OnPress(Pointer pointer) => isDrag = false;
@@ -19,7 +22,9 @@ public sealed class TouchPadForUserMark : Component, IPressHandler, IDragHandler
     {
         var map = MiniMap.Instance;
         var view = MainRect.ScreenRect;
-        var metres = (pointer.Position - view.Centre) * (2 * map.MiniMapCamera.OrthographicSize / view.Height);
+        var pixelsHigh =
+            MainRect.Size.Y * MathF.Min(Screen.Width / resolutionIdeal.X, Screen.Height / resolutionIdeal.Y);
+        var metres = (pointer.Position - view.Centre) * (2 * map.MiniMapCamera.OrthographicSize / pixelsHigh);
         var offset = new Vector3(metres.X, 0, metres.Y);
         if (!isDrag)
             map.LocateUserMark(offset);

@@ -9,6 +9,9 @@ public sealed class ZoomPinch : Component, IPressHandler, IReleaseHandler, IWhee
     public float PixelsPerNotch = 6;
 
     private bool touching;
+
+    /// <summary>The last pinch, in pixels: positive when the fingers close.</summary>
+    private float deltaMagnitudeDiff;
     private float wheelNotches;
     private VirtualAxis zoomAxis = null!;
 
@@ -24,7 +27,8 @@ public sealed class ZoomPinch : Component, IPressHandler, IReleaseHandler, IWhee
 
     protected override void OnFrame()
     {
-        zoomAxis.Value = Pinch() - wheelNotches * PixelsPerNotch;
+        deltaMagnitudeDiff = Pinch();
+        zoomAxis.Value = deltaMagnitudeDiff - wheelNotches * PixelsPerNotch;
         wheelNotches = 0;
     }
 

@@ -25,10 +25,18 @@ public class MarkForMiniMap : Component
 
     private MiniMap? miniMap;
     private bool drawing;
+    private SpriteView? drawedIconSprite;
+    private SpriteView? drawedArrowSprite;
+
+    /// <summary>The icons' height over the map.</summary>
+    private float iconY;
+
+    /// <summary>The icon takes its colour on the next frame.</summary>
+    private bool isNotSetColor;
 
     /// <summary>Null in a scene without a map.</summary>
-    public SpriteView? DrawedIcon { get; private set; }
-    public SpriteView? DrawedArrow { get; private set; }
+    public SpriteView? DrawedIcon => drawedIconSprite;
+    public SpriteView? DrawedArrow => drawedArrowSprite;
 
     public void ShowIcon() => Show(true);
 
@@ -46,10 +54,12 @@ public class MarkForMiniMap : Component
     protected virtual void DrawIcon()
     {
         miniMap ??= Sole<MiniMap>.Found;
-        if (DrawedIcon is not null || miniMap is null)
+        if (drawedIconSprite is not null || miniMap is null)
             return;
-        DrawedIcon = Lay(miniMap, "MapIcon", IconImage, MarkScale.Icon);
-        DrawedIcon.Object.Position = OnTheMap(miniMap, Object);
+        iconY = miniMap.WorldSpace.Object.Position.Y + SortLayer + 1;
+        isNotSetColor = true;
+        drawedIconSprite = Lay(miniMap, "MapIcon", IconImage, MarkScale.Icon);
+        drawedIconSprite.Object.Position = OnTheMap(Object);
     }
 
     protected override void OnCreate() => DrawIcon();
@@ -72,11 +82,13 @@ public class MarkForMiniMap : Component
     {
         if (!drawing || !miniMap.Exists() || !DrawedIcon.Exists())
             return;
-        var place = OnTheMap(miniMap, Object);
+        var place = OnTheMap(Object);
         var growth = miniMap.IsFullScreen
             ? miniMap.MiniMapCamera.OrthographicSize / MarkScale.ScaleCounterReduction
             : 0;
         (DrawedIcon.Object.Position, DrawedIcon.Object.LocalScale) = (place, new Vector3(MarkScale.Icon + growth));
+        if (isNotSetColor)
+            (DrawedIcon.Color, isNotSetColor) = (Color, false);
 
         var isArrow = PlaceArrow(miniMap, place);
         DrawedArrow?.Object.SetActive(isArrow);
@@ -88,29 +100,26 @@ public class MarkForMiniMap : Component
     {
         if (ArrowImage is null || map.IsFullScreen || !map.Target.Exists())
             return false;
-        var centre = OnTheMap(map, map.Target);
+        var centre = OnTheMap(map.Target);
         var way = place - centre;
         var visibleRange = map.MiniMapOrthographicSize - MarkScale.MarkVisibleOffset;
         if (way.Length() <= visibleRange || (!FullMapArrow && way.Length() >= NotFullMapVisibleRange))
             return false;
 
-        DrawedArrow ??= Lay(map, "ArrowIcon", ArrowImage, MarkScale.Arrow);
-        DrawedArrow.Object.SetPose(
+        drawedArrowSprite ??= Lay(map, "ArrowIcon", ArrowImage, MarkScale.Arrow);
+        drawedArrowSprite.Object.SetPose(
             centre + way.Normalized * visibleRange,
             WorldSpaceForMiniMap.Lying(RotateArrow ? way.Yaw : 0)
         );
         return true;
     }
 
-    private Vector3 OnTheMap(MiniMap map, SceneObject thing) =>
-        thing.Position with
-        {
-            Y = map.WorldSpace.Object.Position.Y + SortLayer + 1,
-        };
+    private Vector3 OnTheMap(SceneObject thing) => thing.Position with { Y = iconY };
 
     private void Show(bool shown)
     {
         drawing = shown;
+        isNotSetColor = shown;
         foreach (var view in (ReadOnlySpan<SpriteView?>)[DrawedIcon, DrawedArrow])
         {
             if (view.Exists())

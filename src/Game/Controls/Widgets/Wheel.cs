@@ -1,7 +1,7 @@
 namespace Brightport.Game.PlayerInput;
 
 /// <summary>An on-screen wheel: its rim comes under the pointer, and circling clockwise steers right.</summary>
-public sealed class SteeringWheel : Component, IPressHandler, IDragHandler, IReleaseHandler
+public sealed class Wheel : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
     private const float LargestJump = 90;
     private const float Centred = 0.5f;
