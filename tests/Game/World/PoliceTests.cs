@@ -62,6 +62,19 @@ public sealed class PoliceTests : StreetTest
     }
 
     [Fact]
+    public void A_car_left_by_its_officer_stands_but_gives_its_place_in_the_budget_back()
+    {
+        var pilot = Summon(new(0, 0, -12));
+        RunUntil(() => pilot.DriverExit);
+        SetPoliceStanding(0);
+        Traffic.MaxCountVehicles = 1;
+        RunUntil(() => Traffic.SpawnedVehicles.Count == 2, 3);
+        Assert.Contains(pilot.Vehicle, Traffic.SpawnedVehicles);
+        RunSeconds(2);
+        Assert.Equal(2, Traffic.SpawnedVehicles.Count);
+    }
+
+    [Fact]
     public void A_car_that_stands_against_a_wall_backs_away()
     {
         var car = Summon(new(0, 0, -27)).Vehicle;

@@ -23,6 +23,10 @@ public sealed partial class TrafficManager
     public int TransformersMaxCountOnHighLevel = TransformersAtOnce;
 
     private readonly List<DrivableVehicle> spawnedVehicle = [];
+
+    /// <summary>Cars that nobody drives any more. They stay where they were left, but out of the budget.</summary>
+    private readonly HashSet<DrivableVehicle> abandoned = [];
+
     private int currentVehicleCount;
     private int currentCopsVehicleCount;
     private int maxCopsVehicle;
@@ -62,6 +66,25 @@ public sealed partial class TrafficManager
 
     public void UpdateTransformerSpawnRate() =>
         TransformerSpawnCooldown = FastSpawnArea.PlayerInArea ? FastSpawnCooldown : deffTransformerSpawnTime;
+
+    /// <summary>
+    /// A car whose driver has got out gives its place in the budget back, though it stays until its sector goes:
+    /// otherwise the police cars left standing round a wanted hero would keep all traffic, and the police, away.
+    /// </summary>
+    private void ReleaseAbandonedCars()
+    {
+        foreach (var car in spawnedVehicle)
+        {
+            if (IsAbandoned(car) && abandoned.Add(car))
+                currentVehicleCount--;
+        }
+    }
+
+    private static bool IsAbandoned(DrivableVehicle car) =>
+        !car.CurrentDriver.Exists()
+        && !car.Controller.Exists()
+        && car.Object.GetBelow<TrafficDriver>() is not { IsControlled: true }
+        && car.Object.GetBelow<Autopilot>() is not { IsWorking: true };
 
     public void TrafficVehicleOutOfRange(DrivableVehicle vehicle, TrafficDriver? trafficDriver) =>
         PoolManager.Instance.ReturnToPool(vehicle);
@@ -125,7 +148,8 @@ public sealed partial class TrafficManager
             _ =>
             {
                 spawnedVehicle.Remove(car);
-                currentVehicleCount--;
+                if (!abandoned.Remove(car))
+                    currentVehicleCount--;
                 if (!car.CurrentDriver.Exists())
                     car.VehStatus.Faction = Faction.NoneFaction;
             }

@@ -66,6 +66,7 @@ public sealed partial class TrafficManager : Component
     private void SlowUpdate()
     {
         currentPedestrianCount = Math.Max(0, currentPedestrianCount);
+        ReleaseAbandonedCars();
         if (MaxCountVehicles - currentVehicleCount > 0)
             currentVehicleCount += SpawnOne(sectorToRoadPoints, SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)

@@ -103,6 +103,9 @@ public sealed partial class GadgetTour
         Expect(Music.Clip == AgainstTheClock.Clip && !IsShown("Radio"), "the quest's music in place of the radio");
         RunUntil(() => !hub.TimeQwestActive, race.TimerValue + 5, "the time to run out");
         Run(0.2f);
-        Expect(IsShown("Radio") && Music.IsPlaying == (Station != "Off") && !Music.Loops, "the radio to play on");
+        Expect(
+            !IsShown("Radio") && !Music.IsPlaying && !Music.Loops && !RadioManager.Instance!.BlockRadio,
+            "the quest's music to stop and leave the radio free to come on with the next car"
+        );
     }
 }

@@ -22,7 +22,7 @@ namespace Brightport.Tools.Scenarios;
 public sealed class CrimeWave : QuestScenario
 {
     private const int TopStars = 5;
-    private const float CrimeSeconds = 420;
+    private const float CrimeSeconds = 600;
 
     /// <summary>In metres: as far as he looks out for someone to go for.</summary>
     private const float VictimRange = 150;
@@ -46,22 +46,26 @@ public sealed class CrimeWave : QuestScenario
     private const float CornerReach = 1.2f;
     private const float LeastProgress = 0.6f;
 
+    /// <summary>Below this height he is in a canal or the sea.</summary>
+    private const float WaterLevel = -1;
+
     private readonly HashSet<HitEntity> givenUp = [];
-    private int mostStars;
+    private readonly HashSet<PickUp> passedBy = [];
     private readonly NavigationPath way = new();
     private List<Vector3> corners = [];
     private Vector3 plannedTo;
     private Vector3 lastSpot;
     private float nextPlan;
     private float gain;
-    private float lastStanding;
-    private float nextReport;
+    private int mostStars;
+    private float mostStarsAt;
     private bool sawPoliceCar;
     private bool sawOfficer;
 
     public override string Name => "crime-wave";
 
-    protected override Action[] Runs => [Play];
+    /// <summary>A newcomer each time, on two seeds: one lucky street is not the city.</summary>
+    protected override Action[] Runs => [Play, Play];
 
     private static IEnumerable<HumanoidStatusNPC> People =>
         Stage.FindAll<HumanoidStatusNPC>().Where(person => person.Object.IsActive && !person.IsDead);
@@ -71,24 +75,20 @@ public sealed class CrimeWave : QuestScenario
     private static bool InView(Vector3 point) =>
         Vector3.Distance(point, HeroPosition) < SightRange && CameraManager.Instance.IsInCameraFrustrum(point);
 
+    protected override int Seed(int run, int given) => given + run;
+
+    protected override void BeforeStart(int run)
+    {
+        foreach (var file in Directory.EnumerateFiles(DataFolder, "*", SearchOption.AllDirectories))
+            File.Delete(file);
+    }
+
     protected override void AfterEachFrame()
     {
         if (Sole<TrafficManager>.Current is null || Sole<FactionsManager>.Current is null)
             return;
-        mostStars = Math.Max(mostStars, FactionsManager.WantedStars);
-        var standing = FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
-        if (Clock.Time > nextReport)
-        {
-            nextReport = Clock.Time + 5;
-            var cops = TrafficManager
-                .Instance.SpawnedVehicles.Where(car => car.VehStatus.Faction == Faction.Police)
-                .ToList();
-            Tell(
-                $"DEBUG {Clock.Time:0} cars {TrafficManager.Instance.SpawnedVehicles.Count} police {cops.Count} nearest {(cops.Count > 0 ? cops.Min(c => Vector3.Distance(c.Object.Position, HeroPosition)) : -1):0} officers {People.Count(p => p.Faction == Faction.Police)} hero {HeroPosition}"
-            );
-        }
-        if (standing != lastStanding)
-            Tell($"at {Clock.Time:0.0} s the police standing is {lastStanding = standing}");
+        if (FactionsManager.WantedStars > mostStars)
+            (mostStars, mostStarsAt) = (FactionsManager.WantedStars, Clock.Time);
         sawPoliceCar |= TrafficManager.Instance.SpawnedVehicles.Any(car =>
             car.Object.IsActive && car.VehStatus.Faction == Faction.Police && InView(car.Object.Position)
         );
@@ -100,7 +100,7 @@ public sealed class CrimeWave : QuestScenario
         StartGame();
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
         BreakTheLaw();
-        Tell($"most stars {mostStars}, saw a police car: {sawPoliceCar}, saw an officer: {sawOfficer}");
+        Tell($"{mostStars} stars at {mostStarsAt:0} s, saw a police car: {sawPoliceCar}, saw an officer: {sawOfficer}");
         Expect(mostStars >= TopStars, $"{TopStars} stars for his crimes, but the most were {mostStars}");
         Expect(sawPoliceCar, "a police car to come for him");
         Expect(sawOfficer, "an officer to come for him");
@@ -122,7 +122,7 @@ public sealed class CrimeWave : QuestScenario
         }
         var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
         var gun = slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon);
-        if (gun >= 0)
+        if (gun >= 0 && slots[gun].WeaponInstance != Hero.WeaponController.CurrentWeapon && !GameplayUtils.OnPause)
             DrawSlot(gun);
     }
 
@@ -161,10 +161,14 @@ public sealed class CrimeWave : QuestScenario
         Run(0.5f);
     }
 
-    private static MoneyPickup? NearestMoney() =>
+    private MoneyPickup? NearestMoney() =>
         Stage
             .FindAll<MoneyPickup>()
-            .Where(money => money.IsRunning && Vector3.Distance(money.Object.Position, HeroPosition) < MoneyReach)
+            .Where(money =>
+                money.IsRunning
+                && !passedBy.Contains(money)
+                && Vector3.Distance(money.Object.Position, HeroPosition) < MoneyReach
+            )
             .MinBy(money => Vector3.Distance(money.Object.Position, HeroPosition));
 
     private void PickUp(MoneyPickup money)
@@ -173,9 +177,12 @@ public sealed class CrimeWave : QuestScenario
         {
             if (GameplayUtils.OnPause)
                 break;
-            StepTowards(money.Object.Position);
+            if (!StepTowards(money.Object.Position))
+                break;
         }
         Release(Key.W, Key.Shift);
+        if (money.IsRunning)
+            passedBy.Add(money);
     }
 
     /// <summary>An officer who has come for him first, else the nearest passer-by.</summary>
@@ -203,7 +210,10 @@ public sealed class CrimeWave : QuestScenario
                 RunFrames();
             }
             else if (DistanceTo(victim) > reach || (armed && !PlayerManager.Instance.OnPlayerSignline(victim)))
-                StepTowards(victim.Object.Position);
+            {
+                if (!StepTowards(victim.Object.Position))
+                    break;
+            }
             else if (armed)
             {
                 Release(Key.W, Key.Shift);
@@ -223,12 +233,19 @@ public sealed class CrimeWave : QuestScenario
     }
 
     /// <summary>Runs for a few frames along the way to the point, jumping when he has stuck.</summary>
-    private void StepTowards(Vector3 point)
+    /// <summary>Runs for a few frames along the way to the point, or straight at it when he sees no way.</summary>
+    /// <returns>False when he sees no way there.</returns>
+    private bool StepTowards(Vector3 point)
     {
+        var hasWay = true;
         if (Clock.RealTime > nextPlan || (point - plannedTo).Length() > ReplanDistance)
         {
-            var found = NavigationSurface.Current!.FindPath(HeroPosition, point, way);
-            corners = found ? [.. way.Corners.Skip(1)] : [point];
+            hasWay = NavigationSurface.Current!.FindPath(HeroPosition, point, way);
+            // In the water he swims for the nearest pavement.
+            corners =
+                hasWay ? [.. way.Corners.Skip(1)]
+                : HeroPosition.Y < WaterLevel ? [NearestPavement()]
+                : [point];
             (plannedTo, nextPlan) = (point, Clock.RealTime + ReplanSeconds);
             if ((HeroPosition - lastSpot).Flat.Length() < LeastProgress)
                 Tap(Key.Space);
@@ -240,7 +257,11 @@ public sealed class CrimeWave : QuestScenario
         Hold(Key.W, Key.Shift);
         Look(new(Scalar.AngleBetween(Eye.Forward.Yaw, (corner - HeroPosition).Yaw) * Gain / 2, 0));
         RunFrames(3);
+        return hasWay;
     }
+
+    private static Vector3 NearestPavement() =>
+        TrafficManager.Instance.FindClosestPedestrianPointFullSearch(HeroPosition)?.Point ?? HeroPosition;
 
     /// <summary>Mouse pixels for a degree of the view, measured again whenever he has come round.</summary>
     private float Gain
@@ -269,7 +290,8 @@ public sealed class CrimeWave : QuestScenario
         {
             if (GameplayUtils.OnPause)
                 break;
-            StepTowards(goal);
+            if (!StepTowards(goal))
+                break;
             if ((goal - HeroPosition).Flat.Length() < CornerReach)
                 break;
         }
@@ -286,7 +308,10 @@ public sealed class CrimeWave : QuestScenario
         gain = 0;
     }
 
-    /// <summary>He stands still and lets the police bring him down; where he comes round, no officer hits him.</summary>
+    /// <summary>
+    /// He stands and lets the police bring him down, striking someone again whenever they are about to forget him;
+    /// where he comes round, no officer hits him.
+    /// </summary>
     private void AfterTheArrest()
     {
         Release(Key.W, Key.Shift);
@@ -294,7 +319,12 @@ public sealed class CrimeWave : QuestScenario
         while (!Hero.IsDead)
         {
             Expect(Clock.RealTime < deadline, "the police to bring him down");
-            Run(0.5f);
+            if (GameplayUtils.OnPause)
+                LeaveThePanel();
+            else if (FactionsManager.WantedStars > 1 || NextVictim() is not { } victim)
+                Run(0.5f);
+            else
+                GoFor(victim);
         }
         AwaitComingRound();
         var health = Hero.Health.Current;

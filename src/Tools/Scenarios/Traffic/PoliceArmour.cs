@@ -13,6 +13,9 @@ public sealed class PoliceArmour : GameScenario
 {
     private const int TopLevel = 5;
 
+    /// <summary>Seconds between two crimes that keep the police from forgetting him.</summary>
+    private const float HeatSeconds = 10;
+
     /// <summary>The metres within which the tank's gun fires.</summary>
     private const float GunRange = 15;
 
@@ -42,7 +45,15 @@ public sealed class PoliceArmour : GameScenario
         CommitCrimes();
         GetInto(car);
         Hold(Key.A);
-        CircleUntil(() => Tanks.Any(), 150, "a police tank to be sent");
+        // The budget of cars is shared with the town's, so the police come as the traffic makes room; meanwhile
+        // he keeps them angry.
+        for (var end = Clock.Time + 150; !Tanks.Any(); )
+        {
+            Expect(Clock.Time < end, "a police tank to be sent within 150 s");
+            Run(HeatSeconds, Circle);
+            if (!Tanks.Any())
+                KeepTheHeatOn(car);
+        }
         var tank = Tanks.First();
         KeepTheHeatOn(car);
         CircleUntil(() => DistanceTo(tank) < GunRange, 60, "the tank to close to the range of its gun");
