@@ -82,7 +82,11 @@ public sealed class GameWindow : IDisposable
         return requested;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        devices.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>Each poll of the library wipes what the one before it found, so this runs once after every poll.</summary>
     private void TakeEvents()

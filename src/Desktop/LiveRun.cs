@@ -1,6 +1,7 @@
 using System.Runtime;
 using Brightport.Content;
 using Brightport.Desktop.Audio;
+using Brightport.Engine.Storage;
 
 namespace Brightport.Desktop;
 
@@ -13,6 +14,9 @@ public static class LiveRun
 
     /// <summary>The exit code when the display went away, after what the game held was saved.</summary>
     public const int DisplayLostCode = 3;
+
+    /// <summary>The exit code of a run that a fault ended.</summary>
+    public const int CrashCode = CrashWatch.CrashCode;
 
     /// <summary>The exit code when the last save did not reach the disk.</summary>
     public const int UnsavedCode = 4;
@@ -39,13 +43,23 @@ public static class LiveRun
         Log.Written += Print;
         try
         {
+            using var log = LogFile.TryOpen(settings.DataFolder);
             using var signals = new EndingSignals();
             using var window = new GameWindow(StartWidth, StartHeight);
             using var speakers = SoundOutput.Open();
+            var pacer = new FramePacer(window.Listen);
+            using var crashes = new CrashWatch(settings.DataFolder, () => RunFrame(window, pacer));
             Host.Start(settings);
             DisplayLoss.Watch(EndWithoutDisplay);
-            loadFirstScene();
-            RunFrames(window, signals);
+            try
+            {
+                loadFirstScene();
+                RunFrames(window, pacer, signals, crashes);
+            }
+            catch (Exception failure)
+            {
+                return crashes.End(failure, "the frame loop");
+            }
             return End(Host.Stop(), signals.Received);
         }
         catch (NoDisplayException failure)
@@ -67,18 +81,24 @@ public static class LiveRun
     }
 
     /// <summary>Closing the window is a quit like any other: while saving fails, the player is asked first.</summary>
-    private static void RunFrames(GameWindow window, EndingSignals signals)
+    private static void RunFrames(GameWindow window, FramePacer pacer, EndingSignals signals, CrashWatch crashes)
     {
-        var pacer = new FramePacer(window.Listen);
-        var draw = window.Draw;
         while (!App.QuitRequested && signals.Received == 0)
         {
-            var seconds = pacer.NextFrame();
-            window.Poll();
-            if (window.TakeCloseRequest())
+            crashes.Check();
+            if (!RunFrame(window, pacer))
                 App.Quit();
-            Loop.RunFrame(seconds, draw);
         }
+    }
+
+    /// <summary>Runs one frame, and tells whether the window may stay open.</summary>
+    private static bool RunFrame(GameWindow window, FramePacer pacer)
+    {
+        var seconds = pacer.NextFrame();
+        window.Poll();
+        var closing = window.TakeCloseRequest();
+        Loop.RunFrame(seconds, window.Draw);
+        return !closing;
     }
 
     private static int End(bool saved, int signal)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brightport.Engine;
 
 public enum LogLevel
@@ -10,7 +12,15 @@ public enum LogLevel
 /// <summary>The one diagnostic channel. The host decides where its lines go.</summary>
 public static class Log
 {
+    /// <summary>A subject that has failed this often is no passing accident.</summary>
+    public const int RepeatLimit = 30;
+
+    private static readonly ConditionalWeakTable<object, StrongBox<int>> Failures = [];
+
     public static event Action<LogLevel, string>? Written;
+
+    /// <summary>Raised once for each subject whose game code has failed <see cref="RepeatLimit"/> times.</summary>
+    public static event Action<object, Exception>? FailingAgain;
 
     public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
 
@@ -31,6 +41,7 @@ public static class Log
         catch (Exception failure)
         {
             Error(failure, subject);
+            Count(subject, failure);
         }
     }
 
@@ -39,5 +50,11 @@ public static class Log
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             Guard(subject, listener);
+    }
+
+    private static void Count(object? subject, Exception failure)
+    {
+        if (subject is not null && ++Failures.GetOrCreateValue(subject).Value == RepeatLimit)
+            FailingAgain?.Invoke(subject, failure);
     }
 }

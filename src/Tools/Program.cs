@@ -15,6 +15,7 @@ var root = new RootCommand("Brightport's developer tools")
     BenchmarkCommands.Measure(),
     SoakCommand.Soak(),
     WindowCheck.Command(),
+    WindowCheck.EndingCommandLine(),
     SoundCommands.Export(),
     BakeCommand.Bake(),
     FileManager.Command(),

@@ -24,6 +24,7 @@ internal static partial class WindowCheck
             using var data = new TemporaryFolder();
             CheckWithoutDisplay(data.Path);
             CheckStart(data.Path);
+            CheckEndings();
             LiveRun.Play(
                 new HostSettings(data.Path, TimeProvider.System, Seed: 1),
                 () => SceneObject.Create("Check").Add<Prober>()
@@ -91,6 +92,7 @@ internal static partial class WindowCheck
             var background = canvas.AddGroup("Sheet").Filling();
             sheet = background.Object.Add(new Image { Color = Color.Black });
             canvas.AddButton("Green", "Green").At(Anchor.TopLeft, 0, 0).Does(() => sheet.Color = Color.Green);
+            canvas.AddButton("Red", "Red").At(Anchor.TopRight, 0, 0).Does(() => sheet.Color = Color.Red);
             Clock.TargetFrameRate = 30;
             StartRoutine(Probe());
         }
@@ -108,6 +110,11 @@ internal static partial class WindowCheck
             yield return Wait.RealSeconds(0.5f);
             yield return Wait.For(StartRoutine(Send("mousedown 1 sleep 0.2 mouseup 1", Color.Green)));
             yield return Wait.For(StartRoutine(Send("key space", Color.Blue)));
+            // Pressed and released in the same instant, as a quick tap or a touchpad's click can be.
+            Xdotool("search --name ^Brightport$ mousemove --window %1 1240 20");
+            yield return Wait.RealSeconds(0.5f);
+            yield return Wait.For(StartRoutine(Send("click 1", Color.Red)));
+            yield return Wait.For(StartRoutine(Send("key --delay 0 space", Color.Blue)));
             Object.Destroy();
             SceneObject.Create("Walker").Add<Walker>();
         }

@@ -57,16 +57,17 @@ internal static class GatedWeapons
                     Caption = dialog.Body.AddText("Weapon", "", 40).Bolded().Tinted(Theme.Highlight),
                 }
             );
-        dialog.Body.AddParagraph("Text", ("Watch a video, and it is yours to keep.", "观看视频即可永久获得。"), 36);
+        dialog.Body.AddParagraph(
+            "Text",
+            ("Yours to keep for a video, where one can be shown.", "在有视频可播放时，看完即可永久获得。"),
+            36
+        );
         var answers = dialog.Body.AddAnswers();
         answers
             .AddButton("LeaveWeapon", ("Leave it", "放弃"), Tone.Danger, Icons.Close)
             .OnKey(Key.N)
             .AnswersBack()
             .Does(question.OnClose);
-        answers
-            .AddButton("WatchVideo", ("Watch", "观看"), Tone.Good, Icons.Video)
-            .OnKey(Key.Y)
-            .Does(question.OnBtnClick);
+        answers.AddButton("WatchVideo", ("Ask", "请求"), Tone.Good, Icons.Video).OnKey(Key.Y).Does(question.OnBtnClick);
     }
 }

@@ -68,6 +68,30 @@ internal static class Trinkets
                 .Tube([new(-0.1f, 0.37f, 0), new(-0.08f, 0.45f, 0), new(0.08f, 0.45f, 0), new(0.1f, 0.37f, 0)], 0.016f);
         });
 
+    /// <summary>An open gun case: a pistol in its foam bed, with an empty bed beside it for the next one.</summary>
+    public static SceneObject GunCase(Color shell, Color foam) =>
+        Model(mesh =>
+        {
+            mesh.Paint(shell.With(Finish.Gloss)).BevelledBox(new(0, 0.05f, 0), new(0.6f, 0.1f, 0.4f), 0.02f);
+            mesh.Paint(shell.Shaded(0.8f)).BevelledBox(new(0, 0.2f, -0.21f), new(0.6f, 0.4f, 0.04f), 0.02f);
+            mesh.Paint(foam).Box(new(0, 0.105f, 0), new(0.54f, 0.015f, 0.34f));
+            foreach (var (x, isFull) in (ReadOnlySpan<(float, bool)>)[(-0.13f, true), (0.13f, false)])
+            {
+                mesh.Paint(Ink)
+                    .Box(new(x, 0.112f, 0.02f), new(0.2f, 0.006f, 0.06f))
+                    .Box(new(x - 0.07f, 0.112f, -0.05f), new(0.06f, 0.006f, 0.12f));
+                if (!isFull)
+                    continue;
+                mesh.Paint(Steel.With(Finish.Gloss))
+                    .Box(new(x, 0.13f, 0.02f), new(0.2f, 0.035f, 0.05f))
+                    .Box(new(x - 0.07f, 0.13f, -0.05f), new(0.055f, 0.035f, 0.11f));
+                mesh.Paint(Ink).Cylinder(new(x + 0.1f, 0.13f, 0.02f), new(x + 0.11f, 0.13f, 0.02f), 0.01f);
+            }
+            mesh.Paint(Bullion)
+                .Box(new(-0.2f, 0.08f, 0.2f), new(0.05f, 0.04f, 0.015f))
+                .Box(new(0.2f, 0.08f, 0.2f), new(0.05f, 0.04f, 0.015f));
+        });
+
     public static SceneObject Books(int count) =>
         Model(mesh =>
         {

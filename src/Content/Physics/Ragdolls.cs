@@ -1,5 +1,7 @@
 using Brightport.Content.Clips;
+using Brightport.Content.Sounds;
 using Brightport.Engine.Animation;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
@@ -15,10 +17,23 @@ public static class Ragdolls
     public static SceneObject WakeUper => field ??= BuildWakeUper();
 
     /// <summary>Turns a model in its rest pose into a ragdoll that can borrow the get-up clips.</summary>
-    public static SceneObject Of(SceneObject model, string name)
+    /// <param name="cry">Heard as the body falls, whether it was knocked down or killed.</param>
+    public static SceneObject Of(SceneObject model, string name, SoundClip? cry = null)
     {
         model.Name = name;
         model.Add(new Animator { Enabled = false });
+        if (cry is not null)
+            model
+                .AddChild("Cry", Vector3.Up)
+                .AddGameSound(
+                    new SoundSource
+                    {
+                        Clip = cry,
+                        PlaysOnEnable = true,
+                        NearDistance = 6,
+                        FarDistance = 60,
+                    }
+                );
         return RagdollRig.AddTo(model);
     }
 

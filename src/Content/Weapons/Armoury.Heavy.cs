@@ -9,6 +9,28 @@ public static partial class Armoury
     private static GunDesign[] Heavy() =>
         [
             new(
+                LaserEyes,
+                ("Laser Eyes", "激光眼"),
+                HandgunModels.Visor,
+                WeaponTypes.Heavy,
+                RangedWeaponType.FireEyes,
+                (6, -3)
+            )
+            {
+                Description = (
+                    "Two beams from your own eyes, for as long as your stamina lasts.",
+                    "双眼射出两道光束，体力不尽，光束不止。"
+                ),
+                Price = 28000,
+                Level = 14,
+                Damage = 38,
+                Delay = 0.12f,
+                Sound = WeaponSounds.Laser,
+                Range = 160,
+                Kick = 0.1f,
+                Mechanism = Mechanisms.Eyes(staminaPerShot: 1.5f),
+            },
+            new(
                 Launcher,
                 ("Grenade Launcher", "榴弹发射器"),
                 HeavyModels.GrenadeLauncher,

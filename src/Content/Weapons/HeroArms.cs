@@ -46,6 +46,7 @@ public static class HeroArms
             new WeaponController
             {
                 AudioSource = voice,
+                DrawSound = WeaponSounds.Draw,
                 WeaponSet = new() { Slots = slots },
             }
         );

@@ -22,13 +22,13 @@ internal static class PlasmaCombos
     public static void AddTo(MeleeWeapon weapon, SceneObject model)
     {
         var holder = weapon.Object;
-        T Buff<T>(T effect, Color color, int stacks = 1)
+        T Buff<T>(T effect, Color color, int stacks = 1, BaseFX? show = null)
             where T : BaseComboEffect
         {
             (effect.EffectDuration, effect.MaxStacks, effect.VFX) = (
                 BuffSeconds,
                 stacks,
-                AddShow(model, typeof(T).Name, color)
+                show ?? AddShow(model, typeof(T).Name, color)
             );
             return holder.Add(effect);
         }
@@ -52,13 +52,34 @@ internal static class PlasmaCombos
                     new(
                         10,
                         [
-                            Buff(new EnrageCombo { IsFinisher = true }, Palette.Orange),
+                            Buff(
+                                new EnrageCombo { IsFinisher = true },
+                                Palette.Orange,
+                                show: AddGlow(model, Palette.Orange)
+                            ),
                             Buff(new ImuneToFallCombo { CollisionInvul = true, ExplosionInvul = true }, Palette.Yellow),
                         ]
                     ),
                 ],
             }
         );
+    }
+
+    /// <summary>The blades light up what is round them for as long as the rage lasts.</summary>
+    private static ObjectsVFX AddGlow(SceneObject model, Color color)
+    {
+        var show = model.AddChild("Rage", Vector3.Forward * 0.5f);
+        var glow = show.AddChild("Glow");
+        glow.Add(
+            new PointLight
+            {
+                Color = color,
+                Intensity = 1.4f,
+                Range = 5,
+            }
+        );
+        glow.SetActive(false);
+        return show.Add(new ObjectsVFX { Objects = [glow] });
     }
 
     private static TrailedComboVFX AddShow(SceneObject model, string name, Color color)

@@ -4,9 +4,10 @@ using Raylib_cs;
 namespace Brightport.Desktop.Input;
 
 /// <summary>Reports the window's keyboard and mouse to the engine, and holds or frees the pointer as the game wishes.</summary>
-public sealed class DeviceReader
+public sealed class DeviceReader : IDisposable
 {
     private readonly HashSet<Key> held = [];
+    private readonly RawPresses? presses = RawPresses.TryOpen();
     private Vector2 lastPosition = new(float.NaN);
     private bool isCaptured;
     private bool isHidden;
@@ -36,8 +37,15 @@ public sealed class DeviceReader
             InputFeed.Look(travel with { Y = -travel.Y });
     }
 
+    public void Dispose() => presses?.Dispose();
+
     private void ReadKeys()
     {
+        if (presses is not null)
+        {
+            presses.Read(ReportRaw);
+            return;
+        }
         // The queue also holds the keys that went down and up again between two polls.
         while (Raylib.GetKeyPressed() is var code and not 0)
             Report(KeyCodes.ToKey((KeyboardKey)code), true);
@@ -53,6 +61,21 @@ public sealed class DeviceReader
     {
         while (Raylib.GetCharPressed() is var character and not 0)
             InputFeed.Type(char.ConvertFromUtf32(character));
+    }
+
+    /// <summary>
+    /// Presses count for the window while it has the focus, and a click also while the pointer is over it. Releases
+    /// always count, so that no key stays held that went up elsewhere.
+    /// </summary>
+    private void ReportRaw(Key key, bool down)
+    {
+        var isPointerOver = Raylib.IsCursorOnScreen() || isCaptured;
+        if (
+            !down
+            || Raylib.IsWindowFocused()
+            || (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle && isPointerOver)
+        )
+            Report(key, down);
     }
 
     private void Report(Key key, bool down)

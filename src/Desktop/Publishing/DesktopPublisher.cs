@@ -7,16 +7,12 @@ using Brightport.Game.Ui;
 namespace Brightport.Desktop;
 
 /// <summary>
-/// The publisher's side on a desktop. It has no advert service and uses no network: where the player is owed an
-/// answer it says so, and the other requests are only logged.
+/// The publisher's side on a desktop. It has no advert service and uses no network: a rewarded video is answered as
+/// a phone answers when it has none to show, where the player is owed an answer it says so, and the other requests
+/// are only logged.
 /// </summary>
 public class DesktopPublisher(gnhw region) : IPublisher
 {
-    private static readonly Phrase VideoTitle = ("No video to watch", "没有可观看的视频");
-    private static readonly Phrase NoAdverts = (
-        "This version has no advert service, so the reward is yours for the asking.",
-        "此版本没有广告服务，你可以直接领取奖励。"
-    );
     private static readonly Phrase GameCentreTitle = ("Game centre", "游戏中心");
     private static readonly Phrase NoGameCentre = (
         "This version has no game centre, so the visit counts as made.",
@@ -37,12 +33,7 @@ public class DesktopPublisher(gnhw region) : IPublisher
         switch (method, arguments)
         {
             case ("showVideo", _):
-                PublisherPanels.Offer(
-                    VideoTitle,
-                    NoAdverts,
-                    Answer(nameof(ADManager.onVideoComplete)),
-                    Answer(nameof(ADManager.onVideoClose))
-                );
+                Publisher.Send(nameof(ADManager.onVideoFailed));
                 break;
             case ("enterZarnGameCenter", _):
                 PublisherPanels.Offer(

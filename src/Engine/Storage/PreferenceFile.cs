@@ -78,17 +78,24 @@ public sealed class PreferenceFile(string folder)
 
     private static void Mend(FileEntries newest, Dictionary<uint, uint> prints, StoreLoad load)
     {
-        var earlierByKey = load.Earlier.Keys.ToDictionary(key => EntryDigest.Of(key), key => key);
+        var (good, earlier, damaged) = (ByPrint(newest.Good.Keys), ByPrint(load.Earlier.Keys), ByPrint(newest.Damaged));
         foreach (var keyPrint in prints.Keys)
         {
-            var name = newest.Good.Keys.FirstOrDefault(key => EntryDigest.Of(key) == keyPrint);
-            if (name is not null)
+            if (good.TryGetValue(keyPrint, out var name))
                 load.Entries[name] = newest.Good[name];
-            else if (earlierByKey.TryGetValue(keyPrint, out var known))
+            else if (earlier.TryGetValue(keyPrint, out var known))
                 load.Restore(known, load.Earlier[known]);
             else
-                load.Lose(newest.Damaged.FirstOrDefault(key => EntryDigest.Of(key) == keyPrint));
+                load.Lose(damaged.GetValueOrDefault(keyPrint));
         }
+    }
+
+    private static Dictionary<uint, string> ByPrint(IEnumerable<string> keys)
+    {
+        var byPrint = new Dictionary<uint, string>();
+        foreach (var key in keys)
+            byPrint.TryAdd(EntryDigest.Of(key), key);
+        return byPrint;
     }
 
     /// <summary>With no digest to go by, whatever still reads of the damaged file is newer than the copy before it.</summary>

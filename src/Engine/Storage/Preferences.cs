@@ -13,9 +13,6 @@ public static class Preferences
     private static bool hasChanges;
     private static float retryAt;
 
-    /// <summary>Called before each save is handed to the disk, so that values kept back for a while can go with it.</summary>
-    public static event Action? Saving;
-
     public static int Count => entries.Count;
 
     /// <summary>The user's data folder for the game; null while nothing is kept on disk.</summary>
@@ -92,7 +89,6 @@ public static class Preferences
     /// <summary>Has the entries written as they are now, if any changed. It does not wait for the disk.</summary>
     public static void Save()
     {
-        Saving?.Invoke();
         if (!hasChanges)
             return;
         hasChanges = false;

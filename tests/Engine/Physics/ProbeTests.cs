@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brightport.Engine.Physics;
 
 namespace Brightport.Tests.Engine.Physics;
@@ -79,5 +80,27 @@ public class ProbeTests : PhysicsTest
         Assert.Null(Below(25));
 
         static Hit? Below(float x) => Probe.Ray(new(x, 5, 0), Vector3.Down);
+    }
+
+    [Fact]
+    public void ASweepKeepsNothingItFoundAliveAfterItsObjectIsGone()
+    {
+        var found = SweepAGoneBox();
+        RunFrames();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(found.TryGetTarget(out _));
+    }
+
+    // Out of line, so that no temporary of the test holds the box.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> SweepAGoneBox()
+    {
+        var box = Put(new BoxCollider(), Far).Object;
+        var hits = new Hit[1];
+        Assert.Equal(1, Probe.RayInto(hits, Far + Vector3.Up * 5, Vector3.Down));
+        box.DestroyNow();
+        return new(box);
     }
 }

@@ -4,17 +4,9 @@ using Brightport.Engine.Storage;
 namespace Brightport.Tests.Engine.Storage;
 
 /// <summary>Bytes changed on the disk: every entry comes back as saved, or as the copy before it held it.</summary>
-public sealed class DamagedFileTests : EngineTest
+public sealed class DamagedFileTests : FolderTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("brightport-").FullName;
-
-    private PreferenceFile Files => new(folder);
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    private PreferenceFile Files => new(Folder);
 
     [Fact]
     public void AChangedByteAnywhereLosesNothingThatTheCopyBeforeHolds()
@@ -29,7 +21,7 @@ public sealed class DamagedFileTests : EngineTest
             File.WriteAllBytes(Files.Current, damaged);
             File.WriteAllBytes(Files.Previous, older.File);
 
-            Preferences.Open(folder);
+            Preferences.Open(Folder);
 
             Assert.Equal(newer.Entries.Keys.Order(), Snapshot().Keys.Order());
             foreach (var (key, text) in Snapshot())
@@ -50,7 +42,7 @@ public sealed class DamagedFileTests : EngineTest
         Save(money: 900);
         File.WriteAllText(Files.Current, File.ReadAllText(Files.Current).Replace(from, to));
 
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
 
         var owned = Enumerable.Range(0, 10).Select(i => Preferences.GetText($"v1_3_Owned{i}")).ToArray();
         Assert.Equal(Enumerable.Range(0, 10).Select(Tagged), owned);
@@ -67,7 +59,7 @@ public sealed class DamagedFileTests : EngineTest
         using (var huge = File.Create(Files.Current))
             huge.SetLength(PreferenceFile.LargestFile + 1);
 
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
 
         Assert.Equal(good.Entries, Snapshot());
         Assert.Contains(Warnings, warning => warning.Contains("far larger than any save"));
@@ -85,7 +77,7 @@ public sealed class DamagedFileTests : EngineTest
 
     private (Dictionary<string, string> Entries, byte[] File) Save(int money)
     {
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
         for (var i = 0; i < 10; i++)
             Preferences.SetText($"v1_3_Owned{i}", Tagged(i));
         Preferences.SetText("v1_3_Money", Tagged(money));

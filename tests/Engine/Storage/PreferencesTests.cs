@@ -2,26 +2,18 @@ using Brightport.Engine.Storage;
 
 namespace Brightport.Tests.Engine.Storage;
 
-public sealed class PreferencesTests : EngineTest
+public sealed class PreferencesTests : FolderTest
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("brightport-").FullName;
-
-    private PreferenceFile Files => new(folder);
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    private PreferenceFile Files => new(Folder);
 
     [Fact]
     public void EntriesSurviveARestartAndAnUnchangedStoreIsNotWritten()
     {
         const string Awkward = "\"暂停\"\n\\ ,";
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
         Preferences.SetText("a\nkey", Awkward);
         Preferences.SetInt("day", -7);
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
         Assert.Equal((Awkward, -7), (Preferences.GetText("a\nkey"), Preferences.GetInt("day")));
 
         Preferences.SetInt("day", -7);
@@ -37,7 +29,7 @@ public sealed class PreferencesTests : EngineTest
     [InlineData("{\n  \"fi\0\0\0\0\n  \"second\": \"new\"\n}", "old new")]
     public void ADamagedFileIsSetAsideAndMendedFromTheLastGoodCopy(string damaged, string expected)
     {
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
         foreach (var text in new[] { "old", "new" })
         {
             Preferences.SetText("first", text);
@@ -47,8 +39,8 @@ public sealed class PreferencesTests : EngineTest
         File.WriteAllText(Files.SetAside(1), "an earlier casualty");
         File.WriteAllText(Files.Current, damaged);
 
-        Preferences.Open(folder);
-        Preferences.Open(folder);
+        Preferences.Open(Folder);
+        Preferences.Open(Folder);
 
         Assert.Equal(expected, $"{Preferences.GetText("first")} {Preferences.GetText("second")}");
         Assert.Equal("an earlier casualty", File.ReadAllText(Files.SetAside(1)));
@@ -59,7 +51,7 @@ public sealed class PreferencesTests : EngineTest
     [Fact]
     public void AFailedWriteIsReportedAndMadeUpForLater()
     {
-        var blocked = Path.Combine(folder, "blocked");
+        var blocked = Path.Combine(Folder, "blocked");
         File.WriteAllText(blocked, "a file where the folder should be");
         Preferences.Open(blocked);
         Preferences.SetInt("money", 5);

@@ -6,6 +6,7 @@ using Brightport.Game.Ads;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
+using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
@@ -51,14 +52,18 @@ public sealed class GiftTests : ShopTest
     }
 
     [Fact]
-    public void TheSecondOutfitKeepsTheGlassesOn()
+    public void TheSecondOutfitKeepsTheGlassesOnAndEitherComesOffForTheHerosOwnClothes()
     {
         Watch(() => showvad.Instance.FreeAd((int)GiftPack.Outfit, null));
         Watch(() => showvad.Instance.FreeAd((int)GiftPack.Outfit, null));
         Assert.All(
             [ItemIds.Sunglasses, ItemIds.Beanie, ItemIds.VarsityJacket],
-            id => Assert.True(Stuff.AlredyEquiped(Item(id)))
+            id => Assert.True(Stuff.AlredyEquiped(Item(id)) && Shop.BoughtAlredy(id))
         );
+
+        Shop.Equip(Item(ItemIds.VarsityJacket), equipOnly: false);
+        var worn = Stuff.CurrentHelper.WornIn(SkinSlot.Body, PlayerStoreProfile.CurrentLoadout);
+        Assert.Contains(worn, Stuff.CurrentHelper.DefaultClotheses);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
+using Brightport.Game.Core;
 using static Brightport.Game.Combat.WeaponNameList;
 
 namespace Brightport.Tests.Game.Combat;
@@ -83,12 +84,40 @@ public sealed class ComboTests : CombatTest
         return blades;
     }
 
-    private static void Kill(int count = 1)
+    [Fact]
+    public void FromTheThirdKillInARowAnyWeaponBringsMoreExperience()
+    {
+        Draw(Bat);
+        var gains = Enumerable.Range(0, 4).Select(_ => Gain(() => Kill(experience: 100))).ToArray();
+
+        Assert.Equal([100, 100, 130, 140], gains);
+    }
+
+    [Fact]
+    public void TheBladesGlowWhileTheRageOfTenKillsLasts()
+    {
+        DrawBlades();
+        var glow = Hero.WeaponController.CurrentWeapon!.Object.FindBelow("Rage")!.Find("Glow")!;
+
+        Kill(9);
+        Assert.False(glow.IsActive);
+        Kill();
+        Assert.True(glow.IsActive);
+    }
+
+    private static int Gain(Action action)
+    {
+        var before = PlayerInfoManager.Experience;
+        action();
+        return PlayerInfoManager.Experience - before;
+    }
+
+    private static void Kill(int count = 1, float experience = 0)
     {
         for (var i = 0; i < count; i++)
         {
             var victim = Dummy(30, 0);
-            victim.ExperienceForAKill = 0;
+            victim.ExperienceForAKill = experience;
             victim.Die(Hero);
         }
     }

@@ -111,6 +111,23 @@ public sealed class GunTests : CombatTest
     }
 
     [Fact]
+    public void LaserEyesFireABeamFromEachEyeOnStaminaUntilItRunsShort()
+    {
+        var (eyes, stamina) = ((FireEyes)Draw(WeaponNameList.LaserEyes), Hero.Stats.Stamina);
+        Fire(eyes);
+        Assert.Equal(stamina.Max - eyes.EnergyCost, stamina.Current);
+        var beams = Stage.FindAll<LineView>().Where(static line => line.Points.Count > 0).ToArray();
+        Assert.Equal(2, beams.Length);
+        Assert.Equal(
+            eyes.SecondMuzzle.Position,
+            beams.Single(beam => beam.Points[0] != eyes.Muzzle!.Position).Points[0]
+        );
+
+        stamina.SetAmount(eyes.EnergyCost / 2 - stamina.Current);
+        Assert.True(eyes.IsCartridgeEmpty);
+    }
+
+    [Fact]
     public void AMinigunSpinsUpBeforeItFiresAndDownAfterwards()
     {
         var gun = (RangedWeapon)Draw(WeaponNameList.Minigun);

@@ -1,5 +1,6 @@
 using Brightport.Content.Screens;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Game.Ui;
 
 namespace Brightport.Tests.Game.Ui;
@@ -63,6 +64,43 @@ public sealed class MapTests : HudTest
         RunFrames(5);
 
         Assert.Equal((1500, Vector3.Zero), (map.MiniMapCamera.OrthographicSize, map.Object.Position));
+    }
+
+    [Fact]
+    public void AZoomButtonZoomsForAsLongAsItIsHeld()
+    {
+        Scene.Switcher().OpenPanel(Scene.Find("UI/Canvas/Map")!.Require<Panel>());
+        map.ChangeMapSize(true);
+        RunSeconds(0.5f);
+        var size = map.MiniMapCamera.OrthographicSize;
+        InputFeed.MoveMouse(Scene.Find("UI/Canvas/Map")!.FindBelow("ZoomOut")!.Require<Box>().ScreenRect.Centre);
+        InputFeed.Press(Key.MouseLeft);
+        RunFrames(10);
+        var held = map.MiniMapCamera.OrthographicSize;
+        InputFeed.Release(Key.MouseLeft);
+        RunFrames(10);
+
+        Assert.True(held > size);
+        Assert.Equal(held, map.MiniMapCamera.OrthographicSize, 0.01f);
+    }
+
+    [Fact]
+    public void AKeyHeldForWalkingWhenTheMapOpensScrollsItOnlyOncePressedAgain()
+    {
+        InputFeed.Press(Key.W);
+        RunFrames();
+        Scene.Switcher().OpenPanel(Scene.Find("UI/Canvas/Map")!.Require<Panel>());
+        map.ChangeMapSize(true);
+        RunFrames(10);
+        var still = map.Object.Position;
+        InputFeed.Release(Key.W);
+        RunFrames();
+        InputFeed.Press(Key.W);
+        RunFrames(10);
+        InputFeed.Release(Key.W);
+
+        Assert.Equal(Vector3.Zero, still);
+        Assert.True(map.Object.Position.Z > 1);
     }
 
     private static MarkForMiniMap AddMark(float distance) =>

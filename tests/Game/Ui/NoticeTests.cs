@@ -73,13 +73,12 @@ public sealed class NoticeTests : HudTest
 
     [Theory]
     [InlineData(0, 20, 0.5f, 0.5f)]
-    [InlineData(0, -20, 0.5f, 0.1f)]
-    [InlineData(20, -10, 0.9f, 0.3f)]
-    [InlineData(-20, 1, 0.1f, 0.5f)]
-    public void AMarkOutOfViewStandsAtTheEdgeOnItsSide(float x, float z, float across, float up)
+    [InlineData(0, -20, 0.5f, -19.5f)]
+    [InlineData(20, -10, 20.5f, 0.5f)]
+    [InlineData(-20, -10, -19.5f, 0.5f)]
+    public void AMarkAheadIsWhereItIsSeenAndOneBehindFarOffOnItsSide(float x, float z, float across, float up)
     {
         var marks = UIMarkManager.Instance;
-        marks.m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
         marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
         var mark = marks.AddDinamicMark(Scene.Add("Target", new(x, 0, z)), ScreenMarks.Kill);
         mark.Offset = Vector3.Zero;
@@ -89,31 +88,45 @@ public sealed class NoticeTests : HudTest
         AssertNear(new(across * Screen.Width, up * Screen.Height, 0), mark.Mark.Object.Position, tolerance: 1);
     }
 
+    [Fact]
+    public void AMarkAheadButOffTheScreenStaysOffIt()
+    {
+        var marks = UIMarkManager.Instance;
+        marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
+        var mark = marks.AddDinamicMark(Scene.Add("Target", new(-40, 0, 1)), ScreenMarks.Kill);
+        mark.Offset = Vector3.Zero;
+
+        RunFrames();
+
+        Assert.True(mark.Mark.Object.Position.X < 0);
+        Assert.Equal(0.5f * Screen.Height, mark.Mark.Object.Position.Y, 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AMarkStepsAsideFromAShownPieceOfTheHudTowardsTheMiddle(bool byAPartOfIt)
     {
         var marks = UIMarkManager.Instance;
-        marks.m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
-        marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
-        var mark = marks.AddDinamicMark(Scene.Add("Target", new(20, 0, -10)), ScreenMarks.Kill);
+        var camera = marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
+        var target = camera.ViewportToWorld(new(0.9f, 0.3f), 20);
+        var mark = marks.AddDinamicMark(Scene.Add("Target", target), ScreenMarks.Kill);
         mark.Offset = Vector3.Zero;
         var corner = Scene.Hud().AddGroup("Corner").At(Anchor.Right).Sized(byAPartOfIt ? 0 : 600);
         var covering = byAPartOfIt ? corner.AddGroup("Part").Sized(600) : corner;
         marks.m_Covers = [corner];
-        var onTheEdge = new Vector2(0.9f * Screen.Width, 0.3f * Screen.Height);
+        var seen = new Vector2(0.9f * Screen.Width, 0.3f * Screen.Height);
 
         RunFrames();
         var aside = mark.Mark.Object.Position.AsVector2();
         Assert.False(covering.ScreenRect.Overlaps(mark.Mark.Rect.ScreenRect));
         var middle = Screen.Size / 2;
-        Assert.True(Vector2.Distance(aside, middle) < Vector2.Distance(onTheEdge, middle));
-        Assert.InRange(Cross(onTheEdge - middle, aside - middle) / (onTheEdge - middle).LengthSquared(), -0.01f, 0.01f);
+        Assert.True(Vector2.Distance(aside, middle) < Vector2.Distance(seen, middle));
+        Assert.InRange(Cross(seen - middle, aside - middle) / (seen - middle).LengthSquared(), -0.01f, 0.01f);
 
         corner.Object.SetActive(false);
         RunFrames();
-        AssertNear(new(onTheEdge, 0), mark.Mark.Object.Position, tolerance: 1);
+        AssertNear(new(seen, 0), mark.Mark.Object.Position, tolerance: 1);
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }

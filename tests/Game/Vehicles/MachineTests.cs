@@ -1,3 +1,4 @@
+using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Input;
@@ -120,6 +121,20 @@ public sealed class MachineTests : VehicleTest
         RunSeconds(3);
 
         Assert.InRange(mech.Object.Rotation.Angles.Y, 85, 95);
+    }
+
+    [Fact]
+    public void AMechHumsAtRestAndStompsOnceEachStepHasEndedAndItsPausePassed()
+    {
+        Hero.Object.Add(new TargetManager());
+        var mech = Ride(WarMachines.Bigfoot);
+        var engine = ((MechController)mech.Controller!).EngineAudioSource!;
+        Assert.Equal(MachineSounds.Hum, engine.Clip);
+
+        Hold(0.5f, Key.W);
+        Assert.Equal(MachineSounds.Hum, engine.Clip);
+        Hold(MachineSounds.Hum.Length / engine.Pitch + 2, Key.W);
+        Assert.Equal(MachineSounds.Stomp, engine.Clip);
     }
 
     private static DrivableVehicle Ride(VehicleDesign design)

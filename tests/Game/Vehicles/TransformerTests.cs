@@ -204,6 +204,20 @@ public sealed class TransformerTests : VehicleTest
     }
 
     [Fact]
+    public void AHunterWhoClosesInOnHimSmashesTheGroundUnderHim()
+    {
+        var hunter = Pool.GetFromPool(
+            RobotTemplates.Hunter,
+            Hero.Object.Position + Vector3.Forward * 3,
+            Quaternion.FromAngles(0, 180, 0)
+        );
+        hunter.ChangeController(BaseNPC.NPCControllerType.Smart, out var mind);
+        ((SmartHumanoidController)mind).AddTarget(Hero, false);
+
+        RunUntil(() => Hero.LastDamageType == DamageType.Explosion && Hero.LastHitOwner == hunter.StatusNpc, 10);
+    }
+
+    [Fact]
     public void AHuntersCarThatHasCaughtHimStandsUpAsARobotAndGoesForHim()
     {
         var car = Pool.GetFromPool(

@@ -1,4 +1,6 @@
+using Brightport.Content.Sounds;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
@@ -72,8 +74,12 @@ public sealed class VehicleDamageTests : VehicleTest
     {
         var car = Park(Cars.Taxi, Afar);
         Hurt(car.VehStatus, 300);
+        var shattered = false;
+        Soundscape.Started += (_, clip) => shattered |= clip == WorldSounds.Glass;
         Hurt(car.VehStatus, 1000);
         Assert.False(car.IsRunning);
+        RunFrames();
+        Assert.True(shattered, "the glass to be heard breaking");
         var wreck = Hero.Object.Scene!.Require<DestroyedCar>();
         RunSeconds(1);
         Assert.All(wreck.LeftWheels, wheel => Assert.True(wheel.Position.X < Afar.X - 2));

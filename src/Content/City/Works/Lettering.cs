@@ -10,9 +10,13 @@ internal static class Lettering
     private const float FontSize = 100;
     private const float CapitalHeight = 73;
 
-    private static readonly ConcurrentDictionary<string, Vector2[][]> Cut = [];
+    private static readonly ConcurrentDictionary<(string Text, SKTypeface Face), Vector2[][]> Cut = [];
 
     public static SKTypeface Typeface { get; } = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold);
+
+    /// <summary>A face that has Chinese characters, or none on a system without one.</summary>
+    public static SKTypeface? ChineseTypeface { get; } =
+        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], '中');
 
     /// <summary>Stands on <paramref name="foot"/> and reads from the side that <paramref name="yaw"/> points to.</summary>
     public static MeshBuilder Letters(
@@ -22,12 +26,13 @@ internal static class Lettering
         Vector3 foot,
         float height,
         float yaw = 0,
-        float depth = 0
+        float depth = 0,
+        SKTypeface? face = null
     )
     {
         mesh.Paint(color);
         using var frame = mesh.At(foot, yaw + 180);
-        foreach (var piece in Cut.GetOrAdd(text, Outlines))
+        foreach (var piece in Cut.GetOrAdd((text, face ?? Typeface), Outlines))
         {
             var outline = Array.ConvertAll(piece, corner => corner * height);
             if (depth > 0)
@@ -39,9 +44,10 @@ internal static class Lettering
     }
 
     /// <summary>Centred on their base line, with capitals 1 high.</summary>
-    private static Vector2[][] Outlines(string text)
+    private static Vector2[][] Outlines((string Text, SKTypeface Face) words)
     {
-        using var font = new SKFont(Typeface, FontSize);
+        var text = words.Text;
+        using var font = new SKFont(words.Face, FontSize);
         using var path = font.GetTextPath(text, new SKPoint(-font.MeasureText(text) / 2, 0));
         using var steps = path.CreateRawIterator();
         List<List<Vector2>> contours = [];

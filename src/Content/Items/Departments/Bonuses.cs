@@ -113,13 +113,13 @@ internal static class Bonuses
             BonusTypes.WeaponSlot,
             0,
             new(ItemIds.SixthSlot, ("Extra slot", "额外武器槽"), slot, 10),
-            Trinkets.Case(Charcoal, Yellow)
+            Trinkets.GunCase(Charcoal, Red)
         );
         Add(
             BonusTypes.WeaponSlot,
             1,
             new(ItemIds.SeventhSlot, ("Second extra slot", "第二额外武器槽"), slot, 30),
-            Trinkets.Case(Wine, Yellow)
+            Trinkets.GunCase(Wine, Charcoal)
         );
         Add(
             BonusTypes.EXP,

@@ -315,7 +315,13 @@ internal static class Clothing
                         {
                             ID = ItemIds.FirstDefaultClothes + (int)worn.Key,
                             Type = ItemsTypes.Clothes,
-                            ShopVariables = new() { HideInShop = true },
+                            ShopVariables = new()
+                            {
+                                HideInShop = true,
+                                ItemIcon = worn.Value.Mesh is { } mesh
+                                    ? (Engine.Interface.Sprite)Picture(() => mesh)
+                                    : null,
+                            },
                             OccupiedSlots = [worn.Key],
                             SkinMesh = worn.Value.Mesh,
                             HideByDefault = worn.Value.Mesh is null,

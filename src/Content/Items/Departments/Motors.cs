@@ -13,10 +13,7 @@ internal static class Motors
     private const float FramedLength = 4.6f;
     private const float DistancePerMetre = 2.2f;
 
-    private static readonly Phrase Sheet = (
-        "Top speed {0} km/h\nSturdiness {1}\n\nIt waits for you at the garage, and comes back there when it is lost.",
-        "最高时速 {0} 公里\n耐久度 {1}\n\n它会停在车库等你，丢失后也会回到那里。"
-    );
+    private static readonly Phrase Sheet = ("Top speed {0} km/h\nSturdiness {1}", "最高时速 {0} 公里\n耐久度 {1}");
 
     /// <summary>
     /// About three thousand a level: the side jobs that take the hero from one level to the next pay for about one

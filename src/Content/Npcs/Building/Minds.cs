@@ -2,6 +2,7 @@ using Brightport.Content.Clips;
 using Brightport.Content.Physics;
 using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Interface;
 using Brightport.Engine.Navigation;
@@ -17,6 +18,9 @@ internal static class Minds
 {
     private const float SightRadius = 22;
     private const float WalkerTurnSpeed = 0.8f;
+
+    /// <summary>Our robots stand about two and a half metres tall.</summary>
+    private const float RobotChest = 1.6f;
 
     private static readonly Dictionary<Manner, SimpleHumanoidController> Idlers = [];
     private static readonly Dictionary<Manner, PedestrianHumanoidController> Pedestrians = [];
@@ -66,7 +70,13 @@ internal static class Minds
             new SmartHumanoidController
             {
                 AnimatorWithController = Carrying(mind, NpcAnimators.Fighter),
-                AnimationController = mind.Add<SmartHumanoidAnimationController>(),
+                AnimationController = mind.Add(
+                    new SmartHumanoidAnimationController
+                    {
+                        SmashPrefab = Blasts.RobotSmash,
+                        SmashLookHeight = RobotChest,
+                    }
+                ),
                 WeaponController = mind.Add(
                     new SmartHumanoidWeaponController
                     {

@@ -74,7 +74,7 @@ internal static class NpcBuilder
             ExperienceForAKill = design.Experience,
             NpcShootVectorOffset = Vector3.Up * AimHeight * design.Scale,
             WaterSensor = Ragdolls.AddWaterSensor(root),
-            Ragdoll = Ragdolls.Of(NpcTemplates.ModelOf(design), $"{design.Name} Ragdoll"),
+            Ragdoll = Ragdolls.Of(NpcTemplates.ModelOf(design), $"{design.Name} Ragdoll", design.Voice.FallCry),
             RagdollWakeUper = Ragdolls.WakeUper,
             RagdollDestroyTime = CorpseSeconds,
         };

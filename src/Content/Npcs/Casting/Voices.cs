@@ -1,3 +1,4 @@
+using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
 using Brightport.Game.Npc;
 using static Brightport.Content.Sounds.Ingredients;
@@ -15,6 +16,12 @@ public sealed record Voice(double Pitch, double Mouth = 1, double Pace = 1, bool
 
     /// <summary>A speaker waits for twice a clip's length, so the silence after the words spaces the barks out.</summary>
     private const double SilenceSeconds = 1.2;
+
+    /// <summary>Cried out in pain as well as in fear by someone who runs for it.</summary>
+    public SoundClip[] Cries { get; init; } = [];
+
+    /// <summary>Heard as the body falls, knocked down or killed.</summary>
+    public SoundClip? FallCry { get; init; }
 
     private static readonly (double Low, double High) Ah = (760, 1200);
     private static readonly (double Low, double High) Eh = (560, 1850);
@@ -49,6 +56,7 @@ public sealed record Voice(double Pitch, double Mouth = 1, double Pace = 1, bool
                     Say(0.6, new Syllable(Ah, 2.3, 1.8, 0.55)),
                     Say(0.6, new(Eh, 2, 2.3, 0.22), new(Ee, 2.2, 1.7, 0.25)),
                     Say(0.6, new(Oh, 1.9, 2.1, 0.1), new(Oh, 2.2, 1.6, 0.35)),
+                    .. Cries,
                 ],
                 0.9f
             ),
@@ -83,9 +91,20 @@ public sealed record Voice(double Pitch, double Mouth = 1, double Pace = 1, bool
 
 public static class Voices
 {
-    public static readonly Voice Man = new(125);
-    public static readonly Voice Bass = new(92, Mouth: 0.9, Pace: 0.85);
-    public static readonly Voice Woman = new(225, Mouth: 1.17, Pace: 1.1);
-    public static readonly Voice Gnome = new(300, Mouth: 1.4, Pace: 1.5);
+    public static readonly Voice Man = new(125) { Cries = BodySounds.ManHurt, FallCry = BodySounds.ManDeath };
+
+    public static readonly Voice Bass = new(92, Mouth: 0.9, Pace: 0.85)
+    {
+        Cries = BodySounds.ManHurt,
+        FallCry = BodySounds.ManDeath,
+    };
+
+    public static readonly Voice Woman = new(225, Mouth: 1.17, Pace: 1.1)
+    {
+        Cries = BodySounds.WomanHurt,
+        FallCry = BodySounds.WomanScream,
+    };
+
+    public static readonly Voice Gnome = new(300, Mouth: 1.4, Pace: 1.5) { Cries = BodySounds.WomanHurt };
     public static readonly Voice Machine = new(70, Mouth: 0.85, Pace: 0.7, IsMetallic: true);
 }

@@ -1,3 +1,4 @@
+using Brightport.Content.Sounds;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
@@ -40,6 +41,7 @@ internal static class WeaponWheel
             .AnswersBack()
             .Does(manager.CloseWeaponPanel);
         manager.ChooseWeaponPanel = panel.Hidden().Object;
+        manager.PanelCloseSound = manager.Object.AddChild("PanelClose").AddInterfaceSound(InterfaceSounds.ClosePanel);
     }
 
     private static void AddSlot(Image wheel, int index, WeaponSlotTypes type)

@@ -160,11 +160,15 @@ public static class MapScreens
     private static void AddMapPage(Scene scene)
     {
         var page = scene.Canvas().AddPage("Map", ("Map", "地图"), dims: false);
-        page.Panel.Modal().AddFullMap(scene);
+        var pinch = page.Panel.Modal().AddFullMap(scene).Require<ZoomPinch>();
+        AddZoomButtons(page.Body, pinch);
         page.AddBack().AnswersBack().With(new KeyBinding { Key = Key.M }).Opens(scene.Switcher(), scene.Hud());
         page.Frame.AddNote(
                 "Hint",
-                ("Click to set a waypoint  ·  Drag to move  ·  Wheel to zoom", "点击设置路标  ·  拖动平移  ·  滚轮缩放")
+                (
+                    "Click to set a waypoint  ·  Drag to move  ·  Wheel, or hold + or −, to zoom",
+                    "点击设置路标  ·  拖动平移  ·  滚轮或按住 + − 缩放"
+                )
             )
             .Aligned(Anchor.Right)
             .Wide(1000)
@@ -177,6 +181,18 @@ public static class MapScreens
             .Backed(Skins.Glass)
             .With(new MapLegendManager());
         Hud.AddShortcut(scene, "OpenMap", Icons.Map, Key.M, order: 1).Opens(scene.Switcher(), page.Panel);
+    }
+
+    /// <summary>Each zooms for as long as it is held.</summary>
+    private static void AddZoomButtons(Box body, ZoomPinch pinch)
+    {
+        var column = body.AddColumn("Zoom", spacing: 16).Wide(96).At(Anchor.BottomRight).Snug();
+        foreach (var (name, icon, direction) in new[] { ("ZoomIn", Icons.Plus, -1f), ("ZoomOut", Icons.Minus, 1f) })
+        {
+            var button = column.AddIconButton(name, icon, side: 96);
+            button.Object.Add<ButtonOnDown>().OnDownEvents += () => pinch.HoldZoom(direction);
+            button.Object.Add<ButtonOnUp>().OnUpEvents += () => pinch.HoldZoom(0);
+        }
     }
 
     private static void DrawViewCone(SKCanvas canvas)

@@ -12,6 +12,9 @@ public static class Covers
     private const int TopmostOrder = 1000;
     private const float SpinSeconds = 1.1f;
 
+    /// <summary>The game's own rate, at which the spinner turns once in its time.</summary>
+    private const float FramesPerSecond = 30;
+
     private static readonly Phrase Loading = ("Loading the city…", "正在载入城市…");
 
     public static LineLayout AddLogo(this Component parent)
@@ -27,6 +30,8 @@ public static class Covers
     public static void AddWaitingPanel(Scene scene)
     {
         var cover = AddCover(scene, "Waiting", ("Applying graphics settings…", "正在应用画面设置…"));
+        // A click meant for the settings under it, such as closing them, still reaches them.
+        cover.BlocksPointer = false;
         AddSpinner(cover);
         cover.Object.Root.Add(new WaitingPanelController { PanelWaiting = cover.Object });
     }
@@ -75,17 +80,8 @@ public static class Covers
     private static void AddSpinner(Image cover)
     {
         var spinner = cover.AddImage("Spinner", Skins.Ring).Tinted(Theme.Deep).Sized(88).At(Anchor.Centre, 0, -100);
-        spinner.AddDial("Arc", Theme.Highlight, 88).FillAmount = 0.3f;
-        var spin = new ClipBuilder("Spin", SpinSeconds, loops: true)
-            .Linear()
-            .Turn("Arc", (0, Vector3.Zero), (SpinSeconds, Vector3.Back * 360));
-        spinner.With(
-            new ClipPlayer
-            {
-                Clip = spin.Build(),
-                PlaysOnEnable = true,
-                InRealTime = true,
-            }
-        );
+        var arc = spinner.AddDial("Arc", Theme.Highlight, 88);
+        arc.FillAmount = 0.3f;
+        arc.With(new xuanzhuan { Speed = -360 / SpinSeconds / FramesPerSecond });
     }
 }

@@ -14,7 +14,7 @@ public sealed class SaveNotices : Component
 {
     public const int Order = Questions.Order + 300;
 
-    private const float BannerWidth = 560;
+    private const float BannerWidth = 480;
 
     private Panel banner = null!;
     private Label cause = null!;
@@ -47,11 +47,11 @@ public sealed class SaveNotices : Component
             return;
         App.QuitWouldLoseProgress += AskBeforeQuitting;
         banner = Object.AsCanvas(Order).AddPanel("SaveBanner");
-        // Under the counters in the top right corner, where no screen of the game puts anything.
+        // Above the middle of the right edge, where neither the menu nor the HUD puts anything.
         var pill = banner
             .AddColumn("Pill", spacing: 4)
             .Wide(BannerWidth)
-            .At(Anchor.TopRight, -24, -84)
+            .At(Anchor.Right, -24, 90)
             .Padded(new(28, 16, 28, 16))
             .Snug()
             .Backed(Skins.Glass);

@@ -40,6 +40,7 @@ internal static class InfoPanels
                     AddPowerUp(sheet),
                     AddSkin(sheet, ItemsTypes.Clothes),
                     AddSkin(sheet, ItemsTypes.Accessory),
+                    AddVehicle(sheet),
                 ],
                 ReqSatisfiedColor = Theme.Good,
                 ReqNotSatisfiedColor = Theme.Bad,
@@ -52,12 +53,13 @@ internal static class InfoPanels
     {
         var notice = area.AddColumn("Locked", 8).Padded(20).Gathered(Anchor.Centre).Filling();
         var line = notice.AddRow("Needs", 12).Gathered(Anchor.Centre).High(70);
+        manager.LevelLine = line.Object;
         line.AddIcon(Icons.Lock, 52).Tinted(Theme.Bad);
         line.AddText("Caption", ("Needs level", "需要等级"), 38).Bolded().Snug();
         manager.LvlText = line.AddText("Level", "", 46).Outlined().Tinted(Theme.Highlight).Snug();
 
         var vip = manager.VIPImage = notice.AddIcon(null, 110, "Vip");
-        vip.AddText("And", ("and VIP", "以及 VIP"), 30).Bolded().Sized(140, 50).At(Anchor.Left);
+        manager.VipCaption = vip.AddText("And", ("and VIP", "以及 VIP"), 30).Bolded().Sized(140, 50).At(Anchor.Left);
         vip.AddIconButton("GetVip", Icons.Forward, Tone.Special).At(Anchor.Right, -24).Does(manager.JumpToVIP);
         manager.BlockedItemPanel = notice.Object;
     }
@@ -106,6 +108,13 @@ internal static class InfoPanels
             .Aligned(Anchor.Left)
             .Filling(new(86, 0, 60, 0));
         ammo.Face!.AddIcon(Icons.Plus, 34).At(Anchor.Right, -18).Tinted(Theme.Highlight);
+        return panel;
+    }
+
+    private static ShopInfoPanelVehicle AddVehicle(Component sheet)
+    {
+        var panel = AddPanel(sheet, new ShopInfoPanelVehicle { Type = ItemsTypes.Vehicle });
+        panel.GarageText = panel.AddParagraph("Garage", "", LineSize).Aligned(Anchor.TopLeft).Tinted(Theme.Highlight);
         return panel;
     }
 

@@ -150,9 +150,12 @@ internal static class ShopPage
         links.BuyButton = buying.AddButton("Buy", ("Buy", "购买"), Tone.Good, Icons.Shop).Does(shop.Buy).Object;
 
         var remedies = buying.AddRow("Short", 10).High(Theme.ButtonHeight);
-        var trade = remedies.AddButton("Exchange", ("Use gems", "用宝石"), Tone.Special, Icons.Swap).Growing();
+        var trade = remedies.AddButton("Exchange", ("Gems", "宝石"), Tone.Special, Icons.Swap).Growing();
         trade.Does(trade.Object.Add(new ExchangeButton { ExchangePanel = exchange }).OpenExchangePanel);
-        remedies.AddIconButton("GetMoney", Icons.Coin, Tone.Primary).Does(shop.JumpToMoneyCategory);
+        remedies
+            .AddButton("GetMoney", ("Coins", "金币"), Tone.Primary, Icons.Coin)
+            .Growing()
+            .Does(shop.JumpToMoneyCategory);
         links.GoToMoneyButton = remedies.Object;
 
         var equip = area.AddButton("Equip", "", Tone.Primary, Icons.Check)
@@ -175,6 +178,12 @@ internal static class ShopPage
             .Bolded()
             .Tinted(Theme.Good)
             .Snug();
+        links.NotForSaleNote = area.AddText("NotForSale", "", Theme.HeadingSize)
+            .Bolded()
+            .Wrapped()
+            .Tinted(Theme.Highlight)
+            .Filling(new(24, 24, 24, 24))
+            .Hidden();
         InfoPanels.AddLock(area, links.InfoPanelManager);
 
         void Recall()

@@ -1,3 +1,5 @@
+using Brightport.Content.Sounds;
+using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
@@ -35,6 +37,17 @@ public static class Wrecks
         wreck.Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size * 0.85f });
         wreck.Add(new MeshView { Mesh = Charred(model), BlobShadow = new Vector2(bounds.Size.X, bounds.Size.Z) / 2 });
         DamageEffects.AddFire(wreck.AddChild("Fire", fire));
+        wreck
+            .AddChild("Glass", bounds.Centre)
+            .AddGameSound(
+                new SoundSource
+                {
+                    Clip = WorldSounds.Glass,
+                    PlaysOnEnable = true,
+                    NearDistance = 10,
+                    FarDistance = 90,
+                }
+            );
         return wreck;
     }
 

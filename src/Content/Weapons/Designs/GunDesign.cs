@@ -20,6 +20,9 @@ public sealed record GunDesign(
 {
     private const int NpcStock = 999;
 
+    /// <summary>In metres, between the two eyes.</summary>
+    private const float EyeSpacing = 0.065f;
+
     public int Magazine { get; init; } = 1;
 
     /// <summary>In metres.</summary>
@@ -65,6 +68,8 @@ public sealed record GunDesign(
         );
         (gun.ShootAlarmRange, gun.RangedFireDistanceNPC) = (25, MathF.Min(18, Range / 4));
         gun.Muzzle = model.AddChild("Muzzle", new Vector3(0, Muzzle.Y, Muzzle.Z) * Gunsmith.Centimetre);
+        if (gun is FireEyes eyes)
+            eyes.SecondMuzzle = model.AddChild("SecondMuzzle", gun.Muzzle.LocalPosition + Vector3.Left * EyeSpacing);
         AddLeftHand(model, hold.Support);
         return gun;
     }

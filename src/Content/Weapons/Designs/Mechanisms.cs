@@ -51,6 +51,24 @@ public static class Mechanisms
                 0.08f
             );
 
+    /// <summary>Twin beams from the eyes, paid for with stamina.</summary>
+    public static Mechanism Eyes(float staminaPerShot) =>
+        (root, _) =>
+        {
+            var eyes = root.Add(new FireEyes { ShotSfx = ShotSFXType.Laser, EnergyCost = staminaPerShot });
+            eyes.WeaponDamageType = DamageType.Energy;
+            root.Add(
+                new FireEyesTracer
+                {
+                    LaserPrefab = ShotEffects.Beam(Palette.Red),
+                    LifeTime = 0.08f,
+                    LaserScatter = 0.04f,
+                    SegmentLength = 1.5f,
+                }
+            );
+            return eyes;
+        };
+
     /// <summary>With a moving part it is a big gun, which unfolds that part only while it is in use.</summary>
     /// <param name="speed">Metres a second.</param>
     /// <param name="lob">The share of that speed that is added upwards.</param>

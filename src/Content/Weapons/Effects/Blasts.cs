@@ -19,7 +19,12 @@ public static class Blasts
     public static SceneObject Vehicle => field ??= Build(nameof(Vehicle), damage: 120, range: 7);
 
     /// <summary>A shock through the ground, with dust and no fire.</summary>
-    public static SceneObject Smash => field ??= Build(nameof(Smash), damage: 90, range: 6, Dust());
+    public static SceneObject Smash => field ??= Build(nameof(Smash), damage: 90, range: 6, DustShow);
+
+    /// <summary>A hunting robot's, which the hero should live through a few of.</summary>
+    public static SceneObject RobotSmash => field ??= Build(nameof(RobotSmash), damage: 40, range: 5, DustShow);
+
+    private static SceneObject DustShow => field ??= Dust();
 
     /// <summary>The fireball of every blast that has no show of its own.</summary>
     internal static void AddShow(SceneObject show)
@@ -28,7 +33,7 @@ public static class Blasts
         show.AddBurst(Fireball(3.2f), 26);
         show.AddBurst(Sparks(20, size: 0.12f), 30);
         show.AddBurst(Wave(Palette.Butter, 15), 1);
-        show.AddBurst(Flash(Palette.Yellow, 10, seconds: 0.1f), 2);
+        show.AddBurst(Flash(Palette.Yellow, 3, seconds: 0.1f), 2);
         show.Add(
             new PointLight
             {

@@ -1,5 +1,6 @@
 using Brightport.Content.Npcs;
 using Brightport.Content.Scenes;
+using Brightport.Content.Sounds;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Combat;
 using static Brightport.Content.Weapons.Particles;
@@ -32,10 +33,22 @@ public static class ShotEffects
         );
         scene.AddManager(new AmmoManager());
         scene.AddManager(new ComboManager());
+        AddStreaks(scene);
         AddFlashes(scene.AddManager(new WeaponManager()));
         AddTrace(scene.AddManager(new TraceSFX()).Object);
         AddHits(scene);
         Blasts.AddShow(scene.AddManager(new ExplosionSFX()).Object);
+    }
+
+    /// <summary>From the third kill in a row, whatever the weapon, each kill brings more experience.</summary>
+    private static void AddStreaks(Scene scene)
+    {
+        var streaks = scene.Add("Kill Streaks");
+        streaks.Add<CombosPlaceholder>();
+        var bonus = streaks.Add(new ExperienceBurstCombo { PerKillExpMult = 0.1f, MaxAdditionalExpMult = 1 });
+        streaks.Add(
+            new SpecialWeaponComboController { WeaponDependent = false, ComboEffectTriggers = [new(3, [bonus])] }
+        );
     }
 
     /// <summary>White along its middle. Each colour needs a name of its own, since pools go by name.</summary>
@@ -63,6 +76,7 @@ public static class ShotEffects
         impact.AddBurst(Smoke(Palette.Stone, 0.5f, 0.6f), 2);
         impact.AddBurst(Sparks(5), 4);
         manager.ImpactSfx = impact.Add<SparksSFX>();
+        manager.RicochetSounds = WeaponSounds.Ricochets;
     }
 
     private static GunSFX AddFlash(SceneObject parent, Color color)

@@ -52,4 +52,10 @@ internal static class HandgunModels
             .Bands(Palette.Coral, 4.9f, 8, 0)
             .Bands(Glowing(Palette.Cyan), 3.2f, 8, 14, 17.5f, 21)
             .Turned(Glowing(Palette.Cyan), 8, [24, 1, 25.5f, 2, 27, 1]);
+
+    /// <summary>A visor whose lenses burn: the eyes do the shooting.</summary>
+    public static Mesh Visor() =>
+        new Gunsmith()
+            .Block(Palette.Ink, 9, (-1, 3), (-1.5f, 1.5f))
+            .Block(Glowing(Palette.Red), 9.4f, (2.5f, 3.5f), (-1, 1));
 }

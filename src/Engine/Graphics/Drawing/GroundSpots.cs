@@ -52,11 +52,11 @@ public static class GroundSpots
     /// <summary>Where a ray first meets something that no body moves.</summary>
     internal static Hit? Find(Vector3 origin, Vector3 direction, float distance)
     {
-        foreach (var hit in Probe.RayAll(origin, direction, distance, into: Hits))
-        {
-            if (hit is { Body: null, Collider.IsTrigger: false })
-                return hit;
-        }
-        return null;
+        var index = Probe
+            .RayAll(origin, direction, distance, into: Hits)
+            .FindIndex(static hit => hit is { Body: null, Collider.IsTrigger: false });
+        Hit? ground = index < 0 ? null : Hits[index];
+        Hits.Clear();
+        return ground;
     }
 }

@@ -74,7 +74,12 @@ public static class Pointers
         finger.Withdraw();
     }
 
-    private static SceneObject? TopmostAt(Vector2 position) => HitTest(position, Hits) is [var top, ..] ? top : null;
+    private static SceneObject? TopmostAt(Vector2 position)
+    {
+        var top = HitTest(position, Hits) is [var first, ..] ? first : null;
+        Hits.Clear();
+        return top;
+    }
 
     private static void Collect(SceneObject node, Vector2 position, List<SceneObject> hits)
     {

@@ -36,12 +36,17 @@ public static partial class Probe
         if (!bounds.Overlaps(other.Bounds))
             return false;
         other.FindPartsIn(bounds, Parts);
+        var overlaps = false;
         foreach (ref readonly var part in CollectionsMarshal.AsSpan(Parts))
         {
             if (shape.Kind == ConvexKind.Capsule ? Gap.Overlap(shape, part) : Gap.Overlap(part, shape))
-                return true;
+            {
+                overlaps = true;
+                break;
+            }
         }
-        return false;
+        Parts.Clear();
+        return overlaps;
     }
 
     private static List<Collider> In(in Convex shape, LayerMask? mask, List<Collider>? into)
@@ -57,6 +62,7 @@ public static partial class Probe
             if ((mask ?? LayerMask.All).Has(candidate.Layer) && Overlaps(shape, bounds, candidate))
                 into.Add(candidate.Collider);
         }
+        Candidates.Clear();
         return into;
     }
 }

@@ -10,6 +10,7 @@ public static partial class Probe
 {
     public const float Unlimited = float.PositiveInfinity;
 
+    // Scratch lists, emptied after each use so that they keep no collider, and so no scene, alive.
     private static readonly List<Placement> Candidates = [];
     private static readonly List<Convex> Parts = [];
     private static readonly List<Hit> Hits = [];
@@ -72,6 +73,7 @@ public static partial class Probe
             if ((mask ?? LayerMask.All).Has(candidate.Layer) && Cast(candidate, ray, radius, distance) is { } hit)
                 into.Add(hit);
         }
+        Candidates.Clear();
         into.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         return into;
     }
@@ -88,6 +90,7 @@ public static partial class Probe
         var hits = CollectionsMarshal.AsSpan(SweepAll(origin, radius, direction, distance, mask, Hits));
         var count = Math.Min(hits.Length, buffer.Length);
         hits[..count].CopyTo(buffer);
+        Hits.Clear();
         return count;
     }
 
@@ -99,6 +102,7 @@ public static partial class Probe
             if (filter.Admits(candidate) && Cast(candidate, ray, radius, distance) is { } hit)
                 (nearest, distance) = (hit, hit.Distance);
         }
+        Candidates.Clear();
         return nearest;
     }
 
@@ -126,6 +130,7 @@ public static partial class Probe
                     distance
                 );
         }
+        Parts.Clear();
         return nearest;
     }
 

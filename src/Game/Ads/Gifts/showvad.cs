@@ -89,11 +89,12 @@ public sealed partial class showvad : Component
 
     private void GiveHelicopter() => Equip(Feiji);
 
+    /// <summary>The clothes become the hero's, so that the shop can take them off again and bring back his own.</summary>
     private void GiveOutfit()
     {
-        if (count++ % 2 == 0)
-            Equip(Yanjing, Maozi, Shangyi, Kuizi);
-        else
-            Equip(Yanjing, Maozi1, Shangyi1, Kuizi1);
+        GameItem[] outfit = count++ % 2 == 0 ? [Yanjing, Maozi, Shangyi, Kuizi] : [Yanjing, Maozi1, Shangyi1, Kuizi1];
+        foreach (var item in outfit.Where(item => !ShopManager.Instance.BoughtAlredy(item)))
+            ShopManager.Instance.Give(item);
+        Equip(outfit);
     }
 }

@@ -29,7 +29,10 @@ public sealed class CameraDevPanel : Component
 
         var names = config.Params.Keys.ToArray();
         var button = new Rect(GuiPos.X, GuiPos.Y, Width, Overlay.RowHeight);
-        if (Popup.List(button, ref showList, ref listEntry, config.GetCurrentMode(), names) && listEntry < names.Length)
+        if (
+            Popup.List(button, ref showList, ref listEntry, config.GetCurrentMode(), names, Popup.ButtonStyle)
+            && listEntry < names.Length
+        )
             mode.SetCameraConfigMode(names[listEntry]);
     }
 }

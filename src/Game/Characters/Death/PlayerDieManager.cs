@@ -7,7 +7,10 @@ public sealed partial class PlayerDieManager : Component
     private const float ClearAroundRadius = 160;
 
     private static readonly Phrase OfferHeader = ("Free respawn!", "免费复活!");
-    private static readonly Phrase OfferMessage = ("Watch an advert to respawn for free", "免费观看广告复活 ");
+    private static readonly Phrase OfferMessage = (
+        "Respawn for free, for an advert where one can be shown",
+        "免费观看广告复活 "
+    );
 
     public bool LostWeaponAfterDead = true;
     public int HospitalRessurectCost = 500;

@@ -129,7 +129,7 @@ public partial class RangedWeapon
         if (result is { TargetType: TargetType.Enemy, HitEntity: { } victim })
             ReportHit(owner, victim, result.HitPosition, result.HitVector, DefenceIgnorence);
         else if (result is { TargetType: TargetType.Default, HitEntity: null })
-            WeaponManager.Instance?.ImpactSfx?.Emit(result.HitPosition - result.HitVector * ImpactStandOff);
+            WeaponManager.Instance?.ShowImpact(result.HitPosition - result.HitVector * ImpactStandOff);
         MakeShootTrace(direction, result.RayLength);
         (LastHitDirectionVector, LastHitPosition) = (direction, result.HitPosition);
         AfterAttackEvent?.Invoke(this);

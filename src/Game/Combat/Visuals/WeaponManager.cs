@@ -9,6 +9,12 @@ public sealed class WeaponManager : Component
 
     /// <summary>Where a shot meets something that cannot be hurt.</summary>
     public SparksSFX? ImpactSfx;
+
+    /// <summary>Heard as the weapon-choice panel goes.</summary>
+    public SoundSource? PanelCloseSound;
+
+    /// <summary>One of them is heard where a bullet strikes something that cannot be hurt.</summary>
+    public SoundClip[] RicochetSounds = [];
     public SceneObject? ChooseWeaponPanel;
 
     public static WeaponManager? Instance => Sole<WeaponManager>.Current;
@@ -42,8 +48,18 @@ public sealed class WeaponManager : Component
 
     public void CloseWeaponPanel()
     {
+        if (ChooseWeaponPanel is { IsActive: true })
+            PanelCloseSound?.Play();
         ChooseWeaponPanel?.SetActive(false);
         UIGame.Instance.Resume(this);
+    }
+
+    /// <summary>The dust and the whine of a bullet that strikes a wall or the street.</summary>
+    public void ShowImpact(Vector3 position)
+    {
+        ImpactSfx?.Emit(position);
+        if (RicochetSounds.Length > 0)
+            PointSoundManager.Instance?.Play3DSoundOnPoint(position, Dice.Pick(RicochetSounds));
     }
 
     protected override void OnCreate() => Sole<WeaponManager>.Replace(this);

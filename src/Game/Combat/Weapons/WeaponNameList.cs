@@ -33,4 +33,5 @@ public enum WeaponNameList
     RPG,
     Minigun,
     PlasmaBlades,
+    LaserEyes,
 }

@@ -9,6 +9,8 @@ public sealed partial class WeaponController
             return;
         WeaponImage?.Sprite = weapon.Image;
         weapon.Object.SetActive(true);
+        if (weapon.WeaponNameInList != WeaponNameList.Fists)
+            AudioSource?.PlayOnce(DrawSound);
         weapon.Init();
         weapon.Connect(PerformAttackEvent, InflictDamageEvent);
         AmmoText?.Enabled = weapon is RangedWeapon { EnergyCost: 0 };

@@ -4,6 +4,9 @@ namespace Brightport.Game.Combat;
 public sealed partial class WeaponController : Component, IWielder
 {
     public SoundSource? AudioSource;
+
+    /// <summary>Heard as a weapon comes into the hand; bare fists make no sound.</summary>
+    public SoundClip? DrawSound;
     public Label? AmmoText;
     public Image? WeaponImage;
 

@@ -31,6 +31,7 @@ public abstract class GameInput : Component
             CameraCollision.Instance.GetCollisionClass(hit.Collider) == CollisionClass.Collision
         );
         pos = index < 0 ? Vector3.Zero : Hits[index].Point;
+        Hits.Clear();
         return index >= 0;
     }
 

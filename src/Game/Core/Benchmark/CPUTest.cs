@@ -31,6 +31,13 @@ public sealed class CPUTest : PerformanceTest
     private float timer;
     private bool isInit;
 
+    /// <summary>In milliseconds: the last step's, the mean, the shortest and the longest.</summary>
+    private double t;
+
+    private double absLeadTime;
+    private double minLeadTime = 10000;
+    private double maxLeadTime;
+
     /// <summary>As many pieces as there are processors; the last takes the rest.</summary>
     public static string[] Chunks(string sequence)
     {
@@ -50,13 +57,14 @@ public sealed class CPUTest : PerformanceTest
     public override void Init()
     {
         results.Clear();
+        (absLeadTime, t, minLeadTime, maxLeadTime) = (0, 0, 10000, 0);
         (timer, isInit) = (DetectingTime, true);
     }
 
     public override void EndTesting()
     {
         isInit = false;
-        Result = 100 * (1 - (float)results.DefaultIfEmpty().Average() / MaxLeadTime);
+        Result = 100 * (1 - (float)absLeadTime / MaxLeadTime);
         Log.Info($"{Result}");
         CallEndTestingEvent(Result, this);
     }
@@ -68,7 +76,10 @@ public sealed class CPUTest : PerformanceTest
         var start = Clock.Source.GetTimestamp();
         for (var i = (int)(Count * Point); i > 0; i--)
             DoOneRound();
-        results.Add(Clock.Source.GetElapsedTime(start).TotalMilliseconds);
+        t = Clock.Source.GetElapsedTime(start).TotalMilliseconds;
+        results.Add(t);
+        (minLeadTime, maxLeadTime) = (Math.Min(minLeadTime, t), Math.Max(maxLeadTime, t));
+        absLeadTime = results.Average();
 
         timer -= Clock.Delta;
         if (timer <= 0)

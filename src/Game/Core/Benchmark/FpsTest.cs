@@ -7,15 +7,21 @@ public sealed class FpsTest : PerformanceTest
     public float MaxFps = 58;
 
     private float timer;
+    private float sumFps;
     private int fpsCounter;
+    private float fps;
+
+    /// <summary>Frames per second: at the end, those counted over the whole test; before it, the mean of each frame's.</summary>
+    private float absFps;
+
     private bool isInit;
 
-    public override void Init() => (isInit, timer, fpsCounter) = (true, DetectingTime, 0);
+    public override void Init() => (isInit, timer, fpsCounter, sumFps) = (true, DetectingTime, 0, 0);
 
     public override void EndTesting()
     {
         isInit = false;
-        Result = fpsCounter / DetectingTime * (100 / MaxFps);
+        Result = absFps * (100 / MaxFps);
         CallEndTestingEvent(Result, this);
     }
 
@@ -25,8 +31,15 @@ public sealed class FpsTest : PerformanceTest
             return;
         timer -= Clock.Delta;
         if (timer <= 0)
+        {
+            absFps = fpsCounter / DetectingTime;
             EndTesting();
-        else
-            fpsCounter++;
+            return;
+        }
+        // A frame that took no game time counts, but has no rate of its own.
+        fps = Clock.Delta > 0 ? 1 / Clock.Delta : 0;
+        sumFps += fps;
+        fpsCounter++;
+        absFps = sumFps / fpsCounter;
     }
 }

@@ -4,7 +4,6 @@ public sealed partial class SmartHumanoidAnimationController
 {
     private const float DampTime = 0.1f;
     private const float MovingPace = 0.1f;
-    private const float SmashRayHeight = 3;
     private const float SmashReach = 5;
     private const string RobotTag = "Robot";
     private const string PlayerTag = "Player";
@@ -47,7 +46,7 @@ public sealed partial class SmartHumanoidAnimationController
 
     private bool FacesRobotOrHero() =>
         Probe
-            .Ray(Root.Position + Vector3.Up * SmashRayHeight, Root.Forward, SmashReach, Layers.Solids, triggers: false)
+            .Ray(Root.Position + Vector3.Up * SmashLookHeight, Root.Forward, SmashReach, Layers.Solids, triggers: false)
             ?.Object.Tag
             is RobotTag
                 or PlayerTag;

@@ -20,6 +20,9 @@ public sealed partial class SmartHumanoidAnimationController : Component, IRootM
     /// <summary>The template of a robot's ground smash.</summary>
     public SceneObject? SmashPrefab;
 
+    /// <summary>Metres above the feet at which a robot looks for someone in front of him to smash: about his chest.</summary>
+    public float SmashLookHeight = 3;
+
     private BaseNPC? npc;
     private Vector3 lookPos;
     private float turnAmount;

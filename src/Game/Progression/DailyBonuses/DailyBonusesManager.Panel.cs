@@ -24,8 +24,9 @@ public sealed partial class DailyBonusesManager
             GameplayUtils.PauseGame(this);
         Panel.SetActive(true);
         BonusInfoPanelManager.Instance.ShowInfo();
+        // The panel comes up only while today's bonus waits, so only the days before it are ticked.
         for (var day = 0; day < Bonuses.Length; day++)
-            EmptyBonus.CopyObject(BonusListRect).Show(day, Bonuses[day], gained: day <= todayBonusIndex);
+            EmptyBonus.CopyObject(BonusListRect).Show(day, Bonuses[day], gained: day < todayBonusIndex);
         SelectBonusUIButton(BonusButtonByIndex(todayBonusIndex));
     }
 

@@ -26,7 +26,13 @@ public sealed class DialogManager : Component
     private readonly List<Dialog> dialogsStash = [];
 
     private Panel? panelBeforeDialog;
-    private bool wantsOn;
+    private Dialog? currentDialog;
+    private int indexLeprica;
+
+    // The player's asks: show the rest of the line, or go on to the next one once it is all there.
+    private bool finishTyping;
+    private bool nextLeprica;
+    private bool replicaFinished;
 
     public static DialogManager Instance =>
         Sole<DialogManager>.Current ?? throw new InvalidOperationException("DialogController is not initialized");
@@ -51,14 +57,22 @@ public sealed class DialogManager : Component
     }
 
     /// <summary>Shows the rest of the line, or when it is all there goes on.</summary>
-    public void Continue() => wantsOn = true;
+    public void Continue()
+    {
+        if (replicaFinished)
+            nextLeprica = true;
+        else
+            finishTyping = true;
+    }
 
     public void ExitFromDialog()
     {
         if (!IsShowing)
             return;
         StopRoutines();
-        dialogsStash.RemoveAt(0);
+        (indexLeprica, replicaFinished, finishTyping, nextLeprica) = (0, false, false, false);
+        dialogsStash.Remove(currentDialog ?? dialogsStash[0]);
+        currentDialog = null;
         MenuManager.OpenPanel(panelBeforeDialog);
         GameplayUtils.ResumeGame(this);
         if (dialogsStash is [var next, ..])
@@ -129,18 +143,19 @@ public sealed class DialogManager : Component
         if (lines.Count == 0 || lines.Count < dialog.Replics!.Length)
             Log.Warning($"Dialog \"{dialog.DialogName}\" is empty or has an empty line, which is skipped");
 
-        foreach (var line in lines)
+        currentDialog = dialog;
+        for (indexLeprica = 0; indexLeprica < lines.Count; indexLeprica++)
         {
-            string text = Captions.Unpack(line.Replica);
-            Introduce(Captions.Unpack(line.Actor));
-            wantsOn = false;
-            for (var shown = 1; shown < text.Length && !wantsOn; shown++)
+            string text = Captions.Unpack(lines[indexLeprica].Replica);
+            Introduce(Captions.Unpack(lines[indexLeprica].Actor));
+            (replicaFinished, finishTyping, nextLeprica) = (false, false, false);
+            for (var shown = 1; shown < text.Length && !finishTyping; shown++)
             {
                 DialogText.Text = text[..shown];
                 yield return Wait.Frame;
             }
-            (DialogText.Text, wantsOn) = (text, false);
-            yield return Wait.Until(() => wantsOn);
+            (DialogText.Text, replicaFinished, finishTyping) = (text, true, false);
+            yield return Wait.Until(() => nextLeprica);
         }
         ExitFromDialog();
     }

@@ -22,6 +22,17 @@ public class StuffHelper : Component
 
     public SceneObject? GetPlaceholder(SkinSlot slot) => Placeholders.GetValueOrDefault(slot);
 
+    /// <summary>What the model shows in a place: the loadout's item, or else its own clothes there.</summary>
+    public GameItemSkin? WornIn(SkinSlot slot, Loadout loadout) =>
+        loadout.SkinIn(slot)
+        ?? Array.Find(
+            DefaultClotheses,
+            clothes =>
+                !clothes.HideByDefault
+                && clothes.OccupiedSlots.Contains(slot)
+                && clothes.OccupiedSlots.All(place => loadout.IDIn(place) == 0)
+        );
+
     internal void PutOnClothes(Loadout loadout)
     {
         foreach (var slot in Loadout.KeyFromSkinSlot.Keys)

@@ -11,6 +11,9 @@ public class GameItem : Component
 
     public virtual bool CanBeBought => true;
 
+    /// <summary>Why <see cref="CanBeBought"/> says no, in words for the player.</summary>
+    public virtual Phrase WhyNotForSale => ("Not for sale just now", "暂时不能购买");
+
     public virtual bool CanBeEquiped => true;
 
     /// <summary>Once, when the database has taken the item in.</summary>

@@ -8,7 +8,10 @@ public sealed class QwestTimerManager : Component
     public Label TimerText = null!;
 
     private float maxTimerValue;
-    private int displayedSeconds;
+
+    // What the text shows; -1 before anything is shown.
+    private float displayedMin = -1;
+    private float displayedSec = -1;
 
     public static QwestTimerManager Instance =>
         Sole<QwestTimerManager>.Current ?? throw new InvalidOperationException("Qwest Timer Manager not found!");
@@ -18,7 +21,8 @@ public sealed class QwestTimerManager : Component
 
     public void StartCountdown(float timerValue, Qwest qwest)
     {
-        (CurrentQwest, CurrentTimerValue, maxTimerValue, displayedSeconds) = (qwest, timerValue, timerValue, -1);
+        (CurrentQwest, CurrentTimerValue, maxTimerValue) = (qwest, timerValue, timerValue);
+        (displayedMin, displayedSec) = (-1, -1);
         RefreshText();
         TimerText.Object.SetActive(true);
     }
@@ -35,6 +39,7 @@ public sealed class QwestTimerManager : Component
     public void EndCountdown()
     {
         (CurrentQwest, CurrentTimerValue, TimerText.Text) = (null, 0, "");
+        (displayedMin, displayedSec) = (0, 0);
         TimerText.Object.SetActive(false);
     }
 
@@ -64,9 +69,10 @@ public sealed class QwestTimerManager : Component
 
     private void RefreshText()
     {
-        if (displayedSeconds == (int)CurrentTimerValue)
+        var (minutes, seconds) = (MathF.Floor(CurrentTimerValue / 60), MathF.Floor(CurrentTimerValue % 60));
+        if (minutes == displayedMin && seconds == displayedSec)
             return;
-        displayedSeconds = (int)CurrentTimerValue;
-        TimerText.Text = $"{displayedSeconds / 60:00}:{displayedSeconds % 60:00}";
+        (displayedMin, displayedSec) = (minutes, seconds);
+        TimerText.Text = $"{minutes:00}:{seconds:00}";
     }
 }

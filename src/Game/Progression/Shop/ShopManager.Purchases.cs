@@ -4,12 +4,20 @@ public sealed partial class ShopManager
 {
     public bool ItemAvailableForBuy(GameItem item)
     {
-        var terms = item.ShopVariables;
-        var isAllowed = BoughtAlredy(item)
-            ? HasRoomForMore(item)
-            : terms.PlayerLvl <= PlayerInfoManager.Level && terms.VipLvl <= PlayerInfoManager.VipLevel;
+        var isAllowed = BoughtAlredy(item) ? HasRoomForMore(item) : !IsLocked(item);
         return isAllowed && item.CanBeBought;
     }
+
+    /// <summary>The hero has not got it and his level or VIP level is too low for it.</summary>
+    public bool IsLocked(GameItem item) =>
+        !BoughtAlredy(item)
+        && (
+            item.ShopVariables.PlayerLvl > PlayerInfoManager.Level
+            || item.ShopVariables.VipLvl > PlayerInfoManager.VipLevel
+        );
+
+    /// <summary>Whether the hero could ever buy it again, or buy it at all.</summary>
+    internal bool CanBuyMore(GameItem item) => !BoughtAlredy(item) || HasRoomForMore(item);
 
     public bool EnoughMoneyToBuyItem(GameItem item) => PlayerInfoManager.GetInfoValue(CurrencyOf(item)) >= Cost(item);
 

@@ -5,6 +5,9 @@ public sealed class UIMarkManager : Component
 {
     private static readonly Vector2 CenterViewPort = new(0.5f);
 
+    /// <summary>Viewports from the middle at which the mark of a target behind the camera is put, far off the screen.</summary>
+    private const float BehindReach = 20;
+
     /// <summary>The tries, each a little nearer the middle, of a mark that would lie under or over the HUD.</summary>
     private const int StepsAside = 20;
 
@@ -15,7 +18,6 @@ public sealed class UIMarkManager : Component
     public Camera? m_Camera;
     public MarkContainer m_StaticMark = new();
 
-    /// <summary>The mark of a target that is out of view stands on the edge of this part of the viewport.</summary>
     public Rect m_RectView = new(0.1f, 0.1f, 0.8f, 0.8f);
     public SceneObject? m_DialogWindow;
     public MarkListBase m_MarksData = new();
@@ -81,23 +83,24 @@ public sealed class UIMarkManager : Component
             return;
         }
         container.Mark.Hide(false);
-        var place = ViewportPlace(camera, target.Position + container.Offset);
+        var place = ViewportPlace(camera, target.Position, container.Offset);
         var pixel = camera.PixelRect.Min + place * camera.PixelRect.Size;
         container.Mark.Object.Position = new Vector3(ClearOfTheHud(container.Mark, pixel, camera.PixelRect.Centre), 0);
         (container.Mark as UIMarkView)?.ShowDistance(distance);
     }
 
-    private Vector2 ViewportPlace(Camera camera, Vector3 point)
+    /// <summary>
+    /// Where the target is seen, off the screen too. One behind the camera is put far outside, on the side where it
+    /// lies; one straight behind, below.
+    /// </summary>
+    private static Vector2 ViewportPlace(Camera camera, Vector3 target, Vector3 offset)
     {
-        var seen = camera.WorldToViewport(point);
-        if (seen.Z > 0)
-            return Rect.Unit.Contains(seen.AsVector2())
-                ? seen.AsVector2()
-                : OnTheEdge(seen.AsVector2() - CenterViewPort);
-
-        // As on a map: what is straight behind is at the bottom, and moves up the side that it lies on.
-        var local = camera.Object.PointToLocal(point);
-        return OnTheEdge(new Vector2(local.X, MathF.Min(local.Z, -camera.NearClip)));
+        var seen = camera.WorldToViewport(target + offset);
+        if (seen.Z >= 0)
+            return seen.AsVector2();
+        var away = CenterViewPort - camera.WorldToViewport(target).AsVector2();
+        var side = away.LengthSquared() > 1e-8f ? away.Normalized : -Vector2.UnitY;
+        return CenterViewPort + BehindReach * side;
     }
 
     private Vector2 ClearOfTheHud(UIMarkViewBase mark, Vector2 pixel, Vector2 middle)
@@ -129,11 +132,5 @@ public sealed class UIMarkManager : Component
             if (part.IsActive && part.Get<Box>() is { } box && box.ScreenRect.Grown(CoverGap).Overlaps(footprint))
                 return true;
         return false;
-    }
-
-    private Vector2 OnTheEdge(Vector2 direction)
-    {
-        var reach = Vector2.Abs(direction) / (m_RectView.Size / 2);
-        return m_RectView.Centre + direction / MathF.Max(reach.X, reach.Y);
     }
 }

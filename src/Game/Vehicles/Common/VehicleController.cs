@@ -5,6 +5,9 @@ public class VehicleController : Component
 {
     private static readonly Phrase DrowningWarning = ("You are drowning.", "你正在溺水。");
 
+    /// <summary>A burning vehicle takes its driver with it when it goes up, so he is told in time to get out.</summary>
+    private static readonly Phrase FireWarning = ("Your vehicle is on fire. Get out!", "车辆着火了，快下车！");
+
     public CameraModeType CameraModeType = CameraModeType.ThirdPersonVehicle;
     public string ConfigName = "Default";
     public VehicleType VehicleType;
@@ -112,7 +115,10 @@ public class VehicleController : Component
         else
         {
             EnableEngine();
-            DangerIndicator.Instance.Deactivate();
+            if (DrivableVehicle.VehStatus.Burned)
+                DangerIndicator.Instance.Activate(FireWarning);
+            else
+                DangerIndicator.Instance.Deactivate();
         }
     }
 

@@ -2,9 +2,11 @@ using Brightport.Content.City;
 using Brightport.Content.Npcs;
 using Brightport.Content.People;
 using Brightport.Content.Weapons;
+using Brightport.Engine.Effects;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Ads;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -39,6 +41,7 @@ public sealed class Arsenal : GameScenario
         foreach (var id in Armoury.All.Select(design => design.Id).Prepend(WeaponNameList.Fists))
             TryOut(id);
         ShellAGroup();
+        LobAGrenadeWithoutWhitingOut();
         BuildACombo();
         UnlockASlot();
         SwitchAutoAimOff();
@@ -146,6 +149,48 @@ public sealed class Arsenal : GameScenario
             $"less harm further off, not {Lost(struck)}, {Lost(near)}, {Lost(far)}"
         );
         Expect(Lost(sheltered) == 0, "the wall to shield");
+    }
+
+    /// <summary>A blast at ten metres may flash, but the view stays mostly clear however bright its first moment.</summary>
+    private void LobAGrenadeWithoutWhitingOut()
+    {
+        TakeStand(Launcher);
+        var target = AddTarget(10);
+        AimAt(target.AimPoint);
+        Hold(Key.MouseLeft);
+        var cover = 0f;
+        Run(2.5f, () => cover = MathF.Max(cover, GlaringShare()));
+        Release(Key.MouseLeft);
+        Release(Key.MouseRight);
+        Expect(Lost(target) > 0, "the grenade to burst by him");
+        ExpectBetween(cover, 0, 0.35f, "the share of the view that the blast's brightest light covers");
+    }
+
+    /// <summary>The share of the view under near-white particles that face it, as though none overlapped.</summary>
+    private static float GlaringShare()
+    {
+        var camera = CameraManager.Instance.CameraObject;
+        var (right, up) = (camera.Object.Right, camera.Object.Up);
+        var share = 0f;
+        foreach (
+            var emitter in Stage.FindAll<ParticleEmitter>().Where(static e => e.Style.Facing == ParticleFacing.Camera)
+        )
+        {
+            foreach (var particle in emitter.Particles)
+            {
+                var colour = emitter.Style.ColorOverLife.At(particle.Age / particle.Lifetime);
+                if (colour.A < 0.5f || (colour.R + colour.G + colour.B) / 3 < 0.8f)
+                    continue;
+                var (centre, half) = (particle.Position, particle.Size(emitter.Style) / 2);
+                var middle = camera.WorldToViewport(centre);
+                if (middle.Z <= 0)
+                    continue;
+                var wide = MathF.Abs(camera.WorldToViewport(centre + right * half).X - middle.X) * 2;
+                var high = MathF.Abs(camera.WorldToViewport(centre + up * half).Y - middle.Y) * 2;
+                share += MathF.Min(wide, 1) * MathF.Min(high, 1);
+            }
+        }
+        return MathF.Min(share, 1);
     }
 
     private void BuildACombo()

@@ -27,8 +27,7 @@ public sealed partial class FreeGifts
         Answer(Key.Escape);
         Click("OpenGifts");
         Click("FreeMoney");
-        Answer(Key.Y);
-        Expect(IsShown("NextGift"), "the wait for the next gift");
+        ExpectText("暂时无广告", 2);
         Inspect("page-cn");
         Click("FreeGameCentre");
         Inspect("game-centre-cn");

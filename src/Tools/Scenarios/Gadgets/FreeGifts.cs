@@ -10,10 +10,13 @@ using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
 
-/// <summary>Takes every gift that the publisher offers, and looks for the weapon again after a restart.</summary>
+/// <summary>
+/// Asks for every gift that the publisher offers for a video. The desktop has none to show, so each says so and
+/// stays on offer, and the weapon still lies where it was after a restart. The game centre needs no video.
+/// </summary>
 public sealed partial class FreeGifts : GameScenario
 {
-    private const float BonusSeconds = 4;
+    private const string NoAdvert = "No advertising for the time being";
     private static readonly int Railgun = ItemIds.Of(WeaponNameList.Railgun);
 
     public override string Name => "gifts";
@@ -26,8 +29,7 @@ public sealed partial class FreeGifts : GameScenario
     {
         StartGame();
         EmptyTheStreets();
-        showvad.Instance.Hptime2 = showvad.Instance.Mptime2 = BonusSeconds;
-        TakeTheWeapon();
+        AskForTheWeapon();
         VisitTheGiftsPage();
 
         RunUntil(() => IsShown("AcceptGift"), 81, "a gift to be offered");
@@ -42,57 +44,31 @@ public sealed partial class FreeGifts : GameScenario
         Expect(!IsShown("AcceptGift"), "the offer to go at a click, once the pointer is free");
         Tap(Key.F1);
         Run(0.2f);
-        TakeEveryPack();
+        AskForAPack();
     }
 
-    /// <summary>Waits for each offer of the HUD, until every pack has come.</summary>
-    private void TakeEveryPack()
+    /// <summary>With no video, the pack is not given, and the card stays until it is turned down.</summary>
+    private void AskForAPack()
     {
-        List<GiftPack> taken = [];
-        for (var offers = 0; offers < 30 && taken.Distinct().Count() < 6; offers++)
-        {
-            RunUntil(() => IsShown("AcceptGift"), 81, "the next gift to be offered");
-            var pack = (GiftPack)freeDaoJu.CurrSelected;
-            Expect(pack == GiftPack.Gems || !taken.Contains(pack), $"{pack} to be offered no more");
-            if (taken.Contains(pack))
-                Answer(Key.N);
-            else
-                Take(pack);
-            taken.Add(pack);
-        }
-        Expect(taken.Distinct().Count() == 6, $"all six packs, but there came {string.Join(", ", taken.Distinct())}");
-    }
-
-    private void Take(GiftPack pack)
-    {
+        RunUntil(() => IsShown("AcceptGift"), 81, "the next gift to be offered");
         var (gems, health) = (PlayerInfoManager.Gems, Hero.Health.Max);
+        var pack = (GiftPack)freeDaoJu.CurrSelected;
+        Run(0.4f);
+        Answer(Key.Y);
+        ExpectText(NoAdvert, 2);
         bool HasIt() =>
             pack switch
             {
                 GiftPack.Outfit => StuffManager.Instance.AlredyEquiped(Item(ItemIds.Sunglasses)),
                 GiftPack.Tank => StuffManager.Instance.AlredyEquiped(Item(ItemIds.Of(GiftScene.Tank))),
                 GiftPack.Helicopter => StuffManager.Instance.AlredyEquiped(Item(ItemIds.Of(GiftScene.Helicopter))),
-                GiftPack.Health => Hero.Health.Max > health && IsShown("EndlessHealth"),
+                GiftPack.Health => Hero.Health.Max > health || IsShown("EndlessHealth"),
                 GiftPack.Stamina => IsShown("EndlessStamina"),
-                _ => PlayerInfoManager.Gems == gems + 500,
+                _ => PlayerInfoManager.Gems != gems,
             };
-
-        Run(0.4f);
-        Answer(Key.Y, Key.N);
-        Expect(!HasIt() && IsShown("AcceptGift"), $"a closed video to leave {pack} on offer");
-        Answer(Key.Y, Key.Y);
-        Expect(HasIt() && !IsShown("AcceptGift"), $"{pack} to be given");
-        if (pack is not (GiftPack.Health or GiftPack.Stamina))
-            return;
-        HoldFor(1, Key.Shift, Key.S);
-        Shot($"endless-{pack}");
-        Expect(
-            Hero.Stats.Stamina.Current > Hero.Stats.Stamina.Max - 1 || pack != GiftPack.Stamina,
-            "sprinting to be free"
-        );
-        RunUntil(() => !HasIt(), BonusSeconds, "the bonus to end");
-        Run(0.1f);
-        Expect(Hero.Health.Max == health && Hero.Health.Current <= health, "his own health to be back");
+        Expect(!HasIt() && IsShown("AcceptGift"), $"{pack} not to be given without a video, and to stay on offer");
+        Answer(Key.N);
+        Expect(!IsShown("AcceptGift"), "the card to go when it is turned down");
     }
 
     private void Answer(params Key[] keys)
@@ -104,7 +80,7 @@ public sealed partial class FreeGifts : GameScenario
         }
     }
 
-    private void TakeTheWeapon()
+    private void AskForTheWeapon()
     {
         var spot = Pickup!.Position;
         Run(3);
@@ -114,10 +90,11 @@ public sealed partial class FreeGifts : GameScenario
         ExpectLegible();
         ExpectText(Item(Railgun).ShopVariables.Name.English);
         Shot("weapon-offer");
-        Answer(Key.Y, Key.N);
-        Expect(!Owns(Railgun) && Pickup.Exists(), "a closed video to give no weapon");
-        Answer(Key.Y, Key.Y);
-        Expect(Owns(Railgun) && !Pickup.Exists() && !GameplayUtils.OnPause, "the weapon to be taken");
+        Answer(Key.Y);
+        ExpectText(NoAdvert, 2);
+        Expect(!Owns(Railgun) && Pickup.Exists(), "no weapon without a video");
+        Answer(Key.N);
+        Expect(!IsShown("WatchVideo") && !GameplayUtils.OnPause, "the offer to be put away");
     }
 
     private void WalkUpToTheWeapon()
@@ -137,13 +114,14 @@ public sealed partial class FreeGifts : GameScenario
         ExpectLegible();
         Shot("page");
         Click("FreeMoney");
+        ExpectText(NoAdvert, 2);
         Answer(Key.Y);
-        Expect(PlayerInfoManager.Money == money + 50_000, "the cash to be paid");
+        Expect(PlayerInfoManager.Money == money, "no cash without a video");
         var gems = PlayerInfoManager.Gems;
         Click("FreeGems");
         Answer(Key.Y);
-        Expect(PlayerInfoManager.Gems == gems && IsShown("NextGift"), "the next gift to wait for its time");
-        Shot("page-waits");
+        Expect(PlayerInfoManager.Gems == gems && !IsShown("NextGift"), "no gems, and no wait for a gift not given");
+        Shot("page-asked");
         Click("FreeGameCentre");
         Click("Visit");
         Answer(Key.Y);
@@ -155,7 +133,7 @@ public sealed partial class FreeGifts : GameScenario
     private void ComeBack()
     {
         StartGame();
-        Expect(Owns(Railgun) && !Pickup.Exists(), "the weapon to stay taken");
+        Expect(!Owns(Railgun) && Pickup.Exists(), "the weapon still to lie there");
         Expect(Stage.Find("Gated Weapons/SPAS").Exists(), "the other weapons to lie where they were");
         Answer(Key.Escape);
         Click("OpenGifts");

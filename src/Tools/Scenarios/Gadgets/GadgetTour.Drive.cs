@@ -37,7 +37,7 @@ public sealed partial class GadgetTour
         TuneTheRadio();
         RunDown(lamp, car);
         Expect(Hears("Downtown"), "the traffic to be heard from the car");
-        SitOutATimedQuest();
+        SitOutATimedQuest(car);
         GetOut();
         Expect(!Music.IsPlaying && !IsShown("Radio"), "the radio to stay in the car");
 
@@ -91,7 +91,7 @@ public sealed partial class GadgetTour
         Expect(Vector3.Distance(home, lamp.Object.Position) > 2, "the lamp post to fly off");
     }
 
-    private void SitOutATimedQuest()
+    private void SitOutATimedQuest(DrivableVehicle car)
     {
         var hub = Find<GameEventManager>();
         var race = hub.AvailableQwests.Where(quest => quest.IsTimeQwest).MinBy(quest => quest.TimerValue);
@@ -103,9 +103,9 @@ public sealed partial class GadgetTour
         Expect(Music.Clip == AgainstTheClock.Clip && !IsShown("Radio"), "the quest's music in place of the radio");
         RunUntil(() => !hub.TimeQwestActive, race.TimerValue + 5, "the time to run out");
         Run(0.2f);
-        Expect(
-            !IsShown("Radio") && !Music.IsPlaying && !Music.Loops && !RadioManager.Instance!.BlockRadio,
-            "the quest's music to stop and leave the radio free to come on with the next car"
-        );
+        Expect(!IsShown("Radio") && !Music.IsPlaying, "the radio to keep quiet until he gets in again");
+        GetOut();
+        GetInto(car);
+        Expect(IsShown("Radio") && Music.IsPlaying == (Station != "Off") && !Music.Loops, "the radio to play again");
     }
 }

@@ -190,8 +190,22 @@ public sealed class HeroMoves : GameScenario
         ExpectBetween(Scalar.AngleBetween(heading, Eye.Forward.Yaw), 20, 50, "the turn of the view by the pad");
         Click("Jump");
         RunUntil(() => Pose == "Airborne", 0.3f, "a jump by its button");
+        Run(1);
+        Recover();
         Tap(Key.F1);
         Run(1);
+    }
+
+    /// <summary>Hurt, and with the view turned away, he is made whole by his button, and the view swings in behind.</summary>
+    private void Recover()
+    {
+        Hero.Health.Current = Hero.Health.Max / 3;
+        Drag("LookPad", new(400, 0));
+        Click("Reset");
+        Run(0.5f);
+        Expect(Hero.Health.Current == Hero.Health.Max, $"him whole again, not at {Hero.Health.Current}");
+        var behind = Scalar.AngleBetween(Hero.Object.Forward.Yaw, Eye.Forward.Yaw);
+        ExpectBetween(MathF.Abs(behind), 0, 5, "the view's turn from behind him");
     }
 
     private void CrossKerbs()

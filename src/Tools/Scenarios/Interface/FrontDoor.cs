@@ -1,5 +1,6 @@
 using Brightport.Content;
 using Brightport.Content.Scenes;
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
@@ -83,6 +84,14 @@ internal sealed class FrontDoor : GameScenario
         Click("OpenSettings");
         Tap(Key.Escape);
         ExpectText("On foot");
+        Click("OpenSettings");
+        var quality = Quality.Level;
+        Click(quality == QualityManager.LowQualityLevelIndex ? "Mid" : "Low");
+        Run(0.2f);
+        Click("Close");
+        AwaitQuality();
+        Run(0.5f);
+        Expect(Quality.Level != quality && !IsShown("Close") && IsShown("Resume"), "one close to leave the settings");
         Expect(Clock.Time == pausedAt && !Mouse.IsCaptured, "a paused game and a free pointer");
         Click("Resume");
         Run(0.5f);

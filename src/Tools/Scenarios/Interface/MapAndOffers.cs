@@ -30,8 +30,8 @@ internal sealed class MapAndOffers : GameScenario
         SetAWaypoint();
         TakeASecondBreath();
         PlayerInfoManager.Money = Savings;
-        Respawn(Savings, "Yes", "TakeReward");
-        Respawn(Savings - PlayerDieManager.Instance.HospitalRessurectCost, "Yes", "CloseNotice");
+        // The free respawn needs a video, which the desktop has none of.
+        Respawn(Savings - PlayerDieManager.Instance.HospitalRessurectCost, "Yes");
         Respawn(Savings - 2 * PlayerDieManager.Instance.HospitalRessurectCost, "No");
     }
 

@@ -25,7 +25,7 @@ public sealed class SideJobsScenario : QuestScenario
 
         GiveUp(SideJobs.FishRun);
         ExtendAndLose(SideJobs.FishRun);
-        WinAndDouble(SideJobs.FishRun);
+        WinAndAskToDouble(SideJobs.FishRun);
         GetOutEarly(SideJobs.CoastRace);
         foreach (var job in SideJobs.All.Skip(2))
         {
@@ -63,21 +63,24 @@ public sealed class SideJobsScenario : QuestScenario
         var money = PlayerInfoManager.Money;
         RunUntil(() => !IsRunning(job), 15, "the job to be lost");
         Run(0.2f);
+        Shot("job-lost");
+        ExpectText($"'{Quest(job).Title}' failed!");
         Expect(
             IsOnOffer(job) && !IsShown("Countdown") && PlayerInfoManager.Money == money,
             "a lost job to pay nothing, and to come back"
         );
     }
 
-    private void WinAndDouble(QuestDesign job)
+    private void WinAndAskToDouble(QuestDesign job)
     {
         var money = PlayerInfoManager.Money;
         Accept(job);
         Finish(job);
         Click("Double");
-        Click("TakeReward");
+        ExpectText("No advertising for the time being", 2);
+        Click("Continue");
         RunUntil(() => !GameplayUtils.OnPause, 3, "the game to go on");
-        Expect(PlayerInfoManager.Money == money + 3 * job.Pay.MoneyReward, "the pay, and twice as much for the video");
+        Expect(PlayerInfoManager.Money == money + job.Pay.MoneyReward, "the pay, and no more without a video");
     }
 
     private void GetOutEarly(QuestDesign job)

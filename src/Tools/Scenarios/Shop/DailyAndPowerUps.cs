@@ -19,7 +19,7 @@ public sealed class DailyAndPowerUps : GameScenario
     public override string Name => "daily-and-power-ups";
 
     protected override Action[] Runs =>
-        [ClaimTheFirst, BecomeTheColossus, ClaimTheSecondTripled, ClaimTheLast, StartTheCycleAgain];
+        [ClaimTheFirst, BecomeTheColossus, ClaimTheSecondWithoutAVideo, ClaimTheLast, StartTheCycleAgain];
 
     protected override bool WantsDailyBonus => true;
 
@@ -38,18 +38,19 @@ public sealed class DailyAndPowerUps : GameScenario
         Claim(() => Click("Claim"), money: 500, gems: 5);
     }
 
-    private void ClaimTheSecondTripled()
+    /// <summary>There is no video to triple it: asking says so, and the bonus is still there to claim once.</summary>
+    private void ClaimTheSecondWithoutAVideo()
     {
         StartGame();
         Claim(
             () =>
             {
                 Click("ClaimTriple");
-                Run(0.5f);
-                RunUntil(() => IsShown("TakeReward"), 10, "the video to end");
-                Click("TakeReward");
+                ExpectText("No advertising for the time being", 2);
+                Expect(IsShown("Claim"), "the bonus still to be claimed");
+                Click("Claim");
             },
-            money: 3000,
+            money: 1000,
             gems: 0
         );
     }

@@ -197,6 +197,7 @@ public sealed class Shopping : GameScenario
         OpenShop();
         Browse(Car);
         Expect(!IsShown("Buy"), "no buy button while the money is short");
+        ExpectText("Buy it, and it will wait for you at the garage.");
         Click("Exchange");
         ExpectText("13 gems");
         Run(0.3f);
@@ -273,6 +274,7 @@ public sealed class Shopping : GameScenario
         Endow(money: 1500);
         OpenShop();
         Buy(ItemIds.Of(Cars.Cervo.Name));
+        ExpectText("It waits for you at the garage, and comes back there when it is lost.");
         CloseShop();
         FindInTheGarage(Cars.Cervo);
         Expect(!old.IsActive, "the old car to have made way");

@@ -1,5 +1,6 @@
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
+using Brightport.Game.Core;
 
 namespace Brightport.Tests.Game.Characters;
 
@@ -34,6 +35,26 @@ public sealed class FlightTests : PowerTest
         Assert.Equal((false, true), (Hero.RDCollInvul, Hero.RDExpInvul));
         Hero.RDExpInvul = false;
         Assert.False(Hero.RDExpInvul);
+    }
+
+    /// <summary>Cruising is at four fifths of the stick's reach, backwards and sideways at half that.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 1.5f)]
+    public void FlightSpeedsGrowWithTheUpgrade(int level, float mult)
+    {
+        StatsManager.SaveStat(StatsList.SuperFlySpeedMult, level);
+        Hero.UpdateStats();
+        TakeOff();
+        var cruise = Motion.SuperFlyDefaultSpeed * mult * Motion.MoveToSprintMultiplier;
+        (Key Key, float Speed)[] courses = [(Key.W, cruise), (Key.S, cruise / 2), (Key.A, cruise / 2)];
+        foreach (var (key, speed) in courses)
+        {
+            Hold(1, key);
+            var start = Position;
+            Hold(1, key);
+            Assert.Equal(speed, Vector3.Distance(Position, start), speed * 0.1f);
+        }
     }
 
     /// <summary>The turn that the animator is shown reads mirrored along the wall, and only there.</summary>

@@ -92,6 +92,29 @@ public sealed class RopeTests : PowerTest
         RunUntil(() => Motion.IsWallClimbing, 4);
     }
 
+    /// <summary>From a roof, to a wall across the street at the roof's height and to one lower down.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-25)]
+    public void ThePullCarriesHimStraightToTheWallWithoutGlidingOrRisingAboveIt(float pitch)
+    {
+        AddWall(face: 30, height: 34);
+        AddBlock(new(0, 14.5f, 0), new(2, 29, 2));
+        Hero.Object.Position = Vector3.Up * 30;
+        RunSeconds(1.5f);
+        Look(pitch);
+        Tap(Key.Q);
+        var (start, highest) = (Position.Y, 0f);
+        for (var t = 0f; !Motion.IsWallClimbing && t < 2.5f; t += Clock.Delta)
+        {
+            Assert.False(Motion.IsGliding);
+            RunFrames();
+            highest = MathF.Max(highest, Position.Y);
+        }
+        Assert.True(Motion.IsWallClimbing);
+        Assert.InRange(highest, start, start + 5);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -150,6 +173,17 @@ public sealed class RopeTests : PowerTest
         while (Eye.Forward.Y < 0.05f && Clock.Time < 10)
         {
             InputFeed.Look(new(0, 5));
+            RunFrames();
+        }
+    }
+
+    /// <param name="pitch">Degrees upwards.</param>
+    private static void Look(float pitch)
+    {
+        var wanted = MathF.Sin(pitch * Scalar.DegreesToRadians);
+        for (var i = 0; i < 60 && MathF.Abs(Eye.Forward.Y - wanted) > 0.03f; i++)
+        {
+            InputFeed.Look(new(0, Eye.Forward.Y < wanted ? 2 : -2));
             RunFrames();
         }
     }

@@ -2,6 +2,7 @@ using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -9,6 +10,7 @@ using Brightport.Game.Npc;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 using Brightport.Game.World;
+using Brightport.Tests.Game.Ads;
 
 namespace Brightport.Tests.Game.Progression;
 
@@ -30,12 +32,12 @@ public sealed class RewardTests : QuestTest
         RunFrames();
         RunSeconds(0.3f);
         Assert.Equal(["+5 gems!"], Lines);
+        // A phone that has videos to show: the desktop has none.
+        Publisher.Connect(new ScriptedPublisher { AdvertType = AdvertTypes.International });
         for (var click = 0; click < 2; click++)
         {
             Panel.HideQwestInfovad();
-            InputFeed.Press(Key.Y);
-            RunFrames(2);
-            InputFeed.Release(Key.Y);
+            Publisher.Send(nameof(ADManager.onVideoComplete));
             RunFrames();
         }
         RunSeconds(0.5f);

@@ -16,6 +16,8 @@ public sealed class DailyBonusTests : ShopTest
         Assert.True(daily.Panel.IsActive);
         daily.ShowBonusesPanel();
         Assert.Equal(daily.Bonuses.Length, daily.BonusListRect.Children.Length);
+        var ticked = Enumerable.Range(0, daily.Bonuses.Length);
+        Assert.Equal([0, 1], ticked.Where(day => daily.BonusButtonByIndex(day).Checkmark.Object.IsActive));
 
         var (today, last) = (daily.GetTodayBonus(), daily.Bonuses[^1]);
         daily.SelectBonusUIButton(daily.BonusButtonByIndex(daily.Bonuses.Length - 1));

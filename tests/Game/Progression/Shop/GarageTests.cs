@@ -13,8 +13,14 @@ public sealed class GarageTests : ShopTest
     private static SceneObject? Parked =>
         PoolManager.Instance.PrefabOf(GarageManager.Instance.MainRespawner.GetControlledObject());
 
+    private static string GarageLine(int id)
+    {
+        Select(id);
+        return Stage.Current.Require<ShopInfoPanelVehicle>().GarageText.Text;
+    }
+
     [Fact]
-    public void ANewVehicleWaitsUntilNobodyStandsInTheBay()
+    public void ANewVehicleWaitsUntilNobodyStandsInTheBayAndTheShopSaysSoOnlyThen()
     {
         Start();
         var bay = GarageManager.Instance.MainRespawner.Object;
@@ -26,10 +32,24 @@ public sealed class GarageTests : ShopTest
         Shop.Give(Item(ItemIds.Of(Cars.Jeep.Name)));
         RunSeconds(2.2f);
         Assert.Null(Parked);
+        var (jeep, cervo, guard) = (
+            ItemIds.Of(Cars.Jeep.Name),
+            ItemIds.Of(Cars.Cervo.Name),
+            ItemIds.Of(Cars.F80Guard.Name)
+        );
+        Assert.StartsWith("It goes to the garage as soon as its bay is clear", GarageLine(jeep));
+        Assert.True(
+            Shop.Links.ResetVehicleButton.IsSwitchedOn && !Shop.Links.InfoPanelManager.BlockedItemPanel.IsSwitchedOn
+        );
 
         bystander.Destroy();
         RunSeconds(2.2f);
         Assert.Same(Cars.Jeep.Template, Parked);
+        Assert.StartsWith("It waits for you at the garage", GarageLine(jeep));
+        Assert.StartsWith("Buy it", GarageLine(cervo));
+        Assert.StartsWith($"Reach level {Item(guard).ShopVariables.PlayerLvl}", GarageLine(guard));
+        Shop.Give(Item(cervo));
+        Assert.StartsWith("Equip it", GarageLine(jeep));
     }
 
     [Theory]

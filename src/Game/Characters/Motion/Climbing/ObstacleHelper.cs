@@ -55,11 +55,11 @@ public static class ObstacleHelper
 
     private static Hit? NearestFace(Vector3 origin, Vector3 direction, float reach, LayerMask mask)
     {
-        foreach (var hit in Probe.RayAll(origin, direction, reach, mask, Hits))
-        {
-            if (!hit.Collider.IsTrigger && hit.Normal.Y < SlopeNormalY)
-                return hit;
-        }
-        return null;
+        var index = Probe
+            .RayAll(origin, direction, reach, mask, Hits)
+            .FindIndex(static hit => !hit.Collider.IsTrigger && hit.Normal.Y < SlopeNormalY);
+        Hit? face = index < 0 ? null : Hits[index];
+        Hits.Clear();
+        return face;
     }
 }

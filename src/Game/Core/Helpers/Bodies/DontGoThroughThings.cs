@@ -49,14 +49,16 @@ public sealed class DontGoThroughThings : Component
 
     private void CheckWayTo(Vector3 position)
     {
-        if (Probe.Line(previousPosition, position, LayerMask) is not { } hit)
+        var move = position - previousPosition;
+        var dist = move.Length();
+        if (Probe.Ray(previousPosition, move, dist, LayerMask) is not { } hit)
             return;
         if (hit.Collider.IsTrigger)
         {
             hit.Collider.Object.Send(nameof(IEnterListener.OnEnter), myCollider);
             return;
         }
-        myRigidbody.Position = hit.Point - (position - previousPosition).Normalized * partialExtent;
+        myRigidbody.Position = hit.Point - move.Normalized * partialExtent;
         myRigidbody.Velocity = myRigidbody.Velocity.Limited(SpeedAfterCatch);
     }
 }

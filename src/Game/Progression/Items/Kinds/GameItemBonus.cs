@@ -22,6 +22,14 @@ public sealed class GameItemBonus : GameItem
             _ => true,
         };
 
+    public override Phrase WhyNotForSale =>
+        BonusType switch
+        {
+            BonusTypes.Money => ("Your purse holds no more", "钱包已经装不下了"),
+            BonusTypes.VIP => ("You are there already", "你已达到这一等级"),
+            _ => base.WhyNotForSale,
+        };
+
     public override bool SameParametrWithOther(object[] parametrs) =>
         parametrs switch
         {

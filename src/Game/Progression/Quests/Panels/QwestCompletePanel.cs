@@ -12,10 +12,19 @@ public sealed class QwestCompletePanel : Component
 {
     private const int VideoMultiplier = 2;
 
+    /// <summary>At or below this opacity the panel counts as gone.</summary>
+    private const float FadedOpacity = 0.1f;
+
     private static readonly Phrase GemsLine = ("+{0} gems!", "+{0} 钻石!");
     private static readonly Phrase MoneyLine = ("+{0} N!", "+{0} 金币!");
     private static readonly Phrase ExperienceLine = ("+{0} EXP!", "+{0} 经验!");
     private static readonly Phrase RespectLine = ("{0}{1} respect", "{0}{1} 声望");
+
+    /// <summary>Fades out as the panel closes; the panel itself when unset.</summary>
+    public Fader? CanvasGroup;
+
+    /// <summary>A designer's setting that the panel does not read: it waits for its fade instead.</summary>
+    public float DeactivateDelay;
 
     public Panel MissionCompletePanel = null!;
     public SceneObject ContentContainer = null!;
@@ -25,6 +34,7 @@ public sealed class QwestCompletePanel : Component
 
     private readonly Queue<(string Header, UniversalReward Reward)> waiting = [];
     private bool rewardShow;
+    private bool isHiding;
 
     /// <summary>The reward on show, until it has been doubled or the panel closes.</summary>
     private UniversalReward? rewardvad;
@@ -59,7 +69,7 @@ public sealed class QwestCompletePanel : Component
 
     public void HideQwestInfo()
     {
-        rewardvad = null;
+        (rewardvad, isHiding) = (null, true);
         MissionCompletePanel.Dismiss();
     }
 
@@ -77,8 +87,10 @@ public sealed class QwestCompletePanel : Component
 
     private void Proceed()
     {
-        if (MissionCompletePanel.Object.IsActive)
+        var hasFaded = isHiding && (CanvasGroup ?? MissionCompletePanel).Opacity <= FadedOpacity;
+        if (MissionCompletePanel.Object.IsActive && !hasFaded)
             return;
+        MissionCompletePanel.Object.SetActive(false);
         if (rewardShow)
             Close();
         if (Sole<DialogManager>.Current is not { IsShowing: true } && waiting.TryDequeue(out var next))
@@ -87,7 +99,7 @@ public sealed class QwestCompletePanel : Component
 
     private void Open(string header, UniversalReward reward)
     {
-        (rewardShow, rewardvad, HeaderText.Text) = (true, reward, header);
+        (rewardShow, isHiding, rewardvad, HeaderText.Text) = (true, false, reward, header);
         MissionCompletePanel.Object.SetActive(true);
         MissionCompletePanel.Open = true;
         BackButton.ChangeBackButtonsStatus(false);

@@ -13,9 +13,19 @@ public sealed class DirectionArrow : Component
 
     private Vector3 currShift;
 
+    /// <summary>The phase of the sway, in radians, from −π to π.</summary>
+    private float animValue;
+
     public void RefreshShift(Vector3 offset) => currShift = Shift + offset;
 
     protected override void OnStart() => RefreshShift(PlayerManager.Instance.Player.NPCShootVectorOffset);
+
+    protected override void OnStep()
+    {
+        animValue += AnimSpeed;
+        if (animValue > MathF.PI)
+            animValue = -MathF.PI;
+    }
 
     protected override void OnAfterFrame()
     {
@@ -24,7 +34,7 @@ public sealed class DirectionArrow : Component
             Object.SetActive(false);
             return;
         }
-        var sway = Object.Forward * MathF.Cos(Clock.Time / Clock.StepLength * AnimSpeed) * AmpValue;
+        var sway = Object.Forward * MathF.Cos(animValue) * AmpValue;
         Object.Position = PlaceWith(sway);
         Object.LookAt(target.Position);
     }

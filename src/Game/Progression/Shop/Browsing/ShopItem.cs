@@ -9,6 +9,10 @@ public sealed class ShopItem : ShopElement
 
     protected override void OnStart() => CheckSale();
 
-    private void CheckSale() =>
-        SaleImage.Object.SetActive(SalesManager.Instance.GetSale(GameItem.ID, out SaleImage.Sprite) > 0);
+    /// <summary>A sale means nothing on what the hero already has and cannot buy again.</summary>
+    internal void CheckSale() =>
+        SaleImage.Object.SetActive(
+            SalesManager.Instance.GetSale(GameItem.ID, out SaleImage.Sprite) > 0
+                && ShopManager.Instance.CanBuyMore(GameItem)
+        );
 }

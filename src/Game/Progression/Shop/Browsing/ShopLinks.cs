@@ -23,6 +23,9 @@ public sealed class ShopLinks
 
     /// <summary>Stands in for the buttons when there is nothing left to do with an owned item.</summary>
     public SceneObject OwnedNote = null!;
+
+    /// <summary>Says why an item that the hero neither has nor may buy cannot be bought.</summary>
+    public Label? NotForSaleNote;
     public SceneObject DialogPanelPlaceholder = null!;
     public ShopDialogPanel[] DialogPanelPrefabs = [];
 

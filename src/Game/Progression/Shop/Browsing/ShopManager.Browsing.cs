@@ -69,6 +69,7 @@ public sealed partial class ShopManager
         Links.ResetVehicleButton.SetActive(false);
         if (CurrentItem?.GameItem is not { } item)
             return;
+        CurrentItem.CheckSale();
         var forBuy = ItemAvailableForBuy(item);
         var isEquipped = StuffManager.Instance.AlredyEquiped(item);
         var canEquip = !forBuy && ItemAvailableForEquip(item);
@@ -84,7 +85,12 @@ public sealed partial class ShopManager
             ManageEquipButton(canEquip, isEquipped);
         var hasButton = forBuy || Links.EquipButton.IsSwitchedOn || Links.ResetVehicleButton.IsSwitchedOn;
         Links.OwnedNote.SetActive(!hasButton && BoughtAlredy(item));
-        Links.InfoPanelManager.ShowItemInfo(item, BoughtAlredy(item));
+        var isUnsold = !hasButton && !BoughtAlredy(item) && !isEquipped && !IsLocked(item);
+        Links.NotForSaleNote?.Object.SetActive(isUnsold);
+        if (isUnsold)
+            Links.NotForSaleNote!.Text = item.WhyNotForSale;
+        // A vehicle in use at the garage is the hero's to call back, so no lock stands over its button.
+        Links.InfoPanelManager.ShowItemInfo(item, BoughtAlredy(item) || isEquipped);
     }
 
     public void ManageBuyPanel(bool itemIsAvailableForBuy, bool enoughtMoney)

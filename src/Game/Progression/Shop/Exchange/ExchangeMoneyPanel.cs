@@ -7,6 +7,7 @@ public sealed class ExchangeMoneyPanel : Component
 
     private static readonly Phrase GemsWord = ("gems", "宝石");
     private static readonly Phrase NoGems = ("You have no gems to exchange", "你需要转换宝石");
+    private static readonly Phrase ShortOfGems = ("{0} more gems needed", "还差 {0} 颗宝石");
 
     public Label MoneyCount = null!;
     public Label GemsCount = null!;
@@ -45,7 +46,10 @@ public sealed class ExchangeMoneyPanel : Component
             UsedSlider.Value = GemsToSliderValue(neededGemsCount);
         }
         GemsCount.Text = $"{Grouped(gemsToConvert)} {GemsWord}";
-        MoneyCount.Text = maxGemsCount > 0 ? Grouped(MoneyToGet) : NoGems.ToString();
+        MoneyCount.Text =
+            maxGemsCount <= 0 ? NoGems
+            : neededGemsCount > maxGemsCount ? ShortOfGems.With(neededGemsCount - maxGemsCount)
+            : (Phrase)Grouped(MoneyToGet);
     }
 
     public void Exchange()

@@ -16,7 +16,7 @@ public sealed class ShopInfoPanelAmmo : ShopInfoPanel
             Log.Warning("Пытался показать инфо о патронах для неизвестного типа предмета.");
             return;
         }
-        AmmoTypeText.Text = TypeLine.With(ShopLabels.Of(ammo.AmmoType) with { Chinese = ammo.AmmoType.ToString() });
+        AmmoTypeText.Text = TypeLine.With(ShopLabels.Of(ammo.AmmoType));
         CurrAmmoAmountText.Text = StockLine.With(AmmoManager.Instance.GetContainer(ammo.AmmoType)?.AmmoCount ?? 0);
     }
 }

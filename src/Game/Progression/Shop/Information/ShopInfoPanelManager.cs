@@ -9,9 +9,18 @@ public sealed class ShopInfoPanelManager : Component
     public Color ReqNotSatisfiedColor = Color.Red;
     public SceneObject BlockedItemPanel = null!;
 
+    private static readonly Phrase AndVip = ("and VIP", "以及 VIP");
+    private static readonly Phrase NeedsVip = ("Needs VIP", "需要 VIP");
+
     /// <summary>Shows the VIP level that would unlock the item.</summary>
     public Image VIPImage = null!;
     public Label LvlText = null!;
+
+    /// <summary>The line that names the level, shown only while the hero's level is too low.</summary>
+    public SceneObject? LevelLine;
+
+    /// <summary>Says whether the VIP level is needed besides the level or alone.</summary>
+    public Label? VipCaption;
 
     private ShopInfoPanel? currInfoPanel;
     private ShopCategory? vipCategory;
@@ -38,7 +47,8 @@ public sealed class ShopInfoPanelManager : Component
     {
         var terms = item.ShopVariables;
         var needsVip = terms.VipLvl > PlayerInfoManager.VipLevel;
-        var isBlocked = !isAvailable && (needsVip || terms.PlayerLvl > PlayerInfoManager.Level);
+        var needsLevel = terms.PlayerLvl > PlayerInfoManager.Level;
+        var isBlocked = !isAvailable && (needsVip || needsLevel);
         BlockedItemPanel.SetActive(isBlocked);
         if (!isBlocked)
             return;
@@ -52,6 +62,8 @@ public sealed class ShopInfoPanelManager : Component
         VIPImage.Sprite = vipEntry?.Icon.Sprite;
         VIPImage.Object.SetActive(needsVip && vipEntry.Exists());
         LvlText.Text = $"{terms.PlayerLvl}";
+        LevelLine?.SetActive(needsLevel);
+        VipCaption?.Text = needsLevel ? AndVip : NeedsVip;
     }
 
     public ShopInfoPanel GetPanelByType(ItemsTypes type) =>

@@ -5,8 +5,8 @@ internal static class ShopLabels
 {
     private static readonly Dictionary<string, string> ChineseStats = new()
     {
-        ["Health"] = "   健康",
-        ["Stamina"] = "   耐力",
+        ["Health"] = "健康",
+        ["Stamina"] = "耐力",
         ["Health Regeneration"] = "生命恢复",
         ["Stamina Regeneration"] = "耐力恢复",
         ["Driving max speed"] = "冲刺速度",

@@ -1,0 +1,55 @@
+namespace Brightport.Game.Progression;
+
+/// <summary>Says whether the vehicle waits at the garage, and if it does not, what the hero must do for it.</summary>
+public sealed class ShopInfoPanelVehicle : ShopInfoPanel
+{
+    private static readonly Phrase Waits = (
+        "It waits for you at the garage, and comes back there when it is lost.",
+        "它会停在车库等你，丢失后也会回到那里。"
+    );
+
+    private static readonly Phrase BayTaken = (
+        "It goes to the garage as soon as its bay is clear of other vehicles.",
+        "车库的车位一空出来，它就会停到那里。"
+    );
+
+    private static readonly Phrase EquipIt = (
+        "Equip it, and it will wait for you at the garage.",
+        "装备后，它会停在车库等你。"
+    );
+
+    private static readonly Phrase ReachLevel = (
+        "Reach level {0} to buy it. Then it can wait for you at the garage.",
+        "达到 {0} 级才能购买，之后它可以停在车库等你。"
+    );
+
+    private static readonly Phrase BuyIt = (
+        "Buy it, and it will wait for you at the garage.",
+        "买下后，它会停在车库等你。"
+    );
+
+    public Label GarageText = null!;
+
+    public override void ShowInfo(GameItem item)
+    {
+        base.ShowInfo(item);
+        if (item is not GameItemVehicle vehicle)
+        {
+            Log.Warning("Tried to show vehicle information for another kind of item.");
+            return;
+        }
+        GarageText.Text = GarageLine(vehicle);
+    }
+
+    private static Phrase GarageLine(GameItemVehicle vehicle)
+    {
+        var shop = ShopManager.Instance;
+        if (StuffManager.Instance.AlredyEquiped(vehicle))
+            return GarageManager.Instance.MainRespawner.GetControlledObject().Exists() ? Waits : BayTaken;
+        if (shop.BoughtAlredy(vehicle))
+            return EquipIt;
+        return vehicle.ShopVariables.PlayerLvl > PlayerInfoManager.Level
+            ? ReachLevel.With(vehicle.ShopVariables.PlayerLvl)
+            : BuyIt;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace Brightport.Tools;
+
+/// <summary>A virtual screen of its own, for a check that takes the display away from the game. Disposing kills it.</summary>
+internal sealed class OwnScreen : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly Process server;
+    private bool isGone;
+
+    private OwnScreen(Process server, string name) => (this.server, Name) = (server, name);
+
+    /// <summary>Its value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>A new screen on a free number, or null where none can be started.</summary>
+    public static OwnScreen? TryStart()
+    {
+        var number = Enumerable
+            .Range(70, 30)
+            .First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        Process? server;
+        try
+        {
+            server = Process.Start(
+                new ProcessStartInfo("Xvfb", $":{number} -screen 0 1280x720x24 -nolisten tcp")
+                {
+                    RedirectStandardError = true,
+                    RedirectStandardOutput = true,
+                }
+            );
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
+        var ready = Stopwatch.StartNew();
+        while (server is { HasExited: false } && !File.Exists($"/tmp/.X11-unix/X{number}") && ready.Elapsed < Patience)
+            Thread.Sleep(50);
+        return server is { HasExited: false } ? new OwnScreen(server, $":{number}") : null;
+    }
+
+    public void Dispose()
+    {
+        if (isGone)
+            return;
+        isGone = true;
+        if (!server.HasExited)
+            server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+    }
+}

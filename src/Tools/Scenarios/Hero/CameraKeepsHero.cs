@@ -1,0 +1,154 @@
+using Brightport.Content.City;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
+using Brightport.Game.Core;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// The places where a camera is most easily lost: beside and against walls, by the piers of a bridge, among the trees
+/// of a street on a bicycle. Wherever the hero goes and the player turns the view, the camera shows him.
+/// </summary>
+public sealed class CameraKeepsHero : GameScenario
+{
+    /// <summary>The neck: above the water while he swims.</summary>
+    private const float ChestHeight = 1.45f;
+    private const float HeadHeight = 1.6f;
+
+    /// <summary>Closer than this to his head, the picture is all hair.</summary>
+    private const float HeadRoom = 0.6f;
+
+    /// <summary>A frame now and then is a blink; more is the camera losing him.</summary>
+    private const float LostShare = 0.03f;
+
+    private static readonly Place Yard = CityPlan.Brightport["Ball Court"];
+
+    private readonly List<string> losses = [];
+    private int watched;
+
+    public override string Name => "camera-keeps-hero";
+
+    protected override Action[] Runs => [Play];
+
+    private void Play()
+    {
+        StartGame();
+        EmptyTheStreets();
+        Situation("beside a wall", WalkAlongAWall);
+        Situation("by the bridge piers", PassThePiers);
+        Situation("among the trees on a bicycle", RideAmongTrees);
+    }
+
+    /// <summary>Plays the situation, and expects the hero lost from view in no more than a blink of it.</summary>
+    private void Situation(string name, Action play)
+    {
+        watched = 0;
+        losses.Clear();
+        play();
+        var share = (float)losses.Count / Math.Max(1, watched);
+        Expect(
+            share <= LostShare,
+            $"the hero in view {name}, but he was lost in {losses.Count} of {watched} frames: "
+                + string.Join("; ", losses.Distinct().Take(6))
+        );
+    }
+
+    private void WalkAlongAWall()
+    {
+        PlaceHero(Yard.Position, Yard.Yaw);
+        var side = AddWall(Yard.Offset(1.2f, 4), new(0.6f, 5, 14));
+        Watched(() => Hold(Key.W), 3);
+        Release(Key.W);
+        Sweep(new(160, 0), 1.5f);
+        Watched(() => Hold(Key.W), 2);
+        Release(Key.W);
+        Sweep(new(-320, 0), 2);
+        Shot("beside-a-wall");
+        side.Destroy();
+    }
+
+    private void PassThePiers()
+    {
+        // The south face of the Harbour Bridge's eastern pier, and a swim along it.
+        var pier = new Vector3(23, Coast.SeaLevel, 17);
+        PlaceHero(pier + new Vector3(6, 0, 1), yaw: 270);
+        Run(3);
+        Watched(() => Hold(Key.W), 3);
+        Release(Key.W);
+        Sweep(new(240, -40), 3);
+        Shot("by-a-pier");
+        Sweep(new(240, 60), 3);
+    }
+
+    /// <summary>Along a kerb lined with trees, with the view swung out over the pavement among their trunks.</summary>
+    private void RideAmongTrees()
+    {
+        PlaceHero(CityPlan.Brightport.OnGround(new(66, -144)), yaw: 40);
+        var bike = PlaceVehicle(Cycles.Bicycle, CityPlan.Brightport.OnGround(new(68, -140)));
+        GetInto(bike);
+        Hold(Key.W);
+        Watched(() => { }, 2);
+        Sweep(new(300, 0), 1);
+        Watched(() => { }, 3);
+        Shot("among-trees");
+        Sweep(new(-600, 0), 1.5f);
+        Watched(() => { }, 3);
+        Release(Key.W);
+        BrakeToAStop();
+        GetOut();
+    }
+
+    private void Watched(Action start, float seconds)
+    {
+        start();
+        Run(seconds, Watch);
+    }
+
+    /// <summary>Turns the view by the mouse over some seconds, watching every frame.</summary>
+    private void Sweep(Vector2 pixels, float seconds)
+    {
+        var frames = (int)MathF.Max(1, MathF.Round(seconds / FrameLength));
+        for (var i = 0; i < frames; i++)
+        {
+            Look(pixels / frames);
+            Watch();
+        }
+    }
+
+    private void Watch()
+    {
+        watched++;
+        if (WhyHidden() is not { } why)
+            return;
+        if (losses.Count == 0)
+            Shot($"lost-{watched}");
+        losses.Add($"{why} at {Clock.Time:0.0} s, from {Eye.Position}");
+    }
+
+    private static string? WhyHidden()
+    {
+        var camera = CameraManager.Instance.CameraObject;
+        var (eye, chest) = (Eye.Position, HeroPosition + Vector3.Up * ChestHeight);
+        var seen = camera.WorldToViewport(chest);
+        if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
+            return "out of the picture";
+        if (Vector3.Distance(eye, HeroPosition + Vector3.Up * HeadHeight) < HeadRoom)
+            return "in his hair";
+        if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0)
+            return "inside something";
+        return Probe.Line(eye, chest, Layers.Scenery, triggers: false) is { } hit
+            ? $"behind {hit.Collider.Object.Name}"
+            : null;
+    }
+
+    private static SceneObject AddWall(Vector3 foot, Vector3 size)
+    {
+        var wall = SceneObject.Create("Wall");
+        wall.Layer = Layers.SimpleStaticObject;
+        wall.SetPose(foot + Vector3.Up * size.Y / 2, Yard.Rotation);
+        wall.Add(new BoxCollider { Size = size });
+        return wall;
+    }
+}

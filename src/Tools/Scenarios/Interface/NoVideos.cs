@@ -1,0 +1,70 @@
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// The desktop has no videos to show: what a video would pay for pays nothing and says so, and what needs none is
+/// still given.
+/// </summary>
+internal sealed class NoVideos : GameScenario
+{
+    private const string NoAdvert = "No advertising for the time being";
+    private const int Savings = 3000;
+
+    public override string Name => "no-videos";
+
+    protected override Action[] Runs => [Play];
+
+    private void Play()
+    {
+        StartGame();
+        EmptyTheStreets();
+        AskTheGiftsPage();
+        AskTheFreeRespawn();
+    }
+
+    private void AskTheGiftsPage()
+    {
+        Answer(Key.Escape);
+        Click("OpenGifts");
+        Run(0.5f);
+        var (money, gems) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+        Click("FreeGems");
+        ExpectText(NoAdvert, 2);
+        Shot("gems");
+        Answer(Key.Y, Key.Y);
+        Expect(PlayerInfoManager.Gems == gems, $"no gems without a video, but {PlayerInfoManager.Gems - gems} came");
+        Click("FreeMoney");
+        Answer(Key.Y, Key.Y);
+        Expect(PlayerInfoManager.Money == money, "no cash without a video");
+        Expect(!Texts.Any(text => text.Contains("watch", StringComparison.OrdinalIgnoreCase)), "no word of watching");
+        Answer(Key.Escape, Key.Escape);
+        Expect(!GameplayUtils.OnPause, "to be back in the game");
+    }
+
+    /// <summary>The free respawn needs a video, so asking for it costs as much as turning it down.</summary>
+    private void AskTheFreeRespawn()
+    {
+        PlayerInfoManager.Money = Savings;
+        Hero.OnHit(DamageType.Instant, null, Hero.Health.Max * 10, HeroPosition, Vector3.Forward);
+        ExpectText("Free respawn!", withinSeconds: 25);
+        Click("Yes");
+        ExpectText(NoAdvert, 2);
+        Answer(Key.Y);
+        RunUntil(() => IsShown("Minimap"), 15, "the HUD to be back");
+        Run(3);
+        var cost = PlayerDieManager.Instance.HospitalRessurectCost;
+        Expect(PlayerInfoManager.Money == Savings - cost, $"{Savings - cost} left, not {PlayerInfoManager.Money}");
+    }
+
+    private void Answer(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Tap(key);
+            Run(0.4f);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+using Brightport.Desktop;
+
+namespace Brightport.Tests.Desktop;
+
+public sealed class CrashReportTests : EngineTest
+{
+    [Fact]
+    public void AReportNamesTheGameTheSystemTheSceneAndTheStack()
+    {
+        var folder = Directory.CreateTempSubdirectory("brightport-").FullName;
+        Stage.Define("Harbour", _ => { });
+        Stage.Load("Harbour");
+        RunFrames();
+
+        var report = CrashReport.Write(folder, Thrown(), "the frame loop", saved: true);
+
+        var text = File.ReadAllText(report!);
+        Assert.Equal(folder, Path.GetDirectoryName(report));
+        foreach (
+            var part in new[] { "Game: Brightport ", "System: ", "Scenes: Harbour", "Progress: saved", nameof(Thrown) }
+        )
+            Assert.Contains(part, text);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private static InvalidOperationException Thrown()
+    {
+        try
+        {
+            throw new InvalidOperationException("the fault");
+        }
+        catch (InvalidOperationException failure)
+        {
+            return failure;
+        }
+    }
+}
