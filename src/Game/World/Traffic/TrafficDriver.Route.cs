@@ -12,10 +12,6 @@ public sealed partial class TrafficDriver
     private void TakeNextLink()
     {
         TrafficManager.Instance.GetNextRoute(ref fromPoint, ref toPoint, ref line);
-
-        // A narrow street has no second lane in which to enter a wide crossroads.
-        if (toPoint.IsCrossroads)
-            line = Math.Min(line, fromPoint.LineCount);
         TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
     }
 }

@@ -12,6 +12,7 @@ namespace Brightport.Tools.Scenarios;
 public sealed class PoliceArmour : GameScenario
 {
     private const int TopLevel = 5;
+    private const float MightyHealth = 100_000;
 
     /// <summary>Seconds between two crimes that keep the police from forgetting him.</summary>
     private const float HeatSeconds = 10;
@@ -43,6 +44,8 @@ public sealed class PoliceArmour : GameScenario
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
 
         CommitCrimes();
+        // Officers on foot shoot him whenever he steps out to keep them angry: he is made to last until the tank.
+        Hero.Health.Setup(MightyHealth, MightyHealth);
         GetInto(car);
         Hold(Key.A);
         // The budget of cars is shared with the town's, so the police come as the traffic makes room; meanwhile
