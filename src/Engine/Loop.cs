@@ -19,12 +19,10 @@ public static class Loop
         // Here rather than at the end, so that a picture taken between frames still has this frame's lines.
         DebugLines.DropExpired();
         Soundscape.Advance(realSeconds);
-        InputFeed.Deliver();
+        SettleInput();
         while (Clock.BeginStep())
             RunStep();
 
-        Pointers.Dispatch();
-        VirtualInput.Settle();
         Hooks.Run(Hook.Frame);
         DelayedCalls.RunDue();
         Routines.Resume(ResumePoint.Frame);
@@ -64,6 +62,15 @@ public static class Loop
         Fog.Reset();
         Sky.Reset();
         DebugLines.Clear();
+    }
+
+    /// <summary>What was pressed since the last frame reaches the controls, and the game reads them, before any step.</summary>
+    private static void SettleInput()
+    {
+        InputFeed.Deliver();
+        Pointers.Dispatch();
+        VirtualInput.Settle();
+        Hooks.Run(Hook.Input);
     }
 
     private static void RunStep()

@@ -6,7 +6,7 @@ using Brightport.Game.Ads;
 namespace Brightport.Content.DevTools;
 
 /// <summary>A screen with a button for each request of the publisher bridge, to try its far side by hand.</summary>
-internal static class BridgeDemo
+public static class BridgeDemo
 {
     public const string Name = "BridgeDemo";
 

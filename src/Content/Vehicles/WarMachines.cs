@@ -7,6 +7,7 @@ public static class WarMachines
 {
     public static readonly TankDesign Tank = new(VehicleList.HoneyBadger, ("Honey Badger", "蜜獾坦克"))
     {
+        Shop = new(60_000, Level: 18),
         Colors = [Palette.Olive.Shaded(1.15f)],
         Mass = 4000,
         Health = 6000,
@@ -29,6 +30,7 @@ public static class WarMachines
 
     public static readonly HelicopterDesign Helicopter = new(VehicleList.Helicopter, ("Helicopter", "直升机"))
     {
+        Shop = new(80_000, Level: 20),
         Colors = [Palette.Pine],
         Mass = 2000,
         Health = 2500,

@@ -4,7 +4,7 @@ namespace Brightport.Engine.Input;
 
 /// <summary>
 /// Named axes and buttons: controls write them and the game reads them. A name that nothing writes reads as rest.
-/// Presses and releases take effect together, just before the frame hooks, so every reader sees each of them once.
+/// Presses and releases take effect together, before the physics steps, so every reader sees each of them once.
 /// </summary>
 public static class VirtualInput
 {

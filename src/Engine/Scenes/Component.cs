@@ -76,6 +76,9 @@ public abstract class Component : SceneMember
     /// <summary>Once, before the first step or frame that the component spends running.</summary>
     protected internal virtual void OnStart() { }
 
+    /// <summary>Each frame before the physics steps, once the frame's presses have taken effect: where controls are read.</summary>
+    protected internal virtual void OnInput() { }
+
     protected internal virtual void OnStep() { }
 
     protected internal virtual void OnFrame() { }

@@ -5,6 +5,7 @@ namespace Brightport.Engine.Scenes;
 
 internal enum Hook
 {
+    Input,
     Step,
     Frame,
     AfterFrame,
@@ -12,7 +13,7 @@ internal enum Hook
 }
 
 /// <summary>A component's place in each hook's list, counted from 1; 0 when it is not in that list.</summary>
-[InlineArray(4)]
+[InlineArray(5)]
 internal struct HookSlots
 {
     private int first;
@@ -23,6 +24,7 @@ internal static class Hooks
 {
     private static readonly HookList[] Lists =
     [
+        new(Hook.Input, nameof(Component.OnInput), static component => component.OnInput()),
         new(Hook.Step, nameof(Component.OnStep), static component => component.OnStep()),
         new(Hook.Frame, nameof(Component.OnFrame), static component => component.OnFrame()),
         new(Hook.AfterFrame, nameof(Component.OnAfterFrame), static component => component.OnAfterFrame()),

@@ -97,13 +97,7 @@ public sealed class CameraManager : Component
 
     protected override void OnStep() => GetCurrentCameraMode()?.FixedStepUpdate();
 
-    protected override void OnFrame()
-    {
-        if (!currMode.Exists())
-            return;
-        InputManager.Instance.GameUpdate();
-        currMode.GameUpdate();
-    }
+    protected override void OnFrame() => GetCurrentCameraMode()?.GameUpdate();
 
     protected override void OnAfterFrame()
     {

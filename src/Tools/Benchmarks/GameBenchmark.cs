@@ -4,6 +4,7 @@ using Brightport.Content.City;
 using Brightport.Content.Scenes;
 using Brightport.Content.Vehicles;
 using Brightport.Desktop;
+using Brightport.Engine.Input;
 using Brightport.Engine.Storage;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
@@ -28,6 +29,11 @@ internal sealed class GameBenchmark : Benchmark
     private const int HeadlessFrames = 900;
     private const int DrawnFrames = 900;
 
+    /// <summary>The traffic sets out ten seconds after the city loads.</summary>
+    private const int CalmSettleFrames = 12 * 30;
+    private const int CalmFrames = 240;
+    private const int RestFrames = 60;
+
     /// <summary>The frame whose time is left out of the low figure: one in a hundred.</summary>
     private const double LowPercentile = 0.99;
 
@@ -43,7 +49,10 @@ internal sealed class GameBenchmark : Benchmark
         Report("menu_start_s", ReachTheMenu(window));
         AwaitTheMenu(window);
         Report("game_load_s", LoadTheCity(window));
-        var getaway = StartTheChase(window);
+        Report("calm_alloc_bytes", StrollInACalmStreet(window));
+        var getaway = new Getaway(District.Downtown);
+        Report("input_frames", Math.Max(RespondOnFoot(window), RespondAtTheWheel(window, getaway.Next)));
+        StartTheChase(window, getaway);
         Play(window, getaway, SettleSeconds * 30);
         MeasureHeadless(getaway);
         MeasureDrawn(window, getaway);
@@ -83,15 +92,50 @@ internal sealed class GameBenchmark : Benchmark
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
-    /// <summary>Arranges the hero at the wheel downtown, the traffic at its fullest and the police after him.</summary>
-    private static Getaway StartTheChase(GameWindow window)
+    /// <summary>
+    /// The bytes that the main thread allocates a frame while the hero walks to and fro where he starts, once the
+    /// traffic has set out and nothing chases him.
+    /// </summary>
+    private static double StrollInACalmStreet(GameWindow window)
+    {
+        Play(window, CalmSettleFrames);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var key in (Key[])[Key.S, Key.W, Key.S, Key.W])
+        {
+            InputFeed.Press(key);
+            Play(window, CalmFrames / 4);
+            InputFeed.Release(key);
+        }
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)CalmFrames;
+    }
+
+    private static int RespondOnFoot(GameWindow window)
+    {
+        Play(window, RestFrames);
+        var hero = PlayerManager.Instance.Player;
+        return Response.FramesToMove(() => hero.Object.Position, Key.W, () => Loop.RunFrame(FrameLength, window.Draw));
+    }
+
+    private static int RespondAtTheWheel(GameWindow window, Vector3 place)
+    {
+        TakeTheWheel(window, place);
+        Play(window, RestFrames);
+        var car = PlayerInteractionsManager.Instance.LastDrivableVehicle!;
+        var frames = Response.FramesToMove(
+            () => car.Object.Position,
+            Key.W,
+            () => Loop.RunFrame(FrameLength, window.Draw)
+        );
+        Play(window, RestFrames);
+        return frames;
+    }
+
+    /// <summary>With the hero at the wheel downtown: the traffic at its fullest and the police after him.</summary>
+    private static void StartTheChase(GameWindow window, Getaway getaway)
     {
         QualityManager.SetCountVehicles(QualityManager.MaxCountVehicles);
         QualityManager.SetCountPedestrians(QualityManager.MaxCountPedestrians);
-        var getaway = new Getaway(District.Downtown);
-        TakeTheWheel(window, getaway.Next);
         KeepTheChaseGoing(window, getaway);
-        return getaway;
     }
 
     private static void TakeTheWheel(GameWindow? window, Vector3 place)
@@ -177,6 +221,12 @@ internal sealed class GameBenchmark : Benchmark
             Preferences.Save();
         }
         Loop.RunFrame(FrameLength, window.Draw);
+    }
+
+    private static void Play(GameWindow window, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            Loop.RunFrame(FrameLength, window.Draw);
     }
 
     /// <summary>Plays on, drawing in the window if there is one.</summary>

@@ -78,7 +78,7 @@ public class InputTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1, "v--^.")]
+    [InlineData(1, "v---^")]
     [InlineData(0, "v^...")]
     public void AVirtualTapIsHeldUntilAStepHasSeenItUnlessTimeStandsStill(float timeScale, string expected)
     {

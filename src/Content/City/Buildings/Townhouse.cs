@@ -41,7 +41,7 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
     private void AlleyLife()
     {
         var pot = new Vector3(Luck.Pick(-1, 1) * (Width / 2 - 0.8f), 0, Front + 0.45f);
-        Fittings.PottedBush(Works.Detail, pot, Luck.Pick(Palette.Leaf, Palette.Leaf, Palette.Pink));
+        Fittings.PottedBush(Works, pot, Luck.Pick(Palette.Leaf, Palette.Leaf, Palette.Pink));
         if (Luck.Chance(0.3f))
             Cargo.Crate(Works, pot with { X = -pot.X }, Barriers.Low);
         if (Luck.Chance(0.6f))

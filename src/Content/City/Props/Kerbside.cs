@@ -36,7 +36,14 @@ internal static class Kerbside
             .Detail.Paint(Palette.Slate)
             .Post(Vector3.Zero, 2.9f, 0.05f)
             .Block(Palette.Navy, Vector3.Up * 2.9f, new(width, 0.36f, 0.05f));
-        works.Detail.Letters(Palette.White, name.ToUpperInvariant(), new(0, 3, 0.04f), 0.16f);
+        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+            works.Detail.Letters(
+                Palette.White,
+                name.ToUpperInvariant(),
+                new(0, 3, side * 0.04f),
+                0.16f,
+                side > 0 ? 0 : 180
+            );
     }
 
     private static void BusStop(Works works, Luck luck)

@@ -11,6 +11,7 @@ public static class Cycles
 
     public static readonly MotorcycleDesign MotoCrosser = new(VehicleList.MotoCrosser, ("Moto Crosser", "越野摩托"))
     {
+        Shop = new(2500, Level: 1),
         Colors = [Palette.Orange, Palette.Lime, Palette.Blue, Palette.Red],
         Mass = RiddenMass,
         Health = 600,
@@ -28,6 +29,7 @@ public static class Cycles
         ("Shadow Fighter", "暗影战士")
     )
     {
+        Shop = new(16_000, Level: 6),
         Colors = [Palette.Purple, Palette.Red, Palette.Teal, Palette.Yellow],
         Mass = RiddenMass,
         Health = 750,

@@ -29,6 +29,9 @@ public abstract class VehicleDesign(VehicleList name, Phrase title)
     public bool HasRadio { get; init; } = true;
     public SoundClip Engine { get; init; } = VehicleSounds.CarEngine;
 
+    /// <summary>The shop sells it on these terms, and only a vehicle that has them.</summary>
+    public ShopTerms? Shop { get; init; }
+
     /// <summary>What the pool makes the vehicle from. It is built when it is first asked for.</summary>
     public SceneObject Template => field ??= Build();
     public DrivableVehicle Vehicle => Template.Require<DrivableVehicle>();

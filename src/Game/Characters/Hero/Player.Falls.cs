@@ -65,7 +65,7 @@ public sealed partial class Player
         if (AnimController.IsBracedForWalls && AnimController.WallsLayerMask.Has(layer))
             return;
         if (
-            layer != Layers.SmallDynamic
+            layer != smallDynamicLayerNumber
             && !IsSwiming
             && (layer == Layers.BigDynamic || !AnimController.UseSuperheroLandings)
         )

@@ -21,6 +21,12 @@ public sealed partial class Player : Human
     public CharacterSensor CharacterSensor { get; private set; } = null!;
     public DontGoThroughThings DontGoThroughThings { get; private set; } = null!;
 
+    /// <summary>The layer of loose physics bodies, which he brushes past: none until the first hero has started.</summary>
+    public static int smallDynamicLayerNumber { get; private set; } = -1;
+
+    /// <summary>The loadout's keeper on the hero's object.</summary>
+    public PlayerStoreProfile? playerProfile { get; private set; }
+
     private static CameraManager Cameras => CameraManager.Instance;
     private static PlayerInteractionsManager Vehicles => PlayerInteractionsManager.Instance;
 
@@ -84,12 +90,19 @@ public sealed partial class Player : Human
 
     protected override void OnDisable() => PlayerDisableEvent?.Invoke();
 
+    protected override void OnStart()
+    {
+        if (smallDynamicLayerNumber < 0)
+            smallDynamicLayerNumber = Layers.SmallDynamic;
+    }
+
     protected override void OnDestroy() => Stats.Retire();
 
     private void FindParts()
     {
         Collider = Require<CapsuleCollider>();
         DontGoThroughThings = Require<DontGoThroughThings>();
+        playerProfile = Get<PlayerStoreProfile>();
         CharacterSensor = Object.GetBelow<CharacterSensor>(includeInactive: true)!;
         Agent = Get<NavigationAgent>()!;
         if (Agent.Exists())

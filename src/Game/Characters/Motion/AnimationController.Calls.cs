@@ -14,7 +14,7 @@ public sealed partial class AnimationController
     /// <summary>Every step switches it on again, except one that starts a smash.</summary>
     public bool UseIKLook { get; set; } = true;
 
-    public void OnAnimatorMove() => rootMotion.Apply();
+    public void OnAnimatorMove() => rootMotion.Hear(MainAnimator);
 
     public void OnAnimatorIK(int layerIndex) => LookAt.Apply(this);
 

@@ -125,6 +125,7 @@ public sealed partial class AnimationController : Component
         if (!IsSuperFlying)
             vaulting.CheckForObstacles();
 
+        rootMotion.Apply();
         Velocity = Body.Velocity;
         steering.ConvertMoveInput();
         steering.TurnTowardsCameraForward();

@@ -2,7 +2,10 @@ using Brightport.Game.PlayerInput.Mobile;
 
 namespace Brightport.Game.PlayerInput;
 
-/// <summary>The typed input slots that the hero and the cameras read. The current preset fills them once a frame.</summary>
+/// <summary>
+/// The typed input slots that the hero and the cameras read. The current preset fills them once a frame, before the
+/// physics steps, so that the hero's step acts on what was pressed in the same frame.
+/// </summary>
 public sealed class InputManager : Component
 {
     public const float DoubleClickTimeout = 0.25f;
@@ -80,6 +83,8 @@ public sealed class InputManager : Component
     }
 
     protected override void OnCreate() => Sole<InputManager>.Replace(this);
+
+    protected override void OnInput() => GameUpdate();
 
     protected override void OnStart()
     {

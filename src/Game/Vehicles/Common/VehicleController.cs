@@ -18,6 +18,9 @@ public class VehicleController : Component
     private Action? afterExit;
     private bool isAttached;
 
+    /// <summary>The danger banner is up for this driver.</summary>
+    private bool isWarning;
+
     /// <summary>The controls act on the vehicle.</summary>
     public bool IsInitialized { get; protected set; }
     public bool EngineEnabled { get; private set; } = true;
@@ -57,6 +60,7 @@ public class VehicleController : Component
     /// <param name="callbackAfterDeInit">Runs when the exit is over, which may be at once.</param>
     public virtual void DeInit(Action? callbackAfterDeInit)
     {
+        Warn(null);
         (IsInitialized, afterExit) = (false, callbackAfterDeInit);
         EngineAudioSource?.Stop();
         BrakeAudioSource?.Stop();
@@ -108,18 +112,24 @@ public class VehicleController : Component
         Player.Stats.Stamina.DoFixedUpdate();
         Player.Health.DoFixedUpdate();
         if (DrivableVehicle.IsSinking)
-        {
             Drowning();
-            DangerIndicator.Instance.Activate(DrowningWarning);
-        }
         else
-        {
             EnableEngine();
-            if (DrivableVehicle.VehStatus.Burned)
-                DangerIndicator.Instance.Activate(FireWarning);
-            else
-                DangerIndicator.Instance.Deactivate();
-        }
+        Phrase? danger =
+            DrivableVehicle.IsSinking ? DrowningWarning
+            : DrivableVehicle.VehStatus.Burned ? FireWarning
+            : default(Phrase?);
+        Warn(danger);
+    }
+
+    /// <summary>A warning goes with the driver: one who got out has no more need of it.</summary>
+    private void Warn(Phrase? danger)
+    {
+        if (danger is { } text)
+            DangerIndicator.Instance.Activate(text);
+        else if (isWarning)
+            DangerIndicator.Instance.Deactivate();
+        isWarning = danger is not null;
     }
 
     protected virtual void Drowning() => DisableEngine();

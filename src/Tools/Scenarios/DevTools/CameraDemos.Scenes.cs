@@ -49,6 +49,24 @@ public sealed partial class CameraDemos
         Press("Undo");
         Expect(Stage.FindAll<Node>().ConvertAll(node => node.NodeLinks.Count) is [1, 1, 0], "a road of three nodes");
         Shot("workshop");
+        TryTheBridge();
+    }
+
+    /// <summary>Its menu hides after two seconds and comes back after four; a video pays nothing on the desktop.</summary>
+    private void TryTheBridge()
+    {
+        Load(BridgeDemo.Name);
+        Run(0.5f);
+        Expect(IsShown("showVideo"), "a button for each request");
+        RunUntil(() => !IsShown("showVideo"), 3, "the menu to hide");
+        RunUntil(() => IsShown("showVideo"), 3, "the menu to come back");
+        ExpectLegible();
+        Shot("bridge");
+        Click("showVideo");
+        ExpectText("No advertising for the time being", 2);
+        Expect(Texts.Contains("0"), "no reward counted");
+        Click("BackToMenu");
+        ExpectText("Demo scenes", 5);
     }
 
     private void FightInTheArena()

@@ -1,4 +1,5 @@
 using Brightport.Content.Quests;
+using Brightport.Engine.Input;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
 
@@ -63,6 +64,22 @@ public sealed class CampaignScenario : QuestScenario
             $"\"{quest.Name}\" to pay"
         );
         CollectRewards();
+        ReadTheQuestList();
         SpendUpgradePoints();
+    }
+
+    /// <summary>The list and the card agree: when none runs, the card names the next quest as one still to start.</summary>
+    private void ReadTheQuestList()
+    {
+        Run(0.3f);
+        var title = IsShown("Tracker") ? Find<QuestTracker>().TitleText.Text : "";
+        Tap(Key.J);
+        ExpectText("No quest is running");
+        Expect(
+            title.Length == 0 || title.StartsWith("Next: ", StringComparison.Ordinal),
+            $"the card's \"{title}\" not to pass for a running quest"
+        );
+        Tap(Key.Escape);
+        Run(0.5f);
     }
 }

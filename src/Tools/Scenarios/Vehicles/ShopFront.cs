@@ -12,6 +12,8 @@ public sealed class ShopFront : GameScenario
 {
     private const int Nudges = 7;
 
+    private const string FireWarning = "Your vehicle is on fire. Get out!";
+
     /// <summary>What the city calls the body of a block of buildings.</summary>
     private const string CitySolidName = "Solid";
 
@@ -44,9 +46,10 @@ public sealed class ShopFront : GameScenario
             Expect(nudge < 10, "the taxi to catch fire at last");
             NudgeTheWall(car);
         }
-        ExpectText("Your vehicle is on fire. Get out!");
+        ExpectText(FireWarning);
         Shot("burning");
         GetOut();
+        Expect(!Sees(FireWarning), "the warning to go with the hero who got out");
         WalkTo(car.Object.Position - facing * 15);
         RunUntil(() => !car.IsRunning, 40, "the fire to finish the taxi");
         Run(1);

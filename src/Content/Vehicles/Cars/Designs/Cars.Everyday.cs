@@ -18,6 +18,7 @@ public static partial class Cars
 
     public static readonly CarDesign Cervo = new(VehicleList.Cervo, ("Fawn", "小鹿"), Shapes.Hatchback)
     {
+        Shop = new(1500, Level: 1),
         Colors = [Red, Lime, Cyan, Orange, Purple],
         Mass = 1200,
         Health = 850,
@@ -163,6 +164,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(18_000, Level: 7),
         Colors = [White, Charcoal, Pink],
         Mass = 2200,
         Health = 1500,
@@ -204,6 +206,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(10_000, Level: 4),
         Colors = [Cyan, Coral, Mint, Red],
         Mass = 1600,
         MaxSpeed = 125,

@@ -25,6 +25,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(3500, Level: 1),
         Colors = [Olive, Yellow, Red, Khaki],
         Health = 1200,
         MaxSpeed = 105,
@@ -57,6 +58,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(5000, Level: 2),
         Colors = [Lime, Pink, Orange],
         Mass = 1100,
         Health = 800,
@@ -92,6 +94,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(21_000, Level: 8),
         Colors = [Khaki, Yellow, Olive],
         Mass = 2600,
         Health = 2200,
@@ -121,6 +124,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(32_000, Level: 12),
         Colors = [Charcoal, Navy],
         Mass = 2200,
         Health = 3000,

@@ -23,6 +23,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(7500, Level: 3),
         Colors = [Blue, Green, Red],
         Mass = 1250,
         Health = 900,
@@ -54,6 +55,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(15_000, Level: 6),
         Colors = [Steel, Wine, Lime, Purple],
         Mass = 1600,
         Health = 1150,
@@ -82,6 +84,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(26_000, Level: 10),
         Colors = [Sky, Silver, Red],
         Mass = 1350,
         MaxSpeed = 165,
@@ -95,6 +98,7 @@ public static partial class Cars
 
     public static readonly CarDesign Arancione = new(VehicleList.Arancione, ("Tangerine", "橙色闪电"), Shapes.Wedge)
     {
+        Shop = new(38_000, Level: 14),
         Colors = [Orange],
         Mass = 1400,
         MaxSpeed = 180,
@@ -129,6 +133,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(45_000, Level: 16),
         Colors = [Purple, Lime, Red],
         Mass = 1400,
         MaxSpeed = 195,
@@ -163,6 +168,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(400, Level: 1, InGems: true),
         Colors = [White],
         MaxSpeed = 220,
         Acceleration = 1.65f,
@@ -198,6 +204,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(100, Level: 1, InGems: true),
         Colors = [Charcoal],
         Health = 1300,
         MaxSpeed = 160,
@@ -244,6 +251,7 @@ public static partial class Cars
         }
     )
     {
+        Shop = new(12_500, Level: 5),
         Colors = [Pine, Wine],
         Mass = 1700,
         Health = 1500,

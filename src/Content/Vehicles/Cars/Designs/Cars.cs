@@ -7,7 +7,7 @@ public static partial class Cars
     public static CarDesign[] Traffic =>
         [Taxi, Cervo, MamasCar, Universal, Van, RateSpacer, Avalanche, Alpine, Jeep, ZBird, SteelSnake];
 
-    /// <summary>What is for sale, from the humblest to the finest.</summary>
+    /// <summary>The cars on the shop's floor, from the humblest to the finest. Each sells on the terms of its design.</summary>
     public static CarDesign[] Garage =>
         [
             Cervo,

@@ -1,9 +1,23 @@
 namespace Brightport.Game.Characters;
 
-/// <summary>Moves and turns the body once a frame, by what the clips have played.</summary>
+/// <summary>
+/// Moves and turns the body by what the clips have played. The animator reports once a frame, after the steps; the
+/// body follows in each step, as it is driven, so that the physics moves it in the step that asked for it.
+/// </summary>
 internal sealed class RootMotion(AnimationController motion, Vaulting vaulting, WallClimbing wall, SuperFlight flight)
 {
+    private Vector3 clipVelocity;
+    private Quaternion clipTurn = Quaternion.Identity;
+    private long heardAtStep = -1;
+
     public bool IsAiming { get; private set; }
+
+    /// <summary>The animator's report: a frame without a step keeps the turn of the one before, still owed.</summary>
+    public void Hear(Animator animator)
+    {
+        var owed = Clock.StepCount == heardAtStep ? clipTurn : Quaternion.Identity;
+        (clipVelocity, clipTurn, heardAtStep) = (animator.Velocity, owed * animator.DeltaRotation, Clock.StepCount);
+    }
 
     public void Apply()
     {
@@ -15,23 +29,24 @@ internal sealed class RootMotion(AnimationController motion, Vaulting vaulting, 
         else if (motion.AnimState == AnimState.Obstacle)
             vaulting.Carry();
         else if (motion.IsWallClimbing)
-            wall.Climb(motion.MainAnimator.Velocity);
+            wall.Climb(clipVelocity);
 
         if (motion.IsSuperFlying)
             flight.SuperFlyMovement(lookDelta);
         else
-            FollowClips(motion.MainAnimator);
+            FollowClips();
         IsAiming =
             motion.AnimState is AnimState.MoveAim or AnimState.FlyAim
             && motion.Asked.AttackState?.RangedAttackState != RangedAttackState.Recharge;
     }
 
-    private void FollowClips(Animator animator)
+    private void FollowClips()
     {
-        if (animator.DeltaRotation != Quaternion.Identity)
-            motion.Body.Rotation = animator.RootRotation;
+        if (clipTurn != Quaternion.Identity)
+            motion.Body.Rotation = motion.Object.Rotation * clipTurn;
+        clipTurn = Quaternion.Identity;
 
         if ((motion.AnimOnGround || motion.IsSwimming) && Clock.Delta > 0)
-            motion.Body.Velocity = animator.Velocity.Flat * motion.MoveSpeedMultiplier;
+            motion.Body.Velocity = clipVelocity.Flat * motion.MoveSpeedMultiplier;
     }
 }

@@ -10,6 +10,9 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
     private const float SwimmersReach = 0.4f;
 
     private const float FacingSeconds = 0.3f;
+
+    /// <summary>A vault's frames are the game's own, at its 30 a second, whatever the length of the call that carries it.</summary>
+    private const float FrameSeconds = 1 / 30f;
     private const float LandingLift = 0.1f;
 
     private Vector3 top;
@@ -72,7 +75,7 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
                 motion.Object.Position,
                 top,
                 ref obstacleVelocity,
-                climbVelocity * Clock.Delta,
+                climbVelocity * FrameSeconds,
                 Clock.Delta
             );
     }

@@ -37,9 +37,13 @@ internal sealed class WallClimbing(AnimationController motion)
 
     public void LetGo() => HasWall = false;
 
+    /// <summary>
+    /// A swimmer is held at the surface, so a wall he took hold of could never be climbed nor left but by a jump: in the
+    /// water, as on the ground, a wall is only something to swim along.
+    /// </summary>
     public void WallClimbCheck()
     {
-        if (motion.AnimOnGround)
+        if (motion.AnimOnGround || motion.IsSwimming)
             LetGo();
         else if (sensors is not null)
             CheckClimbSensors(sensors);

@@ -7,6 +7,9 @@ public sealed class QuestTracker : Component
 
     private static readonly Phrase Metres = ("{0} m", "{0} 米");
 
+    /// <summary>A quest that is yet to be started reads as such, so that it is not taken for one that runs.</summary>
+    private static readonly Phrase Next = ("Next: {0}", "下一个：{0}");
+
     /// <summary>Hidden when there is nothing left to do.</summary>
     public SceneObject Card = null!;
 
@@ -50,7 +53,7 @@ public sealed class QuestTracker : Component
         if (hub.MarkedQwest is { } marked)
             Show(marked.Title, marked.GetCurrentTask()!.TaskStatus(), hub.MarkedTarget?.Position);
         else if (lead is not null)
-            Show(lead.Title, Leads[lead.Name], lead.StartPosition);
+            Show(Next.With(lead.Title), Leads[lead.Name], lead.StartPosition);
     }
 
     private void Show(string title, string task, Vector3? destination)
