@@ -22,7 +22,7 @@ namespace Brightport.Tools.Scenarios;
 public sealed class CrimeWave : QuestScenario
 {
     private const int TopStars = 5;
-    private const float CrimeSeconds = 600;
+    private const float CrimeSeconds = 900;
 
     /// <summary>In metres: as far as he looks out for someone to go for.</summary>
     private const float VictimRange = 150;
@@ -44,6 +44,10 @@ public sealed class CrimeWave : QuestScenario
     private const float ReplanSeconds = 1;
     private const float ReplanDistance = 3;
     private const float CornerReach = 1.2f;
+
+    /// <summary>In degrees and metres: a way that turns less, to a corner farther off, he sprints.</summary>
+    private const float SprintTurn = 20;
+    private const float SprintReach = 6;
     private const float LeastProgress = 0.6f;
 
     /// <summary>Below this height he is in a canal or the sea.</summary>
@@ -166,6 +170,7 @@ public sealed class CrimeWave : QuestScenario
             .FindAll<MoneyPickup>()
             .Where(money =>
                 money.IsRunning
+                && money.Object.Position.Y > WaterLevel
                 && !passedBy.Contains(money)
                 && Vector3.Distance(money.Object.Position, HeroPosition) < MoneyReach
             )
@@ -190,6 +195,7 @@ public sealed class CrimeWave : QuestScenario
         People
             .Where(person =>
                 person.Faction is FactionTable.Townsfolk or Faction.Police
+                && person.Object.Position.Y > WaterLevel
                 && !givenUp.Contains(person)
                 && DistanceTo(person) < VictimRange
             )
@@ -233,19 +239,22 @@ public sealed class CrimeWave : QuestScenario
     }
 
     /// <summary>Runs for a few frames along the way to the point, jumping when he has stuck.</summary>
-    /// <summary>Runs for a few frames along the way to the point, or straight at it when he sees no way.</summary>
+    /// <summary>Runs for a few frames along the way to the point; where he sees no way, he stands and looks again.</summary>
     /// <returns>False when he sees no way there.</returns>
     private bool StepTowards(Vector3 point)
     {
-        var hasWay = true;
         if (Clock.RealTime > nextPlan || (point - plannedTo).Length() > ReplanDistance)
         {
-            hasWay = NavigationSurface.Current!.FindPath(HeroPosition, point, way);
+            var hasWay = NavigationSurface.Current!.FindPath(HeroPosition, point, way);
+            var inWater = HeroPosition.Y < WaterLevel;
+            if (!hasWay && !inWater)
+            {
+                Release(Key.W, Key.Shift);
+                RunFrames(3);
+                return false;
+            }
             // In the water he swims for the nearest pavement.
-            corners =
-                hasWay ? [.. way.Corners.Skip(1)]
-                : HeroPosition.Y < WaterLevel ? [NearestPavement()]
-                : [point];
+            corners = hasWay ? [.. way.Corners.Skip(1)] : [NearestPavement()];
             (plannedTo, nextPlan) = (point, Clock.RealTime + ReplanSeconds);
             if ((HeroPosition - lastSpot).Flat.Length() < LeastProgress)
                 Tap(Key.Space);
@@ -254,10 +263,18 @@ public sealed class CrimeWave : QuestScenario
         while (corners.Count > 1 && (corners[0] - HeroPosition).Flat.Length() < CornerReach)
             corners.RemoveAt(0);
         var corner = corners.Count > 0 ? corners[0] : point;
-        Hold(Key.W, Key.Shift);
-        Look(new(Scalar.AngleBetween(Eye.Forward.Yaw, (corner - HeroPosition).Yaw) * Gain / 2, 0));
+        var turn = Scalar.AngleBetween(Eye.Forward.Yaw, (corner - HeroPosition).Yaw);
+        // He sprints only on a straight way, and keeps to a run where the way turns by a canal's edge.
+        if (MathF.Abs(turn) < SprintTurn && (corner - HeroPosition).Flat.Length() > SprintReach)
+            Hold(Key.W, Key.Shift);
+        else
+        {
+            Release(Key.Shift);
+            Hold(Key.W);
+        }
+        Look(new(turn * Gain, 0));
         RunFrames(3);
-        return hasWay;
+        return true;
     }
 
     private static Vector3 NearestPavement() =>
