@@ -19,4 +19,7 @@ global using Brightport.Game.Progression;
 global using Brightport.Game.Ui;
 global using Brightport.Game.Vehicles;
 global using Brightport.Game.World;
+global using Brightport.UsefulTools;
+global using Brightport.UsefulTools.Performance;
+global using Brightport.UsefulTools.Performance.ObjectActivation;
 global using Wheel = Brightport.Engine.Physics.Wheel;

@@ -5,6 +5,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
+using Brightport.UsefulTools;
 
 namespace Brightport.Content.Hero;
 

@@ -3,6 +3,7 @@ using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
+using Brightport.UsefulTools.Performance;
 
 namespace Brightport.Content.Scenes;
 

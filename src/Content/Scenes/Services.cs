@@ -3,6 +3,7 @@ using Brightport.Game.Ads;
 using Brightport.Game.Ads.UITemplate;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
+using Brightport.UsefulTools.Performance.ObjectActivation;
 
 namespace Brightport.Content.Scenes;
 

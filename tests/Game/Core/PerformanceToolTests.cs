@@ -1,5 +1,7 @@
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
+using Brightport.UsefulTools;
+using Brightport.UsefulTools.Performance;
 
 namespace Brightport.Tests.Game.Core;
 

@@ -4,6 +4,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.World;
+using Brightport.UsefulTools.Performance.ObjectActivation;
 using static Brightport.Game.Core.QualityManager;
 
 namespace Brightport.Tests.Game.Core;

@@ -3,6 +3,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
+using Brightport.UsefulTools.Performance.ObjectActivation;
 
 namespace Brightport.Tests.Game.Core;
 

@@ -5,6 +5,7 @@ using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 using Brightport.Game.World;
+using Brightport.UsefulTools;
 
 namespace Brightport.Content.Gadgets;
 

@@ -10,6 +10,7 @@ using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.World;
+using Brightport.UsefulTools;
 
 namespace Brightport.Content.Npcs;
 

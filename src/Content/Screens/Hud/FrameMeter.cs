@@ -1,6 +1,7 @@
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
+using Brightport.UsefulTools.Performance;
 
 namespace Brightport.Content.Screens;
 

@@ -1,5 +1,6 @@
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
+using Brightport.UsefulTools.Performance;
 
 namespace Brightport.Content.Screens;
 

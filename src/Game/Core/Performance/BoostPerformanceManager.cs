@@ -1,4 +1,4 @@
-namespace Brightport.Game.Core;
+namespace Brightport.UsefulTools.Performance;
 
 /// <summary>Two savings for weak machines, each made at most once in a run.</summary>
 public sealed class BoostPerformanceManager : Component

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Core;
+namespace Brightport.UsefulTools;
 
 /// <summary>Cheap geometry, mostly for keeping marks on the screen.</summary>
 public static class FastMath

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Core;
+namespace Brightport.UsefulTools.Performance;
 
 /// <summary>Shows the frame rate, and counts the frames that fell below 5, 10, 15 and 20 a second.</summary>
 public sealed class FpsMeter : Component

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Core;
+namespace Brightport.UsefulTools.Performance.ObjectActivation;
 
 /// <summary>Spreads the switching of objects over physics steps, so that a change of sector causes no hitch.</summary>
 public sealed class ObjectActivationManager : Component

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Core;
+namespace Brightport.UsefulTools;
 
 /// <summary>Starts and stops several emitters as one.</summary>
 public sealed class ParticlesActivator : Component

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Core;
+namespace Brightport.UsefulTools;
 
 /// <summary>The screen's size and density against those that layouts are drawn for.</summary>
 public static class ScreenUtils

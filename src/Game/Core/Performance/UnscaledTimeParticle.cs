@@ -1,4 +1,4 @@
-namespace Brightport.Game.Core;
+namespace Brightport.UsefulTools;
 
 /// <summary>Keeps the emitters on and below its object going while the game is paused.</summary>
 public sealed class UnscaledTimeParticle : Component

@@ -41,7 +41,7 @@ public sealed partial class UIGame
         }
     }
 
-    /// <summary>Every 80 real seconds from the start, in a pause too, whether or not the card is still up.</summary>
+    /// <summary>Every 80 real seconds from the start, in a pause too, whether or not the card is still up: a new pack is chosen.</summary>
     private void ShowBigGift()
     {
         dttime = 0;

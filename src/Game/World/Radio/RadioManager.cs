@@ -50,7 +50,7 @@ public sealed class RadioManager : Component
     {
         if (!isPlay)
             return;
-        RadioPanel.SetActive(false);
+        RadioPanel.OrNull()?.SetActive(false);
         isPlay = false;
         audioSource.Stop();
     }

@@ -13,6 +13,16 @@ public sealed class GarageTests : ShopTest
     private static SceneObject? Parked =>
         PoolManager.Instance.PrefabOf(GarageManager.Instance.MainRespawner.GetControlledObject());
 
+    private static SceneObject StandInTheBay()
+    {
+        var bay = GarageManager.Instance.MainRespawner.Object;
+        bay.Position = Hero.Object.Position + Vector3.Right * 15;
+        var bystander = Stage.Current.Add("Bystander", bay.Position + Vector3.Up);
+        bystander.Layer = Layers.Character;
+        bystander.Add(new Body { IsKinematic = true }).Object.Add(new SphereCollider { Radius = 0.4f });
+        return bystander;
+    }
+
     private static string GarageLine(int id)
     {
         Select(id);
@@ -23,11 +33,7 @@ public sealed class GarageTests : ShopTest
     public void ANewVehicleWaitsUntilNobodyStandsInTheBayAndTheShopSaysSoOnlyThen()
     {
         Start();
-        var bay = GarageManager.Instance.MainRespawner.Object;
-        bay.Position = Hero.Object.Position + Vector3.Right * 15;
-        var bystander = Stage.Current.Add("Bystander", bay.Position + Vector3.Up);
-        bystander.Layer = Layers.Character;
-        bystander.Add(new Body { IsKinematic = true }).Object.Add(new SphereCollider { Radius = 0.4f });
+        var bystander = StandInTheBay();
         RunSeconds(0.2f);
         Shop.Give(Item(ItemIds.Of(Cars.Jeep.Name)));
         RunSeconds(2.2f);
@@ -50,6 +56,25 @@ public sealed class GarageTests : ShopTest
         Assert.StartsWith($"Reach level {Item(guard).ShopVariables.PlayerLvl}", GarageLine(guard));
         Shop.Give(Item(cervo));
         Assert.StartsWith("Equip it", GarageLine(jeep));
+    }
+
+    [Fact]
+    public void AGiftedVehicleOnItsWayShowsTheButtonThatCallsItBackAndNoPrice()
+    {
+        Start(money: 10_000);
+        StandInTheBay();
+        RunSeconds(0.2f);
+        var cervo = ItemIds.Of(Cars.Cervo.Name);
+        Stuff.EquipItem(Item(cervo), equipOnly: true);
+        Select(cervo);
+        Assert.Equal(
+            (true, false, false),
+            (
+                Shop.Links.ResetVehicleButton.IsSwitchedOn,
+                Shop.Links.BuyPanel.IsSwitchedOn,
+                Shop.Links.InfoPanelManager.BlockedItemPanel.IsSwitchedOn
+            )
+        );
     }
 
     [Theory]

@@ -75,12 +75,7 @@ public sealed partial class ShopManager
         var canEquip = !forBuy && ItemAvailableForEquip(item);
         ManageBuyPanel(forBuy, EnoughMoneyToBuyItem(item));
         if (item.Type == ItemsTypes.Vehicle)
-        {
-            ManageEquipButton(canEquip && !isEquipped, alreadyEquiped: false);
-            Links.ResetVehicleButton.SetActive(
-                isEquipped && !GarageManager.Instance.MainRespawner.GetControlledObject().Exists()
-            );
-        }
+            ManageVehicleButtons(canEquip, isEquipped);
         else
             ManageEquipButton(canEquip, isEquipped);
         var hasButton = forBuy || Links.EquipButton.IsSwitchedOn || Links.ResetVehicleButton.IsSwitchedOn;
@@ -91,6 +86,19 @@ public sealed partial class ShopManager
             Links.NotForSaleNote!.Text = item.WhyNotForSale;
         // A vehicle in use at the garage is the hero's to call back, so no lock stands over its button.
         Links.InfoPanelManager.ShowItemInfo(item, BoughtAlredy(item) || isEquipped);
+    }
+
+    /// <summary>
+    /// The equipped vehicle cannot be taken off, only called back to the garage; that button stands where the price
+    /// does, so a gifted vehicle that could still be bought shows the button alone.
+    /// </summary>
+    private void ManageVehicleButtons(bool canEquip, bool isEquipped)
+    {
+        ManageEquipButton(canEquip && !isEquipped, alreadyEquiped: false);
+        var isAway = isEquipped && !GarageManager.Instance.MainRespawner.GetControlledObject().Exists();
+        Links.ResetVehicleButton.SetActive(isAway);
+        if (isAway)
+            Links.BuyPanel.SetActive(false);
     }
 
     public void ManageBuyPanel(bool itemIsAvailableForBuy, bool enoughtMoney)
