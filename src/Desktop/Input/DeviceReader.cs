@@ -41,11 +41,10 @@ public sealed class DeviceReader : IDisposable
 
     private void ReadKeys()
     {
-        if (presses is not null)
-        {
-            presses.Read(ReportRaw);
+        // Until the first event comes, the library's state stands in, lest a system that sends none leave no input.
+        presses?.Read(ReportRaw);
+        if (presses is { HasHeard: true })
             return;
-        }
         // The queue also holds the keys that went down and up again between two polls.
         while (Raylib.GetKeyPressed() is var code and not 0)
             Report(KeyCodes.ToKey((KeyboardKey)code), true);

@@ -62,6 +62,9 @@ internal sealed unsafe class RawPresses : IDisposable
         return new RawPresses(x, display, extension);
     }
 
+    /// <summary>Whether any event has come yet.</summary>
+    public bool HasHeard { get; private set; }
+
     /// <summary>Passes on each press (true) and release (false) that came since the last call, oldest first.</summary>
     public void Read(Action<Key, bool> report)
     {
@@ -73,6 +76,7 @@ internal sealed unsafe class RawPresses : IDisposable
             if (cookie->Type != GenericEvent || cookie->Extension != extension || x.GetEventData(display, cookie) == 0)
                 continue;
             var raw = (RawEvent*)cookie->Data;
+            HasHeard = true;
             var key = raw->Kind is RawButtonPress or RawButtonRelease
                 ? raw->Detail < Buttons.Length
                     ? Buttons[raw->Detail]

@@ -70,7 +70,7 @@ public sealed partial class PlayerInfoManager : Component
     /// </summary>
     public static void PutAllInfoValues()
     {
-        foreach (var (type, item) in Instance.infoItems)
+        foreach (var (type, item) in Sole<PlayerInfoManager>.Current?.infoItems ?? [])
             BaseProfile.Put(item.Value, KeyOf(type));
     }
 

@@ -24,17 +24,19 @@ public class Achievement : Component, IEvent
 
     public virtual void LoadAchiev() => AchiveParams = BaseProfile.ResolveValue(AchievementName, AchiveParams);
 
+    /// <summary>The achievement is saved as done in one save with the money that it paid.</summary>
     public virtual void AchievComplite()
     {
         AchiveParams = AchiveParams with { isDone = true };
         Sole<GameEventManager>.Current?.Retire(this);
-        SaveAchiev();
         ShowPopUp(UIGame.Instance.AchievmentUI);
         PointSoundManager.Instance?.PlaySoundAtPoint(
             PlayerManager.Instance.Player.Object.Position,
             TypeOfSound.GetAchievment
         );
         Rewards.GiveReward();
+        PlayerInfoManager.PutAllInfoValues();
+        SaveAchiev();
         QwestCompletePanel.Instance.ShowCompletedQwestInfo(Header, Rewards);
     }
 

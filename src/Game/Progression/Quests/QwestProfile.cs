@@ -22,10 +22,13 @@ public static class QwestProfile
         set => BaseProfile.StoreValue(value, nameof(QwestProfileList.QwestArrow));
     }
 
+    /// <summary>Saved with the counters, so that a quest is never recorded done without the money it paid.</summary>
     public static void RecordDone(string name)
     {
         var status = QwestStatus;
-        if (status.TryAdd(name, true))
-            QwestStatus = status;
+        if (!status.TryAdd(name, true))
+            return;
+        PlayerInfoManager.PutAllInfoValues();
+        QwestStatus = status;
     }
 }

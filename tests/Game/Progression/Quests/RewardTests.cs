@@ -51,6 +51,30 @@ public sealed class RewardTests : QuestTest
     }
 
     [Fact]
+    public void AQuestIsRecordedDoneInOneSaveWithTheMoneyItPaid()
+    {
+        Load(Quest("Errand", Reach()));
+        Arrive(Start("Errand"));
+
+        Assert.True(QwestProfile.QwestStatus.ContainsKey("Errand"));
+        Assert.Equal(100, BaseProfile.GetValue<int>("MoneyPlayerInfo"));
+    }
+
+    [Fact]
+    public void AnAchievementIsSavedDoneInOneSaveWithTheMoneyItPaid()
+    {
+        Load();
+        var suicide = Hub.AllAchievements.OfType<SuicideAchievment>().Single();
+        suicide.Rewards = new() { MoneyReward = 100 };
+
+        foreach (var death in Enum.GetValues<SuicideAchievment.DethType>())
+            Hub.Event.PlayerDeadEvent(death);
+
+        Assert.True(BaseProfile.GetValue<Achievement.SaveLoadAchievmentStruct>(suicide.AchievementName).isDone);
+        Assert.Equal((100, 100), (PlayerInfoManager.Money, BaseProfile.GetValue<int>("MoneyPlayerInfo")));
+    }
+
+    [Fact]
     public void TheLevelAchievementsExperienceGivesNoExtraLevel()
     {
         Load();
