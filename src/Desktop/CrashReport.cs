@@ -11,7 +11,10 @@ public static class CrashReport
     public static string? Write(string folder, Exception failure, string where, bool saved)
     {
         var now = DateTime.Now;
-        var path = Path.Combine(folder, $"crash-{now:yyyy-MM-dd-HHmmss}.txt");
+        var path = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => Path.Combine(folder, $"crash-{now:yyyy-MM-dd-HHmmss}{(n > 1 ? $"-{n}" : "")}.txt"))
+            .First(name => !File.Exists(name));
         try
         {
             Directory.CreateDirectory(folder);

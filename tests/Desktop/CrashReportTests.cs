@@ -13,9 +13,11 @@ public sealed class CrashReportTests : EngineTest
         RunFrames();
 
         var report = CrashReport.Write(folder, Thrown(), "the frame loop", saved: true);
+        var next = CrashReport.Write(folder, Thrown(), "the frame loop", saved: true);
 
         var text = File.ReadAllText(report!);
         Assert.Equal(folder, Path.GetDirectoryName(report));
+        Assert.NotEqual(report, next);
         foreach (
             var part in new[] { "Game: Brightport ", "System: ", "Scenes: Harbour", "Progress: saved", nameof(Thrown) }
         )

@@ -127,6 +127,7 @@ public sealed class DialogManager : Component
         GameplayUtils.PauseGame(this);
         panelBeforeDialog = MenuManager.GetCurrentPanel();
         MenuManager.OpenPanel(DialogPanel);
+        DialogText.Text = "";
         StartRoutine(Type(dialog));
     }
 

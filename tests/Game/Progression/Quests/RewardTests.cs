@@ -74,6 +74,24 @@ public sealed class RewardTests : QuestTest
         Assert.Equal((100, 100), (PlayerInfoManager.Money, BaseProfile.GetValue<int>("MoneyPlayerInfo")));
     }
 
+    /// <summary>Gems come without the VIP bonus, so their notice names none; money's names what it adds.</summary>
+    [Fact]
+    public void OnlyAMoneyRewardNamesAVipBonus()
+    {
+        Load();
+        PlayerInfoManager.VipLevel = 1;
+        var gems = PlayerInfoManager.Gems;
+
+        new UniversalReward { MoneyReward = 5, RewardInGems = true }.GiveReward();
+        new UniversalReward { MoneyReward = 100 }.GiveReward();
+        RunSeconds(2);
+
+        Assert.Equal(gems + 5, PlayerInfoManager.Gems);
+        string[] feed = [.. InGameLogManager.Instance.InGameLogPanel.GetAllBelow<Label>().Select(label => label.Text)];
+        Assert.Contains("+5 Gems", feed);
+        Assert.Contains(feed, line => line.StartsWith("100 + "));
+    }
+
     [Fact]
     public void TheLevelAchievementsExperienceGivesNoExtraLevel()
     {

@@ -18,13 +18,15 @@ public abstract class FollowCameraMode : CameraMode
     private float previousDistance;
 
     // How much of the way from the head to the look point is free of obstacles.
-    private float freeShare;
-    private float previousFreeShare;
-    private float freeShareVelocity;
+    private float currCollisionTargetDist;
+    private float previousCollisionTargetDist;
+    private float collisionTargetVelocity;
+    private bool rotationInput;
+    private float rotationInputTimeout;
 
     protected ViewAngles View { get; set; }
-    protected bool HasRotationInput { get; private set; }
-    protected float SinceRotationInput { get; private set; }
+    protected bool HasRotationInput => rotationInput;
+    protected float SinceRotationInput => rotationInputTimeout;
     protected virtual float WantedDistance => Settings.GetFloat("Distance");
     protected virtual float DefaultPitch => Settings.GetFloat("DefaultYRotation");
     protected virtual Vector3 FollowGoal => Followed.Average;
@@ -78,8 +80,8 @@ public abstract class FollowCameraMode : CameraMode
 
     public virtual void RotateCamera(Vector2 input)
     {
-        HasRotationInput = input != Vector2.Zero;
-        SinceRotationInput = HasRotationInput ? 0 : SinceRotationInput + Clock.Delta;
+        rotationInput = input != Vector2.Zero;
+        rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
         var turned = TurnedBy(input);
         View = WithinPitchLimits(turned);
     }
@@ -107,8 +109,8 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
     protected bool WaitOutRotationInput(float seconds)
     {
-        resetTimeout = SinceRotationInput < RecentInputSeconds ? seconds : resetTimeout - Clock.Delta;
-        return resetTimeout <= 0;
+        resetTimeout = rotationInputTimeout < RecentInputSeconds ? seconds : resetTimeout - Clock.Delta;
+        return resetTimeout < 0;
     }
 
     /// <summary>Takes the distance and look point that the obstacles allow at once, behind the target.</summary>
@@ -122,7 +124,7 @@ public abstract class FollowCameraMode : CameraMode
 
     private void UpdateDistance()
     {
-        var share = float.Lerp(previousFreeShare, freeShare, Clock.StepBlend);
+        var share = float.Lerp(previousCollisionTargetDist, currCollisionTargetDist, Clock.StepBlend);
         var head = GetTargetHeadPos();
         CameraTarget = Collision.KeepClearOfObstacles(
             head,
@@ -133,19 +135,39 @@ public abstract class FollowCameraMode : CameraMode
     private void UpdateCollision(bool settled)
     {
         var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(), WantedDistance);
-        Collision.ProcessCollision(lookPoint, GetTargetHeadPos(), Eye.Forward, wanted, out var share, out var allowed);
+        Collision.ProcessCollision(
+            lookPoint,
+            GetTargetHeadPos(),
+            Eye.Forward,
+            wanted,
+            out var collisionTargetDist,
+            out var collisionDistance
+        );
         if (wanted > 0)
-            share = MathF.Min(share, allowed / wanted);
+            collisionTargetDist = MathF.Min(collisionTargetDist, collisionDistance / wanted);
 
         if (settled)
         {
-            (TargetDistance, freeShare, freeShareVelocity) = (allowed, share, 0);
-            (previousDistance, previousFreeShare) = (allowed, share);
+            (TargetDistance, currCollisionTargetDist, collisionTargetVelocity) = (
+                collisionDistance,
+                collisionTargetDist,
+                0
+            );
+            (previousDistance, previousCollisionTargetDist) = (collisionDistance, collisionTargetDist);
             return;
         }
-        (previousDistance, previousFreeShare) = (TargetDistance, freeShare);
-        TargetDistance = Collision.EaseDistance(TargetDistance, allowed);
-        var smoothTime = freeShare > share ? Collision.GetTargetClipSpeed() : Collision.GetReturnTargetSpeed();
-        freeShare = Damping.Follow(freeShare, share, ref freeShareVelocity, smoothTime, Clock.Delta);
+        (previousDistance, previousCollisionTargetDist) = (TargetDistance, currCollisionTargetDist);
+        TargetDistance = Collision.EaseDistance(TargetDistance, collisionDistance);
+        var smoothTime =
+            currCollisionTargetDist > collisionTargetDist
+                ? Collision.GetTargetClipSpeed()
+                : Collision.GetReturnTargetSpeed();
+        currCollisionTargetDist = Damping.Follow(
+            currCollisionTargetDist,
+            collisionTargetDist,
+            ref collisionTargetVelocity,
+            smoothTime,
+            Clock.Delta
+        );
     }
 }

@@ -10,7 +10,7 @@ internal sealed class FollowedPoint
     private const float RingWidth = 0.1f;
     private const float RingHeight = 2;
 
-    private readonly PositionFilter filter = new(10, 1);
+    private readonly PositionFilter targetFilter = new(10, 1);
     private Vector3 previous;
     private Vector3 springVelocity;
     private SceneObject? debugRing;
@@ -18,20 +18,20 @@ internal sealed class FollowedPoint
     public Vector3 Position { get; private set; }
 
     /// <summary>The mean of the target's last few positions.</summary>
-    public Vector3 Average => filter.GetValue();
+    public Vector3 Average => targetFilter.GetValue();
     public Vector3 Shown => Vector3.Lerp(previous, Position, Clock.StepBlend);
 
     public static bool HasDeadZone(Config config) => config.GetVector2("DeadZone") != Vector2.Zero;
 
     public void Restart(Vector3 target, bool jump)
     {
-        filter.Reset(target);
+        targetFilter.Reset(target);
         if (jump)
             (Position, springVelocity) = (target, Vector3.Zero);
         previous = Position;
     }
 
-    public void Sample(Vector3 target) => filter.AddSample(target);
+    public void Sample(Vector3 target) => targetFilter.AddSample(target);
 
     /// <summary>One step towards the goal, or with a dead zone towards the zone's rim round the average.</summary>
     public void Step(Vector3 goal, Config config, SceneObject eye)

@@ -69,7 +69,7 @@ public class ThirdPersonCameraMode : FollowCameraMode
     private void UpdateFollow()
     {
         var travel = MathF.Min((Followed.Shown - lastTargetPos).Flat.Length(), LongestFrameTravel);
-        (lastTargetPos, targetVelocity) = (Followed.Shown, travel / Clock.Delta);
+        (lastTargetPos, targetVelocity) = (Followed.Shown, Clock.Delta > float.Epsilon ? travel / Clock.Delta : 0);
 
         var sideways = Inputs.GetInput(InputType.Move, Vector2.Zero).Normalized.X * travel;
         var strength = Scalar.Clamp01(SinceRotationInput) * Settings.GetFloat("FollowCoef");
