@@ -60,13 +60,12 @@ public partial class Autopilot
     private void ChaseTowards(Body target, float distance)
     {
         var aim = target.Position + target.Object.Forward * TargetForwardShift;
-        if (distance > NavigatorToUseDistance)
-            SetDestination(aim, Navigator.DestinationTimeOut);
-        var direction = distance > NavigatorToUseDistance ? navigator.Heading(aim, Root.Position) : aim - Root.Position;
+        var (direction, safeSpeed) =
+            distance > NavigatorToUseDistance ? navigator.CourseTo(aim, Vehicle) : (aim - Root.Position, cruiseVel);
         var wantedSpeed =
             (aim - Root.Position.Flat).Length() < CheckChaseDistance ? 0
             : IsBehind(direction) ? cruiseVel * TurningRoundSpeedShare
-            : cruiseVel;
+            : MathF.Min(cruiseVel, safeSpeed);
         var (throttle, steer) = (0f, SteerTowards(direction));
         ProceedSensors(ref throttle, ref steer, wantedSpeed);
         ProceedStack(ref throttle, ref steer);
@@ -102,9 +101,9 @@ public partial class Autopilot
             waypointIndex = (waypointIndex + 1) % waypoints.Count;
             SetDestination(waypoints[waypointIndex].Position, Navigator.DestinationTimeOut);
         }
-        var direction = navigator.Heading(waypoints[waypointIndex].Position, Root.Position);
+        var (direction, safeSpeed) = navigator.CourseTo(waypoints[waypointIndex].Position, Vehicle);
         var (throttle, steer) = (0f, SteerTowards(direction));
-        ProceedSensors(ref throttle, ref steer, cruiseVel);
+        ProceedSensors(ref throttle, ref steer, MathF.Min(cruiseVel, safeSpeed));
         ProceedStack(ref throttle, ref steer);
         ThrottleFixedUpdate(throttle);
         SteeringFixedUpdate(steer);

@@ -89,6 +89,7 @@ public partial class Autopilot : Component
             Get<SoundSource>()?.KeepPlaying(engine);
         sensors.Fit(rig.MaxWidth, rig.MaxHeight);
         sensors.Clear();
+        navigator.Forget();
         Agent?.Object.SetActive(true);
         IsWorking = true;
     }

@@ -1,12 +1,31 @@
 namespace Brightport.Game.Vehicles;
 
-/// <summary>Asks an autopilot's navigation agent the way, at most once a second.</summary>
+/// <summary>
+/// Tells an autopilot which way to head. The agent's paths are made for people and lead through gaps that no car
+/// fits, so it keeps to the middle of the roads for as long as they bring it nearer, and asks the agent for the rest.
+/// </summary>
 internal sealed class Navigator(NavigationAgent? agent)
 {
     public const float DestinationTimeOut = 1;
 
-    private float lastTimeSetDestination;
+    // It aims this many metres ahead, and this many seconds.
+    private const float LeadDistance = 7;
+    private const float LeadTime = 0.55f;
 
+    /// <summary>Metres from the centre line within which the way along the road is clear.</summary>
+    private const float RoadReach = 8;
+
+    // A bend of more degrees than this, within so many seconds, slows it to these km/h.
+    private const float BendAngle = 14;
+    private const float BrakingTime = 1.4f;
+    private const float CornerSpeed = 42;
+
+    private readonly RoadRoute road = new();
+    private float lastTimeSetDestination = float.NegativeInfinity;
+
+    public void Forget() => lastTimeSetDestination = float.NegativeInfinity;
+
+    /// <summary>Gives the agent a new destination, unless it had one less than timeOut seconds ago.</summary>
     public void SetDestination(Vector3 point, float timeOut)
     {
         if (Clock.Time - lastTimeSetDestination < timeOut)
@@ -15,7 +34,39 @@ internal sealed class Navigator(NavigationAgent? agent)
         agent?.SetDestination(point);
     }
 
-    /// <summary>The agent's way; straight at the point until it has found one, since no way is no direction.</summary>
-    public Vector3 Heading(Vector3 point, Vector3 from) =>
-        agent is { HasPath: true } ? agent.DesiredVelocity : (point - from).Flat;
+    /// <summary>The way to head, and the most km/h at which it can be taken.</summary>
+    public (Vector3 Direction, float SafeSpeed) CourseTo(Vector3 point, DrivableVehicle vehicle)
+    {
+        var (position, speed) = (vehicle.Object.Position, MathF.Abs(vehicle.ForwardSpeed));
+        var isDue = Clock.Time - lastTimeSetDestination >= DestinationTimeOut;
+        if (isDue)
+            PlanRoad(vehicle.Object, point);
+
+        if (road.Exists && (point - position).Flat.Length() > (point - road.End).Flat.Length() + RoadReach)
+        {
+            var (lead, astray) = road.Ahead(position, LeadDistance + LeadTime * speed);
+            if (astray < RoadReach)
+            {
+                agent?.ClearPath();
+                return ((lead - position).Flat, BendsSoon(vehicle.Object, speed, point) ? CornerSpeed : float.MaxValue);
+            }
+            point = lead;
+        }
+        if (isDue)
+            agent?.SetDestination(point);
+        return (agent is { HasPath: true } ? agent.DesiredVelocity : (point - position).Flat, CornerSpeed);
+    }
+
+    private bool BendsSoon(SceneObject vehicle, float speed, Vector3 goal)
+    {
+        var ahead = road.Ahead(vehicle.Position, LeadDistance + BrakingTime * speed).Point;
+        return Vector3.Angle(vehicle.Forward, ((ahead == road.End ? goal : ahead) - vehicle.Position).Flat) > BendAngle;
+    }
+
+    private void PlanRoad(SceneObject vehicle, Vector3 point)
+    {
+        lastTimeSetDestination = Clock.Time;
+        if (Sole<TrafficManager>.Current is { } traffic)
+            road.Plan(traffic.Roads, vehicle.Position, vehicle.Forward, point);
+    }
 }
