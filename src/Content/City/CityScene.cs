@@ -125,7 +125,7 @@ public static class CityScene
     private static void AddFurniture(Scene scene)
     {
         var furniture = Group(scene, "Furniture", Layers.SmallDynamic);
-        furniture.Add(new PDOManager { PdoConfigs = [StreetFurniture.Heavy, StreetFurniture.Light] });
+        furniture.Add(new PDOManager { m_PdoConfigs = [StreetFurniture.Heavy, StreetFurniture.Light] });
         foreach (var kind in CityPlan.Brightport.Furniture.GroupBy(piece => piece.Kind))
         {
             var template = StreetFurniture.Template(kind.Key);

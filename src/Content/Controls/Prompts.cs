@@ -26,7 +26,8 @@ public static class Prompts
         private T AddPrompt<T>(string name, T control, Sprite icon, Phrase caption, Key key)
             where T : Control
         {
-            panel.AddControl(name, control, Skins.GlassDisc).Sized(Width, Height).At(Anchor.Bottom);
+            panel.AddControl(name, control, Skins.PromptDisc).Sized(Width, Height).At(Anchor.Bottom);
+            control.PressedSprite = Skins.LitPromptDisc;
             control.Face!.At(Anchor.Top).Sized(DiscSide).AddIcon(icon).Filling(DiscSide * 0.22f);
             control.Face!.Box.Pivot = Anchor.Centre;
             control.Face.Box.Offset = new(0, -DiscSide / 2);

@@ -1,6 +1,7 @@
 using Brightport.Content.Hero;
 using Brightport.Content.People;
 using Brightport.Content.Screens;
+using Brightport.Content.Traffic;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Interface;
@@ -11,6 +12,7 @@ using Brightport.Game.Core;
 using Brightport.Game.DevTools;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
+using Brightport.Game.World;
 using SkiaSharp;
 
 namespace Brightport.Content.DevTools;
@@ -169,7 +171,24 @@ public static class DemoScenes
                 Holders = [.. Enumerable.Range(-1, 3).Select(i => scene.Add("Holder", new(3 * i, 0, -4)))],
             }
         );
+        bench.Add(LightsGenerator(scene));
         bench.Add(new Workbench { GuiPos = DemoKit.Column(0) });
+    }
+
+    /// <summary>Packs for the crossroads that the nodes make, and a marker to put a configured pack on.</summary>
+    private static TrafficLightsGenerator LightsGenerator(Scene scene)
+    {
+        const string Marker = "Lights Marker";
+        var configured = Signals.Pack(4);
+        configured.AddChild(Marker);
+        scene.Add(Marker, new(12, 0, 12));
+        return new TrafficLightsGenerator
+        {
+            FourthTrafficLights = Signals.Pack(4),
+            TripleTrafficLights = Signals.Pack(3),
+            WorkpieceName = Marker,
+            ConfigurateWorkpiecePrefab = configured,
+        };
     }
 
     private static Texture Swatch(Color color) => Texture.Compute(1, 1, _ => color);

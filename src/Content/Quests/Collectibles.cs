@@ -46,7 +46,7 @@ internal static class Collectibles
         var item = new CollectionPickup
         {
             CollectionType = set,
-            ShowedName = name,
+            m_ShowedName = name,
             CollectionPickupSound = InterfaceSounds.Collectible,
         };
         var template = PickupBuilder.Build($"{set}", item, mesh.Build($"{set}"), glow).Object;

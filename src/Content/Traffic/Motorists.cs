@@ -43,8 +43,8 @@ internal static class Motorists
     public static SpawnVehicleList List() =>
         new()
         {
-            AutoPilotPrefab = Pilots.Civilian,
-            VehicleList = { m_Details = [.. Fleet.Select(design => design.Vehicle)] },
+            m_AutoPilotPrefab = Pilots.Civilian,
+            m_VehicleList = { m_Details = [.. Fleet.Select(design => design.Vehicle)] },
         };
 
     public static VehicleDistribution Driving(DrivableVehicle vehicle, Appearance[] looks) =>

@@ -52,7 +52,7 @@ public static class Pilots
         var pilot = SceneObject.Template("Traffic Driver");
         pilot.Layer = Layers.TrafficSensor;
         pilot.Add(new BoxCollider { Size = LookoutSize, IsTrigger = true });
-        return pilot.Add(new TrafficDriver { RouteDraws = 4, EngineAudioSource = AddEngine(pilot) });
+        return pilot.Add(new TrafficDriver { EngineAudioSource = AddEngine(pilot) });
     }
 
     private static SoundSource AddEngine(SceneObject pilot) =>

@@ -33,8 +33,8 @@ internal static class PoliceForce
         new([
             .. Levels.Select(units => new SpawnVehicleList
             {
-                AutoPilotPrefab = units.Contains(Armour) ? Pilots.Assault : Pilots.Police,
-                VehicleList = { m_Details = [.. units.Select(unit => unit.Car)] },
+                m_AutoPilotPrefab = units.Contains(Armour) ? Pilots.Assault : Pilots.Police,
+                m_VehicleList = { m_Details = [.. units.Select(unit => unit.Car)] },
             }),
         ]);
 

@@ -54,6 +54,21 @@ public static class Signals
         }
     }
 
+    /// <summary>The lights of a crossroads of streets, one on each way in, facing them; crossing ways take turns.</summary>
+    public static SceneObject Pack(int ways)
+    {
+        var (pack, light) = (SceneObject.Template($"Traffic Lights {ways}"), Template(RoadClass.Street));
+        var reach = RoadClass.Street.HalfWidth + Road.CrossingWidth;
+        for (var way = 0; way < ways; way++)
+        {
+            var outwards = Quaternion.FromAngles(0, way * 360f / ways, 0) * Vector3.Forward;
+            var copy = pack.AddChild(light.CopyAsTemplate());
+            copy.SetPose(outwards * reach, Quaternion.Look(-outwards));
+            copy.Require<TrafficLight>().RedFirst = way % 2 == 1;
+        }
+        return pack;
+    }
+
     private static SceneObject Template(RoadClass road)
     {
         var light = SceneObject.Template("Traffic Light");

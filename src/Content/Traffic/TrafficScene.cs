@@ -30,8 +30,8 @@ public static class TrafficScene
     {
         var traffic = scene.AddManager(WithRoadMaps());
         traffic.CiviliansWeightPoints = Crowds.AddWeights(scene);
-        traffic.CitizenSpawnVehicles = Motorists.List();
-        traffic.CopsSpawnList = PoliceForce.Lists();
+        traffic.m_CitizenSpawnVehicles = Motorists.List();
+        traffic.m_CopsSpawnList = PoliceForce.Lists();
         traffic.CopsSpawnCooldown = PoliceCooldown;
         traffic.VehicleDriversWeight = traffic.Object.Add(
             new VehicleDriversWeight

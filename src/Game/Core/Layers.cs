@@ -62,4 +62,12 @@ public static class Layers
 
     /// <summary>All that blocks a body or a line of sight, and no sensor.</summary>
     public static readonly LayerMask Solids = Scenery | Movers | LayerMask.Of(Default);
+
+    private static readonly Dictionary<string, int> ByName = typeof(Layers)
+        .GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+        .Where(field => field.IsLiteral && field.FieldType == typeof(int))
+        .ToDictionary(field => field.Name, field => (int)field.GetRawConstantValue()!);
+
+    /// <summary>The number of the layer with that name; -1 when there is none.</summary>
+    public static int NameToLayer(string name) => ByName.GetValueOrDefault(name, -1);
 }

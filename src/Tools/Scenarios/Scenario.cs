@@ -42,7 +42,11 @@ public abstract partial class Scenario : INamed
             {
                 BeforeStart(setup.Run);
                 Host.Start(
-                    new HostSettings(setup.DataFolder, new SimulatedTime(StartDate(setup.Run)), setup.Seed)
+                    new HostSettings(
+                        setup.DataFolder,
+                        new SimulatedTime(StartDate(setup.Run)),
+                        Seed(setup.Run, setup.Seed)
+                    )
                     {
                         Publisher = new HeadlessPublisher(Region(setup.Run)),
                     }
@@ -65,6 +69,9 @@ public abstract partial class Scenario : INamed
     protected virtual void BeforeStart(int run) { }
 
     protected virtual DateTimeOffset? StartDate(int run) => null;
+
+    /// <summary>The seed of all chance in a run, from the one that the scenario was given.</summary>
+    protected virtual int Seed(int run, int given) => given;
 
     protected virtual gnhw Region(int run) => gnhw.EN;
 

@@ -1,9 +1,15 @@
 using Brightport.Content.Gifts;
 using Brightport.Content.Items;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Physics;
 using Brightport.Game.Ads;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
+using Brightport.Game.Npc;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
 using Brightport.Tests.Game.Progression;
 
 namespace Brightport.Tests.Game.Ads;
@@ -94,6 +100,19 @@ public sealed class GiftTests : ShopTest
 
     /// <summary>Real seconds to wait, and whether a panel pauses the game meanwhile; the card is put away after each.</summary>
     private static readonly (float, bool)[] Steps = [(79, false), (2, false), (78, false), (2, true), (80, false)];
+
+    [Fact]
+    public void AWeaponBehindAVideoIsNotGivenToTheHerosCar()
+    {
+        var pickup = Stage.Find("Gated Weapons/SPAS")!.Require<WeaponPickup>();
+        var car = Stage.Current.Adopt(Cars.Taxi.Vehicle.Object.CopyAsTemplate()).Require<DrivableVehicle>();
+        RunFrames();
+        car.VehStatus.Faction = Faction.Player;
+        pickup.OnEnter(car.VehStatus.Object.GetAllBelow<Collider>()[0]);
+        RunFrames();
+        Assert.False(Shop.BoughtAlredy(ItemIds.Of(WeaponNameList.SPAS)));
+        Assert.True(pickup.IsRunning && Stage.Find("UI/Canvas")!.Find("freedaoju")!.IsActive);
+    }
 
     private static void Watch(Action request)
     {

@@ -1,3 +1,4 @@
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
 using Brightport.UsefulTools;
@@ -18,6 +19,20 @@ public sealed class PerformanceToolTests : EngineTest
             new Vector2(x, y),
             FastMath.LineIntersectionRect(new Vector2(2, 2), new Vector2(toX, toY), new Rect(0, 0, 4, 4))
         );
+
+    /// <summary>Nothing in the game lowers the resolution, so this is the run's first call.</summary>
+    [Fact]
+    public void TheResolutionIsLoweredOnceInARun()
+    {
+        Screen.Resize(1280, 720);
+        var boost = SceneObject.Template("Boost").Add<BoostPerformanceManager>();
+        boost.ChangeResolution();
+        Assert.Equal((928, 522), ((int)(1280 * Screen.RenderScale), (int)(720 * Screen.RenderScale)));
+
+        Screen.Resize(800, 600);
+        boost.ChangeResolution();
+        Assert.Equal(0.725f, Screen.RenderScale);
+    }
 
     [Fact]
     public void TheMeterCountsASlowFrameInOneBandOnly()

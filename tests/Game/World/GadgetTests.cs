@@ -23,7 +23,7 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
     {
         var home = new Vector3(20, 0.5f, 5);
         var prop = AddBlock(home, Vector3.One, Layers.SmallDynamic)
-            .Add(new PseudoDynamicObject { Config = new() { BodyMass = 10 } });
+            .Add(new PseudoDynamicObject { m_Config = new() { BodyMass = 10 } });
         var ram = AddBody(new(20, 0.7f, 0), mass: 1500);
         (ram.UsesGravity, ram.Velocity) = (false, Vector3.Forward * speed);
         RunSeconds(1.5f);
@@ -38,10 +38,10 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
     public void APostTakesItsSignWithItAndNeitherFliesTooFast()
     {
         var family = new PdoConfiguration();
-        SceneObject.Create("Props").Add(new PDOManager { PdoConfigs = [family] });
-        var sign = AddBlock(new(20, 9, 0), Vector3.One).Add(new PseudoDynamicObject { Config = family });
+        SceneObject.Create("Props").Add(new PDOManager { m_PdoConfigs = [family] });
+        var sign = AddBlock(new(20, 9, 0), Vector3.One).Add(new PseudoDynamicObject { m_Config = family });
         AddBlock(new(20, 5, 0), Vector3.One)
-            .Add(new PseudoDynamicObjectWithDependencies { Config = family, Dependencies = [sign] })
+            .Add(new PseudoDynamicObjectWithDependencies { m_Config = family, Dependencies = [sign] })
             .ReplaceOnDynamic(Vector3.Right * 120 * family.BodyMass);
         RunFrames(3);
         Assert.Equal(family.MaxVelocity, sign.Require<Body>().Velocity.Length(), 0.1f);
@@ -154,6 +154,21 @@ public sealed class GadgetTests() : HeroTest(Services.AddSectors)
             RunFrames(4);
             Assert.Equal((false, 1, 0), (legs.IsInWeb, npc.NPCAnimator.Speed, npc.NPCRigidbody.Drag));
         }
+    }
+
+    [Fact]
+    public void AWebGivesABodyItsOwnDragBack()
+    {
+        var car = AddBody(new(30, 0.5f, 0));
+        (car.UsesGravity, car.Drag) = (false, 0.35f);
+        car.Object.AddChild("Bumper").Add(new BoxCollider { Size = Vector3.One });
+        var web = AddZone(car.Position).Add<SlowingWeb>().Object;
+        RunFrames(4);
+        Assert.Equal(5.5f, car.Drag);
+
+        web.Position = new(80, 0, 0);
+        RunFrames(4);
+        Assert.Equal(0.35f, car.Drag);
     }
 
     [Theory]

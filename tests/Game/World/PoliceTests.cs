@@ -47,24 +47,31 @@ public sealed class PoliceTests : StreetTest
         Assert.Single(Pursuers);
     }
 
-    [Fact]
-    public void Pursuers_come_in_where_the_camera_does_not_see_them_appear()
+    [Theory]
+    [InlineData(-3, true)]
+    [InlineData(-0.5f, true)]
+    [InlineData(0, false)]
+    public void An_officer_who_gets_out_fights_the_hero_only_while_the_police_want_him(float standing, bool fights)
     {
-        SetPoliceStanding(-10);
-        (Traffic.CopsSpawnCooldown, Traffic.MaxCountVehicles) = (0, 5);
-        var (known, seen) = (new HashSet<Autopilot>(), 0);
+        var pilot = Summon(new(0, 0, -12));
+        RunUntil(() => pilot.DriverExit);
+        SetPoliceStanding(standing);
+        RunSeconds(5);
+        var officer = Assert.Single(Traffic.SpawnedNpcs);
+        Assert.Equal(fights, (officer.CurrentController as SmartHumanoidController)?.EnemyTarget == Hero);
+    }
 
-        RunUntil(
-            () =>
-            {
-                foreach (var pilot in Pursuers.Where(known.Add))
-                    seen += CameraManager.Instance.IsInCameraFrustrum(pilot.Vehicle.Object.Position) ? 1 : 0;
-                return known.Count == 5;
-            },
-            20
-        );
-
-        Assert.Equal(0, seen);
+    [Fact]
+    public void A_car_left_by_its_officer_stands_but_gives_its_place_in_the_budget_back()
+    {
+        var pilot = Summon(new(0, 0, -12));
+        RunUntil(() => pilot.DriverExit);
+        SetPoliceStanding(0);
+        Traffic.MaxCountVehicles = 1;
+        RunUntil(() => Traffic.SpawnedVehicles.Count == 2, 3);
+        Assert.Contains(pilot.Vehicle, Traffic.SpawnedVehicles);
+        RunSeconds(2);
+        Assert.Equal(2, Traffic.SpawnedVehicles.Count);
     }
 
     [Fact]

@@ -24,6 +24,44 @@ public sealed class TrafficLightTests : EngineTest
         Assert.Equal(seen[0][12..], seen[2]);
     }
 
+    [Fact]
+    public void Packs_go_on_the_crossroads_of_hand_laid_nodes_and_a_second_run_replaces_them()
+    {
+        var nodes = SceneObject.Create("VehicleNodes");
+        var (four, three) = (Node(nodes, new(0, 0, 0)), Node(nodes, new(60, 0, 0)));
+        Vector3[] ends = [new(-20, 0, 0), new(0, 0, 20), new(0, 0, -20), new(60, 0, 20), new(60, 0, -20)];
+        foreach (var end in ends)
+            (end.X < 30 ? four : three).NodeLinks.Add(new(Node(nodes, end)));
+        three.NodeLinks.Add(new(four));
+        var generator = SceneObject
+            .Create("Tools")
+            .Add(
+                new TrafficLightsGenerator
+                {
+                    FourthTrafficLights = SceneObject.Template("Four"),
+                    TripleTrafficLights = SceneObject.Template("Three"),
+                }
+            );
+        Assert.Equal(
+            "Vehicle nodes container not found!",
+            Assert.Throws<InvalidOperationException>(generator.SpawnTrafficLightsWorkpieces).Message
+        );
+
+        generator.VehicleNodesContainer = nodes;
+        generator.SpawnTrafficLightsWorkpieces();
+        generator.SpawnTrafficLightsWorkpieces();
+        var packs = Stage.Current.Find("Traffic Lights")!.Children.ToArray();
+        Assert.Equal(["Four", "Three"], packs.Select(pack => pack.Name.Replace("(Clone)", "")).Order());
+        Assert.Equal([Vector3.Zero, new(60, 0, 0)], packs.Select(pack => pack.Position).OrderBy(point => point.X));
+    }
+
+    private static Node Node(SceneObject container, Vector3 position)
+    {
+        var node = container.AddChild("Node").Add<Node>();
+        node.Object.Position = position;
+        return node;
+    }
+
     private static string Lit(TrafficLight? light) =>
         string.Concat(light?.Object.Children.ToArray().Where(lamp => lamp.IsActive).Select(lamp => lamp.Name[0]) ?? []);
 

@@ -62,7 +62,7 @@ public sealed class TrafficTests : StreetTest
     }
 
     [Fact]
-    public void A_driver_who_is_held_up_waits_honks_and_at_last_gives_up_his_place()
+    public void A_driver_who_is_held_up_waits_and_honks_for_as_long_as_it_takes()
     {
         var car = SpawnOneCar();
         var honks = 0;
@@ -74,10 +74,12 @@ public sealed class TrafficTests : StreetTest
         Hero.Object.Position = spot + Vector3.Forward * 25;
         RunSeconds(2.8f);
         Assert.Equal(0, honks);
+        var held = car.Object.Position;
         RunSeconds(20);
         Assert.InRange(honks, 2, 7);
-        AssertNear(spot, car.Object.Position, 0.5f);
-        RunUntil(() => Traffic.SpawnedVehicles.Count == 0, 9);
+        AssertNear(held, car.Object.Position, 0.5f);
+        RunSeconds(20);
+        Assert.Equal([car], Traffic.SpawnedVehicles);
     }
 
     [Fact]

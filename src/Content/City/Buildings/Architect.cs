@@ -63,7 +63,7 @@ internal abstract class Architect(Works works, Lot lot)
                 Fittings.Awning(Works.Near, shop.Paint, Luck.Chance(0.65f) ? Palette.White : shop.Paint, width * 0.88f);
             else
                 Fittings.HangingSign(Works.Detail, shop.Paint, new Vector3(width * 0.47f, 3.7f, 0));
-            Fittings.Wares(Works, shop, width, Luck);
+            Fittings.Wares(Works.Detail, shop, width, Luck);
         }
     }
 }

@@ -39,7 +39,7 @@ public static class StreetFurniture
             }
         );
         template.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
-        template.Add(new PseudoDynamicObject { Config = size.Y > 2 ? Heavy : Light });
+        template.Add(new PseudoDynamicObject { m_Config = size.Y > 2 ? Heavy : Light });
         template.Add<IgnoreCollision>();
         return template;
     }

@@ -9,7 +9,10 @@ using Brightport.Game.World;
 
 namespace Brightport.Content.Gadgets;
 
-/// <summary>A lift up to a deck, from whose far edge crates can be pushed to sail down under parachutes.</summary>
+/// <summary>
+/// A lift up to a deck, from whose far edge crates can be pushed to sail down under parachutes. A crate that has
+/// landed is back on the deck a while later.
+/// </summary>
 internal static class DropTower
 {
     private const float DeckHeight = 20;
@@ -114,6 +117,7 @@ internal static class DropTower
                 ClosingAudioSource = crate.AddVoice(WorldSounds.CanopyClose),
             }
         );
+        crate.Add<HomeComing>();
     }
 
     private static MeshBuilder Tower()

@@ -20,11 +20,11 @@ internal static class Signposts
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
             face.Letters(Palette.White, text, new(0, 0.2f, side * 0.06f), 0.3f, yaw: side > 0 ? 0 : 180);
         var board = Piece(spot.AddChild("Board", Vector3.Up * Height), face, BoardSize)
-            .Add(new PseudoDynamicObject { Config = StreetFurniture.Light });
+            .Add(new PseudoDynamicObject { m_Config = StreetFurniture.Light });
 
         var pole = new MeshBuilder().Turned(Palette.White, Vector3.Zero, 6, 0.16f, 0, 0.07f, 0.3f, 0.07f, Height);
         Piece(spot.AddChild("Post"), pole, new(0.2f, Height, 0.2f))
-            .Add(new PseudoDynamicObjectWithDependencies { Config = StreetFurniture.Light, Dependencies = [board] });
+            .Add(new PseudoDynamicObjectWithDependencies { m_Config = StreetFurniture.Light, Dependencies = [board] });
     }
 
     private static SceneObject Piece(SceneObject piece, MeshBuilder mesh, Vector3 size)

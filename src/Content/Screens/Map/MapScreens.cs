@@ -179,7 +179,9 @@ public static class MapScreens
             .Padded(22)
             .Snug()
             .Backed(Skins.Glass)
-            .With(new MapLegendManager());
+            .With(new MapLegendManager())
+            .With(new Fader())
+            .With(new LegendMakesWay());
         Hud.AddShortcut(scene, "OpenMap", Icons.Map, Key.M, order: 1).Opens(scene.Switcher(), page.Panel);
     }
 

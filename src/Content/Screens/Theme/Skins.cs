@@ -61,6 +61,16 @@ public static class Skins
         .Fill(Outlines.Circle(24, 24, 23), Dark(0.55f))
         .Line(Outlines.Circle(24, 24, 22.8f), 1.4f, Light(0.7f));
 
+    /// <summary>A prompt's disc: dark enough that a bright street behind it does not make it look pressed.</summary>
+    public static readonly Sprite PromptDisc = new IconSketch("PromptDisc")
+        .Fill(Outlines.Circle(24, 24, 23), Dark(0.8f))
+        .Line(Outlines.Circle(24, 24, 22.8f), 1.4f, Light(0.7f));
+
+    /// <summary>A prompt's disc while its key is held.</summary>
+    public static readonly Sprite LitPromptDisc = new IconSketch("LitPromptDisc")
+        .Fill(Outlines.Circle(24, 24, 23), Theme.Surface.Lightened(0.2f))
+        .Line(Outlines.Circle(24, 24, 22), 3, Theme.Highlight);
+
     /// <summary>White in the middle and clear at the edge.</summary>
     public static readonly Sprite Glow = Shaded(() =>
         SKShader.CreateRadialGradient(

@@ -6,7 +6,7 @@ namespace Brightport.Game.DevTools;
 /// <summary>Lays out the nodes of the road and pavement graphs one by one, and takes them back.</summary>
 public sealed class TrafficPointClick : Component
 {
-    private const string VehicleNodes = "VehicleNodes";
+    public const string VehicleNodes = "VehicleNodes";
     private const string PedestrianNodes = "PedestrianNodes";
 
     // What the editing overlay shows and works on, the same for every tool in the scene.

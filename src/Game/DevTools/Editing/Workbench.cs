@@ -45,6 +45,13 @@ public sealed class Workbench : Component
                 (links.clearNodes, links.ClearSources)
             ),
             new(
+                "Lights",
+                ButtonWidth,
+                ("Lights on crossroads", SpawnLights),
+                ("Lights on markers", Require<TrafficLightsGenerator>().GenerateTrafficLightsOnWorkpiece),
+                ("Clear light links", Require<TrafficLightsGenerator>().ClearTrafficLightsLinks)
+            ),
+            new(
                 "Objects",
                 ButtonWidth,
                 ("Fill holders", holders.SetMeUp),
@@ -77,6 +84,13 @@ public sealed class Workbench : Component
     {
         for (var i = 0; i < menus.Length; i++)
             menus[i].Draw(GuiPos + new Vector2(i * MenuPitch, 0));
+    }
+
+    private void SpawnLights()
+    {
+        var lights = Require<TrafficLightsGenerator>();
+        lights.VehicleNodesContainer ??= Object.Find(TrafficPointClick.VehicleNodes);
+        lights.SpawnTrafficLightsWorkpieces();
     }
 
     private static string Caption(string set, string standard) => set.Length > 0 ? set : standard;

@@ -75,11 +75,20 @@ public sealed partial class SmartHumanoidController
             var relations = FactionsManager.Instance.GetRelations(Status.Faction, target.Faction);
             var isWanted =
                 list == personalTargets || IsManiac ? relations != Relations.Friendly : relations == Relations.Hostile;
-            if (isWanted && target.IsRunning)
+            if (isWanted && target.IsRunning && !IsLetOff(target))
                 candidates.Add(target);
         }
         return Targets.Nearest(Root.Position, candidates);
     }
+
+    /// <summary>
+    /// The police fight the hero only while they want him, as his stars show: once his name is clean, by his death or
+    /// with time, an officer who was set on him lets him be.
+    /// </summary>
+    private bool IsLetOff(HitEntity target) =>
+        Status.Faction == Faction.Police
+        && (Targets.IsHero(target) || Targets.IsHerosRagdoll(target))
+        && FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) >= 0;
 
     private void DropTheGone(List<HitEntity> list)
     {

@@ -33,9 +33,9 @@ public sealed partial class AmbientSoundPoint
         foreach (var voice in voices)
         {
             if (!play)
-                voice.Source.Stop();
-            else if (!voice.Source.IsPlaying)
-                voice.Source.Play();
+                voice.AudioSource.Stop();
+            else if (!voice.AudioSource.IsPlaying)
+                voice.AudioSource.Play();
         }
     }
 
@@ -46,8 +46,8 @@ public sealed partial class AmbientSoundPoint
         foreach (var voice in voices)
         {
             var target = mute ? voice.Point.MinVolume : voice.Point.MaxVolume;
-            voice.Volume = Scalar.Blend(voice.Volume, target, Clock.Delta * MuteLerpSpeed);
-            isOnTheWay |= MathF.Abs(voice.Volume - target) > VolumeTolerance;
+            voice.CurrentVolume = Scalar.Blend(voice.CurrentVolume, target, Clock.Delta * MuteLerpSpeed);
+            isOnTheWay |= MathF.Abs(voice.CurrentVolume - target) > VolumeTolerance;
         }
         SetLevel(currentVolume);
         return isOnTheWay;
@@ -57,7 +57,7 @@ public sealed partial class AmbientSoundPoint
     {
         currentVolume = level;
         foreach (var voice in voices)
-            voice.Source.Volume = voice.Volume * level;
+            voice.AudioSource.Volume = voice.CurrentVolume * level;
     }
 
     private void CreateSources(SceneObject parent)
@@ -71,7 +71,7 @@ public sealed partial class AmbientSoundPoint
                 point.AmbientSound,
                 SwitchingDistance
             );
-            voices.Add(new Voice(point, source) { Volume = point.MinVolume });
+            voices.Add(new Voice(point, source) { CurrentVolume = point.MinVolume });
         }
         SetLevel(currentVolume);
     }
@@ -85,8 +85,12 @@ public sealed partial class AmbientSoundPoint
 
     public sealed record AmbientPoint(string Name, SoundClip AmbientSound, float MaxVolume, float MinVolume = 0);
 
-    private sealed record Voice(AmbientPoint Point, SoundSource Source)
+    /// <param name="AudioSource">The pooled source that plays the point's sound.</param>
+    private sealed record Voice(AmbientPoint Point, SoundSource AudioSource)
     {
-        public float Volume;
+        public float CurrentVolume;
+
+        /// <summary>The output that the source is mixed into, when there is a sound device.</summary>
+        public Mixer? AudioMixer { get; } = Soundscape.Mixer;
     }
 }

@@ -3,6 +3,7 @@ namespace Brightport.Game.World;
 /// <summary>Loops the sounds of a place while the hero is in it, and gives way to the zones inside it.</summary>
 public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExitListener
 {
+    private const string AmbiantSoundLayerName = "AmbiantSound";
     private const string PointsParetName = "AudioSorses";
     private const float DetectTimeOut = 0.5f;
 
@@ -15,6 +16,8 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
     /// <summary>Draws every zone.</summary>
     public static bool AllGizmos;
 
+    private static int ambiantSoundLayer = -1;
+
     public ZoneType CurrZoneType;
     public Vector3 BoxRect;
 
@@ -24,7 +27,8 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
     public Color GizmosColor = new(0, 1, 1);
 
     private readonly HashSet<Collider> heroesInside = [];
-    private List<AmbientSoundPoint> innerZones = [];
+    private List<AmbientSoundPoint> ambientSoundPoints = [];
+    private SceneObject? pointsParent;
     private BoxCollider? boxTrigger;
     private bool muting;
 
@@ -40,7 +44,8 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
 
     /// <summary>Whether the zone should fall quiet: the hero is at its edge, or in a zone inside it.</summary>
     public bool CheckChildsPoints() =>
-        HeroDistance > MuteLerpSensitivity * SwitchingDistance || innerZones.Exists(static zone => zone.IsPlaing);
+        HeroDistance > MuteLerpSensitivity * SwitchingDistance
+        || ambientSoundPoints.Exists(zone => zone != this && zone.IsPlaing);
 
     /// <summary>A box zone hears the hero by the volume that goes with him into vehicles, and nobody else.</summary>
     public void OnEnter(Collider other)
@@ -74,8 +79,9 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
 
     private void SetUp()
     {
-        innerZones = Object.GetAllBelow<AmbientSoundPoint>().FindAll(zone => zone != this);
-        Object.Layer = Layers.AmbiantSound;
+        ambientSoundPoints = Object.GetAllBelow<AmbientSoundPoint>();
+        ambiantSoundLayer = Layers.NameToLayer(AmbiantSoundLayerName);
+        Object.Layer = ambiantSoundLayer;
         if (CurrZoneType == ZoneType.Box)
         {
             SwitchingDistance = Vector3.Sum(BoxRect) / 3;
@@ -87,8 +93,10 @@ public sealed partial class AmbientSoundPoint : Component, IEnterListener, IExit
                     Enabled = false,
                 }
             );
+            Object.Add<ActivateOnTriggerStayHack>();
         }
-        CreateSources(Object.Root.Find(PointsParetName) ?? Object.Root.AddChild(PointsParetName));
+        pointsParent = Object.Root.Find(PointsParetName) ?? Object.Root.AddChild(PointsParetName);
+        CreateSources(pointsParent);
         CallRepeatedly(Detect, 0, DetectTimeOut);
     }
 

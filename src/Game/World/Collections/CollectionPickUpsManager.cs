@@ -19,8 +19,12 @@ public sealed class CollectionPickUpsManager : Component
     private readonly List<Reward> rewardList = [];
     private List<ObjectRespawner> collectionRespauners = [];
 
+    public delegate void OnElementTaken(CollectionTypes type);
+
+    public delegate void RewardAction();
+
     public event Action? OnManagerInitAction;
-    public event Action<CollectionTypes>? OnElementTakenEvent;
+    public event OnElementTaken? OnElementTakenEvent;
 
     /// <summary>The names are those of the completion event.</summary>
     public enum CollectionTypes
@@ -33,6 +37,9 @@ public sealed class CollectionPickUpsManager : Component
     public static CollectionPickUpsManager Instance => Sole<CollectionPickUpsManager>.Located;
 
     public bool Initialized { get; private set; }
+
+    /// <summary>Whether each collection respawner's item was taken, in the respawners' order.</summary>
+    private bool[] collectinBools => [.. collectionRespauners.Select(respawner => respawner.IsTaken)];
     public IReadOnlyDictionary<CollectionTypes, int> TotalAmmount => totalAmmount;
     public IReadOnlyDictionary<CollectionTypes, int> CountAmmount => countAmmount;
 
@@ -77,7 +84,7 @@ public sealed class CollectionPickUpsManager : Component
     public void SaveCollections()
     {
         if (Initialized)
-            BaseProfile.StoreArray([.. collectionRespauners.Select(respawner => respawner.IsTaken)], ProfileKey);
+            BaseProfile.StoreArray(collectinBools, ProfileKey);
     }
 
     public void ResetCollections() => BaseProfile.StoreArray(new bool[collectionRespauners.Count], ProfileKey);
@@ -117,7 +124,7 @@ public sealed class CollectionPickUpsManager : Component
     private void Celebrate(CollectionPickup item)
     {
         var set = item.CollectionType;
-        var name = item.ShowedName.ToString() is { Length: > 0 } shown ? shown : $"{set}";
+        var name = item.m_ShowedName.ToString() is { Length: > 0 } shown ? shown : $"{set}";
         InGameLogManager.Instance.RegisterNewMessage(
             MessageType.Collect,
             Progress.With(countAmmount[set], totalAmmount[set], name)
@@ -130,5 +137,5 @@ public sealed class CollectionPickUpsManager : Component
     }
 
     /// <summary>What happens when that many items of a set have been taken.</summary>
-    public sealed record Reward(CollectionTypes CollectionType, int Count, Action Action);
+    public sealed record Reward(CollectionTypes CollectionType, int Count, RewardAction Action);
 }

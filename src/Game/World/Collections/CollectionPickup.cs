@@ -9,7 +9,7 @@ public sealed class CollectionPickup : PickUp
     public SoundClip? CollectionPickupSound;
 
     /// <summary>The set's name for the player; empty for the name of its kind.</summary>
-    public Phrase ShowedName;
+    public Phrase m_ShowedName;
 
     protected override void TakePickUp()
     {

@@ -16,6 +16,8 @@ public sealed class Metro : Component, IEnterListener
     /// <summary>In the station's own space: the area that is cleared of vehicles.</summary>
     public Bounds DeathBox;
 
+    private readonly List<Body> m_ObstructiveRigids = [];
+
     private static MetroManager Manager => MetroManager.Instance;
 
     public void EnterInMetro(Action callback)
@@ -34,8 +36,10 @@ public sealed class Metro : Component, IEnterListener
     public void RemoveObstructive()
     {
         var obstructions = Probe.InBox(Object.PointToWorld(DeathBox.Centre), DeathBox.Size, Object.Rotation);
-        foreach (var body in obstructions.Select(collider => collider.Body).Distinct().ToList())
-            body?.Get<DrivableVehicle>()?.DestroyVehicle();
+        m_ObstructiveRigids.Clear();
+        m_ObstructiveRigids.AddRange(obstructions.Select(collider => collider.Body).OfType<Body>().Distinct());
+        foreach (var body in m_ObstructiveRigids)
+            body.Get<DrivableVehicle>()?.DestroyVehicle();
     }
 
     public void OnEnter(Collider other)

@@ -23,21 +23,24 @@ public sealed class MetroPanel : Component
         if (!Object.IsActive)
             return;
         var manager = MetroManager.Instance;
+        // The choice shows even on the station where he stands, which is the ride back up its own stairs.
         foreach (var station in manager.Metros)
         {
-            if (station == manager.CurrentMetro)
-                station.MetroMark.SetCurrent();
-            else if (station == manager.TerminusMetro)
+            if (station == manager.TerminusMetro)
                 station.MetroMark.Select();
+            else if (station == manager.CurrentMetro)
+                station.MetroMark.SetCurrent();
             else
                 station.MetroMark.DisableSelected();
         }
     }
 
+    /// <summary>He is below ground: his arrow would only cover the station that he stands in.</summary>
     protected override void OnEnable()
     {
         UIGame.Instance.Pause(this);
         ShowStationsAs(MetroMapSprite);
+        Sole<MiniMap>.Current?.PlayerMark.HideIcon();
         CheckSelected();
     }
 

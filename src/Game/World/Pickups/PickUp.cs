@@ -29,6 +29,12 @@ public class PickUp : Component, IEnterListener
         }
         else if (other.Object.GetAbove<VehicleStatus>()?.Faction == Faction.Player)
         {
+            // From a car as on foot, what is behind a video stays behind it.
+            if (Isvad)
+            {
+                OfferForVideo();
+                return;
+            }
             TakePickUp();
             Trace(3);
         }

@@ -17,6 +17,14 @@ public sealed class PickUpManager : Component
     public SoundClip? QuestItemPickupSound;
     public SoundClip? WeaponItemPickupSound;
 
+    // The templates by kind, in the order in which they are listed.
+    private readonly List<MoneyPickup> moneyPickupPrefabs = [];
+    private readonly List<BulletsPickup> bulletsPickupPrefabs = [];
+    private readonly List<HealthPickup> healthPackPrefabs = [];
+    private readonly List<EnergyPickup> energyPackPrefabs = [];
+    private readonly List<WeaponPickup> weaponPackPrefabs = [];
+    private readonly List<CollectionPickup> CollectionPackPrefabs = [];
+
     private readonly List<PickUp> dropedPickup = [];
     private readonly HashSet<PickUp> takedPickup = [];
 
@@ -43,14 +51,14 @@ public sealed class PickUpManager : Component
         Sole<PickUpManager>.Found ?? SceneObject.Create("PickupManager").Add<PickUpManager>();
 
     public void GenerateMoneyOnPoint(Vector3 position) =>
-        Drop(Pickups.OfType<MoneyPickup>().FirstOrDefault(), position, "Pickup Money");
+        Drop(moneyPickupPrefabs.FirstOrDefault(), position, "Pickup Money");
 
     public void GenerateEnergyOnPoint(Vector3 position) =>
-        Drop(Pickups.OfType<EnergyPickup>().LastOrDefault(), position, "Energy prefab");
+        Drop(energyPackPrefabs.LastOrDefault(), position, "Energy prefab");
 
     public void GenerateBulletsOnPoint(Vector3 position, AmmoTypes bulletsType) =>
         Drop(
-            Pickups.OfType<BulletsPickup>().FirstOrDefault(pack => pack.BulletType == bulletsType),
+            bulletsPickupPrefabs.FirstOrDefault(pack => pack.BulletType == bulletsType),
             position,
             $"Pickup bullets for weapon {bulletsType}"
         );
@@ -62,7 +70,7 @@ public sealed class PickUpManager : Component
                 ? Dice.Pick([HealthPackType.Small, HealthPackType.Medium, HealthPackType.Large])
                 : healthPackType;
         Drop(
-            Pickups.OfType<HealthPickup>().FirstOrDefault(pack => pack.HealthPackType == size),
+            healthPackPrefabs.FirstOrDefault(pack => pack.HealthPackType == size),
             position,
             $"Pickup for Helathpack type of {healthPackType}"
         );
@@ -108,7 +116,37 @@ public sealed class PickUpManager : Component
 
     internal void ForgetTaking(PickUp pickUp) => takedPickup.Remove(pickUp);
 
-    protected override void OnCreate() => Sole<PickUpManager>.Replace(this);
+    protected override void OnCreate()
+    {
+        Sole<PickUpManager>.Replace(this);
+        foreach (var template in Pickups)
+            Sort(template);
+    }
+
+    private void Sort(PickUp template)
+    {
+        switch (template)
+        {
+            case BulletsPickup bullets:
+                bulletsPickupPrefabs.Add(bullets);
+                break;
+            case HealthPickup health:
+                healthPackPrefabs.Add(health);
+                break;
+            case MoneyPickup money:
+                moneyPickupPrefabs.Add(money);
+                break;
+            case EnergyPickup energy:
+                energyPackPrefabs.Add(energy);
+                break;
+            case WeaponPickup weapon:
+                weaponPackPrefabs.Add(weapon);
+                break;
+            case CollectionPickup collection:
+                CollectionPackPrefabs.Add(collection);
+                break;
+        }
+    }
 
     private void Drop(PickUp? template, Vector3 position, string what) =>
         PlacePickupPrefab(template ?? throw new InvalidOperationException($"{what} not assigned!"), position);

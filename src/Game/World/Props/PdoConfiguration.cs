@@ -25,11 +25,14 @@ public sealed class PdoConfiguration : DataAsset
 /// <summary>Caps the speed of loose props, so that no prop needs a step hook of its own.</summary>
 public sealed class PDOManager : Component
 {
-    public PdoConfiguration[] PdoConfigs = [];
+    public PdoConfiguration[] m_PdoConfigs = [];
+
+    private int m_Lenght;
 
     protected override void OnStep()
     {
-        foreach (var family in PdoConfigs)
-            family.CallOnFixedUpdate();
+        m_Lenght = m_PdoConfigs.Length;
+        for (var i = 0; i < m_Lenght; i++)
+            m_PdoConfigs[i].CallOnFixedUpdate();
     }
 }

@@ -6,34 +6,36 @@ public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener, 
     /// <summary>A blow that begins late in one physics step delivers the rest in the next.</summary>
     private const float BlowSeconds = 1.5f * Clock.StepLength;
 
-    public PdoConfiguration Config = null!;
+    public PdoConfiguration m_Config = null!;
 
-    private ClipPlayer? animation;
+    private ClipPlayer? m_Animation;
     private Vector3 initialPosition;
     private Quaternion initialRotation;
     private Body? ownRigidbody;
+    private bool alreadyDynamic;
     private (float Time, Vector3 Velocity, Vector3 Impulse) blow;
 
     /// <summary>Whether a collider is a prop that still stands in its place, and so in no lane.</summary>
     public static bool IsStanding(Collider collider) =>
         collider.Body is null && collider.Get<PseudoDynamicObject>().Exists();
 
-    public bool IsAlreadyDynamic() => ownRigidbody.Exists();
+    public bool IsAlreadyDynamic() => alreadyDynamic;
 
     /// <summary>Knocks it loose, if it is not yet, and applies both impulses.</summary>
     public virtual void ReplaceOnDynamic(Vector3 force = default, Vector3 torque = default)
     {
-        animation?.Enabled = false;
+        m_Animation?.Enabled = false;
         Get<MeshView>()?.IsStatic = false;
-        ownRigidbody ??= Object.Add(new Body { Mass = Config.BodyMass });
+        alreadyDynamic = true;
+        ownRigidbody ??= Object.Add(new Body { Mass = m_Config.BodyMass });
         ownRigidbody.AddForce(force, ForceKind.Impulse);
         ownRigidbody.AddTorque(torque, ForceKind.Impulse);
     }
 
     public void ApplySpeedLimit()
     {
-        if (ownRigidbody?.Velocity.LengthSquared() > Config.MaxSqrVelocity)
-            ownRigidbody.Velocity = ownRigidbody.Velocity.Limited(Config.MaxVelocity);
+        if (ownRigidbody?.Velocity.LengthSquared() > m_Config.MaxSqrVelocity)
+            ownRigidbody.Velocity = ownRigidbody.Velocity.Limited(m_Config.MaxVelocity);
     }
 
     public void OnContact(Contact contact)
@@ -48,7 +50,7 @@ public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener, 
         if (IsAlreadyDynamic() || contact.OtherBody is not { } striker || Clock.Time > blow.Time + BlowSeconds)
             return;
         blow.Impulse += contact.Impulse;
-        if (blow.Impulse.Length() < Config.StayImpulse)
+        if (blow.Impulse.Length() < m_Config.StayImpulse)
             return;
         striker.Velocity = blow.Velocity;
         striker.AddTorque(
@@ -67,21 +69,21 @@ public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener, 
     }
 
     protected override void OnCreate() =>
-        (initialPosition, initialRotation, animation) = (Object.Position, Object.Rotation, Get<ClipPlayer>());
+        (initialPosition, initialRotation, m_Animation) = (Object.Position, Object.Rotation, Get<ClipPlayer>());
 
     protected override void OnEnable()
     {
-        animation?.Enabled = true;
-        Config.FixedUpdatedPdos.Add(this);
+        m_Animation?.Enabled = true;
+        m_Config.FixedUpdatedPdos.Add(this);
     }
 
     protected override void OnDisable()
     {
-        Config.FixedUpdatedPdos.Remove(this);
+        m_Config.FixedUpdatedPdos.Remove(this);
         if (Object.IsActive || !ownRigidbody.Exists())
             return;
         ownRigidbody.DestroyNow();
-        ownRigidbody = null;
+        (ownRigidbody, alreadyDynamic) = (null, false);
         Get<MeshView>()?.IsStatic = true;
         Object.SetPose(initialPosition, initialRotation);
     }

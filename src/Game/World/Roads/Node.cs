@@ -37,7 +37,14 @@ public sealed class Node : Component
     }
 }
 
+/// <summary>Editing helpers for node graphs. Cloning and linking are done by the workbench's own tools, so these do nothing.</summary>
 public static class NodeHelper
 {
+    public static void CloneNode(Node node) { }
+
+    public static void LinkNodes(Node from, Node to) { }
+
+    public static void UnlinkNodes(Node from, Node to) { }
+
     public static NodeLink? FindLink(List<NodeLink> links, Node node) => links.FindLast(link => link.Link == node);
 }

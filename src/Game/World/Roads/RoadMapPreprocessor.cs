@@ -15,8 +15,11 @@ public static class RoadMapPreprocessor
     }
 
     /// <summary>Expects cured nodes.</summary>
-    public static string PrebuildRoadPoints(IEnumerable<Node>? nodes) =>
-        nodes is null ? "" : DorskSerializier.JSONSerialize(BuildRoadPoints(nodes));
+    public static string PrebuildRoadPoints(IEnumerable<Node>? nodes)
+    {
+        var serializedMap = nodes is null ? "" : DorskSerializier.JSONSerialize(BuildRoadPoints(nodes));
+        return serializedMap;
+    }
 
     public static RoadPoint[] BuildRoadPoints(IEnumerable<Node> nodes)
     {
@@ -30,10 +33,11 @@ public static class RoadMapPreprocessor
             ];
 
         List<RoadPoint> points = [.. nodeToPoints.Values];
-        foreach (var point in nodeToPoints.Values)
+        HashSet<RoadPoint> usedRPs = [];
+        foreach (var point in nodeToPoints.Values.Where(usedRPs.Add))
         {
-            foreach (var link in point.RoadLinks)
-                SplitIfLong(point, link, points);
+            foreach (var link in point.RoadLinks.Where(link => !usedRPs.Contains(link.Link)))
+                usedRPs.UnionWith(SplitIfLong(point, link, points));
         }
         return [.. points];
     }
@@ -42,10 +46,11 @@ public static class RoadMapPreprocessor
     private static OrderedDictionary<Node, RoadPoint> CreatePoints(IEnumerable<Node> nodes)
     {
         OrderedDictionary<Node, RoadPoint> nodeToPoints = [];
+        HashSet<Node> usedNodes = [];
         var pending = new Stack<Node>(nodes.Reverse());
         while (pending.TryPop(out var node))
         {
-            if (node.NodeLinks.Count == 0 || nodeToPoints.ContainsKey(node))
+            if (node.NodeLinks.Count == 0 || !usedNodes.Add(node))
                 continue;
             nodeToPoints[node] = new RoadPoint
             {
@@ -59,12 +64,13 @@ public static class RoadMapPreprocessor
         return nodeToPoints;
     }
 
-    private static void SplitIfLong(RoadPoint start, RoadLink link, List<RoadPoint> points)
+    /// <returns>The points put in between.</returns>
+    private static RoadPoint[] SplitIfLong(RoadPoint start, RoadLink link, List<RoadPoint> points)
     {
         var end = link.Link;
         var distance = Vector3.Distance(start.Point, end.Point);
         if (distance <= TrafficManager.NodesMaxDistance)
-            return;
+            return [];
 
         var count = (int)(distance / TrafficManager.NodesMaxDistance);
         var spacer = (start.GetSpaceLineWidthToNode(end) + end.GetSpaceLineWidthToNode(start)) / 2;
@@ -83,6 +89,7 @@ public static class RoadMapPreprocessor
         }
         link.Link = chain[1];
         end.LinkTo(start)?.Link = chain[count];
+        return chain[1..^1];
     }
 
     private static RoadLink Link(RoadPoint to, float spacer) => new() { Link = to, SpacerLineWidth = spacer };

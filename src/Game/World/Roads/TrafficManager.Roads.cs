@@ -24,6 +24,11 @@ public sealed partial class TrafficManager
     public RoadMap Roads => roads;
     public RoadMap Sidewalks => sidewalks;
 
+    private Dictionary<int, List<RoadPoint>> sectorToRoadPoints => roads.BySector;
+    private Dictionary<int, List<RoadPoint>> sectorToSidewalkPoints => sidewalks.BySector;
+    private List<RoadPoint> listRoadPoints => roads.Points;
+    private List<RoadPoint> listPointsSidewalk => sidewalks.Points;
+
     public static void AddPoints(
         RoadPoint[] points,
         Dictionary<int, List<RoadPoint>> sectorToPoints,
@@ -93,14 +98,14 @@ public sealed partial class TrafficManager
         out Vector3 endLine
     ) => (startLine, endLine) = StripEnds(from, to, line, SideWalkLineSize, SideWalkLineSize);
 
-    public RoadPoint? FindClosestRoadPointFullSearch(Vector3 position) => RoadMap.Nearest(roads.Points, position);
+    public RoadPoint? FindClosestRoadPointFullSearch(Vector3 position) => RoadMap.Nearest(listRoadPoints, position);
 
     public RoadPoint? FindClosestPedestrianPointFullSearch(Vector3 position) =>
-        RoadMap.Nearest(sidewalks.Points, position);
+        RoadMap.Nearest(listPointsSidewalk, position);
 
     /// <summary>Looks in the position's own sector only.</summary>
     public RoadPoint? FindClosestPedestrianPoint(Vector3 position) =>
-        RoadMap.Nearest(sidewalks.BySector.GetValueOrDefault(SectorManager.Instance.GetSector(position)), position);
+        RoadMap.Nearest(sectorToSidewalkPoints.GetValueOrDefault(SectorManager.Instance.GetSector(position)), position);
 
     /// <summary>Gives every node below the manager a link for each of its plain neighbours.</summary>
     public void ProblemFixer()

@@ -9,9 +9,9 @@ public sealed class CarList : BaseListScriptable<DrivableVehicle>
 public sealed class SpawnVehicleList : DataAsset
 {
     /// <summary>A <see cref="TrafficDriver"/> or an <see cref="Autopilot"/>.</summary>
-    public Component AutoPilotPrefab = null!;
+    public Component m_AutoPilotPrefab = null!;
 
-    public CarList VehicleList = new();
+    public CarList m_VehicleList = new();
 }
 
 /// <param name="Details">The first entry is for one wanted star; the last serves all higher levels.</param>

@@ -21,9 +21,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
     /// <summary>For this many seconds a new car counts as being where it was spawned.</summary>
     private const float SpawnGrace = 2;
 
-    /// <summary>A car that has stood for this many seconds, longer than any light is red, is in a jam.</summary>
-    private const float JamTime = 30;
-    private const float CrawlingSpeed = 1;
+    public const string PseudoObstaclesLayerName = "TrafficPseudoObstacles";
 
     /// <summary>Metres of trigger for each metre a second of speed.</summary>
     private const float CollideTriggerSpeedCoef = 1.2f;
@@ -45,11 +43,14 @@ public sealed partial class TrafficDriver : Component, IStayListener
     private float blockedUntil;
     private float klaxonTimeout;
     private float initTime;
-    private float lastMovingTime;
     private Vector3 initPoint;
-    private Collider? lastSeenAhead;
+    private bool calculateStartSpeed;
+    private DrivableVehicle? lastVehicle;
+    private SceneObject? pseudoObsacleObject;
 
     public TrafficDriver() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod);
+
+    public static int PseudoObstacleLayerNumber { get; private set; } = -1;
 
     public Body? RootBody { get; private set; }
     public bool IsControlled { get; private set; }
@@ -60,8 +61,8 @@ public sealed partial class TrafficDriver : Component, IStayListener
     public void Init(Body rootBody, SceneObject initialPoint, RoadPoint fromPoint, RoadPoint toPoint, int line)
     {
         (RootBody, this.fromPoint, this.toPoint, this.line) = (rootBody, fromPoint, toPoint, line);
-        (IsControlled, initPoint, initTime, blockedUntil, lastSeenAhead) = (true, fromPoint.Point, Clock.Time, 0, null);
-        (lastMovingTime, hasPassedViewer, klaxonTimeout) = (Clock.Time, false, KlaxonTimeoutMin);
+        (IsControlled, initPoint, initTime, blockedUntil) = (true, fromPoint.Point, Clock.Time, 0);
+        (lastVehicle, pseudoObsacleObject, klaxonTimeout) = (null, null, KlaxonTimeoutMin);
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
         trigger = Require<BoxCollider>();
         trigger.Centre = trigger.Size with { X = 0 } * TriggerOffsetShare;
@@ -105,9 +106,16 @@ public sealed partial class TrafficDriver : Component, IStayListener
 
     public void OnStay(Collider other)
     {
-        if (IsControlled && !PseudoDynamicObject.IsStanding(other))
-            (blockedUntil, lastSeenAhead) = (Clock.Time + StayTimeout, other);
+        if (!IsControlled || PseudoDynamicObject.IsStanding(other))
+            return;
+        blockedUntil = Clock.Time + StayTimeout;
+        if (!calculateStartSpeed)
+            return;
+        lastVehicle = other.Object.GetAbove<DrivableVehicle>();
+        pseudoObsacleObject = other.Object.Layer == PseudoObstacleLayerNumber ? other.Object : null;
     }
+
+    protected override void OnCreate() => PseudoObstacleLayerNumber = Layers.NameToLayer(PseudoObstaclesLayerName);
 
     protected override void OnFrame()
     {
@@ -127,24 +135,32 @@ public sealed partial class TrafficDriver : Component, IStayListener
         klaxonTimeout = Dice.Range(KlaxonTimeoutMin, KlaxonTimeoutMax);
     }
 
-    /// <summary>A new car joins the flow: it matches the car ahead, waits if its way is barred, or else sets off at cruise speed.</summary>
+    /// <summary>A new car joins the flow: it matches the car ahead, waits at a red light, or else sets off at cruise speed.</summary>
     private IEnumerator<Wait> CalculateSpeedForwardVehicles(float calculateTime)
     {
-        var deadline = Clock.Time + calculateTime;
-        while (VelocityOfWhatIsAhead() is null && Clock.Time < deadline)
+        calculateStartSpeed = true;
+        for (var left = calculateTime; IsControlled; left -= Clock.Delta)
+        {
+            if (VelocityOfWhatIsAhead() is { } velocity)
+            {
+                RootBody?.Velocity = velocity;
+                break;
+            }
+            if (left <= 0)
+            {
+                RootBody?.Velocity = (target - startLine).Normalized * cruiseVel / Utils.MsecToKmh;
+                break;
+            }
             yield return Wait.EndOfFrame;
-        var cruising = (target - startLine).Normalized * cruiseVel / Utils.MsecToKmh;
-        if (IsControlled)
-            RootBody?.Velocity = VelocityOfWhatIsAhead() ?? (RoadBlocked ? Vector3.Zero : cruising);
+        }
+        calculateStartSpeed = false;
     }
 
     private Vector3? VelocityOfWhatIsAhead()
     {
-        if (lastSeenAhead.OrNull()?.Object is not { } ahead)
-            return null;
-        if (ahead.GetAbove<DrivableVehicle>() is { } leader && leader.Object.Forward.Nearly(Object.Forward))
-            return leader.MainRigidbody.Velocity;
-        return ahead.Layer == Layers.TrafficPseudoObstacles ? Vector3.Zero : null;
+        if (lastVehicle.Exists() && lastVehicle.Object.Forward.Nearly(Object.Forward))
+            return lastVehicle.MainRigidbody.Velocity;
+        return pseudoObsacleObject.Exists() ? Vector3.Zero : null;
     }
 
     private void SlowUpdate()
@@ -155,12 +171,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
         var isNeeded =
             sectors.IsInActiveSector(position)
             || (Clock.Time - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint));
-        if (MathF.Abs(speed) > CrawlingSpeed)
-            lastMovingTime = Clock.Time;
-
-        // One jam would otherwise gather the whole budget of cars, and leave every other street empty.
-        var isJammed = Clock.Time - lastMovingTime > JamTime;
-        if ((isJammed || !isNeeded) && !CameraManager.Instance.IsInCameraFrustrum(position))
+        if (!isNeeded && !CameraManager.Instance.IsInCameraFrustrum(position))
             DestroyVehicle();
     }
 

@@ -5,11 +5,11 @@ public sealed partial class TrafficManager
     private const int TransformersAtOnce = 3;
     private const float FastSpawnCooldown = 1;
 
-    /// <summary>The most degrees by which a new chaser may face away from the hero.</summary>
-    private const float ChaserHeadingSpread = 70;
+    /// <summary>The police standing at which the first star is earned.</summary>
+    private const float WantedThreshold = -PlayerRelations.OneStarWeight;
 
-    public SpawnVehicleList CitizenSpawnVehicles = null!;
-    public CopsSpawnLists CopsSpawnList = new([]);
+    public SpawnVehicleList m_CitizenSpawnVehicles = null!;
+    public CopsSpawnLists m_CopsSpawnList = new([]);
     public VehicleDriversWeight VehicleDriversWeight = null!;
     public float CopsSpawnCooldown = 1;
     public int CopsPerStar = 1;
@@ -23,7 +23,14 @@ public sealed partial class TrafficManager
     public int TransformersMaxCountOnHighLevel = TransformersAtOnce;
 
     private readonly List<DrivableVehicle> spawnedVehicle = [];
+
+    /// <summary>Cars that nobody drives any more. They stay where they were left, but out of the budget.</summary>
+    private readonly HashSet<DrivableVehicle> abandoned = [];
+
+    private int currentVehicleCount;
     private int currentCopsVehicleCount;
+    private int maxCopsVehicle;
+    private int currStarsCount;
     private int currentTransformersCount;
     private float lastCopsSpawnTime;
     private float lastTransformerSpawnTime;
@@ -37,7 +44,7 @@ public sealed partial class TrafficManager
         set => TransformersMaxCountOnHighLevel = value / TransformersAtOnce * TransformersAtOnce;
     }
 
-    private bool HasRoomForCops => currentCopsVehicleCount < CopsPerStar * FactionsManager.WantedStars;
+    private bool HasRoomForCops => currentCopsVehicleCount < maxCopsVehicle;
     private bool HasRoomForTransformers => currentTransformersCount < TransformersMaxCount;
 
     private bool IsTransformerTurn =>
@@ -60,28 +67,53 @@ public sealed partial class TrafficManager
     public void UpdateTransformerSpawnRate() =>
         TransformerSpawnCooldown = FastSpawnArea.PlayerInArea ? FastSpawnCooldown : deffTransformerSpawnTime;
 
+    /// <summary>
+    /// A car whose driver has got out gives its place in the budget back, though it stays until its sector goes:
+    /// otherwise the police cars left standing round a wanted hero would keep all traffic, and the police, away.
+    /// </summary>
+    private void ReleaseAbandonedCars()
+    {
+        foreach (var car in spawnedVehicle)
+        {
+            if (IsAbandoned(car) && abandoned.Add(car))
+                currentVehicleCount--;
+        }
+    }
+
+    private static bool IsAbandoned(DrivableVehicle car) =>
+        !car.CurrentDriver.Exists()
+        && !car.Controller.Exists()
+        && car.Object.GetBelow<TrafficDriver>() is not { IsControlled: true }
+        && car.Object.GetBelow<Autopilot>() is not { IsWorking: true };
+
     public void TrafficVehicleOutOfRange(DrivableVehicle vehicle, TrafficDriver? trafficDriver) =>
         PoolManager.Instance.ReturnToPool(vehicle);
 
-    private bool CheckCopsSpawn() =>
-        HasRoomForCops && HasRoomForTransformers && Clock.Time - lastCopsSpawnTime >= CopsSpawnCooldown;
+    /// <summary>Whether a police car is due, from the hero's standing with the police; notes the stars and the quota.</summary>
+    private bool CheckCopsSpawn()
+    {
+        var relation = FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+        currStarsCount = (int)(MathF.Abs(relation) / PlayerRelations.OneStarWeight);
+        maxCopsVehicle = CopsPerStar * currStarsCount;
+        return relation <= WantedThreshold
+            && Clock.Time - lastCopsSpawnTime >= CopsSpawnCooldown
+            && HasRoomForCops
+            && HasRoomForTransformers;
+    }
 
     private int SpawnVehicleAtPoint(RoadPoint point)
     {
-        var policeAreDue = CheckCopsSpawn();
+        if (point.RoadLinks.Length == 0)
+            return 0;
         var isHunter = IsTransformerTurn && HasRoomForTransformers && TransformerVehiclesPrefab.Length > 0;
-        var list = policeAreDue ? CopsSpawnList.GetListByStar(FactionsManager.WantedStars) : CitizenSpawnVehicles;
-        var template = isHunter ? Dice.Pick(TransformerVehiclesPrefab) : list.VehicleList.GetRandomVehicle();
+        var policeAreDue = CheckCopsSpawn();
+        var list = policeAreDue && !isHunter ? m_CopsSpawnList.GetListByStar(currStarsCount) : m_CitizenSpawnVehicles;
+        var template = isHunter ? Dice.Pick(TransformerVehiclesPrefab) : list.m_VehicleList.GetRandomVehicle();
         if (FindFreeStrip(point, CalcTargetPoint, template.VehicleSpecificPrefab.MaxLength) is not { } lane)
             return 0;
 
-        // A chaser enters at full speed: facing away, it could only turn round into a wall; in sight, it would pop
-        // out of nothing on an open road before the player's eyes.
-        if ((isHunter || policeAreDue) && (!LeadsToViewer(lane) || InSight(lane, template)))
-            return 0;
-
         var car = PlaceCar(template, lane);
-        var driver = SeatDriver(isHunter ? TransformerAutopilotPrefab! : list.AutoPilotPrefab, car);
+        var driver = SeatDriver(isHunter ? TransformerAutopilotPrefab! : list.m_AutoPilotPrefab, car);
         if (driver is not TransformerAutopilot)
             SeatFigure(VehicleDriversWeight.GetVehicleDriver(template), car);
         switch (driver)
@@ -106,15 +138,6 @@ public sealed partial class TrafficManager
         return 1;
     }
 
-    private static bool LeadsToViewer(Strip lane) =>
-        Vector3.Angle(lane.Heading * Vector3.Forward, SectorManager.Instance.DynamicWorldCenter - lane.Start)
-        < ChaserHeadingSpread;
-
-    private static bool InSight(Strip lane, DrivableVehicle template) =>
-        CameraManager.Instance.IsInCameraFrustrum(
-            Bounds.Around(lane.Start, new Vector3(template.VehicleSpecificPrefab.MaxLength))
-        );
-
     private DrivableVehicle PlaceCar(DrivableVehicle template, Strip lane)
     {
         var car = PoolManager.Instance.GetFromPool(template, lane.Start, lane.Heading);
@@ -125,6 +148,8 @@ public sealed partial class TrafficManager
             _ =>
             {
                 spawnedVehicle.Remove(car);
+                if (!abandoned.Remove(car))
+                    currentVehicleCount--;
                 if (!car.CurrentDriver.Exists())
                     car.VehStatus.Faction = Faction.NoneFaction;
             }

@@ -9,6 +9,7 @@ public sealed partial class TrafficManager
 
     private readonly List<BaseNPC> spawnedNpcs = [];
     private Dictionary<int, PrefabDistribution> sectorToPedestrianDestribution = [];
+    private List<CivilianWeightObject> civilianWeightObjects = [];
     private int currentPedestrianCount;
 
     public IReadOnlyList<BaseNPC> SpawnedNpcs => spawnedNpcs;
@@ -23,12 +24,15 @@ public sealed partial class TrafficManager
 
     public void FreePedestrianSlot() => currentPedestrianCount--;
 
-    public void InitDistribution() =>
+    public void InitDistribution()
+    {
+        civilianWeightObjects = CiviliansWeightPoints.GetAllBelow<CivilianWeightObject>();
         sectorToPedestrianDestribution = PedestrianMix.Build(
-            CiviliansWeightPoints.GetAllBelow<CivilianWeightObject>(),
-            sidewalks.BySector.Keys,
+            civilianWeightObjects,
+            sectorToSidewalkPoints.Keys,
             DebugShowLines
         );
+    }
 
     /// <summary>Returns 1 when a pedestrian was placed, else 0.</summary>
     public int SpawnPedestrtianAtPoint(RoadPoint point)

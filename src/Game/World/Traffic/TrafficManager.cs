@@ -66,22 +66,23 @@ public sealed partial class TrafficManager : Component
     private void SlowUpdate()
     {
         currentPedestrianCount = Math.Max(0, currentPedestrianCount);
-        if (spawnedVehicle.Count < MaxCountVehicles)
-            SpawnOne(roads, SpawnVehicleAtPoint);
+        ReleaseAbandonedCars();
+        if (MaxCountVehicles - currentVehicleCount > 0)
+            currentVehicleCount += SpawnOne(sectorToRoadPoints, SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)
-            currentPedestrianCount += SpawnOne(sidewalks, SpawnPedestrtianAtPoint);
+            currentPedestrianCount += SpawnOne(sectorToSidewalkPoints, SpawnPedestrtianAtPoint);
         UpdateTransformerSpawnRate();
     }
 
     /// <summary>Tries the far points of the active sectors, from a random one on, until one takes. Returns 1 or 0.</summary>
-    private int SpawnOne(RoadMap map, Func<RoadPoint, int> spawnAt)
+    private int SpawnOne(Dictionary<int, List<RoadPoint>> sectorToPoints, Func<RoadPoint, int> spawnAt)
     {
         var sectors = SectorManager.Instance;
         currentActiveSectors.Clear();
         sectors.GetAllActiveSectorsNonAlloc(currentActiveSectors);
         var (centre, radius) = (sectors.DynamicWorldCenter, sectors.DynamicSectorSize);
         foreach (var sector in FromRandomStart(currentActiveSectors))
-        foreach (var point in FromRandomStart(map.BySector.GetValueOrDefault(sector) ?? []))
+        foreach (var point in FromRandomStart(sectorToPoints.GetValueOrDefault(sector) ?? []))
         {
             if (Vector3.Distance(point.Point, centre) > radius && spawnAt(point) > 0)
                 return 1;

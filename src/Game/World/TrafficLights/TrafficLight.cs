@@ -6,8 +6,17 @@ namespace Brightport.Game.World;
 /// </summary>
 public sealed class TrafficLight : Component, IStashed
 {
+    public const string TrafficObstaclesLayerName = "TrafficPseudoObstacles";
+
     /// <summary>Draws the unseen obstacles.</summary>
     public static bool IsDebug;
+
+    private static readonly Dictionary<TrafficLightColor, Color> colorsByType = new()
+    {
+        [TrafficLightColor.Red] = Color.Red,
+        [TrafficLightColor.Yellow] = Color.Yellow,
+        [TrafficLightColor.Green] = Color.Green,
+    };
 
     /// <summary>Lights that face crossing roads take opposite values.</summary>
     public bool RedFirst;
@@ -15,7 +24,8 @@ public sealed class TrafficLight : Component, IStashed
     /// <summary>In the order red, yellow, green.</summary>
     public LightObjects[] LightAndObjects = [];
 
-    private float nextSignalTime;
+    private float lastSignalChangeTime;
+    private float currentSignalLength;
     private bool redPhase;
 
     public enum TrafficLightColor
@@ -35,7 +45,7 @@ public sealed class TrafficLight : Component, IStashed
     {
         SetLightObjectsStatus(CurrentTrafficLight, false);
         SetLightObjectsStatus(color, true, out var length);
-        (CurrentTrafficLight, nextSignalTime) = (color, Clock.Time + length);
+        (CurrentTrafficLight, lastSignalChangeTime, currentSignalLength) = (color, Clock.Time, length);
     }
 
     public void SetLightObjectsStatus(TrafficLightColor color, bool activate) =>
@@ -43,9 +53,16 @@ public sealed class TrafficLight : Component, IStashed
 
     public void SetLightObjectsStatus(TrafficLightColor color, bool activate, out float signalLength)
     {
-        var phase = Array.Find(LightAndObjects, phase => phase.TrafficLight == color);
-        signalLength = phase?.ActiveTime ?? 0;
-        phase?.Objects.ForEach(lit => lit.SetActive(activate));
+        signalLength = 0;
+        foreach (var phase in LightAndObjects)
+        {
+            if (phase.TrafficLight != color)
+                continue;
+            signalLength = phase.ActiveTime;
+            foreach (var lit in phase.Objects)
+                lit.SetActive(activate);
+            return;
+        }
     }
 
     /// <param name="signalLength">The seconds that are left of the colour in this walk.</param>
@@ -82,7 +99,7 @@ public sealed class TrafficLight : Component, IStashed
         );
         if (color != CurrentTrafficLight)
             ActivateLight(color);
-        nextSignalTime = Clock.Time + left;
+        (lastSignalChangeTime, currentSignalLength) = (Clock.Time, left);
     }
 
     protected override void OnCreate()
@@ -97,7 +114,7 @@ public sealed class TrafficLight : Component, IStashed
 
     protected override void OnStep()
     {
-        if (Clock.Time >= nextSignalTime)
+        if (Clock.Time >= lastSignalChangeTime + currentSignalLength)
             NextSignal();
         if (IsDebug)
             DrawObstacles();
@@ -105,13 +122,12 @@ public sealed class TrafficLight : Component, IStashed
 
     private void DrawObstacles()
     {
-        Color[] colors = [Color.Red, Color.Yellow, Color.Green];
+        var layer = Layers.NameToLayer(TrafficObstaclesLayerName);
+        var color = colorsByType.GetValueOrDefault(CurrentTrafficLight, RedFirst ? Color.Red : Color.Green);
         foreach (
-            var box in Object
-                .GetAllBelow<BoxCollider>(includeInactive: true)
-                .Where(box => box.Object.Layer == Layers.TrafficPseudoObstacles)
+            var box in Object.GetAllBelow<BoxCollider>(includeInactive: true).Where(box => box.Object.Layer == layer)
         )
-            DebugLines.Box(box.WorldCentre, box.WorldSize, box.Object.Rotation, colors[(int)CurrentTrafficLight]);
+            DebugLines.Box(box.WorldCentre, box.WorldSize, box.Object.Rotation, color);
     }
 
     /// <summary>A phase: its colour, its seconds, and what is switched on during it.</summary>

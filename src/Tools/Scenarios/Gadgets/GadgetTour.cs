@@ -109,6 +109,13 @@ public sealed partial class GadgetTour : GameScenario
         Shot("parachute");
         ExpectBetween(-parachute.RigidBody.Velocity.Y, 1, 3.5f, "its sinking speed");
         RunUntil(() => !parachute.IsOpened, 10, "the parachute to fold on the ground");
+        var landed = crate.Position;
+        LookAlong((tower.Position - landed).Yaw);
+        RunUntil(
+            () => Vector3.Distance(crate.Position, landed) > 10 && crate.Position.Y > tower.Position.Y + 19,
+            20,
+            "the crate to be back on the deck"
+        );
     }
 
     private void WalkThroughTheWeb()
@@ -140,11 +147,12 @@ public sealed partial class GadgetTour : GameScenario
     {
         var puffball = Gadget("Puffball 1");
         StandBefore(puffball, 4);
+        var ownDrag = Hero.Rigidbody.Drag;
         WalkTo(puffball.Position, within: 0.7f);
         Run(0.3f);
         Shot("dust");
-        Expect(!puffball.IsActive && Hero.Rigidbody.Drag > 0, "the puffball to burst and slow him");
-        RunUntil(() => Hero.Rigidbody.Drag == 0, 2.5f, "the dust to settle");
+        Expect(!puffball.IsActive && Hero.Rigidbody.Drag > ownDrag, "the puffball to burst and slow him");
+        RunUntil(() => Hero.Rigidbody.Drag == ownDrag, 2.5f, "the dust to settle and leave him his own drag");
     }
 
     private void StepIntoTheFire()

@@ -15,6 +15,12 @@ public sealed class MetroAndCollectibles : QuestScenario
 
     protected override Action[] Runs => [RideAndCollect, FinishTheSet];
 
+    private static readonly Color ChosenColour = Color.Green;
+    private static readonly Color HereColour = Color.From(Color.Yellow.ToVector() + Color.Red.ToVector()) with
+    {
+        A = 1,
+    };
+
     private static MetroManager Subway => MetroManager.Instance;
     private static float PoliceRelation => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
 
@@ -45,6 +51,11 @@ public sealed class MetroAndCollectibles : QuestScenario
         Strip("going-down", seconds: 3.2f, frames: 12, width: 0.7f);
         ExpectText("Click a station", withinSeconds: 6);
         Expect(PoliceRelation > -1, $"the police to lose the trail, but their relation is {PoliceRelation}");
+        var here = Station("Old Town").MetroMark.DrawedIcon!;
+        Expect(
+            here.Color == HereColour && MiniMap.Instance.PlayerMark.DrawedIcon?.Enabled != true,
+            "the station he is at to show, uncovered by his arrow"
+        );
 
         ClickStation("Central");
         Expect(Subway.TerminusMetro == Station("Central") && GameplayUtils.OnPause, "one click only to choose");
@@ -61,6 +72,12 @@ public sealed class MetroAndCollectibles : QuestScenario
         RunUntil(() => Subway.InMetro, 6, "the stairs to lead into the metro");
         Release(Key.W);
         ExpectText("Click a station", withinSeconds: 6);
+        ClickStation("Central");
+        Expect(
+            Subway.TerminusMetro == Station("Central")
+                && Station("Central").MetroMark.DrawedIcon!.Color == ChosenColour,
+            "the station he stands in to show that it is chosen"
+        );
         Tap(Key.Escape);
         ExpectOnTheStreetAt("Central");
     }

@@ -12,6 +12,10 @@ namespace Brightport.Tools.Scenarios;
 public sealed class PoliceArmour : GameScenario
 {
     private const int TopLevel = 5;
+    private const float MightyHealth = 100_000;
+
+    /// <summary>Seconds between two crimes that keep the police from forgetting him.</summary>
+    private const float HeatSeconds = 10;
 
     /// <summary>The metres within which the tank's gun fires.</summary>
     private const float GunRange = 15;
@@ -40,9 +44,19 @@ public sealed class PoliceArmour : GameScenario
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
 
         CommitCrimes();
+        // Officers on foot shoot him whenever he steps out to keep them angry: he is made to last until the tank.
+        Hero.Health.Setup(MightyHealth, MightyHealth);
         GetInto(car);
         Hold(Key.A);
-        CircleUntil(() => Tanks.Any(), 150, "a police tank to be sent");
+        // The budget of cars is shared with the town's, so the police come as the traffic makes room; meanwhile
+        // he keeps them angry.
+        for (var end = Clock.Time + 150; !Tanks.Any(); )
+        {
+            Expect(Clock.Time < end, "a police tank to be sent within 150 s");
+            Run(HeatSeconds, Circle);
+            if (!Tanks.Any())
+                KeepTheHeatOn(car);
+        }
         var tank = Tanks.First();
         KeepTheHeatOn(car);
         CircleUntil(() => DistanceTo(tank) < GunRange, 60, "the tank to close to the range of its gun");

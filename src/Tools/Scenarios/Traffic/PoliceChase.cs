@@ -80,7 +80,15 @@ public sealed class PoliceChase : GameScenario
         LookAt(Hero.LastHitOwner!.Object.Position + Vector3.Up);
         Strip("under-fire", 2, frames: 4);
         Hero.Health.Set(MathF.Min(Hero.Health.Current, WeakHealth));
-        RunUntil(() => Hero.IsDead, 40, "the officers to bring the hero down");
+        // The police fight him only while they want him, so he keeps them wanting him.
+        for (var end = Clock.Time + 40; !Hero.IsDead; )
+        {
+            Expect(Clock.Time < end, "the officers to bring the hero down within 40 s");
+            if (FactionsManager.WantedStars < 1)
+                Assault(NpcTemplates.Civilians[0]);
+            else
+                Run(0.5f);
+        }
 
         var station = CityPlan.Brightport["Police Station"].Position;
         RunUntil(

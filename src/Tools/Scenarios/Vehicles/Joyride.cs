@@ -187,7 +187,7 @@ public sealed class Joyride : GameScenario
     {
         PlaceHero("Garden Corner");
         RunUntil(() => !taxi.IsRunning, 30, "the taxi to be cleared away");
-        TrafficManager.Instance.CitizenSpawnVehicles.VehicleList.m_Details = [Cars.Taxi.Vehicle];
+        TrafficManager.Instance.m_CitizenSpawnVehicles.m_VehicleList.m_Details = [Cars.Taxi.Vehicle];
         TrafficManager.Instance.MaxCountVehicles = 10;
         RunUntil(() => taxi.IsRunning && taxi.Speed() > 20, 90, "the same taxi to drive in traffic");
         Expect(

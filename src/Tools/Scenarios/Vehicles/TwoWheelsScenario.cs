@@ -110,7 +110,7 @@ public sealed class TwoWheelsScenario : MachineScenario
     private void MeetOneInTraffic()
     {
         var traffic = TrafficManager.Instance;
-        traffic.CitizenSpawnVehicles.VehicleList.m_Details = [Cycles.MotoCrosser.Vehicle];
+        traffic.m_CitizenSpawnVehicles.m_VehicleList.m_Details = [Cycles.MotoCrosser.Vehicle];
         traffic.MaxCountVehicles = 5;
         RunUntil(
             () =>

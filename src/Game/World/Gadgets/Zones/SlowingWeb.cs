@@ -21,7 +21,10 @@ public sealed class SlowingWeb : Component, IEnterListener, IExitListener
     {
         if (!IsRunning || webbed.ContainsKey(other))
             return;
-        var caught = webbed[other] = CatchOf(other);
+        var caught = CatchOf(other);
+        foreach (var held in webbed.Values.Where(held => caught.Body is not null && held.Body == caught.Body))
+            caught = caught with { OwnDrag = held.OwnDrag };
+        webbed[other] = caught;
         caught.Body?.Drag = caught.Drag;
         caught.Fighter?.IsInWeb = true;
     }
@@ -48,7 +51,7 @@ public sealed class SlowingWeb : Component, IEnterListener, IExitListener
 
     private static void Free(Catch caught)
     {
-        caught.Body.OrNull()?.Drag = 0;
+        caught.Body.OrNull()?.Drag = caught.OwnDrag;
         caught.Animator?.Speed = 1;
         caught.Fighter?.IsInWeb = false;
     }
@@ -74,10 +77,14 @@ public sealed class SlowingWeb : Component, IEnterListener, IExitListener
             );
     }
 
+    /// <param name="OwnDrag">What the body had before the web, and gets back when it is free.</param>
     private readonly record struct Catch(
         Body? Body,
         float Drag,
         Animator? Animator,
         SmartHumanoidAnimationController? Fighter = null
-    );
+    )
+    {
+        public float OwnDrag { get; init; } = Body?.Drag ?? 0;
+    }
 }
