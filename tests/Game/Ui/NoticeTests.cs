@@ -132,6 +132,27 @@ public sealed class NoticeTests : HudTest
     }
 
     [Fact]
+    public void TheDangerBannerPulsesFromFullAndKeepsItsFirstMessage()
+    {
+        var banner = DangerIndicator.Instance;
+        banner.Activate("First");
+        banner.Activate("Second");
+        RunFrames(2);
+        var image = banner.Panel.Require<Image>();
+        List<float> seen = [image.Opacity];
+        for (var step = 0; step < 60; step++)
+        {
+            RunSeconds(banner.Duration / 20);
+            seen.Add(image.Opacity);
+        }
+
+        Assert.Equal("First", banner.Text.Text);
+        var (high, low) = (banner.MaxAlpha - 0.1f, banner.MinAlpha + 0.05f);
+        var lowest = seen.IndexOf(seen.Min());
+        Assert.True(seen[0] > high && seen[lowest] < low && seen[lowest..].Max() > high, string.Join(", ", seen));
+    }
+
+    [Fact]
     public void AMarkHidesWhenNearWithoutATargetOrUnderADialog()
     {
         var (marks, target) = (UIMarkManager.Instance, Scene.Add("Target", new(0, 0, 20)));

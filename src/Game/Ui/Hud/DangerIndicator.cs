@@ -27,7 +27,7 @@ public sealed class DangerIndicator : Component
         if (IsActive)
             return;
         (IsActive, Text.Text) = (true, message);
-        (fadeStartedAt, increase) = (Clock.Time - Duration, false);
+        (fadeStartedAt, increase) = (Clock.Time, false);
         Panel.SetActive(true);
     }
 
