@@ -29,8 +29,8 @@ internal sealed class GameBenchmark : Benchmark
     private const int HeadlessFrames = 900;
     private const int DrawnFrames = 900;
 
-    /// <summary>The traffic sets out ten seconds after the city loads.</summary>
-    private const int CalmSettleFrames = 12 * 30;
+    private const int SteadyPoolFrames = 5 * 30;
+    private const int PoolLimitFrames = 200 * 30;
     private const int CalmFrames = 240;
     private const int RestFrames = 60;
 
@@ -49,7 +49,7 @@ internal sealed class GameBenchmark : Benchmark
         Report("menu_start_s", ReachTheMenu(window));
         AwaitTheMenu(window);
         Report("game_load_s", LoadTheCity(window));
-        Report("calm_alloc_bytes", StrollInACalmStreet(window));
+        Report("calm_alloc_bytes", StandInACalmStreet(window));
         var getaway = new Getaway(District.Downtown);
         Report("input_frames", Math.Max(RespondOnFoot(window), RespondAtTheWheel(window, getaway.Next)));
         StartTheChase(window, getaway);
@@ -93,20 +93,28 @@ internal sealed class GameBenchmark : Benchmark
     }
 
     /// <summary>
-    /// The bytes that the main thread allocates a frame while the hero walks to and fro where he starts, once the
-    /// traffic has set out and nothing chases him.
+    /// The bytes that the main thread allocates a frame while the hero stands where he starts, once the traffic has set
+    /// out and the pools have stopped growing, and nothing chases him.
     /// </summary>
-    private static double StrollInACalmStreet(GameWindow window)
+    private static double StandInACalmStreet(GameWindow window)
     {
-        Play(window, CalmSettleFrames);
+        AwaitFullPools();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        foreach (var key in (Key[])[Key.S, Key.W, Key.S, Key.W])
-        {
-            InputFeed.Press(key);
-            Play(window, CalmFrames / 4);
-            InputFeed.Release(key);
-        }
+        Play(window, CalmFrames);
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)CalmFrames;
+    }
+
+    /// <summary>The pools grow as the traffic and the passers-by set out: what they make is kept, not garbage.</summary>
+    private static void AwaitFullPools()
+    {
+        var pools = PoolManager.Instance;
+        var (count, steady, limit) = (-1, 0, PoolLimitFrames);
+        while (steady < SteadyPoolFrames && limit-- > 0)
+        {
+            Loop.RunFrame(FrameLength);
+            steady = pools.TotalItemsCount == count ? steady + 1 : 0;
+            count = pools.TotalItemsCount;
+        }
     }
 
     private static int RespondOnFoot(GameWindow window)

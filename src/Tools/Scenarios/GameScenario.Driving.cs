@@ -38,7 +38,17 @@ public abstract partial class GameScenario
             WalkTo(vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition), within: 1.1f);
         RunUntil(IsOnOffer, 6, $"{vehicle.Object.Name} to be on offer");
         Tap(Key.F);
-        RunUntil(() => Driving.InVehicle, 12, "the hero to reach the door");
+        // A blow may knock him down as he presses: then, as a player would, he presses again once it is on offer.
+        RunUntil(
+            () =>
+            {
+                if (IsOnOffer() && !Hero.MoveToCar)
+                    Tap(Key.F);
+                return Driving.InVehicle;
+            },
+            12,
+            "the hero to reach the door"
+        );
     }
 
     /// <summary>Boards the vehicle, and waits until he is settled and free to leave again.</summary>

@@ -22,6 +22,19 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(allowed, Allowed(), 0.05f);
     }
 
+    /// <summary>A thin pane just ahead of the look point blocks the sphere, and must not pull the camera in.</summary>
+    [Fact]
+    public void APaneJustAheadOfTheLookPointLeavesTheSphericalTestItsDistance()
+    {
+        CameraCollision.Instance.Require<CollisionConfig>().SetSelection("Default", "CollisionAlgorithm", "Spherical");
+        var pane = SceneObject.Create("Pane");
+        (pane.Position, pane.Layer) = (new(0, 0, 0.13f), Layers.SimpleStaticObject);
+        pane.Add(new BoxCollider { Size = new(20, 20, 0.02f) });
+        AddWall(2);
+
+        Assert.Equal(1.5f, Allowed(), 0.05f);
+    }
+
     [Fact]
     public void TagsTriggersAndMarkersOfTheCurrentModeAreLookedThrough()
     {

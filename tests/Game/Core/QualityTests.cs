@@ -52,6 +52,21 @@ public sealed class QualityTests : EngineTest
         Assert.Equal(level == 6 ? null : farClip / 2f, Fog.IsOn ? Fog.End : (float?)null);
     }
 
+    /// <summary>The lowest level keeps the streets at their emptiest, whatever the slider said before.</summary>
+    [Theory]
+    [InlineData(QualityLvls.Low, 3)]
+    [InlineData(QualityLvls.Mid, 8)]
+    public void TheTrafficSettingOutlivesARestartAboveTheLowestLevel(QualityLvls level, int count)
+    {
+        ChangeQuality(level, setNow: false);
+        SceneObject.Create("Setting").Add<TrafficSlider>().ChangeDensity(8);
+        Assert.Equal(8, traffic.MaxCountVehicles);
+
+        SceneObject.Create("Quality").Add<QualityManager>();
+        RunSeconds(3);
+        Assert.Equal((count, count, count), (CountVehicles, CountPedestrians, traffic.MaxCountVehicles));
+    }
+
     [Fact]
     public void OnlyTheLastChangeIsAppliedAndAPauseDoesNotHoldItUp()
     {

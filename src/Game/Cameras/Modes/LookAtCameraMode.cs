@@ -9,8 +9,10 @@ public sealed class LookAtCameraMode : CameraMode
     private const float TrackingSeconds = 0.1f;
     private const float TrackingRate = 2;
 
-    private (Vector3 Point, Quaternion Rotation) start;
-    private (Vector3 Point, Quaternion Rotation) goal;
+    private Vector3 newTarget;
+    private Vector3 oldTarget;
+    private Quaternion oldRot;
+    private Quaternion newRot;
     private float targetTimeoutMax;
     private float targetTimeout;
     private OnLookAtFinished? finishedCallback;
@@ -52,7 +54,8 @@ public sealed class LookAtCameraMode : CameraMode
 
     public void LookAt(Vector3 from, Vector3 point, float timeout)
     {
-        (start, goal) = ((CameraTarget, Eye.Rotation), (point, Quaternion.Look(point - from)));
+        (oldTarget, oldRot) = (CameraTarget, Eye.Rotation);
+        (newTarget, newRot) = (point, Quaternion.Look(point - from));
         targetTimeoutMax = targetTimeout = MathF.Max(timeout, 0);
     }
 
@@ -68,15 +71,11 @@ public sealed class LookAtCameraMode : CameraMode
     {
         if (Settings.GetBool("InterpolateTarget"))
         {
-            CameraTarget = Vector3.Blend(start.Point, goal.Point, TrackingRate * Clock.Delta);
+            CameraTarget = Vector3.Blend(oldTarget, newTarget, TrackingRate * Clock.Delta);
             Eye.LookAt(CameraTarget);
             return;
         }
         var progress = Scalar.Ease(1 - Scalar.Fraction(0, targetTimeoutMax, targetTimeout));
-        Eye.Rotation = Quaternion.Blend(
-            Eye.Rotation,
-            Quaternion.Blend(start.Rotation, goal.Rotation, progress),
-            Clock.Delta
-        );
+        Eye.Rotation = Quaternion.Blend(Eye.Rotation, Quaternion.Blend(oldRot, newRot, progress), Clock.Delta);
     }
 }

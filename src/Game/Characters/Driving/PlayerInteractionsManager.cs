@@ -86,7 +86,8 @@ public sealed partial class PlayerInteractionsManager : Component
         if (InVehicle)
             return;
         nearestVehicles.RemoveAll(static vehicle => !vehicle.Exists() || !vehicle.IsRunning);
-        if (nearestVehicles.Count == 0 || !InteractionsAllowed)
+        // A hero knocked down into his ragdoll cannot take the offer, so its button goes with him.
+        if (nearestVehicles.Count == 0 || !InteractionsAllowed || !Player.IsRunning)
         {
             SwitchInOutVehicleButtons(false, false, false);
             return;

@@ -22,11 +22,19 @@ public sealed class LevelManager : Component
     public void AddExperience(int exp, bool useVIPmult = false)
     {
         PlayerInfoManager.ChangeInfoValue(PlayerInfoType.Experience, exp, useVIPmult);
-        while (PlayerInfoManager.Experience >= ExpForNextLevel)
-            LevelUp();
+        LevelUpWhileFull();
     }
 
     protected override void OnCreate() => Sole<LevelManager>.Replace(this);
+
+    /// <summary>A profile may come with a full bar that never paid its level; it pays now.</summary>
+    protected override void OnStart() => LevelUpWhileFull();
+
+    private void LevelUpWhileFull()
+    {
+        while (PlayerInfoManager.Experience >= ExpForNextLevel)
+            LevelUp();
+    }
 
     /// <summary>The counters are settled before anyone is told, since a listener may pay more experience.</summary>
     private void LevelUp()

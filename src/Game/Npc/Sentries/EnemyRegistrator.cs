@@ -16,6 +16,10 @@ public sealed class EnemyRegistrator : Component, ITargetKeeper
     internal List<HitEntity> PrimaryTargets { get; } = [];
     internal List<HitEntity> SecondaryTargets { get; } = [];
 
+    private readonly Predicate<HitEntity> isOutOfRange;
+
+    public EnemyRegistrator() => isOutOfRange = IsOutOfRange;
+
     public HitEntity[] GetPrimaryTargetsArray() => [.. PrimaryTargets];
 
     public HitEntity[] GetSecondaryTargetsArray() => [.. SecondaryTargets];
@@ -36,8 +40,8 @@ public sealed class EnemyRegistrator : Component, ITargetKeeper
     {
         DropTheGone(PrimaryTargets);
         DropTheGone(SecondaryTargets);
-        PrimaryTargets.RemoveAll(IsOutOfRange);
-        SecondaryTargets.RemoveAll(IsOutOfRange);
+        PrimaryTargets.RemoveAll(isOutOfRange);
+        SecondaryTargets.RemoveAll(isOutOfRange);
     }
 
     protected override void OnDisable()

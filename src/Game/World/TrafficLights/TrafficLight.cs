@@ -53,9 +53,16 @@ public sealed class TrafficLight : Component, IStashed
 
     public void SetLightObjectsStatus(TrafficLightColor color, bool activate, out float signalLength)
     {
-        var phase = Array.Find(LightAndObjects, phase => phase.TrafficLight == color);
-        signalLength = phase?.ActiveTime ?? 0;
-        phase?.Objects.ForEach(lit => lit.SetActive(activate));
+        signalLength = 0;
+        foreach (var phase in LightAndObjects)
+        {
+            if (phase.TrafficLight != color)
+                continue;
+            signalLength = phase.ActiveTime;
+            foreach (var lit in phase.Objects)
+                lit.SetActive(activate);
+            return;
+        }
     }
 
     /// <param name="signalLength">The seconds that are left of the colour in this walk.</param>

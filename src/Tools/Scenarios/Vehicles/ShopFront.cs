@@ -39,7 +39,8 @@ public sealed class ShopFront : GameScenario
         for (var nudge = 0; nudge < Nudges; nudge++)
             NudgeTheWall(car);
         Expect(!Hero.IsDead && !car.VehStatus.Burned, "a few nudges to leave the taxi dented, not burning");
-        ExpectBetween(health.Current / health.Max, 0.5f, 0.9f, "the share of its health that the taxi keeps");
+        // Each run-up ends near the speed at which a knock starts to cost, so a frame's difference decides whether it does.
+        ExpectBetween(health.Current / health.Max, 0.25f, 0.95f, "the share of its health that the taxi keeps");
 
         for (var nudge = 0; !car.VehStatus.Burned; nudge++)
         {

@@ -105,6 +105,23 @@ public sealed class RewardTests : QuestTest
     }
 
     [Fact]
+    public void AFullBarPaysItsLevelWhetherADoubledRewardOrAnOldProfileFilledIt()
+    {
+        Load();
+        (PlayerInfoManager.Level, PlayerInfoManager.Experience) = (8, 2266);
+        Load();
+        Assert.Equal((9, 2266 - 2142), (PlayerInfoManager.Level, PlayerInfoManager.Experience));
+
+        Publisher.Connect(new ScriptedPublisher { AdvertType = AdvertTypes.International });
+        Panel.ShowCompletedQwestInfo("", new() { ExperienceReward = 1200 });
+        RunSeconds(0.3f);
+        Panel.HideQwestInfovad();
+        Publisher.Send(nameof(ADManager.onVideoComplete));
+        RunFrames();
+        Assert.Equal((10, 124 + 2400 - 2356), (PlayerInfoManager.Level, PlayerInfoManager.Experience));
+    }
+
+    [Fact]
     public void AchievementsKeepTheirProgressOverARestartAndPayOnce()
     {
         SuicideAchievment.DethType[] deaths = [.. Enum.GetValues<SuicideAchievment.DethType>()];

@@ -29,6 +29,8 @@ public sealed class QuestTracker : Component
     public Dictionary<string, Phrase> Leads = [];
 
     private readonly SlowUpdateProc refresh;
+    private Heading shownHeading;
+    private (int Metres, bool InChinese) shownMetres = (-1, false);
 
     public QuestTracker() => refresh = new SlowUpdateProc(Refresh, RefreshPeriod);
 
@@ -48,20 +50,50 @@ public sealed class QuestTracker : Component
     private void Refresh()
     {
         var hub = GameEventManager.Instance;
-        var lead = hub.AvailableQwests.FirstOrDefault(qwest => Leads.ContainsKey(qwest.Name));
+        var lead = FirstLead(hub.AvailableQwests);
         Card.SetActive((hub.MarkedQwest ?? lead) is not null);
         if (hub.MarkedQwest is { } marked)
-            Show(marked.Title, marked.GetCurrentTask()!.TaskStatus(), hub.MarkedTarget?.Position);
+            Show(new(marked, IsLead: false), marked.GetCurrentTask()!.TaskStatus(), hub.MarkedTarget?.Position);
         else if (lead is not null)
-            Show(Next.With(lead.Title), Leads[lead.Name], lead.StartPosition);
+            Show(new(lead, IsLead: true), Leads[lead.Name], lead.StartPosition);
     }
 
-    private void Show(string title, string task, Vector3? destination)
+    private Qwest? FirstLead(IReadOnlyList<Qwest> available)
     {
-        (TitleText.Text, TaskText.Text, Destination) = (title, task, destination);
+        for (var i = 0; i < available.Count; i++)
+        {
+            if (Leads.ContainsKey(available[i].Name))
+                return available[i];
+        }
+        return null;
+    }
+
+    private void Show(Heading heading, string task, Vector3? destination)
+    {
+        if (heading != shownHeading)
+        {
+            var title = heading.Quest.Title;
+            TitleText.Text = heading.IsLead ? Next.With(title) : title;
+            shownHeading = heading;
+        }
+        (TaskText.Text, Destination) = (task, destination);
         Compass.SetActive(destination is not null);
         SearchSign.SetActive(destination is null);
         if (destination is { } place && PlayerManager.Hero is { } hero)
-            DistanceText.Text = Metres.With((int)Vector3.Distance(place, hero.Position));
+            ShowDistance((int)Vector3.Distance(place, hero.Position));
+    }
+
+    private void ShowDistance(int metres)
+    {
+        if ((metres, Language.IsChinese) == shownMetres)
+            return;
+        DistanceText.Text = Metres.With(metres);
+        shownMetres = (metres, Language.IsChinese);
+    }
+
+    /// <summary>What the title says, which is written anew only when it changes.</summary>
+    private readonly record struct Heading(Qwest Quest, bool IsLead)
+    {
+        public bool InChinese { get; } = Language.IsChinese;
     }
 }

@@ -153,7 +153,7 @@ public sealed class QwestCompletePanel : Component
             reward.RewardInGems ? PlayerInfoType.Gems : PlayerInfoType.Money,
             reward.MoneyReward * VideoMultiplier
         );
-        PlayerInfoManager.Experience += reward.ExperienceReward * VideoMultiplier;
+        LevelManager.Instance.AddExperience(reward.ExperienceReward * VideoMultiplier, useVIPmult: false);
         HideQwestInfo();
     }
 }
