@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Brightport.Tools;
 
@@ -18,9 +19,9 @@ internal sealed class OwnScreen : IDisposable
     /// <summary>A new screen on a free number, or null where none can be started.</summary>
     public static OwnScreen? TryStart()
     {
-        var number = Enumerable
-            .Range(70, 30)
-            .First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        // A screen that was killed leaves its lock behind; the server itself takes over a lock whose owner is gone.
+        var number = Enumerable.Range(70, 30).First(n => !IsHeld(n));
+        Forget(number);
         Process? server;
         try
         {
@@ -51,5 +52,23 @@ internal sealed class OwnScreen : IDisposable
             server.Kill();
         server.WaitForExit();
         server.Dispose();
+        // Killed, the server leaves its socket and lock, which would take the number from the next check.
+        Forget(int.Parse(Name[1..], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Removes what a server that is gone left of a number, so that waiting for its socket means something.</summary>
+    private static void Forget(int number)
+    {
+        File.Delete($"/tmp/.X11-unix/X{number}");
+        File.Delete($"/tmp/.X{number}-lock");
+    }
+
+    /// <summary>A live server holds the number's lock, with its process number inside.</summary>
+    private static bool IsHeld(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+            return File.Exists($"/tmp/.X11-unix/X{number}");
+        return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var owner) || Directory.Exists($"/proc/{owner}");
     }
 }
