@@ -25,7 +25,10 @@ public abstract partial class GameScenario
         }
         DrawSlot(slot);
         if (!(panelsMayInterrupt && PointerPanel.AnyShown))
-            Expect(hands.CurrentWeapon?.WeaponNameInList == id, $"{id} in his hand");
+            Expect(
+                hands.CurrentWeapon?.WeaponNameInList == id,
+                $"{id} in his hand, not {hands.CurrentWeapon?.WeaponNameInList}, from slot {slot}"
+            );
     }
 
     protected void DrawSlot(int slot)
