@@ -16,7 +16,6 @@ public static class GroundSpots
 
     private static readonly Color Shade = new(0.04f, 0.06f, 0.14f, 0.42f);
     private static readonly Look BlobLook = new(Material.Translucent, Stamps.Dot);
-    private static readonly List<Hit> Hits = [];
 
     public static void AddBlobShadows(this QuadList quads, ReadOnlySpan<Sighting> seen)
     {
@@ -52,11 +51,11 @@ public static class GroundSpots
     /// <summary>Where a ray first meets something that no body moves.</summary>
     internal static Hit? Find(Vector3 origin, Vector3 direction, float distance)
     {
-        var index = Probe
-            .RayAll(origin, direction, distance, into: Hits)
-            .FindIndex(static hit => hit is { Body: null, Collider.IsTrigger: false });
-        Hit? ground = index < 0 ? null : Hits[index];
-        Hits.Clear();
-        return ground;
+        return Probe.FirstRayHit(
+            origin,
+            direction,
+            static hit => hit is { Body: null, Collider.IsTrigger: false },
+            distance
+        );
     }
 }

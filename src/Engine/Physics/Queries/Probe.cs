@@ -37,6 +37,21 @@ public static partial class Probe
         List<Hit>? into = null
     ) => SweepAll(origin, 0, direction, distance, mask, into);
 
+    /// <summary>The nearest of a ray's hits that passes the test, keeping none of them once it returns.</summary>
+    public static Hit? FirstRayHit(
+        Vector3 origin,
+        Vector3 direction,
+        Predicate<Hit> test,
+        float distance = Unlimited,
+        LayerMask? mask = null
+    )
+    {
+        var index = RayAll(origin, direction, distance, mask, Hits).FindIndex(test);
+        Hit? first = index < 0 ? null : Hits[index];
+        Hits.Clear();
+        return first;
+    }
+
     /// <summary>Fills the buffer with the nearest hits of a ray, nearest first, and returns their number.</summary>
     public static int RayInto(
         Span<Hit> buffer,

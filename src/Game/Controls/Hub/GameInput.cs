@@ -13,8 +13,6 @@ public enum InputPreset
 /// <summary>One way of filling the hub's slots. Presets stand on the hub's object.</summary>
 public abstract class GameInput : Component
 {
-    private static readonly List<Hit> Hits = [];
-
     private readonly InputFilter padFilter = new(10, 0.6f);
 
     public abstract InputPreset PresetType { get; }
@@ -26,13 +24,14 @@ public abstract class GameInput : Component
     public static bool FindWaypointPosition(Vector2 mousePos, out Vector3 pos)
     {
         var ray = CameraManager.Instance.CameraObject.ScreenRay(mousePos);
-        Probe.RayAll(ray.Origin, ray.Direction, mask: Layers.Solids, into: Hits);
-        var index = Hits.FindIndex(static hit =>
-            CameraCollision.Instance.GetCollisionClass(hit.Collider) == CollisionClass.Collision
+        var found = Probe.FirstRayHit(
+            ray.Origin,
+            ray.Direction,
+            static hit => CameraCollision.Instance.GetCollisionClass(hit.Collider) == CollisionClass.Collision,
+            mask: Layers.Solids
         );
-        pos = index < 0 ? Vector3.Zero : Hits[index].Point;
-        Hits.Clear();
-        return index >= 0;
+        pos = found?.Point ?? Vector3.Zero;
+        return found is not null;
     }
 
     public abstract void UpdateInput(InputSlot[] inputs);

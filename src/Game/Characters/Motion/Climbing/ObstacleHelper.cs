@@ -19,8 +19,6 @@ public static class ObstacleHelper
     /// <summary>Keeps a ray from meeting the surface that it starts on.</summary>
     private const float Clearance = 0.01f;
 
-    private static readonly List<Hit> Hits = [];
-
     public static Obstacle FindObstacle(
         Vector3 pos,
         Vector3 dir,
@@ -55,11 +53,12 @@ public static class ObstacleHelper
 
     private static Hit? NearestFace(Vector3 origin, Vector3 direction, float reach, LayerMask mask)
     {
-        var index = Probe
-            .RayAll(origin, direction, reach, mask, Hits)
-            .FindIndex(static hit => !hit.Collider.IsTrigger && hit.Normal.Y < SlopeNormalY);
-        Hit? face = index < 0 ? null : Hits[index];
-        Hits.Clear();
-        return face;
+        return Probe.FirstRayHit(
+            origin,
+            direction,
+            static hit => !hit.Collider.IsTrigger && hit.Normal.Y < SlopeNormalY,
+            reach,
+            mask
+        );
     }
 }
