@@ -35,9 +35,9 @@ public sealed class Wheel : Component, IPressHandler, IDragHandler, IReleaseHand
         if (outwards == Vector2.Zero)
             return;
         var size = wheelTransform.Size * WheelImage.WorldScale.X;
-        Piece.ScreenPosition = pointer.Position - outwards * (MathF.Min(size.X, size.Y) / 2);
-        _tempWheelPos = Piece.ScreenPosition;
-        OnDrag(pointer);
+        _tempWheelPos = pointer.Position - outwards * (MathF.Min(size.X, size.Y) / 2);
+        Piece.ScreenPosition = _tempWheelPos;
+        (_isSteering, _angleOld, _angleNew) = (true, ClockAngle(outwards), ClockAngle(outwards));
     }
 
     public void OnDrag(Pointer pointer)
