@@ -31,6 +31,13 @@ public class ObjectRespawner : Component
     /// <summary>Nothing is created before this game time.</summary>
     private protected float LostControllTime { get; set; }
 
+    /// <summary>Nothing is held now, and one will be made as soon as the respawner wakes with its sector.</summary>
+    public bool IsDue =>
+        !ControlledObject.Exists()
+        && ObjectPrefab.Exists()
+        && Clock.Time >= LostControllTime
+        && !(ObjectType == RespawnedObjectType.CollectionItem && IsTaken);
+
     public void SetCollectionRespawner() => ObjectType = RespawnedObjectType.CollectionItem;
 
     public void SetIsTaken(bool val) => IsTaken = val;
