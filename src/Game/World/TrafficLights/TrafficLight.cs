@@ -4,7 +4,7 @@ namespace Brightport.Game.World;
 /// Switches lamps, and the unseen obstacles that cars stop behind, by colour. It walks its phases forth and back, and
 /// takes up the game clock's phase when it is switched on, so that the lights of the city start in step.
 /// </summary>
-public sealed class TrafficLight : Component, IStashed
+public sealed class TrafficLight : Component
 {
     public const string TrafficObstaclesLayerName = "TrafficPseudoObstacles";
 
