@@ -4,7 +4,7 @@ namespace Brightport.Game.World;
 /// Switches lamps, and the unseen obstacles that cars stop behind, by colour. It walks its phases forth and back by
 /// the game clock, so all lights are in step whenever they were switched on.
 /// </summary>
-public sealed class TrafficLight : Component, IStashed
+public sealed class TrafficLight : Component
 {
     public const string TrafficObstaclesLayerName = "TrafficPseudoObstacles";
 
