@@ -72,7 +72,7 @@ public sealed class PoliceChase : GameScenario
 
     private void GiveUp()
     {
-        RunUntil(
+        WhileWanted(
             () => Hero.LastHitOwner?.Faction == Faction.Police && Hero.Health.Current < Hero.Health.Max,
             20,
             "an officer to hit the hero"
@@ -80,15 +80,7 @@ public sealed class PoliceChase : GameScenario
         LookAt(Hero.LastHitOwner!.Object.Position + Vector3.Up);
         Strip("under-fire", 2, frames: 4);
         Hero.Health.Set(MathF.Min(Hero.Health.Current, WeakHealth));
-        // The police fight him only while they want him, so he keeps them wanting him.
-        for (var end = Clock.Time + 40; !Hero.IsDead; )
-        {
-            Expect(Clock.Time < end, "the officers to bring the hero down within 40 s");
-            if (FactionsManager.WantedStars < 1)
-                Assault(NpcTemplates.Civilians[0]);
-            else
-                Run(0.5f);
-        }
+        WhileWanted(() => Hero.IsDead, 40, "the officers to bring the hero down");
 
         var station = CityPlan.Brightport["Police Station"].Position;
         RunUntil(
@@ -100,5 +92,21 @@ public sealed class PoliceChase : GameScenario
         Tap(Key.N);
         Run(2);
         Shot("released");
+    }
+
+    /// <summary>
+    /// Waits for what the officers do. They fight him only while the police want him, and the chase may have lasted
+    /// long enough for them to forget, so he keeps them wanting him.
+    /// </summary>
+    private void WhileWanted(Func<bool> condition, float limitSeconds, string expectation)
+    {
+        for (var end = Clock.Time + limitSeconds; !condition(); )
+        {
+            Expect(Clock.Time < end, $"{expectation} within {limitSeconds} s");
+            if (FactionsManager.WantedStars < 1)
+                Assault(NpcTemplates.Civilians[0]);
+            else
+                RunFrames();
+        }
     }
 }
