@@ -21,6 +21,9 @@ public sealed class PoliceArmour : GameScenario
     /// <summary>The metres within which the tank's gun fires.</summary>
     private const float GunRange = 15;
 
+    /// <summary>Metres from the tank at which its barrel, as low as it dips, meets a man on the ground.</summary>
+    private const float NearestShot = 9;
+
     /// <summary>In km/h.</summary>
     private const float RingSpeed = 18;
 
@@ -61,8 +64,9 @@ public sealed class PoliceArmour : GameScenario
         void Heard(HitEntity? owner) => shelled |= owner == gunner;
         car.VehStatus.OnHitEvent += Heard;
         Hero.OnHitEvent += Heard;
-        CircleAngrilyUntil(car, () => shelled, 20, "the tank's gun to hit him");
-        Release(Key.A, Key.W);
+        StepOutForACrime();
+        StandOff(tank, until: () => shelled);
+        RunUntil(() => shelled, 20, "the tank's gun to hit him");
         LookAt(tank.Object.Position);
         Shot("shelled");
     }
@@ -73,6 +77,15 @@ public sealed class PoliceArmour : GameScenario
     /// </summary>
     private void KeepTheHeatOn(DrivableVehicle car)
     {
+        StepOutForACrime();
+        if (Tanks.Any(tank => DistanceTo(tank) < GunRange))
+            return;
+        GetInto(car);
+        Hold(Key.A);
+    }
+
+    private void StepOutForACrime()
+    {
         if (Driving.InVehicle)
         {
             Release(Key.A, Key.W);
@@ -81,10 +94,21 @@ public sealed class PoliceArmour : GameScenario
         }
         Assault(NpcTemplates.Civilians[0]);
         Expect(FactionsManager.WantedStars > 0, "the police to want him still");
-        if (Tanks.Any(tank => DistanceTo(tank) < GunRange))
+    }
+
+    /// <summary>The tank's barrel cannot dip to someone at its side: he walks off to where it can reach him.</summary>
+    private void StandOff(DrivableTank tank, Func<bool> until)
+    {
+        if (DistanceTo(tank) >= NearestShot)
             return;
-        GetInto(car);
-        Hold(Key.A);
+        LookAlong((HeroPosition - tank.Object.Position).Yaw);
+        Hold(Key.W);
+        RunUntil(
+            () => until() || DistanceTo(tank) > (NearestShot + GunRange) / 2,
+            10,
+            "him to stand off from the tank"
+        );
+        Release(Key.W);
     }
 
     /// <summary>

@@ -26,7 +26,9 @@ public sealed class PoliceChase : GameScenario
     private static IEnumerable<Autopilot> Pursuers =>
         TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
 
-    private static Autopilot? Nearest => Pursuers.Where(pilot => pilot.IsWorking).MinBy(DistanceTo);
+    /// <summary>The nearest police car that has come within sight of him, whether it still drives or has let its officer out.</summary>
+    private static Autopilot? Arrived =>
+        Pursuers.Where(pilot => (pilot.IsWorking || pilot.DriverExit) && DistanceTo(pilot) < 45).MinBy(DistanceTo);
 
     private static float DistanceTo(Autopilot pilot) => Vector3.Distance(pilot.Root.Position, HeroPosition);
 
@@ -57,17 +59,22 @@ public sealed class PoliceChase : GameScenario
         DriveTo(Hideout);
         BrakeToAStop();
         GetOut();
-        RunUntil(() => Nearest is { } pilot && DistanceTo(pilot) < 45, 60, "a police car to close in");
-        var pursuer = Nearest!;
-        var siren = pursuer.Vehicle.Require<PoliceSiren>();
-        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
-        Expect(siren.RedLight[0].IsActive != siren.BlueLight[0].IsActive, "one of the beacons to be lit");
-
-        LookAt(pursuer.Root.Position);
-        Strip("arrival", 6, frames: 12);
+        RunUntil(() => Arrived is not null, 60, "a police car to close in");
+        // One that kept on his tail may have let its officer out before he was out of his own car.
+        if (Arrived is { IsWorking: true } pursuer)
+            WatchTheArrival(pursuer);
         RunUntil(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out");
         var stopped = Pursuers.First(pilot => pilot.DriverExit).Vehicle;
         RunUntil(() => !stopped.Require<PoliceSiren>().SirenAudioSource!.IsPlaying, 5, "his siren to fall silent");
+    }
+
+    private void WatchTheArrival(Autopilot pursuer)
+    {
+        var siren = pursuer.Vehicle.Require<PoliceSiren>();
+        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
+        Expect(siren.RedLight[0].IsActive != siren.BlueLight[0].IsActive, "one of the beacons to be lit");
+        LookAt(pursuer.Root.Position);
+        Strip("arrival", 6, frames: 12);
     }
 
     private void GiveUp()
