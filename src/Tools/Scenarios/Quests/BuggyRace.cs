@@ -19,8 +19,7 @@ public sealed class BuggyRace : QuestScenario
 
     private void Play()
     {
-        foreach (var quest in Campaign.Quests.TakeWhile(quest => quest != Campaign.PhotoFinish))
-            QwestProfile.RecordDone(quest.Name);
+        RecordDoneBefore(Campaign.PhotoFinish);
         StartGame();
         Accept(Campaign.PhotoFinish);
         var buggy = Stage
