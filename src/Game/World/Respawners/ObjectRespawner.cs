@@ -9,7 +9,7 @@ public enum RespawnedObjectType
 }
 
 /// <summary>Takes a person, vehicle or pickup from the pool whenever its sector wakes and the last one is gone.</summary>
-public class ObjectRespawner : Component, IStashed
+public class ObjectRespawner : Component
 {
     public SceneObject? ObjectPrefab;
     public RespawnedObjectType ObjectType;
