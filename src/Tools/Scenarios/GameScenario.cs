@@ -78,7 +78,7 @@ public abstract partial class GameScenario : Scenario
     /// The view that the hero's moves follow, as a player sees it by his walk. The camera may be turned from it to
     /// keep him in sight.
     /// </summary>
-    private static ViewAngles SteeringView() =>
+    protected static ViewAngles SteeringView() =>
         ViewAngles.Of(CameraManager.Instance.SteeringRotation * Vector3.Forward);
 
     /// <summary>Holds W, and any further keys, and steers with the mouse until the hero is at the point.</summary>

@@ -96,7 +96,8 @@ internal static class Seaside
     private static void Piles(Works works, Vector2 size)
     {
         works.Shell.Paint(Palette.Bark).Panel(Vector3.Down, size, Vector3.Down);
-        works.Collide(Vector3.Down, size.At(1 + Coast.GroundLevel));
+        // Up to just under the boards that are walked on, which are the open ground.
+        works.Collide(Vector3.Down, size.At(0.95f));
         works.Shape(mesh =>
         {
             mesh.Paint(Palette.Bark);
