@@ -37,6 +37,28 @@ public sealed class MotionTests : HeroTest
         Assert.Equal(0, Place.Y, 0.01f);
     }
 
+    /// <summary>His stride reaches past his capsule: pressed into a wall he stands, and a slanting wall he slides along.</summary>
+    [Theory]
+    [InlineData(0, Layers.SimpleStaticObject, false)]
+    [InlineData(0, Layers.BigDynamic, false)]
+    [InlineData(60, Layers.SimpleStaticObject, true)]
+    public void HeadOnAgainstSomethingSolidHeStopsStriding(float slant, int layer, bool strides)
+    {
+        var wall = AddBlock(new(0, 1, 3), new(40, 2, 1), layer);
+        wall.Rotation = Quaternion.FromAngles(0, slant, 0);
+        Hold(2.5f, Key.W);
+        InputFeed.Press(Key.W);
+        var start = Place;
+        RunSeconds(0.5f);
+        var stride = Motion.MainAnimator.GetFloat(HeroParameters.Forward);
+        var travel = Vector3.Distance(start, Place);
+        InputFeed.Release(Key.W);
+        Assert.Equal(strides, stride > 0.5f);
+        Assert.Equal(strides, travel > 1);
+        if (!strides)
+            Assert.InRange(Place.Z, 2.5f - Hero.Collider.Radius - 0.1f, 2.5f - Hero.Collider.Radius + 0.05f);
+    }
+
     [Fact]
     public void MovedOnToHigherGroundHeIsNotPulledThroughIt()
     {
