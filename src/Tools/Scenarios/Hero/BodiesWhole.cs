@@ -4,6 +4,7 @@ using Brightport.Content.Vehicles;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 
 namespace Brightport.Tools.Scenarios;
@@ -40,6 +41,8 @@ public sealed class BodiesWhole : GameScenario
         PressIntoCar("hero");
         PressIntoRailing("hero");
         Crouch();
+        GetUpOnTheRoad();
+        Swim();
 
         Endow(money: 10000, level: 4);
         OpenShop();
@@ -94,6 +97,44 @@ public sealed class BodiesWhole : GameScenario
                 Vector3.Distance(thing.ClosestPoint(joint), joint) > 0.01f,
                 $"his {leg} out of {thing.Object.Name} ({moment}), but it is in it at {joint}"
             );
+        }
+    }
+
+    /// <summary>Floored by a fall on to the carriageway, he gets up on it, not sunk into it.</summary>
+    private void GetUpOnTheRoad()
+    {
+        PlaceHero(Avenue, yaw: 0);
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(Avenue + Vector3.Up * 30, Hero.Object.Rotation);
+        RunUntil(() => Hero.CurrentRagdoll.Exists(), 7, "the fall to floor him");
+        var lowest = float.PositiveInfinity;
+        void Watch()
+        {
+            if (Hero.Object.IsActive)
+                lowest = MathF.Min(lowest, Hero.Object.Position.Y);
+        }
+        Strip("getting-up", 5, frames: 12, eachFrame: Watch);
+        RunUntil(() => Hero.IsRunning, 6, "him to be on his feet");
+        Expect(lowest > Avenue.Y - 0.1f, $"him to get up on the road at {Avenue.Y}, but he sank to {lowest}");
+    }
+
+    /// <summary>Off the Harbour Bridge and into the channel, he swims ahead, then to either side.</summary>
+    private void Swim()
+    {
+        PlaceHero(new Vector3(14, Coast.GroundLevel, 41), 0);
+        LookAlong(0);
+        Hold(Key.W);
+        Run(0.3f);
+        Tap(Key.Space);
+        Hold(Key.W);
+        RunUntil(() => Hero.IsSwiming, 8, "him to fall into the channel");
+        Run(1);
+        Strip("swim-ahead", 1.5f, frames: 6);
+        Release(Key.W);
+        foreach (var key in (Key[])[Key.A, Key.D])
+        {
+            Hold(key);
+            Strip($"swim-{key}", 2, frames: 6);
+            Release(key);
         }
     }
 
