@@ -30,6 +30,7 @@ public static class HeroBuilder
         var capsule = AddBody(root, design);
         root.Add(new Animator { Controller = design.Machine ?? HeroAnimator.Machine });
         var motion = root.Add(Motion(model));
+        motion.FallToGlideSpeed = design.FallToGlideSpeed ?? motion.FallToGlideSpeed;
         var hero = root.Add(Status(design, model, capsule));
         var hands = HeroArms.AddTo(root, model);
         root.Add(new DontGoThroughThings { LayerMask = Layers.Scenery | LayerMask.Of(Layers.Default) });
@@ -86,7 +87,6 @@ public static class HeroBuilder
             GravityMultiplier = 2.2f,
             AirSpeed = 7,
             AirControl = 4,
-            FallToGlideSpeed = 14,
             MaxFallSpeed = 55,
             AdvancedSettings = new()
             {

@@ -22,6 +22,9 @@ public sealed record HeroDesign(string Name, Appearance Look)
     public float Radius { get; init; } = 0.32f;
     public float Mass { get; init; } = 75;
 
+    /// <summary>In m/s: a fall faster than this turns into a glide. With none, the motion's own.</summary>
+    public float? FallToGlideSpeed { get; init; }
+
     public HitEffectType HitEffect { get; init; }
     public CameraModeType Camera { get; init; } = CameraModeType.ThirdPerson;
     public string CollisionConfig { get; init; } = Config.DefaultMode;

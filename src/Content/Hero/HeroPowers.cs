@@ -74,7 +74,6 @@ internal static class HeroPowers
     /// <summary>A glide carries him about as far as it drops him. Cruising is just too slow for a wall to floor him.</summary>
     private static void AddSoaring(Player hero, AnimationController motion)
     {
-        motion.FallToGlideSpeed = 10;
         (motion.SuperheroAirSpeed, motion.SuperheroFastAirSpeed) = (5, 18);
         (motion.SuperFlyDefaultSpeed, motion.SuperFlyDefaultSprintSpeed, motion.MaxHigh) = (14, 34, 160);
         hero.FlySounds = [WorldSounds.Wind];

@@ -47,6 +47,7 @@ public static class RobotTemplates
             Height = robot.Height * 0.92f,
             Radius = 0.5f,
             Mass = 320,
+            FallToGlideSpeed = 14,
             HitEffect = HitEffectType.Sparks,
             CollisionConfig = "Transformer",
         };

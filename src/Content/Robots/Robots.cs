@@ -52,7 +52,6 @@ public static class Robots
         }
     )
     {
-        Height = 2.6f,
         Paint = Red.Shaded(0.92f).With(Finish.Paint),
         Glow = Glow(Cyan),
     };
@@ -78,7 +77,6 @@ public static class Robots
         {
             Label = "Prowler Car",
             Colors = [Slate.Shaded(0.7f)],
-            Mass = 1500,
             MaxSpeed = 140,
             Acceleration = 1.1f,
             Grip = 3,

@@ -20,11 +20,11 @@ public static class WarMachines
     {
         Label = nameof(PoliceTank),
         Colors = [Palette.Navy],
-        Mass = 4000,
+        Mass = Tank.Mass,
         Health = 3000,
-        MaxSpeed = 42,
-        IsArmored = true,
-        HasRadio = false,
+        MaxSpeed = Tank.MaxSpeed,
+        IsArmored = Tank.IsArmored,
+        HasRadio = Tank.HasRadio,
         IsPolice = true,
     };
 
@@ -34,7 +34,6 @@ public static class WarMachines
         Colors = [Palette.Pine],
         Mass = 2000,
         Health = 2500,
-        MaxSpeed = 110,
         IsArmored = true,
     };
 

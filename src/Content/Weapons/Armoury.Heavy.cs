@@ -66,7 +66,6 @@ public static partial class Armoury
                 Delay = 0.6f,
                 Sound = WeaponSounds.RocketLaunch,
                 Ammo = AmmoTypes.Rocket,
-                Magazine = 1,
                 Kick = 4,
                 Range = 250,
                 Mechanism = Mechanisms.Launching(() => Missiles.Rocket, speed: 42),

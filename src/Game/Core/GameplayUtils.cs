@@ -11,6 +11,9 @@ public static class GameplayUtils
 
     public static bool OnPause => Clock.Scale == 0;
 
+    /// <summary>Whether the holder's own pause is one of those that keep the game stopped.</summary>
+    public static bool IsHeldBy(Component holder) => OnPause && Holders.Contains(holder);
+
     public static void PauseGame(Component? holder = null)
     {
         if (Clock.Scale > 0)

@@ -38,24 +38,32 @@ public sealed class CameraModeTests : CameraTest
         Assert.InRange(MathF.Max(View.Yaw, View.Pitch), 0, 6);
     }
 
-    /// <summary>The wall shortens the boom. It neither tilts the view nor lets the camera through.</summary>
+    /// <summary>
+    /// With no room behind him, pulled in to the wall, the camera would look past the back of his head. It swings
+    /// round him, level, to where it has room, away from the side wall of a corner, and back once the walls are gone.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void BackedAgainstAWallOrIntoACornerTheCameraStaysLevelOnTheHerosSideAndGoesBackOutWhenItIsGone(bool corner)
+    public void BackedAgainstAWallOrIntoACornerTheCameraSwingsRoundLevelToShowHimAndBackWhenTheWallIsGone(bool corner)
     {
         var wall = AddWall(0.3f);
         var side = SceneObject.Create("Side");
-        (side.Position, side.Layer) = (new(0.4f, 0, 0), wall.Object.Layer);
+        (side.Position, side.Layer) = (new(0.5f, 0, 0), wall.Object.Layer);
         var sideWall = side.Add(new BoxCollider { Size = new(0.2f, 20, 20), Enabled = corner });
         RunSeconds(1);
         var mode = Manager.GetCurrentCameraMode()!;
 
-        Assert.InRange(Eye.Position.Z, -0.3f + 0.1f, 0);
+        Assert.True(Eye.Position is { Z: > -0.3f, X: < 0.4f }, $"the camera at {Eye.Position}, inside a wall");
         Assert.Equal(0, View.Pitch, 0.5f);
+        Assert.InRange(Vector3.Distance(Eye.Position, mode.CameraTarget), 1.4f, 2.05f);
+        Assert.InRange(MathF.Abs(View.Yaw), 80, 100);
+        if (corner)
+            Assert.InRange(View.Yaw, 85, 95);
 
         (wall.Enabled, sideWall.Enabled) = (false, false);
         RunSeconds(2);
+        Assert.Equal(0, View.Yaw, 0.5f);
         Assert.Equal(0, View.Pitch, 0.5f);
         Assert.Equal(2, Vector3.Distance(Eye.Position, mode.CameraTarget), 0.05f);
     }

@@ -53,6 +53,19 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void TheDebugListingHoldsWhatWasTakenWhileDebuggingAndIsStillOut()
+    {
+        pool.GetFromPool(crate);
+        pool.IsDebug = true;
+        var (kept, returned) = (pool.GetFromPool(crate), pool.GetFromPool(crate));
+        pool.ReturnToPool(returned);
+
+        RunSeconds(10.5f);
+
+        Assert.Equal([kept], pool.DebugArray);
+    }
+
+    [Fact]
     public void ADelayedReturnBelongsToOneTake()
     {
         var taken = pool.GetFromPool(crate);

@@ -3,6 +3,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
+using Brightport.Game.World;
 using Brightport.UsefulTools.Performance.ObjectActivation;
 
 namespace Brightport.Tests.Game.Core;
@@ -76,6 +77,23 @@ public sealed class SectorTests : EngineTest
         PlayerManager.Hero = Stage.Current.Add("Another hero", far.Position);
         RunSeconds(3);
         Assert.Equal((false, true, true), (near.IsActive, far.IsActive, farArea.IsActive));
+    }
+
+    [Fact]
+    public void TheStashGathersKindByKindAfterWhatItAlreadyManages()
+    {
+        var area = Stage.Current.Add("Area");
+        area.Add(new SphereCollider()).Object.Add<EffectArea>();
+        var respawner = Stage.Current.Add("Respawner").Add<ObjectRespawner>().Object;
+        var city = SceneObject.Create("City");
+        var prop = city.AddChild("Prop").Add(new PseudoDynamicObject { m_Config = new() }).Object;
+        var house = city.AddChild("House").Add<CityObject>().Object;
+        var kept = Stage.Current.Add("Kept");
+        var stash = SceneObject.Create("Stash").Add(new StashManager { RootCity = city, ObjectsToManage = [kept] });
+
+        stash.UpdateObjects();
+
+        Assert.Equal([kept, house, prop, respawner, area], stash.ObjectsToManage);
     }
 
     [Theory]

@@ -64,14 +64,17 @@ public sealed class FactionTests : EngineTest
         Assert.Equal((0, 0), (PoliceStanding, factions.GetPlayerRelationsValue(GreenSoldiers)));
     }
 
-    /// <summary>The metro loses one or two stars in the crowd, and finds none in a good name.</summary>
+    /// <summary>
+    /// A good name shows no stars, but the metro weighs the standing either way: one or two stars' worth is made good,
+    /// so a small good name grows and a large one stays.
+    /// </summary>
     [Theory]
     [InlineData(-1.9f, 0, -1.9f)]
     [InlineData(-2, 1, 2)]
     [InlineData(-5.9f, 2, -1.9f)]
     [InlineData(-6, 3, -6)]
     [InlineData(-10, 5, -10)]
-    [InlineData(2, 0, 2)]
+    [InlineData(2, 0, 6)]
     [InlineData(6, 0, 6)]
     public void WantedStarsComeFromABadStandingOnlyAndTheMetroShakesOffAFew(float standing, int stars, float after)
     {

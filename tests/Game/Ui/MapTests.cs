@@ -103,6 +103,28 @@ public sealed class MapTests : HudTest
         Assert.True(map.Object.Position.Z > 1);
     }
 
+    /// <summary>The map's metres are square: a tap beside the middle of a wide map lands as far as it looks.</summary>
+    [Fact]
+    public void ATapBesideTheMiddleOfAWideMapPutsTheWaypointUnderIt()
+    {
+        var page = Scene.Find("UI/Canvas/Map")!;
+        Scene.Switcher().OpenPanel(page.Require<Panel>());
+        map.ChangeMapSize(true);
+        RunSeconds(0.5f);
+        var area = page.FindBelow("MapArea")!.Require<Box>().ScreenRect;
+        Assert.True(area.Width > area.Height * 1.2f, "the map is wider than high");
+
+        InputFeed.MoveMouse(area.Centre + new Vector2(100, 0));
+        InputFeed.Press(Key.MouseLeft);
+        RunFrames(2);
+        InputFeed.Release(Key.MouseLeft);
+        RunFrames(2);
+
+        var metresAcross = 100 * 2 * map.MiniMapCamera.OrthographicSize / area.Height;
+        Assert.True(map.UserMark.IsSwitchedOn);
+        Assert.Equal(map.MiniMapCamera.Object.Position.X + metresAcross, map.UserMark.Position.X, 0.5f);
+    }
+
     private static MarkForMiniMap AddMark(float distance) =>
         Scene
             .Add("Thing", Vector3.Right * distance)

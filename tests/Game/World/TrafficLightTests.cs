@@ -6,22 +6,24 @@ namespace Brightport.Tests.Game.World;
 public sealed class TrafficLightTests : EngineTest
 {
     [Fact]
-    public void Crossing_roads_take_turns_and_a_light_switched_on_late_stays_in_step()
+    public void Crossing_roads_take_turns_and_a_light_switched_on_mid_phase_turns_round_on_its_own_time()
     {
         var (first, crossing) = (Light(redFirst: true), Light(redFirst: false));
         TrafficLight? late = null;
         string[] seen = ["", "", ""];
-        RunSeconds(0.5f);
         for (var second = 0; second < 32; second++)
         {
+            // Switched on at 12 s with a second of green left: it turns round at 13 s, keeps that second once more,
+            // and from then on runs four seconds ahead of the lights that were there from the start.
             late ??= second == 12 ? Light(redFirst: true) : null;
+            RunSeconds(0.5f);
             seen = [seen[0] + Lit(first), seen[1] + Lit(crossing), seen[2] + Lit(late)];
-            RunSeconds(1);
+            RunSeconds(0.5f);
         }
 
         Assert.Equal("RRRRRYYYGGGGGGGGGGYYYRRRRRRRRRRY", seen[0]);
         Assert.Equal("GGGGGYYYRRRRRRRRRRYYYGGGGGGGGGGY", seen[1]);
-        Assert.Equal(seen[0][12..], seen[2]);
+        Assert.Equal("GGYYYRRRRRRRRRRYYYGG", seen[2]);
     }
 
     [Fact]

@@ -34,6 +34,7 @@ internal static class PowerUps
         Height = 2.3f,
         Radius = 0.42f,
         Mass = 160,
+        FallToGlideSpeed = 14,
     };
 
     public static void Stock(Department shelf)

@@ -27,6 +27,7 @@ public static class MapScreens
     [
         ("Hospital", ("Hospital", "医院"), Icons.Plus, Theme.Health),
         ("Police Station", ("Police", "警察局"), Icons.Shield, Theme.Surface),
+        ("Garage", ("Your garage", "你的车库"), Icons.Car, Palette.Yellow),
     ];
 
     /// <summary>Paints the city's picture, which takes a while, ahead of the first map.</summary>

@@ -4,7 +4,9 @@ namespace Brightport.Game.Ads;
 public sealed class InertEnable : Component
 {
     public bool Isdelay;
-    public int InsertId = 3;
+
+    /// <summary>The interstitial's placement, as the publisher numbers them.</summary>
+    public int id = 3;
 
     public static int Intime { get; private set; }
 
@@ -21,6 +23,6 @@ public sealed class InertEnable : Component
     {
         Log.Info($"{Object.Name}==onenable{Intime}");
         if (ADManager.Instance.StartAdtime <= Intime)
-            ADManager.Instance.showInsert(InsertId);
+            ADManager.Instance.showInsert(id);
     }
 }

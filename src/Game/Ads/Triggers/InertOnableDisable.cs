@@ -11,7 +11,9 @@ public sealed class InertOnableDisable : Component
     /// <summary>Acts under the international rules only.</summary>
     public bool IsGG3Show;
     public bool IsOnDisableShow;
-    public int InsertId = 3;
+
+    /// <summary>The interstitial's placement, as the publisher numbers them.</summary>
+    public int id = 3;
 
     /// <summary>Waits a moment under the other rules too.</summary>
     public bool IsGG1Delay;
@@ -33,5 +35,5 @@ public sealed class InertOnableDisable : Component
             CallLater(Request, DisableTime);
     }
 
-    private void Request() => ADManager.Instance.showInsert(InsertId);
+    private void Request() => ADManager.Instance.showInsert(id);
 }

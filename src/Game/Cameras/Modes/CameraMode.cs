@@ -93,9 +93,12 @@ public abstract partial class CameraMode : Component
     }
 
     /// <summary>The configured offset of the look point, turned to the camera's heading.</summary>
-    public Vector3 GetOffsetPos() =>
+    public Vector3 GetOffsetPos() => GetOffsetPos(Eye.Forward.Yaw);
+
+    /// <summary>The same for a camera with that heading.</summary>
+    protected Vector3 GetOffsetPos(float yaw) =>
         Settings.IsVector3("TargetOffset")
-            ? Quaternion.FromAngles(0, Eye.Forward.Yaw, 0) * Settings.GetVector3("TargetOffset")
+            ? Quaternion.FromAngles(0, yaw, 0) * Settings.GetVector3("TargetOffset")
             : Vector3.Zero;
 
     /// <summary>Scales panning and zooming, so that they feel alike from near and far.</summary>

@@ -5,6 +5,9 @@ public sealed partial class SuperKick
     /// <summary>Finishes off anyone who is lying down.</summary>
     private const float StompDamage = 1000;
 
+    /// <summary>The push factor chosen for the current target's kind.</summary>
+    private float currentMultipler;
+
     private void Kick()
     {
         IsInKickState = false;
@@ -94,9 +97,10 @@ public sealed partial class SuperKick
 
     private void Push(Body? body, float multiplier)
     {
+        currentMultipler = multiplier;
         if (body is null)
             return;
-        var force = (Object.Forward * HorizontalPushForce + Object.Up * VerticalPushForce) * multiplier;
+        var force = (Object.Forward * HorizontalPushForce + Object.Up * VerticalPushForce) * currentMultipler;
         body.AddForceAt(IgnoreMass ? force * body.Mass : force, Object.Position + Code.QEL.Math.UpVector);
         body.AddTorque(-Object.Up);
     }

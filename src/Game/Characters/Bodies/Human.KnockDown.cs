@@ -88,7 +88,7 @@ public partial class Human : IContactListener
     private float ImpactOf(Contact contact)
     {
         var impact = contact.Impact;
-        if (contact.Other.Object.Layer == Layers.BigDynamic && this is not Player)
+        if (contact.Other.Object.Layer == bigDynamicLayerNumber && this is not Player)
             impact *= OnBigDynamicCollisionForceCounter;
         if (Vector3.Dot(Object.Forward, contact.RelativeVelocity.Normalized) > FromBehindCosine)
             impact *= OnBackCollisionRelativeForceCouter;

@@ -19,6 +19,7 @@ public partial class Human
     public int LayerNumber = Layers.SmallDynamic;
 
     private RagdollDrowning? ragdollDrowning;
+    private readonly Dictionary<SceneObject, Body?> gameObjectIdToRigidodies = [];
 
     /// <summary>The ragdoll that stands in for the body.</summary>
     public SceneObject? CurrentRagdoll { get; private set; }
@@ -95,13 +96,21 @@ public partial class Human
             : PlayerManager.Instance.PlayerRagdoll;
     }
 
+    /// <summary>A bone's body, looked up once for each bone of the ragdolls this body has worn.</summary>
+    private Body? RigidbodyOf(SceneObject bone)
+    {
+        if (!gameObjectIdToRigidodies.TryGetValue(bone, out var body))
+            gameObjectIdToRigidodies[bone] = body = bone.Get<Body>();
+        return body;
+    }
+
     private void SwapBodyFor(SceneObject ragdoll)
     {
         LastDamage = MathF.Min(LastDamage, VelocityTreshold);
         ragdoll.SetActive(false);
         ragdoll.SetParent(Object.Parent);
         var velocityDamage = LastHitVector * LastDamage / VelocityReduction;
-        RagdollPose.Copy(RootModel ?? Object, ragdoll, LayerNumber, velocityDamage);
+        RagdollPose.Copy(RootModel ?? Object, ragdoll, LayerNumber, velocityDamage, RigidbodyOf);
         ragdoll.LocalScale = OriginalScale;
         ragdoll.SetActive(true);
 

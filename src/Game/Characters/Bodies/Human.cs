@@ -28,6 +28,11 @@ public partial class Human : HitEntity, IInitable
     private SceneObject? metarig;
     private SceneObject? hips;
 
+    /// <summary>The physics layers of people and of vehicles: none until the first body is created.</summary>
+    public static int chatacterLayerNumber { get; private set; } = -1;
+
+    public static int bigDynamicLayerNumber { get; private set; } = -1;
+
     /// <summary>Something other than the player's input drives the body.</summary>
     public bool Remote { get; set; }
 
@@ -122,6 +127,8 @@ public partial class Human : HitEntity, IInitable
     protected override void OnCreate()
     {
         speedCheck = new SlowUpdateProc(VelocityCheck, SpeedCheckPeriod);
+        if (chatacterLayerNumber < 0)
+            (chatacterLayerNumber, bigDynamicLayerNumber) = (Layers.Character, Layers.BigDynamic);
         if (RagdollWakeUper.Exists())
             PoolManager.Instance.InitPoolingPrefab(RagdollWakeUper, SpareWakeUpers);
     }

@@ -17,6 +17,9 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>The share of the way to the seat pose that each frame goes; each vehicle says its own.</summary>
     public float TweakingTic = 0.2f;
 
+    /// <summary>The blend factor as it was set before any vehicle gave its own.</summary>
+    public float defoultTic { get; private set; }
+
     private float tweakTimer;
     private SceneObject? hiddenModel;
 

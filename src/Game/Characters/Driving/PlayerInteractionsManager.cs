@@ -79,6 +79,8 @@ public sealed partial class PlayerInteractionsManager : Component
         slowUpdateProc = new SlowUpdateProc(ChooseNearestVehicle, ChoicePeriod);
     }
 
+    protected override void OnStart() => defoultTic = TweakingTic;
+
     protected override void OnStep() => slowUpdateProc.ProceedOnFixedUpdate();
 
     private void ChooseNearestVehicle()

@@ -9,6 +9,13 @@ public sealed class RagdollDamageReciever : HitEntity, IContactListener
 
     private SceneObject rootParent = null!;
 
+    /// <summary>The layers of the ground, of the fixed scenery and of water: none until the first bone is created.</summary>
+    public static int terrainLayerNumber { get; private set; } = -1;
+
+    public static int staticObjectLayerNumber { get; private set; } = -1;
+    public static int complexStaticObjectLayerNumber { get; private set; } = -1;
+    public static int WaterLayerNumber { get; private set; } = -1;
+
     public RagdollStatus? RdStatus { get; private set; }
     public SceneObject? RecieverSensor { get; private set; }
     public float DamageMultiplier { get; private set; } = 1;
@@ -65,11 +72,27 @@ public sealed class RagdollDamageReciever : HitEntity, IContactListener
 
     protected override void OnDie() { }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (terrainLayerNumber < 0)
+            (terrainLayerNumber, staticObjectLayerNumber, complexStaticObjectLayerNumber, WaterLayerNumber) = (
+                Layers.Terrain,
+                Layers.SimpleStaticObject,
+                Layers.ComplexStaticObject,
+                Layers.Water
+            );
+    }
+
     private bool CanBeHurtBy(SceneObject other, RagdollStatus status)
     {
         if (other.IsWithin(rootParent))
             return false;
-        if (Layers.Scenery.Has(other.Layer))
+        if (
+            other.Layer == terrainLayerNumber
+            || other.Layer == staticObjectLayerNumber
+            || other.Layer == complexStaticObjectLayerNumber
+        )
             return status.WakeUper.CurrentState == RagdollState.Ragdolled;
         return status.Faction != Faction.Player || other.Layer != Layers.Character;
     }

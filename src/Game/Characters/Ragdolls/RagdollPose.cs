@@ -16,16 +16,23 @@ public static class RagdollPose
         ?? throw new InvalidOperationException($"{ragdoll} has no hips");
 
     /// <summary>Bones are matched by name; a branch that the model lacks is left as it is.</summary>
-    public static void Copy(SceneObject model, SceneObject ragdoll, int layer, Vector3 velocity)
+    /// <param name="bodyOf">Finds a bone's body, for a caller that keeps them.</param>
+    public static void Copy(
+        SceneObject model,
+        SceneObject ragdoll,
+        int layer,
+        Vector3 velocity,
+        Func<SceneObject, Body?>? bodyOf = null
+    )
     {
         ragdoll.SetPose(model.Position, model.Rotation);
         ragdoll.LocalScale = model.LocalScale;
         ragdoll.Layer = layer;
-        ragdoll.Get<Body>()?.Velocity = velocity;
+        (bodyOf?.Invoke(ragdoll) ?? ragdoll.Get<Body>())?.Velocity = velocity;
         foreach (var bone in ragdoll.Children)
         {
             if (model.Find(bone.Name) is { Tag: not UntweakableTag } modelBone)
-                Copy(modelBone, bone, layer, velocity);
+                Copy(modelBone, bone, layer, velocity, bodyOf);
         }
     }
 }

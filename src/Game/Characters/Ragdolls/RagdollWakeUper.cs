@@ -30,6 +30,9 @@ public sealed partial class RagdollWakeUper : Component
     private float knockdownTime;
     private float resistTime;
 
+    /// <summary>The layer of vehicles, which a hero fighting free shoves off himself.</summary>
+    public static int BigDynamicLayerNumber { get; private set; } = -1;
+
     public RagdollState CurrentState { get; private set; } = RagdollState.Ragdolled;
     public HitEntity? OriginHitEntity => mainHitEntity;
 
@@ -55,6 +58,8 @@ public sealed partial class RagdollWakeUper : Component
         wakeUper.Init(body.Object, body.Health.Max, health ?? body.Health.Current, body.Defence, body.Faction);
         return wakeUper;
     }
+
+    protected override void OnCreate() => BigDynamicLayerNumber = Layers.BigDynamic;
 
     public static void SetupRagdollMark(SceneObject objectForAttaching) => objectForAttaching.GetOrAdd<RagdollMark>();
 
@@ -93,7 +98,9 @@ public sealed partial class RagdollWakeUper : Component
     {
         if (!IsPlayer() || Clock.Time <= knockdownTime + ForceWakeupTime)
             return;
-        foreach (var vehicle in Probe.InSphere(Object.Position, PushRigidbodiesRadius, LayerMask.Of(Layers.BigDynamic)))
+        foreach (
+            var vehicle in Probe.InSphere(Object.Position, PushRigidbodiesRadius, LayerMask.Of(BigDynamicLayerNumber))
+        )
             vehicle.Body?.AddExplosion(PushForce, Object.Position, PushRigidbodiesRadius);
         rdStatus.OnHit(DamageType.Instant, null, PeriodicDamage, Object.Position, Vector3.Zero);
 

@@ -28,12 +28,18 @@ public sealed class RealFixedJoint : Component
     /// <summary>The degrees that the elbow swings about the line to the target.</summary>
     public float ElbowAngle;
 
+    /// <summary>Work objects: the start looks along a bone, and the end, its child, carries the bone's turn.</summary>
+    private SceneObject armIK = null!;
+    private SceneObject armRotation = null!;
+
     private float upperArmLength;
     private float forearmLength;
     private float armLength;
 
     protected override void OnStart()
     {
+        armIK = Object.Scene!.Add("JointStart");
+        armRotation = armIK.AddChild("JointEnd");
         upperArmLength = Vector3.Distance(Object.Position, Forearm.Position);
         forearmLength = Vector3.Distance(Forearm.Position, Hand.Position);
         armLength = upperArmLength + forearmLength;
@@ -56,11 +62,15 @@ public sealed class RealFixedJoint : Component
         RooTransform.LocalRotation = rootPose;
     }
 
-    private void Aim(SceneObject bone, SceneObject nextJoint) =>
-        bone.Rotation =
-            Quaternion.Look(Target.Position - bone.Position)
-            * Quaternion.Look(nextJoint.Position - bone.Position).Inverted
-            * bone.Rotation;
+    /// <summary>Turns the bone so that the line to the next joint points at the target, keeping its roll about it.</summary>
+    private void Aim(SceneObject bone, SceneObject nextJoint)
+    {
+        armIK.Position = bone.Position;
+        armIK.LookAt(nextJoint.Position);
+        armRotation.SetPose(bone.Position, bone.Rotation);
+        armIK.LookAt(Target.Position);
+        bone.Rotation = armRotation.Rotation;
+    }
 
     /// <summary>The degrees between the upper arm and the line to the target, by the law of cosines.</summary>
     private float ShoulderAngle()

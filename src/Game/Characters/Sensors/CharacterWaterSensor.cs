@@ -25,7 +25,11 @@ public sealed class CharacterWaterSensor : WaterSensor
 
     public void WaterEffects() => WaterEffect?.SetPlaying(IsUnderBy(DepthForSplashes));
 
-    protected override void OnCreate() => WaterEffect?.Stop();
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        WaterEffect?.Stop();
+    }
 
     protected override void OnStep()
     {

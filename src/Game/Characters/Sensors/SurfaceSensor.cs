@@ -16,6 +16,7 @@ public class SurfaceSensor : WaterSensor
     public float CheckingRayLenght = 3;
 
     private readonly Hit[] currentHits = new Hit[MostHits];
+    private readonly List<Hit> surfaceRaycastHits = new(MostHits);
 
     public bool AboveGround { get; internal set; }
 
@@ -42,11 +43,14 @@ public class SurfaceSensor : WaterSensor
             SurfaceLayerMask
         );
 
+        surfaceRaycastHits.Clear();
+        surfaceRaycastHits.AddRange(currentHits.AsSpan(0, count));
+
         // From the lowest up, so that the highest of each kind stands.
         for (var i = count - 1; i >= 0; i--)
         {
-            var (collider, height) = (currentHits[i].Collider, currentHits[i].Point.Y);
-            var isWater = collider.Object.Layer == Layers.Water;
+            var (collider, height) = (surfaceRaycastHits[i].Collider, surfaceRaycastHits[i].Point.Y);
+            var isWater = collider.Object.Layer == WaterLayerNumber;
             if (isWater && !InWater)
                 (AboveWater, CurrWaterSurfaceHeight) = (true, height);
             else if (!isWater && !collider.IsTrigger)

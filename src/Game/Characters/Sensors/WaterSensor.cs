@@ -8,8 +8,14 @@ public class WaterSensor : Component, IEnterListener, IExitListener
 
     public bool DebugLog;
 
+    /// <summary>The sensor's own trigger: the collider on its object when none is set.</summary>
+    public Collider? sensorCollider;
+
     private int waterTriggersCount;
     private Collider? lastEnteredTrigger;
+
+    /// <summary>The layer of water volumes: none until the first sensor is created.</summary>
+    public static int WaterLayerNumber { get; private set; } = -1;
 
     public bool InWater { get; private set; }
     public bool AboveWater { get; private protected set; }
@@ -30,7 +36,7 @@ public class WaterSensor : Component, IEnterListener, IExitListener
 
     public void OnEnter(Collider other)
     {
-        if (other.Object.Layer != Layers.Water || other == lastEnteredTrigger)
+        if (other.Object.Layer != WaterLayerNumber || other == lastEnteredTrigger)
             return;
         (CurrWaterSurfaceHeight, lastEnteredTrigger) = (other.Object.Position.Y, other);
         waterTriggersCount++;
@@ -40,13 +46,20 @@ public class WaterSensor : Component, IEnterListener, IExitListener
 
     public void OnExit(Collider other)
     {
-        if (other.Object.Layer != Layers.Water)
+        if (other.Object.Layer != WaterLayerNumber)
             return;
         if (other == lastEnteredTrigger)
             lastEnteredTrigger = null;
         waterTriggersCount = Math.Max(waterTriggersCount - 1, 0);
         if (DebugLog && GameManager.ShowDebugs)
             Log.Info($"Вышел из триггера: {waterTriggersCount}");
+    }
+
+    protected override void OnCreate()
+    {
+        if (WaterLayerNumber < 0)
+            WaterLayerNumber = Layers.Water;
+        sensorCollider ??= Get<Collider>();
     }
 
     protected override void OnEnable()

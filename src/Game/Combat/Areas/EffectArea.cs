@@ -1,7 +1,7 @@
 namespace Brightport.Game.Combat;
 
 /// <summary>A volume that knows what is inside it for as long as its effect lasts.</summary>
-public class EffectArea : Component, IEnterListener, IExitListener, IStashed
+public class EffectArea : Component, IEnterListener, IExitListener
 {
     private const float ShortestDuration = 0.001f;
 

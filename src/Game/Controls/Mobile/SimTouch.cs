@@ -28,6 +28,7 @@ public sealed class SimTouch(int fingerId)
 
     private Vector2 lastPosition;
     private float tapTimeout;
+    private MouseStatus lastMouseStatus = MouseStatus.None;
 
     public int FingerId => fingerId;
     public TouchStatus Status { get; private set; }
@@ -82,7 +83,8 @@ public sealed class SimTouch(int fingerId)
             TapCount = 1;
 
         var isSecondFingerDown = Keys.IsHeld(SimulationKey);
-        if (GetMouseStatus() is MouseStatus.StartDown or MouseStatus.Down && (fingerId == 0 || isSecondFingerDown))
+        lastMouseStatus = GetMouseStatus();
+        if (lastMouseStatus is MouseStatus.StartDown or MouseStatus.Down && (fingerId == 0 || isSecondFingerDown))
         {
             Track(fingerId == 0 && IsDown && isSecondFingerDown ? Position : Mouse.Position, began: !IsDown);
             return;

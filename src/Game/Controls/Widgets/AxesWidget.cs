@@ -16,10 +16,11 @@ public abstract class AxesWidget : Component, IPressHandler, IReleaseHandler
 
     private VirtualAxis? horizontal;
     private VirtualAxis? vertical;
+    private bool useX;
+    private bool useY;
 
     /// <summary>1 for each axis in use, and 0 for the other.</summary>
-    protected Vector2 UsedAxes =>
-        new(AxesToUse == AxisOption.OnlyVertical ? 0 : 1, AxesToUse == AxisOption.OnlyHorizontal ? 0 : 1);
+    protected Vector2 UsedAxes => new(useX ? 1 : 0, useY ? 1 : 0);
 
     public abstract void OnPress(Pointer pointer);
 
@@ -38,8 +39,9 @@ public abstract class AxesWidget : Component, IPressHandler, IReleaseHandler
     /// <summary>Only the axes in use are registered.</summary>
     protected void CreateVirtualAxes()
     {
-        horizontal = UsedAxes.X > 0 ? VirtualInput.Register(HorizontalAxisName) : null;
-        vertical = UsedAxes.Y > 0 ? VirtualInput.Register(VerticalAxisName) : null;
+        (useX, useY) = (AxesToUse != AxisOption.OnlyVertical, AxesToUse != AxisOption.OnlyHorizontal);
+        horizontal = useX ? VirtualInput.Register(HorizontalAxisName) : null;
+        vertical = useY ? VirtualInput.Register(VerticalAxisName) : null;
     }
 
     protected override void OnDisable()

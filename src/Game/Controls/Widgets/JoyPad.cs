@@ -38,7 +38,7 @@ public sealed class JoyPad : ThumbWidget
 
     public void ResetJoypadPosition() => ThumbPiece.Return();
 
-    public Vector2 GetInputPosition() => stroke.Position;
+    public Vector2 GetInputPosition() => stroke.LastInput;
 
     public Vector2 GetJoyValue(Vector2 localThumbPos) =>
         new Vector2(
@@ -57,7 +57,7 @@ public sealed class JoyPad : ThumbWidget
         if (!stroke.IsDragging || !(UseJoy || UsePad))
             return;
         var swipe = stroke.Advance(PadControlStyle);
-        var deflection = DeflectionTo(stroke.Position);
+        var deflection = DeflectionTo(stroke.LastInput);
         DragAlong(deflection);
         var actsAsPad = UsePad && (!UseJoy || swipe != Vector2.Zero);
         UpdateVirtualAxes((actsAsPad ? swipe : GetJoyValue(deflection) * JoySensitivity) * Multipler);

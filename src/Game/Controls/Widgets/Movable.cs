@@ -18,6 +18,9 @@ internal sealed class Movable(SceneObject piece)
 
     public float PixelsPerUnit => piece.Parent?.WorldScale.X ?? 1;
 
+    /// <summary>The offset that the layout gives the piece, to which it goes back.</summary>
+    public Vector2 Home => home ?? box.Offset;
+
     public void Return()
     {
         if (home is { } offset && box.Exists())

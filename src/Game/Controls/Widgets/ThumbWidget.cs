@@ -13,6 +13,11 @@ public abstract class ThumbWidget : AxesWidget
 
     protected float RangeInPixels => MovementRange * BasePiece.PixelsPerUnit;
 
+    /// <summary>Where the layout anchors the thumb and the base.</summary>
+    protected Vector2 thumbStartPosition => ThumbPiece.Home;
+
+    protected Vector2 baseStartPosition => BasePiece.Home;
+
     /// <summary>From the base to a point of the screen, along the axes in use and in the canvas's units.</summary>
     protected Vector2 DeflectionTo(Vector2 point) =>
         (point - BasePiece.ScreenPosition) * UsedAxes / BasePiece.PixelsPerUnit;

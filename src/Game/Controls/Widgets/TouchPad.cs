@@ -10,7 +10,7 @@ public sealed class TouchPad : AxesWidget
 
     public override void OnPress(Pointer pointer) => stroke.Begin(pointer, ControlType, Object.Position.AsVector2());
 
-    public Vector2 GetInputPosition() => stroke.Position;
+    public Vector2 GetInputPosition() => stroke.LastInput;
 
     protected override void LetGo()
     {

@@ -12,43 +12,58 @@ public sealed class Wheel : Component, IPressHandler, IDragHandler, IReleaseHand
     public string HorizontalAxisName = ThirdPersonInput.HorizontalName;
 
     private VirtualAxis? axis;
-    private float? gripAngle;
+    private bool _isSteering;
+
+    /// <summary>The grip's last two angles, in degrees clockwise from the top.</summary>
+    private float _angleOld;
+    private float _angleNew;
+
+    /// <summary>The wheel's centre while it is held.</summary>
+    private Vector2 _tempWheelPos;
     private float currWheelAngle;
 
     private Movable Piece => field ??= new(WheelImage);
+    private Box wheelTransform => field ??= WheelImage.Require<Box>();
+
+    /// <summary>Where the layout has the wheel, and where it goes back to when let go.</summary>
+    private Vector2 _wheelStartPos => Piece.Home;
 
     public void OnPress(Pointer pointer)
     {
+        _tempWheelPos = Piece.ScreenPosition;
         var outwards = (pointer.Position - Piece.ScreenPosition).Normalized;
         if (outwards == Vector2.Zero)
             return;
-        var size = WheelImage.Require<Box>().Size * WheelImage.WorldScale.X;
-        Piece.ScreenPosition = pointer.Position - outwards * (MathF.Min(size.X, size.Y) / 2);
-        gripAngle = ClockAngle(outwards);
+        var size = wheelTransform.Size * WheelImage.WorldScale.X;
+        _tempWheelPos = pointer.Position - outwards * (MathF.Min(size.X, size.Y) / 2);
+        Piece.ScreenPosition = _tempWheelPos;
+        (_isSteering, _angleOld, _angleNew) = (true, ClockAngle(outwards), ClockAngle(outwards));
     }
 
     public void OnDrag(Pointer pointer)
     {
-        var outwards = pointer.Position - Piece.ScreenPosition;
+        var outwards = pointer.Position - _tempWheelPos;
         if (outwards == Vector2.Zero)
             return;
         var angle = ClockAngle(outwards);
-        var turn = Scalar.AngleBetween(gripAngle ?? angle, angle);
-        gripAngle = angle;
+        if (!_isSteering)
+            (_isSteering, _angleNew) = (true, angle);
+        (_angleOld, _angleNew) = (_angleNew, angle);
+        var turn = Scalar.AngleBetween(_angleOld, _angleNew);
         if (MathF.Abs(turn) <= LargestJump)
             TurnTo(currWheelAngle + turn);
     }
 
     public void OnRelease(Pointer pointer)
     {
-        gripAngle = null;
+        _isSteering = false;
         Piece.Return();
     }
 
     /// <summary>A wheel that is let go winds back to the middle.</summary>
     public void TurnWheel()
     {
-        if (gripAngle is null && currWheelAngle != 0)
+        if (!_isSteering && currWheelAngle != 0)
             TurnTo(
                 MathF.Abs(currWheelAngle) < Centred
                     ? 0

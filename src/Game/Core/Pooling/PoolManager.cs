@@ -11,6 +11,9 @@ public sealed partial class PoolManager : Component
 
     private readonly Dictionary<SceneObject, Take> itemsInUse = [];
     private readonly List<SceneObject> activeItems = [];
+
+    /// <summary>When each instance in use was taken, in seconds of the scene; kept only while debugging.</summary>
+    private readonly Dictionary<SceneObject, float> debugItemsInUse = [];
     private readonly PoolEventProcessor eventProcessor = new();
     private SlowUpdateProc slowUpdateProc = null!;
     private SlowUpdateProc autoFillUpdateProc = null!;
@@ -62,8 +65,10 @@ public sealed partial class PoolManager : Component
 
         Reparent(instance, null);
         instance.SetPose(position, rotation);
-        itemsInUse[instance] = new Take(pool, ++takeCount, Clock.SinceSceneLoad);
+        itemsInUse[instance] = new Take(pool, ++takeCount);
         activeItems.Add(instance);
+        if (IsDebug)
+            debugItemsInUse[instance] = Clock.SinceSceneLoad;
         pool.ItemsInUse++;
         instance.SetActive(true);
         pool.Init(instance);
@@ -157,6 +162,7 @@ public sealed partial class PoolManager : Component
         if (!itemsInUse.Remove(instance, out var take))
             return;
         activeItems.Remove(instance);
+        debugItemsInUse.Remove(instance);
         take.Pool.ItemsInUse--;
     }
 
@@ -164,11 +170,11 @@ public sealed partial class PoolManager : Component
     {
         if (!IsDebug)
             return;
-        DebugArray = [.. activeItems];
+        DebugArray = [.. debugItemsInUse.Keys];
         if (GameManager.ShowDebugs)
-            Log.Info(string.Concat(activeItems.Select(item => $"{itemsInUse[item].Time} {item.Name}\n")));
+            Log.Info(string.Concat(debugItemsInUse.Select(item => $"{item.Value} {item.Key.Name}\n")));
     }
 
     /// <summary>One use of an instance, from its taking to its return.</summary>
-    private readonly record struct Take(PoolConfig Pool, long Number, float Time, bool IsEnding = false);
+    private readonly record struct Take(PoolConfig Pool, long Number, bool IsEnding = false);
 }

@@ -10,13 +10,15 @@ public sealed class StashManager : Component
 
     public static StashManager? Instance => Sole<StashManager>.Found;
 
-    /// <summary>Adds the scene's stashable objects to those managed. Content calls it once the city is built.</summary>
+    /// <summary>Adds the scene's stashable objects to those managed, kind by kind. Content calls it once the city is built.</summary>
     public void UpdateObjects()
     {
-        var pseudoDynamic = ObjectsWith<IPseudoDynamic>(RootCity).ToList();
+        var pseudoDynamic = ObjectsWith<PseudoDynamicObject>(RootCity).ToList();
         var found = ObjectsWith<CityObject>(RootCity)
             .Concat(pseudoDynamic)
-            .Concat(Object.Scene!.Roots.Where(root => root.IsSwitchedOn).SelectMany(ObjectsWith<IStashed>));
+            .Concat(SceneObjectsWith<ObjectRespawner>())
+            .Concat(SceneObjectsWith<TrafficLight>())
+            .Concat(SceneObjectsWith<EffectArea>());
         var kept = ObjectsToManage.Where(managed => managed.Exists()).ToList();
         var added = found.Except(kept).ToList();
 
@@ -55,6 +57,9 @@ public sealed class StashManager : Component
         ObjectsToManage = [];
     }
 
+    private IEnumerable<SceneObject> SceneObjectsWith<T>()
+        where T : Component => Object.Scene!.Roots.Where(root => root.IsSwitchedOn).SelectMany(ObjectsWith<T>);
+
     private static IEnumerable<SceneObject> ObjectsWith<T>(SceneObject root)
-        where T : class => root.GetAllBelow<T>().Cast<Component>().Select(component => component.Object);
+        where T : Component => root.GetAllBelow<T>().Select(component => component.Object);
 }

@@ -11,6 +11,7 @@ namespace Brightport.Game.DevTools;
 public sealed class CheatManager : Component
 {
     private const float SkyHeight = 1000;
+    private const float LegSeconds = 0.1f;
 
     /// <summary>Shown only in a development build.</summary>
     public SceneObject CheatPanel = null!;
@@ -42,14 +43,15 @@ public sealed class CheatManager : Component
             Log.Info("no marked qwest");
     }
 
-    /// <summary>To the ground under the map's waypoint. With no waypoint, or nothing under it, the hero stays.</summary>
+    /// <summary>
+    /// To the ground under the map's waypoint, by way of the sky: up where he is, across high above, then down. With
+    /// nothing under the waypoint, the hero stays.
+    /// </summary>
     public void Teleport()
     {
-        if (
-            MiniMap.Instance.UserMark is { IsSwitchedOn: true } mark
-            && Probe.Ray(mark.Position + Vector3.Up * SkyHeight, Vector3.Down, mask: Layers.Scenery) is { } ground
-        )
-            PlayerInteractionsManager.Instance.TeleportPlayerToPosition(ground.Point);
+        var start = MiniMap.Instance.UserMark.Position + Vector3.Up * SkyHeight;
+        if (Probe.Ray(start, Vector3.Down, mask: Layers.Scenery) is { } ground)
+            StartRoutine(ByTheSky(start, ground.Point));
     }
 
     public void MakeCurrentWeaponOP()
@@ -66,4 +68,15 @@ public sealed class CheatManager : Component
     }
 
     protected override void OnCreate() => CheatPanel.SetActive(App.IsDevelopmentBuild);
+
+    private static IEnumerator<Wait> ByTheSky(Vector3 start, Vector3 target)
+    {
+        var hub = PlayerInteractionsManager.Instance;
+        var turn = Hero.Object.Rotation;
+        hub.TeleportPlayerToPosition(Hero.Object.Position + Vector3.Up * SkyHeight, turn);
+        yield return Wait.Seconds(LegSeconds);
+        hub.TeleportPlayerToPosition(start, turn);
+        yield return Wait.Seconds(LegSeconds);
+        hub.TeleportPlayerToPosition(target, turn);
+    }
 }

@@ -5,6 +5,10 @@ namespace Brightport.Game.DevTools;
 /// <summary>Logs or empties the table of items.</summary>
 public sealed class TestItemSystem : Component
 {
+    // Designer's switches beside the buttons, which the game itself never reads.
+    public bool ShowItems;
+    public bool ClearItems;
+
     public void ShowAllItems()
     {
         LogCount();

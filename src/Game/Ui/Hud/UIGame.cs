@@ -4,6 +4,7 @@ namespace Brightport.Game.Ui;
 public sealed partial class UIGame : Component
 {
     private const int StarsForAWin = 2;
+    private static readonly TimeSpan ExitPause = TimeSpan.FromMilliseconds(500);
 
     private static readonly Phrase ExitHeader = ("Exit game", "退出游戏");
     private static readonly Phrase ExitQuestion = ("Are you sure?", "你确定?");
@@ -81,6 +82,8 @@ public sealed partial class UIGame : Component
     private void LeaveForTheMenu()
     {
         OnExitInMenu?.Invoke();
+        // Nothing more happens in the city once its progress has been saved for the menu.
+        Thread.Sleep(ExitPause);
         Stage.Load(nameof(Constants.Scenes.Menu));
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class MiniMap
     /// <param name="offset">Metres from the middle of the view.</param>
     public void LocateUserMark(Vector3 offset)
     {
-        if (PlayerInteractionsManager.Instance.IsPlayerInMetro)
+        if (Sole<PlayerInteractionsManager>.Current is { IsPlayerInMetro: true })
             return;
         var point = FindClosestTrafficPoint(MiniMapCamera.Object.Position + offset) with
         {

@@ -10,6 +10,24 @@ public sealed class GarageManager : Component
 
     public static GarageManager Instance => Sole<GarageManager>.Located;
 
+    /// <summary>
+    /// While the garage's street sleeps, the bay may hold nothing, but it is filled as soon as the hero comes near;
+    /// that counts as waiting, and calling the vehicle back then would do nothing.
+    /// </summary>
+    public GarageVehicleState VehicleState
+    {
+        get
+        {
+            if (GarageSensor.IsVehiclePending)
+                return MainRespawner.IsRunning ? GarageVehicleState.Pending : GarageVehicleState.Waits;
+            if (MainRespawner.GetControlledObject().OrNull()?.Get<DrivableVehicle>() is { } own)
+                return GarageSensor.Holds(own) && PlayerManager.Hero?.IsWithin(own.Object) != true
+                    ? GarageVehicleState.Waits
+                    : GarageVehicleState.Out;
+            return !MainRespawner.IsRunning && MainRespawner.IsDue ? GarageVehicleState.Waits : GarageVehicleState.Away;
+        }
+    }
+
     public void SetVehicle(GameItemVehicle vehicle)
     {
         if (vehicle.VehiclePrefab is not { } template || template == MainRespawner.ObjectPrefab)

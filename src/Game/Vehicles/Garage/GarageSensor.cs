@@ -23,6 +23,20 @@ public sealed class GarageSensor : Component, IEnterListener, IStayListener, IEx
 
     public static GarageSensor Instance => Sole<GarageSensor>.Required;
 
+    /// <summary>A newly chosen vehicle waits for the bay to be clear.</summary>
+    public bool IsVehiclePending => newVehicle.Exists();
+
+    /// <summary>
+    /// Whether the vehicle is inside: one just put there is, though no step has yet told the sensor, as while the shop
+    /// that called it back holds the game.
+    /// </summary>
+    public bool Holds(DrivableVehicle vehicle)
+    {
+        var (at, floor) = (vehicle.Object.Position, Require<Collider>());
+        return enteredVehicles.Contains(vehicle.GetVehicleSource())
+            || (floor.ClosestPoint(at) - at).Flat.Length() < 0.1f;
+    }
+
     public void SpawnNewVehicle(SceneObject newVehiclePrefab)
     {
         if (CheckSpawnAvaible())

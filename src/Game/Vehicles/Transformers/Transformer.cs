@@ -41,6 +41,9 @@ public sealed partial class Transformer : Component, IContactListener
     private Vector3 trColCenter;
     private float transformationTryTime = float.NegativeInfinity;
     private bool inited;
+
+    /// <summary>Below 0, a light loose body that the robot bumps makes its sound; each sound sets it to 1.</summary>
+    private float hitTimer = 1;
     private Animator mainAnimator = null!;
     private Animator transformAnimator = null!;
     private AnimationController? mainController;
@@ -127,6 +130,11 @@ public sealed partial class Transformer : Component, IContactListener
                 contact.Point,
                 impact < relativeSpeedForStrongHit ? TypeOfSound.CarHit : TypeOfSound.StrongCarHit
             );
+        else if (layer == Layers.SmallDynamic && contact.OtherBody!.Mass < ImpactSounds.LightMass && hitTimer < 0)
+        {
+            hitTimer = 1;
+            PointSoundManager.Instance?.PlaySoundAtPoint(contact.Point, TypeOfSound.CarHitHuman);
+        }
     }
 
     protected override void OnCreate()
@@ -135,6 +143,13 @@ public sealed partial class Transformer : Component, IContactListener
         (body, mainAnimator) = (Require<Body>(), Get<Animator>() ?? RobotModel.Require<Animator>());
         (transformAnimator, mainController) = (TransformationModel.Require<Animator>(), Get<AnimationController>());
         Init();
+    }
+
+    /// <summary>The robot counts down its light-hit pause as its car form does.</summary>
+    protected override void OnStep()
+    {
+        if (hitTimer > -1)
+            hitTimer -= 2 * Clock.StepLength;
     }
 
     protected override void OnFrame()

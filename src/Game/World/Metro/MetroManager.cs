@@ -65,10 +65,11 @@ public sealed class MetroManager : Component
         station.ExitFromMetro();
     }
 
-    /// <summary>One or two stars are lost in the crowd; more are not.</summary>
+    /// <summary>One or two stars' worth of standing is made good in the crowd; more is not.</summary>
     internal static void ShakeOffPolice()
     {
-        if (FactionsManager.WantedStars is < 1 or > MaxCopStarsToLostAttention)
+        var standing = FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+        if ((int)(MathF.Abs(standing) / PlayerRelations.OneStarWeight) is < 1 or > MaxCopStarsToLostAttention)
             return;
         for (var star = 0; star < MaxCopStarsToLostAttention; star++)
             FactionsManager.Instance.ChangePlayerRelations(Faction.Police, PlayerRelations.OneStarWeight);

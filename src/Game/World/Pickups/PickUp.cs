@@ -54,11 +54,8 @@ public class PickUp : Component, IEnterListener
 
     protected override void OnDisable() => Sole<PickUpManager>.Current?.ForgetDrop(this);
 
-    private protected static void Trace(int stage)
-    {
-        if (GameManager.ShowDebugs)
-            Log.Info($"===========v=-{stage}");
-    }
+    /// <summary>Marks in the log how far a taking got, so that one that stops half-way can be told.</summary>
+    private protected static void Trace(int stage) => Log.Info($"===========v=-{stage}");
 
     private protected static void Announce(MessageType kind, string text) =>
         InGameLogManager.Instance.RegisterNewMessage(kind, text);

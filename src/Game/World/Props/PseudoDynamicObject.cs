@@ -1,7 +1,7 @@
 namespace Brightport.Game.World;
 
 /// <summary>Street furniture that is static until it is struck, and is back in its place when its sector reloads.</summary>
-public class PseudoDynamicObject : Component, IPseudoDynamic, IContactListener, IContactStayListener
+public class PseudoDynamicObject : Component, IContactListener, IContactStayListener
 {
     /// <summary>A blow that begins late in one physics step delivers the rest in the next.</summary>
     private const float BlowSeconds = 1.5f * Clock.StepLength;

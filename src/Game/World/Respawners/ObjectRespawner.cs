@@ -9,7 +9,7 @@ public enum RespawnedObjectType
 }
 
 /// <summary>Takes a person, vehicle or pickup from the pool whenever its sector wakes and the last one is gone.</summary>
-public class ObjectRespawner : Component, IStashed
+public class ObjectRespawner : Component
 {
     public SceneObject? ObjectPrefab;
     public RespawnedObjectType ObjectType;
@@ -30,6 +30,13 @@ public class ObjectRespawner : Component, IStashed
 
     /// <summary>Nothing is created before this game time.</summary>
     private protected float LostControllTime { get; set; }
+
+    /// <summary>Nothing is held now, and one will be made as soon as the respawner wakes with its sector.</summary>
+    public bool IsDue =>
+        !ControlledObject.Exists()
+        && ObjectPrefab.Exists()
+        && Clock.Time >= LostControllTime
+        && !(ObjectType == RespawnedObjectType.CollectionItem && IsTaken);
 
     public void SetCollectionRespawner() => ObjectType = RespawnedObjectType.CollectionItem;
 

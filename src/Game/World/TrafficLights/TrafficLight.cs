@@ -1,10 +1,10 @@
 namespace Brightport.Game.World;
 
 /// <summary>
-/// Switches lamps, and the unseen obstacles that cars stop behind, by colour. It walks its phases forth and back by
-/// the game clock, so all lights are in step whenever they were switched on.
+/// Switches lamps, and the unseen obstacles that cars stop behind, by colour. It walks its phases forth and back, and
+/// takes up the game clock's phase when it is switched on, so that the lights of the city start in step.
 /// </summary>
-public sealed class TrafficLight : Component, IStashed
+public sealed class TrafficLight : Component
 {
     public const string TrafficObstaclesLayerName = "TrafficPseudoObstacles";
 
@@ -87,19 +87,20 @@ public sealed class TrafficLight : Component, IStashed
 
     public int CalculateNextLightIndex() => (int)CurrentTrafficLight + (redPhase ? 1 : -1);
 
-    /// <summary>Takes the colour from the clock, not from the last one, so that no light drifts out of step.</summary>
+    /// <summary>
+    /// Steps to the next phase of the walk. At an end the walk turns round and the end colour stays lit once more,
+    /// for the time that it was last given.
+    /// </summary>
     public void NextSignal()
     {
-        var cycleTime = CycleTime;
-        var color = CalculateCurrentColor(
-            Clock.Time % cycleTime,
-            (int)(Clock.Time / cycleTime) % 2 == 0,
-            out var left,
-            out redPhase
-        );
-        if (color != CurrentTrafficLight)
-            ActivateLight(color);
-        (lastSignalChangeTime, currentSignalLength) = (Clock.Time, left);
+        var next = CalculateNextLightIndex();
+        if (next >= 0 && next < LightAndObjects.Length)
+        {
+            ActivateLight(LightAndObjects[next].TrafficLight);
+            return;
+        }
+        redPhase = !redPhase;
+        lastSignalChangeTime = Clock.Time;
     }
 
     protected override void OnCreate()
@@ -110,7 +111,19 @@ public sealed class TrafficLight : Component, IStashed
             SetLightObjectsStatus(phase.TrafficLight, false);
     }
 
-    protected override void OnEnable() => NextSignal();
+    /// <summary>Picks up the common phase from the clock, so that a light switched on again is in step at once.</summary>
+    protected override void OnEnable()
+    {
+        var (cycleTime, time) = (CycleTime, Clock.Time);
+        var color = CalculateCurrentColor(
+            time % cycleTime,
+            (int)(time / cycleTime) % 2 == 0,
+            out var left,
+            out redPhase
+        );
+        ActivateLight(color);
+        currentSignalLength = left;
+    }
 
     protected override void OnStep()
     {

@@ -27,6 +27,7 @@ public sealed class CameraKeepsHero : GameScenario
 
     private readonly List<string> losses = [];
     private int watched;
+    private string situation = "";
 
     public override string Name => "camera-keeps-hero";
 
@@ -37,6 +38,8 @@ public sealed class CameraKeepsHero : GameScenario
         StartGame();
         EmptyTheStreets();
         Situation("beside a wall", WalkAlongAWall);
+        Situation("with his back to a wall", BackToAWall);
+        Situation("backed into a corner", BackIntoACorner);
         Situation("by the bridge piers", PassThePiers);
         Situation("among the trees on a bicycle", RideAmongTrees);
     }
@@ -44,10 +47,11 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Plays the situation, and expects the hero lost from view in no more than a blink of it.</summary>
     private void Situation(string name, Action play)
     {
-        watched = 0;
+        (watched, situation) = (0, name);
         losses.Clear();
         play();
         var share = (float)losses.Count / Math.Max(1, watched);
+        Tell($"{name}: lost in {losses.Count} of {watched} frames {string.Join("; ", losses.Take(3))}");
         Expect(
             share <= LostShare,
             $"the hero in view {name}, but he was lost in {losses.Count} of {watched} frames: "
@@ -67,6 +71,42 @@ public sealed class CameraKeepsHero : GameScenario
         Sweep(new(-320, 0), 2);
         Shot("beside-a-wall");
         side.Destroy();
+    }
+
+    /// <summary>
+    /// Standing with his back to a wall, where the camera behind him has no room, while the player looks about and he
+    /// sidles along it.
+    /// </summary>
+    private void BackToAWall()
+    {
+        var behind = AddWall(Yard.Offset(0, -0.75f), new(14, 5, 0.6f));
+        PlaceHero(Yard.Position, Yard.Yaw);
+        Watched(() => { }, 1.5f);
+        Sweep(new(240, 0), 1.5f);
+        Watched(() => { }, 2);
+        Shot("back-to-a-wall");
+        Sweep(new(-480, 0), 2);
+        Watched(() => { }, 2);
+        Watched(() => Hold(Key.A), 1.5f);
+        Release(Key.A);
+        Watched(() => { }, 2);
+        behind.Destroy();
+    }
+
+    /// <summary>The same in a corner, walls at his back and on his left.</summary>
+    private void BackIntoACorner()
+    {
+        var behind = AddWall(Yard.Offset(2, -0.75f), new(8, 5, 0.6f));
+        var left = AddWall(Yard.Offset(-0.75f, 2), new(0.6f, 5, 8));
+        PlaceHero(Yard.Position, Yard.Yaw + 45);
+        Watched(() => { }, 1.5f);
+        Shot("in-a-corner");
+        Sweep(new(-200, 0), 1.5f);
+        Watched(() => { }, 2);
+        Sweep(new(400, 60), 2);
+        Watched(() => { }, 2);
+        behind.Destroy();
+        left.Destroy();
     }
 
     private void PassThePiers()
@@ -123,7 +163,7 @@ public sealed class CameraKeepsHero : GameScenario
         if (WhyHidden() is not { } why)
             return;
         if (losses.Count == 0)
-            Shot($"lost-{watched}");
+            Shot($"lost-{situation.Replace(' ', '-')}");
         losses.Add($"{why} at {Clock.Time:0.0} s, from {Eye.Position}");
     }
 

@@ -24,6 +24,9 @@ public sealed class CrimeWave : QuestScenario
     private const int TopStars = 5;
     private const float CrimeSeconds = 900;
 
+    /// <summary>Once brought down, he goes at it again: the police of a long evening must still come.</summary>
+    private const int Waves = 2;
+
     /// <summary>In metres: as far as he looks out for someone to go for.</summary>
     private const float VictimRange = 150;
     private const float ChaseSeconds = 20;
@@ -103,12 +106,18 @@ public sealed class CrimeWave : QuestScenario
     {
         StartGame();
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
-        BreakTheLaw();
-        Tell($"{mostStars} stars at {mostStarsAt:0} s, saw a police car: {sawPoliceCar}, saw an officer: {sawOfficer}");
-        Expect(mostStars >= TopStars, $"{TopStars} stars for his crimes, but the most were {mostStars}");
-        Expect(sawPoliceCar, "a police car to come for him");
-        Expect(sawOfficer, "an officer to come for him");
-        AfterTheArrest();
+        for (var wave = 1; wave <= Waves; wave++)
+        {
+            (mostStars, sawPoliceCar, sawOfficer) = (0, false, false);
+            BreakTheLaw();
+            Tell(
+                $"wave {wave}: {mostStars} stars at {mostStarsAt:0} s, saw a police car: {sawPoliceCar}, saw an officer: {sawOfficer}"
+            );
+            Expect(mostStars >= TopStars, $"{TopStars} stars for his crimes, but the most were {mostStars}");
+            Expect(sawPoliceCar, "a police car to come for him");
+            Expect(sawOfficer, "an officer to come for him");
+            AfterTheArrest();
+        }
     }
 
     /// <summary>Once he has picked up the money for it, he buys a pistol; until then his fists must do.</summary>

@@ -77,6 +77,26 @@ public sealed class GarageTests : ShopTest
         );
     }
 
+    /// <summary>The bay's street sleeps while the hero is far off, and the vehicle is put there as it wakes.</summary>
+    [Fact]
+    public void AVehicleChosenFarFromTheGarageWaitsThereWithNoButtonThatWouldDoNothing()
+    {
+        Start(money: 10_000);
+        var bay = GarageManager.Instance.MainRespawner.Object;
+        bay.Position = Hero.Object.Position + Vector3.Right * 15;
+        bay.SetActive(false);
+        RunSeconds(0.2f);
+        var cervo = ItemIds.Of(Cars.Cervo.Name);
+        Shop.Give(Item(cervo));
+        Assert.Null(Parked);
+        Assert.StartsWith("It waits for you at the garage", GarageLine(cervo));
+        Assert.False(Shop.Links.ResetVehicleButton.IsSwitchedOn);
+
+        bay.SetActive(true);
+        RunSeconds(0.2f);
+        Assert.Same(Cars.Cervo.Template, Parked);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -111,7 +111,6 @@ public static partial class Cars
         Mass = 1700,
         Health = 1200,
         MaxSpeed = 95,
-        Acceleration = 0.9f,
         Grip = 2.4f,
         Lamps = Lamps.Round,
         Livery = new()

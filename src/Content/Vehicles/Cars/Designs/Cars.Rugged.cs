@@ -63,7 +63,6 @@ public static partial class Cars
         Mass = 1100,
         Health = 800,
         MaxSpeed = 125,
-        Acceleration = 0.9f,
         Grip = 3.3f,
         Engine = VehicleSounds.MotorcycleEngine,
         Lamps = Lamps.Round,

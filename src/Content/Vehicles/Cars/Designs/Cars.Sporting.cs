@@ -28,7 +28,6 @@ public static partial class Cars
         Mass = 1250,
         Health = 900,
         MaxSpeed = 135,
-        Acceleration = 0.9f,
         Grip = 3.3f,
         Engine = VehicleSounds.SportsEngine,
         Lamps = Lamps.Round,

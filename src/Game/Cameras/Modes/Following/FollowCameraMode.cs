@@ -33,11 +33,13 @@ public abstract class FollowCameraMode : CameraMode
     protected ViewAngles BehindTarget => new(Target.Forward.Yaw, DefaultPitch);
 
     private protected FollowedPoint Followed { get; } = new();
+    private RoomySwing Swing { get; } = new();
 
     public override void Init()
     {
         base.Init();
         Followed.Restart(CameraTarget, LerpFromLastPos);
+        Swing.Stop();
         Eye.LookAt(CameraTarget);
         (previousDistance, resetTimeout) = (TargetDistance, 0);
         Cameras.DebugDraw.Enabled = true;
@@ -82,8 +84,7 @@ public abstract class FollowCameraMode : CameraMode
     {
         rotationInput = input != Vector2.Zero;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
-        var turned = TurnedBy(input);
-        View = WithinPitchLimits(turned);
+        View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
     }
 
     /// <summary>Turns the view by the player's input and the target's motion.</summary>
@@ -103,7 +104,9 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        PlaceCamera(View, Collision.StopShortOfObstacles(CameraTarget, View.Direction, distance));
+        Swing.Step(View, WantedDistance, RoomBehind);
+        var shown = Swing.Shown(View);
+        PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
@@ -118,8 +121,17 @@ public abstract class FollowCameraMode : CameraMode
     {
         if (!Target.Exists())
             return;
+        Swing.Stop();
         Eye.Rotation = BehindTarget.Rotation;
         UpdateCollision(settled: true);
+    }
+
+    /// <summary>How far back a camera looking that way could stand, from the look point it would have.</summary>
+    private float RoomBehind(ViewAngles view, float most)
+    {
+        var head = GetTargetHeadPos();
+        var lookPoint = Collision.KeepClearOfObstacles(head, Followed.Shown + GetOffsetPos(view.Yaw));
+        return Collision.StopShortOfObstacles(lookPoint, view.Direction, most);
     }
 
     private void UpdateDistance()

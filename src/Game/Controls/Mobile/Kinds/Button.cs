@@ -24,6 +24,9 @@ public sealed class Button : BaseControl
 
     private bool pressed;
 
+    /// <summary>Where the finger that holds the button came down.</summary>
+    private Vector2 startTouch;
+
     public Button() => Side = ControlSide.Arbitrary;
 
     public override ControlType Type => ControlType.Button;
@@ -46,7 +49,7 @@ public sealed class Button : BaseControl
             if (touch.Status != TouchStatus.Start || !BeganInside(touch))
                 continue;
             Press();
-            TouchIndex = touch.FingerId;
+            (TouchIndex, startTouch) = (touch.FingerId, touch.StartPosition);
         }
         if (TouchIndex == NoTouch)
             Release(ButtonState.None);
@@ -99,7 +102,7 @@ public sealed class Button : BaseControl
 
     /// <summary>A press that is dragged away is no press, when the button says so.</summary>
     private bool CheckForMove(SimTouch touch) =>
-        InvalidateOnDrag && Vector2.DistanceSquared(touch.Position, touch.StartPosition) > DragSquared;
+        InvalidateOnDrag && Vector2.DistanceSquared(touch.Position, startTouch) > DragSquared;
 
     private bool IsHoldDrag(SimTouch touch) => touch.PressTime > HoldTimeout;
 

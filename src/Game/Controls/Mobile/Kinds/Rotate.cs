@@ -6,7 +6,8 @@ public sealed class Rotate : Gesture
     private const float Gain = 20;
     private const float FollowRate = 2;
 
-    private float lastAngle;
+    /// <summary>From the first finger to the second, as it was last frame; none before the twist begins.</summary>
+    private Vector2? lastVector;
 
     public override ControlType Type => ControlType.Rotate;
     public float RotateAngle { get; private set; }
@@ -15,13 +16,13 @@ public sealed class Rotate : Gesture
     {
         if (Span is not { } span)
         {
-            (Active, RotateAngle) = (false, 0);
+            (Active, RotateAngle, lastVector) = (false, 0, null);
             return;
         }
-        var angle = MathF.Atan2(span.Y, span.X);
-        var turn = Active ? angle - lastAngle : 0;
+        var (now, last) = (span.Normalized, lastVector ?? span.Normalized);
+        var turn = MathF.Atan2(now.Y, now.X) - MathF.Atan2(last.Y, last.X);
         Cameras.Utils.Math.ToPIRange(ref turn);
         RotateAngle = Scalar.Blend(RotateAngle, turn * Gain * Sensitivity, FollowRate * Clock.Delta);
-        (Active, lastAngle) = (true, angle);
+        (Active, lastVector) = (true, now);
     }
 }

@@ -18,6 +18,9 @@ public sealed class DemoMain : ModePicker
 
     protected override SceneObject Subject => Player.Object;
 
+    /// <summary>An effect plays on through a change of mode, so that it can be seen in each.</summary>
+    protected override bool StopsEffects => false;
+
     protected override void Prepare(CameraModeType mode)
     {
         var isFromAbove = mode is CameraModeType.RTS or CameraModeType.RPG;

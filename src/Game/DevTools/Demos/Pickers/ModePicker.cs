@@ -34,6 +34,9 @@ public abstract class ModePicker : Component
     /// <summary>Whom the camera follows.</summary>
     protected abstract SceneObject Subject { get; }
 
+    /// <summary>Whether a change of mode ends the effects that are playing.</summary>
+    protected virtual bool StopsEffects => true;
+
     public void SetupThirdPerson() => Setup(CameraModeType.ThirdPerson);
 
     public void SetupFPS() => Setup(CameraModeType.FPS);
@@ -58,7 +61,8 @@ public abstract class ModePicker : Component
             InputManager.Instance.SetInputPreset(preset);
             Prepare(mode);
         }
-        Effects.StopAll();
+        if (StopsEffects)
+            Effects.StopAll();
         Cameras.SetCameraTarget(Subject);
         // Some modes start from where the camera stands, which must not be inside the hero's head.
         if (Cameras.GetCurrentCameraMode() is FPSCameraMode)

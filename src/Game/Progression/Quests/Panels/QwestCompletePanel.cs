@@ -39,6 +39,9 @@ public sealed class QwestCompletePanel : Component
     /// <summary>The reward on show, until it has been doubled or the panel closes.</summary>
     private UniversalReward? rewardvad;
 
+    /// <summary>This panel paused the game.</summary>
+    private bool timeWasFreezed => GameplayUtils.IsHeldBy(this);
+
     public static QwestCompletePanel Instance =>
         Sole<QwestCompletePanel>.Current ?? throw new InvalidOperationException("Qwest Complete Panel Not Find");
 
@@ -112,7 +115,7 @@ public sealed class QwestCompletePanel : Component
     {
         rewardShow = false;
         BackButton.ChangeBackButtonsStatus(true);
-        if (waiting.Count == 0)
+        if (waiting.Count == 0 && timeWasFreezed)
             GameplayUtils.ResumeGame(this);
     }
 

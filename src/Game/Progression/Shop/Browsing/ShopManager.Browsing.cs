@@ -95,7 +95,9 @@ public sealed partial class ShopManager
     private void ManageVehicleButtons(bool canEquip, bool isEquipped)
     {
         ManageEquipButton(canEquip && !isEquipped, alreadyEquiped: false);
-        var isAway = isEquipped && !GarageManager.Instance.MainRespawner.GetControlledObject().Exists();
+        // Not while the bay is to be filled anyway as the hero comes near, when the button would do nothing.
+        var isAway =
+            isEquipped && GarageManager.Instance.VehicleState is GarageVehicleState.Pending or GarageVehicleState.Away;
         Links.ResetVehicleButton.SetActive(isAway);
         if (isAway)
             Links.BuyPanel.SetActive(false);

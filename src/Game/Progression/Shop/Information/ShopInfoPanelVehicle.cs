@@ -9,8 +9,18 @@ public sealed class ShopInfoPanelVehicle : ShopInfoPanel
     );
 
     private static readonly Phrase BayTaken = (
-        "It goes to the garage as soon as its bay is clear of other vehicles.",
+        "It goes to the garage as soon as its bay is clear.",
         "车库的车位一空出来，它就会停到那里。"
+    );
+
+    private static readonly Phrase Out = (
+        "It is out in the city. Once you leave it far behind, it goes back to the garage.",
+        "它在城里。等你离它远了，它就会回到车库。"
+    );
+
+    private static readonly Phrase Away = (
+        "It is not at the garage now. Send it back there with the button below.",
+        "它现在不在车库。点下面的按钮让它回去。"
     );
 
     private static readonly Phrase EquipIt = (
@@ -45,7 +55,13 @@ public sealed class ShopInfoPanelVehicle : ShopInfoPanel
     {
         var shop = ShopManager.Instance;
         if (StuffManager.Instance.AlredyEquiped(vehicle))
-            return GarageManager.Instance.MainRespawner.GetControlledObject().Exists() ? Waits : BayTaken;
+            return GarageManager.Instance.VehicleState switch
+            {
+                GarageVehicleState.Waits => Waits,
+                GarageVehicleState.Out => Out,
+                GarageVehicleState.Pending => BayTaken,
+                _ => Away,
+            };
         if (shop.BoughtAlredy(vehicle))
             return EquipIt;
         return vehicle.ShopVariables.PlayerLvl > PlayerInfoManager.Level

@@ -2,7 +2,7 @@ namespace Brightport.Game.Progression;
 
 public sealed class ShopInfoPanelWeapons : ShopInfoPanel
 {
-    private static readonly Phrase PiercingLine = ("Armour piercing: {0:G6}%", "护甲穿透: {0:G6}%");
+    private static readonly Phrase PiercingLine = ("Armour piercing: {0:G7}%", "护甲穿透: {0:G7}%");
     private static readonly Phrase DamageLine = ("Damage type: {0}", "伤害类型: {0}");
 
     public Slider DamageSlider = null!;
@@ -27,7 +27,9 @@ public sealed class ShopInfoPanelWeapons : ShopInfoPanel
         ShowBar(DamageSlider, weapon.Damage, GameItemWeapon.MaxDamage);
         ShowBar(AttackSpeedSlider, weapon.AttackDelay > 0 ? GameItemWeapon.MinAttackDelay / weapon.AttackDelay : 1, 1);
         DefenceIgnorenceText.Text = PiercingLine.With(weapon.DefenceIgnorence * 100);
-        DamageTypeText.Text = DamageLine.With(ShopLabels.Of(weapon.WeaponDamageType));
+        var damageType = ShopLabels.Of(weapon.WeaponDamageType);
+        Log.Info(damageType.Chinese);
+        DamageTypeText.Text = DamageLine.With(damageType);
         ShowAmmo(weapon.AmmoType);
     }
 

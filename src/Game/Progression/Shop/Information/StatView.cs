@@ -9,7 +9,11 @@ public sealed class StatView : Component
 
     public void SetIcon(Sprite? sprite) => Icon.Sprite = sprite;
 
-    public void SetNameStat(Phrase name) => NameStat.Text = ShopLabels.OfStat(name).ToString().ToUpperInvariant();
+    public void SetNameStat(Phrase name)
+    {
+        Log.Info(name.English);
+        NameStat.Text = ShopLabels.OfStat(name).ToString().ToUpperInvariant();
+    }
 
     public void SetValue(float value) => Value.Text = value > 0 ? $"+{value:F2}" : $"{value:F2}";
 }

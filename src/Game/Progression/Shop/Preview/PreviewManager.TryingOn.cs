@@ -2,7 +2,19 @@ namespace Brightport.Game.Progression;
 
 public sealed partial class PreviewManager
 {
-    private readonly Loadout previewLoadout = new();
+    /// <summary>The dummy's own: only its skin is dressed from, and it is the hero's again at every selection.</summary>
+    private readonly Loadout previewLoadout = new()
+    {
+        Weapons = new[]
+        {
+            "MeleeWeaponID",
+            "AdditionalWeaponID",
+            "MainWeaponID",
+            "HeavyWeaponID",
+            "UniversalWeaponID",
+            "SpecialWeaponID",
+        }.ToDictionary(key => key, _ => 0),
+    };
     private SceneObject? currentPreviewObject;
 
     public void ResetPreviewLoadout() => previewLoadout.Skin = new(PlayerStoreProfile.CurrentLoadout.Skin);
@@ -68,8 +80,9 @@ public sealed partial class PreviewManager
     {
         if (!skin.Exists())
             return;
+        // What the hero wears there comes off the dummy in all its places.
         foreach (var slot in skin.OccupiedSlots)
-            previewLoadout.Fill(previewLoadout.SkinIn(slot)?.OccupiedSlots ?? [], 0);
+            previewLoadout.Fill(PlayerStoreProfile.CurrentLoadout.SkinIn(slot)?.OccupiedSlots ?? [], 0);
         previewLoadout.Fill(skin.OccupiedSlots, skin.ID);
     }
 

@@ -35,7 +35,6 @@ public sealed partial class PreviewManager : Component
     public void ShowItem(ShopItem entry, bool showOrigin)
     {
         var (item, preview) = (entry.GameItem, entry.GameItem.PreviewVariables);
-        ResetRotators();
         MoveDummyTo(preview.DummyPosition, preview.PositionOffset);
         MoveCameraTo(preview.CameraPosition, preview.AdditionalCameraDistance, immediatly: false);
         currentPreviewObject.OrNull()?.DestroyNow();

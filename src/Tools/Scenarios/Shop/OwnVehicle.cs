@@ -1,0 +1,120 @@
+using Brightport.Content.City;
+using Brightport.Content.Items;
+using Brightport.Content.Shop;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Input;
+using Brightport.Engine.Navigation;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Progression;
+using Brightport.Game.Ui;
+using Brightport.Game.Vehicles;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// A player buys a motorbike far from the garage, finds the garage on the map, runs there and rides off; and when the
+/// bike is lost, the shop calls it back.
+/// </summary>
+public sealed class OwnVehicle : GameScenario
+{
+    private const string WaitsText = "It waits for you at the garage";
+
+    private static readonly int Bike = ItemIds.Of(Cycles.MotoCrosser.Name);
+
+    public override string Name => "own-vehicle";
+
+    protected override Action[] Runs => [Play];
+
+    private static MiniMap Map => MiniMap.Instance;
+
+    private static DrivableVehicle? Parked =>
+        GarageManager.Instance.MainRespawner.GetControlledObject().OrNull()?.Get<DrivableVehicle>();
+
+    private void Play()
+    {
+        StartGame();
+        EmptyTheStreets();
+        Endow(money: 5000, level: 2);
+        BuyTheBike();
+        FindTheGarageOnTheMap();
+        RunToTheWaypoint();
+        RideOff();
+        CallTheLostBikeBack();
+    }
+
+    /// <summary>Bought across the city from the garage, it is said to wait there, and no button claims to call it.</summary>
+    private void BuyTheBike()
+    {
+        OpenShop();
+        Buy(Bike);
+        Run(0.3f);
+        ExpectText(WaitsText);
+        Expect(!IsShown("Recall"), "no button to call back a bike that already waits");
+        Shot("bought");
+        CloseShop();
+    }
+
+    private void FindTheGarageOnTheMap()
+    {
+        Tap(Key.M);
+        Run(0.5f);
+        ExpectText("Your garage");
+        var mark = Stage.Current.Find("GarageMark")!.Require<MarkForMiniMap>().DrawedIcon?.Object;
+        Expect(mark is { IsActive: true }, "the garage's mark on the map");
+        Shot("map");
+        ClickAt(Map.MiniMapCamera.WorldToScreen(mark!.Position).AsVector2());
+        Expect(
+            Map.UserMark.IsActive && Vector3.Distance(Map.UserMark.Position.Flat, Garage.Place.Position.Flat) < 40,
+            "a waypoint by the garage"
+        );
+        Tap(Key.M);
+        Run(0.5f);
+    }
+
+    /// <summary>Runs the way he sees on the map, street by street.</summary>
+    private void RunToTheWaypoint()
+    {
+        var (way, goal) = (new NavigationPath(), CityPlan.Brightport.OnGround(Map.UserMark.Position.OnPlan));
+        Expect(NavigationSurface.Current!.FindPath(HeroPosition, goal, way), "a way to the garage");
+        foreach (var corner in way.Corners.Skip(1))
+            WalkTo(corner, within: 1.5f, limitSeconds: 60);
+        RunUntil(() => Parked.Exists(), 3, "the bike in its bay");
+        Shot("garage");
+    }
+
+    private void RideOff()
+    {
+        var bike = Parked!;
+        GetInto(bike);
+        HoldFor(2, Key.W);
+        Expect(Driving.InVehicle && bike.Speed() > 10, "the bike to ride off");
+        BrakeToAStop();
+        GetOut();
+    }
+
+    /// <summary>A wrecked bike is away until called: the shop says so, and its button puts it back in the bay.</summary>
+    private void CallTheLostBikeBack()
+    {
+        var bike = Parked!;
+        // Arranged: the bike is lost.
+        bike.VehStatus.OnHit(
+            DamageType.Instant,
+            null,
+            10 * bike.VehStatus.Health.Max,
+            bike.Object.Position,
+            Vector3.Up
+        );
+        RunUntil(() => !Parked.Exists(), 10, "the wreck to be gone");
+        OpenShop();
+        Browse(Bike);
+        ExpectText("It is not at the garage now");
+        Shot("lost");
+        Click("Recall");
+        Run(0.3f);
+        ExpectText(WaitsText);
+        Expect(Parked.Exists() && !IsShown("Recall"), "the bike back in its bay, and the button gone");
+        Shot("called-back");
+        CloseShop();
+    }
+}
