@@ -28,9 +28,7 @@ public static class ShopScene
             }
         );
         DailyBonusDialog.Add(scene, root);
-        var shop = root.Add(
-            new ShopManager { ExchangePanelHelper = { ExchangeCourse = 100 }, PurchaseSound = InterfaceSounds.Purchase }
-        );
+        var shop = root.Add(new ShopManager { PurchaseSound = InterfaceSounds.Purchase });
         root.AddInterfaceSound();
         ShopPage.Add(scene, shop);
         shop.ListCategories(scene.Require<ItemsManager>().Object.GetAllBelow<GameItem>());

@@ -94,11 +94,13 @@ internal sealed class GameBenchmark : Benchmark
 
     /// <summary>
     /// The bytes that the main thread allocates a frame while the hero stands where he starts, once the traffic has set
-    /// out and the pools have stopped growing, and nothing chases him.
+    /// out and the pools have stopped growing, and nothing chases him. The pools fill without drawing, so the screen
+    /// first catches up: what it would have drawn for the first time meanwhile is drawn before the count starts.
     /// </summary>
     private static double StandInACalmStreet(GameWindow window)
     {
         AwaitFullPools();
+        Play(window, RestFrames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play(window, CalmFrames);
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)CalmFrames;

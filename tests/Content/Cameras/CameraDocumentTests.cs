@@ -46,7 +46,7 @@ public sealed class CameraDocumentTests : EngineTest
         Assert.Empty(idle);
     }
 
-    /// <summary>Every value and transition time in force, leaving out the bounds of the editing sliders.</summary>
+    /// <summary>Every value and transition time in force, leaving out the bounds of the editing sliders and the order of the keys.</summary>
     private static List<string> Tuning(Type type, string document)
     {
         var config = (Config)Activator.CreateInstance(type)!;
@@ -57,11 +57,13 @@ public sealed class CameraDocumentTests : EngineTest
         {
             values.Add($"{mode} {config.Transitions[mode]}");
             values.AddRange(
-                table.Select(entry =>
-                    entry.Value is RangeParam range
-                        ? $"{mode} {entry.Key} {range.Value}"
-                        : $"{mode} {entry.Key} {string.Join(" ", entry.Value.Serialize().Select(Text))}"
-                )
+                table
+                    .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+                    .Select(entry =>
+                        entry.Value is RangeParam range
+                            ? $"{mode} {entry.Key} {range.Value}"
+                            : $"{mode} {entry.Key} {string.Join(" ", entry.Value.Serialize().Select(Text))}"
+                    )
             );
         }
         return values;

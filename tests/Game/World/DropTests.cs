@@ -49,6 +49,19 @@ public sealed class DropTests : EngineTest
         Assert.Equal((20, 0), (Lying.Count, Lying.OfType<EnergyPickup>().Count()));
     }
 
+    /// <summary>Nothing would bring back a pickup behind a video that was placed by hand, so it outlasts its sector.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void OnlyAPickupBehindAVideoStaysWhenItsSectorGoes(bool isBehindAVideo, bool stays)
+    {
+        var placed = PickupTemplates.Money.Object.Copy(FarAway, Quaternion.Identity).Require<MoneyPickup>();
+        placed.Isvad = isBehindAVideo;
+        RunSeconds(2.1f);
+
+        Assert.Equal(stays, placed.IsRunning);
+    }
+
     [Fact]
     public void ARespawnerWaitsOnlyForWhatWasTaken()
     {

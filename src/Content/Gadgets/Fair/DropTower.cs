@@ -65,14 +65,7 @@ internal static class DropTower
         );
         foreach (var x in (ReadOnlySpan<float>)[-LiftSide / 2, LiftSide / 2])
             lift.AddSolid(new(x, 0.55f, 0), new(0.1f, 1.1f, LiftSide));
-        lift.Add(
-            new Shuttle
-            {
-                Way = Vector3.Up * (DeckHeight - Plate / 2),
-                TravelSeconds = 8,
-                WaitSeconds = 4,
-            }
-        );
+        lift.Add(new Shuttle { Way = Vector3.Up * (DeckHeight - Plate / 2) });
         lift.Add<CharacterSticker>();
     }
 

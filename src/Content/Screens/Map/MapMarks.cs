@@ -9,7 +9,6 @@ public static class MapMarks
 {
     public static readonly MiniMapMarkScale Scale = new()
     {
-        Icon = 27,
         Arrow = 30,
         ScaleCounterReduction = 26,
         MarkVisibleOffset = 17,

@@ -45,7 +45,7 @@ public static class ShotEffects
     {
         var streaks = scene.Add("Kill Streaks");
         streaks.Add<CombosPlaceholder>();
-        var bonus = streaks.Add(new ExperienceBurstCombo { PerKillExpMult = 0.1f, MaxAdditionalExpMult = 1 });
+        var bonus = streaks.Add(new ExperienceBurstCombo { PerKillExpMult = 0.1f });
         streaks.Add(
             new SpecialWeaponComboController { WeaponDependent = false, ComboEffectTriggers = [new(3, [bonus])] }
         );

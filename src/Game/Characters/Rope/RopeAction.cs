@@ -27,7 +27,12 @@ internal sealed partial class RopeAction(AnimationController motion, WallClimbin
     private Vector3 targetDirection => (target - motion.Body.Position).Normalized;
     private float targetDistance => Vector3.Distance(target, motion.Body.Position);
     private bool IsCooledDown => Clock.Time - cooldownStartTime > motion.CooldownTime;
-    private bool IsPressed => motion.Asked.ShootRope && IsCooledDown;
+
+    /// <summary>
+    /// A press during a vault does not count, even in the step that starts it: the shot's clip would cut the vault
+    /// short before its end, and leave him hanging over the obstacle, or stuck in the vault for good.
+    /// </summary>
+    private bool IsPressed => motion.Asked.ShootRope && IsCooledDown && motion.AnimState != AnimState.Obstacle;
 
     public void HandleRopeStage()
     {

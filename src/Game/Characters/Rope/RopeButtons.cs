@@ -11,8 +11,10 @@ internal sealed class RopeButtons(AnimationController motion)
     public void HideShowButtons()
     {
         motion.SprintButton?.SetActive(!motion.IsRopeFlying && !motion.IsWallClimbing && !motion.IsSwimming);
+        // No shot may break off a vault, so the buttons go for its length.
         var mayShoot =
-            motion.Player?.Stats.Stamina.Current >= motion.StaminaCost && motion.AnimState != AnimState.MoveAim;
+            motion.Player?.Stats.Stamina.Current >= motion.StaminaCost
+            && motion.AnimState is not (AnimState.MoveAim or AnimState.Obstacle);
         foreach (var button in motion.ShootRopeButtons)
         {
             if (!mayShoot)

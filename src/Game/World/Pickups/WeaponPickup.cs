@@ -5,6 +5,9 @@ public sealed class WeaponPickup : PickUp
 {
     public int GameItemWeaponId;
 
+    /// <summary>The item of <see cref="GameItemWeaponId"/>, looked up when the pickup is taken.</summary>
+    public GameItemWeapon? WeaponItem { get; private set; }
+
     /// <summary>The preference entry that holds 1 once a weapon behind a video has been taken.</summary>
     public static string TakenKey(int itemId) => $"wq{itemId}";
 
@@ -13,7 +16,7 @@ public sealed class WeaponPickup : PickUp
     protected override void TakePickUp()
     {
         Trace(1);
-        var item = (GameItemWeapon)ItemsManager.Instance.GetItem(GameItemWeaponId)!;
+        var item = WeaponItem = (GameItemWeapon)ItemsManager.Instance.GetItem(GameItemWeaponId)!;
         Give(item);
         if (Isvad)
             VanishForGood();

@@ -53,6 +53,9 @@ public sealed partial class TrafficDriver : Component, IStayListener
     public static int PseudoObstacleLayerNumber { get; private set; } = -1;
 
     public Body? RootBody { get; private set; }
+
+    /// <summary>The car's seat for this driver.</summary>
+    public SceneObject? InitialPoint { get; private set; }
     public bool IsControlled { get; private set; }
     public bool RoadBlocked => Clock.Time < blockedUntil;
 
@@ -60,7 +63,13 @@ public sealed partial class TrafficDriver : Component, IStayListener
 
     public void Init(Body rootBody, SceneObject initialPoint, RoadPoint fromPoint, RoadPoint toPoint, int line)
     {
-        (RootBody, this.fromPoint, this.toPoint, this.line) = (rootBody, fromPoint, toPoint, line);
+        (RootBody, InitialPoint, this.fromPoint, this.toPoint, this.line) = (
+            rootBody,
+            initialPoint,
+            fromPoint,
+            toPoint,
+            line
+        );
         (IsControlled, initPoint, initTime, blockedUntil) = (true, fromPoint.Point, Clock.Time, 0);
         (lastVehicle, pseudoObsacleObject, klaxonTimeout) = (null, null, KlaxonTimeoutMin);
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
@@ -85,7 +94,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
     {
         EngineAudioSource?.Stop();
         EngineAudioSource?.Clip = null;
-        (IsControlled, RootBody) = (false, null);
+        (IsControlled, RootBody, InitialPoint) = (false, null, null);
     }
 
     /// <summary>Stops driving and holds the car.</summary>

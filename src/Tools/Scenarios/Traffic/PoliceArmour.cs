@@ -1,6 +1,7 @@
 using Brightport.Content.Npcs;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
@@ -19,6 +20,9 @@ public sealed class PoliceArmour : GameScenario
 
     /// <summary>The metres within which the tank's gun fires.</summary>
     private const float GunRange = 15;
+
+    /// <summary>Metres from the tank at which its barrel, as low as it dips, meets a man on the ground.</summary>
+    private const float NearestShot = 9;
 
     /// <summary>In km/h.</summary>
     private const float RingSpeed = 18;
@@ -48,59 +52,92 @@ public sealed class PoliceArmour : GameScenario
         Hero.Health.Setup(MightyHealth, MightyHealth);
         GetInto(car);
         Hold(Key.A);
-        // The budget of cars is shared with the town's, so the police come as the traffic makes room; meanwhile
-        // he keeps them angry.
-        for (var end = Clock.Time + 150; !Tanks.Any(); )
-        {
-            Expect(Clock.Time < end, "a police tank to be sent within 150 s");
-            Run(HeatSeconds, Circle);
-            if (!Tanks.Any())
-                KeepTheHeatOn(car);
-        }
+        // The budget of cars is shared with the town's, so the police come as the traffic makes room.
+        CircleAngrilyUntil(car, () => Tanks.Any(), 150, "a police tank to be sent");
         var tank = Tanks.First();
-        KeepTheHeatOn(car);
-        CircleUntil(() => DistanceTo(tank) < GunRange, 60, "the tank to close to the range of its gun");
+        // The tank may go the long way round by the roads, and the police forget him meanwhile unless he reminds them.
+        CircleAngrilyUntil(car, () => DistanceTo(tank) < GunRange, 60, "the tank to close to the range of its gun");
         Strip("tank-closes", 3, frames: 6, eachFrame: Circle);
 
         var gunner = tank.DummyDriver!.DriverStatus;
-        CircleUntil(
-            () => car.VehStatus.LastHitOwner == gunner || Hero.LastHitOwner == gunner,
-            20,
-            "the tank's gun to hit him"
-        );
-        Release(Key.A, Key.W);
+        var shelled = false;
+        void Heard(HitEntity? owner) => shelled |= owner == gunner;
+        car.VehStatus.OnHitEvent += Heard;
+        Hero.OnHitEvent += Heard;
+        StepOutForACrime();
+        StandOff(tank, until: () => shelled);
+        RunUntil(() => shelled, 20, "the tank's gun to hit him");
         LookAt(tank.Object.Position);
         Shot("shelled");
     }
 
-    /// <summary>The police forget a while after the last crime: he steps out to knock down one more passer-by, and gets back in.</summary>
+    /// <summary>
+    /// The police forget a while after the last crime: he steps out to knock down one more passer-by, and gets back in
+    /// unless a tank is near enough to shell him where he stands.
+    /// </summary>
     private void KeepTheHeatOn(DrivableVehicle car)
     {
-        Release(Key.A, Key.W);
-        BrakeToAStop();
-        GetOut();
-        Assault(NpcTemplates.Civilians[0]);
-        Expect(FactionsManager.WantedStars > 0, "the police to want him still");
+        StepOutForACrime();
+        if (Tanks.Any(tank => DistanceTo(tank) < GunRange))
+            return;
         GetInto(car);
         Hold(Key.A);
     }
 
-    /// <summary>Drives round in a tight ring, too fast for the officers to pull up and get out.</summary>
-    private void CircleUntil(Func<bool> condition, float limitSeconds, string expectation) =>
+    private void StepOutForACrime()
+    {
+        if (Driving.InVehicle)
+        {
+            Release(Key.A, Key.W);
+            BrakeToAStop();
+            GetOut();
+        }
+        Assault(NpcTemplates.Civilians[0]);
+        Expect(FactionsManager.WantedStars > 0, "the police to want him still");
+    }
+
+    /// <summary>The tank's barrel cannot dip to someone at its side: he walks off to where it can reach him.</summary>
+    private void StandOff(DrivableTank tank, Func<bool> until)
+    {
+        if (DistanceTo(tank) >= NearestShot)
+            return;
+        LookAlong((HeroPosition - tank.Object.Position).Yaw);
+        Hold(Key.W);
         RunUntil(
-            () =>
+            () => until() || DistanceTo(tank) > (NearestShot + GunRange) / 2,
+            10,
+            "him to stand off from the tank"
+        );
+        Release(Key.W);
+    }
+
+    /// <summary>
+    /// Drives round in a tight ring, too fast for the officers to pull up and get out, until the condition holds; every
+    /// few seconds he steps out to keep the police angry.
+    /// </summary>
+    private void CircleAngrilyUntil(DrivableVehicle car, Func<bool> condition, float limitSeconds, string expectation)
+    {
+        var (deadline, heatEnds) = (Clock.RealTime + limitSeconds, Clock.RealTime + HeatSeconds);
+        for (; !condition(); RunFrames())
+        {
+            Expect(Clock.RealTime < deadline, $"{expectation} within {limitSeconds} s");
+            if (Clock.RealTime < heatEnds)
             {
                 Circle();
-                return condition();
-            },
-            limitSeconds,
-            expectation
-        );
+                continue;
+            }
+            KeepTheHeatOn(car);
+            heatEnds = Clock.RealTime + HeatSeconds;
+        }
+    }
 
+    /// <summary>On foot, he stands where he is.</summary>
     private static void Circle()
     {
-        if (Driving.LastDrivableVehicle!.Speed() < RingSpeed)
-            Hold(Key.W);
+        if (!Driving.InVehicle)
+            Release(Key.A, Key.W);
+        else if (Driving.LastDrivableVehicle!.Speed() < RingSpeed)
+            Hold(Key.A, Key.W);
         else
             Release(Key.W);
     }

@@ -26,7 +26,9 @@ public sealed class PoliceChase : GameScenario
     private static IEnumerable<Autopilot> Pursuers =>
         TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
 
-    private static Autopilot? Nearest => Pursuers.Where(pilot => pilot.IsWorking).MinBy(DistanceTo);
+    /// <summary>The nearest police car that has come within sight of him, whether it still drives or has let its officer out.</summary>
+    private static Autopilot? Arrived =>
+        Pursuers.Where(pilot => (pilot.IsWorking || pilot.DriverExit) && DistanceTo(pilot) < 45).MinBy(DistanceTo);
 
     private static float DistanceTo(Autopilot pilot) => Vector3.Distance(pilot.Root.Position, HeroPosition);
 
@@ -57,22 +59,27 @@ public sealed class PoliceChase : GameScenario
         DriveTo(Hideout);
         BrakeToAStop();
         GetOut();
-        RunUntil(() => Nearest is { } pilot && DistanceTo(pilot) < 45, 60, "a police car to close in");
-        var pursuer = Nearest!;
-        var siren = pursuer.Vehicle.Require<PoliceSiren>();
-        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
-        Expect(siren.RedLight[0].IsActive != siren.BlueLight[0].IsActive, "one of the beacons to be lit");
-
-        LookAt(pursuer.Root.Position);
-        Strip("arrival", 6, frames: 12);
+        RunUntil(() => Arrived is not null, 60, "a police car to close in");
+        // One that kept on his tail may have let its officer out before he was out of his own car.
+        if (Arrived is { IsWorking: true } pursuer)
+            WatchTheArrival(pursuer);
         RunUntil(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out");
         var stopped = Pursuers.First(pilot => pilot.DriverExit).Vehicle;
         RunUntil(() => !stopped.Require<PoliceSiren>().SirenAudioSource!.IsPlaying, 5, "his siren to fall silent");
     }
 
+    private void WatchTheArrival(Autopilot pursuer)
+    {
+        var siren = pursuer.Vehicle.Require<PoliceSiren>();
+        Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
+        Expect(siren.RedLight[0].IsActive != siren.BlueLight[0].IsActive, "one of the beacons to be lit");
+        LookAt(pursuer.Root.Position);
+        Strip("arrival", 6, frames: 12);
+    }
+
     private void GiveUp()
     {
-        RunUntil(
+        WhileWanted(
             () => Hero.LastHitOwner?.Faction == Faction.Police && Hero.Health.Current < Hero.Health.Max,
             20,
             "an officer to hit the hero"
@@ -80,15 +87,7 @@ public sealed class PoliceChase : GameScenario
         LookAt(Hero.LastHitOwner!.Object.Position + Vector3.Up);
         Strip("under-fire", 2, frames: 4);
         Hero.Health.Set(MathF.Min(Hero.Health.Current, WeakHealth));
-        // The police fight him only while they want him, so he keeps them wanting him.
-        for (var end = Clock.Time + 40; !Hero.IsDead; )
-        {
-            Expect(Clock.Time < end, "the officers to bring the hero down within 40 s");
-            if (FactionsManager.WantedStars < 1)
-                Assault(NpcTemplates.Civilians[0]);
-            else
-                Run(0.5f);
-        }
+        WhileWanted(() => Hero.IsDead, 40, "the officers to bring the hero down");
 
         var station = CityPlan.Brightport["Police Station"].Position;
         RunUntil(
@@ -100,5 +99,21 @@ public sealed class PoliceChase : GameScenario
         Tap(Key.N);
         Run(2);
         Shot("released");
+    }
+
+    /// <summary>
+    /// Waits for what the officers do. They fight him only while the police want him, and the chase may have lasted
+    /// long enough for them to forget, so he keeps them wanting him.
+    /// </summary>
+    private void WhileWanted(Func<bool> condition, float limitSeconds, string expectation)
+    {
+        for (var end = Clock.Time + limitSeconds; !condition(); )
+        {
+            Expect(Clock.Time < end, $"{expectation} within {limitSeconds} s");
+            if (FactionsManager.WantedStars < 1)
+                Assault(NpcTemplates.Civilians[0]);
+            else
+                RunFrames();
+        }
     }
 }

@@ -119,7 +119,17 @@ public sealed class RoughDriving : GameScenario
         Run(8);
         RunUntil(() => Waiting() is not null, 60, "a car to stop at a light");
         var car = Waiting()!;
-        RunUntil(() => MathF.Abs(car.Speed()) < 0.3f, 10, "it to stop at the light");
+        // A waiting car's driver holds it with small pushes to and fro, so it is judged by how far it goes in a second.
+        var (at, since) = (car.Object.Position, Clock.Time);
+        bool Stands()
+        {
+            if (Clock.Time - since < 1)
+                return false;
+            var moved = Vector3.Distance(at, car.Object.Position);
+            (at, since) = (car.Object.Position, Clock.Time);
+            return moved < 0.3f;
+        }
+        RunUntil(Stands, 10, "it to stop at the light");
         PlaceHero(car.Object.PointToWorld(new(-2.2f, 0, 0)), car.Object.Forward.Yaw);
         Shot("traffic");
         Board(car);

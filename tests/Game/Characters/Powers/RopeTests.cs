@@ -92,6 +92,36 @@ public sealed class RopeTests : PowerTest
         RunUntil(() => Motion.IsWallClimbing, 4);
     }
 
+    /// <summary>
+    /// A shot's clip cut a vault short: pulled to a wall half way over, he hung over the obstacle for good, with fists
+    /// only; a miss in the step the vault began left him in it, unable to move.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(0.5f, true)]
+    public void AShotDuringAVaultDoesNotLeaveHimHangingOverTheObstacle(float after, bool atAWall)
+    {
+        LookLevel();
+        AddBlock(new(0, 0.6f, 2), new(4, 1.2f, 1));
+        if (atAWall)
+            AddWall(face: 40);
+        if (after == 0)
+            Hold(0.1f, Key.Space, Key.Q);
+        else
+        {
+            Hold(0.1f, Key.Space);
+            RunSeconds(after);
+            Assert.DoesNotContain(Motion.ShootRopeButtons, button => button.IsActive);
+            Tap(Key.Q);
+        }
+        RunSeconds(4);
+        Assert.Equal(
+            (AnimState.Move, AnimationController.RopeShootState.Default, true),
+            (Motion.AnimState, Motion.RopeState, Hero.Collider.Enabled)
+        );
+    }
+
     /// <summary>From a roof, to a wall across the street at the roof's height and to one lower down.</summary>
     [Theory]
     [InlineData(2)]

@@ -11,7 +11,5 @@ public sealed class CarConfig : Config
         AddMode("Bike");
         AddMode("Tank");
         AddMode("Helicopter");
-        AddMode("Mech");
-        AddMode("Spider");
     }
 }
