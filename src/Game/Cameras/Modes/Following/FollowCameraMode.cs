@@ -80,6 +80,9 @@ public abstract class FollowCameraMode : CameraMode
         UpdateDir();
     }
 
+    public override Quaternion ToSteering(Quaternion shown) =>
+        Swing.Unswung(ViewAngles.Of(shown * Vector3.Forward)).Rotation;
+
     public virtual void RotateCamera(Vector2 input)
     {
         rotationInput = input != Vector2.Zero;
@@ -107,6 +110,7 @@ public abstract class FollowCameraMode : CameraMode
         Swing.Step(View, WantedDistance, RoomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
+        Collision.KeepNearClipClear();
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
