@@ -15,6 +15,16 @@ public static class ContentWarmup
     private static readonly Lock Gate = new();
     private static Task? warming;
 
+    /// <summary>Whether the work is done, so that what uses it may be made without waiting.</summary>
+    public static bool IsDone
+    {
+        get
+        {
+            lock (Gate)
+                return warming is { IsCompletedSuccessfully: true };
+        }
+    }
+
     /// <summary>Starts the work, once a run.</summary>
     public static void Start(Scene scene)
     {

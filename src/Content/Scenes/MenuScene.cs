@@ -20,6 +20,7 @@ public static class MenuScene
             AddMenu,
             DemoScenes.AddMenuEntry,
             AchievementsPage.AddToMenu,
+            TemplateWarmup.AddToMenu,
         ];
 
     /// <summary>Applying the default level on the way to the benchmark would leave every machine with its thin traffic.</summary>

@@ -79,6 +79,10 @@ internal static class Crowds
     private static IEnumerable<PrefabDistribution.Chance> Chances(Appearance[] looks, float weight) =>
         looks.Select(look => new PrefabDistribution.Chance(NpcTemplates.Of(look).Object, weight));
 
+    /// <summary>Everyone who walks in any quarter.</summary>
+    public static IEnumerable<Appearance> Everyone =>
+        All.SelectMany(crowd => crowd.Locals.Concat(crowd.Visitors)).Distinct();
+
     public static Appearance[] Named(params string[] names) =>
         [.. names.Select(name => Looks.Civilians.Single(look => look.Name == name))];
 

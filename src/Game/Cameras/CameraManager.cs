@@ -71,6 +71,10 @@ public sealed class CameraManager : Component
     public void SetDefaultConfiguration(CameraModeType type, string configuration) =>
         cameraModes[type].DefaultConfiguration = configuration;
 
+    /// <summary>The way the player means the view to face, which the hero's moves follow.</summary>
+    public Quaternion SteeringRotation =>
+        GetCurrentCameraMode()?.ToSteering(CameraHolder.Rotation) ?? CameraHolder.Rotation;
+
     public void SetCameraStatus(bool status) => CameraHolder.SetActive(status);
 
     public bool IsInCameraFrustrum(Vector3 point) => IsInCameraFrustrum(Bounds.Around(point, PointBounds));

@@ -66,27 +66,37 @@ public abstract partial class GameScenario : Scenario
     }
 
     /// <summary>Moves the mouse until the point is in the middle of the screen, or as near as the view goes.</summary>
-    protected void LookAt(Vector3 point) => TurnView(() => ViewAngles.Of(point - Eye.Position));
+    protected void LookAt(Vector3 point) => TurnView(() => ViewAngles.Of(point - Eye.Position), ShownView);
 
     /// <summary>Moves the mouse until the view has that heading, and looks down by that much.</summary>
-    protected void LookAlong(float yaw, float pitch = 10) => TurnView(() => new(yaw, pitch));
+    protected void LookAlong(float yaw, float pitch = 10) => TurnView(() => new(yaw, pitch), ShownView);
+
+    /// <summary>The view that the camera shows.</summary>
+    private static ViewAngles ShownView() => ViewAngles.Of(Eye.Forward);
+
+    /// <summary>
+    /// The view that the hero's moves follow, as a player sees it by his walk. The camera may be turned from it to
+    /// keep him in sight.
+    /// </summary>
+    protected static ViewAngles SteeringView() =>
+        ViewAngles.Of(CameraManager.Instance.SteeringRotation * Vector3.Forward);
 
     /// <summary>Holds W, and any further keys, and steers with the mouse until the hero is at the point.</summary>
     protected void WalkTo(Vector3 point, float within = 0.8f, float limitSeconds = 30, params Key[] keys)
     {
-        LookAlong((point - HeroPosition).Yaw);
+        TurnView(() => new((point - HeroPosition).Yaw, 10), SteeringView);
         var (deadline, gain) = (Clock.RealTime + limitSeconds, PixelsPerDegree());
         Hold([Key.W, .. keys]);
         while ((point - HeroPosition).Flat.Length() > within)
         {
             Expect(Clock.RealTime < deadline, $"the hero to reach {point}, but he is at {HeroPosition}");
-            Look(new(Scalar.AngleBetween(Eye.Forward.Yaw, (point - HeroPosition).Yaw) * gain / 2, 0));
+            Look(new(Scalar.AngleBetween(SteeringView().Yaw, (point - HeroPosition).Yaw) * gain / 2, 0));
         }
         Release([Key.W, .. keys]);
         Run(0.4f);
     }
 
-    private void TurnView(Func<ViewAngles> goal)
+    private void TurnView(Func<ViewAngles> goal, Func<ViewAngles> current)
     {
         const int MostMoves = 12;
         const float CloseEnough = 0.1f;
@@ -94,7 +104,7 @@ public abstract partial class GameScenario : Scenario
         var gain = PixelsPerDegree();
         for (var i = 0; i < MostMoves && gain > 0; i++)
         {
-            var (view, wanted) = (ViewAngles.Of(Eye.Forward), goal());
+            var (view, wanted) = (current(), goal());
             var error = new Vector2(Scalar.AngleBetween(view.Yaw, wanted.Yaw), view.Pitch - wanted.Pitch);
             if (error.Length() < CloseEnough)
                 return;

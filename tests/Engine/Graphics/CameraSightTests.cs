@@ -75,6 +75,19 @@ public class CameraSightTests : EngineTest
         Assert.Equal<View>([far, near, onTop], sight.Blended.ToArray().Select(sighting => sighting.View));
     }
 
+    /// <summary>A bar over someone's head: its wide back, turned away, lies a centimetre behind its reading.</summary>
+    [Fact]
+    public void FlatViewsSortByTheirOwnPointNotByTheNearCornerOfTheirBox()
+    {
+        var back = Put(10, new SpriteView { Size = new(4, 0.2f) });
+        back.Object.Rotation = Quaternion.FromAngles(0, 60, 0);
+        var front = Put(9.99f, new TextView { Text = "95/100" });
+
+        sight.Collect(camera);
+
+        Assert.Equal<View>([back, front], sight.Blended.ToArray().Select(sighting => sighting.View));
+    }
+
     [Fact]
     public void APointAndItsShadowShareAPlaceOnTheShadowMap()
     {

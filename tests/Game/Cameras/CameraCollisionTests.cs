@@ -49,6 +49,19 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(0.01f, Manager.CameraObject.NearClip);
     }
 
+    /// <summary>People and vehicles stand in the way as walls do; ragdolls and loose things never do.</summary>
+    [Theory]
+    [InlineData(Layers.Character, 1.5f)]
+    [InlineData(Layers.BigDynamic, 1.5f)]
+    [InlineData(Layers.Default, 1.5f)]
+    [InlineData(Layers.SmallDynamic, 4)]
+    public void WhatStandsInTheWayByItsLayer(int layer, float allowed)
+    {
+        AddWall(2).Object.Layer = layer;
+
+        Assert.Equal(allowed, Allowed(), 0.01f);
+    }
+
     [Fact]
     public void AWallBetweenHeadAndLookPointCutsTheFreeShare()
     {
@@ -57,6 +70,23 @@ public sealed class CameraCollisionTests : CameraTest
         CameraCollision.Instance.ProcessCollision(new(0, 0, -2), Vector3.Zero, Vector3.Right, 4, out var share, out _);
 
         Assert.Equal(0.15f, share, 0.01f);
+    }
+
+    /// <summary>Under a deck, the head point from which every test starts stays on the target's side of it.</summary>
+    [Theory]
+    [InlineData(null, 1.6f)]
+    [InlineData(3f, 1.6f)]
+    [InlineData(1.3f, 1.08f)]
+    public void TheHeadPointStaysUnderADeck(float? deck, float head)
+    {
+        if (deck is { } underside)
+        {
+            var roof = SceneObject.Create("Deck");
+            (roof.Position, roof.Layer) = (new(0, underside + 0.1f, 0), Layers.SimpleStaticObject);
+            roof.Add(new BoxCollider { Size = new(20, 0.2f, 20) });
+        }
+
+        Assert.Equal(head, Manager.GetCurrentCameraMode()!.GetTargetHeadPos().Y, 0.01f);
     }
 
     /// <summary>Over water the view may look up only so far as keeps the camera out of it, and the look point too.</summary>

@@ -1,6 +1,7 @@
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
+using Brightport.Game.Core;
 
 namespace Brightport.Tests.Game.Cameras;
 
@@ -41,6 +42,7 @@ public sealed class CameraModeTests : CameraTest
     /// <summary>
     /// With no room behind him, pulled in to the wall, the camera would look past the back of his head. It swings
     /// round him, level, to where it has room, away from the side wall of a corner, and back once the walls are gone.
+    /// He walks by the player's own view all the while.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -60,12 +62,30 @@ public sealed class CameraModeTests : CameraTest
         Assert.InRange(MathF.Abs(View.Yaw), 80, 100);
         if (corner)
             Assert.InRange(View.Yaw, 85, 95);
+        Assert.Equal(0, ViewAngles.Of(Manager.SteeringRotation * Vector3.Forward).Yaw, 0.5f);
 
         (wall.Enabled, sideWall.Enabled) = (false, false);
         RunSeconds(2);
         Assert.Equal(0, View.Yaw, 0.5f);
         Assert.Equal(0, View.Pitch, 0.5f);
         Assert.Equal(2, Vector3.Distance(Eye.Position, mode.CameraTarget), 0.05f);
+    }
+
+    /// <summary>Under a low deck the camera comes down towards a level view until it has room, instead.</summary>
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 10)]
+    public void UnderALowDeckTheCameraLooksLessSteeplyDown(bool deck, float pitch)
+    {
+        var roof = SceneObject.Create("Deck");
+        (roof.Position, roof.Layer) = (new(0, 0.6f, 0), Layers.SimpleStaticObject);
+        roof.Add(new BoxCollider { Size = new(20, 0.2f, 20), Enabled = deck });
+        Swing(new(0, -20 * Scalar.DegreesToRadians / Settings.GetFloat("RotationSpeedY")));
+        RunSeconds(0.6f);
+
+        Assert.Equal(pitch, View.Pitch, 1f);
+        Assert.InRange(Vector3.Distance(Eye.Position, Manager.GetCurrentCameraMode()!.CameraTarget), 1.5f, 2.05f);
+        Assert.True(!deck || Eye.Position.Y < 0.5f, $"the camera at {Eye.Position}, in the deck");
     }
 
     [Fact]

@@ -37,6 +37,33 @@ public sealed class MotionTests : HeroTest
         Assert.Equal(0, Place.Y, 0.01f);
     }
 
+    /// <summary>
+    /// His stride reaches past his capsule: pressed into a wall or a car he stands. A slanting wall he slides along,
+    /// and against a post, which there is a way round, he strides on.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 40, Layers.SimpleStaticObject, false)]
+    [InlineData(0, 40, Layers.BigDynamic, false)]
+    [InlineData(60, 40, Layers.SimpleStaticObject, true)]
+    [InlineData(0, 0.3f, Layers.SimpleStaticObject, true)]
+    public void HeadOnAgainstSomethingBroadAndSolidHeStopsStriding(float slant, float width, int layer, bool strides)
+    {
+        var wall = AddBlock(new(0.1f, 1, 3), new(width, 2, 1), layer);
+        wall.Rotation = Quaternion.FromAngles(0, slant, 0);
+        Hold(2.5f, Key.W);
+        InputFeed.Press(Key.W);
+        var start = Place;
+        RunSeconds(0.5f);
+        var stride = Motion.MainAnimator.GetFloat(HeroParameters.Forward);
+        var travel = Vector3.Distance(start, Place);
+        InputFeed.Release(Key.W);
+        Assert.Equal(strides, stride > 0.5f);
+        if (slant > 0)
+            Assert.True(travel > 1, $"he went {travel} m along the slanting wall");
+        else if (!strides)
+            Assert.InRange(Place.Z, 2.5f - Hero.Collider.Radius - 0.1f, 2.5f - Hero.Collider.Radius + 0.05f);
+    }
+
     [Fact]
     public void MovedOnToHigherGroundHeIsNotPulledThroughIt()
     {

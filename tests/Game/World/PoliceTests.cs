@@ -1,6 +1,7 @@
 using Brightport.Content.Traffic;
 using Brightport.Content.Vehicles;
 using Brightport.Game.Cameras;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
@@ -124,6 +125,24 @@ public sealed class PoliceTests : StreetTest
         RunSeconds(3);
 
         Assert.Equal(shells, Hero.LastHitOwner == tank.DummyDriver!.DriverStatus);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_police_tank_with_its_crew_aboard_cannot_be_entered_alive_or_dead(bool crewKilled)
+    {
+        var tank = (DrivableTank)Park(WarMachines.PoliceTank, new(0, 0.1f, -8));
+        SeatDriver(tank);
+        var pilot = Pool.GetFromPool(Pilots.Assault);
+        pilot.Object.SetParent(tank.Object);
+        pilot.Init(Autopilot.Tactic.Chase, tank.MainRigidbody);
+        pilot.Halt();
+        if (crewKilled)
+            tank.DummyDriver!.DriverStatus!.OnHit(DamageType.Bullet, null, 1e6f, default, default);
+        RunSeconds(0.5f);
+
+        Assert.False(tank.IsAbleToEnter());
     }
 
     /// <summary>One star's car, put at rest and facing north.</summary>

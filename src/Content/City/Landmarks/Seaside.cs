@@ -11,6 +11,9 @@ internal static class Seaside
     public static readonly Vector3 WheelHub = new(0, WheelRadius + 5.5f, 9);
     public static readonly Vector3 RoundaboutFoot = new(17, 0, -8);
 
+    /// <summary>Metres along the pier from its middle, beyond which the deck stands high enough over the sand.</summary>
+    private const float StandingRoomFrom = 20;
+
     public static readonly Color[] Brights =
     [
         Palette.Red,
@@ -86,19 +89,30 @@ internal static class Seaside
         Outdoors.Flag(works, new(1.8f, 2.4f, 2.7f), Palette.Yellow, 5.5f);
     }
 
+    /// <summary>
+    /// The deck is solid down to its underside, so that nobody wading in under it puts his head up into it, and the
+    /// piles are solid as they are drawn.
+    /// </summary>
     private static void Piles(Works works, Vector2 size)
     {
         works.Shell.Paint(Palette.Bark).Panel(Vector3.Down, size, Vector3.Down);
-        foreach (var z in Planar.Spread(-size.Y / 2, size.Y / 2, 8))
+        // Up to just under the boards that are walked on, which are the open ground.
+        works.Collide(Vector3.Down, size.At(0.95f));
+        works.Shape(mesh =>
         {
-            foreach (var x in Planar.Spread(-size.X / 2 - 4, size.X / 2 + 4, 10))
-                works.Shell.Post(new(x, -7, z), 6.2f, 0.45f);
-        }
+            mesh.Paint(Palette.Bark);
+            foreach (var z in Planar.Spread(-size.Y / 2, size.Y / 2, 8))
+            {
+                foreach (var x in Planar.Spread(-size.X / 2 - 4, size.X / 2 + 4, 10))
+                    mesh.Post(new(x, -7, z), 6.2f, 0.45f);
+            }
+        });
     }
 
     private static void Pier(Works works)
     {
         Piles(works, Sites.Pier.Size);
+        Skirts(works, Sites.Pier.Size);
         var gate = 2 - Sites.Pier.Size.Y / 2;
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -114,6 +128,23 @@ internal static class Seaside
             works.Near.Paint(Palette.White).Post(next with { Y = 0 }, next.Y, 0.08f);
             Outdoors.Bunting(works.Near, head, next);
         }
+    }
+
+    /// <summary>
+    /// Boards close in the space under the deck where the sand comes up too near it to stand, so that nobody who wades
+    /// in under it puts his head up into the deck.
+    /// </summary>
+    private static void Skirts(Works works, Vector2 size)
+    {
+        const float bottom = -5;
+        var (color, half, landward) = (Palette.Bark.Shaded(0.85f), size.X / 2, -size.Y / 2);
+        var height = -1 - bottom;
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var foot = new Vector3(side * (half - 0.1f), bottom, (landward + StandingRoomFrom) / 2);
+            works.Block(works.Shell, color, foot, new(0.2f, height, StandingRoomFrom - landward));
+        }
+        works.Block(works.Shell, color, new(0, bottom, StandingRoomFrom), new(2 * half, height, 0.2f));
     }
 
     private static void Funfair(Works works)

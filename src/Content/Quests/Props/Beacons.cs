@@ -18,6 +18,9 @@ public static class Beacons
     /// <summary>The arrow circles the hero at this distance and at knee height, where the camera sees it from above.</summary>
     private const float ArrowLead = 1.4f;
 
+    /// <summary>How far the arrow's tip lies ahead of its middle.</summary>
+    private const float ArrowTip = 0.42f;
+
     private static Material Fading =>
         field ??= Material.Unlit(Blending.Alpha, Texture.Compute(4, 64, at => Color.White with { A = at.Y * at.Y }));
 
@@ -51,7 +54,7 @@ public static class Beacons
     {
         var outline = Planar.Points(
             0,
-            0.42f,
+            ArrowTip,
             0.27f,
             0.04f,
             0.1f,
@@ -74,7 +77,14 @@ public static class Beacons
         var arrow = scene.Add("DirectionArrow");
         arrow.AddChild("Model", Vector3.Forward * ArrowLead).Add(new MeshView { Mesh = mesh, CastsShadow = false });
         arrow.SetActive(false);
-        return arrow.Add(new DirectionArrow { Shift = new(0, -0.7f, 0), AnimSpeed = 0.1f });
+        return arrow.Add(
+            new DirectionArrow
+            {
+                Shift = new(0, -0.7f, 0),
+                AnimSpeed = 0.1f,
+                Lead = ArrowLead + ArrowTip,
+            }
+        );
     }
 
     /// <summary>A short shaft of light, by which a thing on a roof is noticed from the street.</summary>

@@ -38,9 +38,11 @@ public static class ScreenMarks
         {
             m_Details =
             [
-                Kind(Kill, Icons.Crosshair, Theme.Health, height: 2.6f, hideDistance: 2),
-                Kind(Pickup, Icons.Star, Tone.Special.Edge.Lightened(0.3f), height: 1.2f, hideDistance: 2),
-                Kind(Vehicle, Icons.SteeringWheel, Theme.Surface.Lightened(0.2f), height: 2.8f, hideDistance: 5),
+                // Just over the health bar that floats over someone who is hurt.
+                Kind(Kill, Icons.Crosshair, Theme.Health, height: 2.2f, hideDistance: 2),
+                Kind(Pickup, Icons.Star, Tone.Special.Edge.Lightened(0.3f), height: 0.5f, hideDistance: 2),
+                // On a car's roof; nearer than the hide distance the get-in prompt stands for it.
+                Kind(Vehicle, Icons.SteeringWheel, Theme.Surface.Lightened(0.2f), height: 1.75f, hideDistance: 3),
             ],
         };
 
@@ -73,7 +75,9 @@ public static class ScreenMarks
                 m_RectView = new(0.06f, 0.19f, 0.88f, 0.62f),
                 m_MarksData = Kinds,
                 m_MarkParent = layer.Object,
-                m_MarkTemplate = AddView(SceneObject.Template("Marks").Add<Box>(), "Mark", new UIMarkViewBase(), 46),
+                m_MarkTemplate = StandingOnItsPoint(
+                    AddView(SceneObject.Template("Marks").Add<Box>(), "Mark", new UIMarkViewBase(), 46)
+                ),
             }
         );
     }
@@ -88,6 +92,13 @@ public static class ScreenMarks
                 hud.Find(path)?.Require<Box>() ?? throw new InvalidOperationException($"The HUD has no {path}.")
             ),
         ];
+    }
+
+    /// <summary>The icon's foot is on the point over its target, so that it sits on the thing at any distance.</summary>
+    private static UIMarkViewBase StandingOnItsPoint(UIMarkViewBase view)
+    {
+        view.m_Rect.Pivot = new(0.5f, 0);
+        return view;
     }
 
     private static MarkDetails Kind(string name, Sprite icon, Color color, float height, float hideDistance) =>

@@ -46,6 +46,13 @@ public sealed class CameraSight
     private static float SolidOrder(Sighting sighting) =>
         sighting.View.Material.Shading == Shading.Water ? float.MaxValue : sighting.Distance;
 
+    /// <summary>
+    /// A sprite or a text is flat, and often turned to face the camera: its own point sorts it, where the near corner
+    /// of its box would put a wide one in front of a small one that lies just before it.
+    /// </summary>
+    private static float DepthOf(View view, Camera camera) =>
+        Vector3.Dot(view.Object.Position - camera.Object.Position, camera.Object.Forward);
+
     private static Sighting? Sight(View view, Camera camera, in Frustum frustum)
     {
         var bounds = view.Bounds;
@@ -58,7 +65,7 @@ public sealed class CameraSight
         if (distance > view.DrawDistance || (isClipped && view is not MeshView { IsSkyline: true }))
             return null;
         if (view is not MeshView meshView)
-            return new Sighting(view, null, distance);
+            return new Sighting(view, null, DepthOf(view, camera));
 
         var isFar = isClipped || distance > meshView.FarDistance * Quality.Current.DetailRange;
         var mesh = isFar ? meshView.FarMesh ?? meshView.Mesh : meshView.Mesh;

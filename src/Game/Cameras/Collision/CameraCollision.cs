@@ -9,12 +9,16 @@ public sealed class CameraCollision : Component
     private const float LookPointClearance = 0.22f;
     private const float WaterClearance = 0.3f;
 
+    /// <summary>Metres above the target's foot from which the way up to the head point is measured: inside his body.</summary>
+    private const float BodyHeight = 0.5f;
+
     /// <summary>Metres above and below a point in which a water surface is looked for.</summary>
     private const float WaterReach = 30;
 
     private readonly List<Hit> waterHits = [];
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
+    private bool isCrowded;
     private Tests? tests;
 
     public static CameraCollision Instance => Sole<CameraCollision>.Located;
@@ -39,8 +43,22 @@ public sealed class CameraCollision : Component
             collisionDistance = test.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance);
         }
         SetNearClip(
-            collisionDistance >= DistanceToSwitchNearClipPlanes ? standartNeapClipPlane : LowDistanceNearClipPlanes
+            collisionDistance >= DistanceToSwitchNearClipPlanes && !isCrowded
+                ? standartNeapClipPlane
+                : LowDistanceNearClipPlanes
         );
+    }
+
+    /// <summary>
+    /// Once the camera is placed: where the normal nearest plane would cut into something beside the eye, and so show
+    /// what lies behind it, the near plane comes in close, however far the camera stands from its look point.
+    /// </summary>
+    public void KeepNearClipClear()
+    {
+        var camera = CameraManager.Instance.CameraObject;
+        isCrowded = Enabled && !camera.IsOrthographic && CutsIntoObstacle(camera, standartNeapClipPlane);
+        if (isCrowded)
+            SetNearClip(LowDistanceNearClipPlanes);
     }
 
     /// <summary>One step of a camera's distance towards the allowed one.</summary>
@@ -77,6 +95,16 @@ public sealed class CameraCollision : Component
                 Y = MathF.Max(clear.Y, surface + WaterClearance),
             }
             : clear;
+    }
+
+    /// <summary>
+    /// The point that far above the target, or short of whatever roofs him over. Swimming or walking under a pier, the
+    /// head point would be up in its deck or on top of it, and a camera looking from there shows nothing of him.
+    /// </summary>
+    public Vector3 KeepUnderCeiling(Vector3 target, float height)
+    {
+        var from = target + Vector3.Up * MathF.Min(BodyHeight, height);
+        return from + Vector3.Up * FreeWay(from, Vector3.Up, height - (from.Y - target.Y), LookPointClearance);
     }
 
     /// <summary>The height of the water surface above or below the point, if there is water there.</summary>
@@ -130,6 +158,18 @@ public sealed class CameraCollision : Component
 
     private float FreeWay(Vector3 origin, Vector3 direction, float length, float clearance) =>
         Enabled && length > 0 ? Kit.Simple.FreeWay(origin, direction, length, clearance) : length;
+
+    private bool CutsIntoObstacle(Camera camera, float nearClip)
+    {
+        var eye = camera.Object.Position;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+        {
+            var way = camera.ViewportToWorld(corner, nearClip) - eye;
+            if (Kit.Simple.NearestObstacle(eye, way, way.Length()) is not null)
+                return true;
+        }
+        return false;
+    }
 
     private CollisionConfig LoadConfig()
     {

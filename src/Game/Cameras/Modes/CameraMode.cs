@@ -73,6 +73,12 @@ public abstract partial class CameraMode : Component
     /// <summary>Places the camera for this frame. Bodies stand in their interpolated poses by now.</summary>
     public virtual void PostUpdate() { }
 
+    /// <summary>
+    /// The way the player means the view to face, which the hero's moves follow, from the way the camera faces. They are
+    /// the same unless the mode has turned the camera from the player's view to keep the target in sight.
+    /// </summary>
+    public virtual Quaternion ToSteering(Quaternion shown) => shown;
+
     public void EnableCollision(bool status) => Sole<CameraCollision>.Found?.Enable(status);
 
     public void EnableOrthoCamera(bool status)
@@ -86,10 +92,11 @@ public abstract partial class CameraMode : Component
             Eye.Position = CameraTarget - Eye.Forward * (2 * SceneCamera.OrthographicSize);
     }
 
+    /// <summary>Above the target, but never past a deck or ceiling over him: each test of the camera starts there.</summary>
     public Vector3 GetTargetHeadPos()
     {
         var height = Inputs.GetInput(InputType.Crouch, false) ? CrouchedHeadHeight : Collision.GetHeadOffset();
-        return (Target.OrNull()?.Position ?? CameraTarget) + Vector3.Up * height;
+        return Collision.KeepUnderCeiling(Target.OrNull()?.Position ?? CameraTarget, height);
     }
 
     /// <summary>The configured offset of the look point, turned to the camera's heading.</summary>

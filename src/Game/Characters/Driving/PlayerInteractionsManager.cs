@@ -30,6 +30,9 @@ public sealed partial class PlayerInteractionsManager : Component
     public bool InteractionsAllowed =>
         !GameEventManager.Instance.MassacreTaskActive && !PlayerManager.Instance.WeaponIsRecharging;
 
+    /// <summary>A vehicle is on offer to the hero on foot, or he walks to its door.</summary>
+    public bool OffersVehicle => !InVehicle && (Player.MoveToCar || GetInVehicleButton is { Object.IsActive: true });
+
     private static AnimationController Motion => PlayerManager.Instance.AnimationController;
 
     public void NewNearestVehicle(DrivableVehicle vehicle)
@@ -107,9 +110,24 @@ public sealed partial class PlayerInteractionsManager : Component
             else if (DistanceTo(vehicle) <= reach && vehicle.IsAbleToEnter())
                 offer ??= vehicle;
         }
+        offer = AskedFor() ?? offer;
         LastDrivableVehicle = offer ?? LastDrivableVehicle;
         if (offer.Exists() || nearestVehicles.Count == 0)
             SwitchInOutVehicleButtons(offer.Exists(), false, false);
+    }
+
+    /// <summary>
+    /// Of the vehicles in reach, the one that the running task asks for is offered before the nearest, so that F beside
+    /// it never takes the hero into a car that happened to stop alongside.
+    /// </summary>
+    private DrivableVehicle? AskedFor()
+    {
+        if (Sole<GameEventManager>.Current is not { } hub)
+            return null;
+        foreach (var vehicle in nearestVehicles)
+            if (vehicle.IsAbleToEnter() && hub.AsksFor(vehicle))
+                return vehicle;
+        return null;
     }
 
     private float DistanceTo(DrivableVehicle vehicle) =>

@@ -91,9 +91,10 @@ public sealed partial class Player
 
     private Vector3 MoveRelativeToCamera(Vector2 moveInput)
     {
-        var cam = Cameras.CameraHolder;
-        var camForward = IsFlying ? cam.Forward : cam.Forward.Flat.Normalized;
-        return moveInput.Y * camForward + moveInput.X * cam.Right;
+        var view = Cameras.SteeringRotation;
+        var camForward = view * Vector3.Forward;
+        camForward = IsFlying ? camForward : camForward.Flat.Normalized;
+        return moveInput.Y * camForward + moveInput.X * (view * Vector3.Right);
     }
 
     private void HandleDeathAndReset()

@@ -15,6 +15,9 @@ public sealed partial class PoolManager : Component
     /// <summary>When each instance in use was taken, in seconds of the scene; kept only while debugging.</summary>
     private readonly Dictionary<SceneObject, float> debugItemsInUse = [];
     private readonly PoolEventProcessor eventProcessor = new();
+
+    /// <summary>Kept in a list rather than in routines, so that a sound played in the street leaves no garbage.</summary>
+    private readonly List<DelayedReturn> delayedReturns = [];
     private SlowUpdateProc slowUpdateProc = null!;
     private SlowUpdateProc autoFillUpdateProc = null!;
     private long takeCount;
@@ -102,7 +105,7 @@ public sealed partial class PoolManager : Component
     {
         if (!o.Exists() || !itemsInUse.TryGetValue(o, out var take))
             return false;
-        StartRoutine(ReturnLater(o, take.Number, timeDelay));
+        delayedReturns.Add(new(o, take.Number, Clock.Time + timeDelay));
         return true;
     }
 
@@ -150,11 +153,22 @@ public sealed partial class PoolManager : Component
         autoFillUpdateProc.ProceedOnFixedUpdate();
     }
 
-    private IEnumerator<Wait> ReturnLater(SceneObject instance, long takeNumber, float delay)
+    protected override void OnFrame() => ReturnTheDue();
+
+    protected override void OnDisable() => delayedReturns.Clear();
+
+    /// <summary>A return belongs to one take: an instance that came back and went out again in between stays out.</summary>
+    private void ReturnTheDue()
     {
-        yield return Wait.Seconds(delay);
-        if (itemsInUse.TryGetValue(instance, out var take) && take.Number == takeNumber)
-            ReturnToPool(instance);
+        for (var i = 0; i < delayedReturns.Count; i++)
+        {
+            var (instance, takeNumber, due) = delayedReturns[i];
+            if (Clock.Time < due)
+                continue;
+            delayedReturns.RemoveAt(i--);
+            if (itemsInUse.TryGetValue(instance, out var take) && take.Number == takeNumber)
+                ReturnToPool(instance);
+        }
     }
 
     private void EndTake(SceneObject instance)
@@ -177,4 +191,6 @@ public sealed partial class PoolManager : Component
 
     /// <summary>One use of an instance, from its taking to its return.</summary>
     private readonly record struct Take(PoolConfig Pool, long Number, bool IsEnding = false);
+
+    private readonly record struct DelayedReturn(SceneObject Instance, long TakeNumber, float Due);
 }

@@ -33,20 +33,30 @@ public sealed class PointSoundManager : Component
         PoolManager.Instance.ReturnToPoolWithDelay(speaker, clip.Length);
     }
 
+    /// <summary>One of the clips of the kind, chosen at random.</summary>
     public void PlaySoundAtPoint(Vector3 position, TypeOfSound type)
     {
-        if (AudioClips.FindAll(entry => entry.Type == type) is [_, ..] entries)
-            Play(Dice.Pick(entries), position);
+        var count = CountOf(type);
+        if (count > 0)
+            Play(NthOf(type, Dice.Range(0, count)), position);
         else
             Log.Error("Wrong type");
     }
 
+    /// <summary>The last clip of the name, when there are several.</summary>
     public void PlaySoundAtPoint(Vector3 position, string soundName)
     {
-        if (AudioClips.FindLast(entry => entry.Name == soundName) is { Clip: not null } found)
-            Play(found, position);
-        else
-            Log.Error("Wrong sound name");
+        for (var i = AudioClips.Count - 1; i >= 0; i--)
+        {
+            if (AudioClips[i].Name != soundName)
+                continue;
+            if (AudioClips[i].Clip is not null)
+                Play(AudioClips[i], position);
+            else
+                break;
+            return;
+        }
+        Log.Error("Wrong sound name");
     }
 
     public void PlaySoundAtPoint(Vector3 position, SoundClip? clip, float soundVolume = 1) =>
@@ -66,6 +76,24 @@ public sealed class PointSoundManager : Component
     }
 
     private void SetVolume(float value) => CurrentVolume = Volume * value;
+
+    private int CountOf(TypeOfSound type)
+    {
+        var count = 0;
+        foreach (var entry in AudioClips)
+            count += entry.Type == type ? 1 : 0;
+        return count;
+    }
+
+    private AudioClipConfig NthOf(TypeOfSound type, int n)
+    {
+        foreach (var entry in AudioClips)
+        {
+            if (entry.Type == type && n-- == 0)
+                return entry;
+        }
+        throw new ArgumentOutOfRangeException(nameof(n));
+    }
 
     private void Play(AudioClipConfig entry, Vector3 position) =>
         PlaySound(entry.Clip, position, CurrentVolume * entry.Volume, entry.SpecificPointSound);

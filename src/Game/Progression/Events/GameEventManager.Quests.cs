@@ -36,6 +36,15 @@ public sealed partial class GameEventManager
     /// <summary>Whether events reach the quest now.</summary>
     public bool IsListening(Qwest qwest) => activeQwests.Contains(qwest) && (CurrentTimeQwest ?? qwest) == qwest;
 
+    /// <summary>Whether a quest that hears events now has the hero get into this vehicle.</summary>
+    public bool AsksFor(DrivableVehicle vehicle)
+    {
+        foreach (var qwest in activeQwests)
+            if (IsListening(qwest) && qwest.GetCurrentTask() is StealAVehicleTask task && task.Wants(vehicle))
+                return true;
+        return false;
+    }
+
     public void StartQwest(Qwest qwest)
     {
         if (TimeQwestActive || !availableQwests.Remove(qwest))

@@ -30,6 +30,8 @@ public sealed class UIMarkManager : Component
     private readonly List<MarkContainer> m_DinamicMarks = [];
 
     public static UIMarkManager Instance => Sole<UIMarkManager>.Located;
+
+    public IReadOnlyList<MarkContainer> DinamicMarks => m_DinamicMarks;
     public static bool InstanceExist => Sole<UIMarkManager>.Current.Exists();
 
     public bool IsCanViewMark => m_DialogWindow is not { IsActive: true };

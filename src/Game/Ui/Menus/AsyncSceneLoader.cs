@@ -26,10 +26,16 @@ public sealed class AsyncSceneLoader : Component
 
     protected override void OnFrame() => m_Slider.Value = progress + HeadStart;
 
+    /// <summary>
+    /// The scene takes effect no sooner than the half second after the request, but its building starts at once, so
+    /// that the wait costs the player nothing.
+    /// </summary>
     private IEnumerator<Wait> Follow(string scene)
     {
-        yield return Wait.Seconds(SecondsBeforeLoading);
         var load = Stage.LoadInBackground(scene, frameShare: BuildingShare);
+        load.Hold = true;
+        yield return Wait.Seconds(SecondsBeforeLoading);
+        load.Hold = false;
         while (!load.IsDone)
         {
             progress = load.Progress;

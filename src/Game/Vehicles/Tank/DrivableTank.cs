@@ -22,8 +22,10 @@ public sealed class DrivableTank : DrivableVehicle
 
     public override bool HasExitAnimation() => false;
 
+    /// <summary>A police tank's crew never gets out, so it is taken only once they have left or been killed outside.</summary>
     public override bool IsAbleToEnter() =>
-        base.IsAbleToEnter() && Object.GetBelow<Autopilot>() is not { IsManned: true };
+        base.IsAbleToEnter()
+        && (Object.GetBelow<Autopilot>() is not { } autopilot || autopilot.DriverExit || autopilot.DriverWasKilled);
 
     public override void Drive(Player driver)
     {

@@ -22,6 +22,9 @@ public class PickUp : Component, IEnterListener
     {
         if (other.Get<CharacterSensor>().Exists())
         {
+            // F is for the vehicle beside it: a question put now would stand between the hero and its door.
+            if (Isvad && Sole<PlayerInteractionsManager>.Current is { OffersVehicle: true })
+                return;
             if (Isvad)
                 OfferForVideo();
             else

@@ -12,9 +12,13 @@ public sealed partial class TrafficManager : Component
     public int MaxCountVehicles;
     public int MaxCountPedestrians;
 
+    private static readonly List<RoadPoint> NoPoints = [];
+
     private readonly List<int> currentActiveSectors = [];
     private readonly List<Collider> overlaps = [];
     private SlowUpdateProc? slowUpdateProc;
+    private Func<RoadPoint, int>? spawnVehicleAt;
+    private Func<RoadPoint, int>? spawnPedestrianAt;
 
     public static TrafficManager Instance => Sole<TrafficManager>.Required;
 
@@ -68,9 +72,9 @@ public sealed partial class TrafficManager : Component
         currentPedestrianCount = Math.Max(0, currentPedestrianCount);
         ReleaseAbandonedCars();
         if (MaxCountVehicles - currentVehicleCount > 0)
-            currentVehicleCount += SpawnOne(sectorToRoadPoints, SpawnVehicleAtPoint);
+            currentVehicleCount += SpawnOne(sectorToRoadPoints, spawnVehicleAt ??= SpawnVehicleAtPoint);
         if (currentPedestrianCount < MaxCountPedestrians)
-            currentPedestrianCount += SpawnOne(sectorToSidewalkPoints, SpawnPedestrtianAtPoint);
+            currentPedestrianCount += SpawnOne(sectorToSidewalkPoints, spawnPedestrianAt ??= SpawnPedestrtianAtPoint);
         UpdateTransformerSpawnRate();
     }
 
@@ -81,19 +85,20 @@ public sealed partial class TrafficManager : Component
         currentActiveSectors.Clear();
         sectors.GetAllActiveSectorsNonAlloc(currentActiveSectors);
         var (centre, radius) = (sectors.DynamicWorldCenter, sectors.DynamicSectorSize);
-        foreach (var sector in FromRandomStart(currentActiveSectors))
-        foreach (var point in FromRandomStart(sectorToPoints.GetValueOrDefault(sector) ?? []))
+        var (sectorCount, firstSector) = (currentActiveSectors.Count, Dice.Range(0, currentActiveSectors.Count));
+        for (var i = 0; i < sectorCount; i++)
         {
-            if (Vector3.Distance(point.Point, centre) > radius && spawnAt(point) > 0)
-                return 1;
+            var points =
+                sectorToPoints.GetValueOrDefault(currentActiveSectors[(firstSector + i) % sectorCount]) ?? NoPoints;
+            var firstPoint = Dice.Range(0, points.Count);
+            for (var j = 0; j < points.Count; j++)
+            {
+                var point = points[(firstPoint + j) % points.Count];
+                if (Vector3.Distance(point.Point, centre) > radius && spawnAt(point) > 0)
+                    return 1;
+            }
         }
         return 0;
-    }
-
-    private static IEnumerable<T> FromRandomStart<T>(List<T> items)
-    {
-        for (int i = 0, first = Dice.Range(0, items.Count); i < items.Count; i++)
-            yield return items[(first + i) % items.Count];
     }
 
     /// <summary>A strip from the point to a neighbour, with room at its start; null when all are busy.</summary>

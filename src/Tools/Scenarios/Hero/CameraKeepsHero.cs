@@ -1,5 +1,6 @@
 using Brightport.Content.City;
 using Brightport.Content.Vehicles;
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
@@ -26,6 +27,7 @@ public sealed class CameraKeepsHero : GameScenario
     private static readonly Place Yard = CityPlan.Brightport["Ball Court"];
 
     private readonly List<string> losses = [];
+    private readonly List<string> failures = [];
     private int watched;
     private string situation = "";
 
@@ -41,7 +43,9 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("with his back to a wall", BackToAWall);
         Situation("backed into a corner", BackIntoACorner);
         Situation("by the bridge piers", PassThePiers);
+        Situation("under the pier", SwimUnderThePier);
         Situation("among the trees on a bicycle", RideAmongTrees);
+        Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
     /// <summary>Plays the situation, and expects the hero lost from view in no more than a blink of it.</summary>
@@ -50,13 +54,13 @@ public sealed class CameraKeepsHero : GameScenario
         (watched, situation) = (0, name);
         losses.Clear();
         play();
-        var share = (float)losses.Count / Math.Max(1, watched);
-        Tell($"{name}: lost in {losses.Count} of {watched} frames {string.Join("; ", losses.Take(3))}");
-        Expect(
-            share <= LostShare,
-            $"the hero in view {name}, but he was lost in {losses.Count} of {watched} frames: "
-                + string.Join("; ", losses.Distinct().Take(6))
-        );
+        Tell($"{name}: lost in {losses.Count} of {watched} frames");
+        if ((float)losses.Count / Math.Max(1, watched) > LostShare)
+            failures.Add(
+                $"{name} he was lost in {losses.Count} of {watched} frames: "
+                    + string.Join("; ", losses.Distinct().Take(6))
+                    + "."
+            );
     }
 
     private void WalkAlongAWall()
@@ -122,6 +126,28 @@ public sealed class CameraKeepsHero : GameScenario
         Sweep(new(240, 60), 3);
     }
 
+    /// <summary>
+    /// Under the deck of the pier's head, looking up at it, then under the pier itself towards the beach, where the sand
+    /// rises until there is no headroom under the deck.
+    /// </summary>
+    private void SwimUnderThePier()
+    {
+        PlaceHero(new Vector3(-480, Coast.SeaLevel, -62), yaw: 90);
+        Watched(() => Hold(Key.W), 2);
+        Sweep(new(0, 150), 1.5f);
+        Shot("under-the-pier-head");
+        Release(Key.W);
+
+        PlaceHero(new Vector3(-455, Coast.SeaLevel, -70), yaw: 90);
+        Watched(() => Hold(Key.W), 5);
+        Shot("under-the-pier-shallows");
+        Watched(() => { }, 4);
+        Shot("under-the-pier-sand");
+        Release(Key.W);
+        Sweep(new(300, 100), 2);
+        Shot("under-the-pier-round");
+    }
+
     /// <summary>Along a kerb lined with trees, with the view swung out over the pavement among their trunks.</summary>
     private void RideAmongTrees()
     {
@@ -178,9 +204,23 @@ public sealed class CameraKeepsHero : GameScenario
             return "in his hair";
         if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0)
             return "inside something";
+        if (ThroughTheNearClip(camera) is { } cut)
+            return $"with {cut} cut open";
         return Probe.Line(eye, chest, Layers.Scenery, triggers: false) is { } hit
             ? $"behind {hit.Collider.Object.Name}"
             : null;
+    }
+
+    /// <summary>What lies between the eye and the corners of the nearest plane that is drawn, and so is not.</summary>
+    private static string? ThroughTheNearClip(Camera camera)
+    {
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
+        {
+            var far = camera.ViewportToWorld(corner, camera.NearClip);
+            if (Probe.Line(Eye.Position, far, Layers.Scenery, triggers: false) is { } hit)
+                return hit.Collider.Object.Name;
+        }
+        return null;
     }
 
     private static SceneObject AddWall(Vector3 foot, Vector3 size)

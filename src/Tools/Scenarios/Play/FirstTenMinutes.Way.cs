@@ -62,7 +62,7 @@ internal sealed partial class FirstTenMinutes
         Hold(Key.W, Key.Shift);
         if (straight)
         {
-            Look(new(Scalar.AngleBetween(Eye.Forward.Yaw, (goal - HeroPosition).Yaw) * gain, 0));
+            Look(new(Scalar.AngleBetween(SteeringView().Yaw, (goal - HeroPosition).Yaw) * gain, 0));
             Tap(Key.Space);
         }
         foreach (var corner in corners)
@@ -78,7 +78,7 @@ internal sealed partial class FirstTenMinutes
                     Run(1);
                     return false;
                 }
-                var turn = Scalar.AngleBetween(Eye.Forward.Yaw, (corner - HeroPosition).Yaw);
+                var turn = Scalar.AngleBetween(SteeringView().Yaw, (corner - HeroPosition).Yaw);
                 Look(new(turn * gain / 2, 0));
                 sinceCheck += FrameLength;
                 if (sinceCheck < StuckCheckSeconds)

@@ -20,6 +20,13 @@ public abstract partial class QuestScenario : GameScenario
 
     protected static bool IsRunning(QuestDesign design) => Hub.ActiveQwests.Contains(Quest(design));
 
+    /// <summary>Arranges for the story to have come as far as this quest.</summary>
+    protected static void RecordDoneBefore(QuestDesign design)
+    {
+        foreach (var quest in Campaign.Quests.TakeWhile(quest => quest != design))
+            QwestProfile.RecordDone(quest.Name);
+    }
+
     /// <summary>Walks into the quest's light, and hears what its giver has to say.</summary>
     protected void Accept(QuestDesign design, bool pictured = false)
     {

@@ -272,7 +272,7 @@ public sealed class CrimeWave : QuestScenario
         while (corners.Count > 1 && (corners[0] - HeroPosition).Flat.Length() < CornerReach)
             corners.RemoveAt(0);
         var corner = corners.Count > 0 ? corners[0] : point;
-        var turn = Scalar.AngleBetween(Eye.Forward.Yaw, (corner - HeroPosition).Yaw);
+        var turn = Scalar.AngleBetween(SteeringView().Yaw, (corner - HeroPosition).Yaw);
         // He sprints only on a straight way, and keeps to a run where the way turns by a canal's edge.
         if (MathF.Abs(turn) < SprintTurn && (corner - HeroPosition).Flat.Length() > SprintReach)
             Hold(Key.W, Key.Shift);

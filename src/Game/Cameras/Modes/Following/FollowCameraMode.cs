@@ -3,15 +3,14 @@ namespace Brightport.Game.Cameras;
 /// <summary>A camera on a boom behind a moving target: the player swings it, and obstacles shorten it.</summary>
 public abstract class FollowCameraMode : CameraMode
 {
+    /// <summary>The seconds after an entry or a reset for which the view is held behind the target.</summary>
+    private const float HoldOnEntry = 1;
     private const float HoldOnResetInput = 0.1f;
     private const float RecentInputSeconds = 0.1f;
 
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
     public bool DbgRing;
-
-    /// <summary>The seconds after an entry for which the view is held behind the target.</summary>
-    public float HoldOnEntry = 1;
 
     private float activateTimeout;
     private float resetTimeout;
@@ -80,6 +79,9 @@ public abstract class FollowCameraMode : CameraMode
         UpdateDir();
     }
 
+    public override Quaternion ToSteering(Quaternion shown) =>
+        Swing.Unswung(ViewAngles.Of(shown * Vector3.Forward)).Rotation;
+
     public virtual void RotateCamera(Vector2 input)
     {
         rotationInput = input != Vector2.Zero;
@@ -107,6 +109,7 @@ public abstract class FollowCameraMode : CameraMode
         Swing.Step(View, WantedDistance, RoomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
+        Collision.KeepNearClipClear();
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>

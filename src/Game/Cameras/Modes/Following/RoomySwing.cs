@@ -1,9 +1,10 @@
 namespace Brightport.Game.Cameras;
 
 /// <summary>
-/// Backed against a wall or into a corner, a camera behind the target has no room: pulled in to the wall, it looks past
-/// the back of his head. It swings round him about the vertical instead, to the nearest heading with room to frame
-/// him, and back as the player's own heading gets room again. It never climbs: a look down on his head shows nothing.
+/// Backed against a wall or into a corner, or under a low deck, a camera behind the target has no room: pulled in, it
+/// looks past the back of his head. Under a deck it comes down towards a level view; against a wall it swings round
+/// him about the vertical, to the nearest heading with room to frame him. Either goes back as the player's own view
+/// gets room again. It never climbs: a look down on his head shows nothing.
 /// </summary>
 internal sealed class RoomySwing
 {
@@ -16,56 +17,68 @@ internal sealed class RoomySwing
     /// <summary>Degrees by which the other side must be nearer before the swing crosses over to it through the wall.</summary>
     private const float KeepSide = 60;
 
-    private float goal;
-    private float velocity;
+    /// <summary>Degrees of the steepest upward look that a camera under a deck comes down to.</summary>
+    private const float LowestView = -20;
 
-    /// <summary>Degrees to the right of the player's heading.</summary>
-    public float Degrees { get; private set; }
+    private ViewAngles goal;
+    private Vector2 velocity;
 
-    public ViewAngles Shown(ViewAngles view) => view with { Yaw = view.Yaw + Degrees };
+    /// <summary>Degrees to the right of the player's heading, and further up than his pitch.</summary>
+    public ViewAngles Offset { get; private set; }
+
+    public ViewAngles Shown(ViewAngles view) => new(view.Yaw + Offset.Yaw, view.Pitch + Offset.Pitch);
 
     /// <summary>The player's view, from the one shown.</summary>
-    public ViewAngles Unswung(ViewAngles shown) => shown with { Yaw = shown.Yaw - Degrees };
+    public ViewAngles Unswung(ViewAngles shown) => new(shown.Yaw - Offset.Yaw, shown.Pitch - Offset.Pitch);
 
-    public void Stop() => (Degrees, goal, velocity) = (0, 0, 0);
+    public void Stop() => (Offset, goal, velocity) = (default, default, Vector2.Zero);
 
     /// <param name="room">How many metres, up to those asked, a camera looking that way may stand back.</param>
     public void Step(ViewAngles view, float wanted, Func<ViewAngles, float, float> room)
     {
-        var before = goal;
+        var before = goal.Yaw;
         goal = Needed(view, MathF.Min(wanted, FramingRoom), room);
+        var (yawSpeed, pitchSpeed) = (velocity.X, velocity.Y);
+        var pitch = Damping.Follow(Offset.Pitch, goal.Pitch, ref pitchSpeed, SmoothSeconds, Clock.Delta);
         // Sweeping over to the other side would pass through what is in the way, so the view cuts across.
-        if (before * goal < 0)
-            (Degrees, velocity) = (goal, 0);
-        else
-            Degrees = Damping.Follow(Degrees, goal, ref velocity, SmoothSeconds, Clock.Delta);
+        var yaw =
+            before * goal.Yaw < 0
+                ? goal.Yaw
+                : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, SmoothSeconds, Clock.Delta);
+        (Offset, velocity) = (new(yaw, pitch), new(before * goal.Yaw < 0 ? 0 : yawSpeed, pitchSpeed));
     }
 
-    private float Needed(ViewAngles view, float least, Func<ViewAngles, float, float> room)
+    private ViewAngles Needed(ViewAngles view, float least, Func<ViewAngles, float, float> room)
     {
-        float Room(float swing) => room(view with { Yaw = view.Yaw + swing }, least);
         var enough = least * 0.99f;
-        var (roomiest, most) = (0f, Room(0));
-        if (least <= 0 || most >= enough)
-            return 0;
+        float Room(float yaw, float pitch) => room(new(view.Yaw + yaw, view.Pitch + pitch), least);
 
-        var side = goal < 0 ? -1 : 1;
+        var (roomiest, most) = (default(ViewAngles), Room(0, 0));
+        if (least <= 0 || most >= enough)
+            return default;
+        for (var pitch = view.Pitch - AngleStep; pitch >= LowestView; pitch -= AngleStep)
+        {
+            if (Room(0, pitch - view.Pitch) >= enough)
+                return new(0, pitch - view.Pitch);
+        }
+
+        var side = goal.Yaw < 0 ? -1 : 1;
         float? across = null;
         for (var angle = AngleStep; angle <= 180; angle += AngleStep)
         {
             if (across is { } other && angle > other + KeepSide)
-                return -side * other;
-            foreach (var swing in (ReadOnlySpan<float>)[side * angle, -side * angle])
+                return new(-side * other, 0);
+            foreach (var yaw in (ReadOnlySpan<float>)[side * angle, -side * angle])
             {
-                var free = Room(swing);
-                if (free >= enough && swing * side > 0)
-                    return swing;
+                var free = Room(yaw, 0);
+                if (free >= enough && yaw * side > 0)
+                    return new(yaw, 0);
                 if (free >= enough)
                     across ??= angle;
                 if (free > most)
-                    (roomiest, most) = (swing, free);
+                    (roomiest, most) = (new(yaw, 0), free);
             }
         }
-        return across is { } far ? -side * far : roomiest;
+        return across is { } far ? new(-side * far, 0) : roomiest;
     }
 }

@@ -94,13 +94,16 @@ internal sealed partial class SuperFlight
     {
         var speed = motion.Asked.InputMove.Y >= 0 ? motion.SuperFlySpeed : motion.SuperFlyBackwardsSpeed;
         return Course() * motion.GetForwardAmount() * speed
-            + CameraManager.Instance.CameraHolder.Right * motion.GetStrafeAmount() * motion.SuperFlyStrafeSpeed;
+            + CameraManager.Instance.SteeringRotation
+                * Vector3.Right
+                * motion.GetStrafeAmount()
+                * motion.SuperFlyStrafeSpeed;
     }
 
     /// <summary>Where the camera looks, but not forwards into the ground, the water or a wall.</summary>
     private Vector3 Course()
     {
-        var course = CameraManager.Instance.CameraHolder.Forward;
+        var course = CameraManager.Instance.SteeringRotation * Vector3.Forward;
         if (motion.Asked.InputMove.Y <= 0)
             return course;
         if (IsSkimming && course.Y < 0)

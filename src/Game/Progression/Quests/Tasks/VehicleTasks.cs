@@ -106,9 +106,12 @@ public sealed class StealAVehicleTask : SearchingTask
         base.TaskStart();
     }
 
+    /// <summary>Whether getting into this vehicle does the task.</summary>
+    public bool Wants(DrivableVehicle vehicle) => vehicle.Matches(SpecificVehicleName, VehicleType);
+
     public override void GetIntoVehicleEvent(DrivableVehicle vehicle)
     {
-        if (vehicle.Matches(SpecificVehicleName, VehicleType))
+        if (Wants(vehicle))
             Advance();
     }
 }

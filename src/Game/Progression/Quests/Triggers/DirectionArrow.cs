@@ -8,6 +8,9 @@ public sealed class DirectionArrow : Component
 
     public Vector3 Shift;
 
+    /// <summary>How far ahead of its own point the model's tip reaches, in metres, along the way it points.</summary>
+    public float Lead;
+
     /// <summary>Radians of sway for each physics step.</summary>
     public float AnimSpeed = 0.4f;
 
@@ -37,6 +40,21 @@ public sealed class DirectionArrow : Component
         var sway = Object.Forward * MathF.Cos(animValue) * AmpValue;
         Object.Position = PlaceWith(sway);
         Object.LookAt(target.Position);
+        KeepOffTheCamera();
+    }
+
+    /// <summary>
+    /// Pointing back at the camera, the model would lead towards it and fill the bottom of the screen, over the
+    /// buttons; its tip keeps to the hero's own depth instead, however it sways.
+    /// </summary>
+    private void KeepOffTheCamera()
+    {
+        if (Camera.Main?.Object.Forward is not { } forward)
+            return;
+        var view = (forward with { Y = 0 }).Normalized;
+        var towards = Vector3.Dot(Object.Forward, view) * (Lead + AmpValue);
+        if (towards < 0)
+            Object.Position -= view * towards;
     }
 
     private Vector3 PlaceWith(Vector3 sway)
