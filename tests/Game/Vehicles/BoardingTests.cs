@@ -23,16 +23,21 @@ public sealed class BoardingTests : VehicleTest
         Assert.False(Hub.GetInVehicleButton.Object.IsActive);
     }
 
-    [Fact]
-    public void AWalkThatIsGivenUpByDistanceLeavesNoObstacle()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalkToACarEndsWhenItDrivesOffOrHeSteersAndOnlySteeringClearsItsObstacle(bool steers)
     {
         var car = Park(Cars.Taxi, Vector3.Left * 2);
         Hub.GetIntoVehicle();
         Assert.NotNull(car.Get<NavigationObstacle>());
-        car.Object.Position += Vector3.Forward * 20;
+        if (steers)
+            Hold(0.1f, Key.W);
+        else
+            car.Object.Position += Vector3.Forward * 20;
         RunFrames(3);
         Assert.False(Hero.MoveToCar);
-        Assert.Null(car.Get<NavigationObstacle>());
+        Assert.Equal(steers, car.Get<NavigationObstacle>() is null);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public sealed class TankDesign(VehicleList name, Phrase title) : VehicleDesign(n
                 AngularDrag = 12,
             }
         );
-        tank.Tower.Add(new HingeJoint { Friction = 8 }).ConnectTo(tank.MainRigidbody);
+        tank.Tower.Add(new HingeJoint { Friction = 8, UsesLimits = true }).ConnectTo(tank.MainRigidbody);
         return tank.Tower.Add(new SphereCollider { Radius = 0.3f });
     }
 

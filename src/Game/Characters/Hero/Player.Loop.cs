@@ -12,7 +12,6 @@ public sealed partial class Player
 
     private readonly MoveStates moveStates = new();
     private Inputs inputs;
-    private bool wasTooHigh;
 
     public enum MoveState
     {
@@ -70,13 +69,9 @@ public sealed partial class Player
     {
         if (!ToHighToFly)
         {
-            // The banner may be up for another danger.
-            if (wasTooHigh)
-                DangerIndicator.Instance.Deactivate();
-            wasTooHigh = false;
+            DangerIndicator.Instance.Deactivate();
             return;
         }
-        wasTooHigh = true;
         DangerIndicator.Instance.Activate(TooHighWarning);
         OnHit(DamageType.Instant, null, AnimController.OverHighDamagePerTic * Clock.Delta, Vector3.Zero, Vector3.Zero);
         if (Dead)

@@ -35,17 +35,19 @@ public sealed partial class Player
             return MoveRelativeToCamera(moveInput);
         }
         if (Vehicles.LastDrivableVehicle.OrNull() is not { } vehicle || !CarToMove.Exists())
-            return GiveUpWalk();
+            return StopWalking();
 
         MoveToCarTimer =
             vehicle.MainRigidbody.Velocity.Length() > BlocketMoveToCarSpeed ? 0 : MoveToCarTimer + Clock.Delta;
         if (MoveToCarTimer >= MoveToCarTimeout && Vehicles.IsAbleToInteractWithVehicle())
             return Board();
-        if (
-            moveInput != Vector2.Zero
-            || Vector3.DistanceSquared(vehicle.Object.Position, Object.Position) > SqrRangeToStop
-        )
-            return GiveUpWalk();
+        if (Vector3.DistanceSquared(vehicle.Object.Position, Object.Position) > SqrRangeToStop)
+            return StopWalking();
+        if (moveInput != Vector2.Zero)
+        {
+            Vehicles.RemoveObstacles();
+            return StopWalking();
+        }
 
         Agent.Enabled = true;
         Agent.SetDestination(CarToMove.Position);
@@ -66,10 +68,9 @@ public sealed partial class Player
         return Vector3.Zero;
     }
 
-    private Vector3 GiveUpWalk()
+    private Vector3 StopWalking()
     {
         (MoveToCar, Agent.Enabled) = (false, false);
-        Vehicles.RemoveObstacles();
         return Vector3.Zero;
     }
 }

@@ -89,7 +89,6 @@ public partial class Autopilot : Component
             Get<SoundSource>()?.KeepPlaying(engine);
         sensors.Fit(rig.MaxWidth, rig.MaxHeight);
         sensors.Clear();
-        navigator.Forget();
         Agent?.Object.SetActive(true);
         IsWorking = true;
     }

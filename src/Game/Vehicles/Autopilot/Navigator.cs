@@ -16,9 +16,9 @@ internal sealed class Navigator(NavigationAgent? agent)
     private const float RoadReach = 8;
 
     private readonly RoadRoute road = new();
-    private float lastTimeSetDestination = float.NegativeInfinity;
 
-    public void Forget() => lastTimeSetDestination = float.NegativeInfinity;
+    /// <summary>Kept from one chase to the next.</summary>
+    private float lastTimeSetDestination;
 
     /// <summary>Gives the agent a new destination, unless it had one less than timeOut seconds ago.</summary>
     public void SetDestination(Vector3 point, float timeOut)

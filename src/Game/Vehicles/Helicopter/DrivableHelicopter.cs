@@ -45,8 +45,10 @@ public sealed class DrivableHelicopter : DrivableVehicle
 
     public override bool AddObstacle()
     {
-        AdditionalObstacles?.SetActive(true);
-        return base.AddObstacle();
+        var added = base.AddObstacle();
+        if (added)
+            AdditionalObstacles?.SetActive(true);
+        return added;
     }
 
     public override void RemoveObstacle()

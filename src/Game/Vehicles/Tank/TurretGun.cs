@@ -43,7 +43,10 @@ public abstract class TurretGun : Component, IVehicleGun<DrivableTank>
         rigidBody.MaxAngularSpeed = MaximumAngularVelocity;
         var joint = rigidBody.Require<HingeJoint>();
         jointRotationLimit = (-MaximumRotaitonLimit, MaximumRotaitonLimit);
-        (joint.UsesLimits, joint.Limits) = (UseLimitsForRotation, jointRotationLimit);
+        if (UseLimitsForRotation)
+            joint.Limits = jointRotationLimit;
+        else
+            joint.UsesLimits = false;
 
         tankWeapon = Fittings.MountWeapon(LauncherPrefab, Tank.MainGunOut, driver);
         tankWeapon.PerformAttackEvent += WeaponAttackEvent;
@@ -55,7 +58,7 @@ public abstract class TurretGun : Component, IVehicleGun<DrivableTank>
             return;
         tankWeapon.PerformAttackEvent -= WeaponAttackEvent;
         Fittings.ReturnWeapon(ref tankWeapon);
-        Tank.MainGun.LocalAngles = new Vector3(-MaxElevationLimit, 0, 0);
+        Tank.MainGun.Angles = Tank.MainGun.Angles with { X = -MaxElevationLimit };
     }
 
     protected void MoveBarrel(Vector3 target)

@@ -86,6 +86,8 @@ internal sealed class BothLanguages : GameScenario
         Inspect("training");
         Tap(Key.Enter);
         PlayerInfoManager.Money = PlayerInfoManager.MoneyMaxValue;
+        // On foot his own loop clears the banner each step, as only a driver is warned.
+        Hero.Enabled = false;
         DangerIndicator.Instance.Activate(new Phrase("You are drowning.", "你快淹死了。"));
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, -5);
         foreach (var kind in Enum.GetValues<MessageType>())
@@ -94,6 +96,7 @@ internal sealed class BothLanguages : GameScenario
             Inspect($"hud-{batch}", seconds: 3 * InGameLogManager.Instance.StartedShowTime);
         Expect(IsShown("Danger"), "the danger banner");
         DangerIndicator.Instance.Deactivate();
+        Hero.Enabled = true;
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
 
         foreach (var (name, key) in CityScreens)
