@@ -65,12 +65,11 @@ public partial class Autopilot
     private void ChaseTowards(Body target, float distance)
     {
         var aim = target.Position + target.Object.Forward * TargetForwardShift;
-        var (direction, safeSpeed) =
-            distance > NavigatorToUseDistance ? navigator.CourseTo(aim, Vehicle) : (aim - Root.Position, cruiseVel);
+        var direction = distance > NavigatorToUseDistance ? navigator.CourseTo(aim, Vehicle) : aim - Root.Position;
         var wantedSpeed =
             (aim - Root.Position.Flat).Length() < CheckChaseDistance ? 0
             : IsBehind(direction) ? cruiseVel * TurningRoundSpeedShare
-            : MathF.Min(cruiseVel, safeSpeed);
+            : cruiseVel;
         var (throttle, steer) = (0f, SteerTowards(direction));
         ProceedSensors(ref throttle, ref steer, wantedSpeed);
         ProceedStack(ref throttle, ref steer);
@@ -114,9 +113,9 @@ public partial class Autopilot
             waypointIndex = (waypointIndex + 1) % waypoints.Count;
             SetDestination(waypoints[waypointIndex].Position, Navigator.DestinationTimeOut);
         }
-        var (direction, safeSpeed) = navigator.CourseTo(waypoints[waypointIndex].Position, Vehicle);
+        var direction = navigator.CourseTo(waypoints[waypointIndex].Position, Vehicle);
         var (throttle, steer) = (0f, SteerTowards(direction));
-        ProceedSensors(ref throttle, ref steer, MathF.Min(cruiseVel, safeSpeed));
+        ProceedSensors(ref throttle, ref steer, cruiseVel);
         ProceedStack(ref throttle, ref steer);
         ThrottleFixedUpdate(throttle);
         SteeringFixedUpdate(steer);
