@@ -92,7 +92,8 @@ public sealed class CameraKeepsHero : GameScenario
         Shot("back-to-a-wall");
         Sweep(new(-480, 0), 2);
         Watched(() => { }, 2);
-        Watched(() => Hold(Key.A), 1.5f);
+        Hold(Key.A);
+        Strip("sidling-along-a-wall", 1.5f, eachFrame: Watch);
         Release(Key.A);
         Watched(() => { }, 2);
         behind.Destroy();
@@ -109,7 +110,7 @@ public sealed class CameraKeepsHero : GameScenario
         Sweep(new(-200, 0), 1.5f);
         Watched(() => { }, 2);
         Sweep(new(400, 60), 2);
-        Watched(() => { }, 2);
+        Strip("settling-in-a-corner", 2, eachFrame: Watch);
         behind.Destroy();
         left.Destroy();
     }
@@ -140,8 +141,8 @@ public sealed class CameraKeepsHero : GameScenario
         Release(Key.W);
 
         PlaceHero(new Vector3(-455, Coast.SeaLevel, -70), yaw: 90);
-        Watched(() => Hold(Key.W), 5);
-        Shot("under-the-pier-shallows");
+        Hold(Key.W);
+        Strip("wading-under-the-pier", 5, eachFrame: Watch);
         Watched(() => { }, 4);
         Shot("under-the-pier-sand");
         Release(Key.W);
