@@ -81,6 +81,26 @@ public sealed class MachineTests : VehicleTest
     }
 
     [Fact]
+    public void AHelicopterLeftWhileClimbingDoesNotLiftTheNextCraftByItself()
+    {
+        var first = Ride(WarMachines.Helicopter);
+        var controller = first.Controller!;
+        Hold(11, Key.Shift);
+        Assert.True(first.Object.Position.Y > 0.5f, "the first craft to climb");
+        Hub.GetOutFromVehicle();
+        RunUntil(() => !Hub.InVehicle && Hero.IsRunning && Hero.Object.Parent is null, 10);
+        RunSeconds(3);
+        Pool.ReturnToPool(first);
+
+        var next = Ride(WarMachines.Helicopter);
+        Assert.Same(controller, next.Controller);
+        var ground = next.Object.Position.Y;
+        RunSeconds(12);
+
+        Assert.InRange(next.Object.Position.Y, ground - 0.1f, ground + 0.1f);
+    }
+
+    [Fact]
     public void AHelicopterNoticesWaterAfterItWasBoarded()
     {
         var craft = Ride(WarMachines.Helicopter);
