@@ -123,6 +123,18 @@ public sealed class MachineTests : VehicleTest
     }
 
     [Fact]
+    public void ASpiderOverNothingKeepsItsHeading()
+    {
+        Hero.Object.Add(new TargetManager());
+        var spider = Board(Park(WarMachines.Spider, yaw: 90));
+        RunSeconds(3);
+        spider.MainRigidbody.Position += Vector3.Up * 30;
+        RunSeconds(0.8f);
+
+        Assert.InRange(spider.Object.Rotation.Angles.Y, 80, 100);
+    }
+
+    [Fact]
     public void AMechHumsAtRestAndStompsOnceEachStepHasEndedAndItsPausePassed()
     {
         Hero.Object.Add(new TargetManager());

@@ -5,9 +5,6 @@ public sealed class MechSpiderController : MechController
 {
     private const float RayDistance = 2;
 
-    /// <summary>The ray starts this far up, since the body's origin may rest on the ground itself.</summary>
-    private const float RayLift = 0.2f;
-
     /// <summary>Negative, because the top's guns point along its back.</summary>
     private const float CameraOffset = -100;
 
@@ -25,13 +22,7 @@ public sealed class MechSpiderController : MechController
         if (!IsInitialized)
             return;
         var (up, rotation) = (Mech.Object.Up, MainRigidbody.Rotation);
-        var ground = Probe.Ray(
-            Mech.Object.Position + up * RayLift,
-            -up,
-            RayDistance + RayLift,
-            GroundMask,
-            triggers: false
-        );
+        var ground = Probe.Ray(Mech.Object.Position, -up, RayDistance, GroundMask, triggers: false);
         targetRotation = ground is { } hit ? Quaternion.Between(up, hit.Normal) * rotation : rotation;
     }
 
