@@ -18,10 +18,10 @@ public static class CameraRig
         root.AddChild(nameof(CameraCollision)).Add<CameraCollision>();
         AddEffects(root.AddChild(nameof(EffectManager)));
 
-        var onFoot = AddMode(new ThirdPersonCameraMode { AutoReset = false, HoldOnEntry = 0.4f });
+        var onFoot = AddMode(new ThirdPersonCameraMode { AutoReset = false });
         AddMode(new ThirdPersonCameraModeBIG { AutoReset = false });
         AddMode(new VehicleCameraMode());
-        AddMode(new FlyCameraMode { HoldOnEntry = 0.3f });
+        AddMode(new FlyCameraMode());
         AddMode(new DeadCameraMode());
         AddMode(new LookAtCameraMode());
         AddMode(new ShopCameraMode());

@@ -1,54 +1,58 @@
+using Brightport.Content.City;
+using Brightport.Content.Npcs;
 using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
+using Brightport.Content.Traffic;
+using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Scenes;
 
-/// <summary>The first start's measuring of the machine, dressed as a regatta with balloons.</summary>
+/// <summary>
+/// The first start's measuring of the machine: a street downtown as the city shows it, with its traffic and
+/// passers-by, drawn at each quality level in turn from the lowest up. The frame rate at every level counts, so a
+/// level that the machine cannot hold pulls the average below the thresholds of the levels above it.
+/// </summary>
 public static class BenchmarkScene
 {
     public const string Name = nameof(Constants.Scenes.PerformanceDetecting);
 
     private const float SecondsToReadTheResult = 0.8f;
 
-    private static readonly Color[] Balloons =
-    [
-        Palette.Red,
-        Palette.Orange,
-        Palette.Yellow,
-        Palette.Lime,
-        Palette.Cyan,
-        Palette.Pink,
-        Palette.Purple,
-    ];
+    /// <summary>The traffic sets out and the passers-by come out before the first level is counted.</summary>
+    private const float SettleSeconds = 3;
 
-    public static Action<Scene>[] Steps => [SoundRigs.AddMusic, Postcard.Build, UseTheBestPicture, AddTests];
+    private const float SecondsAtEachLevel = 2.5f;
+    private const float SwaySeconds = 30;
+    private const string Viewpoint = "Grand Avenue";
 
-    /// <summary>The harbour front is far lighter than the city, so it is measured at its heaviest.</summary>
-    private static void UseTheBestPicture(Scene scene) =>
-        (Quality.Level, Quality.ShaderDetail) = (Quality.Highest, Quality.FinestShaderDetail);
+    /// <summary>Metres from the place to the middle of the avenue, and of the view above the road.</summary>
+    private const float RoadAhead = 12;
+    private const float EyeHeight = 7;
+
+    public static Action<Scene>[] Steps =>
+        [
+            ContentWarmup.Start,
+            SoundRigs.AddMusic,
+            .. CityScene.Steps,
+            Services.AddPool,
+            Services.AddSwitches,
+            Services.AddSectors,
+            SoundRigs.AddPointSounds,
+            ContentWarmup.Finish,
+            NpcScene.AddFactions,
+            .. TrafficScene.Steps,
+            CityScene.AddStash,
+            AddTests,
+        ];
 
     private static void AddTests(Scene scene)
     {
+        var view = AddCamera(scene);
         var tests = scene.Add("Tests");
-        var release = new InstantiateTest
-        {
-            DetectingTime = 5,
-            Result = 100,
-            // Every desktop passes it. It is there to load the frame count beside it.
-            IsNotReturnResults = true,
-            InstantiateObjects = [.. Balloons.Select(Postcard.Balloon)],
-            InstantiatePoints =
-            [
-                .. Enumerable
-                    .Range(0, 90)
-                    .Select(i => tests.AddChild("Hand", new Vector3(i * 1.3f - 50, 0, i % 4 * 2 + 1))),
-            ],
-            InstantiateObjectsCount = 500,
-            MaxObjectOnScene = 500,
-        };
         var menuLoader = tests.Add(
             new LoadSceneController { SceneToLoad = Constants.Scenes.Menu, Delay = SecondsToReadTheResult }
         );
@@ -56,12 +60,73 @@ public static class BenchmarkScene
         {
             TestGroups =
             [
-                new(tests.AddChild("Balloons").Add(release), tests.Add(new FpsTest { DetectingTime = 5 })),
-                new(tests.Add(new CPUTest { DetectingTime = 2 }), tests.Add(new FpsTest { DetectingTime = 2 })),
+                Group(
+                    tests,
+                    QualityLvls.Low,
+                    view,
+                    new FpsTest { DetectingTime = SettleSeconds, IsNotReturnResults = true }
+                ),
+                .. Enum.GetValues<QualityLvls>()
+                    .Select(level => Group(tests, level, view, new FpsTest { DetectingTime = SecondsAtEachLevel })),
             ],
             MainMenuLoader = menuLoader,
             BonusGameLoader = menuLoader,
         };
         BenchmarkScreen.Build(scene, tests.Add(benchmark));
+    }
+
+    private static PerformanceDetecting.TestGroup Group(
+        SceneObject tests,
+        QualityLvls level,
+        Camera view,
+        FpsTest frames
+    ) =>
+        new(
+            tests.AddChild($"{level}").Add(new CityLevel { Level = level, View = view }),
+            tests.AddChild($"{level} frames").Add(frames)
+        );
+
+    /// <summary>
+    /// Above the pavement, looking along the avenue and turning slowly to and fro, as a player's view does. A camera
+    /// manager with the mode that leaves the camera alone lets the traffic ask what the camera sees.
+    /// </summary>
+    private static Camera AddCamera(Scene scene)
+    {
+        var place = CityPlan.Brightport[Viewpoint];
+        var lookout = scene.Add("Lookout", place.Offset(right: 0, forward: RoadAhead));
+        lookout.Rotation = place.Rotation;
+        var boom = lookout.AddChild("Boom");
+        var rig = boom.AddChild(CameraInstance.RootName);
+        var eye = rig.AddChild("Camera", Vector3.Up * EyeHeight);
+        eye.Tag = Camera.MainTag;
+        var camera = eye.Add(new Camera { FieldOfView = 60 });
+        rig.AddChild(nameof(CameraCollision)).Add<CameraCollision>();
+        rig.AddChild(nameof(EffectManager)).Add<EffectManager>();
+        var still = rig.AddChild(nameof(CameraModeType.None)).Add(new EmptyCameraMode());
+        rig.AddChild(nameof(CameraManager))
+            .Add(
+                new CameraManager
+                {
+                    CameraObject = camera,
+                    CameraHolder = eye,
+                    ActivateModeOnStart = still,
+                    CameraTarget = boom.AddChild("Sight", new Vector3(0, 3, 40)),
+                }
+            );
+        lookout.Add(
+            new ClipPlayer
+            {
+                Clip = new ClipBuilder("Sway", SwaySeconds, loops: true)
+                    .Turn(
+                        "Boom",
+                        (0, Vector3.Up * 60),
+                        (SwaySeconds / 2, Vector3.Up * 120),
+                        (SwaySeconds, Vector3.Up * 60)
+                    )
+                    .Build(),
+                PlaysOnEnable = true,
+            }
+        );
+        return camera;
     }
 }

@@ -36,10 +36,12 @@ public static class HeroArms
             }
         );
         // His defence takes all of the water's harm, and a red screen would tell of harm that he does not suffer.
-        hero.Require<Player>().DamageEvent += static (damage, _) =>
+        hero.Require<Player>().DamageEvent += static (damage, owner) =>
         {
-            if (damage > 0)
-                Sole<BloodScreenSplash>.Found?.Hit();
+            if (damage <= 0)
+                return;
+            Sole<BloodScreenSplash>.Found?.Hit();
+            HitBearing.Found?.Hit(owner);
         };
         var voice = hero.AddChild("WeaponSound", Vector3.Up).AddGameSound(new() { NearDistance = 8, FarDistance = 80 });
         return hero.Add(

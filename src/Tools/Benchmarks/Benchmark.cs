@@ -39,6 +39,8 @@ public abstract class Benchmark : INamed
 
     protected static void Report(string figure, double value) => Console.WriteLine($"{figure} {value:0.###}");
 
+    protected static void Report(string figure, string value) => Console.WriteLine($"{figure} {value}");
+
     protected static double Milliseconds(Action work)
     {
         var start = Stopwatch.GetTimestamp();

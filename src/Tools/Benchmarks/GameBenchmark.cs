@@ -26,6 +26,7 @@ internal sealed class GameBenchmark : Benchmark
     private const float LoadLimit = 60;
     private const float ShortestFrame = 1 / 60f;
     private const float SettleSeconds = 15;
+    private const float LevelSettleSeconds = 5;
     private const int HeadlessFrames = 900;
     private const int DrawnFrames = 900;
 
@@ -47,6 +48,8 @@ internal sealed class GameBenchmark : Benchmark
         using var window = OpenWindow();
         ArrangeAPlayerWhoHasBeenHereBefore();
         Report("menu_start_s", ReachTheMenu(window));
+        Report("benchmark_quality", RunTheFirstStartBenchmark(window));
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: true);
         AwaitTheMenu(window);
         Report("game_load_s", LoadTheCity(window));
         Report("calm_alloc_bytes", StandInACalmStreet(window));
@@ -56,6 +59,8 @@ internal sealed class GameBenchmark : Benchmark
         Play(window, getaway, SettleSeconds * 30);
         MeasureHeadless(getaway);
         MeasureDrawn(window, getaway);
+        foreach (var level in Enum.GetValues<QualityLvls>().Where(level => level > QualityLvls.Low))
+            MeasureAtLevel(window, getaway, level);
         getaway.Stop();
         Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
     }
@@ -206,21 +211,61 @@ internal sealed class GameBenchmark : Benchmark
     /// <summary>Whole frames in the window, with a save halfway, while the chase crosses the district.</summary>
     private static void MeasureDrawn(GameWindow window, Getaway getaway)
     {
-        var times = new List<double>(DrawnFrames);
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var sorted = DrawnFrameTimes(window, getaway, saveHalfway: true);
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        Report(FrameFigure(QualityManager.QualityLvl), sorted[(int)(sorted.Count * LowPercentile)]);
+        Report("worst_frame_ms", sorted[^1]);
+        Report("alloc_bytes_per_frame", allocated / (double)DrawnFrames);
+    }
+
+    /// <summary>
+    /// The same chase with the picture, the fog and the far clip of a higher level, as the settings screen applies
+    /// them, and still the most traffic and passers-by that the settings allow.
+    /// </summary>
+    private static void MeasureAtLevel(GameWindow window, Getaway getaway, QualityLvls level)
+    {
+        QualityManager.ChangeQuality(level, setNow: true);
+        RunUntil(window, () => WaitingPanelController.Instance is not { PanelWaiting.IsActive: true });
+        StartTheChase(window, getaway);
+        Play(window, getaway, LevelSettleSeconds * 30);
+        var sorted = DrawnFrameTimes(window, getaway, saveHalfway: false);
+        Report(FrameFigure(level), sorted[(int)(sorted.Count * LowPercentile)]);
+    }
+
+    private static string FrameFigure(QualityLvls level) => $"frame_p99_ms_{level.ToString().ToLowerInvariant()}";
+
+    private static List<double> DrawnFrameTimes(GameWindow window, Getaway getaway, bool saveHalfway)
+    {
+        var times = new List<double>(DrawnFrames);
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
             getaway.Steer(FrameLength);
             if (frame % 30 == 0)
                 KeepTheChaseGoing(window, getaway);
-            var isSaveFrame = frame == DrawnFrames / 2;
+            var isSaveFrame = saveHalfway && frame == DrawnFrames / 2;
             times.Add(Milliseconds(() => FrameWithSave(window, isSaveFrame)));
         }
-        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        var sorted = times.Order().ToList();
-        Report("frame_p99_low_ms", sorted[(int)(sorted.Count * LowPercentile)]);
-        Report("worst_frame_ms", sorted[^1]);
-        Report("alloc_bytes_per_frame", allocated / (double)DrawnFrames);
+        return [.. times.Order()];
+    }
+
+    /// <summary>
+    /// The measuring of the machine that a first start runs, from the menu, and back to the menu. It names the level
+    /// that it picks, or "none" when it finds the machine too weak for any, in which case the player plays anyway.
+    /// The chase is then measured from the lowest level up, whatever it picked.
+    /// </summary>
+    private static string RunTheFirstStartBenchmark(GameWindow window)
+    {
+        PerformanceDetecting.IsDetected = false;
+        Stage.Load(BenchmarkScene.Name);
+        RunUntil(window, () => Stage.Current.Name == BenchmarkScene.Name && !Stage.IsLoading);
+        var benchmark = Stage.Find<PerformanceDetecting>()!;
+        RunUntil(window, () => Stage.Current.Name == MenuScene.Name || benchmark.ResultPanel.IsActive);
+        var picked = PerformanceDetecting.IsDetected ? QualityManager.QualityLvl.ToString().ToLowerInvariant() : "none";
+        if (!PerformanceDetecting.IsDetected)
+            benchmark.PlayAnyway();
+        RunUntil(window, () => Stage.Current.Name == MenuScene.Name && !Stage.IsLoading);
+        return picked;
     }
 
     private static void FrameWithSave(GameWindow window, bool save)

@@ -30,13 +30,28 @@ public abstract partial class GameScenario
         return vehicle;
     }
 
+    /// <summary>Long enough to be knocked down on the way and to get up again.</summary>
+    private const float OfferSeconds = 20;
+
     /// <summary>Walks up to the vehicle and presses the key. Returns as he reaches the door.</summary>
     protected void Board(DrivableVehicle vehicle)
     {
         bool IsOnOffer() => Driving.LastDrivableVehicle == vehicle && Driving.GetInVehicleButton!.Object.IsActive;
-        if (!IsOnOffer())
-            WalkTo(vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition), within: 1.1f);
-        RunUntil(IsOnOffer, 6, $"{vehicle.Object.Name} to be on offer");
+        bool IsUp() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists();
+        // Knocked down on the way, he has no way in until he is up again, and then he walks up to it again.
+        var (deadline, isThere) = (Clock.RealTime + OfferSeconds, false);
+        while (!IsOnOffer())
+        {
+            Expect(Clock.RealTime < deadline, $"{vehicle.Object.Name} to be on offer within {OfferSeconds} s");
+            isThere &= IsUp();
+            if (IsUp() && !isThere)
+            {
+                WalkTo(vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition), within: 1.1f);
+                isThere = true;
+            }
+            else
+                RunFrames();
+        }
         Tap(Key.F);
         // A blow may knock him down as he presses: then, as a player would, he presses again once it is on offer.
         RunUntil(

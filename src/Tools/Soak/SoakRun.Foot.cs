@@ -137,10 +137,13 @@ internal sealed partial class SoakRun
         }
     }
 
-    /// <summary>Arranges a weapon in its slot, and draws it from the wheel as a player does.</summary>
+    /// <summary>
+    /// Arranges a weapon in its slot, and draws it from the wheel as a player does. A hero who was killed or knocked
+    /// down on arrival has no wheel until he is up again.
+    /// </summary>
     private void ArmAtRandom()
     {
-        if (!PlayerManager.Instance.IsOriginalPlayer || Chance(0.2f))
+        if (Hero.IsDead || Hero.CurrentRagdoll.Exists() || !PlayerManager.Instance.IsOriginalPlayer || Chance(0.2f))
             return;
         Draw(Pick(Armoury.All).Id, panelsMayInterrupt: true);
     }

@@ -49,6 +49,19 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(0.01f, Manager.CameraObject.NearClip);
     }
 
+    /// <summary>People and vehicles stand in the way as walls do; ragdolls and loose things never do.</summary>
+    [Theory]
+    [InlineData(Layers.Character, 1.5f)]
+    [InlineData(Layers.BigDynamic, 1.5f)]
+    [InlineData(Layers.Default, 1.5f)]
+    [InlineData(Layers.SmallDynamic, 4)]
+    public void WhatStandsInTheWayByItsLayer(int layer, float allowed)
+    {
+        AddWall(2).Object.Layer = layer;
+
+        Assert.Equal(allowed, Allowed(), 0.01f);
+    }
+
     [Fact]
     public void AWallBetweenHeadAndLookPointCutsTheFreeShare()
     {

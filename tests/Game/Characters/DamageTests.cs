@@ -1,3 +1,4 @@
+using Brightport.Engine.Interface;
 using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -28,6 +29,34 @@ public sealed class DamageTests : HeroTest
             victim.OnHit(type, null, 10, default, default, ignored);
             Assert.Equal(taken, before - victim.Health.Current, 0.001f);
         }
+    }
+
+    /// <summary>The camera looks along +Z at the start. A fall lights no edge; a shot lights the edge of its source.</summary>
+    [Theory]
+    [InlineData(0, 0, -1, "Behind")]
+    [InlineData(0, 0, 1, "Ahead")]
+    [InlineData(1, 0, 0, "Right")]
+    [InlineData(0, -1, 0, "")]
+    public void TheScreenReddensOnTheSideThatAHitCameFrom(float x, float y, float z, string lit)
+    {
+        var bearing = SceneObject.Create("Bearing").Add(new HitBearing());
+        var edges = new[] { "Ahead", "Behind", "Left", "Right" }.ToDictionary(
+            side => side,
+            side => bearing.Object.AddChild(side).Add(new Image())
+        );
+        (bearing.Ahead, bearing.Behind, bearing.Left, bearing.Right) = (
+            edges["Ahead"],
+            edges["Behind"],
+            edges["Left"],
+            edges["Right"]
+        );
+        RunFrames();
+
+        var path = -new Vector3(x, y, z);
+        Hero.OnHit(DamageType.Bullet, null, 5, Hero.Object.Position + Vector3.Up, path);
+        RunFrames();
+        foreach (var (side, edge) in edges)
+            Assert.True(side == lit ? edge.Color.A > 0.5f : edge.Color.A < 0.01f, $"{side} at {edge.Color.A}");
     }
 
     [Fact]

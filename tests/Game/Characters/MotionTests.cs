@@ -2,6 +2,7 @@ using Brightport.Content.City;
 using Brightport.Content.Clips;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 
@@ -35,6 +36,43 @@ public sealed class MotionTests : HeroTest
         Hold(0.1f, Key.Space);
         RunSeconds(1.2f);
         Assert.Equal(0, Place.Y, 0.01f);
+    }
+
+    /// <summary>
+    /// His stride reaches past his capsule: pressed into a wall, a car or a bench he stands. A slanting wall he slides
+    /// along, and against a post, which there is a way round, or a loose crate, which he pushes, he strides on.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 40, Layers.SimpleStaticObject, false, false)]
+    [InlineData(0, 40, Layers.BigDynamic, false, false)]
+    [InlineData(0, 2, Layers.SmallDynamic, false, false)]
+    [InlineData(60, 40, Layers.SimpleStaticObject, false, true)]
+    [InlineData(0, 0.3f, Layers.SimpleStaticObject, false, true)]
+    [InlineData(0, 2, Layers.SmallDynamic, true, true)]
+    public void HeadOnAgainstSomethingBroadAndSolidHeStopsStriding(
+        float slant,
+        float width,
+        int layer,
+        bool loose,
+        bool strides
+    )
+    {
+        var wall = AddBlock(new(0.1f, 1, 3), new(width, 2, 1), layer);
+        wall.Rotation = Quaternion.FromAngles(0, slant, 0);
+        if (loose)
+            wall.Add(new Body { Mass = 20 });
+        Hold(2.5f, Key.W);
+        InputFeed.Press(Key.W);
+        var start = Place;
+        RunSeconds(0.5f);
+        var stride = Motion.MainAnimator.GetFloat(HeroParameters.Forward);
+        var travel = Vector3.Distance(start, Place);
+        InputFeed.Release(Key.W);
+        Assert.Equal(strides, stride > 0.5f);
+        if (slant > 0 || loose)
+            Assert.True(travel > 1, $"he went only {travel} m");
+        else if (!strides)
+            Assert.InRange(Place.Z, 2.5f - Hero.Collider.Radius - 0.1f, 2.5f - Hero.Collider.Radius + 0.05f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Brightport.Content;
+using Brightport.Content.Scenes;
 using Brightport.Content.Traffic;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Cameras;
@@ -98,4 +99,26 @@ public sealed class QualityTests : EngineTest
         Clock.Scale = 1;
         GameplayUtils.PauseGame();
     }
+
+    /// <summary>The first start's benchmark judges each level by the street as the city shows it at that level.</summary>
+    [Theory]
+    [InlineData(QualityLvls.Low)]
+    [InlineData(QualityLvls.Mid)]
+    [InlineData(QualityLvls.High)]
+    [InlineData(QualityLvls.Ultra)]
+    public void TheBenchmarkShowsALevelAsTheCityDoes(QualityLvls level)
+    {
+        ChangeQuality(level, setNow: true);
+        RunSeconds(3);
+        var city = Picture();
+        (Quality.Level, Quality.ShaderDetail, camera.FarClip, Fog.IsOn) = (Quality.Lowest, 0, 1, !Fog.IsOn);
+
+        SceneObject.Create("Benchmark").Add(new CityLevel { Level = level, View = camera }).Init();
+
+        Assert.Equal(city, Picture());
+        Assert.Equal((MaxCountVehicles, MaxCountPedestrians), (traffic.MaxCountVehicles, traffic.MaxCountPedestrians));
+    }
+
+    private (int, int, float, float?) Picture() =>
+        (Quality.Level, Quality.ShaderDetail, camera.FarClip, Fog.IsOn ? Fog.End : null);
 }

@@ -37,7 +37,11 @@ internal static class Barriers
         foreach (var (post, _) in Planar.Stretches(from, to, 2.2f))
             works.Near.Post(post.At(0), height, 0.055f, 3);
         foreach (var pier in (ReadOnlySpan<Vector2>)[from, to])
+        {
             works.Near.Turned(Palette.White, pier.At(0), 4, 0.3f, 0, 0.3f, 1.1f, 0, 1.3f);
+            // The piers stand wider than the rail and past its ends.
+            works.Collide(pier.At(0), new(0.45f, 1.3f, 0.45f), (to - from).Heading);
+        }
     }
 
     public static void Wall(Works works, Vector2 from, Vector2 to, Color color, float height = Low)

@@ -19,7 +19,10 @@ internal static class Minds
     private const float SightRadius = 22;
     private const float WalkerTurnSpeed = 0.8f;
 
-    /// <summary>Our robots stand about two and a half metres tall.</summary>
+    /// <summary>
+    /// Our robots stand about two and a half metres tall. A robot looking from higher up would see over the hero's
+    /// head and over another robot's, and never smash.
+    /// </summary>
     private const float RobotChest = 1.6f;
 
     private static readonly Dictionary<Manner, SimpleHumanoidController> Idlers = [];

@@ -32,11 +32,7 @@ internal static class Weights
     public static SkinWeight Tresses(Vector3 point) => Between(Bone.Head, Bone.Chest, point, 1.58f, 1.36f);
 
     /// <summary>Cloth in front is pushed by the thighs; cloth behind lags.</summary>
-    public static SkinWeight Drape(Vector3 point)
-    {
-        var weight = Between(Bone.Hips, Bone.ThighR, point, 0.99f, 0.8f);
-        return weight with { ShareOfB = weight.ShareOfB * Scalar.Blend(0.85f, 1, Scalar.Fraction(-0.1f, 0, point.Z)) };
-    }
+    public static SkinWeight Drape(Vector3 point) => Between(Bone.Hips, Bone.ThighR, point, 0.99f, 0.8f);
 
     /// <summary>A cape rises with the arms that it covers.</summary>
     public static SkinWeight Cape(Vector3 point) =>

@@ -3,7 +3,7 @@ using Brightport.Engine.Graphics;
 
 namespace Brightport.Content.Scenes;
 
-/// <summary>The harbour front as seen from a boat: what lies behind the menu and the benchmark.</summary>
+/// <summary>The harbour front as seen from a boat: what lies behind the menu.</summary>
 public static class Postcard
 {
     private const float SeaLevel = -2;
@@ -29,23 +29,6 @@ public static class Postcard
         foreach (var (sail, centre, radius, seconds) in Regatta)
             AddBoat(root.AddChild("Round", centre), sail, radius, seconds);
         AddCamera(root.AddChild("Lookout", new Vector3(0, 0, 10)));
-    }
-
-    /// <summary>A template that floats up and away from wherever it is let go.</summary>
-    public static SceneObject Balloon(Color color)
-    {
-        const float Seconds = 12;
-        var balloon = SceneObject.Template(nameof(Balloon));
-        balloon.AddChild("Skin").Add(new MeshView { Mesh = Seaside.Balloon(color), CastsShadow = false });
-        Play(
-            balloon,
-            new ClipBuilder("Rise", Seconds)
-                .Scale("Skin", (0, Vector3.Zero), (0.4f, Vector3.One))
-                .Turn("Skin", (0, new(0, 0, 12)), (1.5f, new(0, 0, -10)), (3, new(0, 0, 8)), (Seconds, Vector3.Zero))
-                .Linear()
-                .Move("Skin", (0, Vector3.Zero), (2, new(0, 15, 3)), (Seconds, new(0, 120, 50)))
-        );
-        return balloon;
     }
 
     private static MeshView AddScenery(SceneObject root, Mesh mesh) =>

@@ -77,18 +77,6 @@ internal static class Seaside
             .Build(nameof(Sailboat));
     }
 
-    public static Mesh Balloon(Color color) =>
-        new MeshBuilder { Smooth = true }
-            .Paint(color.With(Finish.Gloss))
-            .Lathe(
-                Vector3.Up * 1.5f,
-                [new(0.06f, 0), new(0.45f, 0.45f), new(0.68f, 1), new(0.55f, 1.5f), new(0, 1.75f)],
-                10
-            )
-            .Paint(Palette.White)
-            .Cylinder(Vector3.Zero, Vector3.Up * 1.5f, 0.025f, 3)
-            .Build(nameof(Balloon));
-
     /// <summary>Three rows of three points, with a belly to one side.</summary>
     private static Vector3[] Sail(Vector3 head, Vector3 tack, Vector3 clew)
     {

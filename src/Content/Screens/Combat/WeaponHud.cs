@@ -25,6 +25,7 @@ public static class WeaponHud
         AddBadge(onFoot, scene.Require<Player>().WeaponController).Does(scene.Require<WeaponManager>().OpenWeaponPanel);
         AddComboMeter(scene, scene.Require<ComboManager>());
         AddBloodTint(scene);
+        AddHitBearing(scene);
         WeaponWheel.Add(scene);
     }
 
@@ -48,6 +49,40 @@ public static class WeaponHud
             .Filling()
             .Tinted(Palette.Red with { A = 0 })
             .With(new BloodScreenSplash { FadeoutTimer = 0.6f });
+    }
+
+    /// <summary>Of the screen's height or width: how far in from its edge the red of a hit's side reaches.</summary>
+    private const float BearingDepth = 0.22f;
+
+    /// <summary>Each edge of the screen reddens as the hero is hurt from its side.</summary>
+    private static void AddHitBearing(Scene scene)
+    {
+        var group = scene.Hud().AddGroup("HitBearing").Filling();
+        group.Object.Add(
+            new HitBearing
+            {
+                Ahead = Edge("HitFromAhead", at => at.Y),
+                Behind = Edge("HitFromBehind", at => 1 - at.Y),
+                Left = Edge("HitFromLeft", at => at.X),
+                Right = Edge("HitFromRight", at => 1 - at.X),
+            }
+        );
+
+        // A picture's rows run down the screen.
+        Image Edge(string name, Func<Vector2, float> depth) =>
+            group
+                .AddImage(
+                    name,
+                    new Sprite(
+                        Texture.Compute(
+                            64,
+                            64,
+                            at => Color.White with { A = Scalar.Ease(1 - depth(at) / BearingDepth) }
+                        )
+                    )
+                )
+                .Filling()
+                .Tinted(Palette.Red with { A = 0 });
     }
 
     private static Button AddBadge(Component controls, WeaponController hands)

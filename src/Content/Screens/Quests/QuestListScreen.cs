@@ -39,8 +39,8 @@ internal static class QuestListScreen
         rows.AddText(
                 "NoQuest",
                 (
-                    "No quest is running yet. The card at the top left leads to the next one, and the map shows the others as golden and blue lights.",
-                    "当前还没有任务。左上角的卡片会带你去下一个任务，其他任务在地图上是金色或蓝色的标记。"
+                    "No quest is running. The card at the top left leads to the next one, and the map shows the others as golden and blue lights.",
+                    "当前没有进行中的任务。左上角的卡片会带你去下一个任务，其他任务在地图上是金色或蓝色的标记。"
                 )
             )
             .Wrapped()

@@ -23,11 +23,7 @@ public sealed class HelicopterDesign(VehicleList name, Phrase title) : VehicleDe
 
     protected override SceneObject Build()
     {
-        var craft = VehicleParts.Chassis(
-            this,
-            new DrivableHelicopter { RotorGearing = 0.9f },
-            centreOfMassHeight: 0.6f
-        );
+        var craft = VehicleParts.Chassis(this, new DrivableHelicopter(), centreOfMassHeight: 0.6f);
         var root = craft.Object;
         craft.MainRigidbody.MaxAngularSpeed = 2.2f;
         (var body, craft.BigBlade, craft.TailBlade) = AddAirframe(root);

@@ -13,8 +13,11 @@ public enum CollisionClass
 /// <summary>Looks for the colliders that block the camera, and passes over those that do not.</summary>
 public abstract class ObstacleFinder(Config config)
 {
-    /// <summary>Passers-by and loose things would make the camera jump.</summary>
-    protected static readonly LayerMask Obstacles = Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic);
+    /// <summary>
+    /// Every layer but that of ragdolls and loose things: the hero's own ragdoll, which no tag or marker exempts, would
+    /// block the camera that follows it.
+    /// </summary>
+    protected static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.SmallDynamic);
 
     protected Config Config => config;
     protected List<Hit> Hits { get; } = [];

@@ -32,8 +32,15 @@ public sealed partial class CameraEvent : Component, IEnterListener, IExitListen
     public string RestoreConfigurationName = "";
 
     private Collider? cameraTrigger;
-    private Action? restore;
+
+    /// <summary>What the restore needs: a parameter's name, old value and configuration; an old configuration; a mode.</summary>
+    private object? oldParam0;
+    private object? oldParam1;
+    private object? oldParam2;
     private float restorationTimeout;
+
+    /// <summary>The configuration switch took place.</summary>
+    private bool paramChanged;
 
     private static Config? CurrentConfig => CameraManager.Instance.GetCurrentCameraMode()?.Configuration;
 
@@ -44,7 +51,7 @@ public sealed partial class CameraEvent : Component, IEnterListener, IExitListen
             if (cameraTrigger.Exists())
                 return;
             cameraTrigger = other;
-            restore = Fire();
+            Fire();
         }
         restorationTimeout = RestoreTimeout;
     }
@@ -56,8 +63,10 @@ public sealed partial class CameraEvent : Component, IEnterListener, IExitListen
         var restores = onTimeout ? RestoreOnTimeout : RestoreOnExit && other == cameraTrigger;
         if (restores || !(RestoreOnExit || RestoreOnTimeout))
             cameraTrigger = null;
-        if (restores)
-            restore?.Invoke();
+        if (!restores)
+            return;
+        cameraTrigger = null;
+        Restore();
     }
 
     protected override void OnFrame()
@@ -70,51 +79,84 @@ public sealed partial class CameraEvent : Component, IEnterListener, IExitListen
             Exit(true, cameraTrigger);
     }
 
-    /// <summary>Makes the change, and returns what undoes it.</summary>
-    private Action? Fire()
+    private void Fire()
     {
         switch (Type)
         {
             case EventType.ConfigParam:
-                return CurrentConfig is { } config && StringParam0.Length > 0 ? ChangeParam(config) : null;
+                oldParam2 = CurrentConfig?.GetCurrentMode();
+                if (CurrentConfig is { } config && StringParam0.Length > 0)
+                    ChangeParam(config);
+                break;
             case EventType.ConfigMode:
-                return SwitchConfiguration();
+                SwitchConfiguration();
+                break;
             case EventType.LookAt:
-                return NoteMode();
+                NoteMode();
+                break;
             case EventType.CustomMessage:
                 Send(StringParam0);
-                return () => Send(StringParam1);
+                break;
             default:
                 EffectManager.Instance.Create(CameraEffect)?.Play();
-                return null;
+                break;
         }
     }
 
-    private Action? SwitchConfiguration()
+    private void Restore()
     {
-        if (CurrentConfig is not { } config)
-            return null;
-        var before = config.GetCurrentMode();
-        return config.SetCameraMode(StringParam0) ? SwitchBack : null;
-
-        // If the hero has chosen another one since, the one he came in with is out of date.
-        void SwitchBack()
+        switch (Type)
         {
-            if (config.GetCurrentMode() == StringParam0)
-                config.SetCameraMode(before);
+            case EventType.ConfigParam:
+                RestoreParam();
+                break;
+            case EventType.ConfigMode:
+                SwitchBack();
+                break;
+            case EventType.LookAt:
+                if (oldParam0 is CameraModeType mode && RestoreConfiguration && RestoreConfigurationName.Length > 0)
+                    CameraManager.Instance.SetDefaultConfiguration(mode, RestoreConfigurationName);
+                break;
+            case EventType.CustomMessage:
+                Send(StringParam1);
+                break;
         }
     }
 
-    private Action? NoteMode()
+    private void SwitchConfiguration()
+    {
+        if (CurrentConfig is not { } config || StringParam0.Length == 0)
+            return;
+        (changed, oldParam0) = (config, config.GetCurrentMode());
+        if (!Equals(oldParam0, StringParam0))
+            paramChanged = config.SetCameraMode(StringParam0);
+    }
+
+    /// <summary>
+    /// Only a switch that still holds is undone: if the hero has chosen another configuration since, the one he
+    /// came in with is out of date, and putting it back would leave the camera tuned for what he no longer does.
+    /// </summary>
+    private void SwitchBack()
+    {
+        if (
+            paramChanged
+            && changed is { } config
+            && oldParam0 is string before
+            && before.Length > 0
+            && before != config.GetCurrentMode()
+            && config.GetCurrentMode() == StringParam0
+        )
+            config.SetCameraMode(before);
+    }
+
+    private void NoteMode()
     {
         var isSetUp =
             (LookAtFrom || LookAtTo)
             && (!LookAtFrom || LookAtFromObject.Exists())
             && (!LookAtTo || LookAtToObject.Exists());
-        var restores = isSetUp && RestoreConfiguration && RestoreConfigurationName.Length > 0;
-        return restores && CameraManager.Instance.GetCurrentCameraMode()?.Type is { } mode
-            ? () => CameraManager.Instance.SetDefaultConfiguration(mode, RestoreConfigurationName)
-            : null;
+        if (isSetUp)
+            oldParam0 = CameraManager.Instance.GetCurrentCameraMode()?.Type;
     }
 
     private void Send(string message)

@@ -17,6 +17,7 @@ public sealed partial class AnimationController : Component
     private readonly SuperFlight flight;
     private readonly FlyCamera flyCamera;
     private readonly AnimatorFeed feed;
+    private readonly HeadOnStop headOn;
     private readonly RootMotion rootMotion;
     private readonly VehiclePoses vehiclePoses;
 
@@ -47,7 +48,8 @@ public sealed partial class AnimationController : Component
         wall = new(this);
         ropeAction = new(this, wall, flyCamera);
         flight = new(this, capsule, gliding);
-        feed = new(this);
+        headOn = new(this);
+        feed = new(this, headOn);
         rootMotion = new(this, vaulting, wall, flight);
         vehiclePoses = new(this);
     }

@@ -20,8 +20,10 @@ public sealed class QualityManager : Component
     public const int MinCountPedestrians = 3;
     public const int MaxCountPedestrians = 10;
 
+    /// <summary>The fog ends at this share of the far clip.</summary>
+    public const float FogShareOfFarClip = 0.5f;
+
     private const int DefaultCount = 5;
-    private const float FogShareOfFarClip = 0.5f;
 
     /// <summary>By <see cref="QualityLvls"/>.</summary>
     private static readonly (int Index, int FarClip, int ShaderLod)[] Levels =
@@ -70,6 +72,9 @@ public sealed class QualityManager : Component
     }
 
     public static QualityLvls QualityLvl => LevelAt(QualityLevel);
+
+    /// <summary>What a level fixes of the picture: the engine's entry, the far clip in metres and the shader detail.</summary>
+    public static (int Index, int FarClip, int ShaderLod) SettingsOf(QualityLvls lvl) => Levels[(int)lvl];
 
     public static void ChangeQuality(QualityLvls lvl, bool setNow)
     {

@@ -20,6 +20,9 @@ public sealed class UniversalYesNoPanel : Component
     private Action? currentYesAction;
     private Action? currentNoAction;
 
+    /// <summary>This dialog holds a pause of its own, which it gives back when it goes.</summary>
+    private bool timeWasFrozen;
+
     public static UniversalYesNoPanel Instance => Sole<UniversalYesNoPanel>.Located;
 
     public void DisplayOffer(string message, Action? onYesAction) =>
@@ -45,6 +48,7 @@ public sealed class UniversalYesNoPanel : Component
         (currentYesAction, currentNoAction) = (onYesAction, onNoAction);
         YesButton.Interactable = !disableYesBitton;
         GameplayUtils.PauseGame(this);
+        timeWasFrozen = true;
     }
 
     public void YesClick() => Answer(currentYesAction);
@@ -55,7 +59,9 @@ public sealed class UniversalYesNoPanel : Component
     {
         (currentYesAction, currentNoAction) = (null, null);
         Content.SetActive(false);
-        GameplayUtils.ResumeGame(this);
+        if (timeWasFrozen)
+            GameplayUtils.ResumeGame(this);
+        timeWasFrozen = false;
     }
 
     protected override void OnCreate() => Sole<UniversalYesNoPanel>.Replace(this);

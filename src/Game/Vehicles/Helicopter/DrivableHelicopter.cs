@@ -9,9 +9,6 @@ public sealed class DrivableHelicopter : DrivableVehicle
     public SceneObject BigBlade = null!;
     public SceneObject? TailBlade;
 
-    /// <summary>The degrees that the blades are seen to turn for each degree of the rotor's speed.</summary>
-    public float RotorGearing = 1;
-
     /// <summary>Holds the navigation obstacles of the parts that reach beyond the hull's box.</summary>
     public SceneObject? AdditionalObstacles;
 
@@ -77,7 +74,7 @@ public sealed class DrivableHelicopter : DrivableVehicle
             bladesAudioSource?.Stop();
             return;
         }
-        var turn = Vector3.Up * CurrentBladesRotateSpeed * RotorGearing;
+        var turn = Vector3.Up * CurrentBladesRotateSpeed;
         BigBlade.Turn(turn);
         TailBlade?.Turn(turn);
         bladesAudioSource?.Pitch = share;

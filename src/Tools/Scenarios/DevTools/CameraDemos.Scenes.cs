@@ -180,13 +180,15 @@ public sealed partial class CameraDemos
 
     private static SceneObject VolumeAt(string name) => Stage.Find($"{CameraVolumes.RootName}/{name}")!;
 
-    /// <summary>Walks from a point outside a volume to its middle, and back.</summary>
+    /// <summary>
+    /// Walks from a point outside a volume to well inside it, and back. Its middle may be taken by what it is about, such
+    /// as a crane's foot, round which he would slip on into the harbour.
+    /// </summary>
     private void Visit(string volume, Vector3 outside, Func<bool> isChanged)
     {
-        var (start, middle) = (PlaceOutside(volume, outside), VolumeAt(volume).Position);
+        var start = PlaceOutside(volume, outside);
         Expect(!isChanged(), $"no change outside the {volume}");
-        WalkTo(middle, within: 2.5f);
-        Run(Blend);
+        StepIn(volume, () => false);
         Expect(isChanged(), $"a change in the {volume}");
         Shot(volume.Replace(' ', '-'));
         WalkTo(start);

@@ -103,6 +103,8 @@ public sealed class CanalPinned : GameScenario
         WalkTo((front + Seaward * 7).At(Coast.SeaLevel), within: 1.5f, limitSeconds: 40);
         WalkTo(front.At(Coast.SeaLevel), within: 1.5f, limitSeconds: 20);
         WalkTo(Slipway.Point(0, Slipway.Size.Y / 2 - 3).At(Coast.SeaLevel), within: 1.2f, limitSeconds: 20);
+        // Up to the head of the slipway, clear of the piers of the railings on either side, and then on to the quay.
+        WalkTo(Slipway.Point(0, 1 - Slipway.Size.Y / 2).At(Coast.GroundLevel), within: 1.2f, limitSeconds: 20);
         var quay = (Slipway.Point(0, 2 - Slipway.Size.Y / 2) - Seaward * 6).At(Coast.GroundLevel);
         LookAlong((quay - HeroPosition).Yaw);
         Hold(Key.W);

@@ -113,6 +113,8 @@ public sealed class CanalWayOut : GameScenario
         Hold(Key.W);
         Strip("climb", 4, frames: 6);
         Release(Key.W);
+        // Round the railing's pier at the slipway's head, not through it.
+        WalkTo(Slipway.Point(0, 1 - Slipway.Size.Y / 2).At(Coast.GroundLevel), within: 1.2f, limitSeconds: 20);
         WalkTo(quay, within: 1, limitSeconds: 20);
         Expect(
             !Hero.IsInWater && Coast.Land.Contains(HeroPosition.OnPlan) && HeroPosition.Y > 0,

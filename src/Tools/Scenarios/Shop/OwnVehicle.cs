@@ -20,6 +20,9 @@ public sealed class OwnVehicle : GameScenario
 {
     private const string WaitsText = "It waits for you at the garage";
 
+    /// <summary>Metres from where he goes at which he has arrived.</summary>
+    private const float Nearby = 3;
+
     private static readonly int Bike = ItemIds.Of(Cycles.MotoCrosser.Name);
 
     public override string Name => "own-vehicle";
@@ -72,15 +75,22 @@ public sealed class OwnVehicle : GameScenario
         Run(0.5f);
     }
 
-    /// <summary>Runs the way he sees on the map, street by street.</summary>
+    /// <summary>Runs the way he sees on the map, street by street, and at the garage up to the bike.</summary>
     private void RunToTheWaypoint()
     {
-        var (way, goal) = (new NavigationPath(), CityPlan.Brightport.OnGround(Map.UserMark.Position.OnPlan));
-        Expect(NavigationSurface.Current!.FindPath(HeroPosition, goal, way), "a way to the garage");
-        foreach (var corner in way.Corners.Skip(1))
-            WalkTo(corner, within: 1.5f, limitSeconds: 60);
+        RunAlongAWayTo(CityPlan.Brightport.OnGround(Map.UserMark.Position.OnPlan), "the garage");
         RunUntil(() => Parked.Exists(), 3, "the bike in its bay");
         Shot("garage");
+        var bike = Parked!.GetVehicleSource().SourceCollider;
+        RunAlongAWayTo(bike.ClosestPoint(HeroPosition) with { Y = HeroPosition.Y }, "the bike");
+    }
+
+    private void RunAlongAWayTo(Vector3 goal, string what)
+    {
+        var way = new NavigationPath();
+        Expect(NavigationSurface.Current!.FindPath(HeroPosition, goal, way), $"a way to {what}");
+        foreach (var corner in way.Corners.Skip(1).Where(corner => Vector3.Distance(corner, goal) > Nearby))
+            WalkTo(corner, within: 1.5f, limitSeconds: 60);
     }
 
     private void RideOff()

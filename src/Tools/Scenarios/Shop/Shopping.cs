@@ -274,7 +274,7 @@ public sealed class Shopping : GameScenario
         Endow(money: 1500);
         OpenShop();
         Buy(ItemIds.Of(Cars.Cervo.Name));
-        ExpectText("It waits for you at the garage, and comes back there when it is lost.");
+        ExpectText("It waits for you at the garage.");
         CloseShop();
         FindInTheGarage(Cars.Cervo);
         Expect(!old.IsActive, "the old car to have made way");

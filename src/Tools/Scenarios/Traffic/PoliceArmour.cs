@@ -31,12 +31,18 @@ public sealed class PoliceArmour : GameScenario
 
     public override string Name => "police-armour";
 
-    protected override Action[] Runs => [Play];
+    /// <summary>
+    /// Twice, in two towns. In the second the tank comes in across the blocks, where a way made for people would wedge
+    /// it against a building: it must keep to the roads to reach him.
+    /// </summary>
+    protected override Action[] Runs => [Play, Play];
 
     private static IEnumerable<DrivableTank> Tanks =>
         TrafficManager
             .Instance.SpawnedVehicles.OfType<DrivableTank>()
             .Where(tank => tank.Object.GetBelow<Autopilot>() is { IsWorking: true });
+
+    protected override int Seed(int run, int given) => given + 4 * run;
 
     private static float DistanceTo(DrivableVehicle vehicle) => Vector3.Distance(vehicle.Object.Position, HeroPosition);
 

@@ -3,15 +3,14 @@ namespace Brightport.Game.Cameras;
 /// <summary>A camera on a boom behind a moving target: the player swings it, and obstacles shorten it.</summary>
 public abstract class FollowCameraMode : CameraMode
 {
+    /// <summary>The seconds after an entry or a reset for which the view is held behind the target.</summary>
+    private const float HoldOnEntry = 1;
     private const float HoldOnResetInput = 0.1f;
     private const float RecentInputSeconds = 0.1f;
 
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
     public bool DbgRing;
-
-    /// <summary>The seconds after an entry for which the view is held behind the target.</summary>
-    public float HoldOnEntry = 1;
 
     private float activateTimeout;
     private float resetTimeout;

@@ -1,7 +1,7 @@
 namespace Brightport.Game.Characters;
 
 /// <summary>Tells the animator, at the end of each step, what the body does and what is asked of it.</summary>
-internal sealed class AnimatorFeed(AnimationController motion)
+internal sealed class AnimatorFeed(AnimationController motion, HeadOnStop headOn)
 {
     private const float DampSeconds = 0.1f;
     private const float MovingAmount = 0.1f;
@@ -33,7 +33,8 @@ internal sealed class AnimatorFeed(AnimationController motion)
     private void WriteGait()
     {
         var (forward, strafe, aims) = (motion.GetForwardAmount(), motion.GetStrafeAmount(), motion.Asked.Aims);
-        Animator.DampFloat(HeroParameters.Forward, forward, DampSeconds, Clock.Delta);
+        var stride = forward > 0 && headOn.IsPressed() ? 0 : forward;
+        Animator.DampFloat(HeroParameters.Forward, stride, DampSeconds, Clock.Delta);
         Animator.SetFloat(HeroParameters.StrafeDir, strafe);
         Animator.SetBool(HeroParameters.Strafe, aims);
         Animator.SetBool(HeroParameters.Sprint, motion.Asked.Sprint);

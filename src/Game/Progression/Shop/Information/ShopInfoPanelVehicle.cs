@@ -4,8 +4,8 @@ namespace Brightport.Game.Progression;
 public sealed class ShopInfoPanelVehicle : ShopInfoPanel
 {
     private static readonly Phrase Waits = (
-        "It waits for you at the garage, and comes back there when it is lost.",
-        "它会停在车库等你，丢失后也会回到那里。"
+        "It waits for you at the garage. If it is lost, the shop can send it back there.",
+        "它在车库等你。要是丢了，可以在商店让它回到车库。"
     );
 
     private static readonly Phrase BayTaken = (

@@ -1,0 +1,169 @@
+using Brightport.Content.City;
+using Brightport.Content.Items;
+using Brightport.Content.Vehicles;
+using Brightport.Engine.Animation;
+using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// The hero, and then the Guardian robot, run into the side of a parked car and into the harbour railing and keep
+/// pressing on, seen from behind and from the side: their legs stay out of both. The hero crouches and walks crouched.
+/// </summary>
+public sealed class BodiesWhole : GameScenario
+{
+    private static readonly HumanBone[] Legs =
+    [
+        HumanBone.LeftShin,
+        HumanBone.LeftFoot,
+        HumanBone.LeftToes,
+        HumanBone.RightShin,
+        HumanBone.RightFoot,
+        HumanBone.RightToes,
+    ];
+
+    public override string Name => "bodies-whole";
+
+    protected override Action[] Runs => [Play];
+
+    private static Vector3 Avenue => CityPlan.Brightport.OnGround(new(163, -56));
+
+    /// <summary>On the east bank's quay, facing the channel across its railing.</summary>
+    private static Vector3 Quay => CityPlan.Brightport.OnGround(new(40, 75));
+
+    private void Play()
+    {
+        StartGame();
+        EmptyTheStreets();
+        PressIntoCar("hero");
+        PressIntoRailing("hero");
+        Crouch();
+        GetUpOnTheRoad();
+        Swim();
+
+        Endow(money: 10000, level: 4);
+        OpenShop();
+        Buy(ItemIds.Robot);
+        Click("Equip");
+        CloseShop();
+        Expect(Hero.IsTransformer, "the Guardian in the hero's place");
+        EmptyTheStreets();
+        PressIntoCar("robot");
+        PressIntoRailing("robot");
+    }
+
+    private void PressIntoCar(string who)
+    {
+        PlaceHero(Avenue, yaw: 0);
+        var car = PlaceVehicle(Cars.Taxi, Avenue + Vector3.Forward * 3, yaw: 90);
+        var hull = car.VehStatus.MainCollider!;
+        PressOn($"{who}-car", hull, Key.W, viewYaw: 0);
+        PressOn($"{who}-car-side", hull, Key.A, viewYaw: 90);
+        car.Object.SetActive(false);
+    }
+
+    private void PressIntoRailing(string who)
+    {
+        PlaceHero(Quay, yaw: -90);
+        LookAlong(-90);
+        var railing = Probe.Ray(HeroPosition + Vector3.Up * 0.6f, Vector3.Left, 8, Layers.Scenery, triggers: false);
+        Expect(railing is not null, $"the railing to the west of {HeroPosition}");
+        PressOn($"{who}-railing", railing.Value.Collider, Key.W, viewYaw: -90);
+        PressOn($"{who}-railing-side", railing.Value.Collider, Key.A, viewYaw: 0);
+    }
+
+    /// <summary>Turns the view, holds the key that takes him into the thing, and watches his legs as he presses on.</summary>
+    private void PressOn(string moment, Collider thing, Key key, float viewYaw)
+    {
+        LookAlong(viewYaw, 5);
+        Hold(key);
+        Run(1.5f);
+        Strip(moment, 1.2f, frames: 6, eachFrame: () => ExpectLegsOutOf(thing, moment));
+        Release(key);
+        Run(0.5f);
+    }
+
+    private static void ExpectLegsOutOf(Collider thing, string moment)
+    {
+        var animator = Hero.AnimController.MainAnimator;
+        foreach (var leg in Legs)
+        {
+            if (animator.Bone(leg) is not { Position: var joint })
+                continue;
+            Expect(
+                Vector3.Distance(thing.ClosestPoint(joint), joint) > 0.01f,
+                $"his {leg} out of {thing.Object.Name} ({moment}), but it is in it at {joint}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Floored by falls on to the carriageway, on to the kerb's edge and on to the pavement, he gets up on the ground
+    /// each time, not sunk into it.
+    /// </summary>
+    private void GetUpOnTheRoad()
+    {
+        var kerb = Avenue;
+        while (CityPlan.Brightport.Streets.Carriageway.Contains(kerb.OnPlan))
+            kerb += Vector3.Left * 0.1f;
+        foreach (
+            var (name, place) in (ReadOnlySpan<(string, Vector3)>)
+                [("road", Avenue), ("kerb", kerb), ("pavement", kerb + Vector3.Left)]
+        )
+            GetUpAfterAFall(name, CityPlan.Brightport.OnGround(place.OnPlan));
+    }
+
+    private void GetUpAfterAFall(string where, Vector3 place)
+    {
+        PlaceHero(place, yaw: 0);
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(place + Vector3.Up * 36, Hero.Object.Rotation);
+        RunUntil(() => Hero.CurrentRagdoll.Exists(), 7, $"the fall on to the {where} to floor him");
+        var sunk = 0f;
+        void Watch()
+        {
+            var position = Hero.Object.Position;
+            if (Hero.Object.IsActive)
+                sunk = MathF.Max(sunk, CityPlan.Brightport.GroundHeight(position.OnPlan) - position.Y);
+        }
+        Strip($"getting-up-{where}", 5, frames: 12, eachFrame: Watch);
+        RunUntil(() => Hero.IsRunning, 6, "him to be on his feet");
+        Tap(Key.H);
+        Expect(sunk < 0.1f, $"him to get up on the {where}, but he sank {sunk} m into it");
+    }
+
+    /// <summary>Off the Harbour Bridge and into the channel, he swims ahead, then to either side.</summary>
+    private void Swim()
+    {
+        PlaceHero(new Vector3(14, Coast.GroundLevel, 41), 0);
+        LookAlong(0);
+        Hold(Key.W);
+        Run(0.3f);
+        Tap(Key.Space);
+        Hold(Key.W);
+        RunUntil(() => Hero.IsSwiming, 8, "him to fall into the channel");
+        Run(1);
+        Strip("swim-ahead", 1.5f, frames: 6);
+        Release(Key.W);
+        foreach (var key in (Key[])[Key.A, Key.D])
+        {
+            Hold(key);
+            Strip($"swim-{key}", 2, frames: 6);
+            Release(key);
+        }
+    }
+
+    private void Crouch()
+    {
+        PlaceHero(Avenue + Vector3.Back * 10, yaw: 0);
+        LookAlong(90, 5);
+        Hold(Key.C);
+        Run(1);
+        Strip("crouch", 1, frames: 4);
+        Hold(Key.A);
+        Strip("crouch-walk", 1.5f, frames: 8);
+        Release(Key.A, Key.C);
+    }
+}
