@@ -143,12 +143,18 @@ internal sealed class BothLanguages : GameScenario
             Screen.Resize(width, height);
             RunFrames();
             var frame = Widget(panel);
+            var bounds = frame.ScreenRect.Grown(1);
             var outside = frame
                 .Object.GetAllBelow<Label>()
-                .Where(label => !frame.ScreenRect.Grown(1).Contains(label.Box.ScreenRect.Min) || !frame.ScreenRect.Grown(1).Contains(label.Box.ScreenRect.Max))
+                .Where(label =>
+                    !bounds.Contains(label.Box.ScreenRect.Min) || !bounds.Contains(label.Box.ScreenRect.Max)
+                )
                 .Select(label => $"\"{label.Text}\"")
                 .ToList();
-            Expect(outside.Count == 0, $"every line inside {panel} at {width}x{height}, but {string.Join(", ", outside)} hang out");
+            Expect(
+                outside.Count == 0,
+                $"every line inside {panel} at {width}x{height}, but {string.Join(", ", outside)} hang out"
+            );
         }
     }
 
