@@ -131,7 +131,7 @@ public abstract partial class GameScenario
         const float sharpBend = 35;
         const float bendSpeed = 30;
         const float patience = 1.5f;
-        var stalled = 0f;
+        var (stalled, backs) = (0f, 0);
         var (vehicle, deadline) = (Driving.LastDrivableVehicle!, Clock.RealTime + limitSeconds);
         while ((point - vehicle.Object.Position).Flat is var way && way.Length() > within && until?.Invoke() != true)
         {
@@ -145,7 +145,7 @@ public abstract partial class GameScenario
             RunFrames();
             stalled = MathF.Abs(vehicle.Speed()) < 2 ? stalled + FrameLength : 0;
             if (stalled > patience)
-                BackAway(turn);
+                BackAway(turn, ++backs);
         }
         Release(Key.W, Key.A, Key.S, Key.D);
 
@@ -158,10 +158,15 @@ public abstract partial class GameScenario
         }
     }
 
-    private void BackAway(float wantedTurn)
+    /// <summary>
+    /// Backs off and turns, further each time: cars of the traffic wait for whatever stands in front of them, so a car
+    /// that only edges back stays in their way while they stay in its own.
+    /// </summary>
+    private void BackAway(float wantedTurn, int times)
     {
+        const int longestBack = 3;
         Release(Key.W, Key.A, Key.D);
-        HoldFor(1, Key.S, wantedTurn < 0 ? Key.D : Key.A);
+        HoldFor(Math.Min(times, longestBack), Key.S, wantedTurn < 0 ? Key.D : Key.A);
     }
 
     protected void BrakeToAStop()
