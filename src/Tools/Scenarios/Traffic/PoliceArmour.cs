@@ -38,6 +38,8 @@ public sealed class PoliceArmour : GameScenario
             .Instance.SpawnedVehicles.OfType<DrivableTank>()
             .Where(tank => tank.Object.GetBelow<Autopilot>() is { IsWorking: true });
 
+    private static DrivableTank? InRange => Tanks.FirstOrDefault(tank => DistanceTo(tank) < GunRange);
+
     private static float DistanceTo(DrivableVehicle vehicle) => Vector3.Distance(vehicle.Object.Position, HeroPosition);
 
     private void Play()
@@ -54,9 +56,10 @@ public sealed class PoliceArmour : GameScenario
         Hold(Key.A);
         // The budget of cars is shared with the town's, so the police come as the traffic makes room.
         CircleAngrilyUntil(car, () => Tanks.Any(), 150, "a police tank to be sent");
-        var tank = Tanks.First();
-        // The tank may go the long way round by the roads, and the police forget him meanwhile unless he reminds them.
-        CircleAngrilyUntil(car, () => DistanceTo(tank) < GunRange, 60, "the tank to close to the range of its gun");
+        // The tank may go the long way round by the roads, or stray out of the waking city and be sent again from
+        // elsewhere, and the police forget him meanwhile unless he reminds them.
+        CircleAngrilyUntil(car, () => InRange is not null, 90, "a police tank to close to the range of its gun");
+        var tank = InRange!;
         Strip("tank-closes", 3, frames: 6, eachFrame: Circle);
 
         var gunner = tank.DummyDriver!.DriverStatus;
