@@ -25,7 +25,6 @@ public static class CharacterControls
         motion.SprintButton = AddGaits(ground);
         air.AddPrompt("Sprint", Icons.Forward, ("Boost", "加速"), Key.Shift, ThirdPersonInput.SprintName);
         AddFighting(ground);
-        AddBlows(ground);
         AddFighting(air);
         HideOutOfWater(ground, "Sprint", "Crouch", "Fire", "Aim");
         motion.ShootRopeButtons = [AddRope(ground), AddRope(air)];
@@ -83,13 +82,6 @@ public static class CharacterControls
     {
         panel.AddPrompt("Fire", Icons.Fist, ("Attack", "攻击"), Key.MouseLeft, ThirdPersonInput.FireName);
         panel.AddPrompt("Aim", Icons.Crosshair, ("Aim", "瞄准"), Key.MouseRight, ThirdPersonInput.AimName);
-    }
-
-    /// <summary>The bare-fisted blows, each on a key of its own beside the other.</summary>
-    private static void AddBlows(Component panel)
-    {
-        panel.AddPrompt("Jab", Icons.Fist, ("Jab", "刺拳"), Key.Z, ThirdPersonInput.JabName);
-        panel.AddPrompt("Cross", Icons.Burst, ("Cross", "直拳"), Key.X, ThirdPersonInput.CrossName);
     }
 
     /// <summary>Puts the hero back on his feet, whole, with the camera swung in behind him.</summary>

@@ -2,6 +2,7 @@ using Brightport.Content.City;
 using Brightport.Content.Clips;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 
@@ -38,18 +39,28 @@ public sealed class MotionTests : HeroTest
     }
 
     /// <summary>
-    /// His stride reaches past his capsule: pressed into a wall or a car he stands. A slanting wall he slides along,
-    /// and against a post, which there is a way round, he strides on.
+    /// His stride reaches past his capsule: pressed into a wall, a car or a bench he stands. A slanting wall he slides
+    /// along, and against a post, which there is a way round, or a loose crate, which he pushes, he strides on.
     /// </summary>
     [Theory]
-    [InlineData(0, 40, Layers.SimpleStaticObject, false)]
-    [InlineData(0, 40, Layers.BigDynamic, false)]
-    [InlineData(60, 40, Layers.SimpleStaticObject, true)]
-    [InlineData(0, 0.3f, Layers.SimpleStaticObject, true)]
-    public void HeadOnAgainstSomethingBroadAndSolidHeStopsStriding(float slant, float width, int layer, bool strides)
+    [InlineData(0, 40, Layers.SimpleStaticObject, false, false)]
+    [InlineData(0, 40, Layers.BigDynamic, false, false)]
+    [InlineData(0, 2, Layers.SmallDynamic, false, false)]
+    [InlineData(60, 40, Layers.SimpleStaticObject, false, true)]
+    [InlineData(0, 0.3f, Layers.SimpleStaticObject, false, true)]
+    [InlineData(0, 2, Layers.SmallDynamic, true, true)]
+    public void HeadOnAgainstSomethingBroadAndSolidHeStopsStriding(
+        float slant,
+        float width,
+        int layer,
+        bool loose,
+        bool strides
+    )
     {
         var wall = AddBlock(new(0.1f, 1, 3), new(width, 2, 1), layer);
         wall.Rotation = Quaternion.FromAngles(0, slant, 0);
+        if (loose)
+            wall.Add(new Body { Mass = 20 });
         Hold(2.5f, Key.W);
         InputFeed.Press(Key.W);
         var start = Place;
@@ -58,8 +69,8 @@ public sealed class MotionTests : HeroTest
         var travel = Vector3.Distance(start, Place);
         InputFeed.Release(Key.W);
         Assert.Equal(strides, stride > 0.5f);
-        if (slant > 0)
-            Assert.True(travel > 1, $"he went {travel} m along the slanting wall");
+        if (slant > 0 || loose)
+            Assert.True(travel > 1, $"he went only {travel} m");
         else if (!strides)
             Assert.InRange(Place.Z, 2.5f - Hero.Collider.Radius - 0.1f, 2.5f - Hero.Collider.Radius + 0.05f);
     }

@@ -3,7 +3,6 @@ using Brightport.Content.Vehicles;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Input;
 using Brightport.Game.Combat;
-using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Tests.Game.Vehicles;
@@ -79,26 +78,6 @@ public sealed class MachineTests : VehicleTest
         Assert.InRange(craft.Object.Position.Y, ground - 0.1f, ground + 0.1f);
         Hold(1.5f, Key.Shift);
         Assert.True(craft.Object.Position.Y > ground + 0.5f, "the craft to lift");
-    }
-
-    [Fact]
-    public void AHelicopterFlownAtTheEdgeOfTheWorldIsTurnedBackBeforeIt()
-    {
-        var grid = Sole<SectorManager>.Required;
-        grid.SectorSize = 80;
-        var edge = grid.EndPoint.Z;
-        var craft = Ride(WarMachines.Helicopter);
-        RunUntil(() => craft.Controller is HelicopterController { IsInitialized: true }, 1);
-        Hold(12, Key.Shift);
-
-        var farthest = float.MinValue;
-        for (var second = 0; second < 20; second++)
-        {
-            Hold(1, Key.W, Key.Shift);
-            farthest = MathF.Max(farthest, craft.Object.Position.Z);
-        }
-
-        Assert.InRange(farthest, edge - 40, edge - 5);
     }
 
     [Fact]

@@ -33,7 +33,6 @@ internal static class ControlsSheet
                 Rope,
                 new(("Super kick", "超级踢"), Key.R),
                 new(("Fly", "飞行"), Key.G),
-                new(("Jab, cross", "刺拳、直拳"), Key.Z, Key.X),
                 new(("Recover", "复原"), Key.H),
                 GetIn,
             ]

@@ -28,8 +28,9 @@ public sealed partial class AnimationController
     public float AnimSpeedMultiplier = 1;
     public LayerMask ObstaclesLayerMask = Layers.Scenery;
 
-    /// <summary>What he stops striding against when he meets it head-on; people and loose things are pushed.</summary>
-    public LayerMask StrideBlockers = Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic);
+    /// <summary>What he stops striding against when he meets it head-on. People, and props that lie loose, are pushed.</summary>
+    public LayerMask StrideBlockers =
+        Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic, Layers.SmallDynamic);
 
     /// <summary>The explosion of a ground smash. A body that has one smashes instead of striking, unless a robot faces it.</summary>
     public SceneObject? SmashPrefab;

@@ -21,6 +21,9 @@ public sealed class Rope : Component
     private SceneObject? movingTarget;
     private Vector3 offset;
 
+    /// <summary>The length of the straight rope in its last frame on the target.</summary>
+    private float heldLength;
+
     public State CurrentState => state;
     public bool RopeEnabled => Line.Enabled;
 
@@ -95,10 +98,13 @@ public sealed class Rope : Component
                     state = failShoot ? State.DragDecreasing : State.Decreasing;
                 break;
             case State.Decreasing:
+                heldLength = Vector3.Distance(HookPlaceholder.Position, Target);
                 Line.SetPoints(HookPlaceholder.Position, Target);
                 break;
             case State.DragDecreasing:
-                Line.SetPoints(HookPlaceholder.Position, Target);
+                // It keeps the length it had when it let go, and only turns after what it yanked.
+                var hook = HookPlaceholder.Position;
+                Line.SetPoints(hook, hook + (Target - hook).Normalized * heldLength);
                 SetRopeExpandProgress(1 - Share(elapsed, DragDecreasingTime));
                 if (elapsed >= DragDecreasingTime)
                     Disable();
@@ -106,14 +112,13 @@ public sealed class Rope : Component
         }
     }
 
-    /// <summary>The spiral's last point is where the target was when it was made; the line keeps up with it.</summary>
+    /// <summary>The spiral keeps the length it was made with, and turns to face the target from the hook.</summary>
     private void DrawSpiral(Vector3[] points)
     {
-        var (hook, end) = (HookPlaceholder.Position, Target);
-        var aim = Quaternion.Look(end - hook);
+        var hook = HookPlaceholder.Position;
+        var aim = Quaternion.Look(Target - hook);
         Line.Points.Clear();
-        foreach (var point in points.AsSpan(..^1))
+        foreach (var point in points)
             Line.Points.Add(hook + aim * point);
-        Line.Points.Add(end);
     }
 }

@@ -8,6 +8,9 @@ internal sealed class RopeDrag(AnimationController motion)
 
     private const float VehiclePull = 1.5f;
 
+    /// <summary>The most bones between a loose part and its hips.</summary>
+    private const int DeepestBone = 20;
+
     /// <summary>Something that moves this many metres at once has been through the pool.</summary>
     private const float LongestMove = 10;
 
@@ -83,11 +86,20 @@ internal sealed class RopeDrag(AnimationController motion)
         Push(npc.GetRagdollHips()?.Get<Body>(), RagdollPull, RagdollPull);
     }
 
+    /// <summary>A part of a ragdoll is pulled by its hips, or else by the top of what it hangs from.</summary>
     private void YankLoosePart(Body part)
     {
-        var hips = Manhandling.HipsAbove(part) ?? part;
-        Manhandling.KeepDown(hips.Object.GetBelow<RagdollWakeUper>());
-        Push(hips, RagdollPull, RagdollPull, hips.Position - part.Position);
+        var reached = HipsOrTopAbove(part.Object);
+        Manhandling.KeepDown(reached.GetBelow<RagdollWakeUper>());
+        Push(reached.Get<Body>() ?? part, RagdollPull, RagdollPull, reached.Position - part.Position);
+    }
+
+    private static SceneObject HipsOrTopAbove(SceneObject part)
+    {
+        var reached = part;
+        for (var i = 0; i < DeepestBone && reached.Name != RagdollPose.HipsName && reached.Parent is { } parent; i++)
+            reached = parent;
+        return reached;
     }
 
     private void YankVehicle(Body body, Player hero)

@@ -45,11 +45,17 @@ public sealed partial class SmartHumanoidAnimationController
         var (wasOnGround, rise) = (onGround, Body.Velocity.Y);
         if (rise >= MaxCheckGroundVerticalVelocity)
             return;
+        Body.UsesGravity = true;
         onGround = groundHeight is not null;
-        if (groundHeight is { } height && rise <= 0 && !blockedAhead && Body.Position.Y - height > RestingGap)
-            Body.MoveTo(
-                Vector3.Towards(Body.Position, Body.Position with { Y = height }, GroundStickyEffect * Clock.Delta)
-            );
+        // Gravity is off only while the body is held down on the ground below it.
+        if (groundHeight is { } height && rise <= 0 && !blockedAhead)
+        {
+            if (Body.Position.Y - height > RestingGap)
+                Body.MoveTo(
+                    Vector3.Towards(Body.Position, Body.Position with { Y = height }, GroundStickyEffect * Clock.Delta)
+                );
+            Body.UsesGravity = false;
+        }
         if (onGround && !wasOnGround)
             OnFallImpactCallback?.Invoke(MathF.Abs(rise));
     }
@@ -66,7 +72,8 @@ public sealed partial class SmartHumanoidAnimationController
     {
         var (velocity, stands) = (Body.Velocity, onGround && move == Vector3.Zero);
         mainCollider?.Material = stands ? HighFrictionMaterial : ZeroFrictionMaterial;
-        Body.UsesGravity = !onGround;
+        if (!onGround)
+            Body.UsesGravity = true;
         // Far from the hero the animator is off, and no root motion would come to replace the last velocity.
         if (onGround)
             Body.Velocity = stands || !Animator.Enabled ? Vector3.Zero : velocity.Flat;

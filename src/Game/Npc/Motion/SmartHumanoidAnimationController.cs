@@ -61,7 +61,7 @@ public sealed partial class SmartHumanoidAnimationController : Component, IRootM
     {
         if (!npc.Exists())
             return;
-        lookPos = LookTarget.OrNull()?.Position ?? input.LookPos;
+        lookPos = input.LookPos;
         ConvertMoveInput(input);
         TurnTowardsGaze();
         CheckGround();
@@ -97,8 +97,11 @@ public sealed partial class SmartHumanoidAnimationController : Component, IRootM
 
     public void OnAnimatorIK(int layerIndex)
     {
-        if (npc.Exists())
-            Animator.Look = LookAtWeights.At(lookPos);
+        if (!npc.Exists())
+            return;
+        // The head follows the target, but the body turns only towards the point that it was given.
+        lookPos = LookTarget.OrNull()?.Position ?? lookPos;
+        Animator.Look = LookAtWeights.At(lookPos);
     }
 
     protected override void OnStep()

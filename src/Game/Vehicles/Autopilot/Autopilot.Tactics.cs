@@ -10,6 +10,9 @@ public partial class Autopilot
     private const float TargetForwardShift = 5;
     private const float ExitPathLookAhead = 50;
 
+    /// <summary>A tank holds this far off, inside its gun's range, since its barrel cannot dip to a car alongside.</summary>
+    private const float TankStandOff = 10;
+
     // In metres a second.
     private const float MaxTargetVelocityToDrop = 5 / Utils.MsecToKmh;
     private const float MaxSpeedToDrop = 5;
@@ -49,7 +52,9 @@ public partial class Autopilot
     {
         var target = HeroBody;
         var distance = (target.Position - Root.Position).Flat.Length();
-        if (distance < MaxDistanceToDrop && target.Velocity.Length() < MaxTargetVelocityToDrop)
+        if (Vehicle is DrivableTank && distance < TankStandOff)
+            HoldOff(target);
+        else if (distance < MaxDistanceToDrop && target.Velocity.Length() < MaxTargetVelocityToDrop)
             StopBeside(target);
         else
             ChaseTowards(target, distance);
@@ -60,15 +65,22 @@ public partial class Autopilot
     private void ChaseTowards(Body target, float distance)
     {
         var aim = target.Position + target.Object.Forward * TargetForwardShift;
-        var (direction, safeSpeed) =
-            distance > NavigatorToUseDistance ? navigator.CourseTo(aim, Vehicle) : (aim - Root.Position, cruiseVel);
+        var direction = distance > NavigatorToUseDistance ? navigator.CourseTo(aim, Vehicle) : aim - Root.Position;
         var wantedSpeed =
             (aim - Root.Position.Flat).Length() < CheckChaseDistance ? 0
             : IsBehind(direction) ? cruiseVel * TurningRoundSpeedShare
-            : MathF.Min(cruiseVel, safeSpeed);
+            : cruiseVel;
         var (throttle, steer) = (0f, SteerTowards(direction));
         ProceedSensors(ref throttle, ref steer, wantedSpeed);
         ProceedStack(ref throttle, ref steer);
+        ThrottleFixedUpdate(throttle);
+        SteeringFixedUpdate(steer);
+    }
+
+    private void HoldOff(Body target)
+    {
+        var (throttle, steer) = (0f, SteerTowards(target.Position - Root.Position));
+        ProceedSensors(ref throttle, ref steer, 0);
         ThrottleFixedUpdate(throttle);
         SteeringFixedUpdate(steer);
     }
@@ -101,9 +113,9 @@ public partial class Autopilot
             waypointIndex = (waypointIndex + 1) % waypoints.Count;
             SetDestination(waypoints[waypointIndex].Position, Navigator.DestinationTimeOut);
         }
-        var (direction, safeSpeed) = navigator.CourseTo(waypoints[waypointIndex].Position, Vehicle);
+        var direction = navigator.CourseTo(waypoints[waypointIndex].Position, Vehicle);
         var (throttle, steer) = (0f, SteerTowards(direction));
-        ProceedSensors(ref throttle, ref steer, MathF.Min(cruiseVel, safeSpeed));
+        ProceedSensors(ref throttle, ref steer, cruiseVel);
         ProceedStack(ref throttle, ref steer);
         ThrottleFixedUpdate(throttle);
         SteeringFixedUpdate(steer);

@@ -15,11 +15,6 @@ internal sealed class Navigator(NavigationAgent? agent)
     /// <summary>Metres from the centre line within which the way along the road is clear.</summary>
     private const float RoadReach = 8;
 
-    // A bend of more degrees than this, within so many seconds, slows it to these km/h.
-    private const float BendAngle = 14;
-    private const float BrakingTime = 1.4f;
-    private const float CornerSpeed = 42;
-
     private readonly RoadRoute road = new();
     private float lastTimeSetDestination = float.NegativeInfinity;
 
@@ -34,8 +29,8 @@ internal sealed class Navigator(NavigationAgent? agent)
         agent?.SetDestination(point);
     }
 
-    /// <summary>The way to head, and the most km/h at which it can be taken.</summary>
-    public (Vector3 Direction, float SafeSpeed) CourseTo(Vector3 point, DrivableVehicle vehicle)
+    /// <summary>The way to head.</summary>
+    public Vector3 CourseTo(Vector3 point, DrivableVehicle vehicle)
     {
         var (position, speed) = (vehicle.Object.Position, MathF.Abs(vehicle.ForwardSpeed));
         var isDue = Clock.Time - lastTimeSetDestination >= DestinationTimeOut;
@@ -48,19 +43,13 @@ internal sealed class Navigator(NavigationAgent? agent)
             if (astray < RoadReach)
             {
                 agent?.ClearPath();
-                return ((lead - position).Flat, BendsSoon(vehicle.Object, speed, point) ? CornerSpeed : float.MaxValue);
+                return (lead - position).Flat;
             }
             point = lead;
         }
         if (isDue)
             agent?.SetDestination(point);
-        return (agent is { HasPath: true } ? agent.DesiredVelocity : (point - position).Flat, CornerSpeed);
-    }
-
-    private bool BendsSoon(SceneObject vehicle, float speed, Vector3 goal)
-    {
-        var ahead = road.Ahead(vehicle.Position, LeadDistance + BrakingTime * speed).Point;
-        return Vector3.Angle(vehicle.Forward, ((ahead == road.End ? goal : ahead) - vehicle.Position).Flat) > BendAngle;
+        return agent is { HasPath: true } ? agent.DesiredVelocity : (point - position).Flat;
     }
 
     private void PlanRoad(SceneObject vehicle, Vector3 point)

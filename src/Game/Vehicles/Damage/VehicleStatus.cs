@@ -19,8 +19,11 @@ public sealed partial class VehicleStatus : HitEntity
             ?? throw new InvalidOperationException($"{Object} belongs to no vehicle");
 
     private SceneObject Root => RootDrivableVehicle.Object;
+
+    /// <summary>The benchmark's streets have traffic and no hero.</summary>
     private bool IsHerosOwn =>
-        PlayerInteractionsManager.Instance is { InVehicle: true } hub && hub.LastDrivableVehicle == RootDrivableVehicle;
+        Sole<PlayerInteractionsManager>.Found is { InVehicle: true } hub
+        && hub.LastDrivableVehicle == RootDrivableVehicle;
 
     public HitEntity? GetVehicleDriver() => RootDrivableVehicle.CurrentDriver.OrNull();
 

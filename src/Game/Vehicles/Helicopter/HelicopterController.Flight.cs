@@ -8,12 +8,6 @@ public sealed partial class HelicopterController
     /// <summary>The nose turns towards the point this far along the camera's view.</summary>
     private const float AimDistance = 100;
 
-    /// <summary>
-    /// Metres inside the edge of the sector grid beyond which the craft is pushed back, as it is at the ceiling:
-    /// room to stop from full speed before the outer walls, which a pressing craft could otherwise sink into.
-    /// </summary>
-    private const float EdgeBand = 40;
-
     /// <summary>In degrees a step.</summary>
     public float TiltAngleSpeed = 1;
     public float MaxTiltAngle = 30;
@@ -65,22 +59,8 @@ public sealed partial class HelicopterController
 
         // Along the tilted body, so that a lowered nose also dips the craft, as the lift along its up axis does.
         var push = MainRigidbody.Rotation * new Vector3(aside.Force, 0, ahead.Force);
-        MainRigidbody.AddForce(TurnedBackAtEdge(push), ForceKind.Acceleration);
+        MainRigidbody.AddForce(push, ForceKind.Acceleration);
     }
-
-    private Vector3 TurnedBackAtEdge(Vector3 push)
-    {
-        if (Sole<SectorManager>.Current is not { } grid)
-            return push;
-        var band = new Vector3(EdgeBand, 0, EdgeBand);
-        var (low, high, at) = (grid.StartPoint + band, grid.EndPoint - band, Object.Position);
-        return new(Back(at.X, low.X, high.X, push.X), push.Y, Back(at.Z, low.Z, high.Z, push.Z));
-    }
-
-    private float Back(float at, float low, float high, float push) =>
-        at > high ? -MaximumSideForce
-        : at < low ? MaximumSideForce
-        : push;
 
     private (float Tilt, float Force) Leaned((float Tilt, float Force) lean, float input) =>
         input == 0

@@ -100,21 +100,38 @@ public sealed class BodiesWhole : GameScenario
         }
     }
 
-    /// <summary>Floored by a fall on to the carriageway, he gets up on it, not sunk into it.</summary>
+    /// <summary>
+    /// Floored by falls on to the carriageway, on to the kerb's edge and on to the pavement, he gets up on the ground
+    /// each time, not sunk into it.
+    /// </summary>
     private void GetUpOnTheRoad()
     {
-        PlaceHero(Avenue, yaw: 0);
-        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(Avenue + Vector3.Up * 30, Hero.Object.Rotation);
-        RunUntil(() => Hero.CurrentRagdoll.Exists(), 7, "the fall to floor him");
-        var lowest = float.PositiveInfinity;
+        var kerb = Avenue;
+        while (CityPlan.Brightport.Streets.Carriageway.Contains(kerb.OnPlan))
+            kerb += Vector3.Left * 0.1f;
+        foreach (
+            var (name, place) in (ReadOnlySpan<(string, Vector3)>)
+                [("road", Avenue), ("kerb", kerb), ("pavement", kerb + Vector3.Left)]
+        )
+            GetUpAfterAFall(name, CityPlan.Brightport.OnGround(place.OnPlan));
+    }
+
+    private void GetUpAfterAFall(string where, Vector3 place)
+    {
+        PlaceHero(place, yaw: 0);
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(place + Vector3.Up * 36, Hero.Object.Rotation);
+        RunUntil(() => Hero.CurrentRagdoll.Exists(), 7, $"the fall on to the {where} to floor him");
+        var sunk = 0f;
         void Watch()
         {
+            var position = Hero.Object.Position;
             if (Hero.Object.IsActive)
-                lowest = MathF.Min(lowest, Hero.Object.Position.Y);
+                sunk = MathF.Max(sunk, CityPlan.Brightport.GroundHeight(position.OnPlan) - position.Y);
         }
-        Strip("getting-up", 5, frames: 12, eachFrame: Watch);
+        Strip($"getting-up-{where}", 5, frames: 12, eachFrame: Watch);
         RunUntil(() => Hero.IsRunning, 6, "him to be on his feet");
-        Expect(lowest > Avenue.Y - 0.1f, $"him to get up on the road at {Avenue.Y}, but he sank to {lowest}");
+        Tap(Key.H);
+        Expect(sunk < 0.1f, $"him to get up on the {where}, but he sank {sunk} m into it");
     }
 
     /// <summary>Off the Harbour Bridge and into the channel, he swims ahead, then to either side.</summary>

@@ -45,6 +45,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("by the bridge piers", PassThePiers);
         Situation("under the pier", SwimUnderThePier);
         Situation("among the trees on a bicycle", RideAmongTrees);
+        Situation("weaving among the trees on a motorbike", WeaveAmongTrees);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
@@ -91,7 +92,8 @@ public sealed class CameraKeepsHero : GameScenario
         Shot("back-to-a-wall");
         Sweep(new(-480, 0), 2);
         Watched(() => { }, 2);
-        Watched(() => Hold(Key.A), 1.5f);
+        Hold(Key.A);
+        Strip("sidling-along-a-wall", 1.5f, eachFrame: Watch);
         Release(Key.A);
         Watched(() => { }, 2);
         behind.Destroy();
@@ -108,7 +110,7 @@ public sealed class CameraKeepsHero : GameScenario
         Sweep(new(-200, 0), 1.5f);
         Watched(() => { }, 2);
         Sweep(new(400, 60), 2);
-        Watched(() => { }, 2);
+        Strip("settling-in-a-corner", 2, eachFrame: Watch);
         behind.Destroy();
         left.Destroy();
     }
@@ -139,8 +141,8 @@ public sealed class CameraKeepsHero : GameScenario
         Release(Key.W);
 
         PlaceHero(new Vector3(-455, Coast.SeaLevel, -70), yaw: 90);
-        Watched(() => Hold(Key.W), 5);
-        Shot("under-the-pier-shallows");
+        Hold(Key.W);
+        Strip("wading-under-the-pier", 5, eachFrame: Watch);
         Watched(() => { }, 4);
         Shot("under-the-pier-sand");
         Release(Key.W);
@@ -161,6 +163,33 @@ public sealed class CameraKeepsHero : GameScenario
         Shot("among-trees");
         Sweep(new(-600, 0), 1.5f);
         Watched(() => { }, 3);
+        Release(Key.W);
+        BrakeToAStop();
+        GetOut();
+        bike.Object.Destroy();
+    }
+
+    /// <summary>Fast along the same kerb, weaving onto the pavement and back between the trunks.</summary>
+    private void WeaveAmongTrees()
+    {
+        PlaceHero(CityPlan.Brightport.OnGround(new(66.5f, -142)), yaw: 40);
+        var bike = PlaceVehicle(Cycles.MotoCrosser, CityPlan.Brightport.OnGround(new(68, -140)), yaw: 40);
+        if (IsShown("DismissGift"))
+            Tap(Key.N);
+        GetInto(bike);
+        Hold(Key.W);
+        Watched(() => { }, 1.5f);
+        foreach (
+            var (key, seconds) in new (Key, float)[] { (Key.D, 0.5f), (Key.A, 0.8f), (Key.D, 0.7f), (Key.A, 0.6f) }
+        )
+        {
+            Watched(() => Hold(key), seconds);
+            Release(key);
+            Watched(() => { }, 0.6f);
+        }
+        Shot("weaving-among-trees");
+        Sweep(new(200, 0), 1);
+        Watched(() => { }, 1.5f);
         Release(Key.W);
         BrakeToAStop();
         GetOut();

@@ -46,6 +46,8 @@ public sealed class KeptProgress : QuestScenario
 
     private void EarnAndQuit()
     {
+        // A machine that the game has measured before, so that leaving for the menu leads to the menu.
+        PerformanceDetecting.IsDetected = true;
         StartGame(QualityLvls.Low);
         foreach (var quest in Campaign.Quests.Take(QuestsPlayed))
             PlayForEveryBonus(quest);
@@ -162,7 +164,7 @@ public sealed class KeptProgress : QuestScenario
         Click("Yes");
         RunUntil(() => IsShown("Quit"), 15, "the menu");
         AwaitQuality();
-        // The first visit to the menu tells him of the picture quality that was chosen.
+        // The game started in the city, so this first visit to the menu tells him of the picture quality chosen.
         if (IsShown("Confirm"))
             Click("Confirm");
         Click("Quit");

@@ -31,7 +31,11 @@ public sealed class PoliceArmour : GameScenario
 
     public override string Name => "police-armour";
 
-    protected override Action[] Runs => [Play];
+    /// <summary>
+    /// Twice, in two towns. In the second the tank comes in across the blocks, where a way made for people would wedge
+    /// it against a building: it must keep to the roads to reach him.
+    /// </summary>
+    protected override Action[] Runs => [Play, Play];
 
     private static IEnumerable<DrivableTank> Tanks =>
         TrafficManager
@@ -39,6 +43,8 @@ public sealed class PoliceArmour : GameScenario
             .Where(tank => tank.Object.GetBelow<Autopilot>() is { IsWorking: true });
 
     private static DrivableTank? InRange => Tanks.FirstOrDefault(tank => DistanceTo(tank) < GunRange);
+
+    protected override int Seed(int run, int given) => given + 4 * run;
 
     private static float DistanceTo(DrivableVehicle vehicle) => Vector3.Distance(vehicle.Object.Position, HeroPosition);
 

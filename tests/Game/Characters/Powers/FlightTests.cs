@@ -1,4 +1,5 @@
 using Brightport.Engine.Input;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 
@@ -18,6 +19,18 @@ public sealed class FlightTests : PowerTest
 
         RunSeconds(1);
         Assert.Equal((false, false), (Motion.IsGliding, cloak.IsRunning));
+    }
+
+    [Fact]
+    public void AGlideThatEndsInTheWaterGivesWayToTheSwim()
+    {
+        AddWater(surface: 3);
+        Hero.Object.Position = Vector3.Up * 30;
+        RunUntil(() => Motion.IsGliding);
+        RunUntil(() => Hero.IsSwiming);
+        RunSeconds(1);
+        Assert.False(Motion.IsGliding);
+        Assert.Same(CameraManager.Instance.ActivateModeOnStart, CameraManager.Instance.GetCurrentCameraMode());
     }
 
     [Theory]

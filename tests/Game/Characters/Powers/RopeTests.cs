@@ -174,7 +174,7 @@ public sealed class RopeTests : PowerTest
         Assert.Equal(speed, RopeDrag.ForceScale(distance), 0.001f);
 
     [Fact]
-    public void TheLineSpiralsOutOfAnArmThatPointsAlongItAndStaysOnItsTargetAsItRetracts()
+    public void TheLineSpiralsOutOfAnArmThatPointsAlongItAndTurnsAfterItsTargetAsItRetracts()
     {
         var (rope, target) = (Motion.Rope!, AddBlock(new(20, 20, 20), Vector3.One));
         var (line, shoulder) = (rope.Require<LineView>(), Hero.Object.GetBelow<RealFixedJoint>()!.Object);
@@ -189,11 +189,14 @@ public sealed class RopeTests : PowerTest
         AssertNear(target.Position + Vector3.Up, line.Points[1]);
         Assert.InRange(Vector3.Angle(line.Points[0] - shoulder.Position, line.Points[1] - shoulder.Position), 0, 20);
 
+        var held = Vector3.Distance(line.Points[0], line.Points[1]);
         rope.Decrease();
         target.Position += Vector3.Down * 5;
         RunFrames();
         Assert.Equal((true, State.DragDecreasing), (rope.RopeEnabled, rope.CurrentState));
-        AssertNear(target.Position + Vector3.Up, line.Points[1]);
+        var (hook, end) = (line.Points[0], line.Points[1]);
+        Assert.InRange(Vector3.Angle(end - hook, target.Position + Vector3.Up - hook), 0, 1);
+        Assert.Equal(held, Vector3.Distance(hook, end), 0.1f);
         RunSeconds(0.1f);
         Assert.Equal((false, State.Disabled), (rope.RopeEnabled, rope.CurrentState));
     }

@@ -3,7 +3,8 @@ namespace Brightport.Game.Characters;
 /// <summary>
 /// Tells whether the body stands pressed head-on against something broad and solid. A stride reaches twice as far
 /// ahead as the capsule does, so a body that went on striding there would walk its legs into a car's side or through
-/// a railing; instead it stands. A wall met at a slant, a corner, a trunk or a post is still slid along or round.
+/// a railing; instead it stands. A wall met at a slant, a corner, a trunk or a post is still slid along or round, and
+/// a loose thing is still pushed.
 /// </summary>
 internal sealed class HeadOnStop(AnimationController motion)
 {
@@ -17,6 +18,8 @@ internal sealed class HeadOnStop(AnimationController motion)
     /// <summary>How squarely the face must meet the body's heading, and how steep it must be, to stop it.</summary>
     private const float HeadOnCosine = 0.7f;
     private const float SteepestNormalUp = 0.5f;
+
+    private static readonly Predicate<Hit> Stands = hit => !hit.Collider.IsTrigger && !IsLoose(hit);
 
     private CapsuleCollider? capsule;
 
@@ -33,11 +36,16 @@ internal sealed class HeadOnStop(AnimationController motion)
         var mask = motion.StrideBlockers;
         var isMet =
             Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + Reach, mask, false)
-                is { Normal: var normal }
-            && normal.Y < SteepestNormalUp
-            && Vector3.Dot(-normal.Flat.Normalized, heading) > HeadOnCosine;
+                is { } hit
+            && !IsLoose(hit)
+            && hit.Normal.Y < SteepestNormalUp
+            && Vector3.Dot(-hit.Normal.Flat.Normalized, heading) > HeadOnCosine;
         return isMet && SpansTheBody(origin + Vector3.Down * radius * RadiusShare, heading, radius, mask);
     }
+
+    /// <summary>A prop or a body that lies loose is moved by whoever walks into it; a prop that stands has no body yet.</summary>
+    private static bool IsLoose(Hit hit) =>
+        hit.Collider.Object.Layer == Layers.SmallDynamic && hit.Body is { IsKinematic: false };
 
     /// <summary>
     /// Whether it stands across both his sides too, so that there is no way round it to slide along. The rays go low,
@@ -46,7 +54,7 @@ internal sealed class HeadOnStop(AnimationController motion)
     private static bool SpansTheBody(Vector3 origin, Vector3 heading, float radius, LayerMask mask)
     {
         var aside = Vector3.Cross(Vector3.Up, heading) * radius;
-        return Probe.Ray(origin + aside, heading, radius + Reach, mask, triggers: false) is not null
-            && Probe.Ray(origin - aside, heading, radius + Reach, mask, triggers: false) is not null;
+        return Probe.FirstRayHit(origin + aside, heading, Stands, radius + Reach, mask) is not null
+            && Probe.FirstRayHit(origin - aside, heading, Stands, radius + Reach, mask) is not null;
     }
 }
