@@ -34,12 +34,15 @@ public abstract partial class GameScenario
     private const float OfferSeconds = 20;
 
     /// <summary>Walks up to the vehicle and presses the key. Returns as he reaches the door.</summary>
-    protected void Board(DrivableVehicle vehicle)
+    /// <param name="orWhatIsOffered">At its door he takes whatever is offered there, such as a car that pulled up alongside.</param>
+    protected void Board(DrivableVehicle vehicle, bool orWhatIsOffered = false)
     {
-        bool IsOnOffer() => Driving.LastDrivableVehicle == vehicle && Driving.GetInVehicleButton!.Object.IsActive;
+        var (deadline, isThere) = (Clock.RealTime + OfferSeconds, false);
+        bool IsOnOffer() =>
+            (Driving.LastDrivableVehicle == vehicle || (orWhatIsOffered && isThere))
+            && Driving.GetInVehicleButton!.Object.IsActive;
         bool IsUp() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists();
         // Knocked down on the way, he has no way in until he is up again, and then he walks up to it again.
-        var (deadline, isThere) = (Clock.RealTime + OfferSeconds, false);
         while (!IsOnOffer())
         {
             Expect(Clock.RealTime < deadline, $"{vehicle.Object.Name} to be on offer within {OfferSeconds} s");
@@ -66,11 +69,12 @@ public abstract partial class GameScenario
         );
     }
 
-    /// <summary>Boards the vehicle, and waits until he is settled and free to leave again.</summary>
-    protected void GetInto(DrivableVehicle vehicle)
+    /// <summary>Boards the vehicle, and waits until he is settled and free to leave again. Returns what he sits in.</summary>
+    protected DrivableVehicle GetInto(DrivableVehicle vehicle, bool orWhatIsOffered = false)
     {
-        Board(vehicle);
+        Board(vehicle, orWhatIsOffered);
         AwaitSeat();
+        return Driving.LastDrivableVehicle!;
     }
 
     protected void AwaitSeat() =>
