@@ -48,6 +48,8 @@ internal sealed class GameBenchmark : Benchmark
         using var window = OpenWindow();
         ArrangeAPlayerWhoHasBeenHereBefore();
         Report("menu_start_s", ReachTheMenu(window));
+        Report("benchmark_quality", RunTheFirstStartBenchmark(window));
+        QualityManager.ChangeQuality(QualityLvls.Low, setNow: true);
         AwaitTheMenu(window);
         Report("game_load_s", LoadTheCity(window));
         Report("calm_alloc_bytes", StandInACalmStreet(window));
@@ -61,7 +63,6 @@ internal sealed class GameBenchmark : Benchmark
             MeasureAtLevel(window, getaway, level);
         getaway.Stop();
         Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
-        Report("benchmark_quality", RunTheFirstStartBenchmark(window));
     }
 
     private static void ArrangeAPlayerWhoHasBeenHereBefore()
@@ -249,21 +250,22 @@ internal sealed class GameBenchmark : Benchmark
     }
 
     /// <summary>
-    /// The measuring of the machine that a first start runs, on the machine as it is after the chase. It names the
-    /// level that it stores, or "none" when it finds the machine too weak for any.
+    /// The measuring of the machine that a first start runs, from the menu, and back to the menu. It names the level
+    /// that it picks, or "none" when it finds the machine too weak for any, in which case the player plays anyway.
+    /// The chase is then measured from the lowest level up, whatever it picked.
     /// </summary>
     private static string RunTheFirstStartBenchmark(GameWindow window)
     {
         PerformanceDetecting.IsDetected = false;
         Stage.Load(BenchmarkScene.Name);
         RunUntil(window, () => Stage.Current.Name == BenchmarkScene.Name && !Stage.IsLoading);
-        RunUntil(
-            window,
-            () =>
-                Stage.Current.Name == MenuScene.Name
-                || Stage.Find<PerformanceDetecting>() is { ResultPanel.IsActive: true }
-        );
-        return PerformanceDetecting.IsDetected ? QualityManager.QualityLvl.ToString().ToLowerInvariant() : "none";
+        var benchmark = Stage.Find<PerformanceDetecting>()!;
+        RunUntil(window, () => Stage.Current.Name == MenuScene.Name || benchmark.ResultPanel.IsActive);
+        var picked = PerformanceDetecting.IsDetected ? QualityManager.QualityLvl.ToString().ToLowerInvariant() : "none";
+        if (!PerformanceDetecting.IsDetected)
+            benchmark.PlayAnyway();
+        RunUntil(window, () => Stage.Current.Name == MenuScene.Name && !Stage.IsLoading);
+        return picked;
     }
 
     private static void FrameWithSave(GameWindow window, bool save)

@@ -79,6 +79,14 @@ public class ProbeTests : PhysicsTest
         part.Object.SetActive(false);
         Assert.Null(Below(25));
 
+        // Back, moved and turned into a trigger while away, it is found once, where it is now.
+        part.Object.Position = new(40, 0, 0);
+        part.IsTrigger = true;
+        part.Object.SetActive(true);
+        Assert.Null(Below(25));
+        Assert.Equal([part], Probe.RayAll(new(40, 5, 0), Vector3.Down).Select(hit => hit.Collider));
+        Assert.Null(Probe.Ray(new(40, 5, 0), Vector3.Down, triggers: false));
+
         static Hit? Below(float x) => Probe.Ray(new(x, 5, 0), Vector3.Down);
     }
 

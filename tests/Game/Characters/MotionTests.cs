@@ -75,6 +75,17 @@ public sealed class MotionTests : HeroTest
             Assert.InRange(Place.Z, 2.5f - Hero.Collider.Radius - 0.1f, 2.5f - Hero.Collider.Radius + 0.05f);
     }
 
+    /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>
+    [Fact]
+    public void ASpinGivenToHisBodyDoesNotTurnHim()
+    {
+        RunSeconds(0.5f);
+        var heading = Hero.Object.Angles.Y;
+        Hero.Require<Body>().AngularVelocity = Vector3.Up * 3;
+        RunSeconds(1);
+        Assert.Equal(heading, Hero.Object.Angles.Y, 1f);
+    }
+
     [Fact]
     public void MovedOnToHigherGroundHeIsNotPulledThroughIt()
     {

@@ -33,7 +33,7 @@ internal sealed class ColliderSpace
             Remove(placement);
             throw new InvalidOperationException("The collider's pose or size is not a number");
         }
-        placement.Leaf ??= TreeOf(placement).Add(placement, placement.Bounds);
+        placement.Leaf ??= TreeOf(placement).Add(placement.SpareLeaf ??= new(placement), placement.Bounds);
         Cover(placement);
         if (!placement.HasChanged)
             Changed.Add(placement);

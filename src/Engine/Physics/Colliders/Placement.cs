@@ -31,6 +31,9 @@ internal sealed class Placement(Collider collider)
     public Vector3 Velocity => Body?.Velocity ?? Vector3.Zero;
     public BoundsTree<Placement>.Leaf? Leaf { get; set; }
 
+    /// <summary>Its leaf from an earlier visit, put back when it comes again, so that a collider that comes and goes leaves no garbage.</summary>
+    public BoundsTree<Placement>.Leaf? SpareLeaf { get; set; }
+
     /// <summary>True from a move or any other change until the triggers have seen it.</summary>
     public bool HasChanged { get; set; }
 

@@ -10,9 +10,12 @@ internal sealed class BoundsTree<T>
     private readonly DynamicTree tree = new(static (_, _) => false);
     private int[] pending = new int[64];
 
-    public Leaf Add(T item, Bounds bounds)
+    public Leaf Add(T item, Bounds bounds) => Add(new Leaf(item), bounds);
+
+    /// <summary>Puts in a leaf that was made before, and taken out since.</summary>
+    public Leaf Add(Leaf leaf, Bounds bounds)
     {
-        var leaf = new Leaf(item) { Bounds = bounds };
+        leaf.Bounds = bounds;
         tree.AddProxy(leaf, active: false);
         return leaf;
     }
