@@ -14,7 +14,7 @@ public static class MapMarks
         MarkVisibleOffset = 17,
     };
 
-    private const string Dart = "M24 6L40 40L24 32L8 40Z";
+    private const string Dart = "M24 4L36 42L24 35L12 42Z";
 
     private static readonly Dictionary<(Sprite, Color), Sprite> Badges = [];
     private static readonly Dictionary<Color, Sprite> Arrows = [];

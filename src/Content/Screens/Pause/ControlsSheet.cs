@@ -9,6 +9,10 @@ internal sealed record KeyLine(Phrase Action, params Key[] Keys);
 
 internal static class ControlsSheet
 {
+    /// <summary>The longest column, twelve lines, fits the pause screen's height with room to spare.</summary>
+    private const float SheetLineHeight = 44;
+    private const float SheetLineSpacing = 8;
+
     private static readonly KeyLine Move = new(("Move", "移动"), Key.W, Key.A, Key.S, Key.D);
     private static readonly KeyLine Look = new(("Look", "视角"));
     private static readonly KeyLine Sprint = new(("Sprint", "冲刺"), Key.Shift);
@@ -73,18 +77,18 @@ internal static class ControlsSheet
         sheet.StretchesAcross = true;
         foreach (var (title, lines) in Columns)
         {
-            var column = sheet.AddColumn(title.English, spacing: 12).Growing();
+            var column = sheet.AddColumn(title.English, spacing: SheetLineSpacing).Growing();
             column.AddHeading("Title", title).Aligned(Anchor.Left).Tinted(Theme.Highlight);
             column.AddDivider();
             foreach (var line in lines)
-                column.AddKeyLine(line);
+                column.AddKeyLine(line, SheetLineHeight);
         }
         return sheet;
     }
 
-    public static void AddKeyLine(this LineLayout column, KeyLine line)
+    public static void AddKeyLine(this LineLayout column, KeyLine line, float height = 50)
     {
-        var row = column.AddRow(line.Action.English, spacing: 6).High(50);
+        var row = column.AddRow(line.Action.English, spacing: 6).High(height);
         row.AddText("Action", line.Action, 30).Aligned(Anchor.Left).Growing();
         if (line.Keys.Length == 0)
             row.AddKeyCap(Icons.Mouse);

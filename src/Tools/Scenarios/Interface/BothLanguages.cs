@@ -2,6 +2,7 @@ using Brightport.Content;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
@@ -104,6 +105,7 @@ internal sealed class BothLanguages : GameScenario
     {
         Tap(Key.Escape);
         Inspect("pause");
+        ExpectAllWithin("ControlsSheet");
         Visit("pause-settings", () => Click("OpenSettings"));
         Visit("achievements", () => Click("OpenAchievements"));
         Visit("exit", () => Click("ExitToMenu"));
@@ -130,6 +132,30 @@ internal sealed class BothLanguages : GameScenario
         Inspect(screen, seconds);
         Expect(Texts.Except(before).Any(), $"the screen \"{screen}\" to open");
         Tap(Key.Escape);
+    }
+
+    /// <summary>Every line of the panel lies inside it, at each window size.</summary>
+    private void ExpectAllWithin(string panel)
+    {
+        var usual = (Screen.Width, Screen.Height);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), usual })
+        {
+            Screen.Resize(width, height);
+            RunFrames();
+            var frame = Widget(panel);
+            var bounds = frame.ScreenRect.Grown(1);
+            var outside = frame
+                .Object.GetAllBelow<Label>()
+                .Where(label =>
+                    !bounds.Contains(label.Box.ScreenRect.Min) || !bounds.Contains(label.Box.ScreenRect.Max)
+                )
+                .Select(label => $"\"{label.Text}\"")
+                .ToList();
+            Expect(
+                outside.Count == 0,
+                $"every line inside {panel} at {width}x{height}, but {string.Join(", ", outside)} hang out"
+            );
+        }
     }
 
     private void Inspect(string screen, float seconds = 0.4f)
