@@ -34,12 +34,15 @@ public abstract partial class GameScenario
     private const float OfferSeconds = 20;
 
     /// <summary>Walks up to the vehicle and presses the key. Returns as he reaches the door.</summary>
-    protected void Board(DrivableVehicle vehicle)
+    /// <param name="orWhatIsOffered">At its door he takes whatever is offered there, such as a car that pulled up alongside.</param>
+    protected void Board(DrivableVehicle vehicle, bool orWhatIsOffered = false)
     {
-        bool IsOnOffer() => Driving.LastDrivableVehicle == vehicle && Driving.GetInVehicleButton!.Object.IsActive;
+        var (deadline, isThere) = (Clock.RealTime + OfferSeconds, false);
+        bool IsOnOffer() =>
+            (Driving.LastDrivableVehicle == vehicle || (orWhatIsOffered && isThere))
+            && Driving.GetInVehicleButton!.Object.IsActive;
         bool IsUp() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists();
         // Knocked down on the way, he has no way in until he is up again, and then he walks up to it again.
-        var (deadline, isThere) = (Clock.RealTime + OfferSeconds, false);
         while (!IsOnOffer())
         {
             Expect(Clock.RealTime < deadline, $"{vehicle.Object.Name} to be on offer within {OfferSeconds} s");
@@ -66,11 +69,12 @@ public abstract partial class GameScenario
         );
     }
 
-    /// <summary>Boards the vehicle, and waits until he is settled and free to leave again.</summary>
-    protected void GetInto(DrivableVehicle vehicle)
+    /// <summary>Boards the vehicle, and waits until he is settled and free to leave again. Returns what he sits in.</summary>
+    protected DrivableVehicle GetInto(DrivableVehicle vehicle, bool orWhatIsOffered = false)
     {
-        Board(vehicle);
+        Board(vehicle, orWhatIsOffered);
         AwaitSeat();
+        return Driving.LastDrivableVehicle!;
     }
 
     protected void AwaitSeat() =>
@@ -131,7 +135,7 @@ public abstract partial class GameScenario
         const float sharpBend = 35;
         const float bendSpeed = 30;
         const float patience = 1.5f;
-        var stalled = 0f;
+        var (stalled, backs) = (0f, 0);
         var (vehicle, deadline) = (Driving.LastDrivableVehicle!, Clock.RealTime + limitSeconds);
         while ((point - vehicle.Object.Position).Flat is var way && way.Length() > within && until?.Invoke() != true)
         {
@@ -145,7 +149,7 @@ public abstract partial class GameScenario
             RunFrames();
             stalled = MathF.Abs(vehicle.Speed()) < 2 ? stalled + FrameLength : 0;
             if (stalled > patience)
-                BackAway(turn);
+                BackAway(turn, ++backs);
         }
         Release(Key.W, Key.A, Key.S, Key.D);
 
@@ -158,10 +162,15 @@ public abstract partial class GameScenario
         }
     }
 
-    private void BackAway(float wantedTurn)
+    /// <summary>
+    /// Backs off and turns, further each time: cars of the traffic wait for whatever stands in front of them, so a car
+    /// that only edges back stays in their way while they stay in its own.
+    /// </summary>
+    private void BackAway(float wantedTurn, int times)
     {
+        const int longestBack = 3;
         Release(Key.W, Key.A, Key.D);
-        HoldFor(1, Key.S, wantedTurn < 0 ? Key.D : Key.A);
+        HoldFor(Math.Min(times, longestBack), Key.S, wantedTurn < 0 ? Key.D : Key.A);
     }
 
     protected void BrakeToAStop()

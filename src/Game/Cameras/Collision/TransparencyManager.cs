@@ -34,7 +34,8 @@ public sealed class TransparencyManager : Component
             var (goal, seconds) = inTheWay
                 ? (TransparencyMax, TransparencyFadeIn)
                 : (faded.OriginalAlpha, TransparencyFadeOut);
-            var alpha = Damping.Follow(material.Color.A, goal, ref faded.Velocity, seconds, Clock.Delta);
+            ref var fadeVelocity = ref faded.FadeVelocity;
+            var alpha = Damping.Follow(material.Color.A, goal, ref fadeVelocity, seconds, Clock.Delta);
             if (!inTheWay && MathF.Abs(alpha - goal) < Restored && objects.Remove(material))
                 alpha = goal;
             material.Color = material.Color with { A = alpha };
@@ -52,6 +53,8 @@ public sealed class TransparencyManager : Component
     {
         public readonly float OriginalAlpha = originalAlpha;
         public float FadeoutTimer;
-        public float Velocity;
+
+        // Its own: were the smoothing shared, each fade would jerk the others that run with it.
+        public float FadeVelocity;
     }
 }

@@ -8,7 +8,10 @@ public abstract class CameraEffect : Component
     public float FadeIn = 0.5f;
     public float FadeOut = 0.5f;
 
-    private Vector3 appliedTurn;
+    private Vector3 diff;
+    private float timeoutNormalized;
+    private float fadeInNormalized;
+    private float fadeOutNormalized;
 
     public enum FadeState
     {
@@ -25,12 +28,15 @@ public abstract class CameraEffect : Component
     /// <summary>Seconds since it was played.</summary>
     protected float Timeout { get; private set; }
 
+    /// <summary>The share of its length played so far.</summary>
+    protected float TimeoutNormalized => timeoutNormalized;
+
     /// <summary>From 0 to 1 and back, by the fades.</summary>
     protected float Intensity { get; private set; }
 
     public void Play()
     {
-        (Timeout, Playing, appliedTurn) = (0, true, Vector3.Zero);
+        (Timeout, Playing, diff) = (0, true, Vector3.Zero);
         (FadeIn, FadeOut) = (Scalar.Clamp(FadeIn, 0, Length), Scalar.Clamp(FadeOut, 0, Length));
         OnPlay();
     }
@@ -66,8 +72,8 @@ public abstract class CameraEffect : Component
     /// <summary>Modes carry on from the camera's last view, so the previous frame's turn is taken out first.</summary>
     protected void TurnCamera(Vector3 degrees)
     {
-        Eye.Angles += degrees - appliedTurn;
-        appliedTurn = degrees;
+        Eye.Angles += degrees - diff;
+        diff = degrees;
     }
 
     protected override void OnCreate() => EffectManager.Instance.Register(this);
@@ -76,21 +82,21 @@ public abstract class CameraEffect : Component
 
     private void Repeat()
     {
-        var turn = appliedTurn;
+        var turn = diff;
         Play();
-        appliedTurn = turn;
+        diff = turn;
     }
 
     private void UpdateFade()
     {
-        if (FadeOut > 0 && Timeout > Length - FadeOut)
-            (Fade, Intensity) = (
-                FadeState.FadeOut,
-                Interpolation.LerpS2(1, 0, Scalar.Fraction(Length - FadeOut, Length, Timeout))
-            );
-        else if (Timeout < FadeIn)
-            (Fade, Intensity) = (FadeState.FadeIn, Interpolation.LerpS3(0, 1, 1 - Timeout / FadeIn));
-        else
-            (Fade, Intensity) = (FadeState.Full, 1);
+        timeoutNormalized = Scalar.Clamp01(Timeout / Length);
+        var fadingIn = Timeout < FadeIn;
+        var fadingOut = FadeOut > 0 && Timeout > Length - FadeOut;
+        fadeInNormalized = fadingIn ? Timeout / FadeIn : 1;
+        fadeOutNormalized = fadingOut ? Scalar.Fraction(Length - FadeOut, Length, Timeout) : 0;
+        (Fade, Intensity) =
+            fadingOut ? (FadeState.FadeOut, Interpolation.LerpS2(1, 0, fadeOutNormalized))
+            : fadingIn ? (FadeState.FadeIn, Interpolation.LerpS3(0, 1, 1 - fadeInNormalized))
+            : (FadeState.Full, 1);
     }
 }

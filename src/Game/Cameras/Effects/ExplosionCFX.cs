@@ -7,7 +7,10 @@ public sealed class ExplosionCFX : SpringEffect
     public float Size = 1;
     public float Speed = 10;
 
+    private readonly Spring posSpring = new();
     private Vector3 toBlast;
+
+    protected override Spring JoltSpring => posSpring;
 
     protected override void OnPlay()
     {

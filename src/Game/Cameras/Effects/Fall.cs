@@ -10,7 +10,10 @@ public sealed class Fall : SpringEffect
     public int ForceFrames;
     public float ImpactVelocity;
 
+    private readonly Spring spring = new();
     private int frameCounter;
+
+    protected override Spring JoltSpring => spring;
 
     protected override void OnPlay()
     {

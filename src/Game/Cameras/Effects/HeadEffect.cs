@@ -7,6 +7,7 @@ public abstract class HeadEffect : CameraEffect
     public float Speed = 10;
 
     private Vector3 origPos;
+    private Vector3 currPos;
 
     protected abstract Vector3 Axis { get; }
 
@@ -14,7 +15,8 @@ public abstract class HeadEffect : CameraEffect
 
     protected override void OnUpdate()
     {
-        Eye.Position = Fade == FadeState.FadeOut ? Vector3.Lerp(Eye.Position, origPos, Intensity) : origPos;
+        currPos = Fade == FadeState.FadeOut ? Vector3.Lerp(Eye.Position, origPos, Intensity) : origPos;
+        Eye.Position = currPos;
         TurnCamera(Axis * (MathF.Sin(Timeout * Speed) * Angle * Intensity));
     }
 }

@@ -8,16 +8,17 @@ public abstract class SpringEffect : CameraEffect
     public float Strength;
     public float Damping;
 
-    private readonly Spring spring = new();
+    /// <summary>Each kind keeps its own spring.</summary>
+    protected abstract Spring JoltSpring { get; }
 
-    protected void Push(float force) => spring.AddForce(force);
+    protected void Push(float force) => JoltSpring.AddForce(force);
 
     /// <summary>Steps the spring, and returns how far the camera is displaced.</summary>
     protected float Jolt(float limit = float.PositiveInfinity)
     {
-        var stretch = spring.Calculate(Clock.Delta);
+        var stretch = JoltSpring.Calculate(Clock.Delta);
         return MathF.Min(stretch, limit) * (Fade == FadeState.Full ? 1 : stretch * Intensity);
     }
 
-    protected override void OnPlay() => spring.Setup(Mass, Distance, Strength, Damping);
+    protected override void OnPlay() => JoltSpring.Setup(Mass, Distance, Strength, Damping);
 }

@@ -8,8 +8,8 @@ public readonly record struct ViewAngles(float Yaw, float Pitch)
 
     public static ViewAngles Of(Vector3 direction)
     {
-        Utils.Math.ToSpherical(direction, out var heading, out var elevation);
-        return new(heading * Scalar.RadiansToDegrees, -elevation * Scalar.RadiansToDegrees);
+        Utils.Math.ToSpherical(direction, out var rotX, out var rotY);
+        return new(rotX * Scalar.RadiansToDegrees, -rotY * Scalar.RadiansToDegrees);
     }
 
     /// <summary>By radians to the right and upwards.</summary>

@@ -42,6 +42,10 @@ public sealed class PoliceArmour : GameScenario
             .Instance.SpawnedVehicles.OfType<DrivableTank>()
             .Where(tank => tank.Object.GetBelow<Autopilot>() is { IsWorking: true });
 
+    private DrivableVehicle ride = null!;
+
+    private static DrivableTank? InRange => Tanks.FirstOrDefault(tank => DistanceTo(tank) < GunRange);
+
     protected override int Seed(int run, int given) => given + 4 * run;
 
     private static float DistanceTo(DrivableVehicle vehicle) => Vector3.Distance(vehicle.Object.Position, HeroPosition);
@@ -50,25 +54,25 @@ public sealed class PoliceArmour : GameScenario
     {
         StartGame();
         PlaceHero(Square);
-        var car = PlaceVehicle(Cars.F80Guard, Square + new Vector3(6, 0.2f, 6), 0);
+        ride = PlaceVehicle(Cars.F80Guard, Square + new Vector3(6, 0.2f, 6), 0);
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
 
         CommitCrimes();
         // Officers on foot shoot him whenever he steps out to keep them angry: he is made to last until the tank.
         Hero.Health.Setup(MightyHealth, MightyHealth);
-        GetInto(car);
-        Hold(Key.A);
+        TakeTheRide();
         // The budget of cars is shared with the town's, so the police come as the traffic makes room.
-        CircleAngrilyUntil(car, () => Tanks.Any(), 150, "a police tank to be sent");
-        var tank = Tanks.First();
-        // The tank may go the long way round by the roads, and the police forget him meanwhile unless he reminds them.
-        CircleAngrilyUntil(car, () => DistanceTo(tank) < GunRange, 60, "the tank to close to the range of its gun");
+        CircleAngrilyUntil(() => Tanks.Any(), 150, "a police tank to be sent");
+        // The tank may go the long way round by the roads, or stray out of the waking city and be sent again from
+        // elsewhere, and the police forget him meanwhile unless he reminds them.
+        CircleAngrilyUntil(() => InRange is not null, 90, "a police tank to close to the range of its gun");
+        var tank = InRange!;
         Strip("tank-closes", 3, frames: 6, eachFrame: Circle);
 
         var gunner = tank.DummyDriver!.DriverStatus;
         var shelled = false;
         void Heard(HitEntity? owner) => shelled |= owner == gunner;
-        car.VehStatus.OnHitEvent += Heard;
+        ride.VehStatus.OnHitEvent += Heard;
         Hero.OnHitEvent += Heard;
         StepOutForACrime();
         StandOff(tank, until: () => shelled);
@@ -81,12 +85,18 @@ public sealed class PoliceArmour : GameScenario
     /// The police forget a while after the last crime: he steps out to knock down one more passer-by, and gets back in
     /// unless a tank is near enough to shell him where he stands.
     /// </summary>
-    private void KeepTheHeatOn(DrivableVehicle car)
+    private void KeepTheHeatOn()
     {
         StepOutForACrime();
         if (Tanks.Any(tank => DistanceTo(tank) < GunRange))
             return;
-        GetInto(car);
+        TakeTheRide();
+    }
+
+    /// <summary>A police car that pulls up at his car's door is what the door offers, and he takes that instead.</summary>
+    private void TakeTheRide()
+    {
+        ride = GetInto(ride, orWhatIsOffered: true);
         Hold(Key.A);
     }
 
@@ -121,7 +131,7 @@ public sealed class PoliceArmour : GameScenario
     /// Drives round in a tight ring, too fast for the officers to pull up and get out, until the condition holds; every
     /// few seconds he steps out to keep the police angry.
     /// </summary>
-    private void CircleAngrilyUntil(DrivableVehicle car, Func<bool> condition, float limitSeconds, string expectation)
+    private void CircleAngrilyUntil(Func<bool> condition, float limitSeconds, string expectation)
     {
         var (deadline, heatEnds) = (Clock.RealTime + limitSeconds, Clock.RealTime + HeatSeconds);
         for (; !condition(); RunFrames())
@@ -132,7 +142,7 @@ public sealed class PoliceArmour : GameScenario
                 Circle();
                 continue;
             }
-            KeepTheHeatOn(car);
+            KeepTheHeatOn();
             heatEnds = Clock.RealTime + HeatSeconds;
         }
     }

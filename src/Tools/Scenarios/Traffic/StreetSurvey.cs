@@ -18,6 +18,9 @@ internal sealed class StreetSurvey(Scene scene)
     private const float HalfCarWidth = 0.9f;
     private const float StandingSpeed = 0.5f;
 
+    private const float HeadOnReach = 8;
+    private const float HeadOnAlignment = 0.7f;
+
     /// <summary>Metres before a stop line in which a car counts as being at the light.</summary>
     private const float Approach = 8;
 
@@ -75,7 +78,7 @@ internal sealed class StreetSurvey(Scene scene)
         // A pooled car may come back elsewhere between two samples.
         if (!lastSeen.TryGetValue(car, out var last) || Vector3.Distance(last.Nose, nose) > Approach)
             return (nose, 0);
-        var stood = MathF.Abs(car.ForwardSpeed) < StandingSpeed ? last.Stood + Period : 0;
+        var stood = MathF.Abs(car.ForwardSpeed) < StandingSpeed && !IsNoseToNose(car) ? last.Stood + Period : 0;
         LongestStandstill = MathF.Max(LongestStandstill, stood);
         foreach (
             var light in lights.Where(light => light is { IsRunning: true, CurrentTrafficLight: TrafficLightColor.Red })
@@ -89,6 +92,19 @@ internal sealed class StreetSurvey(Scene scene)
         }
         return (nose, stood);
     }
+
+    /// <summary>
+    /// Two drivers that met head on, as one turned across the other's lane, each wait for the other to move, as the
+    /// traffic's rules have it, until the hero leaves them behind: that wait is not counted as a standstill.
+    /// </summary>
+    private static bool IsNoseToNose(DrivableVehicle car) =>
+        Cars.Any(other =>
+            other != car
+            && Vector3.Distance(other.Object.Position, car.Object.Position) < HeadOnReach
+            && Vector3.Dot(other.Object.Forward, car.Object.Forward) < -HeadOnAlignment
+            && Vector3.Dot((other.Object.Position - car.Object.Position).Normalized, car.Object.Forward)
+                > HeadOnAlignment
+        );
 
     /// <summary>In a crossroads it need only keep off the pavement; elsewhere it keeps to its own side too.</summary>
     private void JudgeLane(SceneObject car)

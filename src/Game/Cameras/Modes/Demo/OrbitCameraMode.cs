@@ -9,7 +9,8 @@ public sealed class OrbitCameraMode : CameraMode
     private const float PanPerMove = 0.1f;
     private const float SteepestPitch = 89.9f;
 
-    private Vector2? lastPanPosition;
+    private Vector2 lastPanPosition;
+    private bool panValid;
     private Vector3 newTarget;
     private float interpolateTime;
     private (Vector3 Position, Quaternion Rotation) placed;
@@ -75,9 +76,9 @@ public sealed class OrbitCameraMode : CameraMode
 
     public void PanCamera(Vector2 screenPosition)
     {
-        if (lastPanPosition is { } last)
-            Pan((last - screenPosition) * PanPerPixel);
-        lastPanPosition = screenPosition;
+        if (panValid)
+            Pan((lastPanPosition - screenPosition) * PanPerPixel);
+        (lastPanPosition, panValid) = (screenPosition, true);
     }
 
     public void PanCameraWithMove(Vector2 move) => Pan(move * PanPerMove);
@@ -111,7 +112,7 @@ public sealed class OrbitCameraMode : CameraMode
         if (Inputs.TryGetInput(InputType.Pan, out Vector2 pointer))
             PanCamera(pointer);
         else
-            lastPanPosition = null;
+            panValid = false;
         PanCameraWithMove(Inputs.GetInput(InputType.Move, Vector2.Zero));
         ZoomCamera(Inputs.GetInput(InputType.Zoom, 0f));
         if (Inputs.TryGetInput(InputType.Rotate, out Vector2 rotation))
@@ -126,7 +127,7 @@ public sealed class OrbitCameraMode : CameraMode
     {
         CameraTarget = newTarget = point;
         Eye.LookAt(point);
-        (TargetDistance, lastPanPosition) = (EyeDistance, null);
+        (TargetDistance, panValid) = (EyeDistance, false);
     }
 
     private void Pan(Vector2 amount)

@@ -8,8 +8,11 @@ public sealed class RTSCameraMode : TopDownCameraMode
     private const float MovePerInput = 0.1f;
     private const float EdgeScrollRate = 50;
 
-    private float groundHeight;
-    private Grab? grab;
+    private Plane groundPlane = Ground(0);
+    private bool panning;
+    private Vector3 panMousePosition;
+    private Vector3 panCameraTarget;
+    private Vector3 panCameraPos;
     private Vector3 dragVelocity;
     private float dragSlowdown;
 
@@ -26,7 +29,7 @@ public sealed class RTSCameraMode : TopDownCameraMode
     public override void OnActivate()
     {
         base.OnActivate();
-        (groundHeight, grab, dragVelocity) = (Settings.GetFloat("GroundOffset"), null, Vector3.Zero);
+        (groundPlane, panning, dragVelocity) = (Ground(Settings.GetFloat("GroundOffset")), false, Vector3.Zero);
     }
 
     public override void SetCameraTarget(SceneObject target)
@@ -38,16 +41,17 @@ public sealed class RTSCameraMode : TopDownCameraMode
 
     public void DragCamera(Vector2 screenPos)
     {
-        if (grab is not { } held)
+        if (!panning)
         {
+            (panCameraTarget, panCameraPos) = (CameraTarget, Eye.Position);
             if (GameInput.FindWaypointPosition(screenPos, out var ground))
-                groundHeight = ground.Y;
-            grab = new(GroundUnder(screenPos), CameraTarget, Eye.Position);
+                groundPlane = Ground(ground.Y);
+            (panMousePosition, panning) = (GroundUnder(screenPos), true);
             return;
         }
-        Eye.Position = held.EyePosition;
+        Eye.Position = panCameraPos;
         var before = CameraTarget;
-        MoveTo(held.LookPoint - (GroundUnder(screenPos) - held.Ground), soft: true);
+        MoveTo(panCameraTarget - (GroundUnder(screenPos) - panMousePosition), soft: true);
         (dragVelocity, dragSlowdown) = (CameraTarget - before, 1);
     }
 
@@ -116,7 +120,7 @@ public sealed class RTSCameraMode : TopDownCameraMode
                 DragCamera(pointer);
                 return;
             }
-            grab = null;
+            panning = false;
             UpdateDragMomentum();
         }
         if (Settings.GetBool("KeyMove"))
@@ -143,9 +147,8 @@ public sealed class RTSCameraMode : TopDownCameraMode
     private Vector3 GroundUnder(Vector2 screenPos)
     {
         var ray = SceneCamera.ScreenRay(screenPos);
-        return ray.At(ray.DistanceTo(new Plane(Vector3.Up, -groundHeight)) ?? TargetDistance);
+        return ray.At(ray.DistanceTo(groundPlane) ?? TargetDistance);
     }
 
-    /// <summary>How things stood when the drag began.</summary>
-    private readonly record struct Grab(Vector3 Ground, Vector3 LookPoint, Vector3 EyePosition);
+    private static Plane Ground(float height) => new(Vector3.Up, -height);
 }

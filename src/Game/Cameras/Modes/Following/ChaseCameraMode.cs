@@ -16,8 +16,16 @@ public abstract class ChaseCameraMode : FollowCameraMode
 
     protected Vector3 AverageVelocity => velocityFilter.GetValue();
 
-    protected override float WantedDistance =>
-        base.WantedDistance * (1 + Scalar.Clamp01(Settings.GetFloat("SpeedRollback") * AverageVelocity.Length()));
+    protected override float WantedDistance
+    {
+        get
+        {
+            var distance = base.WantedDistance;
+            var rollbackDistance =
+                distance * Scalar.Clamp01(Settings.GetFloat("SpeedRollback") * AverageVelocity.Length());
+            return distance + rollbackDistance;
+        }
+    }
 
     public override void Init()
     {
