@@ -67,7 +67,12 @@ internal static class DailyBonusDialog
             .OnKey(Key.Enter)
             .Does(manager.ProceedCurrentBonus);
         claims
-            .AddButton("ClaimTriple", ("Triple, when a video can be shown", "有视频时领三倍"), Tone.Special, Icons.Video)
+            .AddButton(
+                "ClaimTriple",
+                ("Triple, when a video can be shown", "有视频时领三倍"),
+                Tone.Special,
+                Icons.Video
+            )
             .Wide(460)
             .Does(manager.ProceedCurrentBonusvad);
     }
