@@ -26,23 +26,11 @@ public sealed class CanalWayOut : GameScenario
 
     protected override Action[] Runs => [Play];
 
-    private static float Stamina => Hero.Stats.Stamina.Current;
-
-    /// <summary>Across the slipway, away from the wall.</summary>
-    private static Vector2 Seaward =>
-        Coast.Land.Contains(Slipway.Point(Slipway.Size.X, 0))
-            ? -Slipway.Forward.Rightwards
-            : Slipway.Forward.Rightwards;
+    private static Vector2 Seaward => SeawardOf(Slipway);
 
     private void Play()
     {
-        StartGame();
-        EmptyTheStreets();
-        PlaceHero(Bank.At(Coast.GroundLevel), 90);
-        Hero.Stats.Stamina.SetAmount(-Hero.Stats.Stamina.Max);
-        Run(0.5f);
-        if (IsShown("No"))
-            Tap(Key.N);
+        StartOutOfBreath(Bank.At(Coast.GroundLevel), 90);
         GoOverTheRailing();
         FindNoHoldOnTheWall();
         LookForTheWayOut();

@@ -20,8 +20,6 @@ public sealed class HeroMoves : GameScenario
 
     private static float Speed => Hero.Rigidbody.Velocity.Flat.Length();
 
-    private static float Stamina => Hero.Stats.Stamina.Current;
-
     private static string Pose => Hero.AnimController.MainAnimator.CurrentState().Name;
 
     private void Play()
