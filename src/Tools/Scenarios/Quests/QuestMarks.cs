@@ -30,6 +30,8 @@ public sealed class QuestMarks : QuestScenario
 
     private static Camera View => Camera.Main!;
 
+    private static MeshView ArrowModel => Hub.Arrow!.Object.Find("Model")!.Require<MeshView>();
+
     private static IEnumerable<UIMarkViewBase> ShownMarks =>
         Stage.FindAll<UIMarkViewBase>().Where(mark => mark is not UIMarkView && mark.m_CanvasGroup.Opacity > 0);
 
@@ -93,7 +95,7 @@ public sealed class QuestMarks : QuestScenario
         LookAlong(away, pitch: 25);
         Run(1);
         ExpectArrowClearOfTheButtons("straight back");
-        var model = Hub.Arrow.Model!;
+        var model = ArrowModel;
         var depth = Vector3.Dot(model.Object.Position - Eye.Position, Eye.Forward);
         Expect(
             model.Enabled && depth < Vector3.Dot(HeroPosition - Eye.Position, Eye.Forward) - LegsDepth,
@@ -114,7 +116,7 @@ public sealed class QuestMarks : QuestScenario
     /// <summary>Every frame of a second and a half, while it sways.</summary>
     private void ExpectArrowClearOfTheButtons(string view)
     {
-        var model = Hub.Arrow!.Model!;
+        var model = ArrowModel;
         var buttons = Stage
             .FindAll<KeyBinding>()
             .Where(key => key.Object.IsActive && key.Object.GetAbove<SubCharacterPanel>() is not null)
