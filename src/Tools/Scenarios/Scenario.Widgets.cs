@@ -20,6 +20,10 @@ public abstract partial class Scenario
 
     protected static bool IsShown(string widget) => ScreenReader.Named(widget).Any(ScreenReader.IsInView);
 
+    /// <summary>The key that a shown control says works it, or null when it shows none.</summary>
+    protected static string? KeyShownOn(string widget) =>
+        ScreenReader.Labels().FirstOrDefault(label => $"/{label.Object.Path}".EndsWith($"/{widget}/Key/Legend"))?.Text;
+
     /// <summary>No text on the screen lacks a glyph, spills out of its box or runs off the screen.</summary>
     protected static void ExpectLegible()
     {

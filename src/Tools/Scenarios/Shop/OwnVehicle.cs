@@ -93,10 +93,16 @@ public sealed class OwnVehicle : GameScenario
             WalkTo(corner, within: 1.5f, limitSeconds: 60);
     }
 
+    /// <summary>On the bike in its bay, the shop says he has it with him, not that it is out in the city.</summary>
     private void RideOff()
     {
         var bike = Parked!;
         GetInto(bike);
+        OpenShop();
+        Browse(Bike);
+        ExpectText("It is with you now");
+        Shot("on-the-bike");
+        CloseShop();
         HoldFor(2, Key.W);
         Expect(Driving.InVehicle && bike.Speed() > 10, "the bike to ride off");
         BrakeToAStop();
