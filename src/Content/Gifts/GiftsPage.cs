@@ -1,4 +1,5 @@
 using Brightport.Content.Screens;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Ui;
@@ -13,7 +14,7 @@ internal static class GiftsPage
         var page = scene.Canvas().AddPage("Gifts", ("GIFTS", "礼包"));
         page.Panel.Modal().With(new InertEnable { Isdelay = true });
         var pause = PauseScreen.AddChoice(scene, "OpenGifts", ("Gifts", "礼包"), Icons.Gift, page.Panel);
-        page.AddBack().AnswersBack().Opens(scene.Switcher(), pause);
+        page.AddBack().Opens(scene.Switcher(), pause);
         var purse = page.Frame.AddRow("Purse", spacing: 22).High(56).Snug().At(Anchor.Right, -Theme.Margin);
         (bonuses.Qiantext, bonuses.Baoshitext) = (
             purse.AddCounter("Money", Icons.Coin),
@@ -72,8 +73,11 @@ internal static class GiftsPage
             .With(new InertOnableDisable { IsGG3Show = true })
             .Object;
         dialog.Body.AddParagraph("Text", ("Drop in at the game centre once a day.", "每天访问一次游戏中心。"));
-        dialog.Body.AddButton("Visit", ("Visit", "前往"), Tone.Good, Icons.Enter).Does(centre.Open);
-        dialog.AddClose().AnswersBack().Does(() => centre.GamecenterLayer.SetActive(false));
+        dialog
+            .Body.AddButton("Visit", ("Visit", "前往"), Tone.Good, Icons.Enter)
+            .OnKeyAtEnd(Key.Enter)
+            .Does(centre.Open);
+        dialog.AddClose().Does(() => centre.GamecenterLayer.SetActive(false));
     }
 
     /// <summary>Nothing of it shows until the publisher's side answers with an advert.</summary>
