@@ -106,14 +106,16 @@ internal static class InfoPanels
         panel.AttackSpeedSlider = AddGauge(panel, ("Speed", "速度"), Theme.Stamina);
         (panel.DefenceIgnorenceText, panel.DamageTypeText) = (AddLine(panel, "Piercing"), AddLine(panel, "DamageType"));
 
+        // The key sits at the right end, and the plus just inside it.
+        const float KeyRoom = 56;
         var ammo = panel.AddCard("GetAmmo").High(76).OnKeyAtEnd(Key.A).Does(panel.JumpToAmmoBuying);
         panel.AmmoTypeContainer = ammo.Object;
         panel.AmmoTypeImage = ammo.Face!.AddIcon(null, 60).At(Anchor.Left, 12);
         panel.AmmoTypeText = ammo.Face!.AddText("Ammunition", "", LineSize)
             .Bolded()
             .Aligned(Anchor.Left)
-            .Filling(new(86, 0, 60, 0));
-        ammo.Face!.AddIcon(Icons.Plus, 34).At(Anchor.Right, -18).Tinted(Theme.Highlight);
+            .Filling(new(86, 0, 60 + KeyRoom, 0));
+        ammo.Face!.AddIcon(Icons.Plus, 34).At(Anchor.Right, -18 - KeyRoom).Tinted(Theme.Highlight);
         return panel;
     }
 
