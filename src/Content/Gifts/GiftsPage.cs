@@ -37,6 +37,7 @@ internal static class GiftsPage
             card.Face!.AddIcon(Icons.Video, 44, "Video").At(Anchor.TopRight, -16, -12).With(new ADGGType());
         page.Panel.With(new SpacedBonuses { Bonuses = cards, Countdown = AddCountdown(page.Frame) });
         AddGameCentre(page.Panel, grid);
+        NumberCards(grid);
         AddNativeAdvert(page.Body);
     }
 
@@ -47,6 +48,15 @@ internal static class GiftsPage
         face.AddIcon(gift.Icon, 160).At(Anchor.Top, 0, -28);
         face.AddText("Caption", gift.Caption, 30).Bolded().Wrapped().High(88).Across(Anchor.Bottom, 12, 20);
         return card;
+    }
+
+    /// <summary>The digits from 1 take the cards in their order, and show in their top left corners.</summary>
+    private static void NumberCards(GridLayout grid)
+    {
+        var digit = Key.Digit1;
+        foreach (var child in grid.Object.Children)
+            if (child.Get<Button>() is { } card)
+                card.OnKeyAtCorner(digit++, Anchor.TopLeft);
     }
 
     private static Label AddCountdown(Box header)

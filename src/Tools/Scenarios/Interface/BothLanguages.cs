@@ -99,9 +99,14 @@ internal sealed class BothLanguages : GameScenario
         Inspect("menu");
         ExpectNumbered(MenuChoices);
         Visit("new-game", () => Tap(Key.Digit2));
-        Visit("levels", () => Tap(Key.Digit3));
-        Visit("settings", () => Tap(Key.Digit4));
-        Visit("credits", () => Tap(Key.Digit5), seconds: 7);
+        Visit("levels", () => Tap(Key.Digit3), expectedKeys: ("Level(Clone)", "1"));
+        Visit("settings", () => Tap(Key.Digit4), expectedKeys: [("Low", "1"), ("Ultra", "4")]);
+        Visit(
+            "credits",
+            () => Tap(Key.Digit5),
+            seconds: 7,
+            expectedKeys: [("FirstPage", "1"), ("SecondPage", "2"), ("VideoChannel", "3")]
+        );
         if (Language.IsChinese)
             Visit("policy", () => Click("Privacy"));
     }
@@ -137,7 +142,7 @@ internal sealed class BothLanguages : GameScenario
         ExpectWaysBackKeyed();
         Visit("pause-settings", () => Tap(Key.Digit2));
         Visit("achievements", () => Tap(Key.Digit3));
-        Visit("gifts", () => Tap(Key.Digit4));
+        Visit("gifts", () => Tap(Key.Digit4), expectedKeys: ("FreeGameCentre", "8"));
         Visit("exit", () => Tap(Key.Digit5));
         Tap(Key.Digit1);
         Expect(!IsShown("Resume") && IsShown("OpenPause"), "the key 1 to resume play");
@@ -160,13 +165,19 @@ internal sealed class BothLanguages : GameScenario
         ExpectKeysShown([.. choices.Select((choice, index) => (choice, $"{index + 1}"))]);
 
     /// <summary>Opens a screen, looks at it, and leaves it by Escape, which its way back shows.</summary>
-    private void Visit(string screen, Action open, float seconds = 0.4f)
+    private void Visit(
+        string screen,
+        Action open,
+        float seconds = 0.4f,
+        params (string Widget, string Key)[] expectedKeys
+    )
     {
         var before = Texts;
         open();
         Inspect(screen, seconds);
         Expect(Texts.Except(before).Any(), $"the screen \"{screen}\" to open");
         ExpectWaysBackKeyed();
+        ExpectKeysShown(expectedKeys);
         Tap(Key.Escape);
     }
 

@@ -28,6 +28,16 @@ public static class Roles
         return button.ShowingKeyAtEnd(key);
     }
 
+    /// <summary>The key clicks the card, and is shown in a corner of its face. Hands back the key's legend.</summary>
+    public static Label OnKeyAtCorner(this Button card, Key key, Vector2 corner)
+    {
+        const float Inset = 14;
+        card.With(new KeyBinding { Key = key });
+        var inward = (Vector2.One - 2 * corner) * Inset;
+        var cap = card.Face!.AddKeyCap(key).At(corner, inward.X, inward.Y);
+        return cap.Object.Find("Legend")!.Require<Label>();
+    }
+
     /// <summary>
     /// The digits 1, 2, 3 and on click the column's buttons from the top, and are shown on them. Run it again whenever
     /// a button is put in, so that the digits follow the order on screen.
