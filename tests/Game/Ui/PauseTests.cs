@@ -1,5 +1,6 @@
 using Brightport.Content.Screens;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
@@ -50,6 +51,26 @@ public sealed class PauseTests : HudTest
 
         Tap(Key.Escape);
         Assert.True(Scene.Hud().IsRunning && !GameplayUtils.OnPause);
+    }
+
+    [Fact]
+    public void EachPauseChoiceAnswersTheDigitItShowsAfterAnotherIsPutIn()
+    {
+        var extra = Scene.Canvas().AddPanel("Extra").Hidden();
+        PauseScreen.AddChoice(Scene, "OpenExtra", "Extra", Icons.Info, extra);
+        Tap(Key.Escape);
+        var choices = UIGame.Instance.PausePanel.Object.FindBelow("Choices")!.Children.ToArray();
+        var shown = choices
+            .Where(choice => choice.Get<Button>() is not null)
+            .Select(choice => (choice.Name, Keys: string.Concat(choice.GetAllBelow<Label>().Where(IsKey).Select(Text))))
+            .ToArray();
+
+        Assert.Equal([("Resume", "1"), ("OpenSettings", "2"), ("OpenExtra", "3"), ("ExitToMenu", "4")], shown);
+        Tap(Key.Digit3);
+        Assert.True(extra.IsRunning && !UIGame.Instance.PausePanel.IsRunning);
+
+        static bool IsKey(Label label) => label.Object.Path.EndsWith("Key/Legend");
+        static string Text(Label label) => label.Text;
     }
 
     [Fact]

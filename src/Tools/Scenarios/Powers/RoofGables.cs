@@ -46,7 +46,10 @@ public sealed class RoofGables : GameScenario
             () =>
             {
                 var chest = HeroPosition + Vector3.Up * ChestHeight;
-                Expect(!DrawnShapes.InsideARoof(chest), $"{what}, him out of the roofs, but he is inside one at {chest}");
+                Expect(
+                    !DrawnShapes.InsideARoof(chest),
+                    $"{what}, him out of the roofs, but he is inside one at {chest}"
+                );
                 if (!Hero.AnimController.IsWallClimbing || Vector3.Distance(HeroPosition, clingPlace) > Progress)
                     (clingStart, clingPlace) = (Hero.AnimController.IsWallClimbing ? Clock.Time : null, HeroPosition);
                 Expect(

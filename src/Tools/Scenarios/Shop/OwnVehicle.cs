@@ -126,7 +126,8 @@ public sealed class OwnVehicle : GameScenario
         Browse(Bike);
         ExpectText("It is not at the garage now");
         Shot("lost");
-        Click("Recall");
+        ExpectKeysShown(("Recall", "Enter"));
+        Tap(Key.Enter);
         Run(0.3f);
         ExpectText(WaitsText);
         Expect(Parked.Exists() && !IsShown("Recall"), "the bike back in its bay, and the button gone");

@@ -30,7 +30,7 @@ public static class ObstacleHelper
         if (NearestFace(pos + Vector3.Up * KneeHeight, dir, maxDistance, layerMask) is not { } face)
             return default;
         var above = face.Point + dir * FootholdDepth + Vector3.Up * maxHeight;
-        if (Probe.Ray(above, Vector3.Down, maxHeight, triggers: false) is not { } top)
+        if (Probe.Ray(above, Vector3.Down, maxHeight, Layers.Tangible, triggers: false) is not { } top)
             return default;
         var type = IsWayOnto(face.Point - dir * FootholdDepth, top.Point) ? GetType(pos, top.Point) : ObstacleType.None;
         return new(type, top.Point, face.Normal, top.Distance, face.Distance);
@@ -44,9 +44,10 @@ public static class ObstacleHelper
     private static bool IsWayOnto(Vector3 before, Vector3 top)
     {
         var lift = Vector3.Up * HeightObstacleLow;
-        return Probe.Line(before with { Y = top.Y } + lift, top + lift, triggers: false) is null;
+        return Probe.Line(before with { Y = top.Y } + lift, top + lift, Layers.Tangible, triggers: false) is null;
     }
 
+    /// <summary>Cloth overhead is nothing to stand on, but it leaves no room to stand under it either.</summary>
     public static ObstacleType GetType(Vector3 ground, Vector3 wall)
     {
         if (
