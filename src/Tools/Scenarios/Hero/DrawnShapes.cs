@@ -5,8 +5,8 @@ using Brightport.Game.Core;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>
-/// The city's meshes as they are drawn, made solid for a while on a layer that nothing meets, so that a line of sight
-/// can be tested against what the player sees instead of against what the game takes to be solid.
+/// The city's meshes as they are drawn, for a while, as triggers on a layer that nothing meets, which the camera passes
+/// through: a line of sight is tested against what the player sees, not against what the game takes to be solid.
 /// </summary>
 internal sealed class DrawnShapes : IDisposable
 {
@@ -25,7 +25,7 @@ internal sealed class DrawnShapes : IDisposable
         foreach (var tile in CityModel.Brightport.Tiles.Where(tile => Vector2.Distance(tile.Centre, around) < reach))
             holder
                 .AddChild($"Drawn {tile.Centre.X} {tile.Centre.Y}")
-                .Add(new MeshCollider { Mesh = new CollisionMesh(tile.Near) });
+                .Add(new MeshCollider { Mesh = new CollisionMesh(tile.Near), IsTrigger = true });
         open++;
     }
 
@@ -33,7 +33,7 @@ internal sealed class DrawnShapes : IDisposable
 
     /// <summary>The drawn tile that hides one point from the other.</summary>
     public static string? Between(Vector3 eye, Vector3 point) =>
-        open == 0 ? null : Probe.Line(eye, point, LayerMask.Of(Layer), triggers: false)?.Collider.Object.Name;
+        open == 0 ? null : Probe.Line(eye, point, LayerMask.Of(Layer))?.Collider.Object.Name;
 
     /// <summary>
     /// Under a roof's hull, which has no eaves beyond its walls: a point there is inside the roof, where the player
