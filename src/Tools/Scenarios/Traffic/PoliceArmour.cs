@@ -27,6 +27,9 @@ public sealed class PoliceArmour : GameScenario
     /// <summary>In km/h.</summary>
     private const float RingSpeed = 18;
 
+    /// <summary>Metres from the square beyond which the ring turns back to it.</summary>
+    private const float RingRadius = 20;
+
     private static readonly Vector3 Square = new(160, 0, -40);
 
     public override string Name => "police-armour";
@@ -43,6 +46,9 @@ public sealed class PoliceArmour : GameScenario
             .Where(tank => tank.Object.GetBelow<Autopilot>() is { IsWorking: true });
 
     private DrivableVehicle ride = null!;
+
+    /// <summary>Seconds the ring has stood still, and how many times it has backed off since he last got in.</summary>
+    private (float Seconds, int Times) stall;
 
     private static DrivableTank? InRange => Tanks.FirstOrDefault(tank => DistanceTo(tank) < GunRange);
 
@@ -104,7 +110,7 @@ public sealed class PoliceArmour : GameScenario
     {
         if (Driving.InVehicle)
         {
-            Release(Key.A, Key.W);
+            Release(Key.A, Key.D, Key.W);
             BrakeToAStop();
             GetOut();
         }
@@ -147,15 +153,36 @@ public sealed class PoliceArmour : GameScenario
         }
     }
 
-    /// <summary>On foot, he stands where he is.</summary>
-    private static void Circle()
+    /// <summary>
+    /// On foot, he stands where he is. At the wheel he rings to the left, and heads back to the square when the ring has
+    /// carried him off it, so that it cannot run him down a street and into the harbour. A ring that runs him into a
+    /// planter or a parked car has him back off and turn, as a player would, rather than grind there while the police
+    /// pull up round him.
+    /// </summary>
+    private void Circle()
     {
+        const float stalledSpeed = 2;
+        const float patience = 1.5f;
+        const float straightEnough = 3;
         if (!Driving.InVehicle)
-            Release(Key.A, Key.W);
-        else if (Driving.LastDrivableVehicle!.Speed() < RingSpeed)
-            Hold(Key.A, Key.W);
-        else
-            Release(Key.W);
+        {
+            Release(Key.A, Key.D, Key.W);
+            stall = (0, 0);
+            return;
+        }
+        var car = Driving.LastDrivableVehicle!;
+        var home = (Square - car.Object.Position).Flat;
+        var turn = home.Length() > RingRadius ? Scalar.AngleBetween(car.Object.Forward.Yaw, home.Yaw) : -90;
+        stall.Seconds = MathF.Abs(car.Speed()) < stalledSpeed ? stall.Seconds + FrameLength : 0;
+        if (stall.Seconds > patience)
+        {
+            BackAway(turn, ++stall.Times);
+            stall.Seconds = 0;
+            return;
+        }
+        Press(Key.A, turn < -straightEnough);
+        Press(Key.D, turn > straightEnough);
+        Press(Key.W, car.Speed() < RingSpeed);
     }
 
     /// <summary>Knocks down one passer-by after another until the police want him at the top level.</summary>
