@@ -3,8 +3,10 @@ namespace Brightport.Game.World;
 /// <summary>Fills the streets round the hero with cars and pedestrians, out of his sight and within a budget.</summary>
 public sealed partial class TrafficManager : Component
 {
-    private const float StartDelay = 10;
     private const float SpawnPeriod = 0.5f;
+
+    /// <summary>Seconds from the manager's creation to the first traffic: the city gives the hero a quiet start.</summary>
+    public float StartDelay = 10;
 
     /// <summary>The layers that make a spawn spot busy.</summary>
     public LayerMask CollisionDetectionLayes;
@@ -102,7 +104,8 @@ public sealed partial class TrafficManager : Component
     }
 
     /// <summary>A strip from the point to a neighbour, with room at its start; null when all are busy.</summary>
-    private Strip? FindFreeStrip(RoadPoint from, StripGeometry geometry, float radius)
+    /// <param name="isInTheWay">Which of the things found at its start make a strip busy.</param>
+    private Strip? FindFreeStrip(RoadPoint from, StripGeometry geometry, float radius, Predicate<Collider> isInTheWay)
     {
         if (from.RoadLinks.Length == 0)
             return null;
@@ -112,11 +115,7 @@ public sealed partial class TrafficManager : Component
             var line = (first + i) % from.LineCount + 1;
             geometry(from, to, line, out var start, out var end);
             overlaps.Clear();
-            if (
-                Probe
-                    .InSphere(start, radius, CollisionDetectionLayes, overlaps)
-                    .TrueForAll(PseudoDynamicObject.IsStanding)
-            )
+            if (!Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).Exists(isInTheWay))
                 return new Strip(from, to, line, start, Quaternion.Look(end - start));
         }
         return null;

@@ -130,5 +130,6 @@ internal sealed class FrontDoor : GameScenario
         AwaitQuality();
     }
 
-    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
+    /// <summary>The longest wait is the first start's measuring of the machine, some 16 s.</summary>
+    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 20, $"the scene \"{name}\"");
 }
