@@ -8,6 +8,8 @@ public sealed partial class TrafficManager
     public SceneObject CiviliansWeightPoints = null!;
 
     private readonly List<BaseNPC> spawnedNpcs = [];
+    private readonly ReturnCallbacks<BaseNPC> untracked;
+    private readonly PoolEventProcessor.PoolEvent pedestrianSlotFreed;
     private Dictionary<int, PrefabDistribution> sectorToPedestrianDestribution = [];
     private List<CivilianWeightObject> civilianWeightObjects = [];
     private int currentPedestrianCount;
@@ -42,7 +44,7 @@ public sealed partial class TrafficManager
         var template = sectorToPedestrianDestribution[SectorManager.Instance.GetSector(point.Point)].GetRandomPrefab();
         var npc = PoolManager.Instance.GetFromPool(template, strip.Start, strip.Heading).Require<BaseNPC>();
         Track(npc);
-        PoolManager.Instance.AddBeforeReturnEvent(npc, _ => FreePedestrianSlot());
+        PoolManager.Instance.AddBeforeReturnEvent(npc, pedestrianSlotFreed);
         npc.WaterSensor?.Reset();
         npc.Object.SetParent(Object);
 
@@ -72,6 +74,6 @@ public sealed partial class TrafficManager
     private void Track(BaseNPC npc)
     {
         spawnedNpcs.Add(npc);
-        PoolManager.Instance.AddBeforeReturnEvent(npc, _ => spawnedNpcs.Remove(npc));
+        PoolManager.Instance.AddBeforeReturnEvent(npc, untracked.For(npc));
     }
 }

@@ -20,6 +20,13 @@ public sealed partial class TrafficManager : Component
     private Func<RoadPoint, int>? spawnVehicleAt;
     private Func<RoadPoint, int>? spawnPedestrianAt;
 
+    /// <summary>The callbacks for the pool are made once for each car, driver and passer-by, not at every spawn.</summary>
+    public TrafficManager()
+    {
+        (carGoesBack, robotGoesBack, policeGoesBack) = (new(CarGoesBack), new(RobotGoesBack), new(PoliceGoesBack));
+        (untracked, pedestrianSlotFreed) = (new(npc => spawnedNpcs.Remove(npc)), _ => FreePedestrianSlot());
+    }
+
     public static TrafficManager Instance => Sole<TrafficManager>.Required;
 
     /// <summary>The road maps are loaded and traffic runs.</summary>
