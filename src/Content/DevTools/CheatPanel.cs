@@ -43,7 +43,7 @@ public static class CheatPanel
         var dialog = scene.Canvas().AddDialog("Cheats", ("Cheats and test tools", "作弊与测试工具"), width: 1500);
         var shortcut = Hud.AddShortcut(scene, "OpenCheats", Icons.Wrench, OpenKey, ShortcutOrder)
             .Opens(switcher, dialog.Panel.Modal());
-        dialog.AddClose().AnswersBack().Opens(switcher, scene.Hud());
+        dialog.AddClose().Opens(switcher, scene.Hud());
 
         var cheats = AddButtons(
             dialog.Body,

@@ -55,7 +55,7 @@ public static class DemoScenes
         var (dialog, main) = (scene.Canvas().AddDialog("Demos", title), scene.Switcher().FirstOpen!);
         foreach (var demo in All)
             dialog.Body.AddButton(demo.Name, demo.Title).Does(() => Stage.Load(demo.Name));
-        dialog.AddClose().AnswersBack().Opens(scene.Switcher(), main);
+        dialog.AddClose().Opens(scene.Switcher(), main);
         main.AddButton("OpenDemos", title, icon: Icons.Wrench)
             .Sized(380, 80)
             .At(Anchor.TopRight, -Theme.Margin, -130)

@@ -1,4 +1,5 @@
 using Brightport.Content.Screens;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Ui;
@@ -13,7 +14,7 @@ internal static class GiftsPage
         var page = scene.Canvas().AddPage("Gifts", ("GIFTS", "礼包"));
         page.Panel.Modal().With(new InertEnable { Isdelay = true });
         var pause = PauseScreen.AddChoice(scene, "OpenGifts", ("Gifts", "礼包"), Icons.Gift, page.Panel);
-        page.AddBack().AnswersBack().Opens(scene.Switcher(), pause);
+        page.AddBack().Opens(scene.Switcher(), pause);
         var purse = page.Frame.AddRow("Purse", spacing: 22).High(56).Snug().At(Anchor.Right, -Theme.Margin);
         (bonuses.Qiantext, bonuses.Baoshitext) = (
             purse.AddCounter("Money", Icons.Coin),
@@ -36,6 +37,7 @@ internal static class GiftsPage
             card.Face!.AddIcon(Icons.Video, 44, "Video").At(Anchor.TopRight, -16, -12).With(new ADGGType());
         page.Panel.With(new SpacedBonuses { Bonuses = cards, Countdown = AddCountdown(page.Frame) });
         AddGameCentre(page.Panel, grid);
+        NumberCards(grid);
         AddNativeAdvert(page.Body);
     }
 
@@ -46,6 +48,15 @@ internal static class GiftsPage
         face.AddIcon(gift.Icon, 160).At(Anchor.Top, 0, -28);
         face.AddText("Caption", gift.Caption, 30).Bolded().Wrapped().High(88).Across(Anchor.Bottom, 12, 20);
         return card;
+    }
+
+    /// <summary>The digits from 1 take the cards in their order, and show in their top left corners.</summary>
+    private static void NumberCards(GridLayout grid)
+    {
+        var digit = Key.Digit1;
+        foreach (var child in grid.Object.Children)
+            if (child.Get<Button>() is { } card)
+                card.OnKeyAtCorner(digit++, Anchor.TopLeft);
     }
 
     private static Label AddCountdown(Box header)
@@ -72,8 +83,11 @@ internal static class GiftsPage
             .With(new InertOnableDisable { IsGG3Show = true })
             .Object;
         dialog.Body.AddParagraph("Text", ("Drop in at the game centre once a day.", "每天访问一次游戏中心。"));
-        dialog.Body.AddButton("Visit", ("Visit", "前往"), Tone.Good, Icons.Enter).Does(centre.Open);
-        dialog.AddClose().AnswersBack().Does(() => centre.GamecenterLayer.SetActive(false));
+        dialog
+            .Body.AddButton("Visit", ("Visit", "前往"), Tone.Good, Icons.Enter)
+            .OnKeyAtEnd(Key.Enter)
+            .Does(centre.Open);
+        dialog.AddClose().Does(() => centre.GamecenterLayer.SetActive(false));
     }
 
     /// <summary>Nothing of it shows until the publisher's side answers with an advert.</summary>

@@ -119,16 +119,16 @@ public static class Achievements
             string key,
             Sprite icon,
             UniversalReward reward,
-            Phrase title,
+            Phrase name,
             Phrase description
         )
         {
-            (achievement.AchievementName, achievement.AchievementPicture, achievement.Rewards) = (
-                $"Achievement{key}",
-                icon,
-                reward
+            (achievement.AchievementName, achievement.AchievementDiscription, achievement.FormerKey) = (
+                name,
+                description,
+                $"Achievement{key}"
             );
-            (achievement.Title, achievement.AchievementDiscription) = (title, description);
+            (achievement.AchievementPicture, achievement.Rewards) = (icon, reward);
             set.AddChild(key).Add(achievement);
         }
     }

@@ -39,6 +39,7 @@ public static class QuestScene
             }
         );
         hub.Object.AddChild(Achievements.Build());
+        QuestTree.AddTo(hub.Object, hub.MapMarksListTransform!);
     }
 
     private static QuestPickUp Pickup(QuestItem item)

@@ -35,6 +35,17 @@ public static class GameplayUtils
             Run();
     }
 
+    /// <summary>
+    /// Lets go of the holder's pause, and the game then runs at the given scale. A scale of 0 means that the game was
+    /// stopped already when the holder took its pause, and it is for that pause's holder to let it run.
+    /// </summary>
+    public static void ResumeGame(Component holder, float timeScale)
+    {
+        if (timeScale > 0 && Holders.Contains(holder))
+            currentTimeScale = timeScale;
+        ResumeGame(holder);
+    }
+
     /// <summary>Ends every pause, so that a scene starts running however the last one was left.</summary>
     public static void ResumeForNewScene()
     {

@@ -1,5 +1,6 @@
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Interface;
+using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -19,6 +20,38 @@ public abstract partial class Scenario
     protected static bool Sees(string text) => Texts.Exists(shown => shown.Contains(text));
 
     protected static bool IsShown(string widget) => ScreenReader.Named(widget).Any(ScreenReader.IsInView);
+
+    /// <summary>The key that a shown control says works it, or null when it shows none.</summary>
+    protected static string? KeyShownOn(string widget) =>
+        ScreenReader
+            .Labels()
+            .FirstOrDefault(label =>
+                $"/{label.Object.Path}" is var path
+                && (path.EndsWith($"/{widget}/Key/Legend") || path.EndsWith($"/{widget}/Face/Key/Legend"))
+            )
+            ?.Text;
+
+    /// <summary>Each of the shown controls shows the key given for it.</summary>
+    protected static void ExpectKeysShown(params (string Widget, string Key)[] keys)
+    {
+        var wrong = keys.Select(expected => (expected, shown: KeyShownOn(expected.Widget)))
+            .Where(pair => pair.shown != pair.expected.Key)
+            .Select(pair => $"{pair.expected.Widget} shows {pair.shown ?? "no key"} for {pair.expected.Key}")
+            .ToList();
+        Expect(wrong.Count == 0, $"each control to show its key, but {string.Join(", ", wrong)}");
+    }
+
+    /// <summary>Every shown button that Escape clicks shows a key.</summary>
+    protected static void ExpectWaysBackKeyed()
+    {
+        var bare = Canvas
+            .All.SelectMany(canvas => canvas.Object.GetAllBelow<BackButton>())
+            .Where(way => way.IsRunning && ScreenReader.IsInView(way.Require<Box>()))
+            .Where(way => !way.Object.GetAllBelow<Label>().Any(label => label.Object.Path.EndsWith("Key/Legend")))
+            .Select(way => way.Object.Path)
+            .ToList();
+        Expect(bare.Count == 0, $"each way back to show its key, but {string.Join(", ", bare)} shows none");
+    }
 
     /// <summary>No text on the screen lacks a glyph, spills out of its box or runs off the screen.</summary>
     protected static void ExpectLegible()

@@ -1,5 +1,6 @@
 using Brightport.Content.Screens;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
@@ -53,6 +54,26 @@ public sealed class PauseTests : HudTest
     }
 
     [Fact]
+    public void EachPauseChoiceAnswersTheDigitItShowsAfterAnotherIsPutIn()
+    {
+        var extra = Scene.Canvas().AddPanel("Extra").Hidden();
+        PauseScreen.AddChoice(Scene, "OpenExtra", "Extra", Icons.Info, extra);
+        Tap(Key.Escape);
+        var choices = UIGame.Instance.PausePanel.Object.FindBelow("Choices")!.Children.ToArray();
+        var shown = choices
+            .Where(choice => choice.Get<Button>() is not null)
+            .Select(choice => (choice.Name, Keys: string.Concat(choice.GetAllBelow<Label>().Where(IsKey).Select(Text))))
+            .ToArray();
+
+        Assert.Equal([("Resume", "1"), ("OpenSettings", "2"), ("OpenExtra", "3"), ("ExitToMenu", "4")], shown);
+        Tap(Key.Digit3);
+        Assert.True(extra.IsRunning && !UIGame.Instance.PausePanel.IsRunning);
+
+        static bool IsKey(Label label) => label.Object.Path.EndsWith("Key/Legend");
+        static string Text(Label label) => label.Text;
+    }
+
+    [Fact]
     public void TheTrainingOverlayHandsPressesOnAndLetsGoWhenItIsHidden()
     {
         var (pedal, clicks) = (Scene.Hud().AddHoldButton("Pedal", Icons.Up), 0);
@@ -85,19 +106,49 @@ public sealed class PauseTests : HudTest
         Assert.Equal((1, false), (answers, GameplayUtils.OnPause));
     }
 
-    [Fact]
-    public void AnAdvertPauseOverridesTheTimeScaleAndEndsASecondAfterItsRelease()
+    [Theory]
+    [InlineData(0.5f, 0, false)]
+    [InlineData(1, 2, true)]
+    public void AnAdvertPauseEndsASecondAfterItsReleaseAtTheLastTimeScaleAskedFor(
+        float before,
+        float setMeanwhile,
+        bool musicMuted
+    )
     {
+        (Clock.Scale, SoundManager.Instance.MusicMuted) = (before, musicMuted);
         AdsManager.PauseByAds(true);
-        Clock.Scale = 2;
+        if (setMeanwhile > 0)
+            Clock.Scale = setMeanwhile;
         RunFrames();
+        Assert.Equal(0, Clock.Scale);
         AdsManager.PauseByAds(false);
         RunSeconds(0.9f);
         Assert.True(GameplayUtils.OnPause && SoundManager.Instance.MusicMuted);
 
         RunSeconds(0.2f);
 
-        Assert.Equal((2, false), (Clock.Scale, SoundManager.Instance.MusicMuted));
+        var expected = setMeanwhile > 0 ? setMeanwhile : before;
+        Assert.Equal((expected, musicMuted), (Clock.Scale, SoundManager.Instance.MusicMuted));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APauseOpenAroundAnAdvertKeepsTheGameStoppedUntilItCloses(bool openedFirst)
+    {
+        Clock.Scale = 0.5f;
+        if (openedFirst)
+            UIGame.Instance.Pause();
+        AdsManager.PauseByAds(true);
+        if (!openedFirst)
+            UIGame.Instance.Pause();
+
+        AdsManager.PauseByAds(false);
+        RunSeconds(1.2f);
+        Assert.True(GameplayUtils.OnPause && SoundManager.Instance.GameSoundMuted);
+
+        UIGame.Instance.Resume();
+        Assert.Equal((0.5f, false), (Clock.Scale, SoundManager.Instance.GameSoundMuted));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
@@ -90,5 +91,30 @@ public sealed class TrafficTests : StreetTest
         Hero.Object.Position = new Vector3(0, 0, 450);
         RunUntil(() => !car.IsRunning, 4);
         Assert.Null(car.Object.GetBelow<TrafficDriver>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Street_furniture_standing_at_the_start_of_every_lane_keeps_cars_off_the_roads()
+    {
+        var (lamps, lamp) = (SceneObject.Create("Lamps"), StreetFurniture.Template(FurnitureKind.StreetLamp));
+        foreach (
+            var from in Traffic.Roads.Points.Where(point => Vector3.Distance(point.Point, Hero.Object.Position) < 400)
+        )
+        {
+            foreach (var link in from.RoadLinks)
+            {
+                for (var line = 1; line <= from.LineCount; line++)
+                {
+                    Traffic.CalcTargetPoint(from, link.Link, line, out var start, out _);
+                    lamps.AddChild(lamp.CopyAsTemplate()).Position = start;
+                }
+            }
+        }
+        Traffic.MaxCountVehicles = 1;
+        RunSeconds(2);
+        Assert.Empty(Traffic.SpawnedVehicles);
+
+        lamps.Destroy();
+        RunUntil(() => Traffic.SpawnedVehicles.Count == 1, 2);
     }
 }

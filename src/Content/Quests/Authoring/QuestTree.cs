@@ -12,18 +12,26 @@ public static class QuestTree
     /// <summary>In the order of their marks on the map.</summary>
     public static IReadOnlyList<QuestDesign> Designs { get; } = [.. Campaign.Quests, .. SideJobs.All];
 
-    public static string Bake() => DorskSerializier.JSONSerializeAs(Build().Rebuild());
-
-    private static QwestMaker Build()
+    /// <summary>What the tree under a stand-in hub rebuilds, as the hub reads it.</summary>
+    public static string Bake()
     {
         var hub = SceneObject.Template("Hub").Add<GameEventManager>().Object;
+        var marks = hub.AddChild("Marks");
+        foreach (var design in Designs)
+            marks.AddChild(design.Name).Add<MarkForMiniMap>();
+        return DorskSerializier.JSONSerializeAs(AddTo(hub, marks).Rebuild());
+    }
+
+    /// <summary>Sets the tree out under the hub; the quests' start marks are the children of the marks' holder, in order.</summary>
+    public static QwestMaker AddTo(SceneObject hub, SceneObject marks)
+    {
         var maker = hub.AddChild("Authoring").Add<QwestMaker>();
         var container = maker.Object.AddChild("Quests");
         Dictionary<QuestDesign, SceneObject> nodes = [];
         foreach (var (index, design) in Designs.Index())
         {
             var before = design.IsSideJob ? design.After : Designs.ElementAtOrDefault(index - 1);
-            var mark = (hub.Find("Marks") ?? hub.AddChild("Marks")).AddChild(design.Name).Add<MarkForMiniMap>();
+            var mark = marks.Children[index].Require<MarkForMiniMap>();
             nodes[design] = AddQuest(before is null ? container : nodes[before], design, mark);
         }
         return maker;

@@ -34,7 +34,7 @@ public static class UpgradeScreen
         var manager = scene.AddManager(new UpgradeManager { LevelPerStatLevel = Upgrades.LevelPerStatLevel });
         var page = screens.AddPage("Upgrades", ("Upgrades", "升级"));
         page.Panel.Modal();
-        page.AddBack().Opens(screens, hud).AnswersBack().With(new KeyBinding { Key = Key.U });
+        page.AddBack().Opens(screens, hud).With(new KeyBinding { Key = Key.U });
         AddPoints(page.Frame);
 
         var sheet = page.Body.AddGroup("Sheet").At(Anchor.Centre).Sized(Width, Height);
@@ -72,6 +72,7 @@ public static class UpgradeScreen
         Caption(chosen.AddImage("Tab", Skins.ChosenCard).Sized(TabWidth, TabHeight).At(Anchor.TopLeft, 0, top));
         var button = other.AddCard($"{type}Tab").Sized(TabWidth, TabHeight).At(Anchor.TopLeft, 0, top);
         Caption(button.Does(() => manager.SwitchBackground(type)).Face!);
+        button.OnKeyAtEnd(Key.Digit1 + index);
 
         var well = chosen.AddImage("Well", Skins.Well).Filling(new(TabWidth + 2 * Theme.Gap, 0, 0, 0));
         var rows = well.AddColumn("Stats").Filling(24);

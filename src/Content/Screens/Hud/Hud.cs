@@ -63,7 +63,7 @@ public static class Hud
             .Hud()
             .AddIconButton(name, icon, side: ShortcutSide)
             .At(Anchor.TopRight, -Theme.Margin - order * (ShortcutSide + 14), -ShortcutTop);
-        button.AddKeyCap(key).At(Anchor.Bottom, 0, -24).Object.LocalScale = new(0.8f);
+        button.ShowingSmallKey(key);
         return key == Key.Escape ? button.AnswersBack() : button.With(new KeyBinding { Key = key });
     }
 

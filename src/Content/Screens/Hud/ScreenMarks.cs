@@ -41,8 +41,9 @@ public static class ScreenMarks
                 // Just over the health bar that floats over someone who is hurt.
                 Kind(Kill, Icons.Crosshair, Theme.Health, height: 2.2f, hideDistance: 2),
                 Kind(Pickup, Icons.Star, Tone.Special.Edge.Lightened(0.3f), height: 0.5f, hideDistance: 2),
-                // On a car's roof; nearer than the hide distance the get-in prompt stands for it.
-                Kind(Vehicle, Icons.SteeringWheel, Theme.Surface.Lightened(0.2f), height: 1.75f, hideDistance: 3),
+                // Over a vehicle's own top, clear of a sign or a light bar there; nearer than the hide distance the
+                // get-in prompt stands for it.
+                Kind(Vehicle, Icons.SteeringWheel, Theme.Surface.Lightened(0.2f), height: 0.25f, hideDistance: 3),
             ],
         };
 

@@ -163,7 +163,7 @@ public static class MapScreens
         var page = scene.Canvas().AddPage("Map", ("Map", "地图"), dims: false);
         var pinch = page.Panel.Modal().AddFullMap(scene).Require<ZoomPinch>();
         AddZoomButtons(page.Body, pinch);
-        page.AddBack().AnswersBack().With(new KeyBinding { Key = Key.M }).Opens(scene.Switcher(), scene.Hud());
+        page.AddBack().With(new KeyBinding { Key = Key.M }).Opens(scene.Switcher(), scene.Hud());
         page.Frame.AddNote(
                 "Hint",
                 (

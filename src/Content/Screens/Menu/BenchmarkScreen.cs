@@ -1,3 +1,4 @@
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
 using Brightport.UsefulTools.Performance;
@@ -55,9 +56,15 @@ public static class BenchmarkScreen
                 "游戏在这台电脑上可能不够流畅，已为你选择最低画质。在设置中降低分辨率可以进一步改善。"
             )
         );
-        var choices = result.Body.AddRow("Choices", spacing: 32).High(110);
-        choices.AddButton("PlayAnyway", ("Play anyway", "继续游戏"), Tone.Good).Does(benchmark.PlayAnyway);
-        choices.AddButton("MainMenu", ("Main menu", "主菜单")).Does(benchmark.PlayBonusGame);
+        var answers = result.Body.AddAnswers();
+        answers
+            .AddButton("MainMenu", ("Main menu", "主菜单"), icon: Icons.Home)
+            .OnKey(Key.N)
+            .Does(benchmark.PlayBonusGame);
+        answers
+            .AddButton("PlayAnyway", ("Play anyway", "继续游戏"), Tone.Good, Icons.Play)
+            .OnKey(Key.Y)
+            .Does(benchmark.PlayAnyway);
         benchmark.ResultPanel = result.Panel.With(new PerformanceResultsShower()).Hidden().Object;
     }
 }

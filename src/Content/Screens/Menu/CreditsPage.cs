@@ -1,6 +1,8 @@
 using Brightport.Content.Gadgets;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Screens;
@@ -71,8 +73,15 @@ internal static class CreditsPage
             VideoChannel = WebAddresses.VideoChannel,
         };
         row.With(follow);
-        row.AddIconButton("FirstPage", Icons.Person, side: 76).Does(follow.OpenVkPage);
-        row.AddIconButton("SecondPage", Icons.Star, Tone.Special, 76).Does(follow.OpenFBPage);
-        row.AddIconButton("VideoChannel", Icons.Video, Tone.Danger, 76).Does(follow.OpenYouTubePage);
+        var key = Key.Digit1;
+        foreach (
+            var link in (Button[])
+                [
+                    row.AddIconButton("FirstPage", Icons.Person, side: 76).Does(follow.OpenVkPage),
+                    row.AddIconButton("SecondPage", Icons.Star, Tone.Special, 76).Does(follow.OpenFBPage),
+                    row.AddIconButton("VideoChannel", Icons.Video, Tone.Danger, 76).Does(follow.OpenYouTubePage),
+                ]
+        )
+            link.With(new KeyBinding { Key = key }).ShowingSmallKey(key++, drop: 22);
     }
 }

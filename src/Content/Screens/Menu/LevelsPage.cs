@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ui;
 
@@ -45,6 +46,7 @@ internal static class LevelsPage
         {
             Button = card,
             LevelText = number,
+            KeyLegend = card.OnKeyAtCorner(Key.Digit1, Anchor.TopRight),
             Stars = foot.AddStars(76),
         };
         card.With(controller).Does(controller.SelectLevel);

@@ -50,7 +50,7 @@ public static class MenuScreen
         AddChoice(scene, "OpenSettings", ("Settings", "设置"), Icons.Settings, settings.Panel);
         AddChoice(scene, "OpenCredits", ("Credits", "制作信息"), Icons.Info, credits.Panel);
         foreach (var back in (Button[])[levels.AddBack(), credits.AddBack(), settings.AddClose()])
-            back.AnswersBack().Opens(switcher, title);
+            back.Opens(switcher, title);
         root.Add(new MenuPreSetter { MenuPanelManager = switcher, LevelsPanel = levels.Panel });
 
         AddMigration(canvas);
@@ -65,6 +65,7 @@ public static class MenuScreen
         var choices = scene.Find("UI/Canvas/Main/Choices")!;
         var button = choices.Require<Box>().AddButton(name, text, icon: icon).Opens(scene.Switcher(), opens.Hidden());
         button.Object.SiblingIndex = choices.Find("Quit")!.SiblingIndex;
+        choices.Require<LineLayout>().NumberChoices();
         return choices.Parent!.Require<Panel>();
     }
 
@@ -88,6 +89,7 @@ public static class MenuScreen
             .Does(menu.SceneController.Load);
         choices.AddButton("NewGame", ("New game", "新游戏"), icon: Icons.Restart).Does(menu.StartNewGame);
         choices.AddButton("Quit", ("Quit", "退出"), icon: Icons.Power).Does(menu.CloseApplication);
+        choices.NumberChoices();
     }
 
     private static void AddDomesticLinks(Panel title)

@@ -17,6 +17,7 @@ public static class PauseScreen
         var choices = pause.Object.FindBelow("Choices")!;
         var button = choices.Require<Box>().AddButton(name, text, icon: icon).Opens(scene.Switcher(), opens);
         button.Object.SiblingIndex = choices.Find("Spring")!.SiblingIndex;
+        choices.Require<LineLayout>().NumberChoices();
         return pause;
     }
 
@@ -26,7 +27,7 @@ public static class PauseScreen
         // Its title is written in English only, for the language table.
         var page = scene.Canvas().AddPage("Pause", "PAUSE");
         var pause = ui.PausePanel = page.Panel.Modal().With(new TranslateObject());
-        page.AddBack().AnswersBack().Opens(switcher, scene.Hud());
+        page.AddBack().Opens(switcher, scene.Hud());
         Purse.Add(page.Frame).At(Anchor.Right, -Theme.Margin);
         Hud.AddShortcut(scene, "OpenPause", Icons.Pause, Key.Escape, order: 0)
             .Opens(switcher, pause)
@@ -40,10 +41,11 @@ public static class PauseScreen
             .Opens(switcher, scene.Hud());
         choices.AddSpring();
         choices.AddButton("ExitToMenu", ("Exit to menu", "返回主菜单"), Tone.Danger, Icons.Exit).Does(ui.ExitInMenu);
+        choices.NumberChoices();
         spread.AddControlsSheet().High(Height).Growing();
 
         var settings = scene.Canvas().AddSettings();
         AddChoice(scene, "OpenSettings", ("Settings", "设置"), Icons.Settings, settings.Panel.Modal());
-        settings.AddClose().AnswersBack().Opens(switcher, pause);
+        settings.AddClose().Opens(switcher, pause);
     }
 }

@@ -1,5 +1,6 @@
 using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
@@ -18,13 +19,22 @@ internal static class ResultScreens
 
         var win = AddResult(scene, "Win", ("Level complete!", "关卡完成！"), Tone.Good, InterfaceSounds.QuestComplete);
         ui.WinPanel = win.Panel.With(new WinnerStarsController { Stars = win.Body.AddStars(120) });
-        win.Body.AddButton("ToLevels", ("Levels", "关卡"), Tone.Primary, Icons.List).AnswersBack().Does(exit.Load);
+        win.Body.AddButton("ToLevels", ("Levels", "关卡"), Tone.Primary, Icons.List)
+            .ShowingKeyAtEnd(Key.Escape)
+            .AnswersBack()
+            .Does(exit.Load);
 
         var loss = AddResult(scene, "Loss", ("Level failed", "关卡失败"), Tone.Danger, InterfaceSounds.QuestFailed);
         ui.LoosePanel = loss.Panel;
         loss.Body.AddIcon(Icons.Skull, 120);
-        loss.Body.AddButton("Retry", ("Try again", "再试一次"), Tone.Primary, Icons.Restart).With(new LevelReset());
-        loss.Body.AddButton("ToLevels", ("Levels", "关卡"), icon: Icons.List).AnswersBack().Does(exit.Load);
+        var reset = ui.Object.Add<LevelReset>();
+        loss.Body.AddButton("Retry", ("Try again", "再试一次"), Tone.Primary, Icons.Restart)
+            .OnKeyAtEnd(Key.Enter)
+            .Does(reset.Reset);
+        loss.Body.AddButton("ToLevels", ("Levels", "关卡"), icon: Icons.List)
+            .ShowingKeyAtEnd(Key.Escape)
+            .AnswersBack()
+            .Does(exit.Load);
     }
 
     /// <summary>A row of three empty stars. Returns the gold ones that fill them.</summary>

@@ -22,9 +22,7 @@ public static class AchievementsPage
     {
         var (page, holder) = AddPage(scene);
         page.Panel.Modal().With(new AchievmentPanel { AchievHolder = holder, AchievPanelItem = Item() });
-        page.AddBack()
-            .AnswersBack()
-            .Opens(scene.Switcher(), PauseScreen.AddChoice(scene, Choice, Title, Icons.Trophy, page.Panel));
+        page.AddBack().Opens(scene.Switcher(), PauseScreen.AddChoice(scene, Choice, Title, Icons.Trophy, page.Panel));
     }
 
     public static void AddToMenu(Scene scene)
@@ -38,9 +36,7 @@ public static class AchievementsPage
                 GameEventManagerPrefab = Achievements.Build(),
             }
         );
-        page.AddBack()
-            .AnswersBack()
-            .Opens(scene.Switcher(), MenuScreen.AddChoice(scene, Choice, Title, Icons.Trophy, page.Panel));
+        page.AddBack().Opens(scene.Switcher(), MenuScreen.AddChoice(scene, Choice, Title, Icons.Trophy, page.Panel));
     }
 
     private static (Framed<Box> Page, SceneObject Holder) AddPage(Scene scene)

@@ -22,7 +22,7 @@ internal static class MetroScreens
     {
         var page = scene.Canvas().AddPage("MetroMap", ("Metro", "地铁"), dims: false);
         page.Panel.Modal().AddFullMap(scene);
-        page.AddBack().AnswersBack().Does(metro.ExitMetro);
+        page.AddBack().Does(metro.ExitMetro);
         page.Frame.AddText(
                 "Hint",
                 ("Click a station to choose it, and again to ride", "点击车站进行选择，再次点击即可乘车")

@@ -31,7 +31,7 @@ internal static class QuestListScreen
         dialog.Panel.Modal().With(list);
         AddArrowSetting(dialog.Body);
 
-        dialog.AddClose().AnswersBack().With(new KeyBinding { Key = Key.J }).Opens(scene.Switcher(), scene.Hud());
+        dialog.AddClose().With(new KeyBinding { Key = Key.J }).Opens(scene.Switcher(), scene.Hud());
         Hud.AddShortcut(scene, "OpenQuests", Icons.Quest, Key.J, order: 3).Opens(scene.Switcher(), dialog.Panel);
     }
 

@@ -49,6 +49,7 @@ internal static class RewardScreen
         choices
             .AddButton("Double", ("Bonus ×2", "双倍奖励"), Tone.Special, Icons.Video)
             .Growing()
+            .OnKey(Key.Y)
             .Does(rewards.HideQwestInfovad);
         choices
             .AddButton("Collect", ("Continue", "继续"), Tone.Primary)

@@ -1,5 +1,7 @@
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 using Brightport.Game.World;
 
@@ -55,16 +57,20 @@ public static class SettingsPanel
 
     private static void AddQualities(LineLayout row)
     {
+        // Each shows its digit, small, at its right end.
+        const float KeyRoom = 40;
         var width = (SliderWidth + ReadingWidth + Theme.Gap * (2 - Qualities.Length)) / Qualities.Length;
+        var key = Key.Digit1;
         foreach (var (level, name) in Qualities)
         {
-            var button = row.AddCard($"{level}").Sized(width, 72);
+            var button = row.AddCard($"{level}").Sized(width, 72).With(new KeyBinding { Key = key });
             var (chosen, other) = (
                 button.Face!.AddImage("On", Skins.ChosenCard).Filling(),
                 button.Face!.AddGroup("Off")
             );
-            chosen.AddText("Text", name).Bolded().Filling(8);
-            other.AddText("Text", name).Tinted(Theme.Muted).Filling(8);
+            chosen.AddText("Text", name).Bolded().Filling(new(8, 8, KeyRoom, 8));
+            other.AddText("Text", name).Tinted(Theme.Muted).Filling(new(8, 8, KeyRoom, 8));
+            button.Face!.AddKeyCap(key++).At(Anchor.Right, -6).Object.LocalScale = new(0.7f);
             var choice = new QualityButton
             {
                 QualityLvl = level,

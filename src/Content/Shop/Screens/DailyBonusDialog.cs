@@ -74,6 +74,7 @@ internal static class DailyBonusDialog
                 Icons.Video
             )
             .Wide(460)
+            .OnKey(Key.Y)
             .Does(manager.ProceedCurrentBonusvad);
     }
 

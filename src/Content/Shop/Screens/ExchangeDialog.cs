@@ -1,4 +1,5 @@
 using Brightport.Content.Screens;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
@@ -35,9 +36,10 @@ internal static class ExchangeDialog
         exchange.UsedSlider = body.AddSlider("Amount");
         exchange.UsedSlider.Changed += _ => exchange.ChangeGemsCount();
         exchange.BuyButton = body.AddButton("Confirm", ("Exchange and buy", "兑换并购买"), Tone.Good, Icons.Swap)
+            .OnKeyAtEnd(Key.Enter)
             .Does(exchange.Exchange)
             .Object;
-        dialog.AddClose().AnswersBack().Does(exchange.ClosePanel);
+        dialog.AddClose().Does(exchange.ClosePanel);
         return shop.ExchangePanelHelper.ExchangePanel = exchange;
     }
 }

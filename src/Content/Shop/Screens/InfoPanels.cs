@@ -1,6 +1,8 @@
 using Brightport.Content.Screens;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 
@@ -60,7 +62,11 @@ internal static class InfoPanels
 
         var vip = manager.VIPImage = notice.AddIcon(null, 110, "Vip");
         manager.VipCaption = vip.AddText("And", ("and VIP", "以及 VIP"), 30).Bolded().Sized(140, 50).At(Anchor.Left);
-        vip.AddIconButton("GetVip", Icons.Forward, Tone.Special).At(Anchor.Right, -24).Does(manager.JumpToVIP);
+        vip.AddIconButton("GetVip", Icons.Forward, Tone.Special)
+            .At(Anchor.Right, -24)
+            .With(new KeyBinding { Key = Key.V })
+            .ShowingSmallKey(Key.V)
+            .Does(manager.JumpToVIP);
         manager.BlockedItemPanel = notice.Object;
     }
 
@@ -100,14 +106,16 @@ internal static class InfoPanels
         panel.AttackSpeedSlider = AddGauge(panel, ("Speed", "速度"), Theme.Stamina);
         (panel.DefenceIgnorenceText, panel.DamageTypeText) = (AddLine(panel, "Piercing"), AddLine(panel, "DamageType"));
 
-        var ammo = panel.AddCard("GetAmmo").High(76).Does(panel.JumpToAmmoBuying);
+        // The key sits at the right end, and the plus just inside it.
+        const float KeyRoom = 56;
+        var ammo = panel.AddCard("GetAmmo").High(76).OnKeyAtEnd(Key.A).Does(panel.JumpToAmmoBuying);
         panel.AmmoTypeContainer = ammo.Object;
         panel.AmmoTypeImage = ammo.Face!.AddIcon(null, 60).At(Anchor.Left, 12);
         panel.AmmoTypeText = ammo.Face!.AddText("Ammunition", "", LineSize)
             .Bolded()
             .Aligned(Anchor.Left)
-            .Filling(new(86, 0, 60, 0));
-        ammo.Face!.AddIcon(Icons.Plus, 34).At(Anchor.Right, -18).Tinted(Theme.Highlight);
+            .Filling(new(86, 0, 60 + KeyRoom, 0));
+        ammo.Face!.AddIcon(Icons.Plus, 34).At(Anchor.Right, -18 - KeyRoom).Tinted(Theme.Highlight);
         return panel;
     }
 
@@ -146,6 +154,7 @@ internal static class InfoPanels
         panel.StatViewHolder = panel.AddColumn("Stats", 8).Growing().Object;
         panel
             .AddButton("WhatYouWear", ("What you wear", "我的穿着"), Tone.Primary, Icons.Shirt)
+            .OnKeyAtEnd(Key.W)
             .Does(SlotDialogs.ShowOutfit);
 
         var line = SceneObject.Template("Blank").Add<Box>().AddRow("Stat", 12).High(LineHeight + 6);

@@ -147,18 +147,27 @@ internal static class ShopPage
             price.AddIcon(Icons.Coin, 64),
             price.AddText("Amount", "0", 56).Outlined().Snug()
         );
-        links.BuyButton = buying.AddButton("Buy", ("Buy", "购买"), Tone.Good, Icons.Shop).Does(shop.Buy).Object;
+        links.BuyButton = buying
+            .AddButton("Buy", ("Buy", "购买"), Tone.Good, Icons.Shop)
+            .OnKeyAtEnd(Key.Enter)
+            .Does(shop.Buy)
+            .Object;
 
         var remedies = buying.AddRow("Short", 10).High(Theme.ButtonHeight);
-        var trade = remedies.AddButton("Exchange", ("Gems", "宝石"), Tone.Special, Icons.Swap).Growing();
+        var trade = remedies
+            .AddButton("Exchange", ("Gems", "宝石"), Tone.Special, Icons.Swap)
+            .Growing()
+            .OnKeyAtEnd(Key.G);
         trade.Does(trade.Object.Add(new ExchangeButton { ExchangePanel = exchange }).OpenExchangePanel);
         remedies
             .AddButton("GetMoney", ("Coins", "金币"), Tone.Primary, Icons.Coin)
             .Growing()
+            .OnKeyAtEnd(Key.C)
             .Does(shop.JumpToMoneyCategory);
         links.GoToMoneyButton = remedies.Object;
 
         var equip = area.AddButton("Equip", "", Tone.Primary, Icons.Check)
+            .OnKeyAtEnd(Key.Enter)
             .Does(shop.Equip)
             .Across(Anchor.Centre, 0, 24);
         (links.EquipButton, links.EquipIcon, links.EquipCaption) = (
@@ -168,6 +177,7 @@ internal static class ShopPage
         );
         links.ResetVehicleButton = area.AddButton("Recall", ("To the garage", "送回车库"), Tone.Primary, Icons.Restart)
             .Across(Anchor.Centre, 0, 24)
+            .OnKeyAtEnd(Key.Enter)
             .Does(Recall)
             .Object;
         links.OwnedNote = area.AddRow("Owned").Gathered(Anchor.Centre).Filling().Object;
@@ -198,7 +208,7 @@ internal static class ShopPage
     {
         var enter = Hud.AddShortcut(scene, "OpenShop", Icons.Shop, Key.B, ShortcutOrder)
             .Opens(scene.Switcher(), page.Panel);
-        var leave = page.AddBack().AnswersBack().With(new KeyBinding { Key = Key.B });
+        var leave = page.AddBack().With(new KeyBinding { Key = Key.B });
         var highlights = shop.Object.Add(
             new UIHighlightsManager { ShopButtonsHighlights = [Ring(enter)], ExitShopButtonsHighlights = [Ring(leave)] }
         );

@@ -125,7 +125,7 @@ internal static class SlotDialogs
         var width = MathF.Max(slotsAcross * (side + Theme.Gap) + 100, NarrowestDialog);
         var dialog = holder.AddDialog(name, title ?? ("Choose a slot", "选择槽位"), width);
         dialog.Panel.With(panel).Hidden();
-        dialog.AddClose().AnswersBack().Does(panel.Deinit);
+        dialog.AddClose().Does(panel.Deinit);
         return dialog.Body;
     }
 

@@ -21,6 +21,9 @@ public sealed partial class AdsController : Component
     /// <summary>Whether adverts were enabled when it started.</summary>
     private bool areAdsEnabled;
     private bool gamePausedByAds;
+
+    /// <summary>The time scale to come back to when the pause by an advert ends.</summary>
+    private float externalySetTimeScale;
     private float unPauseInTime;
     private bool soundWasMuted;
     private bool musicWasMuted;
@@ -70,11 +73,9 @@ public sealed partial class AdsController : Component
         if (!pause || gamePausedByAds)
             return;
         var sound = SoundManager.Instance;
-        (gamePausedByAds, musicWasMuted, soundWasMuted) = (
-            true,
-            sound.MusicMuted,
-            sound.GameSoundMuted && !GameplayUtils.OnPause
-        );
+        (gamePausedByAds, externalySetTimeScale) = (true, Clock.Scale);
+        // Game sounds that a pause has muted were not muted by the player.
+        (musicWasMuted, soundWasMuted) = (sound.MusicMuted, sound.GameSoundMuted && !GameplayUtils.OnPause);
         GameplayUtils.PauseGame(this);
         sound.MusicMuted = true;
     }
@@ -93,10 +94,7 @@ public sealed partial class AdsController : Component
 
     protected override void OnFrame()
     {
-        if (unPauseInTime > 0 && (unPauseInTime -= Clock.RealDelta) <= 0)
-            EndPause();
-        if (gamePausedByAds && !GameplayUtils.OnPause)
-            GameplayUtils.PauseGame(this);
+        PauseStep();
         if (Clock.RealTime <= NextAssureTime)
             return;
         NextAssureTime = Clock.RealTime + AssurePeriod;
@@ -107,10 +105,21 @@ public sealed partial class AdsController : Component
     private static T? Take<T>(ref T? callback)
         where T : class => Interlocked.Exchange(ref callback, null);
 
+    /// <summary>Ends the pause once its delay has run out; until then, a time scale set meanwhile waits for the end.</summary>
+    private void PauseStep()
+    {
+        if (unPauseInTime > 0 && (unPauseInTime -= Clock.RealDelta) <= 0)
+            EndPause();
+        if (!gamePausedByAds || Clock.Scale <= 0)
+            return;
+        externalySetTimeScale = Clock.Scale;
+        GameplayUtils.PauseGame(this);
+    }
+
     private void EndPause()
     {
-        gamePausedByAds = false;
-        GameplayUtils.ResumeGame(this);
+        (unPauseInTime, gamePausedByAds) = (0, false);
+        GameplayUtils.ResumeGame(this, externalySetTimeScale);
         SoundManager.Instance.MusicMuted = musicWasMuted;
         SoundManager.Instance.GameSoundMuted |= soundWasMuted;
     }

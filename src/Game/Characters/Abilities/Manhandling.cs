@@ -8,8 +8,8 @@ internal static class Manhandling
         victim.BaseNPC.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
         if (controller is not SmartHumanoidController fighter)
             return;
-        // A target that is merely in sight counts for nothing with someone neutral.
-        fighter.AddPersonalTarget(hero);
+        // Only someone at odds with the hero turns on him for it; a blow that hurts angers anyone, through the hit.
+        fighter.AddTarget(hero, false);
         fighter.InitBackToDummyLogic();
     }
 

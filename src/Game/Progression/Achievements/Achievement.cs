@@ -8,21 +8,31 @@ public class Achievement : Component, IEvent
 
     private static readonly Phrase Header = ("Achievment unlocked", "成就已解锁");
 
-    /// <summary>The profile key of its record.</summary>
-    public string AchievementName = NoName;
+    /// <summary>The name that the player reads. Its English is the profile key of the record.</summary>
+    public Phrase AchievementName = NoName;
 
-    public Phrase Title = NoName;
     public Phrase AchievementDiscription = NoName;
     public Sprite? AchievementPicture;
     public UniversalReward Rewards = new();
 
+    /// <summary>The key that older saves keep the record under; it is read when none is kept under the name.</summary>
+    public string? FormerKey;
+
     public SaveLoadAchievmentStruct AchiveParams { get; protected set; }
+
+    /// <summary>The same in either language, so that switching language loses nothing.</summary>
+    public string ProfileKey => AchievementName.English;
 
     public virtual void Init() => Begin(target: 0);
 
-    public virtual void SaveAchiev() => BaseProfile.StoreValue(AchiveParams, AchievementName);
+    public virtual void SaveAchiev() => BaseProfile.StoreValue(AchiveParams, ProfileKey);
 
-    public virtual void LoadAchiev() => AchiveParams = BaseProfile.ResolveValue(AchievementName, AchiveParams);
+    public virtual void LoadAchiev()
+    {
+        if (FormerKey is { } former && !BaseProfile.HasKey(ProfileKey) && BaseProfile.HasKey(former))
+            TakeOverRecord(former);
+        AchiveParams = BaseProfile.ResolveValue(ProfileKey, AchiveParams);
+    }
 
     /// <summary>The achievement is saved as done in one save with the money that it paid.</summary>
     public virtual void AchievComplite()
@@ -62,7 +72,12 @@ public class Achievement : Component, IEvent
 
     public virtual void VehicleDrawingEvent(DrivableVehicle vehicle) { }
 
-    public virtual void BuyItemEvent(GameItem item) { }
+    /// <summary>No achievement counts purchases of one item; the hub does not pass them on.</summary>
+    public void BuyItemEvent(GameItem item) { }
+
+    /// <summary>Copies what an older save keeps under the former key to the name's key.</summary>
+    protected virtual void TakeOverRecord(string former) =>
+        BaseProfile.StoreValue(BaseProfile.ResolveValue(former, AchiveParams), ProfileKey);
 
     protected void Begin(int target) => AchiveParams = new() { achiveTarget = target };
 
@@ -83,7 +98,7 @@ public class Achievement : Component, IEvent
         var picture = popUp.FindBelow("Picture")!;
         picture.Require<Image>().Sprite = AchievementPicture;
         picture.SetActive(AchievementPicture is not null);
-        popUp.FindBelow("AchevmentNameText")!.Require<Label>().Text = Title;
+        popUp.FindBelow("AchevmentNameText")!.Require<Label>().Text = AchievementName;
     }
 
     /// <summary>The saved record. A target of 0 means that there is no progress to show.</summary>

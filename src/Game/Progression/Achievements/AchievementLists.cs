@@ -33,11 +33,13 @@ public sealed class AchievmentsViewController : Component
     public AchievementPanelItem AchievPanelItem = null!;
     public SceneObject? GameEventManagerPrefab;
 
+    /// <summary>An older save's record, under the former key, counts until the game takes it over.</summary>
     public static AchievmentInfo GenerateInfo(Achievement achievement) =>
         AchievmentInfo.Of(
             achievement,
-            BaseProfile.HasKey(achievement.AchievementName)
-                ? BaseProfile.ResolveValue(achievement.AchievementName, default(Achievement.SaveLoadAchievmentStruct))
+            new[] { achievement.ProfileKey, achievement.FormerKey }.OfType<string>().FirstOrDefault(BaseProfile.HasKey)
+                is { } key
+                ? BaseProfile.ResolveValue(key, default(Achievement.SaveLoadAchievmentStruct))
                 : null
         );
 

@@ -14,7 +14,7 @@ public sealed class AchievmentInfo
     public static AchievmentInfo Of(Achievement achievement, Achievement.SaveLoadAchievmentStruct? record) =>
         new()
         {
-            id = achievement.Title,
+            id = achievement.AchievementName,
             description = achievement.AchievementDiscription,
             icon = achievement.AchievementPicture,
             showFullInfo = record is not null,

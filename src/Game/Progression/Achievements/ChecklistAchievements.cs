@@ -6,19 +6,31 @@ public abstract class ChecklistAchievement<T>(string keySuffix) : Achievement
     /// <summary>What is still to be ticked off.</summary>
     protected abstract List<T> YouNeed { get; set; }
 
+    private string ListKey => ProfileKey + keySuffix;
+
     public override void Init() => Begin(YouNeed.Count);
 
     public override void SaveAchiev()
     {
         base.SaveAchiev();
-        BaseProfile.StoreArray(YouNeed.ToArray(), AchievementName + keySuffix);
+        BaseProfile.StoreArray(YouNeed.ToArray(), ListKey);
     }
 
     public override void LoadAchiev()
     {
         base.LoadAchiev();
-        if (BaseProfile.ResolveArray<T>(AchievementName + keySuffix) is [_, ..] left)
+        if (TakesStoredList(BaseProfile.ResolveArray<T>(ListKey)) is { } left)
             YouNeed = [.. left];
+    }
+
+    /// <summary>The stored list that replaces the configured one, if any; a list stored empty reads as none.</summary>
+    protected virtual T[]? TakesStoredList(T[]? stored) => stored;
+
+    protected override void TakeOverRecord(string former)
+    {
+        base.TakeOverRecord(former);
+        if (BaseProfile.ResolveArray<T>(former + keySuffix) is { } left)
+            BaseProfile.StoreArray(left, ListKey);
     }
 
     /// <summary>Tells whether the entry was still open.</summary>
@@ -76,6 +88,9 @@ public sealed class CarThiefAchievement() : ChecklistAchievement<VehicleList>("C
         get => carsYouNeed;
         set => carsYouNeed = value;
     }
+
+    /// <summary>A done achievement keeps its configured list.</summary>
+    protected override VehicleList[]? TakesStoredList(VehicleList[]? stored) => AchiveParams.isDone ? null : stored;
 
     public override void GetIntoVehicleEvent(DrivableVehicle vehicle)
     {

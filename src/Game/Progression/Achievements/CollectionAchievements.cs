@@ -1,14 +1,16 @@
 namespace Brightport.Game.Progression;
 
-public abstract class CollectionAchievement(CollectionPickUpsManager.CollectionTypes collectionType) : Achievement
+public abstract class CollectionAchievement(CollectionPickUpsManager.CollectionTypes type) : Achievement
 {
+    public readonly CollectionPickUpsManager.CollectionTypes collectionType = type;
+
     private static CollectionPickUpsManager Collections => CollectionPickUpsManager.Instance;
 
     public override void Init()
     {
         base.Init();
         Collections.OnManagerInitAction += CopyProgress;
-        Collections.OnElementTakenEvent += _ => CopyProgress();
+        Collections.OnElementTakenEvent += CountElement;
     }
 
     public override void PickUpCollectionEvent(string collectionName)
@@ -23,6 +25,12 @@ public abstract class CollectionAchievement(CollectionPickUpsManager.CollectionT
             achiveCounter = Collections.CountAmmount[collectionType],
             achiveTarget = Collections.TotalAmmount[collectionType],
         };
+
+    private void CountElement(CollectionPickUpsManager.CollectionTypes taken)
+    {
+        if (taken == collectionType)
+            SetCounter(AchiveParams.achiveCounter + 1);
+    }
 }
 
 public sealed class GetVorlunCollectionAchievement()

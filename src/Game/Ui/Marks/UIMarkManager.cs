@@ -1,3 +1,5 @@
+using Brightport.Game.Vehicles;
+
 namespace Brightport.Game.Ui;
 
 /// <summary>Keeps icons on the screen over things in the world: one for the quest's target, and any number of others.</summary>
@@ -85,11 +87,20 @@ public sealed class UIMarkManager : Component
             return;
         }
         container.Mark.Hide(false);
-        var place = ViewportPlace(camera, target.Position, container.Offset);
+        var place = ViewportPlace(camera, Foot(target), container.Offset);
         var pixel = camera.PixelRect.Min + place * camera.PixelRect.Size;
         container.Mark.Object.Position = new Vector3(ClearOfTheHud(container.Mark, pixel, camera.PixelRect.Centre), 0);
         (container.Mark as UIMarkView)?.ShowDistance(distance);
     }
+
+    /// <summary>
+    /// The point that a mark's offset lifts it from: a vehicle's own top, so that its mark clears a van's roof as it
+    /// does a coupé's, and the target's own point for anything else.
+    /// </summary>
+    private static Vector3 Foot(SceneObject target) =>
+        target.Get<DrivableVehicle>() is { VehicleSpecificPrefab: { } model }
+            ? target.Position + target.Up * model.MaxHeight
+            : target.Position;
 
     /// <summary>
     /// Where the target is seen, off the screen too. One behind the camera is put far outside, on the side where it

@@ -1,9 +1,9 @@
 namespace Brightport.Game.Ui;
 
-/// <summary>A click starts the scene over.</summary>
-public sealed class LevelReset : Component, IClickHandler
+/// <summary>Plays the current level again from its start.</summary>
+public sealed class LevelReset : Component
 {
-    public void OnClick(Pointer pointer)
+    public void Reset()
     {
         if (!Stage.IsLoading)
             Stage.LoadInBackground(Stage.Current.Name);

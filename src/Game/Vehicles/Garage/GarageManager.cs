@@ -21,9 +21,11 @@ public sealed class GarageManager : Component
             if (GarageSensor.IsVehiclePending)
                 return MainRespawner.IsRunning ? GarageVehicleState.Pending : GarageVehicleState.Waits;
             if (MainRespawner.GetControlledObject().OrNull()?.Get<DrivableVehicle>() is { } own)
-                return GarageSensor.Holds(own) && PlayerManager.Hero?.IsWithin(own.Object) != true
-                    ? GarageVehicleState.Waits
-                    : GarageVehicleState.Out;
+            {
+                if (PlayerManager.Hero?.IsWithin(own.Object) == true)
+                    return GarageVehicleState.Ridden;
+                return GarageSensor.Holds(own) ? GarageVehicleState.Waits : GarageVehicleState.Out;
+            }
             return !MainRespawner.IsRunning && MainRespawner.IsDue ? GarageVehicleState.Waits : GarageVehicleState.Away;
         }
     }

@@ -6,8 +6,11 @@ public enum GarageVehicleState
     /// <summary>In its bay, or to be put there as the garage's street wakes when the hero comes near.</summary>
     Waits,
 
-    /// <summary>Out in the city, where the hero left it or rides it.</summary>
+    /// <summary>Out of its bay, where the hero left it.</summary>
     Out,
+
+    /// <summary>Under the hero, in its bay or anywhere else.</summary>
+    Ridden,
 
     /// <summary>Newly chosen, and waiting for the bay to be clear.</summary>
     Pending,

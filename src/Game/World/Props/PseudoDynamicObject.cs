@@ -15,7 +15,7 @@ public class PseudoDynamicObject : Component, IContactListener, IContactStayList
     private bool alreadyDynamic;
     private (float Time, Vector3 Velocity, Vector3 Impulse) blow;
 
-    /// <summary>Whether a collider is a prop that still stands in its place, and so in no lane.</summary>
+    /// <summary>Whether a collider is a prop that still stands in its place.</summary>
     public static bool IsStanding(Collider collider) =>
         collider.Body is null && collider.Get<PseudoDynamicObject>().Exists();
 

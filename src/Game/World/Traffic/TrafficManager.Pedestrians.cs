@@ -36,10 +36,13 @@ public sealed partial class TrafficManager
         );
     }
 
+    /// <summary>A lamp or a bench stands by the path and leaves room to walk past it.</summary>
+    private static bool IsInAWalkersWay(Collider collider) => !PseudoDynamicObject.IsStanding(collider);
+
     /// <summary>Returns 1 when a pedestrian was placed, else 0.</summary>
     public int SpawnPedestrtianAtPoint(RoadPoint point)
     {
-        if (FindFreeStrip(point, CalcTargetSidewalkPoint, PedestrianRoom) is not { } strip)
+        if (FindFreeStrip(point, CalcTargetSidewalkPoint, PedestrianRoom, IsInAWalkersWay) is not { } strip)
             return 0;
         var template = sectorToPedestrianDestribution[SectorManager.Instance.GetSector(point.Point)].GetRandomPrefab();
         var npc = PoolManager.Instance.GetFromPool(template, strip.Start, strip.Heading).Require<BaseNPC>();

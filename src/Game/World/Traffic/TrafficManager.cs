@@ -109,7 +109,8 @@ public sealed partial class TrafficManager : Component
     }
 
     /// <summary>A strip from the point to a neighbour, with room at its start; null when all are busy.</summary>
-    private Strip? FindFreeStrip(RoadPoint from, StripGeometry geometry, float radius)
+    /// <param name="isInTheWay">Which of the things found at its start make a strip busy.</param>
+    private Strip? FindFreeStrip(RoadPoint from, StripGeometry geometry, float radius, Predicate<Collider> isInTheWay)
     {
         if (from.RoadLinks.Length == 0)
             return null;
@@ -119,11 +120,7 @@ public sealed partial class TrafficManager : Component
             var line = (first + i) % from.LineCount + 1;
             geometry(from, to, line, out var start, out var end);
             overlaps.Clear();
-            if (
-                Probe
-                    .InSphere(start, radius, CollisionDetectionLayes, overlaps)
-                    .TrueForAll(PseudoDynamicObject.IsStanding)
-            )
+            if (!Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).Exists(isInTheWay))
                 return new Strip(from, to, line, start, Quaternion.Look(end - start));
         }
         return null;

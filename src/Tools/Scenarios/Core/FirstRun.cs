@@ -2,6 +2,7 @@ using Brightport.Content;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
 
@@ -46,7 +47,8 @@ internal sealed class FirstRun : Scenario
         Click("OpenSettings");
         Slide("Sound/Slider", 0.7f);
         Slide("Music/Slider", 0.3f);
-        Click("High");
+        ExpectKeysShown(("High", "3"));
+        Tap(Key.Digit3);
         AwaitQuality();
         Expect(Sees("450 m"), "the view distance to follow the quality");
         Slide("FarClip/Slider", 1);

@@ -1,11 +1,12 @@
 using Brightport.Content;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
 using Brightport.Game.Core;
 
 namespace Brightport.Tools.Scenarios;
 
-/// <summary>A machine that manages eight frames a second is warned once, and then let in at the lowest quality.</summary>
+/// <summary>A machine that manages eight frames a second is warned once, and its key lets it in at the lowest quality.</summary>
 internal sealed class SlowMachine : Scenario
 {
     private const float SlowFrame = 1 / 8f;
@@ -24,9 +25,13 @@ internal sealed class SlowMachine : Scenario
         Run(0.5f);
         ExpectText("A slow computer");
         ExpectLegible();
+        Expect(
+            (KeyShownOn("MainMenu"), KeyShownOn("PlayAnyway")) == ("N", "Y"),
+            "the keys N and Y shown on the warning's two choices"
+        );
         Shot("warning");
 
-        Click("PlayAnyway");
+        Tap(Key.Y);
         RunUntil(() => Stage.Current.Name == MenuScene.Name, 2, "the menu");
         AwaitQuality();
         Expect(IsShown("Play") && Quality.Level == QualityManager.LowQualityLevelIndex, "the menu at low quality");

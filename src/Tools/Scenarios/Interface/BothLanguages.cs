@@ -23,6 +23,27 @@ internal sealed class BothLanguages : GameScenario
         ("quests", Key.J),
     ];
 
+    /// <summary>The title's column of choices, from the top: the digits from 1 work them.</summary>
+    private static readonly string[] MenuChoices =
+    [
+        "Play",
+        "NewGame",
+        "OpenLevels",
+        "OpenSettings",
+        "OpenCredits",
+        "OpenAchievements",
+        "Quit",
+    ];
+
+    private static readonly string[] PauseChoices =
+    [
+        "Resume",
+        "OpenSettings",
+        "OpenAchievements",
+        "OpenGifts",
+        "ExitToMenu",
+    ];
+
     public override string Name => "both-languages";
 
     protected override Action[] Runs => [Tour, Tour];
@@ -42,7 +63,7 @@ internal sealed class BothLanguages : GameScenario
     {
         TourTheFirstStart();
         TourTheMenu();
-        Click("Play");
+        Tap(Key.Digit1);
         Inspect("loading");
         RunUntil(() => Stage.Current.Name == GameScene.Name, 15, "the city");
         AwaitTheHero();
@@ -51,8 +72,10 @@ internal sealed class BothLanguages : GameScenario
         TourTheOffers();
         UIGame.Instance.Win();
         Inspect("win");
+        ExpectKeysShown(("ToLevels", "Esc"));
         UIGame.Instance.PanelManager.OpenPanel(UIGame.Instance.LoosePanel);
         Inspect("loss");
+        ExpectKeysShown(("Retry", "Enter"), ("ToLevels", "Esc"));
     }
 
     private void TourTheFirstStart()
@@ -74,10 +97,16 @@ internal sealed class BothLanguages : GameScenario
     private void TourTheMenu()
     {
         Inspect("menu");
-        Visit("new-game", () => Click("NewGame"));
-        Visit("levels", () => Click("OpenLevels"));
-        Visit("settings", () => Click("OpenSettings"));
-        Visit("credits", () => Click("OpenCredits"), seconds: 7);
+        ExpectNumbered(MenuChoices);
+        Visit("new-game", () => Tap(Key.Digit2));
+        Visit("levels", () => Tap(Key.Digit3), expectedKeys: ("Level(Clone)", "1"));
+        Visit("settings", () => Tap(Key.Digit4), expectedKeys: [("Low", "1"), ("Ultra", "4")]);
+        Visit(
+            "credits",
+            () => Tap(Key.Digit5),
+            seconds: 7,
+            expectedKeys: [("FirstPage", "1"), ("SecondPage", "2"), ("VideoChannel", "3")]
+        );
         if (Language.IsChinese)
             Visit("policy", () => Click("Privacy"));
     }
@@ -109,10 +138,14 @@ internal sealed class BothLanguages : GameScenario
         Tap(Key.Escape);
         Inspect("pause");
         ExpectAllWithin("ControlsSheet");
-        Visit("pause-settings", () => Click("OpenSettings"));
-        Visit("achievements", () => Click("OpenAchievements"));
-        Visit("exit", () => Click("ExitToMenu"));
-        Click("Resume");
+        ExpectNumbered(PauseChoices);
+        ExpectWaysBackKeyed();
+        Visit("pause-settings", () => Tap(Key.Digit2));
+        Visit("achievements", () => Tap(Key.Digit3));
+        Visit("gifts", () => Tap(Key.Digit4), expectedKeys: ("FreeGameCentre", "8"));
+        Visit("exit", () => Tap(Key.Digit5));
+        Tap(Key.Digit1);
+        Expect(!IsShown("Resume") && IsShown("OpenPause"), "the key 1 to resume play");
     }
 
     private void TourTheOffers()
@@ -128,12 +161,23 @@ internal sealed class BothLanguages : GameScenario
         Inspect("toast");
     }
 
-    private void Visit(string screen, Action open, float seconds = 0.4f)
+    private static void ExpectNumbered(string[] choices) =>
+        ExpectKeysShown([.. choices.Select((choice, index) => (choice, $"{index + 1}"))]);
+
+    /// <summary>Opens a screen, looks at it, and leaves it by Escape, which its way back shows.</summary>
+    private void Visit(
+        string screen,
+        Action open,
+        float seconds = 0.4f,
+        params (string Widget, string Key)[] expectedKeys
+    )
     {
         var before = Texts;
         open();
         Inspect(screen, seconds);
         Expect(Texts.Except(before).Any(), $"the screen \"{screen}\" to open");
+        ExpectWaysBackKeyed();
+        ExpectKeysShown(expectedKeys);
         Tap(Key.Escape);
     }
 

@@ -61,13 +61,13 @@ public sealed class SuperPowers : GameScenario
         Expect(status.GetRagdollHips().Exists(), "the passer-by to be floored");
         ExpectBetween(Vector3.Distance(status.GetRagdollHips()!.Position, HeroPosition), 0, 10, "how far off he lands");
         RunUntil(() => person.Object.IsActive, 12, "him to get up");
-        Run(1);
+        // A yank that does not hurt him gives a townsman no quarrel with the hero.
+        RunUntil(() => person.CurrentControllerType == person.QuietControllerType, 6, "him to go back to his business");
         Expect(
-            person.CurrentController is SmartHumanoidController fighter && fighter.EnemyTarget == Hero,
-            "him to want a fight"
+            person.CurrentController is not SmartHumanoidController { EnemyTarget: not null },
+            "him to want no fight"
         );
 
-        Run(2);
         WalkTo(person.Object.Position, within: 1.2f);
         Kick("kick-person");
         Expect(!person.Object.IsActive, "the kick to floor him again");

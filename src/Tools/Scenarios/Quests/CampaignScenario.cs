@@ -32,6 +32,10 @@ public sealed class CampaignScenario : QuestScenario
     private void Play(IEnumerable<QuestDesign> quests)
     {
         StartGame(QualityLvls.Low);
+        Expect(
+            DorskSerializier.JSONSerializeAs(Find<QwestMaker>().Rebuild()) == Hub.SerializedQwests.Text,
+            "the quest tree under the hub to rebuild the list that is played"
+        );
         foreach (var quest in quests)
             Play(quest);
     }

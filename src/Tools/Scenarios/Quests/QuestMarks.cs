@@ -19,6 +19,9 @@ public sealed class QuestMarks : QuestScenario
     /// <summary>Pixels between a mark's foot and the top of what it marks, at a few metres.</summary>
     private const float MostGap = 40;
 
+    /// <summary>Metres from the middle of the car to that of the van in front of it.</summary>
+    private const float VanAhead = 5.5f;
+
     public override string Name => "quest-marks";
 
     protected override Action[] Runs => [TakeACar, FaceTheDinosaurs];
@@ -35,17 +38,27 @@ public sealed class QuestMarks : QuestScenario
         Accept(design);
     }
 
-    /// <summary>The car that is parked for the task has its mark on its roof until the prompt takes over.</summary>
+    /// <summary>
+    /// Any car will do for the task, so the car parked for it and a van beside it each have a mark just over their
+    /// own roofs, until the prompt takes over.
+    /// </summary>
     private void TakeACar()
     {
         StartAt(Campaign.BorrowedWheels);
         var car = Stage
             .FindAll<DrivableVehicle>()
             .Find(vehicle => vehicle.VehicleSpecificPrefab.Name == Cars.MamasCar.Name)!;
+        // Arranged: a van, much taller, parked in line with it.
+        var van = PoolManager.Instance.GetFromPool(
+            Cars.Van.Vehicle,
+            car.Object.Position + car.Object.Forward * VanAhead,
+            car.Object.Rotation
+        );
         WalkTo(car.Object.Position + car.Object.Right * 4, within: 0.5f);
         LookAt(car.Object.Position);
         Run(0.5f);
-        ExpectOnTop(car.GetVehicleSource().SourceCollider.Bounds, "the parked car");
+        ExpectOnTop(car, "the parked car");
+        ExpectOnTop(van, "the van");
         Shot("car");
     }
 
@@ -104,8 +117,13 @@ public sealed class QuestMarks : QuestScenario
         Shot("two-bars");
     }
 
-    private static void ExpectOnTop(Bounds body, string what) =>
-        Expect(ShownMarks.Any(mark => IsOnTop(mark, body)), $"a mark on top of {what}");
+    private static void ExpectOnTop(DrivableVehicle vehicle, string what)
+    {
+        var drawn = vehicle
+            .Object.GetAllBelow<MeshView>()
+            .Aggregate(Bounds.Empty, (bounds, view) => bounds.Including(view.Bounds));
+        Expect(ShownMarks.Any(mark => IsOnTop(mark, drawn)), $"a mark just over the top of {what}");
+    }
 
     /// <summary>Its foot is over the middle of the thing's top, and a little above it.</summary>
     private static bool IsOnTop(UIMarkViewBase mark, Bounds body)

@@ -38,14 +38,15 @@ public sealed class DailyAndPowerUps : GameScenario
         Claim(() => Click("Claim"), money: 500, gems: 5);
     }
 
-    /// <summary>There is no video to triple it: asking says so, and the bonus is still there to claim once.</summary>
+    /// <summary>There is no video to triple it: asking, by its key, says so, and the bonus is still there to claim once.</summary>
     private void ClaimTheSecondWithoutAVideo()
     {
         StartGame();
         Claim(
             () =>
             {
-                Click("ClaimTriple");
+                Expect(KeyShownOn("ClaimTriple") == "Y", "the key Y shown on the tripled claim");
+                Tap(Key.Y);
                 ExpectText("No advertising for the time being", 2);
                 Expect(IsShown("Claim"), "the bonus still to be claimed");
                 Click("Claim");

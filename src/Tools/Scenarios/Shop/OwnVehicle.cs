@@ -93,10 +93,16 @@ public sealed class OwnVehicle : GameScenario
             WalkTo(corner, within: 1.5f, limitSeconds: 60);
     }
 
+    /// <summary>On the bike in its bay, the shop says he has it with him, not that it is out in the city.</summary>
     private void RideOff()
     {
         var bike = Parked!;
         GetInto(bike);
+        OpenShop();
+        Browse(Bike);
+        ExpectText("It is with you now");
+        Shot("on-the-bike");
+        CloseShop();
         HoldFor(2, Key.W);
         Expect(Driving.InVehicle && bike.Speed() > 10, "the bike to ride off");
         BrakeToAStop();
@@ -120,7 +126,8 @@ public sealed class OwnVehicle : GameScenario
         Browse(Bike);
         ExpectText("It is not at the garage now");
         Shot("lost");
-        Click("Recall");
+        ExpectKeysShown(("Recall", "Enter"));
+        Tap(Key.Enter);
         Run(0.3f);
         ExpectText(WaitsText);
         Expect(Parked.Exists() && !IsShown("Recall"), "the bike back in its bay, and the button gone");

@@ -58,7 +58,8 @@ public sealed class Shopping : GameScenario
         var (before, price) = (PlayerInfoManager.Money, Item(Gun).ShopVariables.Price * 7 / 10);
         Expect(IsShown("Sale") && Texts.Contains($"{price}"), "a sale badge and the lower price");
         Shot("gun-on-sale");
-        Click("Buy");
+        ExpectKeysShown(("Buy", "Enter"), ("Back", "Esc"));
+        Tap(Key.Enter);
         Expect(PlayerInfoManager.Money == before - price, "the sale price to be charged");
         Click($"Slot{SidearmSlot}");
         Expect(
@@ -70,7 +71,8 @@ public sealed class Shopping : GameScenario
     private void UnlockASlotForIt()
     {
         Click("Unequip");
-        Click("Equip");
+        ExpectKeysShown(("Equip", "Enter"));
+        Tap(Key.Enter);
         Run(0.3f);
         Shot("slots");
         Click($"Slot{ExtraSlot}");
@@ -91,7 +93,8 @@ public sealed class Shopping : GameScenario
     private void BuyAmmunitionAndFire()
     {
         var before = Stock;
-        Click("GetAmmo");
+        ExpectKeysShown(("GetAmmo", "A"));
+        Tap(Key.A);
         Click("Buy");
         Expect(Stock == before + Item(Rounds).ShopVariables.PerStackAmount, "one more pack in stock");
         CloseShop();
@@ -147,7 +150,8 @@ public sealed class Shopping : GameScenario
     /// <summary>Each place shows what is worn there, and none of them can be picked.</summary>
     private void LookAtTheOutfit()
     {
-        Click("WhatYouWear");
+        ExpectKeysShown(("WhatYouWear", "W"));
+        Tap(Key.W);
         ExpectText("What you wear");
         Run(0.3f);
         ExpectLegible();
@@ -198,11 +202,13 @@ public sealed class Shopping : GameScenario
         Browse(Car);
         Expect(!IsShown("Buy"), "no buy button while the money is short");
         ExpectText("Buy it, and it will wait for you at the garage.");
-        Click("Exchange");
+        ExpectKeysShown(("Exchange", "G"), ("GetMoney", "C"));
+        Tap(Key.G);
         ExpectText("13 gems");
         Run(0.3f);
         Shot("exchange");
-        Click("Confirm");
+        ExpectKeysShown(("Confirm", "Enter"), ("Close", "Esc"));
+        Tap(Key.Enter);
         Expect(
             Owns(Car) && PlayerInfoManager.Gems == gems - 13 && PlayerInfoManager.Money == 50,
             "13 gems to make up the price"

@@ -27,9 +27,10 @@ public abstract class PowerTest : VehicleTest
     protected static SceneObject AddWall(float face, float height = 30, int layer = Layers.SimpleStaticObject) =>
         AddBlock(new(0, height / 2, face + 10), new(20, height, 20), layer);
 
-    protected static HumanoidStatusNPC AddPerson(Vector3 position) =>
-        Pool.GetFromPool(NpcTemplates.Of(Looks.Civilians[0]), position, Quaternion.Identity)
-            .Require<HumanoidStatusNPC>();
+    protected static HumanoidStatusNPC AddPerson(Vector3 position) => AddPerson(position, Looks.Civilians[0]);
+
+    protected static HumanoidStatusNPC AddPerson(Vector3 position, Appearance look) =>
+        Pool.GetFromPool(NpcTemplates.Of(look), position, Quaternion.Identity).Require<HumanoidStatusNPC>();
 
     protected static void Tap(Key key)
     {

@@ -1,3 +1,4 @@
+using Brightport.Content.People;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
@@ -146,11 +147,12 @@ public sealed class RopeTests : PowerTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADragFloorsAndAngersAPersonUnlessHeHasLeftMeanwhile(bool leaves)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ADragFloorsAPersonUnlessHeHasLeftMeanwhileAndTurnsOnlyAnEnemyOnTheHero(bool leaves, bool enemy)
     {
-        var person = AddPerson(UnderCrosshair);
+        var person = AddPerson(UnderCrosshair, enemy ? Looks.MilitaryCowboys[0] : Looks.Civilians[0]);
         Tap(Key.Q);
         Assert.Equal(AnimationController.RopeShootState.DragStarting, Motion.RopeState);
         if (leaves)
@@ -158,8 +160,15 @@ public sealed class RopeTests : PowerTest
 
         RunSeconds(0.7f);
         Assert.Equal(!leaves, person.GetRagdollHips().Exists());
-        if (!leaves)
-            RunUntil(() => (person.BaseNPC.CurrentController as SmartHumanoidController)?.EnemyTarget == Hero, 12);
+        if (leaves)
+            return;
+        var fights = false;
+        for (var t = 0f; t < 12 && !fights; t += Clock.Delta)
+        {
+            RunFrames();
+            fights = (person.BaseNPC.CurrentController as SmartHumanoidController)?.EnemyTarget == Hero;
+        }
+        Assert.Equal(enemy, fights);
     }
 
     /// <summary>A shot aimed downwards reaches beyond 100 m, where the yank throws the catch away.</summary>

@@ -4,6 +4,7 @@ using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Game.Npc;
 
 namespace Brightport.Tests.Game.Characters;
 
@@ -73,13 +74,14 @@ public sealed class SuperKickTests : PowerTest
     }
 
     [Fact]
-    public void APersonWhoGetsUpAfterAKickHasLostWhatItCost()
+    public void APersonWhoGetsUpAfterAKickHasLostWhatItCostAndTurnsOnTheHero()
     {
         var person = AddPerson(Ahead);
         person.Health.Setup(1000, 1000);
         Kick();
         RunUntil(() => person.Object.IsActive, 20);
         Assert.InRange(person.Health.Current, 500, 900);
+        RunUntil(() => (person.BaseNPC.CurrentController as SmartHumanoidController)?.EnemyTarget == Hero, 5);
     }
 
     [Fact]

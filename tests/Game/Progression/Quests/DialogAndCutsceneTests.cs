@@ -39,6 +39,37 @@ public sealed class DialogAndCutsceneTests : QuestTest
         Assert.Equal("Game", Dialogs.MenuManager.GetCurrentPanel()!.Object.Name);
     }
 
+    /// <summary>A dialog holds a pause of its own, so a screen that paused the game before it stays paused after.</summary>
+    [Fact]
+    public void ALineIsTypedALetterAFrameAndAScreenPausedBeforeStaysPaused()
+    {
+        Load();
+        var pause = UIGame.Instance.PausePanel;
+        Dialogs.MenuManager.OpenPanel(pause);
+        UIGame.Instance.Pause();
+        Dialogs.StartDialog(new Dialog { Replics = [new() { Actor = "Osk", Replica = "Twelve chars" }, new()] });
+        List<int> typed = [];
+        for (var frame = 0; frame < 14; frame++)
+        {
+            typed.Add(Dialogs.DialogText.Text.Length);
+            RunFrames();
+        }
+        Assert.Equal([.. Enumerable.Range(1, 12), 12, 12], typed);
+
+        Dialogs.StartDialog(new Dialog { DialogName = "next", Replics = [new() { Replica = "A longer second line" }] });
+        Dialogs.Continue();
+        RunFrames(2);
+        Dialogs.Continue();
+        RunFrames();
+        Assert.Equal("A longer second line", Dialogs.DialogText.Text);
+        Dialogs.Continue();
+        RunFrames(2);
+
+        Assert.Contains(Warnings, warning => warning.Contains("empty line"));
+        Assert.Equal((false, pause), (Dialogs.IsShowing, Dialogs.MenuManager.GetCurrentPanel()));
+        Assert.True(GameplayUtils.OnPause && !GameplayUtils.IsHeldBy(Dialogs));
+    }
+
     [Fact]
     public void BrokenDialogsAreSkippedAndTheirQuestGoesOn()
     {

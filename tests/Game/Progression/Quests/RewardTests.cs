@@ -70,7 +70,7 @@ public sealed class RewardTests : QuestTest
         foreach (var death in Enum.GetValues<SuicideAchievment.DethType>())
             Hub.Event.PlayerDeadEvent(death);
 
-        Assert.True(BaseProfile.GetValue<Achievement.SaveLoadAchievmentStruct>(suicide.AchievementName).isDone);
+        Assert.True(BaseProfile.GetValue<Achievement.SaveLoadAchievmentStruct>(suicide.ProfileKey).isDone);
         Assert.Equal((100, 100), (PlayerInfoManager.Money, BaseProfile.GetValue<int>("MoneyPlayerInfo")));
     }
 

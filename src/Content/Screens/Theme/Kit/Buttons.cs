@@ -8,13 +8,18 @@ public static class Buttons
 {
     private const float KeyCapSide = 44;
 
+    /// <summary>Between a button's text and its ends, where its icon or key sits.</summary>
+    private const float Padding = 24;
+
+    /// <summary>The size of the key shown under a small round control.</summary>
+    private const float SmallKeyScale = 0.8f;
+
     extension(Component parent)
     {
         /// <summary>Its text is the label "Text" below it, and its icon the image "Icon".</summary>
         public Button AddButton(string name, Phrase text, Tone? tone = null, Sprite? icon = null)
         {
             const float IconSide = 44;
-            const float Padding = 24;
             tone ??= Tone.Plain;
             var button = parent.AddSlab(name, tone).Sized(360, Theme.ButtonHeight);
             var face = button.Face!;
@@ -106,6 +111,38 @@ public static class Buttons
     {
         control.AddKeyCap(key).At(Anchor.Bottom, 0, -KeyCapSide * 0.6f);
         return control;
+    }
+
+    /// <summary>Shows the key under a small round control, a little below its edge.</summary>
+    public static T ShowingSmallKey<T>(this T control, Key key, float drop = 24)
+        where T : Control
+    {
+        control.AddKeyCap(key).At(Anchor.Bottom, 0, -drop).Object.LocalScale = new(SmallKeyScale);
+        return control;
+    }
+
+    /// <summary>
+    /// Shows the key on the right end of a button, across from its icon, where a column of buttons leaves no room
+    /// below. The text of a button made by <c>AddButton</c> makes way. Shown again, it changes the key that is shown.
+    /// </summary>
+    public static Button ShowingKeyAtEnd(this Button button, Key key)
+    {
+        var face = button.Face!;
+        if (face.Object.Find("Key/Legend")?.Get<Label>() is { } legend)
+        {
+            legend.Text = Legend(key);
+            return button;
+        }
+        var cap = face.AddKeyCap(key).At(Anchor.Right, -Padding, Skins.LipHeight / 2);
+        if (face.Object.Find("Text")?.Get<Box>() is { } text)
+        {
+            var room = cap.Box.Size.X + 8;
+            (text.ExtraSize, text.Offset) = (
+                text.ExtraSize - new Vector2(room, 0),
+                text.Offset - new Vector2(room / 2, 0)
+            );
+        }
+        return button;
     }
 
     private static string Legend(Key key) =>

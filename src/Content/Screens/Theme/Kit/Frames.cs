@@ -1,3 +1,4 @@
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ui;
 
@@ -62,11 +63,20 @@ public static class Frames
         }
     }
 
-    /// <summary>The button named "Close" on the corner of a dialog.</summary>
+    /// <summary>The button named "Close" on the corner of a dialog, which Escape clicks.</summary>
     public static Button AddClose(this Framed<LineLayout> dialog) =>
-        dialog.Frame.AddIconButton("Close", Icons.Close, Tone.Danger, 76).At(Anchor.TopRight, 22, 26).Floating();
+        dialog
+            .Frame.AddIconButton("Close", Icons.Close, Tone.Danger, 76)
+            .At(Anchor.TopRight, 22, 26)
+            .Floating()
+            .ShowingSmallKey(Key.Escape, drop: 20)
+            .AnswersBack();
 
-    /// <summary>The button named "Back" in the header of a page.</summary>
+    /// <summary>The button named "Back" in the header of a page, which Escape clicks.</summary>
     public static Button AddBack(this Framed<Box> page) =>
-        page.Frame.AddIconButton("Back", Icons.Back).At(Anchor.Left, Theme.Margin, 2);
+        page
+            .Frame.AddIconButton("Back", Icons.Back)
+            .At(Anchor.Left, Theme.Margin, 2)
+            .ShowingSmallKey(Key.Escape, drop: 12)
+            .AnswersBack();
 }

@@ -28,13 +28,13 @@ public class BaseTask : IEvent
 
     public static void StartDialog(string? dialog) => Qwest.StartSelectedDialog(dialog);
 
-    public virtual void Init(Qwest qwest) => CurrentQwest = qwest;
-
     public virtual void TaskStart()
     {
         if (!Hub.MassacreTaskActive)
             StartDialog(DialogData);
     }
+
+    public virtual void Init(Qwest qwest) => CurrentQwest = qwest;
 
     public virtual void Finished()
     {

@@ -18,6 +18,11 @@ public sealed class ShopInfoPanelVehicle : ShopInfoPanel
         "它在城里。等你离它远了，它就会回到车库。"
     );
 
+    private static readonly Phrase Ridden = (
+        "It is with you now. Leave it in the garage, or far behind, and it waits there again.",
+        "它现在就在你身边。把它停在车库，或者离它远去，它就会回到车库等你。"
+    );
+
     private static readonly Phrase Away = (
         "It is not at the garage now. Send it back there with the button below.",
         "它现在不在车库。点下面的按钮让它回去。"
@@ -59,6 +64,7 @@ public sealed class ShopInfoPanelVehicle : ShopInfoPanel
             {
                 GarageVehicleState.Waits => Waits,
                 GarageVehicleState.Out => Out,
+                GarageVehicleState.Ridden => Ridden,
                 GarageVehicleState.Pending => BayTaken,
                 _ => Away,
             };
