@@ -120,7 +120,7 @@ public sealed partial class TrafficManager
         var policeAreDue = CheckCopsSpawn();
         var list = policeAreDue && !isHunter ? m_CopsSpawnList.GetListByStar(currStarsCount) : m_CitizenSpawnVehicles;
         var template = isHunter ? Dice.Pick(TransformerVehiclesPrefab) : list.m_VehicleList.GetRandomVehicle();
-        if (FindFreeStrip(point, CalcTargetPoint, template.VehicleSpecificPrefab.MaxLength, Anything) is not { } lane)
+        if (FindFreeStrip(point, laneGeometry, template.VehicleSpecificPrefab.MaxLength, Anything) is not { } lane)
             return 0;
 
         var car = PlaceCar(template, lane);

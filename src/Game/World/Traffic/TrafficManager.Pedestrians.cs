@@ -42,7 +42,7 @@ public sealed partial class TrafficManager
     /// <summary>Returns 1 when a pedestrian was placed, else 0.</summary>
     public int SpawnPedestrtianAtPoint(RoadPoint point)
     {
-        if (FindFreeStrip(point, CalcTargetSidewalkPoint, PedestrianRoom, IsInAWalkersWay) is not { } strip)
+        if (FindFreeStrip(point, pathGeometry, PedestrianRoom, IsInAWalkersWay) is not { } strip)
             return 0;
         var template = sectorToPedestrianDestribution[SectorManager.Instance.GetSector(point.Point)].GetRandomPrefab();
         var npc = PoolManager.Instance.GetFromPool(template, strip.Start, strip.Heading).Require<BaseNPC>();
