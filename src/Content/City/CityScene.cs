@@ -79,6 +79,8 @@ public static class CityScene
             );
             if (tile.Hull.Triangles.Length > 0)
                 holder.Add(new MeshCollider { Mesh = new CollisionMesh(tile.Hull) });
+            if (tile.Canopies.Triangles.Length > 0)
+                AddCanopies(holder, tile.Canopies);
             foreach (var solid in tile.Solids)
                 AddSolid(holder, solid);
             if (tile.Detail.Triangles.Length > 0)
@@ -92,6 +94,13 @@ public static class CityScene
         box.Layer = Layers.SimpleStaticObject;
         if (solid.IsPole)
             box.Add<IgnoreCollision>();
+    }
+
+    private static void AddCanopies(SceneObject holder, Mesh canopies)
+    {
+        var cloth = holder.AddChild("Canopies");
+        cloth.Layer = Layers.CameraObstacle;
+        cloth.Add(new MeshCollider { Mesh = new CollisionMesh(canopies) });
     }
 
     /// <summary>The stash goes by an object's position, while the mesh is in world space: hence the two objects.</summary>
@@ -161,7 +170,10 @@ public static class CityScene
     }
 
     private static void BakeNavigation(Scene scene) =>
-        NavigationSurface.Bake(scene, NavigationGeometry.Of(scene, water: LayerMask.Of(Layers.Water)));
+        NavigationSurface.Bake(
+            scene,
+            NavigationGeometry.Of(scene, water: LayerMask.Of(Layers.Water), unmet: LayerMask.Of(Layers.CameraObstacle))
+        );
 
     private static SceneObject Group(Scene scene, string name, int layer)
     {

@@ -22,8 +22,8 @@ public static class BenchmarkScene
 
     private const float SecondsToReadTheResult = 0.8f;
 
-    /// <summary>The traffic sets out and the passers-by come out before the first level is counted.</summary>
-    private const float SettleSeconds = 3;
+    /// <summary>The traffic sets out, a car and a passer-by every half second, until the first level is counted.</summary>
+    private const float SettleSeconds = 5.5f;
 
     private const float SecondsAtEachLevel = 2.5f;
     private const float SwaySeconds = 30;
@@ -44,7 +44,7 @@ public static class BenchmarkScene
             SoundRigs.AddPointSounds,
             ContentWarmup.Finish,
             NpcScene.AddFactions,
-            .. TrafficScene.Steps,
+            .. TrafficScene.BusyAtOnce,
             CityScene.AddStash,
             AddTests,
         ];

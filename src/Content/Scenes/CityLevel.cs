@@ -1,12 +1,13 @@
 using Brightport.Engine.Graphics;
 using Brightport.Game.Core;
 using Brightport.Game.World;
+using Brightport.UsefulTools.Performance.ObjectActivation;
 
 namespace Brightport.Content.Scenes;
 
 /// <summary>
 /// The first test of each of the benchmark's groups: the street as the city shows it at one level, with that level's
-/// picture, shader detail, fog and far clip, and the most traffic and passers-by that the settings allow. It scores
+/// picture, shader detail, fog, far clip and pace of waking objects, and the most traffic and passers-by that the settings allow. It scores
 /// nothing; the frame count beside it measures the street.
 /// </summary>
 public sealed class CityLevel : PerformanceTest
@@ -20,6 +21,7 @@ public sealed class CityLevel : PerformanceTest
     {
         var (index, farClip, shaderLod) = QualityManager.SettingsOf(Level);
         (Quality.Level, Quality.ShaderDetail, View.FarClip) = (index, shaderLod, farClip);
+        ObjectActivationManager.SetQuality(Level);
         Fog.IsOn = Level != QualityLvls.Low;
         (Fog.Start, Fog.End) = (0, farClip * QualityManager.FogShareOfFarClip);
         if (Sole<TrafficManager>.Current is { } traffic)

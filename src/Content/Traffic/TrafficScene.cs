@@ -14,6 +14,10 @@ public static class TrafficScene
 
     public static Action<Scene>[] Steps => [Signals.AddTo, AddManager, Crowds.AddStrollers];
 
+    /// <summary>Streets that are busy from the scene's first moment, for a scene that has no hero to ease in.</summary>
+    public static Action<Scene>[] BusyAtOnce =>
+        [Signals.AddTo, scene => AddManager(scene, startDelay: 0), Crowds.AddStrollers];
+
     /// <summary>A manager that knows the city's lanes and pavements, and nothing yet of who uses them.</summary>
     public static TrafficManager WithRoadMaps() =>
         new()
@@ -26,9 +30,13 @@ public static class TrafficScene
             CollisionDetectionLayes = Layers.Movers,
         };
 
-    public static void AddManager(Scene scene)
+    public static void AddManager(Scene scene) => AddManager(scene, startDelay: null);
+
+    private static void AddManager(Scene scene, float? startDelay)
     {
-        var traffic = scene.AddManager(WithRoadMaps());
+        var manager = WithRoadMaps();
+        manager.StartDelay = startDelay ?? manager.StartDelay;
+        var traffic = scene.AddManager(manager);
         traffic.CiviliansWeightPoints = Crowds.AddWeights(scene);
         traffic.m_CitizenSpawnVehicles = Motorists.List();
         traffic.m_CopsSpawnList = PoliceForce.Lists();

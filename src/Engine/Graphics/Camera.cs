@@ -89,6 +89,25 @@ public sealed class Camera : Component
         return new Vector3(PixelRect.Min + inViewport.AsVector2() * PixelRect.Size, inViewport.Z);
     }
 
+    /// <summary>The screen pixels that a box, given in its own space, covers; none when any of it is behind the camera.</summary>
+    public Rect? WorldToScreen(Bounds box, in Matrix4x4 toWorld)
+    {
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+            );
+            var seen = WorldToScreen(Vector3.Transform(local, toWorld));
+            if (seen.Z <= 0)
+                return null;
+            (least, most) = (Vector2.Min(least, seen.AsVector2()), Vector2.Max(most, seen.AsVector2()));
+        }
+        return Rect.Between(least, most);
+    }
+
     public Vector3 ViewportToWorld(Vector2 point, float depth) =>
         Object.Position + Object.DirectionToWorld(new Vector3((point * 2 - Vector2.One) * HalfExtentAt(depth), depth));
 

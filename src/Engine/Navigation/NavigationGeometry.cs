@@ -14,11 +14,14 @@ public sealed class NavigationGeometry
     internal List<Triangle> Triangles { get; } = [];
     internal List<UprightBox> Waters { get; } = [];
 
-    /// <summary>The scene's static colliders, active or not, and as water its box triggers on the given layers.</summary>
-    public static NavigationGeometry Of(Scene scene, LayerMask water = default)
+    /// <summary>
+    /// The scene's static colliders, active or not, but for those on layers that nobody meets, and as water its box
+    /// triggers on the given layers.
+    /// </summary>
+    public static NavigationGeometry Of(Scene scene, LayerMask water = default, LayerMask unmet = default)
     {
         var geometry = new NavigationGeometry();
-        foreach (var solid in Collider.StaticIn(scene))
+        foreach (var solid in Collider.StaticIn(scene).Where(solid => !unmet.Has(solid.Object.Layer)))
             geometry.Add(solid);
         foreach (var box in scene.Roots.SelectMany(root => root.GetAllBelow<BoxCollider>(includeInactive: true)))
         {

@@ -23,6 +23,9 @@ public static class Layers
     public const int CollisionSensor = 14;
     public const int TrafficPseudoObstacles = 15;
 
+    /// <summary>Cloth and eaves overhead that people walk under: only the camera meets them, and no body.</summary>
+    public const int CameraObstacle = 16;
+
     /// <summary>Hit boxes on a person's bones: shots and zones find them, nothing bumps into them.</summary>
     public const int BodyPart = 17;
 
@@ -59,6 +62,9 @@ public static class Layers
 
     public static readonly LayerMask Scenery = LayerMask.Of(Terrain, SimpleStaticObject, ComplexStaticObject);
     public static readonly LayerMask Movers = LayerMask.Of(BigDynamic, SmallDynamic, Character);
+
+    /// <summary>Every layer that something in the world can meet: all but what stands only in the camera's way.</summary>
+    public static readonly LayerMask Tangible = LayerMask.All.Without(CameraObstacle);
 
     /// <summary>All that blocks a body or a line of sight, and no sensor.</summary>
     public static readonly LayerMask Solids = Scenery | Movers | LayerMask.Of(Default);

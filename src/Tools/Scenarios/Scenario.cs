@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Brightport.Desktop;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Storage;
 using Brightport.Game.Ads;
 
 namespace Brightport.Tools.Scenarios;
@@ -61,6 +62,11 @@ public abstract partial class Scenario : INamed
                 Console.WriteLine($"{Name}, at {Clock.Time:0.00} s: {failure.Message}");
                 Shot("failure");
                 return false;
+            }
+            finally
+            {
+                // A run that failed or crashed was never stopped, and a save of it may still be going to its folder.
+                Preferences.Close();
             }
         }
     }

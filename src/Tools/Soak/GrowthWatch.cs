@@ -73,6 +73,7 @@ internal sealed class GrowthWatch
         );
         report?.Invoke(
             $"{Clock.RealTime, 7:0.0} s  {bytes >> 20} MB, {groups.Values.Sum()} objects in play, {made} pooled"
+                + (isFirstSampleOfScene ? ", as the scene begins" : "")
         );
         var fault = memory.Add(bytes) ?? (isFirstSampleOfScene ? SceneStartGrowth(bytes) : null) ?? Overstocked();
         isFirstSampleOfScene = false;

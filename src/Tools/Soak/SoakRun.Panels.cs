@@ -99,15 +99,26 @@ internal sealed partial class SoakRun
         AwaitQuality();
         if (IsShown("Confirm"))
             Click("Confirm");
+        BackToTheTitle();
         Click("Play");
         Expect(WaitFor(() => Stage.Current.Name == GameScene.Name && !Stage.IsLoading, 30), "the city to load");
         BeginPlay(AwaitTheHero);
     }
 
+    /// <summary>The clicks that led out of the city may have gone on into one of the menu's pages.</summary>
+    private void BackToTheTitle()
+    {
+        for (var tries = 0; tries < 3 && !IsShown("Play"); tries++)
+        {
+            Tap(Key.Escape);
+            Run(0.5f);
+        }
+    }
+
     /// <summary>Deals with whatever panel is up: backs out of it, or else presses one of its buttons.</summary>
     private void Answer()
     {
-        if (Stage.Current.Name == MenuScene.Name)
+        if (IsInTheMenu)
         {
             EnterFromTheMenu();
             return;

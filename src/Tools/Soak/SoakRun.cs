@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Scenes;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
@@ -149,12 +150,15 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
         while (!IsInPlainPlay())
         {
             Expect(Clock.RealTime < deadline, $"a way back to play, with the texts: {string.Join(" | ", Texts)}");
-            if (PointerPanel.AnyShown)
+            // The menu, which a stray click can lead to, shows its pages without taking the pointer.
+            if (PointerPanel.AnyShown || IsInTheMenu)
                 Answer();
             else
                 RunFrames(5);
         }
     }
+
+    private static bool IsInTheMenu => Stage.Current.Name == MenuScene.Name && !Stage.IsLoading;
 
     private static bool IsInPlainPlay() =>
         SoakWatch.InPlay

@@ -10,7 +10,7 @@ using Brightport.Tests.Game.Progression;
 namespace Brightport.Tests.Content.Saves;
 
 /// <summary>
-/// Saves hold items by their numbers and settings, counters, stats and quests by their names. Every one of them is
+/// Saves hold items by their numbers and settings, counters, stats, quests and achievements by their names. Every one of them is
 /// pinned here, so that reordering a list or renaming a member cannot silently hand a player's save to something
 /// else. Only ever add lines: a changed line is a changed save. A new title of an item keeps its number, and only then
 /// may its line change.
@@ -305,6 +305,23 @@ public sealed class SavedNamesTests : ShopTest
         "quest TaxiShift",
         "quest Repossession",
         "quest PestControl",
+        "achievement Local Legend | AchievementLevel20",
+        "achievement Street Sweeper | AchievementKills100",
+        "achievement Regular Patient | AchievementDeaths10",
+        "achievement Valued Customer | AchievementPurchases10",
+        "achievement Not a Submarine | AchievementDrownTank",
+        "achievement Four Bad Days | AchievementEveryDeath | Four Bad DaysdeathYouNeed",
+        "achievement Just Borrowing | AchievementCarThief | Just BorrowingCarsList",
+        "achievement Keep the Change | AchievementTaxiDriver",
+        "achievement Lamplighter | AchievementVorlun",
+        "achievement Birdwatcher | AchievementQuillmar",
+        "achievement Stargazer | AchievementOrvanti",
+        "DethType 0 None",
+        "DethType 1 Drowing",
+        "DethType 2 Falling",
+        "DethType 3 Explosion",
+        "DethType 4 CarAccident",
+        "DethType 5 Shooting",
     ];
 
     [Fact]
@@ -328,7 +345,22 @@ public sealed class SavedNamesTests : ShopTest
             .. Named<QwestProfileList>(),
             .. Named<Faction>(),
             .. Campaign.Quests.Concat(SideJobs.All).Select(quest => $"quest {quest.Name}"),
+            .. Achievements
+                .Build()
+                .GetAllBelow<Achievement>(includeInactive: true)
+                .Select(achievement =>
+                    $"achievement {achievement.ProfileKey} | {achievement.FormerKey}{ListKeyOf(achievement)}"
+                ),
+            .. Named<SuicideAchievment.DethType>(),
         ];
+
+    private static string ListKeyOf(Achievement achievement) =>
+        achievement switch
+        {
+            SuicideAchievment checklist => $" | {checklist.ListKey}",
+            CarThiefAchievement checklist => $" | {checklist.ListKey}",
+            _ => "",
+        };
 
     private static IEnumerable<string> Named<T>()
         where T : struct, Enum =>

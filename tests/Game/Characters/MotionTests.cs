@@ -145,6 +145,23 @@ public sealed class MotionTests : HeroTest
         static ObstacleType Ahead() => ObstacleHelper.FindObstacle(Place, Vector3.Forward, 3, 3, Layers.Scenery).Type;
     }
 
+    /// <summary>A counter under an awning that only the camera meets: he neither climbs on to the cloth nor under it.</summary>
+    [Fact]
+    public void ClothOverheadIsNothingToStandOnAndLeavesNoRoomUnderIt()
+    {
+        AddBlock(new(0, 0.45f, 3), new(2, 0.9f, 2));
+        foreach (
+            var (clothHeight, type) in (ReadOnlySpan<(float, ObstacleType)>)
+                [(2.6f, ObstacleType.None), (3.2f, ObstacleType.ObstacleLow)]
+        )
+        {
+            var cloth = AddBlock(new(0, clothHeight, 3), new(3, 0.05f, 3), Layers.CameraObstacle);
+            var found = ObstacleHelper.FindObstacle(Place, Vector3.Forward, 3, 3, Layers.Scenery);
+            Assert.Equal((type, 0.9f), (found.Type, MathF.Round(found.WallPoint.Y, 2)));
+            cloth.DestroyNow();
+        }
+    }
+
     [Fact]
     public void KnockedDownInAVaultHeGetsUpSolid()
     {

@@ -112,6 +112,7 @@ public sealed class QualityTests : EngineTest
         RunSeconds(3);
         var city = Picture();
         (Quality.Level, Quality.ShaderDetail, camera.FarClip, Fog.IsOn) = (Quality.Lowest, 0, 1, !Fog.IsOn);
+        ObjectActivationManager.SetQuality(level == QualityLvls.Low ? QualityLvls.Ultra : QualityLvls.Low);
 
         SceneObject.Create("Benchmark").Add(new CityLevel { Level = level, View = camera }).Init();
 
@@ -119,6 +120,12 @@ public sealed class QualityTests : EngineTest
         Assert.Equal((MaxCountVehicles, MaxCountPedestrians), (traffic.MaxCountVehicles, traffic.MaxCountPedestrians));
     }
 
-    private (int, int, float, float?) Picture() =>
-        (Quality.Level, Quality.ShaderDetail, camera.FarClip, Fog.IsOn ? Fog.End : null);
+    private (int, int, float, float?, int) Picture() =>
+        (
+            Quality.Level,
+            Quality.ShaderDetail,
+            camera.FarClip,
+            Fog.IsOn ? Fog.End : null,
+            ObjectActivationManager.NumberOfSimultaneousActions
+        );
 }

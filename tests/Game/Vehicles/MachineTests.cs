@@ -3,6 +3,7 @@ using Brightport.Content.Vehicles;
 using Brightport.Engine.Effects;
 using Brightport.Engine.Input;
 using Brightport.Game.Combat;
+using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Tests.Game.Vehicles;
@@ -98,6 +99,37 @@ public sealed class MachineTests : VehicleTest
         RunSeconds(12);
 
         Assert.InRange(next.Object.Position.Y, ground - 0.1f, ground + 0.1f);
+    }
+
+    /// <summary>Its side thrust pushes hard, and a craft flown sideways into the unseen walls at the world's edge once sank through.</summary>
+    [Fact]
+    public void AHelicopterPressedSidewaysAgainstAWallStaysOutsideIt()
+    {
+        const float face = -30;
+        AddBlock(new(face - 30, 100, 0), new(60, 300, 300), Layers.Default);
+        var craft = Ride(WarMachines.Helicopter);
+        RunUntil(() => craft.Controller is HelicopterController { IsInitialized: true }, 1);
+        Hold(12, Key.Shift);
+
+        var deepest = float.MaxValue;
+        foreach (
+            var keys in (Key[][])
+                [
+                    [Key.A, Key.Shift],
+                    [Key.A, Key.Control],
+                    [Key.W, Key.A],
+                ]
+        )
+        {
+            for (var second = 0; second < 6; second++)
+            {
+                Hold(0.5f, keys);
+                deepest = MathF.Min(deepest, craft.Object.Position.X);
+            }
+        }
+
+        Assert.True(deepest < face + 3, $"the craft to reach the wall, but it kept to {deepest}");
+        Assert.True(deepest > face + 0.5f, $"the craft's middle to stay out of the wall, but it sank to {deepest}");
     }
 
     [Fact]

@@ -60,7 +60,10 @@ internal abstract class Architect(Works works, Lot lot)
             Works.Shell.Paint(wall).Wall(shop.Row, left, right, 0, shop.Bay);
             using var frame = Works.At(((left + right) / 2).At(0), (right - left).Rightwards.Heading);
             if (Luck.Chance(0.7f))
-                Fittings.Awning(Works.Near, shop.Paint, Luck.Chance(0.65f) ? Palette.White : shop.Paint, width * 0.88f);
+            {
+                var between = Luck.Chance(0.65f) ? Palette.White : shop.Paint;
+                Works.Overhead(mesh => Fittings.Awning(mesh, shop.Paint, between, width * 0.88f));
+            }
             else
                 Fittings.HangingSign(Works.Detail, shop.Paint, new Vector3(width * 0.47f, 3.7f, 0));
             Fittings.Wares(Works.Detail, shop, width, Luck);

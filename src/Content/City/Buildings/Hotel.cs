@@ -78,7 +78,7 @@ internal sealed class Hotel(Works works, Lot lot) : Architect(works, lot)
             new Plot(Width / 5, -1.5f, Width * 0.36f - 0.8f, 5.2f),
             0.33f
         );
-        Outdoors.CafeTable(Works.Near, new(-Width / 4, 0, 2), accent);
-        Outdoors.CafeTable(Works.Near, new(-Width / 4, 0, -3), Palette.Yellow);
+        Outdoors.CafeTable(Works, new(-Width / 4, 0, 2), accent);
+        Outdoors.CafeTable(Works, new(-Width / 4, 0, -3), Palette.Yellow);
     }
 }

@@ -108,7 +108,7 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
         Works.Block(Works.Shell, wall, stairs, new(3, 2.5f, 3));
         Works.Near.Block(Palette.Slate, stairs + Vector3.Up * 2.5f, new(3.3f, 0.15f, 3.3f));
         Works.Near.Paint(Palette.Wine).Panel(stairs + new Vector3(0, 1.05f, 1.53f), new(1, 2.1f), Vector3.Forward);
-        Outdoors.CafeTable(Works.Near, new(Width / 5, 0, 1.5f), Palette.Red);
+        Outdoors.CafeTable(Works, new(Width / 5, 0, 1.5f), Palette.Red);
         Greenery.Bush(Works.Near, new(-Width / 3, 0, Front - 1.5f), 0.9f, Palette.Leaf);
     }
 }

@@ -141,6 +141,6 @@ internal sealed class Villa(Works works, Lot lot) : Architect(works, lot)
             Works.Shell.Patch(Palette.Shallows.With(Finish.Gloss), new Plot(-side * 2, -8, 6.8f, 3.8f), 0.09f);
         }
         else
-            Outdoors.CafeTable(Works.Near, new(-side * 2, 0, -7.5f), Luck.Pick(Palette.Coral, Palette.Yellow));
+            Outdoors.CafeTable(Works, new(-side * 2, 0, -7.5f), Luck.Pick(Palette.Coral, Palette.Yellow));
     }
 }

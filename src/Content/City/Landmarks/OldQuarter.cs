@@ -30,7 +30,7 @@ internal static class OldQuarter
         }
         Outdoors.Bunting(works.Near, new(-12, 7, 26), new(12, 7, 26));
         foreach (var x in Planar.Spread(-31, -17, 4.6f))
-            Outdoors.CafeTable(works.Near, new(x, 0, 22 + x % 2), Palette.Red);
+            Outdoors.CafeTable(works, new(x, 0, 22 + x % 2), Palette.Red);
     }
 
     public static void Cathedral(Works works)

@@ -79,7 +79,7 @@ internal static class Parkland
         works.Shape(mesh => mesh.Paint(Palette.Yellow).Beam(new(4, 1.4f, -2), new(4, 0, 2), new(1, 0.1f)));
         foreach (var corner in new Plot(4, -3, 1.8f, 1.8f).Corners)
             works.Near.Paint(Palette.White).Post(corner.At(1.4f), 2.3f, 0.06f);
-        Outdoors.Canopy(works.Near, new(4, 4.6f, -3), 1.8f, 1.1f, Palette.Red);
+        works.Overhead(mesh => Outdoors.Canopy(mesh, new(4, 4.6f, -3), 1.8f, 1.1f, Palette.Red));
     }
 
     private static void WaterTower(Works works)

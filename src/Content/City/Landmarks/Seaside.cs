@@ -68,7 +68,7 @@ internal static class Seaside
 
     private static void SunLoungers(Works works, Color color)
     {
-        Outdoors.Parasol(works.Near, Vector3.Zero, color);
+        Outdoors.Parasol(works, Vector3.Zero, color);
         works.Far.Turned(color, Vector3.Zero, 5, 1.5f, 2.1f, 0, 2.7f);
         foreach (var side in works.Near.BothSides())
             works

@@ -24,7 +24,7 @@ internal static class Spire
                 Outdoors.Flag(works, new(side * (9 + i * 4), 0, 8), color);
         }
         foreach (var x in Planar.Spread(18, 34, 5))
-            Outdoors.CafeTable(works.Near, new(x, 0, 26 + x % 3 * 2), Palette.Teal);
+            Outdoors.CafeTable(works, new(x, 0, 26 + x % 3 * 2), Palette.Teal);
     }
 
     private static void Tower(Works works)

@@ -87,7 +87,9 @@ internal static class Kerbside
         var plot = new Plot(0, 0, 5, 2.6f);
         works.Block(works.Near, shop.Paint, Vector3.Zero, plot.Size.At(2.8f));
         works.Near.Wall(shop.Row, plot.Point(2.5f, 1.33f), plot.Point(-2.5f, 1.33f), 0, shop.Bay, height: 2.8f);
-        works.Near.Paint(Palette.White).TaperedBox(Vector3.Up * 2.8f, new(5.8f, 3.4f), new(3, 0), 0.9f);
+        works.Overhead(mesh =>
+            mesh.Paint(Palette.White).TaperedBox(Vector3.Up * 2.8f, new(5.8f, 3.4f), new(3, 0), 0.9f)
+        );
     }
 
     private static void Terrace(Works works, Luck luck)
@@ -95,8 +97,7 @@ internal static class Kerbside
         var cloth = luck.Pick<Color>(Seaside.Brights);
         foreach (var x in (ReadOnlySpan<float>)[-1.9f, 1.9f])
         {
-            Outdoors.CafeTable(works.Near, Vector3.Right * x, cloth);
-            works.Collide(Vector3.Right * x, new(1, 0.76f, 1));
+            Outdoors.CafeTable(works, Vector3.Right * x, cloth);
         }
     }
 }

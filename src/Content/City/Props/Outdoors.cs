@@ -13,15 +13,18 @@ internal static class Outdoors
             mesh.Paint(i % 2 == 0 ? color : Palette.White).Leaf(peak, Hem(i), Hem(i + 1));
     }
 
-    public static void Parasol(MeshBuilder mesh, Vector3 foot, Color color)
+    public static void Parasol(Works works, Vector3 foot, Color color)
     {
-        mesh.Paint(Palette.White).Post(foot + Vector3.Down * 0.2f, 2.8f, 0.04f, 3);
-        Canopy(mesh, foot + Vector3.Up * 2.7f, 1.5f, 0.55f, color);
+        works.Near.Paint(Palette.White).Post(foot + Vector3.Down * 0.2f, 2.8f, 0.04f, 3);
+        works.Overhead(mesh => Canopy(mesh, foot + Vector3.Up * 2.7f, 1.5f, 0.55f, color));
     }
 
-    public static void CafeTable(MeshBuilder mesh, Vector3 foot, Color color)
+    /// <summary>A table under a parasol, which people walk round, with a chair on either side.</summary>
+    public static void CafeTable(Works works, Vector3 foot, Color color)
     {
-        Parasol(mesh, foot, color);
+        Parasol(works, foot, color);
+        works.Collide(foot, new(1, 0.76f, 1));
+        var mesh = works.Near;
         mesh.Turned(Palette.White, foot, 6, 0, 0.6f, 0.6f, 0.75f, 0, 0.76f);
         using var frame = mesh.At(foot, foot.X * 40);
         foreach (var side in mesh.BothSides())
@@ -127,12 +130,22 @@ internal static class Outdoors
             mesh.Paint(colors[i % colors.Length]).Leaf(Along(i), Along(i + 1), Along(i + 0.5f) + Vector3.Down * 0.6f);
     }
 
-    /// <summary>A market stall that serves towards +Z.</summary>
+    /// <summary>
+    /// A market stall that serves towards +Z. Its counter is solid up to the tops of the wares heaped on it, so that
+    /// nobody wades through them, and its awnings are solid as drawn, so that nobody stands on the counter with his
+    /// head in them.
+    /// </summary>
     public static void Stall(Works works, Color cloth, Luck luck)
     {
-        works.Block(works.Near, Palette.Timber, Vector3.Zero, new(3.6f, Barriers.Low, 1.4f));
+        const float wares = 0.25f;
+        var counter = new Vector3(3.6f, Barriers.Low, 1.4f);
+        works.Near.Block(Palette.Timber, Vector3.Zero, counter);
+        works.Collide(Vector3.Zero, counter with { Y = Barriers.Low + wares });
         foreach (var corner in new Plot(0, 0, 3.6f, 1.8f).Corners)
+        {
             works.Near.Paint(Palette.Bark).Post(corner.At(0), 2.6f, 0.06f, 3);
+            works.Collide(corner.At(0), new(0.15f, 2.6f, 0.15f));
+        }
         foreach (var x in Planar.Spread(-1.7f, 1.7f, 0.85f))
             works.Near.Turned(
                 luck.Pick(Palette.Red, Palette.Orange, Palette.Lime, Palette.Yellow, Palette.Purple),
@@ -147,8 +160,9 @@ internal static class Outdoors
             );
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
-            using var side = works.Near.At(Vector3.Zero, yaw);
-            Fittings.Awning(works.Near, cloth, Palette.White, 4.2f);
+            using var side = works.At(Vector3.Zero, yaw);
+            foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[works.Near, works.Hull])
+                Fittings.Awning(mesh, cloth, Palette.White, 4.2f);
         }
         works.Far.Paint(cloth).TaperedBox(Vector3.Up * 2.4f, new(4.2f, 2.7f), new(4.2f, 0), 0.7f);
     }

@@ -9,6 +9,7 @@ public sealed record Tile(
     Mesh Far,
     Mesh Detail,
     Mesh Hull,
+    Mesh Canopies,
     List<Solid> Solids,
     List<Solid> Interiors
 )
@@ -32,6 +33,7 @@ public sealed record Tile(
             Grounded(works.Far.Append(shell).Build()),
             works.Detail.Build(),
             works.Hull.Build(),
+            works.Canopies.Build(),
             works.Solids,
             works.Interiors
         );

@@ -22,6 +22,9 @@ internal sealed class Works
     /// <summary>Never drawn: the collision surface of whatever is not a box.</summary>
     public MeshBuilder Hull { get; } = new();
 
+    /// <summary>Never drawn: cloth and eaves that people walk under, which stand only in the camera's way.</summary>
+    public MeshBuilder Canopies { get; } = new();
+
     public List<Solid> Solids { get; } = [];
     public List<Solid> Interiors { get; } = [];
 
@@ -62,6 +65,13 @@ internal sealed class Works
         model(Hull);
     }
 
+    /// <summary>Cloth or eaves that people walk under: drawn from near by, and in the camera's way alone.</summary>
+    public void Overhead(Action<MeshBuilder> model)
+    {
+        model(Near);
+        model(Canopies);
+    }
+
     private sealed class Frame : IDisposable
     {
         private readonly Works works;
@@ -72,7 +82,7 @@ internal sealed class Works
         {
             (this.works, outer) = (works, works.origin);
             works.origin = (works.ToWorld(position), works.origin.Yaw + yaw);
-            MeshBuilder[] meshes = [works.Shell, works.Near, works.Far, works.Detail, works.Hull];
+            MeshBuilder[] meshes = [works.Shell, works.Near, works.Far, works.Detail, works.Hull, works.Canopies];
             frames = Array.ConvertAll(meshes, mesh => mesh.At(position, yaw));
         }
 

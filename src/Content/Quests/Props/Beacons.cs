@@ -75,14 +75,16 @@ public static class Beacons
             .Prism(outline.Grown(-0.025f), -0.025f, 0.025f)
             .Build("Arrow");
         var arrow = scene.Add("DirectionArrow");
-        arrow.AddChild("Model", Vector3.Forward * ArrowLead).Add(new MeshView { Mesh = mesh, CastsShadow = false });
+        var model = arrow
+            .AddChild("Model", Vector3.Forward * ArrowLead)
+            .Add(new MeshView { Mesh = mesh, CastsShadow = false });
         arrow.SetActive(false);
         return arrow.Add(
             new DirectionArrow
             {
                 Shift = new(0, -0.7f, 0),
                 AnimSpeed = 0.1f,
-                Lead = ArrowLead + ArrowTip,
+                Model = model,
             }
         );
     }

@@ -1,5 +1,7 @@
 using Brightport.Content.Scenes;
 using Brightport.Engine.Interface;
+using Brightport.Game.PlayerInput;
+using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Screens;
@@ -83,16 +85,28 @@ public static class ScreenMarks
         );
     }
 
-    /// <summary>Once the HUD is whole.</summary>
+    /// <summary>
+    /// Once the HUD is whole. The quest arrow, which lies on the ground by the hero, keeps off the on-screen controls
+    /// too: every one that answers a key.
+    /// </summary>
     internal static void KeepClearOfTheHud(Scene scene)
     {
         var hud = scene.Hud().Object;
-        scene.Require<UIMarkManager>().m_Covers =
+        List<Box> pieces =
         [
             .. Covers.Select(path =>
                 hud.Find(path)?.Require<Box>() ?? throw new InvalidOperationException($"The HUD has no {path}.")
             ),
         ];
+        scene.Require<UIMarkManager>().m_Covers = pieces;
+        if (scene.Require<GameEventManager>().Arrow is { } arrow)
+            arrow.Covers =
+            [
+                .. pieces,
+                .. hud.Find("Controls")!
+                    .GetAllBelow<KeyBinding>(includeInactive: true)
+                    .Select(key => key.Require<Box>()),
+            ];
     }
 
     /// <summary>The icon's foot is on the point over its target, so that it sits on the thing at any distance.</summary>

@@ -6,7 +6,8 @@ public abstract class ChecklistAchievement<T>(string keySuffix) : Achievement
     /// <summary>What is still to be ticked off.</summary>
     protected abstract List<T> YouNeed { get; set; }
 
-    private string ListKey => ProfileKey + keySuffix;
+    /// <summary>Where what is left of the list is saved.</summary>
+    internal string ListKey => ProfileKey + keySuffix;
 
     public override void Init() => Begin(YouNeed.Count);
 

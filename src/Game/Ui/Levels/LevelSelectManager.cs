@@ -10,6 +10,9 @@ public sealed class LevelSelectManager : Component
     public LevelButtonController? LevelButtonTemplate;
     public int LevelsCount;
 
+    private SceneLoad? load;
+
+    /// <summary>The city takes effect half a second later, but it is built from now on, behind the loading panel.</summary>
     public void SelectLevel(int level)
     {
         if (GameManager.ShowDebugs)
@@ -17,10 +20,15 @@ public sealed class LevelSelectManager : Component
         MApplication.CurrentLevel = level;
         MenuPanelManager.OpenPanel(LoadingPanel);
         AdsManager.ShowFullscreenAd();
+        if (load is null)
+            (load = StartBuilding()).Hold = true;
         CallLater(LoadLevel, LoadDelay);
     }
 
-    public void LoadLevel() => Stage.LoadInBackground(nameof(Constants.Scenes.Game));
+    public void LoadLevel() => (load ??= StartBuilding()).Hold = false;
+
+    private static SceneLoad StartBuilding() =>
+        Stage.LoadInBackground(nameof(Constants.Scenes.Game), frameShare: AsyncSceneLoader.BuildingShare);
 
     protected override void OnCreate()
     {

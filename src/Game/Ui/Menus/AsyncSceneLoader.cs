@@ -7,7 +7,7 @@ public sealed class AsyncSceneLoader : Component
     private const float HeadStart = 0.1f;
 
     /// <summary>Nothing but the cover moves meanwhile, so the building may take most of each frame.</summary>
-    private static readonly TimeSpan BuildingShare = TimeSpan.FromSeconds(0.1);
+    public static readonly TimeSpan BuildingShare = TimeSpan.FromSeconds(0.1);
 
     public Slider m_Slider = null!;
     public SceneObject? m_Panel;

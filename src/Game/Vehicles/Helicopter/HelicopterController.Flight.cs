@@ -30,6 +30,7 @@ public sealed partial class HelicopterController
         if (IsGrounded)
         {
             LevelOut();
+            HoldAttitude(false);
             return;
         }
         TiltControl(DriveInput.Throttle, DriveInput.Steer);
@@ -55,12 +56,20 @@ public sealed partial class HelicopterController
     private void TiltControl(float forward, float right)
     {
         (ahead, aside) = (Leaned(ahead, forward), Leaned(aside, right));
+        HoldAttitude(true);
         MainRigidbody.TurnTo(Quaternion.FromAngles(ahead.Tilt, MainRigidbody.Rotation.Angles.Y, -aside.Tilt));
 
         // Along the tilted body, so that a lowered nose also dips the craft, as the lift along its up axis does.
         var push = MainRigidbody.Rotation * new Vector3(aside.Force, 0, ahead.Force);
         MainRigidbody.AddForce(push, ForceKind.Acceleration);
     }
+
+    /// <summary>
+    /// While the tilt is set by hand, a knock must not roll or pitch the craft either. Were it free to, a contact would
+    /// be met by turning the hull, which the next step turns back, and a craft pressed against a wall would sink into it.
+    /// </summary>
+    private void HoldAttitude(bool held) =>
+        MainRigidbody.Locks = held ? RotationLocks.X | RotationLocks.Z : RotationLocks.None;
 
     private (float Tilt, float Force) Leaned((float Tilt, float Force) lean, float input) =>
         input == 0

@@ -41,6 +41,7 @@ public sealed partial class HelicopterController : VehicleController
         base.Init(vehicle);
         (helicopter, IsInitialized, IsGrounded, verticalForce) = ((DrivableHelicopter)vehicle, false, true, 0);
         LevelOut();
+        HoldAttitude(false);
         OpenCabine(getIn: true);
         CallLater(TakeControls, EnterInAnimationLength);
     }
@@ -103,7 +104,11 @@ public sealed partial class HelicopterController : VehicleController
 
     private void TakeControls() => (IsInitialized, MainRigidbody.AngularDrag) = (true, RigidbodyAngularDrag);
 
-    private void LetGo() => (MainRigidbody.UsesGravity, MainRigidbody.AngularDrag) = (true, ParkedAngularDrag);
+    private void LetGo()
+    {
+        (MainRigidbody.UsesGravity, MainRigidbody.AngularDrag) = (true, ParkedAngularDrag);
+        HoldAttitude(false);
+    }
 
     /// <summary>The abandoned craft slides sideways, rolls and falls.</summary>
     private void EvacuationTilt()

@@ -16,7 +16,7 @@ public sealed class MechAnimationController : Component, IRootMotionReceiver
 
     /// <summary>A spider has neither quick turns nor a shooting pose.</summary>
     public bool IsSpider;
-    public LayerMask GroundLayerMask = LayerMask.All;
+    public LayerMask GroundLayerMask = Layers.Tangible;
 
     // The inputs that a walk forwards and a turn to either side are made of.
     public float forwardValue = 0.5f;

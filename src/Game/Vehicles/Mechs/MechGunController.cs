@@ -13,8 +13,8 @@ public sealed class MechGunController : Component, IVehicleGun<DrivableMech>
 
     /// <summary>In degrees to either side.</summary>
     public int PermittedAngleForShooting = 25;
-    public LayerMask WeaponLayerMask = LayerMask.All;
-    public LayerMask GroundLayerMask = LayerMask.All;
+    public LayerMask WeaponLayerMask = Layers.Tangible;
+    public LayerMask GroundLayerMask = Layers.Tangible;
     public RangedWeapon RangedWeaponPrefab = null!;
     public RangeWeaponProjectile LauncherPrefab = null!;
 

@@ -3,8 +3,10 @@ namespace Brightport.Game.World;
 /// <summary>Fills the streets round the hero with cars and pedestrians, out of his sight and within a budget.</summary>
 public sealed partial class TrafficManager : Component
 {
-    private const float StartDelay = 10;
     private const float SpawnPeriod = 0.5f;
+
+    /// <summary>Seconds from the manager's creation to the first traffic: the city gives the hero a quiet start.</summary>
+    public float StartDelay = 10;
 
     /// <summary>The layers that make a spawn spot busy.</summary>
     public LayerMask CollisionDetectionLayes;

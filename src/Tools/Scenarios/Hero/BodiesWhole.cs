@@ -11,10 +11,17 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// The hero, and then the Guardian robot, run into the side of a parked car and into the harbour railing and keep
-/// pressing on, seen from behind and from the side: their legs stay out of both. The hero crouches and walks crouched.
+/// pressing on, seen from behind and from the side: their legs stay out of both. The hero crouches and walks crouched,
+/// and jumps at a market stall, whose counter is heaped with wares under its awnings.
 /// </summary>
 public sealed class BodiesWhole : GameScenario
 {
+    /// <summary>Metres of wares heaped on a stall's counter.</summary>
+    private const float WaresHeight = 0.25f;
+
+    /// <summary>A market stall's counter: as wide, high and deep.</summary>
+    private static readonly Vector3 Counter = new(3.6f, 0.85f, 1.4f);
+
     private static readonly HumanBone[] Legs =
     [
         HumanBone.LeftShin,
@@ -41,6 +48,7 @@ public sealed class BodiesWhole : GameScenario
         PressIntoCar("hero");
         PressIntoRailing("hero");
         Crouch();
+        JumpAtAStall();
         GetUpOnTheRoad();
         Swim();
 
@@ -152,6 +160,54 @@ public sealed class BodiesWhole : GameScenario
             Hold(key);
             Strip($"swim-{key}", 2, frames: 6);
             Release(key);
+        }
+    }
+
+    /// <summary>
+    /// Running at the first stall on the market square's west side, from before it and from its end, he jumps. His
+    /// legs never stand in the wares heaped on its counter, whether he lands before it or on it; his hands may reach
+    /// over it.
+    /// </summary>
+    private void JumpAtAStall()
+    {
+        var stall = Sites.MarketSquare.Point(-14, -5.75f);
+        var front = Sites.MarketSquare.Forward.Rightwards.At(0);
+        var ground = CityPlan.Brightport.OnGround(stall);
+        foreach (
+            var (moment, way, reach) in (ReadOnlySpan<(string, Vector3, float)>)
+                [("stall-front", front, 2.8f), ("stall-end", Vector3.Cross(Vector3.Up, front), 3.6f)]
+        )
+        {
+            PlaceHero(CityPlan.Brightport.OnGround((ground + way * reach).OnPlan), (-way).Yaw);
+            LookAlong((-way).Yaw, 15);
+            Hold(Key.W);
+            Run(0.35f);
+            Tap(Key.Space);
+            Hold(Key.W);
+            Strip(moment, 2.5f, frames: 8, eachFrame: () => ExpectOffTheCounter(ground, front, moment));
+            Release(Key.W);
+            Run(0.5f);
+        }
+    }
+
+    private static void ExpectOffTheCounter(Vector3 foot, Vector3 front, string moment)
+    {
+        var animator = Hero.AnimController.MainAnimator;
+        foreach (var bone in (ReadOnlySpan<HumanBone>)[HumanBone.Hips, .. Legs])
+        {
+            if (animator.Bone(bone) is not { Position: var joint })
+                continue;
+            var way = joint - foot;
+            var (along, ahead) = (Vector3.Dot(way, Vector3.Cross(Vector3.Up, front)), Vector3.Dot(way, front));
+            Expect(
+                !(
+                    MathF.Abs(along) < Counter.X / 2
+                    && MathF.Abs(ahead) < Counter.Z / 2
+                    && way.Y > Counter.Y
+                    && way.Y < Counter.Y + WaresHeight
+                ),
+                $"his {bone} out of the wares on the stall's counter ({moment}), but it is in them at {joint}"
+            );
         }
     }
 

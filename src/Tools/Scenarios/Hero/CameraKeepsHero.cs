@@ -10,7 +10,8 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// The places where a camera is most easily lost: beside and against walls, by the piers of a bridge, among the trees
-/// of a street on a bicycle. Wherever the hero goes and the player turns the view, the camera shows him.
+/// of a street on a bicycle, by café parasols and market awnings. Wherever the hero goes and the player turns the
+/// view, the camera shows him.
 /// </summary>
 public sealed class CameraKeepsHero : GameScenario
 {
@@ -23,6 +24,20 @@ public sealed class CameraKeepsHero : GameScenario
 
     /// <summary>A frame now and then is a blink; more is the camera losing him.</summary>
     private const float LostShare = 0.03f;
+
+    /// <summary>Metres over his feet above which what is drawn near him is cloth, eaves and ledges overhead.</summary>
+    private const float Overhead = 2;
+
+    /// <summary>Metres round him in which it is gathered.</summary>
+    private const float OverheadReach = 14;
+
+    /// <summary>
+    /// What is drawn overhead, on a layer that nothing else uses, as triggers, which the camera passes over, so that
+    /// they tell where it goes without steering it.
+    /// </summary>
+    private const int DrawnLayer = 31;
+
+    private static readonly LayerMask Drawn = LayerMask.Of(DrawnLayer);
 
     private static readonly Place Yard = CityPlan.Brightport["Ball Court"];
 
@@ -42,6 +57,8 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("beside a wall", WalkAlongAWall);
         Situation("with his back to a wall", BackToAWall);
         Situation("backed into a corner", BackIntoACorner);
+        Situation("under a café parasol", SitUnderAParasol);
+        Situation("along a market stall", WalkAlongAStall);
         Situation("by the bridge piers", PassThePiers);
         Situation("under the pier", SwimUnderThePier);
         Situation("among the trees on a bicycle", RideAmongTrees);
@@ -113,6 +130,53 @@ public sealed class CameraKeepsHero : GameScenario
         Strip("settling-in-a-corner", 2, eachFrame: Watch);
         behind.Destroy();
         left.Destroy();
+    }
+
+    /// <summary>
+    /// By a parasol at the café tables on the market square, with the parasol at his back, looked down on from over
+    /// it; then under it, looked at from over it and from under it, and round the table under its edge.
+    /// </summary>
+    private void SitUnderAParasol()
+    {
+        var table = CityPlan.Brightport.OnGround(Sites.MarketSquare.Point(-24, 22));
+        var away = Sites.MarketSquare.Forward.At(0);
+        using var cloth = new DrawnOverhead(table);
+        foreach (var (reach, pitch) in (ReadOnlySpan<(float, float)>)[(2.2f, 25), (2.2f, 40), (0.9f, 35), (0.9f, -10)])
+        {
+            PlaceHero(table + away * reach, away.Yaw);
+            LookAlong(away.Yaw, pitch);
+            Watched(() => { }, 1.5f);
+            if (reach > 2)
+                Shot($"parasol-behind-{pitch}");
+        }
+        Shot("under-a-parasol");
+        Sweep(new(300, 0), 2);
+        Watched(() => Hold(Key.D), 2.5f);
+        Release(Key.D);
+        Sweep(new(-300, 60), 2);
+    }
+
+    /// <summary>
+    /// Before a stall on the market square, his back to it, seen over its awnings and then along its counter.
+    /// </summary>
+    private void WalkAlongAStall()
+    {
+        // The first stall on the square's west side, which serves towards the middle.
+        var stall = Sites.MarketSquare.Point(-14, -5.75f);
+        var front = Sites.MarketSquare.Forward.Rightwards;
+        var place = CityPlan.Brightport.OnGround(stall + front * 1.6f);
+        using var cloth = new DrawnOverhead(place);
+        PlaceHero(place, front.Heading);
+        foreach (var pitch in (ReadOnlySpan<float>)[20, 30, 10])
+        {
+            LookAlong(front.Heading, pitch);
+            Watched(() => { }, 1.5f);
+        }
+        Shot("before-a-stall");
+        LookAlong(front.Heading + 60, 20);
+        Watched(() => Hold(Key.A), 1.5f);
+        Release(Key.A);
+        Sweep(new(-300, 0), 2);
     }
 
     private void PassThePiers()
@@ -231,14 +295,16 @@ public sealed class CameraKeepsHero : GameScenario
             return "out of the picture";
         if (Vector3.Distance(eye, HeroPosition + Vector3.Up * HeadHeight) < HeadRoom)
             return "in his hair";
-        if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0)
+        if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0 || Probe.InSphere(eye, 0.05f, Drawn).Count > 0)
             return "inside something";
         if (ThroughTheNearClip(camera) is { } cut)
             return $"with {cut} cut open";
-        return Probe.Line(eye, chest, Layers.Scenery, triggers: false) is { } hit
-            ? $"behind {hit.Collider.Object.Name}"
-            : null;
+        return Between(eye, chest) is { } hit ? $"behind {hit.Collider.Object.Name}" : null;
     }
+
+    /// <summary>What is solid, or drawn overhead, on the way from one point to another.</summary>
+    private static Hit? Between(Vector3 from, Vector3 to) =>
+        Probe.Line(from, to, Layers.Scenery, triggers: false) ?? Probe.Line(from, to, Drawn);
 
     /// <summary>What lies between the eye and the corners of the nearest plane that is drawn, and so is not.</summary>
     private static string? ThroughTheNearClip(Camera camera)
@@ -246,7 +312,7 @@ public sealed class CameraKeepsHero : GameScenario
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1)])
         {
             var far = camera.ViewportToWorld(corner, camera.NearClip);
-            if (Probe.Line(Eye.Position, far, Layers.Scenery, triggers: false) is { } hit)
+            if (Between(Eye.Position, far) is { } hit)
                 return hit.Collider.Object.Name;
         }
         return null;
@@ -259,5 +325,46 @@ public sealed class CameraKeepsHero : GameScenario
         wall.SetPose(foot + Vector3.Up * size.Y / 2, Yard.Rotation);
         wall.Add(new BoxCollider { Size = size });
         return wall;
+    }
+
+    /// <summary>
+    /// What is drawn over his head near a spot, made solid on a layer of its own, so that the camera is judged by
+    /// the cloth that the player sees, whatever the city gives it to collide with.
+    /// </summary>
+    private sealed class DrawnOverhead : IDisposable
+    {
+        private readonly SceneObject drawn = SceneObject.Create("Drawn overhead");
+
+        public DrawnOverhead(Vector3 spot)
+        {
+            List<Vector3> corners = [];
+            foreach (
+                var tile in CityModel.Brightport.Tiles.Where(tile =>
+                    tile.Near.Bounds.Grown(OverheadReach).Contains(spot)
+                )
+            )
+            {
+                var (positions, indices) = (tile.Near.Positions, tile.Near.Triangles);
+                for (var i = 0; i + 2 < indices.Length; i += 3)
+                {
+                    Vector3[] triangle = [positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]];
+                    if (Array.TrueForAll(triangle, corner => IsOverhead(corner, spot)))
+                        corners.AddRange(triangle);
+                }
+            }
+            drawn.Layer = DrawnLayer;
+            drawn.Add(
+                new MeshCollider
+                {
+                    IsTrigger = true,
+                    Mesh = new CollisionMesh([.. corners], [.. Enumerable.Range(0, corners.Count)]),
+                }
+            );
+        }
+
+        public void Dispose() => drawn.Destroy();
+
+        private static bool IsOverhead(Vector3 corner, Vector3 spot) =>
+            corner.Y > spot.Y + Overhead && Vector2.Distance(corner.OnPlan, spot.OnPlan) < OverheadReach;
     }
 }

@@ -155,11 +155,13 @@ public sealed class HeroMoves : GameScenario
     /// <summary>A pole too thin to hide him does not make the camera duck in front of it as it passes.</summary>
     private void WalkPastAFlagpole()
     {
+        // Taller than a stall's posts, which stand among its counter and awnings.
+        const float FlagpoleHeight = 5;
         const float beside = 0.6f;
         var square = CityPlan.Brightport["Market Square"].Position;
         var pole = CityModel
             .Brightport.Tiles.SelectMany(tile => tile.Solids)
-            .Where(solid => solid.IsPole)
+            .Where(solid => solid.IsPole && solid.Size.Y > FlagpoleHeight)
             .MinBy(solid => Vector3.Distance(solid.Centre.Flat, square.Flat))
             .Centre;
         PlaceHero(new Vector3(pole.X - 8, Coast.GroundLevel, pole.Z + beside), 90);

@@ -86,7 +86,8 @@ internal sealed class BothLanguages : GameScenario
         Click("Accept");
         RunUntil(() => Stage.Current.Name == BenchmarkScene.Name, 2, "the benchmark");
         Inspect("benchmark");
-        RunUntil(() => Stage.Current.Name == MenuScene.Name, 15, "the menu");
+        // The measuring of the machine takes some 16 s.
+        RunUntil(() => Stage.Current.Name == MenuScene.Name, 20, "the menu");
         Inspect("waiting");
         AwaitQuality();
         Inspect("confirmation");
@@ -108,7 +109,7 @@ internal sealed class BothLanguages : GameScenario
             expectedKeys: [("FirstPage", "1"), ("SecondPage", "2"), ("VideoChannel", "3")]
         );
         if (Language.IsChinese)
-            Visit("policy", () => Click("Privacy"));
+            Visit("policy", () => Tap(Key.P));
     }
 
     private void TourTheHud()

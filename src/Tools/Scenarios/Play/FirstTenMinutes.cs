@@ -234,5 +234,6 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Expect(App.QuitRequested, "the game to end");
     }
 
-    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 15, $"the scene \"{name}\"");
+    /// <summary>The longest wait is the first start's measuring of the machine, some 16 s.</summary>
+    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 20, $"the scene \"{name}\"");
 }

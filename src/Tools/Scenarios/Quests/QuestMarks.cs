@@ -1,9 +1,11 @@
 using Brightport.Content.Quests;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Interface;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 using Brightport.Game.Vehicles;
@@ -19,6 +21,9 @@ public sealed class QuestMarks : QuestScenario
     /// <summary>Pixels between a mark's foot and the top of what it marks, at a few metres.</summary>
     private const float MostGap = 40;
 
+    /// <summary>Metres from his feet to the front of his shins, which hide what lies behind them.</summary>
+    private const float LegsDepth = 0.2f;
+
     /// <summary>Metres from the middle of the car to that of the van in front of it.</summary>
     private const float VanAhead = 5.5f;
 
@@ -27,6 +32,8 @@ public sealed class QuestMarks : QuestScenario
     protected override Action[] Runs => [TakeACar, FaceTheDinosaurs];
 
     private static Camera View => Camera.Main!;
+
+    private static MeshView ArrowModel => Hub.Arrow!.Object.Find("Model")!.Require<MeshView>();
 
     private static IEnumerable<UIMarkViewBase> ShownMarks =>
         Stage.FindAll<UIMarkViewBase>().Where(mark => mark is not UIMarkView && mark.m_CanvasGroup.Opacity > 0);
@@ -91,18 +98,54 @@ public sealed class QuestMarks : QuestScenario
         );
     }
 
-    /// <summary>With the target behind the camera, the arrow points back at it from the hero's feet.</summary>
+    /// <summary>
+    /// With the target behind the camera, the arrow points back at it in front of his feet, where it is seen. Turned
+    /// about and pitched up, the view never shows it under the buttons along the bottom of the screen.
+    /// </summary>
     private void LookBackFromTheTarget()
     {
-        var arrow = Hub.Arrow!;
-        LookAlong((arrow.Object.Position - Hub.MarkedTarget!.Position).Yaw, pitch: 25);
+        var away = (Hub.Arrow!.Object.Position - Hub.MarkedTarget!.Position).Yaw;
+        LookAlong(away, pitch: 25);
         Run(1);
-        var tip = arrow.Object.Position + arrow.Object.Forward * arrow.Lead;
+        ExpectArrowClearOfTheButtons("straight back");
+        var model = ArrowModel;
+        var depth = Vector3.Dot(model.Object.Position - Eye.Position, Eye.Forward);
         Expect(
-            View.WorldToScreen(tip).Y > View.WorldToScreen(HeroPosition with { Y = tip.Y }).Y - 10,
-            "the arrow's tip no lower on the screen than his feet, clear of the buttons under him"
+            model.Enabled && depth < Vector3.Dot(HeroPosition - Eye.Position, Eye.Forward) - LegsDepth,
+            $"the arrow that points back in front of his legs, but it is {depth} m from the eye"
         );
         Shot("arrow-back");
+        foreach (
+            var (turn, pitch) in (ReadOnlySpan<(float, float)>)[(0, 5), (-30, 5), (30, -15), (-30, -15), (-60, -25)]
+        )
+        {
+            LookAlong(away + turn, pitch);
+            Run(0.5f);
+            ExpectArrowClearOfTheButtons($"{turn} degrees from the way back, pitched {pitch} degrees");
+        }
+        Shot("arrow-pitched-up");
+    }
+
+    /// <summary>Every frame of a second and a half, while it sways.</summary>
+    private void ExpectArrowClearOfTheButtons(string view)
+    {
+        var model = ArrowModel;
+        var buttons = Stage
+            .FindAll<KeyBinding>()
+            .Where(key => key.Object.IsActive && key.Object.GetAbove<SubCharacterPanel>() is not null)
+            .Select(key => key.Require<Box>())
+            .ToList();
+        Expect(buttons.Count > 0, "the on-foot buttons on the screen");
+        Run(
+            1.5f,
+            () =>
+            {
+                if (!model.Enabled || View.WorldToScreen(model.Mesh!.Bounds, model.Object.Matrix) is not { } seen)
+                    return;
+                var under = buttons.Find(button => button.ScreenRect.Overlaps(seen));
+                Expect(under is null, $"the arrow clear of the buttons {view}, but it lies over {under?.Object.Name}");
+            }
+        );
     }
 
     /// <summary>Arranged: two dinosaurs are hurt, and one stands just behind the other.</summary>

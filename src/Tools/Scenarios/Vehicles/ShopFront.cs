@@ -14,8 +14,11 @@ public sealed class ShopFront : GameScenario
 
     private const string FireWarning = "Your vehicle is on fire. Get out!";
 
-    /// <summary>What the city calls the body of a block of buildings.</summary>
+    /// <summary>What the city calls the body of a block of buildings, and any other box it makes solid.</summary>
     private const string CitySolidName = "Solid";
+
+    /// <summary>Metres. A building's body is taller than this; a stall, a table or a post is not.</summary>
+    private const float StoreyHeight = 3;
 
     /// <summary>In km/h: a walker's pace would be a fifth of it.</summary>
     private const float NudgeSpeed = 24;
@@ -81,7 +84,7 @@ public sealed class ShopFront : GameScenario
             .Where(found =>
                 found.hit is { Distance: > 20 } hit
                 && MathF.Abs(hit.Normal.Y) < 0.2f
-                && hit.Collider.Object.Name == CitySolidName
+                && hit.Collider is BoxCollider { Object.Name: CitySolidName, Size.Y: > StoreyHeight }
                 && IsLevel(hit.Point - found.way * (RunUp + 4), square.Y)
             )
             .OrderBy(found => found.hit!.Value.Distance)

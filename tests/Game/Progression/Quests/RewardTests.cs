@@ -1,7 +1,10 @@
 using Brightport.Content.Items;
+using Brightport.Content.Pickups;
 using Brightport.Content.Quests;
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Engine.Storage;
 using Brightport.Game.Ads;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -11,6 +14,7 @@ using Brightport.Game.Progression;
 using Brightport.Game.Ui;
 using Brightport.Game.World;
 using Brightport.Tests.Game.Ads;
+using Brightport.Tools;
 
 namespace Brightport.Tests.Game.Progression;
 
@@ -141,5 +145,43 @@ public sealed class RewardTests : QuestTest
             Record<SuicideAchievment>().isDone && Record<DieAchievment>() is { isDone: true, achiveCounter: 10 }
         );
         Assert.Equal((15, 5000), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
+    }
+
+    /// <summary>A run killed just after a take must not bring the item back, to be paid for again.</summary>
+    [Fact]
+    public void ARunThatEndsRightAfterACollectibleWasTakenKeepsBothTheTakeAndItsMoney()
+    {
+        using var first = new TemporaryFolder();
+        using var after = new TemporaryFolder();
+        var lantern = PickupBuilder.Build(
+            "Lantern",
+            new CollectionPickup(),
+            new MeshBuilder().Cylinder(Vector3.Zero, Vector3.Up * 0.2f, 0.1f).Build("Lantern"),
+            Color.White
+        );
+        void AddLanterns(Scene scene)
+        {
+            foreach (var place in (Vector3[])[Far / 2, -Far / 2])
+                scene
+                    .Find("Collectibles")!
+                    .AddChild("Spot", place)
+                    .Add(new ObjectRespawner { ObjectPrefab = lantern.Object });
+        }
+        Preferences.Open(first.Path);
+        Load(AddLanterns);
+        PutHeroAt(Far / 2);
+        RunSeconds(0.5f);
+        Assert.Equal(2000, PlayerInfoManager.Money);
+
+        Preferences.AwaitDisk();
+        var file = new PreferenceFile(first.Path).Current;
+        File.Copy(file, Path.Combine(after.Path, Path.GetFileName(file)));
+        Preferences.Open(after.Path);
+        Load(AddLanterns);
+
+        var taken = CollectionPickUpsManager.Instance.CountAmmount[CollectionPickUpsManager.CollectionTypes.Vorlun];
+        var money = PlayerInfoManager.Money;
+        Preferences.Close();
+        Assert.Equal((1, 2000), (taken, money));
     }
 }

@@ -1,15 +1,17 @@
 using Brightport.Engine.Interface;
+using Brightport.Game.Core;
 using Brightport.Game.Ui;
 
 namespace Brightport.Tests.Game.Ui;
 
 public sealed class LoadingScreenTests : EngineTest
 {
+    private int built;
+
     [Fact]
     public void TheSceneIsBuiltDuringTheHalfSecondButTakesEffectOnlyAfterIt()
     {
-        var built = 0;
-        Stage.Define("City", [.. Enumerable.Repeat<Action<Scene>>(_ => built++, 3)]);
+        Stage.Define("City", Steps());
         var cover = SceneObject.Create("Cover");
         var loader = SceneObject
             .Create("Loader")
@@ -26,4 +28,28 @@ public sealed class LoadingScreenTests : EngineTest
         Assert.Equal("City", Stage.Current.Name);
         Assert.Equal(3, built);
     }
+
+    [Fact]
+    public void ALevelCardBuildsTheCityDuringItsHalfSecond()
+    {
+        Stage.Define(nameof(Constants.Scenes.Game), Steps());
+        var menu = SceneObject.Create("Menu");
+        var levels = menu.Add(
+            new LevelSelectManager
+            {
+                MenuPanelManager = menu.Add<MenuPanelManager>(),
+                LoadingPanel = menu.AddChild("Loading").Add<Panel>(),
+            }
+        );
+        RunFrames();
+
+        levels.SelectLevel(1);
+        RunSeconds(0.4f);
+        Assert.Equal((3, false), (built, Stage.Current.Name == nameof(Constants.Scenes.Game)));
+
+        RunSeconds(0.2f);
+        Assert.Equal((3, true), (built, Stage.Current.Name == nameof(Constants.Scenes.Game)));
+    }
+
+    private Action<Scene>[] Steps() => [.. Enumerable.Repeat<Action<Scene>>(_ => built++, 3)];
 }

@@ -30,11 +30,12 @@ public static class ObstacleHelper
         if (NearestFace(pos + Vector3.Up * KneeHeight, dir, maxDistance, layerMask) is not { } face)
             return default;
         var above = face.Point + dir * FootholdDepth + Vector3.Up * maxHeight;
-        return Probe.Ray(above, Vector3.Down, maxHeight, triggers: false) is { } top
+        return Probe.Ray(above, Vector3.Down, maxHeight, Layers.Tangible, triggers: false) is { } top
             ? new(GetType(pos, top.Point), top.Point, face.Normal, top.Distance, face.Distance)
             : default;
     }
 
+    /// <summary>Cloth overhead is nothing to stand on, but it leaves no room to stand under it either.</summary>
     public static ObstacleType GetType(Vector3 ground, Vector3 wall)
     {
         if (

@@ -6,15 +6,30 @@ public sealed class DirectionArrow : Component
     private const float AmpValue = 0.3f;
     private const float RagdollFollowRate = 5;
 
+    /// <summary>How many places, each nearer the arrow's point, the model tries when the HUD would cover it.</summary>
+    private const int PullSteps = 8;
+
+    /// <summary>Halvings of the step in which the model first comes clear.</summary>
+    private const int Halvings = 4;
+
+    /// <summary>Pixels kept clear round each piece of the HUD.</summary>
+    private const float CoverGap = 6;
+
     public Vector3 Shift;
 
-    /// <summary>How far ahead of its own point the model's tip reaches, in metres, along the way it points.</summary>
-    public float Lead;
+    /// <summary>Hangs ahead of the arrow's point, along the way it points.</summary>
+    public MeshView? Model;
+
+    /// <summary>Pieces of the HUD that the model is never drawn under.</summary>
+    public List<Box> Covers = [];
 
     /// <summary>Radians of sway for each physics step.</summary>
     public float AnimSpeed = 0.4f;
 
     private Vector3 currShift;
+
+    /// <summary>Where the model hangs when nothing is in its way.</summary>
+    private Vector3? modelPlace;
 
     /// <summary>The phase of the sway, in radians, from −π to π.</summary>
     private float animValue;
@@ -40,21 +55,66 @@ public sealed class DirectionArrow : Component
         var sway = Object.Forward * MathF.Cos(animValue) * AmpValue;
         Object.Position = PlaceWith(sway);
         Object.LookAt(target.Position);
-        KeepOffTheCamera();
+    }
+
+    // The cameras move after the frame hooks, and the HUD is laid out after them.
+    protected override void OnOverlay()
+    {
+        if (Model is not { Mesh: { } mesh } model || !Object.IsActive)
+            return;
+        var place = modelPlace ??= model.Object.LocalPosition;
+        model.Enabled = Camera.Main is not { } camera || KeepOffTheHud(model.Object, mesh.Bounds, camera, place);
     }
 
     /// <summary>
-    /// Pointing back at the camera, the model would lead towards it and fill the bottom of the screen, over the
-    /// buttons; its tip keeps to the hero's own depth instead, however it sways.
+    /// Pointing down the screen, towards the camera or with the view pitched up, the model would lie under the
+    /// buttons at the bottom. It is drawn nearer the arrow's point, along the same line, where it is clear of them;
+    /// false when it is nowhere clear.
     /// </summary>
-    private void KeepOffTheCamera()
+    private bool KeepOffTheHud(SceneObject model, Bounds bounds, Camera camera, Vector3 place)
     {
-        if (Camera.Main?.Object.Forward is not { } forward)
-            return;
-        var view = (forward with { Y = 0 }).Normalized;
-        var towards = Vector3.Dot(Object.Forward, view) * (Lead + AmpValue);
-        if (towards < 0)
-            Object.Position -= view * towards;
+        if (IsClearAt(1))
+            return true;
+        for (var step = 1; step <= PullSteps; step++)
+        {
+            var clear = 1 - (float)step / PullSteps;
+            if (!IsClearAt(clear))
+                continue;
+            // The farthest place that is clear, so that the model does not jump by whole steps as it sways.
+            var covered = clear + 1f / PullSteps;
+            for (var halving = 0; halving < Halvings; halving++)
+            {
+                var middle = (clear + covered) / 2;
+                if (IsClearAt(middle))
+                    clear = middle;
+                else
+                    covered = middle;
+            }
+            return IsClearAt(clear);
+        }
+        return false;
+
+        bool IsClearAt(float share)
+        {
+            model.LocalPosition = place * share;
+            return !IsCovered(camera.WorldToScreen(bounds, model.Matrix));
+        }
+    }
+
+    private bool IsCovered(Rect? footprint)
+    {
+        if (footprint is not { } shape)
+            return false;
+        foreach (var cover in Covers)
+        {
+            if (
+                cover.Object.IsActive
+                && (cover.Get<Fader>()?.Opacity ?? 1) > 0
+                && cover.ScreenRect.Grown(CoverGap).Overlaps(shape)
+            )
+                return true;
+        }
+        return false;
     }
 
     private Vector3 PlaceWith(Vector3 sway)
