@@ -22,7 +22,24 @@ internal sealed class NoVideos : GameScenario
         StartGame();
         EmptyTheStreets();
         AskTheGiftsPage();
+        AskThePurse();
         AskTheFreeRespawn();
+    }
+
+    /// <summary>The purse's + buttons ask by their keys, O for money and P for gems, and a refusal takes nothing.</summary>
+    private void AskThePurse()
+    {
+        RunUntil(() => KeysShownIn("Purse") == "O P", 10, $"O and P on the purse, not \"{KeysShownIn("Purse")}\"");
+        Shot("purse");
+        var (money, gems) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+        foreach (var (key, offer) in new[] { (Key.O, "Take some free money?"), (Key.P, "Take some free gems?") })
+        {
+            Tap(key);
+            ExpectText(offer, 2);
+            Answer(Key.N);
+            Expect(!Sees(offer) && !GameplayUtils.OnPause, $"the offer of {key} to go");
+        }
+        Expect((PlayerInfoManager.Money, PlayerInfoManager.Gems) == (money, gems), "nothing given for a refusal");
     }
 
     private void AskTheGiftsPage()
