@@ -61,6 +61,7 @@ internal static class QuestListScreen
         card.AddButton("GiveUp", ("Give up", "放弃"), Tone.Danger)
             .Sized(210, 72)
             .At(Anchor.Right, -22)
+            .OnKeyWhileChosen(Key.G, () => record.Qwest is { } quest && quest == GameEventManager.Instance.MarkedQwest)
             .Does(record.CancelQwest)
             .Does(list.ReloadRecords);
         return record;

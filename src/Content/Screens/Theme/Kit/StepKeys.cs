@@ -6,7 +6,8 @@ namespace Brightport.Content.Screens;
 
 /// <summary>
 /// Two keys step the choice along a list that is shown: each clicks the entry before or after the chosen one, as the
-/// pointer would, and those two entries show them. The entries are the usable buttons below, in their order.
+/// pointer would, and those two entries show them. The entries are the usable buttons below that lie on no other, in
+/// their order.
 /// </summary>
 public sealed class StepKeys : DesktopBinding
 {
@@ -23,7 +24,12 @@ public sealed class StepKeys : DesktopBinding
 
     protected override void Poll()
     {
-        var entries = Object.GetAllBelow<Button>().Where(entry => entry.IsRunning && entry.IsUsable).ToList();
+        var buttons = Object.GetAllBelow<Button>();
+        // A button on an entry, such as a row's own button, is no entry of the list.
+        var entries = buttons
+            .Where(entry => entry.IsRunning && entry.IsUsable)
+            .Where(entry => !buttons.Exists(other => other != entry && entry.Object.IsWithin(other.Object)))
+            .ToList();
         var chosen = entries.FindIndex(entry => entry.Object == Chosen());
         if (IsReachable && Step(entries, chosen) is { } next)
             Click(entries[next]);
@@ -48,7 +54,8 @@ public sealed class StepKeys : DesktopBinding
         return null;
     }
 
-    private static void Click(Button entry)
+    /// <summary>Clicks it as the pointer would.</summary>
+    internal static void Click(Button entry)
     {
         entry.OnPress(Pointer.None);
         entry.OnRelease(Pointer.None);
