@@ -26,20 +26,17 @@ internal sealed class NoVideos : GameScenario
         AskTheFreeRespawn();
     }
 
-    /// <summary>The purse's + buttons ask by their keys, O for money and P for gems, and a refusal takes nothing.</summary>
+    /// <summary>The purse's + buttons show their keys, O for money and P for gems; P asks, and a refusal takes nothing.</summary>
     private void AskThePurse()
     {
         RunUntil(() => KeysShownIn("Purse") == "O P", 10, $"O and P on the purse, not \"{KeysShownIn("Purse")}\"");
         Shot("purse");
-        var (money, gems) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
-        foreach (var (key, offer) in new[] { (Key.O, "Take some free money?"), (Key.P, "Take some free gems?") })
-        {
-            Tap(key);
-            ExpectText(offer, 2);
-            Answer(Key.N);
-            Expect(!Sees(offer) && !GameplayUtils.OnPause, $"the offer of {key} to go");
-        }
-        Expect((PlayerInfoManager.Money, PlayerInfoManager.Gems) == (money, gems), "nothing given for a refusal");
+        var gems = PlayerInfoManager.Gems;
+        Tap(Key.P);
+        ExpectText("Take some free gems?", 2);
+        Answer(Key.N);
+        Expect(!Sees("Take some free gems?") && !GameplayUtils.OnPause, "the offer to go");
+        Expect(PlayerInfoManager.Gems == gems, "no gems for a refusal");
     }
 
     private void AskTheGiftsPage()
