@@ -73,10 +73,12 @@ internal struct Manifold
     /// <summary>
     /// A triangle is the skin of the scenery behind it. When one cuts through a mover's core with the mover's centre
     /// behind it, pushing the mover out that way drives it into the scenery: a car parked across a sloping kerb sank
-    /// through the road. Such a triangle gives no contact, and the surfaces round it hold the mover.
+    /// through the road. Such a triangle gives no contact, and the surfaces round it hold the mover. A mover with no
+    /// rounded skin is all core, so any touch would count as cutting through it, and a wall would let it in from behind.
     /// </summary>
     private static bool IsThroughFromBehind(Gap gap, in Convex mover, in Convex other) =>
         other.Kind == ConvexKind.Triangle
+        && mover.Radius > 0
         && gap.Width <= -mover.Radius
         && Vector3.Dot(other.FaceNormal, mover.Centre - other.Centre) < 0;
 
