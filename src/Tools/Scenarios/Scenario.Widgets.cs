@@ -1,4 +1,5 @@
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ui;
 
@@ -30,6 +31,14 @@ public abstract partial class Scenario
                 && (path.EndsWith($"/{widget}/Key/Legend") || path.EndsWith($"/{widget}/Face/Key/Legend"))
             )
             ?.Text;
+
+    /// <summary>Presses the digit or letter that a shown control says works it.</summary>
+    protected void TapTheKeyShownOn(string widget)
+    {
+        var legend = KeyShownOn(widget);
+        Expect(legend is { Length: 1 }, $"{widget} to show a digit or a letter, not {legend ?? "nothing"}");
+        Tap(char.IsDigit(legend![0]) ? Key.Digit0 + (legend[0] - '0') : Enum.Parse<Key>(legend));
+    }
 
     /// <summary>Each of the shown controls shows the key given for it.</summary>
     protected static void ExpectKeysShown(params (string Widget, string Key)[] keys)

@@ -1,3 +1,4 @@
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Core;
@@ -94,13 +95,26 @@ public static class MenuScreen
 
     private static void AddDomesticLinks(Panel title)
     {
-        var links = title.AddRow("Links").High(72).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Snug();
+        // Raised a little, for the keys under the links.
+        const float KeyRoom = 16;
+        var links = title.AddRow("Links").High(72).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + KeyRoom).Snug();
         var (more, policy) = (new MoreScript(), new YszcScripte());
-        links.AddButton("MoreGames", ("More games", "更多游戏")).Sized(280, 72).With(more).Does(more.ClickMore);
-        links.AddButton("Privacy", ("Privacy", "隐私政策")).Sized(280, 72).With(policy).Does(policy.ClickMore);
+        links
+            .AddButton("MoreGames", ("More games", "更多游戏"))
+            .Sized(280, 72)
+            .OnKey(Key.G)
+            .With(more)
+            .Does(more.ClickMore);
+        links
+            .AddButton("Privacy", ("Privacy", "隐私政策"))
+            .Sized(280, 72)
+            .OnKey(Key.P)
+            .With(policy)
+            .Does(policy.ClickMore);
         links
             .AddButton("AgeNotice", $"{AgeRating}+")
             .Sized(120, 72)
+            .OnKey(Key.A)
             .With(new guoneishow())
             .Does(() => ADManager.Instance.showslts(AgeRating, null));
         // Written in English, with its own Chinese beside it.

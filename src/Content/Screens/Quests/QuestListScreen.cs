@@ -11,7 +11,7 @@ using Brightport.Game.World;
 
 namespace Brightport.Content.Screens;
 
-/// <summary>The running quests: a click marks one, and a button gives it up.</summary>
+/// <summary>The running quests: a click or its digit marks one, and a button gives it up.</summary>
 internal static class QuestListScreen
 {
     private const float RowHeight = 124;
@@ -52,9 +52,12 @@ internal static class QuestListScreen
     {
         var card = rows.AddSurface($"Quest {number}", Skins.Card).High(RowHeight);
         var record = card.Object.Add<QwestUIRecord>();
-        card.Object.Add(new Button { Face = card }).Does(record.RecordClick).Does(list.ReviewRecords);
+        var mark = card.Object.Add(new Button { Face = card }).Does(record.RecordClick).Does(list.ReviewRecords);
         card.AddText("Status", "").Wrapped().Aligned(Anchor.Left).Filling(new(100, 10, 250, 10));
-        card.AddIcon(Icons.Flag).At(Anchor.Left, 28);
+        // Its digit, which marks it, stands under the flag.
+        card.AddIcon(Icons.Flag).At(Anchor.Left, 28, 22);
+        card.AddKeyCap(Key.Digit0 + number).At(Anchor.BottomLeft, 30, 12);
+        mark.With(new KeyBinding { Key = Key.Digit0 + number });
         card.AddButton("GiveUp", ("Give up", "放弃"), Tone.Danger)
             .Sized(210, 72)
             .At(Anchor.Right, -22)

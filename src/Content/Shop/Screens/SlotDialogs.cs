@@ -1,4 +1,5 @@
 using Brightport.Content.Screens;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
@@ -57,13 +58,15 @@ internal static class SlotDialogs
         var panel = new WeaponDialogPanel { DialogPanelTypes = [ItemsTypes.Weapon] };
         var slots = set.Slots.Index().Where(entry => entry.Item.WeaponSlotType != WeaponSlotTypes.None).ToList();
         var row = AddRow(AddFrame(holder, "WeaponSlots", panel, slots.Count));
+        var key = Key.Digit1;
         foreach (var (index, slot) in slots)
             AddSlot(
-                row,
-                $"Slot{index}",
-                WeaponWheel.CaptionOf(slot.WeaponSlotType),
-                new DialogWeaponSlotHelper { SlotIndex = index, DialogPanel = panel }
-            );
+                    row,
+                    $"Slot{index}",
+                    WeaponWheel.CaptionOf(slot.WeaponSlotType),
+                    new DialogWeaponSlotHelper { SlotIndex = index, DialogPanel = panel }
+                )
+                .OnKeyAtCorner(key++, Anchor.TopLeft);
         return panel;
     }
 
@@ -71,6 +74,7 @@ internal static class SlotDialogs
     {
         var panel = new SuperPowerDialogPanel { DialogPanelTypes = [ItemsTypes.Ability] };
         var body = AddFrame(holder, "PowerSlots", panel, Loadout.PassiveSlots);
+        var key = Key.Digit1;
         AddKind(("Active", "主动"), Loadout.ActiveSlots, isActive: true);
         AddKind(("Passive", "被动"), Loadout.PassiveSlots, isActive: false);
         return panel;
@@ -80,16 +84,17 @@ internal static class SlotDialogs
             var row = AddRow(body);
             for (var index = 0; index < count; index++)
                 AddSlot(
-                    row,
-                    $"{name.English}{index}",
-                    name,
-                    new DialogSuperpowerSlotHelper
-                    {
-                        SlotIndex = index,
-                        Active = isActive,
-                        DialogPanel = panel,
-                    }
-                );
+                        row,
+                        $"{name.English}{index}",
+                        name,
+                        new DialogSuperpowerSlotHelper
+                        {
+                            SlotIndex = index,
+                            Active = isActive,
+                            DialogPanel = panel,
+                        }
+                    )
+                    .OnKeyAtCorner(key++, Anchor.TopLeft);
         }
     }
 
@@ -132,7 +137,7 @@ internal static class SlotDialogs
     private static LineLayout AddRow(LineLayout body, float side = SlotSide) =>
         body.AddRow("Slots").Gathered(Anchor.Centre).High(side + 20);
 
-    private static void AddSlot(
+    private static Button AddSlot(
         LineLayout row,
         string name,
         Phrase caption,
@@ -148,5 +153,6 @@ internal static class SlotDialogs
         slot.NotAvailavleColor = Color.White with { A = 0.7f };
         button.Face!.AddText("Caption", caption, CaptionSize * side / SlotSide).Bolded().Across(Anchor.Bottom, 12, 8);
         slot.DialogPanel.DialogHelpers = [.. slot.DialogPanel.DialogHelpers, slot];
+        return button;
     }
 }

@@ -108,7 +108,7 @@ internal sealed class BothLanguages : GameScenario
             expectedKeys: [("FirstPage", "1"), ("SecondPage", "2"), ("VideoChannel", "3")]
         );
         if (Language.IsChinese)
-            Visit("policy", () => Click("Privacy"));
+            Visit("policy", () => Tap(Key.P));
     }
 
     private void TourTheHud()

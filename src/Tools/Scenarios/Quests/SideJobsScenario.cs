@@ -41,6 +41,11 @@ public sealed class SideJobsScenario : QuestScenario
         Accept(job);
         ExpectText("00:2");
         Tap(Key.J);
+        Run(0.3f);
+        Shot("quest-list");
+        ExpectKeysShown(("Quest 1", "1"), ("Close", "Esc"));
+        Tap(Key.Digit1);
+        Expect(GameEventManager.Instance.MarkedQwest == Quest(job), "its digit to mark the job");
         Click("GiveUp");
         ExpectText("No quest is running");
         Tap(Key.Escape);
@@ -76,7 +81,8 @@ public sealed class SideJobsScenario : QuestScenario
         var money = PlayerInfoManager.Money;
         Accept(job);
         Finish(job);
-        Click("Double");
+        ExpectKeysShown(("Double", "Y"), ("Collect", "Space"));
+        Tap(Key.Y);
         ExpectText("No advertising for the time being", 2);
         Click("Continue");
         RunUntil(() => !GameplayUtils.OnPause, 3, "the game to go on");

@@ -61,7 +61,7 @@ public sealed class Shopping : GameScenario
         ExpectKeysShown(("Buy", "Enter"), ("Back", "Esc"));
         Tap(Key.Enter);
         Expect(PlayerInfoManager.Money == before - price, "the sale price to be charged");
-        Click($"Slot{SidearmSlot}");
+        TapTheKeyShownOn($"Slot{SidearmSlot}");
         Expect(
             Slots[SidearmSlot].WeaponPrefab.Exists() && !IsShown("Buy"),
             "the gun in its slot, and no longer for sale"
@@ -178,7 +178,7 @@ public sealed class Shopping : GameScenario
         Click("Equip");
         Run(0.3f);
         Shot("power-slots");
-        Click("Active1");
+        TapTheKeyShownOn("Active1");
         CloseShop();
         Fly();
     }
