@@ -25,6 +25,9 @@ public class DesktopPublisher(gnhw region) : IPublisher
         "本游戏适合 {0} 岁及以上的玩家。"
     );
 
+    /// <summary>The banner and the interstitials are asked for every minute or so: each one's line is made once.</summary>
+    private readonly Dictionary<string, string> bareRequestLines = [];
+
     public gnhw Region => region;
     public int SDK_INT => 0;
 
@@ -62,7 +65,7 @@ public class DesktopPublisher(gnhw region) : IPublisher
                 PublisherPanels.Notice(AgeTitle, content is string given ? given : AgeNotice.With(age));
                 break;
             default:
-                Log.Info($"No advert service: {method}({string.Join(", ", arguments)})");
+                Log.Info(UnservedLine(method, arguments));
                 break;
         }
     }
@@ -90,6 +93,15 @@ public class DesktopPublisher(gnhw region) : IPublisher
             Log.Warning($"No browser could be started for {address}: {failure.Message}");
             Toast.Show(address.AbsoluteUri);
         }
+    }
+
+    private string UnservedLine(string method, object?[] arguments)
+    {
+        if (arguments.Length > 0)
+            return $"No advert service: {method}({string.Join(", ", arguments)})";
+        if (!bareRequestLines.TryGetValue(method, out var line))
+            bareRequestLines[method] = line = $"No advert service: {method}()";
+        return line;
     }
 
     private static Action Answer(string message) => () => Publisher.Send(message);

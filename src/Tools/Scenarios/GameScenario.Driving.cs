@@ -152,21 +152,13 @@ public abstract partial class GameScenario
                 BackAway(turn, ++backs);
         }
         Release(Key.W, Key.A, Key.S, Key.D);
-
-        void Press(Key key, bool isDown)
-        {
-            if (isDown)
-                Hold(key);
-            else
-                Release(key);
-        }
     }
 
     /// <summary>
     /// Backs off and turns, further each time: cars of the traffic wait for whatever stands in front of them, so a car
     /// that only edges back stays in their way while they stay in its own.
     /// </summary>
-    private void BackAway(float wantedTurn, int times)
+    protected void BackAway(float wantedTurn, int times)
     {
         const int longestBack = 3;
         Release(Key.W, Key.A, Key.D);

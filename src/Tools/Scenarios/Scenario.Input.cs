@@ -16,6 +16,15 @@ public abstract partial class Scenario
             InputFeed.Release(key);
     }
 
+    /// <summary>Holds the key down, or lets it go.</summary>
+    protected static void Press(Key key, bool isDown)
+    {
+        if (isDown)
+            Hold(key);
+        else
+            Release(key);
+    }
+
     /// <summary>Holds the keys while playing on for some seconds, and lets go.</summary>
     protected void HoldFor(float seconds, params ReadOnlySpan<Key> keys)
     {

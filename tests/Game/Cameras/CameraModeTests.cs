@@ -88,6 +88,19 @@ public sealed class CameraModeTests : CameraTest
         Assert.True(!deck || Eye.Position.Y < 0.5f, $"the camera at {Eye.Position}, in the deck");
     }
 
+    /// <summary>It runs every frame of the game, so a calm street stays free of garbage only if it makes none.</summary>
+    [Fact]
+    public void AFollowingCameraMakesNoGarbageOnceItHasSettled()
+    {
+        AddWall(0.3f);
+        RunSeconds(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void TheFirstModeStartsAtItsDistanceWhereverTheSceneLeftTheCamera()
     {

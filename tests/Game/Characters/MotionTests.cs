@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Content.Clips;
 using Brightport.Engine.Animation;
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
@@ -164,6 +165,29 @@ public sealed class MotionTests : HeroTest
         }
 
         static ObstacleType Ahead() => ObstacleHelper.FindObstacle(Place, Vector3.Forward, 3, 3, Layers.Scenery).Type;
+    }
+
+    /// <summary>
+    /// A roof is a hollow hull on the walls' block. Before its gable, the ray that seeks the top starts inside the
+    /// hull and meets its floor, a knee's height up: no top, since the gable stands between him and it.
+    /// </summary>
+    [Fact]
+    public void AVaultNeverEndsInsideARoof()
+    {
+        var walls = AddBlock(new(0, 0.35f, 3), new(2, 0.7f, 2));
+        Vector2[] plan = [new(-1, 2), new(1, 2), new(1, 4), new(-1, 4)];
+        var hull = new MeshBuilder().Prism(plan, 0.7f, 5).Build();
+        var roof = SceneObject.Create("Roof");
+        roof.Layer = Layers.ComplexStaticObject;
+        roof.Add(new MeshCollider { Mesh = new CollisionMesh(hull) });
+        Assert.Equal(ObstacleType.None, ObstacleHelper.FindObstacle(Place, Vector3.Forward, 3, 3, Layers.Scenery).Type);
+
+        roof.DestroyNow();
+        Assert.Equal(
+            ObstacleType.ObstacleLow,
+            ObstacleHelper.FindObstacle(Place, Vector3.Forward, 3, 3, Layers.Scenery).Type
+        );
+        walls.DestroyNow();
     }
 
     /// <summary>A counter under an awning that only the camera meets: he neither climbs on to the cloth nor under it.</summary>

@@ -45,11 +45,16 @@ internal sealed class Geometry(GL gl)
         uploads.EndFrame();
     }
 
-    /// <summary>A skinned mesh is posed by the processor, once a frame for both its picture and its shadow.</summary>
+    /// <summary>
+    /// A skinned mesh is posed by the processor, once a frame for both its picture and its shadow. Its vertices are
+    /// borrowed for as long as it is uploaded: a pooled passer-by that comes back after a while is uploaded anew, and
+    /// takes the vertices that another gave back.
+    /// </summary>
     private sealed class Upload(GL gl, Mesh mesh, SkinnedMeshView? skin) : IDisposable
     {
         private readonly GpuMesh onCard = new(gl);
         private Vertex[] posed = [];
+        private int posedCount;
         private int? version;
         private int? posedInFrame;
 
@@ -60,13 +65,18 @@ internal sealed class Geometry(GL gl)
             if (skin is not null && posedInFrame != frame)
             {
                 posedInFrame = frame;
-                skin.Pose(mesh, posed);
-                onCard.SetVertices(posed, GLEnum.StreamDraw);
+                var vertices = posed.AsSpan(0, posedCount);
+                skin.Pose(mesh, vertices);
+                onCard.SetVertices(vertices, GLEnum.StreamDraw);
             }
             onCard.Draw(mesh.Triangles.Length, places);
         }
 
-        public void Dispose() => onCard.Dispose();
+        public void Dispose()
+        {
+            onCard.Dispose();
+            GiveBackPosed();
+        }
 
         /// <summary>A skinned mesh keeps its vertices to pose them; any other borrows them for the upload alone.</summary>
         private void Load()
@@ -76,15 +86,26 @@ internal sealed class Geometry(GL gl)
             onCard.SetTriangles(mesh.Triangles);
             if (skin is not null)
             {
-                if (posed.Length != count)
-                    posed = new Vertex[count];
-                Fill(posed);
+                if (posed.Length < count)
+                {
+                    GiveBackPosed();
+                    posed = ArrayPool<Vertex>.Shared.Rent(count);
+                }
+                posedCount = count;
+                Fill(posed.AsSpan(0, count));
                 return;
             }
             var borrowed = ArrayPool<Vertex>.Shared.Rent(count);
             Fill(borrowed.AsSpan(0, count));
             onCard.SetVertices(borrowed.AsSpan(0, count), GLEnum.StaticDraw);
             ArrayPool<Vertex>.Shared.Return(borrowed);
+        }
+
+        private void GiveBackPosed()
+        {
+            if (posed.Length > 0)
+                ArrayPool<Vertex>.Shared.Return(posed);
+            (posed, posedCount) = ([], 0);
         }
 
         private void Fill(Span<Vertex> vertices)

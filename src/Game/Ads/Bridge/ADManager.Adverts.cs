@@ -18,6 +18,7 @@ public sealed partial class ADManager
     private float insertcount;
     private float iconFlshTime;
     private Action<string?>? snircb;
+    private readonly Dictionary<int, string> insertLines = [];
 
     public void showInsert(int id)
     {
@@ -76,8 +77,16 @@ public sealed partial class ADManager
             return false;
         }
         insertTimeCount = InsertTimeLimit;
-        Log.Info($"==showInsert=={id}");
+        Log.Info(InsertLine(id));
         return true;
+    }
+
+    /// <summary>An interstitial is asked for every minute, by one of a few ids: each id's line is made once.</summary>
+    private string InsertLine(int id)
+    {
+        if (!insertLines.TryGetValue(id, out var line))
+            insertLines[id] = line = $"==showInsert=={id}";
+        return line;
     }
 
     private void CountDownGaps()

@@ -33,7 +33,7 @@ public sealed partial class UIGame
         bannerFlushTime += Clock.RealDelta;
         if (dttime >= GiftPeriod)
             ShowBigGift();
-        KeepTheGiftAsideInAPause();
+        KeepTheGiftAside();
         if (gamekeeptime >= FirstBannerAfter && bannerFlushTime >= BannerPeriod)
         {
             bannerFlushTime = 0;
@@ -49,12 +49,16 @@ public sealed partial class UIGame
         Biggift?.ShowRandomLibao();
     }
 
-    /// <summary>Only one question is on screen at a time: the card waits aside while a panel holds the game.</summary>
-    private void KeepTheGiftAsideInAPause()
+    /// <summary>
+    /// Only one question is on screen at a time: the card waits aside while a panel holds the game, and while the
+    /// first lesson, which stands in the same corner, is still up.
+    /// </summary>
+    private void KeepTheGiftAside()
     {
-        if (Biggift?.IsAside == true && !GameplayUtils.OnPause)
+        var isHeld = GameplayUtils.OnPause || TrainingOverlay.IsShown;
+        if (Biggift?.IsAside == true && !isHeld)
             Biggift.ComeBack();
-        if (GameplayUtils.OnPause && Biggift?.Object.IsActive == true)
+        if (isHeld && Biggift?.Object.IsActive == true)
             Biggift.StepAside();
     }
 

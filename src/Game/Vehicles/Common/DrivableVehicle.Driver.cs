@@ -12,6 +12,9 @@ public partial class DrivableVehicle
     /// <summary>The controller that is still playing its exit.</summary>
     private VehicleController? oldController;
 
+    /// <summary>Made once, since the pool is asked for it at every seating.</summary>
+    private PoolEventProcessor.PoolEvent? forgetDummyDriver;
+
     /// <summary>Set while the hero drives.</summary>
     public VehicleController? Controller { get; private set; }
     public DriverStatus? CurrentDriver { get; internal set; }
@@ -60,7 +63,7 @@ public partial class DrivableVehicle
         if (!driver.Exists())
             return;
         (DummyDriver, CurrentDriver) = (driver, driver.DriverStatus);
-        PoolManager.Instance.AddBeforeReturnEvent(driver, _ => DummyDriver = null);
+        PoolManager.Instance.AddBeforeReturnEvent(driver, forgetDummyDriver ??= _ => DummyDriver = null);
     }
 
     public virtual void OnDriverStatusDamageEvent(float damage, HitEntity? owner) { }

@@ -10,6 +10,9 @@ public sealed partial class VehicleStatus : HitEntity
     public Collider[] AdditionalColliders = [];
 
     private readonly List<IgnoreCollision> cameraMarkers = [];
+
+    /// <summary>Kept, since the pool is asked for it at every take.</summary>
+    private readonly PoolEventProcessor.PoolEvent restore;
     private DrivableVehicle? vehicle;
     private CharacterStat? ownHealth;
 
@@ -90,13 +93,15 @@ public sealed partial class VehicleStatus : HitEntity
         cameraMarkers.Clear();
     }
 
+    public VehicleStatus() => restore = Restore;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Initialization(setUpHealth: false);
     }
 
-    protected override void OnEnable() => PoolManager.Instance.AddBeforeReturnEvent(Root, Restore);
+    protected override void OnEnable() => PoolManager.Instance.AddBeforeReturnEvent(Root, restore);
 
     protected override void SpecifficEffect(Vector3 hitPos) => Sole<SparksHitEffect>.Current?.Emit(hitPos);
 

@@ -19,6 +19,10 @@ public sealed partial class DummyDriver : Component
     private SceneObject? model;
     private DriverStatus? status;
 
+    // Kept, since the pool is asked for them at every seating.
+    private readonly PoolEventProcessor.PoolEvent forgetStatus;
+    private readonly PoolEventProcessor.PoolEvent deInitDriver;
+
     /// <summary>He has left the vehicle. Listeners hear of it once.</summary>
     public event Action? DummyExitEvent;
 
@@ -29,6 +33,8 @@ public sealed partial class DummyDriver : Component
 
     /// <summary>The NPC that took his place.</summary>
     public HumanoidStatusNPC? InitedStatusNPC { get; private set; }
+
+    public DummyDriver() => (forgetStatus, deInitDriver) = (ForgetStatus, _ => DeInitDriver());
 
     private static PoolManager Pool => PoolManager.Instance;
     private VehicleSpecific Rig => vehicle.VehicleSpecificPrefab;
@@ -55,8 +61,8 @@ public sealed partial class DummyDriver : Component
         status.Init(Object, vehicle.DriverIsVulnerable);
 
         vehicle.SetDummyDriver(this);
-        Pool.AddBeforeReturnEvent(status, ForgetStatus);
-        Pool.AddBeforeReturnEvent(this, _ => DeInitDriver());
+        Pool.AddBeforeReturnEvent(status, forgetStatus);
+        Pool.AddBeforeReturnEvent(this, deInitDriver);
     }
 
     public void DeInitDriver()

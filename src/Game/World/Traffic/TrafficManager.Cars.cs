@@ -27,6 +27,15 @@ public sealed partial class TrafficManager
     /// <summary>Cars that nobody drives any more. They stay where they were left, but out of the budget.</summary>
     private readonly HashSet<DrivableVehicle> abandoned = [];
 
+    /// <summary>What each car was given to carry at its take, in the order it was put aboard.</summary>
+    private readonly Dictionary<DrivableVehicle, List<Component>> aboard = new(ReferenceEqualityComparer.Instance);
+
+    private readonly ReturnCallbacks<DrivableVehicle> carGoesBack;
+    private readonly ReturnCallbacks<TransformerAutopilot> robotGoesBack;
+    private readonly ReturnCallbacks<Autopilot> policeGoesBack;
+    private readonly ReturnCallbacks<TrafficDriver> civilianGoesBack = new(static civilian => civilian.DeInit());
+    private readonly ReturnCallbacks<DummyDriver> figureGoesBack = new(static figure => figure.DeInitDriver());
+
     private int currentVehicleCount;
     private int currentCopsVehicleCount;
     private int maxCopsVehicle;
@@ -111,7 +120,7 @@ public sealed partial class TrafficManager
         var policeAreDue = CheckCopsSpawn();
         var list = policeAreDue && !isHunter ? m_CopsSpawnList.GetListByStar(currStarsCount) : m_CitizenSpawnVehicles;
         var template = isHunter ? Dice.Pick(TransformerVehiclesPrefab) : list.m_VehicleList.GetRandomVehicle();
-        if (FindFreeStrip(point, CalcTargetPoint, template.VehicleSpecificPrefab.MaxLength, Anything) is not { } lane)
+        if (FindFreeStrip(point, laneGeometry, template.VehicleSpecificPrefab.MaxLength, Anything) is not { } lane)
             return 0;
 
         var car = PlaceCar(template, lane);
@@ -127,7 +136,7 @@ public sealed partial class TrafficManager
                 LaunchPolice(police, car);
                 break;
             case TrafficDriver civilian:
-                PoolManager.Instance.AddBeforeReturnEvent(civilian, _ => civilian.DeInit());
+                PoolManager.Instance.AddBeforeReturnEvent(civilian, civilianGoesBack.For(civilian));
                 civilian.Init(
                     car.MainRigidbody,
                     car.VehiclePoints.TrafficDriverPosition,
@@ -145,44 +154,48 @@ public sealed partial class TrafficManager
         var car = PoolManager.Instance.GetFromPool(template, lane.Start, lane.Heading);
         car.Object.SetParent(Object);
         spawnedVehicle.Add(car);
-        PoolManager.Instance.AddBeforeReturnEvent(
-            car,
-            _ =>
-            {
-                spawnedVehicle.Remove(car);
-                if (!abandoned.Remove(car))
-                    currentVehicleCount--;
-                if (!car.CurrentDriver.Exists())
-                    car.VehStatus.Faction = Faction.NoneFaction;
-            }
-        );
+        PoolManager.Instance.AddBeforeReturnEvent(car, carGoesBack.For(car));
         return car;
     }
 
+    /// <summary>What was put aboard goes back with the car, the last first, unless it has left the car by then.</summary>
+    private void CarGoesBack(DrivableVehicle car)
+    {
+        if (aboard.TryGetValue(car, out var passengers))
+        {
+            for (var i = passengers.Count - 1; i >= 0; i--)
+            {
+                if (passengers[i].Object.Parent == car.Object)
+                    PoolManager.Instance.ReturnToPool(passengers[i]);
+            }
+            passengers.Clear();
+        }
+        spawnedVehicle.Remove(car);
+        if (!abandoned.Remove(car))
+            currentVehicleCount--;
+        if (!car.CurrentDriver.Exists())
+            car.VehStatus.Faction = Faction.NoneFaction;
+    }
+
     /// <summary>Puts a pooled thing in the car, to go back with the car unless it has left by then.</summary>
-    private static T PutAboard<T>(T template, SceneObject place, DrivableVehicle car)
+    private T PutAboard<T>(T template, SceneObject place, DrivableVehicle car)
         where T : Component
     {
         var passenger = PoolManager.Instance.GetFromPool(template, place.Position, place.Rotation);
         passenger.Object.SetParent(car.Object);
-        PoolManager.Instance.AddBeforeReturnEvent(
-            car,
-            _ =>
-            {
-                if (passenger.Object.Parent == car.Object)
-                    PoolManager.Instance.ReturnToPool(passenger);
-            }
-        );
+        if (!aboard.TryGetValue(car, out var passengers))
+            aboard[car] = passengers = [];
+        passengers.Add(passenger);
         return passenger;
     }
 
-    private static Component SeatDriver(Component template, DrivableVehicle car) =>
+    private Component SeatDriver(Component template, DrivableVehicle car) =>
         PutAboard(template, car.VehiclePoints.TrafficDriverPosition, car);
 
-    private static void SeatFigure(DummyDriver template, DrivableVehicle car)
+    private void SeatFigure(DummyDriver template, DrivableVehicle car)
     {
         var figure = PutAboard(template, car.Object, car);
-        PoolManager.Instance.AddBeforeReturnEvent(figure, _ => figure.DeInitDriver());
+        PoolManager.Instance.AddBeforeReturnEvent(figure, figureGoesBack.For(figure));
         figure.InitDriver(car);
         car.VehStatus.Faction = figure.DriverStatus?.Faction ?? Faction.NoneFaction;
     }
@@ -193,14 +206,7 @@ public sealed partial class TrafficManager
         car.VehStatus.Health.Setup(health, health);
         car.VehStatus.Faction = faction;
         TakeTransformerVehicleSlot();
-        PoolManager.Instance.AddBeforeReturnEvent(
-            robot,
-            _ =>
-            {
-                FreeTransformerVehicleSlot();
-                robot.DeInit();
-            }
-        );
+        PoolManager.Instance.AddBeforeReturnEvent(robot, robotGoesBack.For(robot));
         robot.InitChase(car.MainRigidbody);
         if (isHunter && !HasRoomForTransformers)
             ResetTransformersSpawnTime();
@@ -209,20 +215,25 @@ public sealed partial class TrafficManager
     private void LaunchPolice(Autopilot police, DrivableVehicle car)
     {
         TakeCopVehicleSlot();
-        PoolManager.Instance.AddBeforeReturnEvent(
-            police,
-            _ =>
-            {
-                // A killed driver has freed the slot already, and one who got out frees it when he goes.
-                if (!police.DriverWasKilled && police.DriverExit)
-                    police.ChangeDropedCopKillEvent();
-                else if (!police.DriverWasKilled)
-                    FreeCopVehicleSlot();
-                police.DeInit();
-            }
-        );
+        PoolManager.Instance.AddBeforeReturnEvent(police, policeGoesBack.For(police));
         police.InitChase(car.MainRigidbody);
         if (!HasRoomForCops)
             lastCopsSpawnTime = Clock.Time;
+    }
+
+    private void RobotGoesBack(TransformerAutopilot robot)
+    {
+        FreeTransformerVehicleSlot();
+        robot.DeInit();
+    }
+
+    private void PoliceGoesBack(Autopilot police)
+    {
+        // A killed driver has freed the slot already, and one who got out frees it when he goes.
+        if (!police.DriverWasKilled && police.DriverExit)
+            police.ChangeDropedCopKillEvent();
+        else if (!police.DriverWasKilled)
+            FreeCopVehicleSlot();
+        police.DeInit();
     }
 }

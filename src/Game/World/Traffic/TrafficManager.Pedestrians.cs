@@ -8,6 +8,8 @@ public sealed partial class TrafficManager
     public SceneObject CiviliansWeightPoints = null!;
 
     private readonly List<BaseNPC> spawnedNpcs = [];
+    private readonly ReturnCallbacks<BaseNPC> untracked;
+    private readonly PoolEventProcessor.PoolEvent pedestrianSlotFreed;
     private Dictionary<int, PrefabDistribution> sectorToPedestrianDestribution = [];
     private List<CivilianWeightObject> civilianWeightObjects = [];
     private int currentPedestrianCount;
@@ -40,12 +42,12 @@ public sealed partial class TrafficManager
     /// <summary>Returns 1 when a pedestrian was placed, else 0.</summary>
     public int SpawnPedestrtianAtPoint(RoadPoint point)
     {
-        if (FindFreeStrip(point, CalcTargetSidewalkPoint, PedestrianRoom, IsInAWalkersWay) is not { } strip)
+        if (FindFreeStrip(point, pathGeometry, PedestrianRoom, IsInAWalkersWay) is not { } strip)
             return 0;
         var template = sectorToPedestrianDestribution[SectorManager.Instance.GetSector(point.Point)].GetRandomPrefab();
         var npc = PoolManager.Instance.GetFromPool(template, strip.Start, strip.Heading).Require<BaseNPC>();
         Track(npc);
-        PoolManager.Instance.AddBeforeReturnEvent(npc, _ => FreePedestrianSlot());
+        PoolManager.Instance.AddBeforeReturnEvent(npc, pedestrianSlotFreed);
         npc.WaterSensor?.Reset();
         npc.Object.SetParent(Object);
 
@@ -75,6 +77,6 @@ public sealed partial class TrafficManager
     private void Track(BaseNPC npc)
     {
         spawnedNpcs.Add(npc);
-        PoolManager.Instance.AddBeforeReturnEvent(npc, _ => spawnedNpcs.Remove(npc));
+        PoolManager.Instance.AddBeforeReturnEvent(npc, untracked.For(npc));
     }
 }

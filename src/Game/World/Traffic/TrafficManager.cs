@@ -21,6 +21,16 @@ public sealed partial class TrafficManager : Component
     private SlowUpdateProc? slowUpdateProc;
     private Func<RoadPoint, int>? spawnVehicleAt;
     private Func<RoadPoint, int>? spawnPedestrianAt;
+    private readonly StripGeometry laneGeometry;
+    private readonly StripGeometry pathGeometry;
+
+    /// <summary>Its callbacks are made once: the pool's for each car, driver and passer-by, and the strips' shapes.</summary>
+    public TrafficManager()
+    {
+        (carGoesBack, robotGoesBack, policeGoesBack) = (new(CarGoesBack), new(RobotGoesBack), new(PoliceGoesBack));
+        (untracked, pedestrianSlotFreed) = (new(npc => spawnedNpcs.Remove(npc)), _ => FreePedestrianSlot());
+        (laneGeometry, pathGeometry) = (CalcTargetPoint, CalcTargetSidewalkPoint);
+    }
 
     public static TrafficManager Instance => Sole<TrafficManager>.Required;
 

@@ -61,6 +61,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("along a market stall", WalkAlongAStall);
         Situation("by the bridge piers", PassThePiers);
         Situation("under the pier", SwimUnderThePier);
+        Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("among the trees on a bicycle", RideAmongTrees);
         Situation("weaving among the trees on a motorbike", WeaveAmongTrees);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
@@ -72,7 +73,7 @@ public sealed class CameraKeepsHero : GameScenario
         (watched, situation) = (0, name);
         losses.Clear();
         play();
-        Tell($"{name}: lost in {losses.Count} of {watched} frames");
+        Tell($"{name}: lost in {losses.Count} of {watched} frames: {string.Join("; ", losses.Distinct().Take(8))}");
         if ((float)losses.Count / Math.Max(1, watched) > LostShare)
             failures.Add(
                 $"{name} he was lost in {losses.Count} of {watched} frames: "
@@ -259,6 +260,36 @@ public sealed class CameraKeepsHero : GameScenario
         GetOut();
     }
 
+    /// <summary>
+    /// On the terrace that the rope quest sends the player to, jumping at the gables of the houses on either side, and
+    /// then up a neighbour's slope and along its ridge, the player looking about all the while. The view is tested
+    /// against the roofs as they are drawn.
+    /// </summary>
+    private void WalkTheRoofs()
+    {
+        using var drawn = new DrawnShapes(OldTownRoofs.Lookout.OnPlan, 60);
+        foreach (var (foot, yaw) in OldTownRoofs.Gables)
+        {
+            PlaceHero(foot, yaw);
+            Watched(() => Hold(Key.W), 0.4f);
+            Tap(Key.Space);
+            Watched(() => { }, 2.5f);
+            Release(Key.W);
+            Shot($"roof-jump-{yaw:0}");
+            Sweep(new(300, 40), 2);
+            Watched(() => { }, 1);
+        }
+        PlaceHero(OldTownRoofs.Terrace, yaw: 270);
+        LookAlong(270, 20);
+        Watched(() => Hold(Key.W), 2.5f);
+        Shot("roof-on-the-slope");
+        Sweep(new(300, -60), 2);
+        Watched(() => { }, 2.5f);
+        Release(Key.W);
+        Sweep(new(-500, 40), 3);
+        Shot("roof-looking-about");
+    }
+
     private void Watched(Action start, float seconds)
     {
         start();
@@ -297,6 +328,10 @@ public sealed class CameraKeepsHero : GameScenario
             return "in his hair";
         if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0 || Probe.InSphere(eye, 0.05f, Drawn).Count > 0)
             return "inside something";
+        if (DrawnShapes.Between(eye, chest) is { } drawn)
+            return $"behind {drawn}";
+        if (DrawnShapes.IsOpen && DrawnShapes.InsideARoof(eye))
+            return "inside a roof";
         if (ThroughTheNearClip(camera) is { } cut)
             return $"with {cut} cut open";
         return Between(eye, chest) is { } hit ? $"behind {hit.Collider.Object.Name}" : null;
@@ -314,6 +349,8 @@ public sealed class CameraKeepsHero : GameScenario
             var far = camera.ViewportToWorld(corner, camera.NearClip);
             if (Between(Eye.Position, far) is { } hit)
                 return hit.Collider.Object.Name;
+            if (DrawnShapes.Between(Eye.Position, far) is { } drawn)
+                return drawn;
         }
         return null;
     }

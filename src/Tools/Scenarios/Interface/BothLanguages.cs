@@ -86,7 +86,8 @@ internal sealed class BothLanguages : GameScenario
         Click("Accept");
         RunUntil(() => Stage.Current.Name == BenchmarkScene.Name, 2, "the benchmark");
         Inspect("benchmark");
-        RunUntil(() => Stage.Current.Name == MenuScene.Name, 15, "the menu");
+        // The measuring of the machine takes some 16 s.
+        RunUntil(() => Stage.Current.Name == MenuScene.Name, 20, "the menu");
         Inspect("waiting");
         AwaitQuality();
         Inspect("confirmation");

@@ -12,6 +12,9 @@ internal sealed class FrontDoor : GameScenario
 {
     private const int Savings = 4321;
 
+    /// <summary>Seconds into the game by which the first gift card is due.</summary>
+    private const float FirstGiftDue = 81;
+
     public override string Name => "front-door";
 
     protected override Action[] Runs => [DeclineConsent, PlayAndQuit, ReturnAndStartAnew];
@@ -37,7 +40,7 @@ internal sealed class FrontDoor : GameScenario
         EnterTheCity("Play");
         ExpectText("Welcome to town!");
         Shot("training");
-        Tap(Key.Enter);
+        LeaveTheLessonUp();
         PlayerInfoManager.Money = Savings;
         Run(0.5f);
         Expect(!IsShown("Training") && Mouse.IsCaptured && Sees($"{Savings}"), "a clear view, with the money in it");
@@ -75,6 +78,17 @@ internal sealed class FrontDoor : GameScenario
         Click("NewGame");
         EnterTheCity("Yes");
         Expect(PlayerInfoManager.Money < Savings && IsShown("Training"), "a new game");
+    }
+
+    /// <summary>The lesson and the gift card stand in the same corner, so the card waits until the lesson is done.</summary>
+    private void LeaveTheLessonUp()
+    {
+        Run(FirstGiftDue);
+        Expect(IsShown("Training") && !IsShown("AcceptGift"), "no gift card over the lesson that is still up");
+        Tap(Key.Enter);
+        Run(0.2f);
+        Expect(IsShown("AcceptGift"), "the gift card once the lesson is done");
+        Tap(Key.N);
     }
 
     private void PauseAndResume()

@@ -27,6 +27,9 @@ public sealed class PoliceArmour : GameScenario
     /// <summary>In km/h.</summary>
     private const float RingSpeed = 18;
 
+    /// <summary>Metres from the square beyond which the ring turns back to it.</summary>
+    private const float RingRadius = 20;
+
     private static readonly Vector3 Square = new(160, 0, -40);
 
     public override string Name => "police-armour";
@@ -43,6 +46,9 @@ public sealed class PoliceArmour : GameScenario
             .Where(tank => tank.Object.GetBelow<Autopilot>() is { IsWorking: true });
 
     private DrivableVehicle ride = null!;
+
+    /// <summary>Seconds the ring has stood still, and how many times it has backed off since he last got in.</summary>
+    private (float Seconds, int Times) stall;
 
     private static DrivableTank? InRange => Tanks.FirstOrDefault(tank => DistanceTo(tank) < GunRange);
 
@@ -82,15 +88,45 @@ public sealed class PoliceArmour : GameScenario
     }
 
     /// <summary>
-    /// The police forget a while after the last crime: he steps out to knock down one more passer-by, and gets back in
-    /// unless a tank is near enough to shell him where he stands.
+    /// The police forget a while after the last crime, so he runs down one more passer-by. He does it at the wheel: an
+    /// officer who is let out beside a hero who has stopped keeps his car's place in the police's budget for as long as
+    /// he is about, and with every place taken so, no tank can be sent. Should the passer-by be missed, he steps out and
+    /// knocks one down, and gets back in unless a tank is on its way already: then he waits for it where he stands.
     /// </summary>
     private void KeepTheHeatOn()
     {
-        StepOutForACrime();
-        if (Tanks.Any(tank => DistanceTo(tank) < GunRange))
+        if (Driving.InVehicle && RanDownAPasserBy())
             return;
-        TakeTheRide();
+        StepOutForACrime();
+        if (!Tanks.Any())
+            TakeTheRide();
+    }
+
+    /// <summary>Someone steps out a little ahead of his bumper as he rings at speed: twice, if the first is missed.</summary>
+    private bool RanDownAPasserBy() => RanDownOne() || RanDownOne();
+
+    private bool RanDownOne()
+    {
+        const float ahead = 4;
+        const float seconds = 3;
+        var car = Driving.LastDrivableVehicle!;
+        var deadline = Clock.RealTime + seconds;
+        for (; car.Speed() < RingSpeed * 0.8f && Clock.RealTime < deadline; RunFrames())
+            Circle();
+        var victim = PoolManager.Instance.GetFromPool(
+            NpcTemplates.Civilians[0],
+            car.Object.Position + car.Object.Forward.Flat.Normalized * ahead,
+            Quaternion.Look(-car.Object.Forward.Flat)
+        );
+        var status = victim.StatusNpc;
+        // Killed outright, he goes back to the pool at once.
+        bool IsDown() => status.LastHitOwner == Hero || !victim.Object.IsActive;
+        for (deadline = Clock.RealTime + seconds; !IsDown() && Clock.RealTime < deadline; RunFrames())
+            Circle();
+        var wasHit = IsDown();
+        if (victim.Object.IsActive)
+            PoolManager.Instance.ReturnToPool(victim);
+        return wasHit;
     }
 
     /// <summary>A police car that pulls up at his car's door is what the door offers, and he takes that instead.</summary>
@@ -104,7 +140,7 @@ public sealed class PoliceArmour : GameScenario
     {
         if (Driving.InVehicle)
         {
-            Release(Key.A, Key.W);
+            Release(Key.A, Key.D, Key.W);
             BrakeToAStop();
             GetOut();
         }
@@ -112,19 +148,25 @@ public sealed class PoliceArmour : GameScenario
         Expect(FactionsManager.WantedStars > 0, "the police to want him still");
     }
 
-    /// <summary>The tank's barrel cannot dip to someone at its side: he walks off to where it can reach him.</summary>
+    /// <summary>
+    /// The tank's barrel cannot dip to someone at its side: he walks off to where it can reach him, and turns a quarter
+    /// each time a wall or a car stops him.
+    /// </summary>
     private void StandOff(DrivableTank tank, Func<bool> until)
     {
-        if (DistanceTo(tank) >= NearestShot)
-            return;
-        LookAlong((HeroPosition - tank.Object.Position).Yaw);
-        Hold(Key.W);
-        RunUntil(
-            () => until() || DistanceTo(tank) > (NearestShot + GunRange) / 2,
-            10,
-            "him to stand off from the tank"
-        );
-        Release(Key.W);
+        const int tries = 4;
+        const float secondsEach = 2.5f;
+        var away = (HeroPosition - tank.Object.Position).Yaw;
+        for (var i = 0; i < tries && !until() && DistanceTo(tank) < NearestShot; i++, away += 90)
+        {
+            LookAlong(away);
+            Hold(Key.W);
+            var deadline = Clock.RealTime + secondsEach;
+            while (!until() && DistanceTo(tank) <= (NearestShot + GunRange) / 2 && Clock.RealTime < deadline)
+                RunFrames();
+            Release(Key.W);
+        }
+        Expect(until() || DistanceTo(tank) >= NearestShot, "him to stand off from the tank");
     }
 
     /// <summary>
@@ -147,15 +189,36 @@ public sealed class PoliceArmour : GameScenario
         }
     }
 
-    /// <summary>On foot, he stands where he is.</summary>
-    private static void Circle()
+    /// <summary>
+    /// On foot, he stands where he is. At the wheel he rings to the left, and heads back to the square when the ring has
+    /// carried him off it, so that it cannot run him down a street and into the harbour. A ring that runs him into a
+    /// planter or a parked car has him back off and turn, as a player would, rather than grind there while the police
+    /// pull up round him.
+    /// </summary>
+    private void Circle()
     {
+        const float stalledSpeed = 2;
+        const float patience = 1.5f;
+        const float straightEnough = 3;
         if (!Driving.InVehicle)
-            Release(Key.A, Key.W);
-        else if (Driving.LastDrivableVehicle!.Speed() < RingSpeed)
-            Hold(Key.A, Key.W);
-        else
-            Release(Key.W);
+        {
+            Release(Key.A, Key.D, Key.W);
+            stall = (0, 0);
+            return;
+        }
+        var car = Driving.LastDrivableVehicle!;
+        var home = (Square - car.Object.Position).Flat;
+        var turn = home.Length() > RingRadius ? Scalar.AngleBetween(car.Object.Forward.Yaw, home.Yaw) : -90;
+        stall.Seconds = MathF.Abs(car.Speed()) < stalledSpeed ? stall.Seconds + FrameLength : 0;
+        if (stall.Seconds > patience)
+        {
+            BackAway(turn, ++stall.Times);
+            stall.Seconds = 0;
+            return;
+        }
+        Press(Key.A, turn < -straightEnough);
+        Press(Key.D, turn > straightEnough);
+        Press(Key.W, car.Speed() < RingSpeed);
     }
 
     /// <summary>Knocks down one passer-by after another until the police want him at the top level.</summary>

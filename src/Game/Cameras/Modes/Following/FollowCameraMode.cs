@@ -33,6 +33,9 @@ public abstract class FollowCameraMode : CameraMode
 
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
+    private readonly Func<ViewAngles, float, float> roomBehind;
+
+    protected FollowCameraMode() => roomBehind = RoomBehind;
 
     public override void Init()
     {
@@ -106,7 +109,7 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        Swing.Step(View, WantedDistance, RoomBehind);
+        Swing.Step(View, WantedDistance, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
         Collision.KeepNearClipClear();

@@ -30,9 +30,21 @@ public static class ObstacleHelper
         if (NearestFace(pos + Vector3.Up * KneeHeight, dir, maxDistance, layerMask) is not { } face)
             return default;
         var above = face.Point + dir * FootholdDepth + Vector3.Up * maxHeight;
-        return Probe.Ray(above, Vector3.Down, maxHeight, Layers.Tangible, triggers: false) is { } top
-            ? new(GetType(pos, top.Point), top.Point, face.Normal, top.Distance, face.Distance)
-            : default;
+        if (Probe.Ray(above, Vector3.Down, maxHeight, Layers.Tangible, triggers: false) is not { } top)
+            return default;
+        var type = IsWayOnto(face.Point - dir * FootholdDepth, top.Point) ? GetType(pos, top.Point) : ObstacleType.None;
+        return new(type, top.Point, face.Normal, top.Distance, face.Distance);
+    }
+
+    /// <summary>
+    /// Whether he can pass over the face to stand on the top. The downward ray meets the first surface below where it
+    /// starts, and when it starts inside something hollow, such as a roof whose wall rises above its floor, that is the
+    /// floor within: it is no top to stand on, since the wall stands in the way.
+    /// </summary>
+    private static bool IsWayOnto(Vector3 before, Vector3 top)
+    {
+        var lift = Vector3.Up * HeightObstacleLow;
+        return Probe.Line(before with { Y = top.Y } + lift, top + lift, Layers.Tangible, triggers: false) is null;
     }
 
     /// <summary>Cloth overhead is nothing to stand on, but it leaves no room to stand under it either.</summary>

@@ -1,0 +1,20 @@
+using Brightport.Content.Quests;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>The roof terrace that the rope quest sends the player to, between the gables of its neighbours.</summary>
+internal static class OldTownRoofs
+{
+    public static Vector3 Lookout => Perches.Lookout;
+
+    /// <summary>On the terrace, facing the west neighbour's gable.</summary>
+    public static readonly Vector3 Terrace = new(-93.6f, 7.6f, -4.5f);
+
+    /// <summary>Where the player stands to jump at a gable, and the heading he jumps in.</summary>
+    public static readonly (Vector3 Foot, float Yaw)[] Gables =
+    [
+        (Terrace, 270),
+        // The stair head in the terrace's corner, facing the taller house behind.
+        (new(-91.7f, 10.1f, -8.4f), 171),
+    ];
+}

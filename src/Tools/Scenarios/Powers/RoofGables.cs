@@ -1,0 +1,62 @@
+using Brightport.Engine.Input;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// On the roof terrace that the rope quest sends the player to, he jumps at the gables of the houses round it and
+/// climbs on. Whatever he jumps at, he stays out of the roofs, and he never clings anywhere that the stick cannot
+/// move him on from.
+/// </summary>
+public sealed class RoofGables : GameScenario
+{
+    private const float ChestHeight = 1.3f;
+
+    /// <summary>Clinging longer than this without getting anywhere is being stuck.</summary>
+    private const float LongestCling = 2;
+
+    private const float Progress = 0.3f;
+
+    public override string Name => "roof-gables";
+
+    protected override Action[] Runs => [Play];
+
+    private void Play()
+    {
+        StartGame();
+        EmptyTheStreets();
+        foreach (var (foot, yaw) in OldTownRoofs.Gables)
+        {
+            PlaceHero(foot, yaw);
+            LookAlong(yaw, 15);
+            Hold(Key.W);
+            Run(0.4f);
+            Tap(Key.Space);
+            ClimbOn($"jumping at the gable ahead of {foot}", 5);
+            Release(Key.W);
+            Shot($"after-the-gable-{yaw:0}");
+        }
+    }
+
+    /// <summary>Holds on with the stick forward, expecting him out of every roof and never clinging in one place.</summary>
+    private void ClimbOn(string what, float seconds)
+    {
+        var (clingStart, clingPlace) = ((float?)null, Vector3.Zero);
+        Run(
+            seconds,
+            () =>
+            {
+                var chest = HeroPosition + Vector3.Up * ChestHeight;
+                Expect(
+                    !DrawnShapes.InsideARoof(chest),
+                    $"{what}, him out of the roofs, but he is inside one at {chest}"
+                );
+                if (!Hero.AnimController.IsWallClimbing || Vector3.Distance(HeroPosition, clingPlace) > Progress)
+                    (clingStart, clingPlace) = (Hero.AnimController.IsWallClimbing ? Clock.Time : null, HeroPosition);
+                Expect(
+                    clingStart is not { } since || Clock.Time - since < LongestCling,
+                    $"{what}, him to climb on, but he has clung at {clingPlace} for {LongestCling} s"
+                );
+            }
+        );
+    }
+}
