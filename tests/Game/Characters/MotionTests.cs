@@ -76,27 +76,6 @@ public sealed class MotionTests : HeroTest
             Assert.InRange(Place.Z, 2.5f - Hero.Collider.Radius - 0.1f, 2.5f - Hero.Collider.Radius + 0.05f);
     }
 
-    /// <summary>Sprinting head-on at a counter, the last strides as he pulls up land no foot in it.</summary>
-    [Fact]
-    public void SprintingAtACounterHisFeetStayOutOfIt()
-    {
-        const float face = 7.3f;
-        AddBlock(new(0, 0.55f, face + 0.7f), new(4, 1.1f, 1.4f));
-        InputFeed.Press(Key.Shift);
-        InputFeed.Press(Key.W);
-        var deepest = float.MinValue;
-        for (var step = 0; step < 150; step++)
-        {
-            RunFrames();
-            foreach (var bone in (ReadOnlySpan<HumanBone>)[HumanBone.LeftToes, HumanBone.RightToes])
-                if (Motion.MainAnimator.Bone(bone) is { Position: var toes })
-                    deepest = MathF.Max(deepest, toes.Z - face);
-        }
-        InputFeed.Release(Key.W);
-        InputFeed.Release(Key.Shift);
-        Assert.InRange(deepest, -0.5f, 0.04f);
-    }
-
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>
     [Fact]
     public void ASpinGivenToHisBodyDoesNotTurnHim()

@@ -15,12 +15,6 @@ internal sealed class HeadOnStop(AnimationController motion)
     /// <summary>Metres past touching at which it already counts as pressed.</summary>
     private const float Reach = 0.05f;
 
-    /// <summary>
-    /// Seconds ahead at the body's speed that it counts as pressed as well: a sprint's last strides carry on while the
-    /// gait settles, and would land a foot in the thing.
-    /// </summary>
-    private const float StoppingSeconds = 0.12f;
-
     /// <summary>How squarely the face must meet the body's heading, and how steep it must be, to stop it.</summary>
     private const float HeadOnCosine = 0.7f;
     private const float SteepestNormalUp = 0.5f;
@@ -38,16 +32,15 @@ internal sealed class HeadOnStop(AnimationController motion)
         if (capsule is null)
             return false;
         var (radius, heading) = (capsule.Radius, motion.Object.Forward.Flat.Normalized);
-        var reach = Reach + MathF.Max(0, Vector3.Dot(motion.Body.Velocity, heading)) * StoppingSeconds;
         var origin = motion.Object.Position + Vector3.Up * radius * HeightShare;
         var mask = motion.StrideBlockers;
         var isMet =
-            Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + reach, mask, false)
+            Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + Reach, mask, false)
                 is { } hit
             && !IsLoose(hit)
             && hit.Normal.Y < SteepestNormalUp
             && Vector3.Dot(-hit.Normal.Flat.Normalized, heading) > HeadOnCosine;
-        return isMet && SpansTheBody(origin + Vector3.Down * radius * RadiusShare, heading, radius, reach, mask);
+        return isMet && SpansTheBody(origin + Vector3.Down * radius * RadiusShare, heading, radius, mask);
     }
 
     /// <summary>A prop or a body that lies loose is moved by whoever walks into it; a prop that stands has no body yet.</summary>
@@ -58,10 +51,10 @@ internal sealed class HeadOnStop(AnimationController motion)
     /// Whether it stands across both his sides too, so that there is no way round it to slide along. The rays go low,
     /// at the foot of the probe, to meet what is no higher than a railing.
     /// </summary>
-    private static bool SpansTheBody(Vector3 origin, Vector3 heading, float radius, float reach, LayerMask mask)
+    private static bool SpansTheBody(Vector3 origin, Vector3 heading, float radius, LayerMask mask)
     {
         var aside = Vector3.Cross(Vector3.Up, heading) * radius;
-        return Probe.FirstRayHit(origin + aside, heading, Stands, radius + reach, mask) is not null
-            && Probe.FirstRayHit(origin - aside, heading, Stands, radius + reach, mask) is not null;
+        return Probe.FirstRayHit(origin + aside, heading, Stands, radius + Reach, mask) is not null
+            && Probe.FirstRayHit(origin - aside, heading, Stands, radius + Reach, mask) is not null;
     }
 }
