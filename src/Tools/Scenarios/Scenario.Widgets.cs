@@ -40,6 +40,17 @@ public abstract partial class Scenario
         Tap(char.IsDigit(legend![0]) ? Key.Digit0 + (legend[0] - '0') : Enum.Parse<Key>(legend));
     }
 
+    /// <summary>The keys shown on the controls under the list, in their order, such as ["←", "→"].</summary>
+    protected static string KeysShownIn(string list) =>
+        string.Join(
+            " ",
+            ScreenReader
+                .Labels()
+                .Where(label => $"/{label.Object.Path}" is var path && path.Contains($"/{list}/"))
+                .Where(label => label.Object.Path.EndsWith("Key/Legend"))
+                .Select(label => label.Text)
+        );
+
     /// <summary>Each of the shown controls shows the key given for it.</summary>
     protected static void ExpectKeysShown(params (string Widget, string Key)[] keys)
     {

@@ -95,6 +95,8 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
             .. half.AsEnumerable().Reverse().Select(point => point * scale * new Vector2(-1, 1)),
         ];
         Works.Near.Paint(wall).ExtrudeZ(gable, Front - 0.6f, Front);
+        // Its steps rise above the roof, whose hull does not reach them.
+        Works.Hull.ExtrudeZ(gable, Front - 0.6f, Front);
         Works.Far.Paint(wall).Leaf(new(-scale.X, 0, Front), new(0, rise * 1.25f, Front), new(scale.X, 0, Front));
         Works.Near.Paint(Palette.White).Box(new(0, 0, Front), new(Width, 0.25f, 0.35f));
         Works.Near.Disc(new(0, rise * 0.45f, Front + 0.03f), 0.75f, Vector3.Forward, 10);

@@ -76,11 +76,33 @@ public static class UpgradeScreen
 
         var well = chosen.AddImage("Well", Skins.Well).Filling(new(TabWidth + 2 * Theme.Gap, 0, 0, 0));
         var rows = well.AddColumn("Stats").Filling(24);
+        // ↑ and ↓ choose a row, whose + takes R.
+        Image? chosenRow = null;
+        rows.With(
+            new StepKeys
+            {
+                Back = Key.Up,
+                On = Key.Down,
+                Chosen = () => chosenRow?.Object,
+            }
+        );
         foreach (var upgrade in Upgrades.All.Where(upgrade => upgrade.Tab == type))
-            AddRow(rows, upgrade);
+        {
+            var row = AddRow(rows, upgrade, () => chosenRow);
+            row.Require<Button>().Does(() => Choose(row));
+            if (chosenRow is null)
+                Choose(row);
+        }
         well.AddNote("Hint", ("Each new level earns one upgrade point.", "每升一级获得一个升级点数。"))
             .Across(Anchor.Bottom, 20, 24);
         return new(name.English, type, chosen.Object, other.Object);
+
+        void Choose(Image row)
+        {
+            chosenRow?.Sprite = Skins.Card;
+            chosenRow = row;
+            row.Sprite = Skins.ChosenCard;
+        }
 
         void Caption(Image face)
         {
@@ -89,12 +111,13 @@ public static class UpgradeScreen
         }
     }
 
-    private static void AddRow(LineLayout rows, Upgrade upgrade)
+    private static Image AddRow(LineLayout rows, Upgrade upgrade, Func<Image?> chosenRow)
     {
         const float Left = 150;
         const float StepWidth = 150;
 
         var row = rows.AddImage($"{upgrade.Stat}Row", Skins.Card).High(210);
+        row.Object.Add(new Button { Face = row });
         row.AddIcon(upgrade.Icon, 92).At(Anchor.Left, 28);
         row.AddHeading("Name", upgrade.Name).Aligned(Anchor.Left).At(Anchor.TopLeft, Left, -10);
         var bar = row.AddBar("Progress", Theme.Highlight, 0)
@@ -124,6 +147,7 @@ public static class UpgradeScreen
             ButtonImage = raise.Face!,
             ProgressBar = bar,
         };
-        raise.With(element).Does(element.Upgrade);
+        raise.With(element).OnKeyWhileChosen(Key.R, () => chosenRow() == row).Does(element.Upgrade);
+        return row;
     }
 }

@@ -186,15 +186,30 @@ public static class MapScreens
         Hud.AddShortcut(scene, "OpenMap", Icons.Map, Key.M, order: 1).Opens(scene.Switcher(), page.Panel);
     }
 
-    /// <summary>Each zooms for as long as it is held.</summary>
+    /// <summary>Each zooms for as long as it, or its key, is held.</summary>
     private static void AddZoomButtons(Box body, ZoomPinch pinch)
     {
-        var column = body.AddColumn("Zoom", spacing: 16).Wide(96).At(Anchor.BottomRight).Snug();
-        foreach (var (name, icon, direction) in new[] { ("ZoomIn", Icons.Plus, -1f), ("ZoomOut", Icons.Minus, 1f) })
+        const float Side = 96;
+        var column = body.AddColumn("Zoom", spacing: 40).Wide(Side).At(Anchor.BottomRight).Snug();
+        foreach (
+            var (name, icon, key, direction) in new[]
+            {
+                ("ZoomIn", Icons.Plus, Key.Equal, -1f),
+                ("ZoomOut", Icons.Minus, Key.Minus, 1f),
+            }
+        )
         {
-            var button = column.AddIconButton(name, icon, side: 96);
-            button.Object.Add<ButtonOnDown>().OnDownEvents += () => pinch.HoldZoom(direction);
-            button.Object.Add<ButtonOnUp>().OnUpEvents += () => pinch.HoldZoom(0);
+            var button = column
+                .AddControl(
+                    name,
+                    new HoldButton { HoveredSprite = Tone.Plain.Hovered, PressedSprite = Tone.Plain.Pressed },
+                    Tone.Plain.Face
+                )
+                .Sized(Side);
+            button.Face!.AddIcon(icon, Side * 0.56f).At(Anchor.Centre, 0, Skins.LipHeight / 2);
+            button.With(new KeyBinding { Key = key }).ShowingSmallKey(key);
+            button.Pressed += () => pinch.HoldZoom(direction);
+            button.Released += () => pinch.HoldZoom(0);
         }
     }
 

@@ -25,11 +25,15 @@ internal static class MetroScreens
         page.AddBack().Does(metro.ExitMetro);
         page.Frame.AddText(
                 "Hint",
-                ("Click a station to choose it, and again to ride", "点击车站进行选择，再次点击即可乘车")
+                (
+                    "Click a station to choose it, and again to ride; or ← and → to choose, and Enter to ride",
+                    "点击车站进行选择，再次点击即可乘车；或用 ← → 选择，按 Enter 乘车"
+                )
             )
             .Aligned(Anchor.Right)
             .Wide(1000)
             .At(Anchor.Right, -Theme.Margin);
+        AddChoice(page.Body, metro);
         return page.Panel.Object.Add(
             new MetroPanel
             {
@@ -39,6 +43,35 @@ internal static class MetroScreens
                 MenuManager = scene.Switcher(),
             }
         );
+    }
+
+    /// <summary>Buttons under the map that choose the station before or after the chosen one, and ride to it.</summary>
+    private static void AddChoice(Box body, MetroManager metro)
+    {
+        var row = body.AddRow("Choice", 30).Gathered(Anchor.Centre).High(Theme.ButtonHeight).Across(Anchor.Bottom);
+        row.AddButton("StationBefore", ("Station before", "上一站"), icon: Icons.Left)
+            .Wide(380)
+            .OnKeyAtEnd(Key.Left)
+            .Does(() => Step(metro, -1));
+        row.AddButton("Ride", ("Ride", "乘车"), Tone.Good, Icons.Train)
+            .Wide(300)
+            .OnKeyAtEnd(Key.Enter)
+            .Does(metro.TakeTheSubway);
+        row.AddButton("StationAfter", ("Station after", "下一站"), icon: Icons.Right)
+            .Wide(380)
+            .OnKeyAtEnd(Key.Right)
+            .Does(() => Step(metro, 1));
+    }
+
+    /// <summary>Chooses the station that many places from the chosen one, or from the one he is at, round the list.</summary>
+    private static void Step(MetroManager metro, int by)
+    {
+        var stations = metro.Metros;
+        if (stations.Count == 0 || (metro.TerminusMetro ?? metro.CurrentMetro) is not { } from)
+            return;
+        var at = stations.ToList().IndexOf(from);
+        metro.SetTerminus(stations[((at + by) % stations.Count + stations.Count) % stations.Count]);
+        metro.MetroPanel.OrNull()?.CheckSelected();
     }
 
     public static void AddCutscenePanel(Scene scene)

@@ -53,14 +53,15 @@ internal static class QuestListScreen
         var card = rows.AddSurface($"Quest {number}", Skins.Card).High(RowHeight);
         var record = card.Object.Add<QwestUIRecord>();
         var mark = card.Object.Add(new Button { Face = card }).Does(record.RecordClick).Does(list.ReviewRecords);
-        card.AddText("Status", "").Wrapped().Aligned(Anchor.Left).Filling(new(100, 10, 250, 10));
+        card.AddText("Status", "").Wrapped().Aligned(Anchor.Left).Filling(new(100, 10, 290, 10));
         // Its digit, which marks it, stands under the flag.
         card.AddIcon(Icons.Flag).At(Anchor.Left, 28, 22);
         card.AddKeyCap(Key.Digit0 + number).At(Anchor.BottomLeft, 30, 12);
         mark.With(new KeyBinding { Key = Key.Digit0 + number });
         card.AddButton("GiveUp", ("Give up", "放弃"), Tone.Danger)
-            .Sized(210, 72)
+            .Sized(250, 72)
             .At(Anchor.Right, -22)
+            .OnKeyWhileChosen(Key.G, () => record.Qwest is { } quest && quest == GameEventManager.Instance.MarkedQwest)
             .Does(record.CancelQwest)
             .Does(list.ReloadRecords);
         return record;

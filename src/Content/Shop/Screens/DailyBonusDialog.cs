@@ -52,6 +52,15 @@ internal static class DailyBonusDialog
             }
         );
 
+        days.With(
+            new StepKeys
+            {
+                Back = Key.Left,
+                On = Key.Right,
+                Chosen = () => manager.Selected?.Object,
+                Corner = Anchor.Bottom,
+            }
+        );
         var claims = body.AddRow("Claims", 30).Gathered(Anchor.Centre).High(Theme.ButtonHeight + 16);
         dialog.Panel.Object.Add(
             new BonusInfoPanelManager

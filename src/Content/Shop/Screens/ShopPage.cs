@@ -95,11 +95,32 @@ internal static class ShopPage
 
     private static void AddShelves(Box body, ShopManager shop)
     {
-        shop.Links.Categories = body.AddColumn("Categories", 9).Wide(TabsWidth).Standing(Anchor.Left).Object;
+        shop.Links.Categories = body.AddColumn("Categories", 9)
+            .Wide(TabsWidth)
+            .Standing(Anchor.Left)
+            .With(
+                new StepKeys
+                {
+                    Back = Key.Up,
+                    On = Key.Down,
+                    Chosen = () => shop.ActiveCategory?.Object,
+                    // Over the tab's icon, which leaves the name whole.
+                    Corner = Anchor.Left,
+                }
+            )
+            .Object;
         shop.Links.Elements = body.AddGroup("Elements")
             .At(Anchor.Left)
             .Wide(ListWidth)
             .Standing(Anchor.Left, TabsWidth + 12)
+            .With(
+                new StepKeys
+                {
+                    Back = Key.Left,
+                    On = Key.Right,
+                    Chosen = () => shop.CurrentItem?.Object,
+                }
+            )
             .Object;
 
         var blanks = SceneObject.Template("Blanks").Add<Box>();

@@ -18,6 +18,9 @@ public sealed partial class DailyBonusesManager
 
     private DailyBonusUIButton? currentSelected;
 
+    /// <summary>The day whose rewards are shown.</summary>
+    public DailyBonusUIButton? Selected => currentSelected;
+
     public void ShowBonusesPanel()
     {
         if (ADManager.Instance.getGGType() == AdvertTypes.International)

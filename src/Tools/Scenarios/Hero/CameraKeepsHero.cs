@@ -62,6 +62,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("by the bridge piers", PassThePiers);
         Situation("under the pier", SwimUnderThePier);
         Situation("on the Old Town roofs", WalkTheRoofs);
+        Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("among the trees on a bicycle", RideAmongTrees);
         Situation("weaving among the trees on a motorbike", WeaveAmongTrees);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
@@ -288,6 +289,17 @@ public sealed class CameraKeepsHero : GameScenario
         Release(Key.W);
         Sweep(new(-500, 40), 3);
         Shot("roof-looking-about");
+    }
+
+    /// <summary>The camera behind him, over the street, has the gable's steps between it and him.</summary>
+    private void BeforeASteppedGable()
+    {
+        using var drawn = new DrawnShapes(OldTownRoofs.BeforeASteppedGable.OnPlan, 60);
+        PlaceHero(OldTownRoofs.BeforeASteppedGable, yaw: 180);
+        Watched(() => { }, 1);
+        Shot("roof-stepped-gable-behind");
+        Sweep(new(200, -40), 2);
+        Sweep(new(-400, 60), 3);
     }
 
     private void Watched(Action start, float seconds)

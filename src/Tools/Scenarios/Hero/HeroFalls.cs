@@ -91,8 +91,13 @@ public sealed class HeroFalls : GameScenario
         Click("PersonageTab");
         Shot("upgrades");
         ExpectLegible();
-        Click("RaiseHealth");
-        Click("RaiseStamina");
+        // The first row is chosen; ↓ chooses the next ones, and R raises the chosen one.
+        ExpectKeysShown(("RaiseHealth", "R"), ("HealthRegenerationRow", "↓"));
+        Tap(Key.R);
+        Tap(Key.Down);
+        Tap(Key.Down);
+        Expect(KeyShownOn("RaiseStamina") == "R" && KeyShownOn("RaiseHealth") is null, "R on the third row alone");
+        Tap(Key.R);
         Expect(Hero.Health.Max == 260 && Hero.Stats.Stamina.Max == 200, "one upgrade for the one point");
         Language.IsChinese = true;
         Run(0.2f);

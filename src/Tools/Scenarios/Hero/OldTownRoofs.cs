@@ -10,6 +10,9 @@ internal static class OldTownRoofs
     /// <summary>On the terrace, facing the west neighbour's gable.</summary>
     public static readonly Vector3 Terrace = new(-93.6f, 7.6f, -4.5f);
 
+    /// <summary>On the ridge of a house of the next row, whose stepped gable stands over the street behind him.</summary>
+    public static readonly Vector3 BeforeASteppedGable = new(-85.5f, 12, 14.6f);
+
     /// <summary>Where the player stands to jump at a gable, and the heading he jumps in.</summary>
     public static readonly (Vector3 Foot, float Yaw)[] Gables =
     [

@@ -56,6 +56,26 @@ internal sealed class MapAndOffers : GameScenario
         var size = Map.MiniMapCamera.OrthographicSize;
         TurnWheel(3);
         Expect(Map.MiniMapCamera.OrthographicSize < 0.8f * size, "the wheel to zoom in");
+        ZoomByKeys();
+    }
+
+    /// <summary>+ and − zoom for as long as they are held, and stop when they are let go.</summary>
+    private void ZoomByKeys()
+    {
+        ExpectKeysShown(("ZoomIn", "+"), ("ZoomOut", "−"));
+        float Size() => Map.MiniMapCamera.OrthographicSize;
+        foreach (var (key, grows) in new[] { (Key.Minus, true), (Key.Equal, false) })
+        {
+            var before = Size();
+            HoldFor(0.3f, key);
+            var held = Size();
+            Expect(grows ? held > 1.1f * before : held < 0.9f * before, $"{key} held to zoom, from {before} to {held}");
+            HoldFor(0.6f, key);
+            Expect(grows ? Size() > held : Size() < held, $"{key} to go on zooming while held");
+            var letGo = Size();
+            Run(0.4f);
+            ExpectBetween(Size() / letGo, 0.99f, 1.01f, $"the zoom after {key} is let go");
+        }
     }
 
     private void SetAWaypoint()

@@ -22,7 +22,21 @@ internal sealed class NoVideos : GameScenario
         StartGame();
         EmptyTheStreets();
         AskTheGiftsPage();
+        AskThePurse();
         AskTheFreeRespawn();
+    }
+
+    /// <summary>The purse's + buttons show their keys, O for money and P for gems; P asks, and a refusal takes nothing.</summary>
+    private void AskThePurse()
+    {
+        RunUntil(() => KeysShownIn("Purse") == "O P", 10, $"O and P on the purse, not \"{KeysShownIn("Purse")}\"");
+        Shot("purse");
+        var gems = PlayerInfoManager.Gems;
+        Tap(Key.P);
+        ExpectText("Take some free gems?", 2);
+        Answer(Key.N);
+        Expect(!Sees("Take some free gems?") && !GameplayUtils.OnPause, "the offer to go");
+        Expect(PlayerInfoManager.Gems == gems, "no gems for a refusal");
     }
 
     private void AskTheGiftsPage()

@@ -57,10 +57,11 @@ public sealed class MetroAndCollectibles : QuestScenario
             "the station he is at to show, uncovered by his arrow"
         );
 
+        ChooseByKeys();
         ClickStation("Central");
         Expect(Subway.TerminusMetro == Station("Central") && GameplayUtils.OnPause, "one click only to choose");
         Shot("map");
-        ClickStation("Central");
+        Tap(Key.Enter);
         Strip("coming-up", seconds: 3.2f, frames: 12, width: 0.7f);
         ExpectOnTheStreetAt("Central");
     }
@@ -113,6 +114,24 @@ public sealed class MetroAndCollectibles : QuestScenario
         RunUntil(() => LanternIsAt(place), 5, $"a lantern at {place}");
         PlayerInteractionsManager.Instance.TeleportPlayerToPosition(place + Vector3.Up * 3);
         RunUntil(() => !LanternIsAt(place), 5, $"the lantern at {place} to be taken");
+    }
+
+    /// <summary>→ chooses the station after the one he is at, and ← the one before the chosen.</summary>
+    private void ChooseByKeys()
+    {
+        ExpectKeysShown(("StationBefore", "←"), ("Ride", "Enter"), ("StationAfter", "→"));
+        var stations = Subway.Metros.ToList();
+        var next = stations[(stations.IndexOf(Station("Old Town")) + 1) % stations.Count];
+        Tap(Key.Right);
+        Expect(
+            Subway.TerminusMetro == next && next.MetroMark.DrawedIcon!.Color == ChosenColour,
+            "→ to choose the next"
+        );
+        Tap(Key.Left);
+        Expect(
+            Subway.TerminusMetro == Station("Old Town") && Subway.InMetro,
+            "← to choose the one before, not to ride"
+        );
     }
 
     private void ClickStation(string name)

@@ -65,20 +65,21 @@ public abstract partial class QuestScenario
                     () => !item.IsRunning,
                     "the item to be picked up"
                 );
-            else if (
-                Stage
-                    .FindAll<HumanoidStatusNPC>()
-                    .Where(person => person.Faction == faction && !person.IsDead)
-                    .MinBy(DistanceTo)
-                    is { } enemy
-                && DistanceTo(enemy) < 60
-            )
+            else if ((NearestOf(faction) ?? (Hub.MassacreTaskActive ? NearestOf(null) : null)) is { } enemy)
                 Attack(enemy);
             else
                 Run(0.2f);
         }
 
         static float DistanceTo(HitEntity person) => Vector3.Distance(person.Object.Position, HeroPosition);
+
+        // A massacre counts whoever falls. Should he be killed, the gang round him is cleared away as he comes back,
+        // and only passers-by are left to make up the count before the time runs out.
+        HitEntity? NearestOf(Faction? gang) =>
+            Stage
+                .FindAll<HumanoidStatusNPC>()
+                .Where(person => (gang is null || person.Faction == gang) && !person.IsDead && DistanceTo(person) < 60)
+                .MinBy(DistanceTo);
     }
 
     private void Attack(HitEntity enemy)

@@ -46,7 +46,8 @@ public sealed class SideJobsScenario : QuestScenario
         ExpectKeysShown(("Quest 1", "1"), ("Close", "Esc"));
         Tap(Key.Digit1);
         Expect(GameEventManager.Instance.MarkedQwest == Quest(job), "its digit to mark the job");
-        Click("GiveUp");
+        ExpectKeysShown(("GiveUp", "G"));
+        Tap(Key.G);
         ExpectText("No quest is running");
         Tap(Key.Escape);
         Run(1);

@@ -33,9 +33,24 @@ public sealed class DailyAndPowerUps : GameScenario
     {
         StartGame();
         Shot("first-day");
+        StepThroughTheDays();
         Click("Day 7");
         ExpectText("Gems: 50");
         Claim(() => Click("Claim"), money: 500, gems: 5);
+    }
+
+    /// <summary>Today is chosen: the arrows choose the days beside it, and show on them; before the first is none.</summary>
+    private void StepThroughTheDays()
+    {
+        Expect(KeysShownIn("Days") == "→", $"→ on the second day alone, not \"{KeysShownIn("Days")}\"");
+        Tap(Key.Right);
+        ExpectText("Money: 1000");
+        Expect(KeysShownIn("Days") == "← →", $"← and → beside the second day, not \"{KeysShownIn("Days")}\"");
+        Shot("second-day-chosen");
+        Tap(Key.Left);
+        Tap(Key.Left);
+        ExpectText("Money: 500");
+        Expect(KeysShownIn("Days") == "→", "the first day to stay chosen");
     }
 
     /// <summary>There is no video to triple it: asking, by its key, says so, and the bonus is still there to claim once.</summary>

@@ -1,4 +1,5 @@
 using Brightport.Content.Items;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Progression;
@@ -19,6 +20,7 @@ public sealed class ShopTour : GameScenario
         StartGame();
         Endow(money: 5000, gems: 20, level: 4);
         OpenShop();
+        StepWithKeys(language);
         foreach (var department in ShopManager.Instance.GetShopCategores())
         {
             var ids = department.Container.GetAllBelow<ShopItem>().ConvertAll(entry => entry.GameItem.ID);
@@ -30,6 +32,34 @@ public sealed class ShopTour : GameScenario
                 ids.ForEach(Inspect);
         }
         CloseShop();
+    }
+
+    /// <summary>↑ and ↓ choose the departments beside the chosen one, and ← and → the cards; each shows on them.</summary>
+    private void StepWithKeys(string language)
+    {
+        var shop = ShopManager.Instance;
+        var departments = shop.GetShopCategores();
+        Click(departments[0].Require<Box>());
+        Expect(KeysShownIn("Categories") == "↓", $"↓ on the second department, not {KeysShownIn("Categories")}");
+        Tap(Key.Down);
+        Expect(shop.ActiveCategory == departments[1], "↓ to open the second department");
+        Expect(KeysShownIn("Categories") == "↑ ↓", "↑ and ↓ beside it");
+        var cards = departments[1].Container.GetAllBelow<ShopItem>();
+        Expect(shop.CurrentItem == cards[0] && KeysShownIn("Elements") == "→", "its first card chosen, → on the next");
+        Tap(Key.Right);
+        Tap(Key.Right);
+        Expect(shop.CurrentItem == cards[2], "→ twice to choose its third card");
+        Expect(KeysShownIn("Elements") == "← →", $"← and → beside it, not {KeysShownIn("Elements")}");
+        Run(0.6f);
+        Shot($"{language}-keys");
+        Tap(Key.Left);
+        Expect(shop.CurrentItem == cards[1], "← to choose the second card");
+        foreach (var _ in departments)
+            Tap(Key.Down);
+        Expect(shop.ActiveCategory == departments[^1], "↓ to stop at the last department");
+        Expect(KeysShownIn("Categories") == "↑", "↑ alone beside the last");
+        Tap(Key.Up);
+        Expect(shop.ActiveCategory == departments[^2], "↑ to open the one before");
     }
 
     private void Inspect(int id)

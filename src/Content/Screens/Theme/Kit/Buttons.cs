@@ -145,11 +145,18 @@ public static class Buttons
         return button;
     }
 
-    private static string Legend(Key key) =>
+    /// <summary>What the key's cap reads.</summary>
+    public static string Legend(Key key) =>
         key switch
         {
             Key.Escape => "Esc",
             Key.Control => "Ctrl",
+            Key.Up => "↑",
+            Key.Down => "↓",
+            Key.Left => "←",
+            Key.Right => "→",
+            Key.Equal => "+",
+            Key.Minus => "−",
             >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
             _ => $"{key}",
         };

@@ -39,6 +39,26 @@ public static class Roles
     }
 
     /// <summary>
+    /// The key clicks it while its row is chosen, and is shown only then: on the right end of a button with a text,
+    /// under one with only an icon.
+    /// </summary>
+    public static Button OnKeyWhileChosen(this Button button, Key key, Func<bool> isChosen)
+    {
+        var face = button.Face!.Object;
+        var cap = face.Find("Text") is null
+            ? button.ShowingSmallKey(key).Object.Find("Key")!
+            : button.ShowingKeyAtEnd(key).Face!.Object.Find("Key")!;
+        return button.With(
+            new ChosenKey
+            {
+                Key = key,
+                IsChosen = isChosen,
+                Cap = cap,
+            }
+        );
+    }
+
+    /// <summary>
     /// The digits 1, 2, 3 and on click the column's buttons from the top, and are shown on them. Run it again whenever
     /// a button is put in, so that the digits follow the order on screen.
     /// </summary>

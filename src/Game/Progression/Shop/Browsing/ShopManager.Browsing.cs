@@ -8,6 +8,9 @@ public sealed partial class ShopManager
     private ShopCategory? activeCategory;
     private bool isTriedOn;
 
+    /// <summary>The category whose entries are shown.</summary>
+    public ShopCategory? ActiveCategory => activeCategory;
+
     /// <summary>The selected entry.</summary>
     public ShopItem? CurrentItem { get; private set; }
 
