@@ -34,8 +34,6 @@ internal struct Manifold
         if (gap.Width > Margin && Casts.Advance(ref mover, other, travel, 1, ref gap) is null)
             return false;
         manifold.Approach = mover.Centre - start;
-        if (IsThroughFromBehind(gap, mover, other))
-            return false;
         gap = SlideOverSeams(gap, mover, other, travel);
 
         if (mover.Kind == ConvexKind.Capsule)
@@ -69,16 +67,6 @@ internal struct Manifold
         box.Radius = MathF.Min(BoxRounding, box.Thickness / 2);
         box.Half -= new Vector3(box.Radius);
     }
-
-    /// <summary>
-    /// A triangle is the skin of the scenery behind it. When one cuts through a mover's core with the mover's centre
-    /// behind it, pushing the mover out that way drives it into the scenery: a car parked across a sloping kerb sank
-    /// through the road. Such a triangle gives no contact, and the surfaces round it hold the mover.
-    /// </summary>
-    private static bool IsThroughFromBehind(Gap gap, in Convex mover, in Convex other) =>
-        other.Kind == ConvexKind.Triangle
-        && gap.Width <= -mover.Radius
-        && Vector3.Dot(other.FaceNormal, mover.Centre - other.Centre) < 0;
 
     /// <summary>Of the faces that the mover barely reaches into, takes the one that hinders it least.</summary>
     private static Gap SlideOverSeams(Gap gap, in Convex mover, in Convex other, Vector3 travel)
