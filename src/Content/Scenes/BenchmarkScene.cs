@@ -3,6 +3,7 @@ using Brightport.Content.Npcs;
 using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
+using Brightport.Content.Weapons;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Cameras;
@@ -44,6 +45,8 @@ public static class BenchmarkScene
             SoundRigs.AddPointSounds,
             ContentWarmup.Finish,
             NpcScene.AddFactions,
+            // A passer-by whom a car knocks down is hurt as he falls.
+            ShotEffects.AddHits,
             .. TrafficScene.BusyAtOnce,
             CityScene.AddStash,
             AddTests,

@@ -49,8 +49,12 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(0.01f, Manager.CameraObject.NearClip);
     }
 
-    /// <summary>People and vehicles stand in the way as walls do; ragdolls and loose things never do.</summary>
+    /// <summary>
+    /// People, vehicles and the cloth that people walk under stand in the way as walls do; ragdolls and loose things
+    /// never do.
+    /// </summary>
     [Theory]
+    [InlineData(Layers.CameraObstacle, 1.5f)]
     [InlineData(Layers.Character, 1.5f)]
     [InlineData(Layers.BigDynamic, 1.5f)]
     [InlineData(Layers.Default, 1.5f)]

@@ -2,6 +2,7 @@ using Brightport.Content;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -87,6 +88,25 @@ public sealed class GunTests : CombatTest
         Assert.Equal((TargetType.None, null), CastAt(16));
         stranger.Die();
         Assert.Equal((TargetType.Default, stranger), CastAt(12));
+    }
+
+    [Fact]
+    public void TheHeroKeepsAimingThroughTheGameCameraWhileTheShopHidesIt()
+    {
+        var gun = (RangedWeapon)Draw(WeaponNameList.Glock);
+        var sight = TargetManager.Instance!.GetCameraScreenPointToRay();
+        var friend = Dummy(0, 0, Hero.Faction);
+        friend.Object.Position = sight.At(6);
+        RunFrames();
+        CameraManager.Instance.SetCameraStatus(false);
+        Assert.Null(Camera.Main);
+
+        Assert.Equal(ShootInFriendly, gun.GetRangedAttackState());
+        friend.Object.Destroy();
+        RunFrames();
+        var rounds = gun.AmmoInCartridgeCount;
+        gun.Attack(Hero);
+        Assert.Equal(rounds - 1, gun.AmmoInCartridgeCount);
     }
 
     [Fact]

@@ -110,7 +110,8 @@ public static class ShotEffects
         trace.AddBurst(streak, 1).Object.LocalPosition = Vector3.Forward * TraceSpeed * TraceSeconds / 2;
     }
 
-    private static void AddHits(Scene scene)
+    /// <summary>The bursts where blows land: wherever people can be knocked down, the street's traffic too.</summary>
+    public static void AddHits(Scene scene)
     {
         var blood = scene.AddManager(new BloodHitEffect { CountEmit = 7 });
         blood.Particles =

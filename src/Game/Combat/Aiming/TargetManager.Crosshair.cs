@@ -90,7 +90,7 @@ public sealed partial class TargetManager
 
     private Vector3 WantedShift()
     {
-        if (!MoveCrosshair || AutoAimTarget is not { IsActive: true } target || !(Camera ?? Camera.Main).Exists())
+        if (!MoveCrosshair || AutoAimTarget is not { IsActive: true } target || !CanAim)
             return Vector3.Zero;
         var point = Eye.WorldToScreen(target.Position + TargetLocalOffset);
         return point.Z > 0 ? (point - RestPosition) with { Z = 0 } : Vector3.Zero;
@@ -99,7 +99,7 @@ public sealed partial class TargetManager
     private void FindAutoAimTarget()
     {
         AutoAimTarget = null;
-        if (!IsRunning || !(Camera ?? Camera.Main).Exists())
+        if (!IsRunning || !CanAim)
             return;
         var sight = GetCameraScreenPointToRay();
         var seen = Probe.Ray(sight.Origin, sight.Direction, Eye.FarClip, AimingLayerMask)?.Object.GetAbove<HitEntity>();

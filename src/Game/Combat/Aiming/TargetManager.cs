@@ -14,16 +14,24 @@ public sealed partial class TargetManager : Component
     /// <summary>Where a held weapon is, from its holder's feet.</summary>
     public Vector3 HumanoidWeaponHoldPosition = Vector3.Up;
 
-    /// <summary>The main camera when not set.</summary>
+    /// <summary>The game camera when not set.</summary>
     public Camera? Camera;
 
     public static TargetManager? Instance => Sole<TargetManager>.Current;
 
     /// <summary>The reach of a shot that has no range of its own.</summary>
-    internal static float SightDistance => (Instance?.Camera ?? Camera.Main)?.FarClip ?? SightWithoutCamera;
+    internal static float SightDistance => (Instance?.Sight ?? Camera.Main)?.FarClip ?? SightWithoutCamera;
 
-    private Camera Eye =>
-        Camera ?? Camera.Main ?? throw new InvalidOperationException("There is no camera to aim with");
+    /// <summary>Whether there is a camera to aim through.</summary>
+    public bool CanAim => Sight is not null;
+
+    /// <summary>
+    /// The game camera aims even while its holder is hidden, as it is behind the shop's preview, so that the
+    /// crosshair keeps its last view instead of losing the camera.
+    /// </summary>
+    private Camera? Sight => Camera.OrNull() ?? Sole<CameraManager>.Current?.CameraObject.OrNull() ?? Camera.Main;
+
+    private Camera Eye => Sight ?? throw new InvalidOperationException("There is no camera to aim with");
 
     public CastResult ShootFromCamera(HitEntity? owner, Vector3 scatterVector, RangedWeapon? customWeapon = null) =>
         ShootFromCamera(

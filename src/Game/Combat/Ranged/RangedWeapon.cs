@@ -97,7 +97,7 @@ public partial class RangedWeapon : Weapon
         if (WeaponOwner is not { } owner)
             return false;
         var line =
-            Hero.Exists() && TargetManager.Instance is { CrosshairStart: not null } aiming
+            Hero.Exists() && TargetManager.Instance is { CrosshairStart: not null, CanAim: true } aiming
                 ? aiming.GetCameraScreenPointToRay()
                 : new Ray(ShotOrigin.Position, owner.Object.Forward);
         var first = Probe
