@@ -81,6 +81,7 @@ public sealed class CanalPinned : GameScenario
             Hero.IsSwiming && HeroPosition.Y > Coast.SeaLevel - 2,
             $"him to swim on after healing, but he is at {HeroPosition} in state " + Hero.AnimController.CurAnimState
         );
+        Shot("healed");
         LookAlong(Seaward.At(0).Yaw);
         SwimsFree("the channel after healing", Key.W);
     }
