@@ -13,7 +13,7 @@ public sealed class CityModel
         var buildings = Task.Run(CityMaterials.Buildings);
         var plan = CityPlan.Brightport;
         var tiles = Task.Run(() => CityTiles.Build(plan));
-        var ground = Task.Run(() => new CollisionMesh(LevelGround.Collision(plan)));
+        var ground = Task.Run(() => new CollisionMesh(LevelGround.Collision(plan)).PrepareSearch());
         var shore = Task.Run(() => Shores.Walls(plan));
         var sea = Task.Run(() => Waters.Sea(plan));
         var pavings = Enum.GetValues<Paving>();

@@ -77,10 +77,10 @@ public static class CityScene
                     IsSkyline = true,
                 }
             );
-            if (tile.Hull.Triangles.Length > 0)
-                holder.Add(new MeshCollider { Mesh = new CollisionMesh(tile.Hull) });
-            if (tile.Canopies.Triangles.Length > 0)
-                AddCanopies(holder, tile.Canopies);
+            if (tile.HullShape is { } hull)
+                holder.Add(new MeshCollider { Mesh = hull });
+            if (tile.CanopyShape is { } canopies)
+                AddCanopies(holder, canopies);
             foreach (var solid in tile.Solids)
                 AddSolid(holder, solid);
             if (tile.Detail.Triangles.Length > 0)
@@ -96,11 +96,11 @@ public static class CityScene
             box.Add<IgnoreCollision>();
     }
 
-    private static void AddCanopies(SceneObject holder, Mesh canopies)
+    private static void AddCanopies(SceneObject holder, CollisionMesh canopies)
     {
         var cloth = holder.AddChild("Canopies");
         cloth.Layer = Layers.CameraObstacle;
-        cloth.Add(new MeshCollider { Mesh = new CollisionMesh(canopies) });
+        cloth.Add(new MeshCollider { Mesh = canopies });
     }
 
     /// <summary>The stash goes by an object's position, while the mesh is in world space: hence the two objects.</summary>

@@ -1,4 +1,5 @@
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
 
 namespace Brightport.Content.City;
 
@@ -24,20 +25,33 @@ public sealed record Tile(
     internal static Vector2 CentreAt(Vector2 point) =>
         Vector2.Round(point / Size - new Vector2(0.5f)) * Size + new Vector2(Size / 2);
 
+    /// <summary>The solid shapes of the hull and the canopies, made with the tile, so that play finds them ready.</summary>
+    public CollisionMesh? HullShape { get; private init; }
+
+    /// <inheritdoc cref="HullShape"/>
+    public CollisionMesh? CanopyShape { get; private init; }
+
     internal static Tile Finish(Vector2 centre, Works works)
     {
-        var shell = works.Shell.Build();
+        var (shell, hull, canopies) = (works.Shell.Build(), works.Hull.Build(), works.Canopies.Build());
         return new Tile(
             centre,
             Grounded(works.Near.Append(shell).Build()),
             Grounded(works.Far.Append(shell).Build()),
             works.Detail.Build(),
-            works.Hull.Build(),
-            works.Canopies.Build(),
+            hull,
+            canopies,
             works.Solids,
             works.Interiors
-        );
+        )
+        {
+            HullShape = ShapeOf(hull),
+            CanopyShape = ShapeOf(canopies),
+        };
     }
+
+    private static CollisionMesh? ShapeOf(Mesh mesh) =>
+        mesh.Triangles.Length > 0 ? new CollisionMesh(mesh).PrepareSearch() : null;
 
     private static Mesh Grounded(Mesh mesh)
     {

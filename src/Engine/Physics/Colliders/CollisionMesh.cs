@@ -38,6 +38,16 @@ public sealed class CollisionMesh : Asset
     internal Vector3[] Corners { get; }
     internal BoundsTree<int> Tree => field ??= BuildTree();
 
+    /// <summary>
+    /// Builds the tree that finds its triangles now, on whatever thread makes the mesh, rather than at the first
+    /// contact in play, where a large mesh would stall a frame and leave its garbage.
+    /// </summary>
+    public CollisionMesh PrepareSearch()
+    {
+        _ = Tree;
+        return this;
+    }
+
     private BoundsTree<int> BuildTree()
     {
         var tree = new BoundsTree<int>();
