@@ -28,12 +28,15 @@ public sealed class TrafficTests : StreetTest
     }
 
     [Fact]
-    public void The_everyday_cars_and_whoever_sits_in_them_are_pooled_before_the_first_car_comes()
+    public void The_everyday_cars_and_people_are_pooled_with_all_they_need_before_the_first_comes()
     {
         var made = Pool.TotalItemsCount;
         var car = SpawnOneCar();
+        Traffic.MaxCountPedestrians = 1;
+        RunUntil(() => Traffic.SpawnedNpcs.Count == 1);
 
         Assert.True(car.Object.GetBelow<DummyDriver>() is { HaveDriver: true });
+        Assert.True(Traffic.SpawnedNpcs[0].CurrentController.Exists());
         Assert.Equal(made, Pool.TotalItemsCount);
     }
 

@@ -7,8 +7,11 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> make)
 {
     private const int FramesBetweenSweeps = 900;
 
-    private Dictionary<TSource, TUpload> fresh = [];
-    private Dictionary<TSource, TUpload> stale = [];
+    /// <summary>Room for what a busy street draws, so that the two tables, which trade places, do not grow in play.</summary>
+    private const int Room = 1024;
+
+    private Dictionary<TSource, TUpload> fresh = new(Room);
+    private Dictionary<TSource, TUpload> stale = new(Room);
     private int frames;
 
     public TUpload this[TSource source]

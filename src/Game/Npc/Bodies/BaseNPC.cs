@@ -107,9 +107,31 @@ public class BaseNPC : Component, IInitable
         sectorCheck.ProceedOnFixedUpdate();
     }
 
-    private BaseControllerNPC TemplateOf(NPCControllerType type) =>
-        Array.Find(Controllers, link => link.ControllerType == type)?.Controller
-        ?? throw new InvalidOperationException($"Controller type '{type}' for NPC '{Object.Name}' not assigned!");
+    /// <summary>Of a template: makes the pools of its controllers, so that its first change of mind copies nothing.</summary>
+    public void PrepareControllers()
+    {
+        foreach (var link in Controllers)
+        {
+            if (link.Controller is { } template)
+                PoolManager.Instance.InitPoolingPrefab(template);
+        }
+    }
+
+    /// <summary>Looked up without a closure, since every pedestrian that is set out asks.</summary>
+    private BaseControllerNPC TemplateOf(NPCControllerType type)
+    {
+        var found = default(BaseControllerNPC);
+        foreach (var link in Controllers)
+        {
+            if (link.ControllerType == type)
+            {
+                found = link.Controller;
+                break;
+            }
+        }
+        return found
+            ?? throw new InvalidOperationException($"Controller type '{type}' for NPC '{Object.Name}' not assigned!");
+    }
 
     private void DropController()
     {

@@ -42,8 +42,11 @@ internal static class PedestrianMix
     {
         foreach (var (template, _) in weight.Distribution.Chances)
         {
-            if (template.Get<BaseNPC>().Exists())
+            if (template.Get<BaseNPC>() is { } npc && npc.Exists())
+            {
                 PoolManager.Instance.InitPoolingPrefab(template);
+                npc.PrepareControllers();
+            }
             else
                 Log.Error($"Weight object '{weight}' contains not suitable prefab = {template.Name}");
         }
