@@ -11,7 +11,7 @@ public sealed partial class TrafficDriver
     private const int DeadlockReach = 4;
 
     /// <summary>The other traffic cars in the lookout, each until its contact has lapsed.</summary>
-    private readonly List<(DrivableVehicle Car, float Until)> carsAhead = [];
+    private readonly List<(DrivableVehicle Car, float Until)> carsAhead = new(capacity: 4);
 
     private float? deadlockedSince;
 

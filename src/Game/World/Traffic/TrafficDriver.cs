@@ -48,7 +48,11 @@ public sealed partial class TrafficDriver : Component, IStayListener
     private DrivableVehicle? lastVehicle;
     private SceneObject? pseudoObsacleObject;
 
-    public TrafficDriver() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod);
+    private readonly StartSpeedWatch startSpeed;
+    private Routine? startSpeedRoutine;
+
+    public TrafficDriver() =>
+        (slowUpdateProc, startSpeed) = (new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod), new StartSpeedWatch(this));
 
     public static int PseudoObstacleLayerNumber { get; private set; } = -1;
 
@@ -90,7 +94,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
             SpeedLimit
         );
         FitTriggerToSpeed(LaunchSpeed);
-        StartRoutine(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
+        CalculateSpeedForwardVehicles(CalculateStartSpeedTime);
         if (EngineAudioSource.Exists() && Specific is CarSpecific { EngineSounds: [var idle, ..] })
         {
             EngineAudioSource.Clip = idle;
@@ -155,26 +159,27 @@ public sealed partial class TrafficDriver : Component, IStayListener
     }
 
     /// <summary>A new car joins the flow: it matches the car ahead, waits at a red light, or else sets off at cruise speed.</summary>
-    private IEnumerator<Wait> CalculateSpeedForwardVehicles(float calculateTime)
+    /// <remarks>The routine and its body are kept with the driver, since a pooled car starts again and again.</remarks>
+    private void CalculateSpeedForwardVehicles(float calculateTime)
     {
-        calculateStartSpeed = true;
-        for (var left = calculateTime; IsControlled; left -= Clock.Delta)
-        {
-            if (VelocityOfWhatIsAhead() is { } velocity)
-            {
-                RootBody?.Velocity = velocity;
-                break;
-            }
-            if (left <= 0)
-            {
-                // Nothing is launched into what stands in its lookout: it sets off as the road clears.
-                if (!RoadBlocked)
-                    RootBody?.Velocity = (target - startLine).Normalized * LaunchSpeed;
-                break;
-            }
-            yield return Wait.EndOfFrame;
-        }
-        calculateStartSpeed = false;
+        startSpeed.Seconds = calculateTime;
+        if (startSpeedRoutine is null)
+            startSpeedRoutine = StartRoutine(startSpeed);
+        else
+            startSpeedRoutine.Restart();
+    }
+
+    /// <summary>True when the start speed is set: from the car ahead or an obstacle, or at cruise speed once no time is left.</summary>
+    private bool TrySetStartSpeed(float left)
+    {
+        if (VelocityOfWhatIsAhead() is { } velocity)
+            RootBody?.Velocity = velocity;
+        else if (left > 0)
+            return false;
+        // Nothing is launched into what stands in its lookout: it sets off as the road clears.
+        else if (!RoadBlocked)
+            RootBody?.Velocity = (target - startLine).Normalized * LaunchSpeed;
+        return true;
     }
 
     private Vector3? VelocityOfWhatIsAhead()
