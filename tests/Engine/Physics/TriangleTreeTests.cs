@@ -11,7 +11,10 @@ public class TriangleTreeTests : PhysicsTest
         Vector3 Anywhere(float size) => new Vector3(dice.NextSingle(), dice.NextSingle() / 4, dice.NextSingle()) * size;
         Triangle[] scattered =
         [
-            .. Enumerable.Range(0, 600).Select(_ => Anywhere(20)).Select(a => new Triangle(a, a + Anywhere(2), a + Anywhere(2))),
+            .. Enumerable
+                .Range(0, 600)
+                .Select(_ => Anywhere(20))
+                .Select(a => new Triangle(a, a + Anywhere(2), a + Anywhere(2))),
         ];
         Triangle[] flat = [.. Sheet(12, 1).Triangles];
         foreach (var triangles in new[] { scattered, flat, scattered[..1] })
