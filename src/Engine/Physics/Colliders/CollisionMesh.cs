@@ -36,7 +36,7 @@ public sealed class CollisionMesh : Asset
     /// <summary>A point inside the hull, from which the <see cref="Corners"/> are measured.</summary>
     internal Vector3 Middle { get; }
     internal Vector3[] Corners { get; }
-    internal BoundsTree<int> Tree => field ??= BuildTree();
+    internal TriangleTree Tree => field ??= new TriangleTree(Triangles);
 
     /// <summary>
     /// Builds the tree that finds its triangles now, on whatever thread makes the mesh, rather than at the first
@@ -46,13 +46,5 @@ public sealed class CollisionMesh : Asset
     {
         _ = Tree;
         return this;
-    }
-
-    private BoundsTree<int> BuildTree()
-    {
-        var tree = new BoundsTree<int>();
-        for (var i = 0; i < Triangles.Length; i++)
-            tree.Add(i, Triangles[i].Bounds);
-        return tree;
     }
 }
