@@ -134,25 +134,17 @@ public sealed partial class Body : Component
 
     protected internal override void OnEnable()
     {
-        solved = Simulation.Add(this, setAside);
-        setAside = null;
+        solved = Simulation.Add(this);
         Rejoin();
     }
 
     protected internal override void OnDisable()
     {
         Simulation.Remove(this);
-        (setAside, solved) = (solved, null);
+        solved = null;
         Halt();
         if (Object.IsActive)
             RewireColliders();
-    }
-
-    protected internal override void OnDestroy()
-    {
-        if (setAside is not null)
-            Simulation.Forget(setAside);
-        setAside = null;
     }
 
     protected internal override void OnReparented() => Simulation.NoteNestingChanged();
