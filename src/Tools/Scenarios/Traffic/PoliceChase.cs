@@ -59,11 +59,11 @@ public sealed class PoliceChase : GameScenario
         DriveTo(Hideout);
         BrakeToAStop();
         GetOut();
-        RunUntil(() => Arrived is not null, 60, "a police car to close in");
+        WhileWanted(() => Arrived is not null, 60, "a police car to close in");
         // One that kept on his tail may have let its officer out before he was out of his own car.
         if (Arrived is { IsWorking: true } pursuer)
             WatchTheArrival(pursuer);
-        RunUntil(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out");
+        WhileWanted(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out");
         var stopped = Pursuers.First(pilot => pilot.DriverExit).Vehicle;
         RunUntil(() => !stopped.Require<PoliceSiren>().SirenAudioSource!.IsPlaying, 5, "his siren to fall silent");
     }
@@ -102,18 +102,22 @@ public sealed class PoliceChase : GameScenario
     }
 
     /// <summary>
-    /// Waits for what the officers do. They fight him only while the police want him, and the chase may have lasted
-    /// long enough for them to forget, so he keeps them wanting him.
+    /// Waits for what the police do. Their officers fight him only while the police want him, and they forget him
+    /// within a minute of his last crime, however long the chase: once their name for him is clean, an officer who
+    /// was shooting at him walks off, and still holds his car's place among the police. So from the moment he leaves
+    /// the car he keeps the stars up, and keeps them up before he looks, since what he waits for may have come
+    /// already while the stars ran down.
     /// </summary>
     private void WhileWanted(Func<bool> condition, float limitSeconds, string expectation)
     {
-        for (var end = Clock.Time + limitSeconds; !condition(); )
+        var end = Clock.Time + limitSeconds;
+        do
         {
             Expect(Clock.Time < end, $"{expectation} within {limitSeconds} s");
-            if (FactionsManager.WantedStars < 1)
+            if (FactionsManager.WantedStars < Stars)
                 Assault(NpcTemplates.Civilians[0]);
             else
                 RunFrames();
-        }
+        } while (!condition());
     }
 }
