@@ -1,6 +1,7 @@
 using Brightport.Content;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
@@ -107,6 +108,21 @@ public sealed class GunTests : CombatTest
         var rounds = gun.AmmoInCartridgeCount;
         gun.Attack(Hero);
         Assert.Equal(rounds - 1, gun.AmmoInCartridgeCount);
+    }
+
+    /// <summary>A gun that is only aimed has no attack state yet, and must not be given the camera of a blow.</summary>
+    [Theory]
+    [InlineData(WeaponNameList.Glock, Key.MouseRight, "Aim")]
+    [InlineData(WeaponNameList.Bat, Key.MouseLeft, "MeleeAim")]
+    public void AimingChoosesTheCameraOfTheWeaponInHand(WeaponNameList weapon, Key button, string config)
+    {
+        Draw(weapon);
+        RunFrames(2);
+        InputFeed.Press(button);
+        RunSeconds(0.2f);
+        var chosen = CameraManager.Instance.GetCurrentCameraMode()!.Configuration!.GetCurrentMode();
+        InputFeed.Release(button);
+        Assert.Equal((Player.MoveState.Aim, config), (Hero.State, chosen));
     }
 
     [Fact]

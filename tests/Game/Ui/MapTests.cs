@@ -66,18 +66,22 @@ public sealed class MapTests : HudTest
         Assert.Equal((1500, Vector3.Zero), (map.MiniMapCamera.OrthographicSize, map.Object.Position));
     }
 
-    [Fact]
-    public void AZoomButtonZoomsForAsLongAsItIsHeld()
+    /// <summary>Its press and release relays zoom, and its key reaches them as the pointer does.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AZoomButtonZoomsForAsLongAsItOrItsKeyIsHeld(bool byKey)
     {
         Scene.Switcher().OpenPanel(Scene.Find("UI/Canvas/Map")!.Require<Panel>());
         map.ChangeMapSize(true);
         RunSeconds(0.5f);
         var size = map.MiniMapCamera.OrthographicSize;
+        var key = byKey ? Key.Minus : Key.MouseLeft;
         InputFeed.MoveMouse(Scene.Find("UI/Canvas/Map")!.FindBelow("ZoomOut")!.Require<Box>().ScreenRect.Centre);
-        InputFeed.Press(Key.MouseLeft);
+        InputFeed.Press(key);
         RunFrames(10);
         var held = map.MiniMapCamera.OrthographicSize;
-        InputFeed.Release(Key.MouseLeft);
+        InputFeed.Release(key);
         RunFrames(10);
 
         Assert.True(held > size);

@@ -208,8 +208,8 @@ public static class MapScreens
                 .Sized(Side);
             button.Face!.AddIcon(icon, Side * 0.56f).At(Anchor.Centre, 0, Skins.LipHeight / 2);
             button.With(new KeyBinding { Key = key }).ShowingSmallKey(key);
-            button.Pressed += () => pinch.HoldZoom(direction);
-            button.Released += () => pinch.HoldZoom(0);
+            button.Object.Add<ButtonOnDown>().OnDownEvents += () => pinch.HoldZoom(direction);
+            button.Object.Add<ButtonOnUp>().OnUpEvents += () => pinch.HoldZoom(0);
         }
     }
 

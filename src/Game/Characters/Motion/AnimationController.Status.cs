@@ -11,8 +11,6 @@ public sealed partial class AnimationController
     /// <summary>A rope action is under way, from the shot to its end.</summary>
     public bool IsRopeFlying => RopeState != RopeShootState.Default;
 
-    public bool IsPulledByRope => RopeState == RopeShootState.Flying;
-
     /// <summary>From the shot at a wall to the end of the pull.</summary>
     public bool IsFlyingByRope => RopeState is RopeShootState.FlyStarting or RopeShootState.Flying;
 

@@ -1,6 +1,9 @@
 namespace Brightport.Game.PlayerInput;
 
-/// <summary>A key or mouse button that holds the <see cref="HoldButton"/> on its object, or clicks any other control there.</summary>
+/// <summary>
+/// A key or mouse button that holds the <see cref="HoldButton"/> on its object, or clicks any other control there. A
+/// hold reaches everything on the object that hears a pointer's press and release, as a finger's would.
+/// </summary>
 public sealed class KeyBinding : DesktopBinding
 {
     public Key Key;
@@ -43,13 +46,17 @@ public sealed class KeyBinding : DesktopBinding
         {
             isHolding = true;
             button.OnPress(Pointer.None);
+            TellOthers<IPressHandler>(button, static handler => handler.OnPress(Pointer.None));
         }
     }
 
     private void LetGo()
     {
-        if (isHolding)
-            Get<HoldButton>()?.OnRelease(Pointer.None);
+        if (isHolding && Get<HoldButton>() is { } button)
+        {
+            button.OnRelease(Pointer.None);
+            TellOthers<IReleaseHandler>(button, static handler => handler.OnRelease(Pointer.None));
+        }
         isHolding = false;
     }
 
@@ -61,5 +68,15 @@ public sealed class KeyBinding : DesktopBinding
         control.OnPress(Pointer.None);
         control.OnRelease(Pointer.None);
         (control as IClickHandler)?.OnClick(Pointer.None);
+    }
+
+    private void TellOthers<T>(HoldButton button, Action<T> notice)
+        where T : class
+    {
+        foreach (var component in Object.Components)
+        {
+            if (component != button && component is { IsRunning: true } and T handler)
+                notice(handler);
+        }
     }
 }

@@ -31,14 +31,6 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Metres round him in which it is gathered.</summary>
     private const float OverheadReach = 14;
 
-    /// <summary>
-    /// What is drawn overhead, on a layer that nothing else uses, as triggers, which the camera passes over, so that
-    /// they tell where it goes without steering it.
-    /// </summary>
-    private const int DrawnLayer = 31;
-
-    private static readonly LayerMask Drawn = LayerMask.Of(DrawnLayer);
-
     private static readonly Place Yard = CityPlan.Brightport["Ball Court"];
 
     private readonly List<string> losses = [];
@@ -142,7 +134,7 @@ public sealed class CameraKeepsHero : GameScenario
     {
         var table = CityPlan.Brightport.OnGround(Sites.MarketSquare.Point(-24, 22));
         var away = Sites.MarketSquare.Forward.At(0);
-        using var cloth = new DrawnOverhead(table);
+        using var cloth = new DrawnShapes(table, Overhead, OverheadReach);
         foreach (var (reach, pitch) in (ReadOnlySpan<(float, float)>)[(2.2f, 25), (2.2f, 40), (0.9f, 35), (0.9f, -10)])
         {
             PlaceHero(table + away * reach, away.Yaw);
@@ -167,7 +159,7 @@ public sealed class CameraKeepsHero : GameScenario
         var stall = Sites.MarketSquare.Point(-14, -5.75f);
         var front = Sites.MarketSquare.Forward.Rightwards;
         var place = CityPlan.Brightport.OnGround(stall + front * 1.6f);
-        using var cloth = new DrawnOverhead(place);
+        using var cloth = new DrawnShapes(place, Overhead, OverheadReach);
         PlaceHero(place, front.Heading);
         foreach (var pitch in (ReadOnlySpan<float>)[20, 30, 10])
         {
@@ -338,20 +330,19 @@ public sealed class CameraKeepsHero : GameScenario
             return "out of the picture";
         if (Vector3.Distance(eye, HeroPosition + Vector3.Up * HeadHeight) < HeadRoom)
             return "in his hair";
-        if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0 || Probe.InSphere(eye, 0.05f, Drawn).Count > 0)
+        if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0 || DrawnShapes.Touches(eye, 0.05f))
             return "inside something";
         if (DrawnShapes.Between(eye, chest) is { } drawn)
             return $"behind {drawn}";
-        if (DrawnShapes.IsOpen && DrawnShapes.InsideARoof(eye))
+        if (DrawnShapes.TilesAreOpen && DrawnShapes.InsideARoof(eye))
             return "inside a roof";
         if (ThroughTheNearClip(camera) is { } cut)
             return $"with {cut} cut open";
         return Between(eye, chest) is { } hit ? $"behind {hit.Collider.Object.Name}" : null;
     }
 
-    /// <summary>What is solid, or drawn overhead, on the way from one point to another.</summary>
-    private static Hit? Between(Vector3 from, Vector3 to) =>
-        Probe.Line(from, to, Layers.Scenery, triggers: false) ?? Probe.Line(from, to, Drawn);
+    /// <summary>What is solid on the way from one point to another.</summary>
+    private static Hit? Between(Vector3 from, Vector3 to) => Probe.Line(from, to, Layers.Scenery, triggers: false);
 
     /// <summary>What lies between the eye and the corners of the nearest plane that is drawn, and so is not.</summary>
     private static string? ThroughTheNearClip(Camera camera)
@@ -374,46 +365,5 @@ public sealed class CameraKeepsHero : GameScenario
         wall.SetPose(foot + Vector3.Up * size.Y / 2, Yard.Rotation);
         wall.Add(new BoxCollider { Size = size });
         return wall;
-    }
-
-    /// <summary>
-    /// What is drawn over his head near a spot, made solid on a layer of its own, so that the camera is judged by
-    /// the cloth that the player sees, whatever the city gives it to collide with.
-    /// </summary>
-    private sealed class DrawnOverhead : IDisposable
-    {
-        private readonly SceneObject drawn = SceneObject.Create("Drawn overhead");
-
-        public DrawnOverhead(Vector3 spot)
-        {
-            List<Vector3> corners = [];
-            foreach (
-                var tile in CityModel.Brightport.Tiles.Where(tile =>
-                    tile.Near.Bounds.Grown(OverheadReach).Contains(spot)
-                )
-            )
-            {
-                var (positions, indices) = (tile.Near.Positions, tile.Near.Triangles);
-                for (var i = 0; i + 2 < indices.Length; i += 3)
-                {
-                    Vector3[] triangle = [positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]];
-                    if (Array.TrueForAll(triangle, corner => IsOverhead(corner, spot)))
-                        corners.AddRange(triangle);
-                }
-            }
-            drawn.Layer = DrawnLayer;
-            drawn.Add(
-                new MeshCollider
-                {
-                    IsTrigger = true,
-                    Mesh = new CollisionMesh([.. corners], [.. Enumerable.Range(0, corners.Count)]),
-                }
-            );
-        }
-
-        public void Dispose() => drawn.Destroy();
-
-        private static bool IsOverhead(Vector3 corner, Vector3 spot) =>
-            corner.Y > spot.Y + Overhead && Vector2.Distance(corner.OnPlan, spot.OnPlan) < OverheadReach;
     }
 }

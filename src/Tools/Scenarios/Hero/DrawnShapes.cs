@@ -15,25 +15,61 @@ internal sealed class DrawnShapes : IDisposable
     /// <summary>Higher than the rise of any roof in the old town.</summary>
     private const float RoofHeight = 8;
 
+    private static readonly LayerMask Drawn = LayerMask.Of(Layer);
+
     private static int open;
+    private static int tilesOpen;
 
     private readonly SceneObject holder = SceneObject.Create("Drawn shapes");
+    private readonly bool tiles;
 
+    /// <summary>Every tile drawn within a reach of a point on the plan.</summary>
     public DrawnShapes(Vector2 around, float reach)
+        : this()
+    {
+        tiles = true;
+        tilesOpen++;
+        foreach (var tile in CityModel.Brightport.Tiles.Where(tile => Vector2.Distance(tile.Centre, around) < reach))
+            Add($"Drawn {tile.Centre.X} {tile.Centre.Y}", new CollisionMesh(tile.Near));
+    }
+
+    /// <summary>
+    /// Only what is drawn over a spot: the triangles wholly higher than it by more than a height, within a reach on
+    /// the plan, such as cloth, eaves and ledges over the hero's head.
+    /// </summary>
+    public DrawnShapes(Vector3 spot, float above, float reach)
+        : this()
+    {
+        List<Vector3> corners = [];
+        foreach (var tile in CityModel.Brightport.Tiles.Where(tile => tile.Near.Bounds.Grown(reach).Contains(spot)))
+        {
+            var (positions, indices) = (tile.Near.Positions, tile.Near.Triangles);
+            for (var i = 0; i + 2 < indices.Length; i += 3)
+            {
+                Vector3[] triangle = [positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]];
+                if (Array.TrueForAll(triangle, corner => IsOver(corner, spot, above, reach)))
+                    corners.AddRange(triangle);
+            }
+        }
+        Add("Drawn overhead", new CollisionMesh([.. corners], [.. Enumerable.Range(0, corners.Count)]));
+    }
+
+    private DrawnShapes()
     {
         holder.Layer = Layer;
-        foreach (var tile in CityModel.Brightport.Tiles.Where(tile => Vector2.Distance(tile.Centre, around) < reach))
-            holder
-                .AddChild($"Drawn {tile.Centre.X} {tile.Centre.Y}")
-                .Add(new MeshCollider { Mesh = new CollisionMesh(tile.Near), IsTrigger = true });
         open++;
     }
 
-    public static bool IsOpen => open > 0;
+    /// <summary>Whether whole tiles are gathered, roofs and all, and not only what is over a spot.</summary>
+    public static bool TilesAreOpen => tilesOpen > 0;
 
-    /// <summary>The drawn tile that hides one point from the other.</summary>
+    /// <summary>The drawn shape that hides one point from the other.</summary>
     public static string? Between(Vector3 eye, Vector3 point) =>
-        open == 0 ? null : Probe.Line(eye, point, LayerMask.Of(Layer))?.Collider.Object.Name;
+        open == 0 ? null : Probe.Line(eye, point, Drawn)?.Collider.Object.Name;
+
+    /// <summary>Whether a drawn face passes within a radius of a point.</summary>
+    public static bool Touches(Vector3 point, float radius) =>
+        open > 0 && Probe.InSphere(point, radius, Drawn).Count > 0;
 
     /// <summary>
     /// Under a roof's hull, which has no eaves beyond its walls: a point there is inside the roof, where the player
@@ -47,5 +83,13 @@ internal sealed class DrawnShapes : IDisposable
     {
         holder.Destroy();
         open--;
+        if (tiles)
+            tilesOpen--;
     }
+
+    private void Add(string name, CollisionMesh mesh) =>
+        holder.AddChild(name).Add(new MeshCollider { Mesh = mesh, IsTrigger = true });
+
+    private static bool IsOver(Vector3 corner, Vector3 spot, float above, float reach) =>
+        corner.Y > spot.Y + above && Vector2.Distance(corner.OnPlan, spot.OnPlan) < reach;
 }

@@ -123,11 +123,14 @@ public sealed class RopeTests : PowerTest
         );
     }
 
-    /// <summary>From a roof, to a wall across the street at the roof's height and to one lower down.</summary>
+    /// <summary>
+    /// From a roof, to a wall across the street at the roof's height and to one lower down. He steers in the air
+    /// and may glide on the way down, as in any fall, and the pull still brings him there.
+    /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(-25)]
-    public void ThePullCarriesHimStraightToTheWallWithoutGlidingOrRisingAboveIt(float pitch)
+    [InlineData(2, 28, 32)]
+    [InlineData(-25, 14, 19)]
+    public void ThePullCarriesHimToThePointOnTheWallWithoutRisingAboveIt(float pitch, float lowest, float highest)
     {
         AddWall(face: 30, height: 34);
         AddBlock(new(0, 14.5f, 0), new(2, 29, 2));
@@ -135,15 +138,15 @@ public sealed class RopeTests : PowerTest
         RunSeconds(1.5f);
         Look(pitch);
         Tap(Key.Q);
-        var (start, highest) = (Position.Y, 0f);
-        for (var t = 0f; !Motion.IsWallClimbing && t < 2.5f; t += Clock.Delta)
+        var (start, top, glided) = (Position.Y, 0f, false);
+        for (var t = 0f; !Motion.IsWallClimbing && t < 5; t += Clock.Delta)
         {
-            Assert.False(Motion.IsGliding);
             RunFrames();
-            highest = MathF.Max(highest, Position.Y);
+            (top, glided) = (MathF.Max(top, Position.Y), glided || Motion.IsGliding);
         }
-        Assert.True(Motion.IsWallClimbing);
-        Assert.InRange(highest, start, start + 5);
+        Assert.Equal((true, pitch < 0), (Motion.IsWallClimbing, glided));
+        Assert.InRange(top, start, start + 5);
+        Assert.InRange(Position.Y, lowest, highest);
     }
 
     [Theory]

@@ -10,8 +10,7 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
     {
         var body = motion.Body;
         body.UsesGravity = !motion.IsRopeFlying && !motion.IsWallClimbing;
-        // Steering would brake only the level part of the rope's pull, and carry him up past where it holds.
-        if (!motion.UseGravityMults && !motion.IsPulledByRope)
+        if (!motion.UseGravityMults)
             Steer();
         if (body.UsesGravity)
             body.AddForce(Simulation.Gravity * (GravityFactor() - 1), ForceKind.Acceleration);
@@ -37,8 +36,7 @@ internal sealed class AirMotion(AnimationController motion, Gliding gliding)
         motion.Velocity += motion.Object.Forward * ForwardDrift;
         if (motion.AnimState == AnimState.Jump && fallSpeed > motion.JumpToFallSpeed)
             motion.AnimState = AnimState.Move;
-        // A pull towards a lower wall is no fall: a glide would put its own drift in place of the pull.
-        var falls = fallSpeed > motion.FallToGlideSpeed && !motion.IsPulledByRope;
+        var falls = fallSpeed > motion.FallToGlideSpeed;
         gliding.SetGliding(falls && gliding.EnoughHeightForGlide());
         motion.Velocity.Y = MathF.Max(motion.Velocity.Y, -motion.MaxFallSpeed);
     }
