@@ -81,13 +81,19 @@ public abstract partial class GameScenario : Scenario
     protected static ViewAngles SteeringView() =>
         ViewAngles.Of(CameraManager.Instance.SteeringRotation * Vector3.Forward);
 
-    /// <summary>Holds W, and any further keys, and steers with the mouse until the hero is at the point.</summary>
-    protected void WalkTo(Vector3 point, float within = 0.8f, float limitSeconds = 30, params Key[] keys)
+    /// <summary>Holds W, and any further keys, and steers with the mouse until the hero is at the point, or stops sooner.</summary>
+    protected void WalkTo(
+        Vector3 point,
+        float within = 0.8f,
+        float limitSeconds = 30,
+        Func<bool>? until = null,
+        params Key[] keys
+    )
     {
         TurnView(() => new((point - HeroPosition).Yaw, 10), SteeringView);
         var (deadline, gain) = (Clock.RealTime + limitSeconds, PixelsPerDegree());
         Hold([Key.W, .. keys]);
-        while ((point - HeroPosition).Flat.Length() > within)
+        while ((point - HeroPosition).Flat.Length() > within && until?.Invoke() != true)
         {
             Expect(Clock.RealTime < deadline, $"the hero to reach {point}, but he is at {HeroPosition}");
             Look(new(Scalar.AngleBetween(SteeringView().Yaw, (point - HeroPosition).Yaw) * gain / 2, 0));

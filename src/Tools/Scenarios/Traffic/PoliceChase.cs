@@ -15,6 +15,7 @@ public sealed class PoliceChase : GameScenario
 {
     private const int Stars = 3;
     private const float WeakHealth = 30;
+    private const float MightyHealth = 100_000;
 
     private static readonly Vector3 CrimeScene = new(160, 0, -40);
     private static readonly Vector3 Hideout = new(160, 0, 90);
@@ -23,11 +24,17 @@ public sealed class PoliceChase : GameScenario
 
     protected override Action[] Runs => [Play];
 
-    private static IEnumerable<Autopilot> Pursuers =>
-        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
+    /// <summary>What he flees in: a police car, if one has pulled up between him and his own.</summary>
+    private DrivableVehicle? ride;
+
+    private IEnumerable<Autopilot> Pursuers =>
+        TrafficManager
+            .Instance.SpawnedVehicles.Where(car => car != ride)
+            .Select(car => car.Object.GetBelow<Autopilot>())
+            .OfType<Autopilot>();
 
     /// <summary>The nearest police car that has come within sight of him, whether it still drives or has let its officer out.</summary>
-    private static Autopilot? Arrived =>
+    private Autopilot? Arrived =>
         Pursuers.Where(pilot => (pilot.IsWorking || pilot.DriverExit) && DistanceTo(pilot) < 45).MinBy(DistanceTo);
 
     private static float DistanceTo(Autopilot pilot) => Vector3.Distance(pilot.Root.Position, HeroPosition);
@@ -40,6 +47,9 @@ public sealed class PoliceChase : GameScenario
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
         Expect(!Pursuers.Any(), "no police before a crime");
 
+        // The first police car may pull up while he is still at it, and its officers shoot him at his car's door:
+        // he is made to last until he has led them to the hideout.
+        Hero.Health.Setup(MightyHealth, MightyHealth);
         CommitCrimes();
         Flee(getaway);
         GiveUp();
@@ -55,7 +65,7 @@ public sealed class PoliceChase : GameScenario
 
     private void Flee(DrivableVehicle getaway)
     {
-        GetInto(getaway);
+        ride = GetInto(getaway, orWhatIsOffered: true);
         DriveTo(Hideout);
         BrakeToAStop();
         GetOut();
