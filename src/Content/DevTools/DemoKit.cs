@@ -88,7 +88,7 @@ internal static class DemoKit
             }
         );
         eye.Add<CameraShake>();
-        eye.Add(new CameraFieldOfViewTweener { ParentCamera = main, ThisCamera = inset });
+        eye.Add(new Code.QEL.CameraFieldOfViewTweener { ParentCamera = main, ThisCamera = inset });
         rig.Add(new CameraHolder { HolderTransform = holder, CameraTransform = eye });
     }
 

@@ -32,7 +32,7 @@ public sealed class CameraAttachmentTests : EngineTest
     public void ASecondCameraTakesTheFieldOfViewOnlyBeyondTheThreshold(float difference, float taken)
     {
         var (parent, follower) = (Lens(60.0f + difference), Lens(60));
-        follower.Object.Add(new CameraFieldOfViewTweener { ParentCamera = parent, ThisCamera = follower });
+        follower.Object.Add(new Code.QEL.CameraFieldOfViewTweener { ParentCamera = parent, ThisCamera = follower });
 
         RunFrames();
 

@@ -28,6 +28,16 @@ public sealed class TrafficTests : StreetTest
     }
 
     [Fact]
+    public void The_everyday_cars_and_whoever_sits_in_them_are_pooled_before_the_first_car_comes()
+    {
+        var made = Pool.TotalItemsCount;
+        var car = SpawnOneCar();
+
+        Assert.True(car.Object.GetBelow<DummyDriver>() is { HaveDriver: true });
+        Assert.Equal(made, Pool.TotalItemsCount);
+    }
+
+    [Fact]
     public void A_fast_spawn_area_counts_the_hero_while_he_is_in_it_and_for_a_second_after()
     {
         var area = AddBlock(new(0, 2, 30), new(6, 4, 6), Layers.Zone);

@@ -1,4 +1,4 @@
-namespace Brightport.Game.Cameras;
+namespace Brightport.Code.QEL;
 
 /// <summary>Keeps a second camera's field of view equal to another's.</summary>
 public sealed class CameraFieldOfViewTweener : Component

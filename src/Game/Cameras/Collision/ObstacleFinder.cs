@@ -28,10 +28,12 @@ public abstract class ObstacleFinder(Config config)
             return CollisionClass.Trigger;
         if (
             collider.Get<IgnoreCollision>() is { IsWorkingForCurrentCamera: true }
-            || IsTagged(collider, "IgnoreCollisionTag")
+            || IsTagged(collider, TargetCollision.Ignorecollisiontag)
         )
             return CollisionClass.Ignore;
-        return collider.Get<TransparentCollision>() is not null || IsTagged(collider, "TransparentCollisionTag")
+        return
+            collider.Get<TransparentCollision>() is not null
+            || IsTagged(collider, TargetCollision.Transparentcollisiontag)
             ? CollisionClass.IgnoreTransparent
             : CollisionClass.Collision;
     }

@@ -34,7 +34,7 @@ public sealed class Wheel : Component, IPressHandler, IDragHandler, IReleaseHand
         var outwards = (pointer.Position - Piece.ScreenPosition).Normalized;
         if (outwards == Vector2.Zero)
             return;
-        var size = wheelTransform.Size * WheelImage.WorldScale.X;
+        var size = wheelTransform.Size * ScaleRatio(wheelTransform);
         _tempWheelPos = pointer.Position - outwards * (MathF.Min(size.X, size.Y) / 2);
         Piece.ScreenPosition = _tempWheelPos;
         (_isSteering, _angleOld, _angleNew) = (true, ClockAngle(outwards), ClockAngle(outwards));
@@ -72,6 +72,9 @@ public sealed class Wheel : Component, IPressHandler, IDragHandler, IReleaseHand
     }
 
     public void UpdateVirtualAxes(float value) => axis?.Value = value;
+
+    /// <summary>The screen pixels for each unit of a piece's own size.</summary>
+    public static float ScaleRatio(Box rt) => rt.Object.WorldScale.X;
 
     protected override void OnEnable()
     {

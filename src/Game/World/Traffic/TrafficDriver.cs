@@ -48,7 +48,11 @@ public sealed partial class TrafficDriver : Component, IStayListener
     private DrivableVehicle? lastVehicle;
     private SceneObject? pseudoObsacleObject;
 
-    public TrafficDriver() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod);
+    private readonly StartSpeedWatch startSpeed;
+    private Routine? startSpeedRoutine;
+
+    public TrafficDriver() =>
+        (slowUpdateProc, startSpeed) = (new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod), new StartSpeedWatch(this));
 
     public static int PseudoObstacleLayerNumber { get; private set; } = -1;
 
@@ -82,7 +86,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
             drivableVehicle.MaxSpeed * Dice.Range(LeastCruisePercent, CruisePercentEnd) / 100,
             SpeedLimit
         );
-        StartRoutine(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
+        CalculateSpeedForwardVehicles(CalculateStartSpeedTime);
         if (EngineAudioSource.Exists() && Specific is CarSpecific { EngineSounds: [var idle, ..] })
         {
             EngineAudioSource.Clip = idle;
@@ -145,24 +149,26 @@ public sealed partial class TrafficDriver : Component, IStayListener
     }
 
     /// <summary>A new car joins the flow: it matches the car ahead, waits at a red light, or else sets off at cruise speed.</summary>
-    private IEnumerator<Wait> CalculateSpeedForwardVehicles(float calculateTime)
+    /// <remarks>The routine and its body are kept with the driver, since a pooled car starts again and again.</remarks>
+    private void CalculateSpeedForwardVehicles(float calculateTime)
     {
-        calculateStartSpeed = true;
-        for (var left = calculateTime; IsControlled; left -= Clock.Delta)
-        {
-            if (VelocityOfWhatIsAhead() is { } velocity)
-            {
-                RootBody?.Velocity = velocity;
-                break;
-            }
-            if (left <= 0)
-            {
-                RootBody?.Velocity = (target - startLine).Normalized * cruiseVel / Utils.MsecToKmh;
-                break;
-            }
-            yield return Wait.EndOfFrame;
-        }
-        calculateStartSpeed = false;
+        startSpeed.Seconds = calculateTime;
+        if (startSpeedRoutine is null)
+            startSpeedRoutine = StartRoutine(startSpeed);
+        else
+            startSpeedRoutine.Restart();
+    }
+
+    /// <summary>True when the start speed is set: from the car ahead or an obstacle, or at cruise speed once no time is left.</summary>
+    private bool TrySetStartSpeed(float left)
+    {
+        if (VelocityOfWhatIsAhead() is { } velocity)
+            RootBody?.Velocity = velocity;
+        else if (left <= 0)
+            RootBody?.Velocity = (target - startLine).Normalized * cruiseVel / Utils.MsecToKmh;
+        else
+            return false;
+        return true;
     }
 
     private Vector3? VelocityOfWhatIsAhead()
