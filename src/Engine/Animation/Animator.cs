@@ -8,10 +8,11 @@ public sealed partial class Animator : Animated
 {
     private LayerRun[]? runs;
 
-    /// <summary>The runs of the last start, kept to start over with: a pooled figure starts over at every take.</summary>
-    private LayerRun[] keptRuns = [];
-
-    private StateMachine? keptFor;
+    /// <summary>
+    /// The runs of each machine that it has run, kept to start over with: a pooled figure starts over at every take,
+    /// and may be given another machine in between.
+    /// </summary>
+    private readonly Dictionary<StateMachine, LayerRun[]> keptRuns = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>How many times it has started over, so that a start-over in the middle of a frame is noticed.</summary>
     private int starts;
@@ -94,16 +95,13 @@ public sealed partial class Animator : Animated
     {
         if (Controller is not { } machine)
             return [];
-        if (keptFor == machine)
-        {
-            // The values are read first, so that the runs begin with the initial ones, as new runs would.
-            _ = Values;
-            foreach (var run in keptRuns)
-                run.Restart();
-            return keptRuns;
-        }
-        (keptRuns, keptFor) = (NewRuns(machine), machine);
-        return keptRuns;
+        if (!keptRuns.TryGetValue(machine, out var kept))
+            return keptRuns[machine] = NewRuns(machine);
+        // The values are read first, so that the runs begin with the initial ones, as new runs would.
+        _ = Values;
+        foreach (var run in kept)
+            run.Restart();
+        return kept;
     }
 
     private LayerRun[] NewRuns(StateMachine machine) =>
