@@ -15,6 +15,9 @@ public abstract partial class QuestScenario
     private const float FightSeconds = 120;
     private const float ShootingRange = 9;
 
+    /// <summary>A fight can be lost to a crowd or a stray car; a job that is still running goes on after he comes round.</summary>
+    private const int MostDeaths = 2;
+
     /// <summary>Puts what points he has into staying alive.</summary>
     protected void SpendUpgradePoints()
     {
@@ -38,13 +41,19 @@ public abstract partial class QuestScenario
     /// <summary>Shoots the step's gang, nearest first, and picks up what it drops.</summary>
     private void Fight(Step step, Func<bool> isOver)
     {
-        var deadline = Clock.Time + FightSeconds;
+        var (deadline, deaths) = (Clock.Time + FightSeconds, 0);
         var faction = step.Gang!.Value.Faction;
         Run(0.6f);
         Shot($"fight-{faction}");
         while (!isOver())
         {
-            Expect(Clock.Time < deadline && !Hero.IsDead, $"to win \"{step.Text}\"");
+            Expect(Clock.Time < deadline, $"to win \"{step.Text}\"");
+            if (Hero.IsDead)
+            {
+                Expect(++deaths <= MostDeaths, $"to win \"{step.Text}\", but he was killed {deaths} times");
+                ComeRound($"killed-{faction}");
+                continue;
+            }
             CollectRewards();
             DeclineOffer();
             if (
@@ -102,7 +111,7 @@ public abstract partial class QuestScenario
         Hold(Key.MouseLeft);
         for (
             var corrections = 0;
-            corrections < 8 && enemy.IsRunning && !enemy.IsDead && !GameplayUtils.OnPause;
+            corrections < 8 && enemy.IsRunning && !enemy.IsDead && !Hero.IsDead && !GameplayUtils.OnPause;
             corrections++
         )
         {
