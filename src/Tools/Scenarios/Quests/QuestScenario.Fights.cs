@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
@@ -17,6 +18,9 @@ public abstract partial class QuestScenario
 
     /// <summary>A fight can be lost to a crowd or a stray car; a job that is still running goes on after he comes round.</summary>
     private const int MostDeaths = 2;
+
+    /// <summary>Packs of rounds that he buys for each empty gun.</summary>
+    private const int PacksEach = 3;
 
     /// <summary>Puts what points he has into staying alive.</summary>
     protected void SpendUpgradePoints()
@@ -52,6 +56,8 @@ public abstract partial class QuestScenario
             {
                 Expect(++deaths <= MostDeaths, $"to win \"{step.Text}\", but he was killed {deaths} times");
                 ComeRound($"killed-{faction}");
+                Tell($"killed in \"{step.Text}\", he came round at {HeroPosition}");
+                StockUp();
                 continue;
             }
             CollectRewards();
@@ -126,14 +132,32 @@ public abstract partial class QuestScenario
     private void DrawALoadedGun()
     {
         var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
-        var best = Math.Max(
-            0,
-            slots.FindLastIndex(slot =>
-                slot.WeaponInstance is RangedWeapon gun
-                && gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0
-            )
-        );
+        var best = Math.Max(0, slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && HasRounds(gun)));
         if (slots[best].WeaponInstance != Hero.WeaponController.CurrentWeapon)
             DrawSlot(best);
     }
+
+    /// <summary>Killed with every gun he carries empty, he buys what rounds he can afford for them.</summary>
+    private void StockUp()
+    {
+        var guns = Hero.WeaponController.WeaponSet.Slots.Select(slot => slot.WeaponInstance).OfType<RangedWeapon>();
+        if (!guns.Any() || guns.Any(HasRounds))
+            return;
+        OpenShop();
+        foreach (var ammunition in guns.Select(gun => ItemIds.Of(gun.AmmoType)).Distinct())
+        {
+            Browse(ammunition);
+            for (
+                var packs = 0;
+                packs < PacksEach && PlayerInfoManager.Money >= Item(ammunition).ShopVariables.Price;
+                packs++
+            )
+                Click("Buy");
+        }
+        CloseShop();
+        Tell($"out of rounds, he bought some, and has {PlayerInfoManager.Money} coins left");
+    }
+
+    private static bool HasRounds(RangedWeapon gun) =>
+        gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0;
 }
