@@ -8,6 +8,15 @@ public sealed partial class Animator : Animated
 {
     private LayerRun[]? runs;
 
+    /// <summary>
+    /// The runs of each machine that it has run, kept to start over with: a pooled figure starts over at every take,
+    /// and may be given another machine in between.
+    /// </summary>
+    private readonly Dictionary<StateMachine, LayerRun[]> keptRuns = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>How many times it has started over, so that a start-over in the middle of a frame is noticed.</summary>
+    private int starts;
+
     /// <summary>Another machine starts from its first states, with its parameters at their initial values.</summary>
     public StateMachine? Controller
     {
@@ -55,18 +64,18 @@ public sealed partial class Animator : Animated
 
     public override void Advance(float seconds)
     {
-        var layers = Runs;
+        var (layers, start) = (Runs, starts);
         if (layers.Length == 0)
             return;
-        foreach (var layer in layers)
-            layer.Advance(seconds * Speed);
-        if (IsInterrupted(layers))
+        for (var i = 0; i < layers.Length && !IsInterrupted(start); i++)
+            layers[i].Advance(seconds * Speed);
+        if (IsInterrupted(start))
             return;
 
         WritePose(layers);
         MoveRoot(layers[0].Fade.Travel(), seconds);
         SolveGoals();
-        for (var i = 0; i < layers.Length && !IsInterrupted(layers); i++)
+        for (var i = 0; i < layers.Length && !IsInterrupted(start); i++)
             layers[i].Report();
     }
 
@@ -78,14 +87,25 @@ public sealed partial class Animator : Animated
     }
 
     /// <summary>Game code that was called along the way may have made the animator start over.</summary>
-    private bool IsInterrupted(LayerRun[] layers) => runs != layers;
+    private bool IsInterrupted(int start) => starts != start;
 
-    private void StartOver() => (runs, hasValues) = (null, false);
+    private void StartOver() => (runs, hasValues, starts) = (null, false, starts + 1);
 
-    private LayerRun[] StartLayers() =>
-        Controller is { } machine
-            ? [.. machine.Layers.Select(layer => new LayerRun(this, machine, layer, Values))]
-            : [];
+    private LayerRun[] StartLayers()
+    {
+        if (Controller is not { } machine)
+            return [];
+        if (!keptRuns.TryGetValue(machine, out var kept))
+            return keptRuns[machine] = NewRuns(machine);
+        // The values are read first, so that the runs begin with the initial ones, as new runs would.
+        _ = Values;
+        foreach (var run in kept)
+            run.Restart();
+        return kept;
+    }
+
+    private LayerRun[] NewRuns(StateMachine machine) =>
+        [.. machine.Layers.Select(layer => new LayerRun(this, machine, layer, Values))];
 
     private void WritePose(LayerRun[] layers)
     {

@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 
 namespace Brightport.Engine.Physics;
 
@@ -31,10 +32,16 @@ public static class Simulation
         }
     }
 
-    internal static RigidBody Add(Body body)
+    /// <summary>
+    /// A body that comes back takes up its entry in the solver again, if the entry is still of this world: a pooled
+    /// thing is enabled at every take, and a new entry each time would be garbage.
+    /// </summary>
+    internal static RigidBody Add(Body body, RigidBody? kept)
     {
         state.Bodies.Add(body);
         NoteNestingChanged();
+        if (kept is not null && kept.World == Solver && kept.IsValid)
+            return kept;
         var solved = Solver.CreateRigidBody();
         solved.AffectedByGravity = false;
         solved.Damping = (0, 0);
@@ -43,11 +50,32 @@ public static class Simulation
         return solved;
     }
 
+    /// <summary>The body's entry stays in the solver, asleep and bound to nothing, for when the body comes back.</summary>
     internal static void Remove(Body body)
     {
         state.Bodies.Remove(body);
         NoteNestingChanged();
-        Solver.Remove(body.Solved);
+        var solved = body.Solved;
+        // Gathered first, since each removal changes the body's own sets.
+        foreach (var contact in solved.Contacts)
+            state.LeftContacts.Add(contact);
+        foreach (var contact in state.LeftContacts)
+            Solver.Remove(contact);
+        state.LeftContacts.Clear();
+        foreach (var constraint in solved.Constraints)
+            state.LeftConstraints.Add(constraint);
+        foreach (var constraint in state.LeftConstraints)
+            Solver.Remove(constraint);
+        state.LeftConstraints.Clear();
+        (solved.Velocity, solved.AngularVelocity) = (default, default);
+        solved.SetActivationState(false);
+    }
+
+    /// <summary>A body that is destroyed gives up its entry.</summary>
+    internal static void Forget(RigidBody solved)
+    {
+        if (solved.World == Solver && solved.IsValid)
+            Solver.Remove(solved);
     }
 
     internal static void NoteNestingChanged() => state.IsNestingStale = true;
@@ -138,6 +166,10 @@ public static class Simulation
         public readonly WheelSet Wheels = new();
         public readonly List<Body> Bodies = [];
         public readonly List<Placement> Movers = [];
+
+        /// <summary>The solver's contacts and constraints of a body that is set aside, gathered before they go.</summary>
+        public readonly List<Arbiter> LeftContacts = [];
+        public readonly List<Constraint> LeftConstraints = [];
         public readonly Interpolation Interpolation = new();
         public readonly PatchSet Patches;
         public readonly ContactFinder Contacts;

@@ -7,16 +7,14 @@ internal static class Routines
     public static Routine Start(Component owner, IEnumerator<Wait> body)
     {
         var routine = new Routine(owner, body);
-        if (owner.IsDestroyed || !owner.Object.IsActive)
-        {
-            Log.Warning($"{owner}: a routine cannot start on an inactive object");
-            routine.Stop();
-            return routine;
-        }
-        All.Add(routine);
-        owner.MayHaveRoutines = true;
-        Run(routine, null);
+        Begin(routine);
         return routine;
+    }
+
+    public static void Restart(Routine routine)
+    {
+        routine.Rewind();
+        Begin(routine);
     }
 
     public static void Resume(ResumePoint point)
@@ -24,7 +22,7 @@ internal static class Routines
         for (int i = 0, count = All.Count; i < count; i++)
             Run(All[i], point);
         if (point == ResumePoint.EndOfFrame)
-            All.RemoveAll(static routine => !routine.IsRunning);
+            Unlist();
     }
 
     public static void StopAll(Component owner)
@@ -39,7 +37,43 @@ internal static class Routines
         }
     }
 
-    public static void Clear() => All.Clear();
+    public static void Clear()
+    {
+        foreach (var routine in All)
+            routine.IsListed = false;
+        All.Clear();
+    }
+
+    private static void Begin(Routine routine)
+    {
+        var owner = routine.Owner;
+        if (owner.IsDestroyed || !owner.Object.IsActive)
+        {
+            Log.Warning($"{owner}: a routine cannot start on an inactive object");
+            routine.Stop();
+            return;
+        }
+        if (!routine.IsListed)
+            All.Add(routine);
+        routine.IsListed = true;
+        owner.MayHaveRoutines = true;
+        Run(routine, null);
+    }
+
+    /// <summary>Drops the routines that have ended, keeping the order of the rest.</summary>
+    private static void Unlist()
+    {
+        var kept = 0;
+        for (var i = 0; i < All.Count; i++)
+        {
+            var routine = All[i];
+            if (routine.IsRunning)
+                All[kept++] = routine;
+            else
+                routine.IsListed = false;
+        }
+        All.RemoveRange(kept, All.Count - kept);
+    }
 
     private static void Run(Routine routine, ResumePoint? ifDueAt)
     {

@@ -98,17 +98,18 @@ internal sealed class GameBenchmark : Benchmark
     }
 
     /// <summary>
-    /// The bytes that the main thread allocates a frame while the hero stands where he starts, once the traffic has set
-    /// out and the pools have stopped growing, and nothing chases him. The pools fill without drawing, so the screen
-    /// first catches up: what it would have drawn for the first time meanwhile is drawn before the count starts.
+    /// The bytes that the game allocates a frame, on every thread, while the hero stands where he starts, once the
+    /// traffic has set out and the pools have stopped growing, and nothing chases him. The pools fill without drawing,
+    /// so the screen first catches up: what it would have drawn for the first time meanwhile is drawn before the count
+    /// starts.
     /// </summary>
     private static double StandInACalmStreet(GameWindow window)
     {
         AwaitFullPools();
         Play(window, RestFrames);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         Play(window, CalmFrames);
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)CalmFrames;
+        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)CalmFrames;
     }
 
     /// <summary>The pools grow as the traffic and the passers-by set out: what they make is kept, not garbage.</summary>

@@ -147,7 +147,7 @@ public abstract partial class Scenario : INamed
     private void Record(LogLevel level, string message)
     {
         if (level == LogLevel.Error && !IsExpected(message))
-            errors.Add(message);
+            errors.Add($"in the scene \"{Stage.Current.Name}\", {message}");
         else if (level == LogLevel.Warning)
             Console.WriteLine($"{Name}, warning: {message}");
     }

@@ -38,7 +38,6 @@ internal sealed class GrowthWatch
     private bool isFirstSampleOfScene = true;
     private Dictionary<string, int>? heldAtFirstScene;
     private readonly Trend objects = new("objects in play", LeastObjectRise, "objects", 1);
-    private readonly Dictionary<PoolConfig, int> mostInUse = [];
     private readonly Dictionary<string, Trend> loans = [];
     private Dictionary<string, int> groupsAtStreakStart = [];
     private float nextSample = SamplePeriod;
@@ -53,16 +52,12 @@ internal sealed class GrowthWatch
     {
         // A scene may outlive its reload for a while, so a leak of whole scenes shows between their starts.
         (memory.Reset, objects.Reset, isFirstSampleOfScene) = (true, true, true);
-        mostInUse.Clear();
         loans.Clear();
         nextSample = Clock.RealTime + SamplePeriod;
     }
 
     public string? Check()
     {
-        // What a pool holds when first seen was asked of it before the watch began.
-        foreach (var pool in Pooled.Pools)
-            mostInUse[pool] = Math.Max(mostInUse.GetValueOrDefault(pool, Held(pool)), pool.ItemsInUse);
         if (Clock.RealTime < nextSample)
             return null;
         nextSample = Clock.RealTime + SamplePeriod;
@@ -114,14 +109,17 @@ internal sealed class GrowthWatch
             : $"{growth}; destroyed but still held, more than at the first scene: {string.Join(", ", grown)}";
     }
 
-    /// <summary>A pool that holds far more than was ever asked of it at once.</summary>
-    private string? Overstocked()
+    /// <summary>
+    /// A pool that holds far more than was ever asked of it at once. The pool itself keeps the most, since a blast can
+    /// rouse a crowd and kill it within one frame, lending and taking back a set of arms for each.
+    /// </summary>
+    private static string? Overstocked()
     {
-        foreach (var (pool, most) in mostInUse)
+        foreach (var pool in Pooled.Pools)
         {
             var held = Held(pool);
-            if (held > Math.Max(pool.InitialCount, most) + StockBeyondUse)
-                return $"the pool {pool.Prefab.Name} holds {held} instances, though at most {most} were in use at once";
+            if (held > Math.Max(pool.InitialCount, pool.MostInUse) + StockBeyondUse)
+                return $"the pool {pool.Prefab.Name} holds {held} instances, though at most {pool.MostInUse} were in use at once";
         }
         return null;
     }

@@ -144,6 +144,27 @@ public class StateMachineTests : AnimationTest
     }
 
     [Fact]
+    public void StartingOverInTheMiddleOfAFadeComesBackAsNewAndMakesNoGarbage()
+    {
+        Machine.Base.Add("A", Holding(1));
+        Machine.Base.Add("B", Holding(2));
+        var animator = Spawn();
+        var garbage = new List<long>();
+        for (var take = 0; take < 3; take++)
+        {
+            animator.Play("B", 1);
+            RunSeconds(0.5f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            animator.Object.SetActive(false);
+            animator.Object.SetActive(true);
+            RunFrames();
+            garbage.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(("A", false, 1f), (animator.CurrentState().Name, animator.IsFading(), LeverOf(animator)));
+        }
+        Assert.Equal(0, garbage[^1]);
+    }
+
+    [Fact]
     public void BonesAreFollowedUntilARebind()
     {
         Machine.Base.Add("A", Holding(1));

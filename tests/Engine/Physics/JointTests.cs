@@ -34,6 +34,30 @@ public class JointTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void AJointedPairThatIsPutAwayAndTakenOutAgainHoldsAsNewAndMakesNoGarbage()
+    {
+        var hull = SceneObject.Create("Hull");
+        var top = hull.AddChild("Turret", Vector3.Up);
+        top.Add<BoxCollider>();
+        var turret = top.Add<Body>();
+        var hinge = top.Add(new HingeJoint { Limits = (-20, 60), UsesLimits = true });
+        hinge.ConnectTo(hull.Add(new Body { IsKinematic = true }));
+        var garbage = new List<long>();
+        for (var take = 0; take < 3; take++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            hull.SetActive(false);
+            hull.SetActive(true);
+            garbage.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+
+            RunSteps(2, () => turret.AngularVelocity = Vector3.Up * (take % 2 == 0 ? 1 : -1));
+            Assert.Equal(take % 2 == 0 ? 60 : -20, hinge.Angle, 3f);
+            AssertNear(Vector3.Up, turret.Position, 0.02f);
+        }
+        Assert.Equal(0, garbage[^1]);
+    }
+
     [Theory]
     [InlineData(Bone.Hips, 0, -1, 0.2f, false)]
     [InlineData(Bone.Hips, 0, 0.1f, 1, false)]

@@ -91,6 +91,60 @@ public sealed class TimingTests : EngineTest
         Assert.Equal(expected, ticks);
     }
 
+    [Fact]
+    public void ARestartedRoutineRunsItsKeptBodyFromTheStartOnceAFrame()
+    {
+        List<int> counts = [];
+        var routine = owner.StartRoutine(new CountToThree(counts));
+        RunFrames(5);
+        Assert.False(routine.IsRunning);
+
+        routine.Restart();
+        Assert.True(routine.IsRunning);
+        RunFrames(1);
+        routine.Stop();
+        routine.Restart();
+        // Stopped and started again within one frame, it is still resumed only once a frame.
+        RunFrames(1);
+        Assert.Equal([1, 2, 3, 1, 2, 1, 2], counts);
+        RunFrames(5);
+        Assert.Equal([1, 2, 3, 1, 2, 1, 2, 3], counts);
+    }
+
+    [Fact]
+    public void ARoutineIsNotRestartedOnAnInactiveObject()
+    {
+        List<int> counts = [];
+        var routine = owner.StartRoutine(new CountToThree(counts));
+        owner.Object.SetActive(false);
+
+        routine.Restart();
+        RunFrames(3);
+
+        Assert.False(routine.IsRunning);
+        Assert.Equal([1], counts);
+    }
+
+    /// <summary>A body that can go back to its start, as a routine that is restarted needs.</summary>
+    private sealed class CountToThree(List<int> counts) : IEnumerator<Wait>
+    {
+        private int count;
+
+        public Wait Current => Wait.Frame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            counts.Add(++count);
+            return count < 3;
+        }
+
+        public void Reset() => count = 0;
+
+        public void Dispose() { }
+    }
+
     private static IEnumerator<Wait> After(Wait wait, Action action)
     {
         yield return wait;

@@ -75,12 +75,25 @@ public sealed class PoliceTests : StreetTest
         Assert.Equal(2, Traffic.SpawnedVehicles.Count);
     }
 
+    /// <summary>Backing out slowly, it turns its wheels to the full lock of 60 degrees, the inner one further.</summary>
     [Fact]
-    public void A_car_that_stands_against_a_wall_backs_away()
+    public void A_car_that_stands_against_a_wall_backs_away_on_full_lock()
     {
         var car = Summon(new(0, 0, -27)).Vehicle;
         AddBlock(new(0, 1, -24), new(12, 2, 1));
-        RunUntil(() => car.Object.Position.Z < -29, 7);
+        var (inner, outer) = (0f, 90f);
+        RunUntil(
+            () =>
+            {
+                var angles = car.Require<SteeringWheels>().Wheels.Select(wheel => MathF.Abs(wheel.SteerAngle));
+                if (angles.Max() > inner)
+                    (inner, outer) = (angles.Max(), angles.Min());
+                return car.Object.Position.Z < -29;
+            },
+            7
+        );
+
+        Assert.InRange(60, outer, inner);
     }
 
     [Fact]

@@ -14,6 +14,7 @@ internal static class Greenery
         var (yaw, tone) = (luck.Between(0, 360), luck.Between(0.9f, 1.1f));
         using var near = works.Near.At(tree.Position, yaw, tree.Scale);
         using var far = works.Far.At(tree.Position, yaw, tree.Scale);
+        using var canopy = works.Canopies.At(tree.Position, yaw, tree.Scale);
         works.Collide(tree.Position, new Vector3(TrunkWidth, 4, TrunkWidth) * tree.Scale);
         switch (tree.Kind)
         {
@@ -61,30 +62,36 @@ internal static class Greenery
     private static void Broadleaf(Works works, Color leaves, Luck luck)
     {
         works.Near.Turned(Palette.Bark, Vector3.Down * 0.4f, 5, 0.28f, 0, 0.15f, 4.2f);
-        Crown(works.Near, leaves, new(0, 5.4f, 0), 2.1f, luck);
+        Crown(works, leaves, new(0, 5.4f, 0), 2.1f, luck);
         foreach (var heading in (ReadOnlySpan<float>)[0, luck.Between(130, 220)])
         {
             var bough = (Vector2.Facing(heading) * 1.45f).At(luck.Between(3.9f, 4.6f));
             works.Near.Paint(Palette.Bark).Rod(new(0, 2.3f, 0), bough, 0.09f, 3);
-            Crown(works.Near, leaves.Shaded(luck.Between(0.88f, 1.06f)), bough, luck.Between(1.25f, 1.55f), luck);
+            Crown(works, leaves.Shaded(luck.Between(0.88f, 1.06f)), bough, luck.Between(1.25f, 1.55f), luck);
         }
         works
             .Far.Turned(Palette.Bark, Vector3.Zero, 3, 0.35f, 0, 0, 6)
             .Turned(leaves, Vector3.Zero, 4, 0, 2.6f, 2.8f, 4.1f, 2, 6.5f, 0, 7.3f);
     }
 
-    /// <summary>A ball of twenty facets.</summary>
-    private static void Crown(MeshBuilder mesh, Color color, Vector3 centre, float radius, Luck luck)
+    /// <summary>A ball of twenty facets, which the camera keeps out of.</summary>
+    private static void Crown(Works works, Color color, Vector3 centre, float radius, Luck luck)
     {
         var tilt = Quaternion.FromAngles(luck.Between(-25, 25), luck.Between(0, 72), 0);
-        using var frame = mesh.At(centre, tilt, new Vector3(1.08f, 0.95f, 1.08f) * radius);
-        Vector3 Corner(int i) => (Vector2.Facing(36 * i) * 0.894f).At(i % 2 == 0 ? 0.447f : -0.447f);
-        for (var i = 0; i < 10; i++)
+        var shades = new float[10];
+        for (var i = 0; i < shades.Length; i++)
+            shades[i] = luck.Between(1, 1.1f);
+        works.Overhead(mesh =>
         {
-            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            mesh.Paint(color.Shaded(luck.Between(1, 1.1f))).Face(a + b + c, a, b, c);
-            mesh.Paint(color.Shaded(a.Y < 0 ? 1.15f : 1)).Face(a + c, a, c, Vector3.Up * MathF.Sign(a.Y));
-        }
+            using var frame = mesh.At(centre, tilt, new Vector3(1.08f, 0.95f, 1.08f) * radius);
+            Vector3 Corner(int i) => (Vector2.Facing(36 * i) * 0.894f).At(i % 2 == 0 ? 0.447f : -0.447f);
+            for (var i = 0; i < shades.Length; i++)
+            {
+                var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+                mesh.Paint(color.Shaded(shades[i])).Face(a + b + c, a, b, c);
+                mesh.Paint(color.Shaded(a.Y < 0 ? 1.15f : 1)).Face(a + c, a, c, Vector3.Up * MathF.Sign(a.Y));
+            }
+        });
     }
 
     private static void Poplar(Works works, Color leaves)

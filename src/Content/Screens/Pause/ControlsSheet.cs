@@ -66,6 +66,8 @@ internal static class ControlsSheet
                 new(("Upgrades", "升级"), Key.U),
                 new(("Transform", "变形"), Key.T),
                 new(("Answer an offer", "回应提议"), Key.Y, Key.N),
+                new(("Choose", "选择"), Key.Digit1, Key.Left, Key.Right),
+                new(("Go on", "确认"), Key.Enter),
                 new(("Free the pointer", "释放鼠标"), Key.F1),
             ]
         ),

@@ -53,10 +53,11 @@ internal static class MetroScreens
             .Wide(380)
             .OnKeyAtEnd(Key.Left)
             .Does(() => Step(metro, -1));
-        row.AddButton("Ride", ("Ride", "乘车"), Tone.Good, Icons.Train)
+        var ride = row.AddButton("Ride", ("Ride", "乘车"), Tone.Good, Icons.Train)
             .Wide(300)
             .OnKeyAtEnd(Key.Enter)
             .Does(metro.TakeTheSubway);
+        ride.Object.Add(new UsableWhile { Control = ride, Condition = () => metro.TerminusMetro is not null });
         row.AddButton("StationAfter", ("Station after", "下一站"), icon: Icons.Right)
             .Wide(380)
             .OnKeyAtEnd(Key.Right)

@@ -20,6 +20,15 @@ internal sealed class CrossFade(ParameterValues values)
         playing.Add(head);
     }
 
+    /// <summary>Nothing plays any more; the playheads are kept for the next states.</summary>
+    public void Clear()
+    {
+        foreach (var head in playing)
+            spare.Push(head);
+        playing.Clear();
+        (length, elapsed) = (0, 0);
+    }
+
     public void Advance(float seconds)
     {
         elapsed += MathF.Abs(seconds);

@@ -12,9 +12,8 @@ internal sealed class LayerRun
     public LayerRun(Animator animator, StateMachine machine, StateLayer layer, ParameterValues values)
     {
         (this.animator, this.machine, this.values) = (animator, machine, values);
-        (Layer, Weight, Fade) = (layer, layer.Weight, new(values));
-        if (layer.Members.Count > 0)
-            Fade.Begin(EntryOf(layer), 0, 0);
+        (Layer, Fade) = (layer, new(values));
+        Restart();
     }
 
     private enum Moment
@@ -27,6 +26,18 @@ internal sealed class LayerRun
     public StateLayer Layer { get; }
     public CrossFade Fade { get; }
     public float Weight { get; set; }
+
+    /// <summary>
+    /// Back at the layer's entry, not yet entered, as a new run begins. The behaviours that it has made are kept: each
+    /// sets itself up when its state is entered.
+    /// </summary>
+    public void Restart()
+    {
+        (hasEntered, Weight) = (false, Layer.Weight);
+        Fade.Clear();
+        if (Layer.Members.Count > 0)
+            Fade.Begin(EntryOf(Layer), 0, 0);
+    }
 
     public void Advance(float seconds)
     {

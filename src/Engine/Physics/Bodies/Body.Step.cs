@@ -9,6 +9,9 @@ public sealed partial class Body
     private const float TopSpeed = 500;
 
     private RigidBody? solved;
+
+    /// <summary>The solver's entry while the body is disabled, kept for its return.</summary>
+    private RigidBody? setAside;
     private bool isStirred;
     private bool wasStirred;
 

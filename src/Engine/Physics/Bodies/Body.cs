@@ -134,17 +134,25 @@ public sealed partial class Body : Component
 
     protected internal override void OnEnable()
     {
-        solved = Simulation.Add(this);
+        solved = Simulation.Add(this, setAside);
+        setAside = null;
         Rejoin();
     }
 
     protected internal override void OnDisable()
     {
         Simulation.Remove(this);
-        solved = null;
+        (setAside, solved) = (solved, null);
         Halt();
         if (Object.IsActive)
             RewireColliders();
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (setAside is not null)
+            Simulation.Forget(setAside);
+        setAside = null;
     }
 
     protected internal override void OnReparented() => Simulation.NoteNestingChanged();

@@ -3,7 +3,13 @@ namespace Brightport.Engine.Physics;
 /// <summary>A running collider as the simulation last saw it. Changes are noted at once and taken in when needed.</summary>
 internal sealed class Placement(Collider collider)
 {
-    private static readonly List<int> FoundTriangles = [];
+    /// <summary>
+    /// Room for the triangles that a large mover's reach may cover on the densest ground. The lists that gather them
+    /// are made this large at once, so that they do not grow, and leave garbage, in the middle of play.
+    /// </summary>
+    public const int PartsRoom = 4096;
+
+    private static readonly List<int> FoundTriangles = new(PartsRoom);
     private static uint lastSerial;
 
     public Convex Shape;

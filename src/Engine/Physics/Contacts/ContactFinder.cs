@@ -6,7 +6,7 @@ namespace Brightport.Engine.Physics;
 internal sealed class ContactFinder(PatchSet patches, ColliderSpace space)
 {
     private readonly List<Placement> neighbours = [];
-    private readonly List<Convex> parts = [];
+    private readonly List<Convex> parts = new(Placement.PartsRoom);
     private readonly ScenerySweep sweep = new(patches);
 
     /// <summary>Wakes the bodies whose support went away, and those that something was put or moved into.</summary>

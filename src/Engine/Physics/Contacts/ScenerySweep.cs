@@ -6,7 +6,7 @@ namespace Brightport.Engine.Physics;
 /// </summary>
 internal sealed class ScenerySweep(PatchSet patches)
 {
-    private readonly List<(Placement Other, Convex Part, float Distance)> ahead = [];
+    private readonly List<(Placement Other, Convex Part, float Distance)> ahead = new(Placement.PartsRoom);
     private Placement mover = null!;
     private Vector3 travel;
 

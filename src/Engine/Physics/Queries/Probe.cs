@@ -12,7 +12,7 @@ public static partial class Probe
 
     // Scratch lists, emptied after each use so that they keep no collider, and so no scene, alive.
     private static readonly List<Placement> Candidates = [];
-    private static readonly List<Convex> Parts = [];
+    private static readonly List<Convex> Parts = new(Placement.PartsRoom);
     private static readonly List<Hit> Hits = [];
 
     /// <summary>The nearest hit of a ray.</summary>

@@ -5,7 +5,7 @@ internal sealed class TriggerReports(ColliderSpace space)
 {
     private readonly KeyedList<(int, int, int, int), Overlap> overlaps = new();
     private readonly List<Placement> neighbours = [];
-    private readonly List<Convex> parts = [];
+    private readonly List<Convex> parts = new(Placement.PartsRoom);
 
     public void Gather()
     {

@@ -142,7 +142,8 @@ public class HitEntity : Component
         Dead = true;
         EntityManager.Instance.OnDeath(this);
         DiedEvent?.Invoke();
-        GameEventManager.Instance.Event.NpcKilledEvent(Object.Position, Faction, this, LastHitOwner);
+        // A scene without quests and achievements, such as the first start's street, has nobody to tell.
+        Sole<GameEventManager>.Current?.Event.NpcKilledEvent(Object.Position, Faction, this, LastHitOwner);
     }
 
     private protected void ComeAlive(bool setUpHealth)

@@ -41,9 +41,10 @@ public sealed partial class Player
 
     public override void Resurrect()
     {
+        var wasDead = Dead;
         base.Resurrect();
         ReviveBody();
-        ReviveMotion();
+        ReviveMotion(wasDead);
         ReviveView();
         Sole<TrafficManager>.Current?.ResetTransformersSpawnTime();
         if (!IsTransformer)
@@ -92,7 +93,11 @@ public sealed partial class Player
         WeaponController.CheckReloadOnWakeUp();
     }
 
-    private void ReviveMotion()
+    /// <summary>
+    /// A hero healed where he stands keeps the water he is in: no volume reports itself again to a sensor that is
+    /// already inside it, so forgetting it would leave him walking on the bottom.
+    /// </summary>
+    private void ReviveMotion(bool wasDead)
     {
         var motion = AnimController;
         motion.MainAnimator.Enabled = true;
@@ -102,7 +107,8 @@ public sealed partial class Player
         motion.Reset();
         motion.ClimbEnd();
         ResetMoveState();
-        Surface.Reset();
+        if (wasDead)
+            Surface.Reset();
         motion.ResetCollisionNormal();
     }
 

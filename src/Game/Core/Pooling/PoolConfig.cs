@@ -17,7 +17,18 @@ public sealed class PoolConfig
     /// <summary>The holder of the vacant instances.</summary>
     public SceneObject Wrapper { get; }
 
-    public int ItemsInUse { get; internal set; }
+    public int ItemsInUse
+    {
+        get;
+        internal set
+        {
+            field = value;
+            MostInUse = Math.Max(MostInUse, value);
+        }
+    }
+
+    /// <summary>The most instances handed out at once, counting those that went out and came back within one frame.</summary>
+    public int MostInUse { get; private set; }
 
     /// <summary>The last one is handed out next.</summary>
     internal List<SceneObject> VacantObjects { get; } = [];

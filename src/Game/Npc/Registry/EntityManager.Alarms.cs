@@ -33,13 +33,20 @@ public sealed partial class EntityManager
         }
     }
 
-    public BaseStatusNPC[] FindAllClosestNPCs(Vector3 position, float radius, bool onPlayerSignlineOnly) =>
+    /// <summary>With the sight test, none in a scene without a hero, such as the first start's street: nobody sees them.</summary>
+    public BaseStatusNPC[] FindAllClosestNPCs(Vector3 position, float radius, bool onPlayerSignlineOnly)
+    {
+        var sight = onPlayerSignlineOnly ? Sole<PlayerManager>.Found : null;
+        if (onPlayerSignlineOnly && sight is null)
+            return [];
+        return
         [
             .. enemies
                 .OfType<BaseStatusNPC>()
                 .Where(npc => npc.Faction != Faction.Player && IsNear(npc, position, radius))
-                .Where(npc => !onPlayerSignlineOnly || PlayerManager.Instance.OnPlayerSignline(npc, radius)),
+                .Where(npc => sight is null || sight.OnPlayerSignline(npc, radius)),
         ];
+    }
 
     private void NoteAlarm(HitEntity disturber)
     {

@@ -87,8 +87,11 @@ public class BaseStatusNPC : HitEntity, IInitable, IContactListener
 
     protected virtual void DropPickup()
     {
+        // Loot is for the hero: a street without one, such as the first start's, is left none.
+        if (Sole<PlayerManager>.Found is not { } hub)
+            return;
         var place = Object.Position + Object.Right;
-        var heroHealth = PlayerManager.Instance.Player.Health;
+        var heroHealth = hub.Player.Health;
         if (heroHealth.Current <= heroHealth.Max * MinPlayerHealthProcentForHealthPack)
             PickUpManager.Instance.GenerateHealthPackOnPoint(place, PickUpManager.HealthPackType.Random);
         else if (CanDropEnergy)

@@ -100,10 +100,7 @@ public partial class Autopilot
             wheel.MotorTorque = Clock.Delta * throttle * EngineTorque / wheels.Length;
     }
 
-    /// <summary>
-    /// Turns the body, the other way when reversing, and sets the wheels' angle, which narrows with speed. The wheels
-    /// go no further than the vehicle's own lock: turned beyond it, a car that has run into a wall cannot back away.
-    /// </summary>
+    /// <summary>Turns the body, the other way when reversing, and sets the wheels' angle, which narrows with speed.</summary>
     private void SteeringFixedUpdate(float steer)
     {
         Root.AddLocalTorque(

@@ -45,6 +45,16 @@ public sealed partial class DummyDriver : Component
             Utils.CopyTransforms(ideal, model);
     }
 
+    /// <summary>Of a template: makes its own pool and those of the parts that it fits at each seating.</summary>
+    public void PrepareParts()
+    {
+        Pool.InitPoolingPrefab(this);
+        if (!DriverModel.Exists())
+            return;
+        Pool.InitPoolingPrefab(DriverModel);
+        Pool.InitPoolingPrefab(DriverVehStatusPrefab);
+    }
+
     public void InitDriver(DrivableVehicle drivableVehicle)
     {
         if (!DriverModel.Exists())

@@ -5,16 +5,13 @@ public sealed class SteeringWheels : Component
     /// <summary>On a two-wheeler the first is the front wheel.</summary>
     public Wheel[] Wheels = [];
 
-    /// <summary>In degrees. Beyond it the nose moves mostly sideways, and cannot back away from what it ran into.</summary>
-    public float FullLock = 36;
-
     /// <summary>
     /// Turns the inner wheel further than the outer, so that both roll round one point. At a sharp lock, parallel
     /// wheels fight each other until the car cannot move. The axles are taken to lie evenly about the origin.
     /// </summary>
     public void Turn(float degrees)
     {
-        var (sine, cosine) = MathF.SinCos(Scalar.Clamp(degrees, -FullLock, FullLock) * Scalar.DegreesToRadians);
+        var (sine, cosine) = MathF.SinCos(degrees * Scalar.DegreesToRadians);
         foreach (var wheel in Wheels)
         {
             var place = Object.PointToLocal(wheel.Object.Position);

@@ -36,9 +36,13 @@ public sealed class PrefabDistribution(params IEnumerable<PrefabDistribution.Cha
         return this;
     }
 
+    /// <summary>Every spawn draws, so the weights are summed without an enumerator to throw away.</summary>
     public SceneObject GetRandomPrefab()
     {
-        var draw = Dice.Range(0, Chances.Sum(chance => chance.Percent));
+        var total = 0d;
+        foreach (var chance in Chances)
+            total += chance.Percent;
+        var draw = Dice.Range(0, (float)total);
         foreach (var (template, percent) in Chances)
         {
             if (draw < percent)

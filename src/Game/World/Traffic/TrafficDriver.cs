@@ -48,7 +48,11 @@ public sealed partial class TrafficDriver : Component, IStayListener
     private DrivableVehicle? lastVehicle;
     private SceneObject? pseudoObsacleObject;
 
-    public TrafficDriver() => slowUpdateProc = new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod);
+    private readonly StartSpeedWatch startSpeed;
+    private Routine? startSpeedRoutine;
+
+    public TrafficDriver() =>
+        (slowUpdateProc, startSpeed) = (new SlowUpdateProc(SlowUpdate, SlowUpdatePeriod), new StartSpeedWatch(this));
 
     public static int PseudoObstacleLayerNumber { get; private set; } = -1;
 
@@ -61,6 +65,12 @@ public sealed partial class TrafficDriver : Component, IStayListener
 
     private VehicleSpecific Specific => drivableVehicle.VehicleSpecificPrefab;
 
+    /// <summary>
+    /// In metres a second. Until a new car has found its speed, its lookout reaches as far as this speed needs, so that
+    /// it sees what it would be launched into.
+    /// </summary>
+    private float LaunchSpeed => cruiseVel / Utils.MsecToKmh;
+
     public void Init(Body rootBody, SceneObject initialPoint, RoadPoint fromPoint, RoadPoint toPoint, int line)
     {
         (RootBody, InitialPoint, this.fromPoint, this.toPoint, this.line) = (
@@ -72,6 +82,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
         );
         (IsControlled, initPoint, initTime, blockedUntil) = (true, fromPoint.Point, Clock.Time, 0);
         (lastVehicle, pseudoObsacleObject, klaxonTimeout) = (null, null, KlaxonTimeoutMin);
+        ForgetCarsAhead();
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
         trigger = Require<BoxCollider>();
         trigger.Centre = trigger.Size with { X = 0 } * TriggerOffsetShare;
@@ -82,7 +93,8 @@ public sealed partial class TrafficDriver : Component, IStayListener
             drivableVehicle.MaxSpeed * Dice.Range(LeastCruisePercent, CruisePercentEnd) / 100,
             SpeedLimit
         );
-        StartRoutine(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
+        FitTriggerToSpeed(LaunchSpeed);
+        CalculateSpeedForwardVehicles(CalculateStartSpeedTime);
         if (EngineAudioSource.Exists() && Specific is CarSpecific { EngineSounds: [var idle, ..] })
         {
             EngineAudioSource.Clip = idle;
@@ -95,6 +107,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
         EngineAudioSource?.Stop();
         EngineAudioSource?.Clip = null;
         (IsControlled, RootBody, InitialPoint) = (false, null, null);
+        ForgetCarsAhead();
     }
 
     /// <summary>Stops driving and holds the car.</summary>
@@ -118,6 +131,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
         if (!IsControlled || PseudoDynamicObject.IsStanding(other))
             return;
         blockedUntil = Clock.Time + StayTimeout;
+        NoteCarAhead(other);
         if (!calculateStartSpeed)
             return;
         lastVehicle = other.Object.GetAbove<DrivableVehicle>();
@@ -145,24 +159,27 @@ public sealed partial class TrafficDriver : Component, IStayListener
     }
 
     /// <summary>A new car joins the flow: it matches the car ahead, waits at a red light, or else sets off at cruise speed.</summary>
-    private IEnumerator<Wait> CalculateSpeedForwardVehicles(float calculateTime)
+    /// <remarks>The routine and its body are kept with the driver, since a pooled car starts again and again.</remarks>
+    private void CalculateSpeedForwardVehicles(float calculateTime)
     {
-        calculateStartSpeed = true;
-        for (var left = calculateTime; IsControlled; left -= Clock.Delta)
-        {
-            if (VelocityOfWhatIsAhead() is { } velocity)
-            {
-                RootBody?.Velocity = velocity;
-                break;
-            }
-            if (left <= 0)
-            {
-                RootBody?.Velocity = (target - startLine).Normalized * cruiseVel / Utils.MsecToKmh;
-                break;
-            }
-            yield return Wait.EndOfFrame;
-        }
-        calculateStartSpeed = false;
+        startSpeed.Seconds = calculateTime;
+        if (startSpeedRoutine is null)
+            startSpeedRoutine = StartRoutine(startSpeed);
+        else
+            startSpeedRoutine.Restart();
+    }
+
+    /// <summary>True when the start speed is set: from the car ahead or an obstacle, or at cruise speed once no time is left.</summary>
+    private bool TrySetStartSpeed(float left)
+    {
+        if (VelocityOfWhatIsAhead() is { } velocity)
+            RootBody?.Velocity = velocity;
+        else if (left > 0)
+            return false;
+        // Nothing is launched into what stands in its lookout: it sets off as the road clears.
+        else if (!RoadBlocked)
+            RootBody?.Velocity = (target - startLine).Normalized * LaunchSpeed;
+        return true;
     }
 
     private Vector3? VelocityOfWhatIsAhead()
@@ -174,12 +191,16 @@ public sealed partial class TrafficDriver : Component, IStayListener
 
     private void SlowUpdate()
     {
-        FitTriggerToSpeed(MathF.Abs(speed));
+        FitTriggerToSpeed(calculateStartSpeed ? LaunchSpeed : MathF.Abs(speed));
+        WatchForDeadlock();
         var position = drivableVehicle.Object.Position;
         var sectors = SectorManager.Instance;
         var isNeeded =
-            sectors.IsInActiveSector(position)
-            || (Clock.Time - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint));
+            !HasWaitedOutDeadlock
+            && (
+                sectors.IsInActiveSector(position)
+                || (Clock.Time - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint))
+            );
         if (!isNeeded && !CameraManager.Instance.IsInCameraFrustrum(position))
             DestroyVehicle();
     }

@@ -112,6 +112,25 @@ public sealed partial class TrafficManager
             && HasRoomForTransformers;
     }
 
+    /// <summary>
+    /// The pools of the everyday traffic are made at the start, as those of the pedestrians are: each car, its
+    /// driver and the figures that may sit at its wheel. So a calm street makes nothing new when a car first comes.
+    /// </summary>
+    private void PrepareCivilianTraffic()
+    {
+        // A street without everyday traffic has neither list.
+        if (m_CitizenSpawnVehicles is not { } civilians || VehicleDriversWeight is not { } drivers)
+            return;
+        var pool = PoolManager.Instance;
+        pool.InitPoolingPrefab(civilians.m_AutoPilotPrefab);
+        foreach (var car in civilians.m_VehicleList.m_Details)
+        {
+            pool.InitPoolingPrefab(car);
+            foreach (var figure in drivers.DriversOf(car))
+                figure.PrepareParts();
+        }
+    }
+
     private int SpawnVehicleAtPoint(RoadPoint point)
     {
         if (point.RoadLinks.Length == 0)

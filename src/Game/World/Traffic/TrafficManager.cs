@@ -74,6 +74,7 @@ public sealed partial class TrafficManager : Component
         roads.Install(SerializedMapForVehicle, nameof(SerializedMapForVehicle));
         sidewalks.Install(SerializedMapForPedestrian, nameof(SerializedMapForPedestrian));
         InitDistribution();
+        PrepareCivilianTraffic();
         deffTransformerSpawnTime = TransformerSpawnCooldown;
         TransformersMaxCount = TransformersMaxCountOnHighLevel;
         slowUpdateProc = new SlowUpdateProc(SlowUpdate, SpawnPeriod);

@@ -5,7 +5,8 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// A hero out of breath goes off the Harbour Bridge into the channel, swims into the corner of a pier and then into
-/// the side of a slipway, and each time swims free along it; then he climbs out up the slipway.
+/// the side of a slipway, and each time swims free along it; he heals himself and swims on; then he climbs out up the
+/// slipway.
 /// </summary>
 public sealed class CanalPinned : GameScenario
 {
@@ -34,6 +35,7 @@ public sealed class CanalPinned : GameScenario
         GoOffTheBridge();
         PinnedAtThePier();
         PinnedAtTheSlipway();
+        RecoversAfloat();
         ClimbOut();
     }
 
@@ -68,6 +70,20 @@ public sealed class CanalPinned : GameScenario
         Shot("slipway-side");
         SwimsFree("the slipway's side", Key.A, Key.D);
         Expect(Stamina <= 0, "his breath not to come back while he swims");
+    }
+
+    /// <summary>Healing himself in the water keeps him swimming at the surface, where he can be seen and swim on.</summary>
+    private void RecoversAfloat()
+    {
+        Tap(Key.H);
+        Run(2);
+        Expect(
+            Hero.IsSwiming && HeroPosition.Y > Coast.SeaLevel - 2,
+            $"him to swim on after healing, but he is at {HeroPosition} in state " + Hero.AnimController.CurAnimState
+        );
+        Shot("healed");
+        LookAlong(Seaward.At(0).Yaw);
+        SwimsFree("the channel after healing", Key.W);
     }
 
     /// <summary>Each key in turn, and then a swim straight away from the view he pressed along, takes him clear.</summary>

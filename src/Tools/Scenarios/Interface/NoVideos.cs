@@ -37,6 +37,10 @@ internal sealed class NoVideos : GameScenario
         Answer(Key.N);
         Expect(!Sees("Take some free gems?") && !GameplayUtils.OnPause, "the offer to go");
         Expect(PlayerInfoManager.Gems == gems, "no gems for a refusal");
+        Expect(
+            KeysShownIn("Purse") == "O",
+            $"the greyed-out gems offer to show no key, but \"{KeysShownIn("Purse")}\""
+        );
     }
 
     private void AskTheGiftsPage()

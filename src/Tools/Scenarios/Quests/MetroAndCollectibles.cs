@@ -116,10 +116,19 @@ public sealed class MetroAndCollectibles : QuestScenario
         RunUntil(() => !LanternIsAt(place), 5, $"the lantern at {place} to be taken");
     }
 
-    /// <summary>→ chooses the station after the one he is at, and ← the one before the chosen.</summary>
+    /// <summary>
+    /// → chooses the station after the one he is at, and ← the one before the chosen. Until one is chosen, "Ride" is
+    /// greyed out and shows no key.
+    /// </summary>
     private void ChooseByKeys()
     {
-        ExpectKeysShown(("StationBefore", "←"), ("Ride", "Enter"), ("StationAfter", "→"));
+        ExpectKeysShown(("StationBefore", "←"), ("StationAfter", "→"));
+        Expect(
+            Subway.TerminusMetro is null && KeyShownOn("Ride") is null,
+            "Ride to show no key before a station is chosen"
+        );
+        Tap(Key.Enter);
+        Expect(Subway.InMetro, "Enter to do nothing before a station is chosen");
         var stations = Subway.Metros.ToList();
         var next = stations[(stations.IndexOf(Station("Old Town")) + 1) % stations.Count];
         Tap(Key.Right);
@@ -127,6 +136,7 @@ public sealed class MetroAndCollectibles : QuestScenario
             Subway.TerminusMetro == next && next.MetroMark.DrawedIcon!.Color == ChosenColour,
             "→ to choose the next"
         );
+        ExpectKeysShown(("Ride", "Enter"));
         Tap(Key.Left);
         Expect(
             Subway.TerminusMetro == Station("Old Town") && Subway.InMetro,

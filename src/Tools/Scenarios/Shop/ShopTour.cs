@@ -60,6 +60,21 @@ public sealed class ShopTour : GameScenario
         Expect(KeysShownIn("Categories") == "↑", "↑ alone beside the last");
         Tap(Key.Up);
         Expect(shop.ActiveCategory == departments[^2], "↑ to open the one before");
+        StepToTheLastCard(departments.MaxBy(department => department.Container.GetAllBelow<ShopItem>().Count)!);
+    }
+
+    /// <summary>→ along the longest department, whose last cards lie below the view, scrolls to each card chosen.</summary>
+    private void StepToTheLastCard(ShopCategory department)
+    {
+        Click(department.Require<Box>());
+        var cards = department.Container.GetAllBelow<ShopItem>();
+        foreach (var _ in cards)
+            Tap(Key.Right);
+        Run(0.3f);
+        Expect(
+            ShopManager.Instance.CurrentItem == cards[^1] && ScreenReader.IsReachable(cards[^1].Require<Box>()),
+            $"→ to scroll the view to the last of {cards.Count} cards"
+        );
     }
 
     private void Inspect(int id)

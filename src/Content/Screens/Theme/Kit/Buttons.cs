@@ -107,18 +107,16 @@ public static class Buttons
 
     /// <summary>Shows, on the control's lower edge, the key that also works it. It does not bind the key.</summary>
     public static T ShowingKey<T>(this T control, Key key)
-        where T : Control
-    {
-        control.AddKeyCap(key).At(Anchor.Bottom, 0, -KeyCapSide * 0.6f);
-        return control;
-    }
+        where T : Control =>
+        control.HidingWhileUnusable(control.AddKeyCap(key).At(Anchor.Bottom, 0, -KeyCapSide * 0.6f));
 
     /// <summary>Shows the key under a small round control, a little below its edge.</summary>
     public static T ShowingSmallKey<T>(this T control, Key key, float drop = 24)
         where T : Control
     {
-        control.AddKeyCap(key).At(Anchor.Bottom, 0, -drop).Object.LocalScale = new(SmallKeyScale);
-        return control;
+        var cap = control.AddKeyCap(key).At(Anchor.Bottom, 0, -drop);
+        cap.Object.LocalScale = new(SmallKeyScale);
+        return control.HidingWhileUnusable(cap);
     }
 
     /// <summary>
@@ -134,6 +132,7 @@ public static class Buttons
             return button;
         }
         var cap = face.AddKeyCap(key).At(Anchor.Right, -Padding, Skins.LipHeight / 2);
+        button.HidingWhileUnusable(cap);
         if (face.Object.Find("Text")?.Get<Box>() is { } text)
         {
             var room = cap.Box.Size.X + 8;
@@ -143,6 +142,13 @@ public static class Buttons
             );
         }
         return button;
+    }
+
+    private static T HidingWhileUnusable<T>(this T control, Image cap)
+        where T : Control
+    {
+        control.Object.Add(new KeyCapShown { Control = control, Cap = cap.Object });
+        return control;
     }
 
     /// <summary>What the key's cap reads.</summary>

@@ -44,18 +44,11 @@ public static class Roles
     /// </summary>
     public static Button OnKeyWhileChosen(this Button button, Key key, Func<bool> isChosen)
     {
-        var face = button.Face!.Object;
-        var cap = face.Find("Text") is null
-            ? button.ShowingSmallKey(key).Object.Find("Key")!
-            : button.ShowingKeyAtEnd(key).Face!.Object.Find("Key")!;
-        return button.With(
-            new ChosenKey
-            {
-                Key = key,
-                IsChosen = isChosen,
-                Cap = cap,
-            }
-        );
+        var shown = button.Face!.Object.Find("Text") is null
+            ? button.ShowingSmallKey(key)
+            : button.ShowingKeyAtEnd(key);
+        shown.Require<KeyCapShown>().Works = isChosen;
+        return button.With(new ChosenKey { Key = key, IsChosen = isChosen });
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Brightport.Content.Screens;
 /// <summary>
 /// Two keys step the choice along a list that is shown: each clicks the entry before or after the chosen one, as the
 /// pointer would, and those two entries show them. The entries are the usable buttons below that lie on no other, in
-/// their order.
+/// their order. A list that scrolls scrolls to the entry chosen.
 /// </summary>
 public sealed class StepKeys : DesktopBinding
 {
@@ -32,7 +32,10 @@ public sealed class StepKeys : DesktopBinding
             .ToList();
         var chosen = entries.FindIndex(entry => entry.Object == Chosen());
         if (IsReachable && Step(entries, chosen) is { } next)
+        {
             Click(entries[next]);
+            entries[next].Object.GetAbove<ScrollList>()?.Reveal(entries[next].Require<Box>());
+        }
         chosen = entries.FindIndex(entry => entry.Object == Chosen());
         for (var index = 0; index < entries.Count; index++)
             Show(
