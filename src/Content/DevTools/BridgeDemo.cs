@@ -1,5 +1,6 @@
 using Brightport.Content.Scenes;
 using Brightport.Content.Screens;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 
@@ -23,12 +24,14 @@ public static class BridgeDemo
         menu.At(Anchor.Centre, 0, 40);
         var counter = screen.AddText("Goodnum", "0", 48).Bolded().Wide(400).At(Anchor.Top, 0, -60);
         var demo = screen.Object.Add(new Demo { Menu = menu.Object, Goodnum = counter });
-        foreach (var (name, run) in demo.Requests)
-            menu.AddButton(name, name).Sized(CellWidth, CellHeight).Does(run);
+        // More requests than digits, so the letters from A take them in the order on screen.
+        foreach (var (index, (name, run)) in demo.Requests.Index())
+            menu.AddButton(name, name).Sized(CellWidth, CellHeight).Does(run).OnKeyAtEnd(Key.A + index);
         menu.High(MathF.Ceiling((float)demo.Requests.Length / Columns) * (CellHeight + Theme.Gap));
         screen
             .AddButton("BackToMenu", ("Back to menu", "返回主菜单"), Tone.Danger)
             .At(Anchor.Bottom, 0, 60)
+            .ShowingKeyAtEnd(Key.Escape)
             .AnswersBack()
             .Does(() => Stage.Load(MenuScene.Name));
     }

@@ -4,6 +4,7 @@ using Brightport.Content.Screens;
 using Brightport.Content.Traffic;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
@@ -55,8 +56,10 @@ public static class DemoScenes
         var (dialog, main) = (scene.Canvas().AddDialog("Demos", title), scene.Switcher().FirstOpen!);
         foreach (var demo in All)
             dialog.Body.AddButton(demo.Name, demo.Title).Does(() => Stage.Load(demo.Name));
+        dialog.Body.NumberChoices();
         dialog.AddClose().Opens(scene.Switcher(), main);
         main.AddButton("OpenDemos", title, icon: Icons.Wrench)
+            .OnKeyAtEnd(Key.D)
             .Sized(380, 80)
             .At(Anchor.TopRight, -Theme.Margin, -130)
             .Opens(scene.Switcher(), dialog.Panel.Hidden());

@@ -27,7 +27,9 @@ public static class TrafficScene
             RoadLineSize = RoadClass.LaneWidth,
             OffsetFromCrossRoadPoint = LaneMap.CrossroadsOffset,
             SideWalkLineSize = PavementMap.StripWidth,
-            CollisionDetectionLayes = Layers.Movers,
+            // A lookout holds the road that its car covers in the next second or so: a car set down there, from
+            // rest, would be run into.
+            CollisionDetectionLayes = Layers.Movers | LayerMask.Of(Layers.TrafficSensor),
         };
 
     public static void AddManager(Scene scene) => AddManager(scene, startDelay: null);

@@ -30,7 +30,8 @@ public static class VehicleScene
             Captions.Define(design.Name, design.Title);
         AddCarPanel(scene);
 
-        // One button serves every kind of vehicle, so it stands beside their panels.
+        // One button serves every kind of vehicle, so it stands beside their panels, clear of the widest row: the
+        // helicopter's, and a mech's while it turns on the spot.
         var hub = scene.Require<PlayerInteractionsManager>();
         hub.GetInSprites = new()
         {
@@ -44,7 +45,7 @@ public static class VehicleScene
         hub.GetOutVehicleButton = scene
             .Require<ControlsPanelManager>()
             .AddClickPrompt("GetOut", Icons.Walk, ("Get out", "下车"), Key.F)
-            .At(Anchor.Bottom, 330, 14)
+            .At(Anchor.Bottom, 380, 14)
             .Hidden()
             .Does(() => hub.GetOutFromVehicle());
         MachinePanels.AddTo(scene);

@@ -6,17 +6,20 @@ public sealed class CourtyardTests
 {
     private const float Cell = 0.5f;
 
-    /// <summary>A walker's width: a gap narrower than this between two houses is no way through.</summary>
-    private const float Shoulders = 0.6f;
+    /// <summary>
+    /// Half the width of a way through that a player sees as one: the slit left where two houses' corners nearly
+    /// meet is none.
+    /// </summary>
+    private const float Shoulders = 1;
 
     private static CityPlan Plan => CityPlan.Brightport;
 
     [Fact]
-    public void Every_courtyard_behind_a_second_ring_of_houses_can_be_walked_into_from_the_street()
+    public void Every_courtyard_and_back_alley_behind_a_terrace_can_be_walked_into_from_the_street()
     {
-        var inner = Plan.Lots.Where(lot => !lot.IsOnStreet).ToList();
-        Assert.NotEmpty(inner);
-        var shut = inner
+        var terraced = Plan.Lots.Where(lot => Zoning.At(lot.Plot.Centre) is { HasPassages: true }).ToList();
+        Assert.Contains(terraced, lot => !lot.IsOnStreet);
+        var shut = terraced
             .Select(lot => lot.Plot.Centre - lot.Plot.Forward * (lot.Plot.Size.Y / 2 + 1.5f))
             .Where(yard => !Plan.Lots.Any(lot => lot.Plot.Grown(Shoulders).Contains(yard)))
             .Where(yard => !ReachesAStreet(yard))

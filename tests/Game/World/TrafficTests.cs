@@ -104,7 +104,50 @@ public sealed class TrafficTests : StreetTest
     }
 
     [Fact]
-    public void Street_furniture_standing_at_the_start_of_every_lane_keeps_cars_off_the_roads()
+    public void A_new_car_is_not_launched_into_what_stands_ahead_and_sets_off_as_the_road_clears()
+    {
+        var car = SpawnOneCar();
+        var spot = car.Object.Position;
+        var block = AddBlock(spot + car.Object.Forward * 6.5f, new(2), Layers.SmallDynamic);
+        block.Require<Collider>().IsTrigger = true;
+        RunSeconds(1.5f);
+        AssertNear(spot, car.Object.Position, 0.5f);
+
+        block.Destroy();
+        RunUntil(() => car.ForwardSpeed > 2, 5);
+    }
+
+    /// <summary>Behind the camera nobody sees one of them go; in front of it they go on waiting.</summary>
+    [Theory]
+    [InlineData(-30, 1)]
+    [InlineData(30, 2)]
+    public void Two_drivers_who_wait_nose_to_nose_are_parted_once_nobody_sees_them(float ahead, int left)
+    {
+        Traffic.MaxCountVehicles = 2;
+        RunUntil(() => Traffic.SpawnedVehicles.Count == 2);
+        Traffic.MaxCountVehicles = 0;
+        RunSeconds(2);
+        var (spot, cars) = (Hero.Object.Position + Vector3.Forward * ahead, Traffic.SpawnedVehicles.ToArray());
+        for (var i = 0; i < 2; i++)
+        {
+            cars[i].Object.SetPose(spot + Vector3.Right * (i * 7 - 3.5f), Quaternion.FromAngles(0, 90 + i * 180, 0));
+            cars[i].MainRigidbody.Velocity = Vector3.Zero;
+        }
+        RunSeconds(3);
+        Assert.All(cars, car => Assert.InRange(car.ForwardSpeed, -0.5f, 0.5f));
+
+        RunSeconds(TrafficDriver.DeadlockTimeout + 1);
+        Assert.Equal(left, cars.Count(car => car.IsRunning));
+        if (left == 1)
+            RunUntil(() => cars.Single(car => car.IsRunning).ForwardSpeed > 1, 5);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Street_furniture_or_a_drivers_lookout_at_the_start_of_every_lane_keeps_cars_off_the_roads(
+        bool isLookout
+    )
     {
         var (lamps, lamp) = (SceneObject.Create("Lamps"), StreetFurniture.Template(FurnitureKind.StreetLamp));
         foreach (
@@ -116,7 +159,7 @@ public sealed class TrafficTests : StreetTest
                 for (var line = 1; line <= from.LineCount; line++)
                 {
                     Traffic.CalcTargetPoint(from, link.Link, line, out var start, out _);
-                    lamps.AddChild(lamp.CopyAsTemplate()).Position = start;
+                    lamps.AddChild(isLookout ? Lookout() : lamp.CopyAsTemplate()).Position = start;
                 }
             }
         }
@@ -126,5 +169,12 @@ public sealed class TrafficTests : StreetTest
 
         lamps.Destroy();
         RunUntil(() => Traffic.SpawnedVehicles.Count == 1, 2);
+
+        static SceneObject Lookout()
+        {
+            var lookout = AddBlock(Vector3.Zero, new(1.6f, 1.4f, 6), Layers.TrafficSensor);
+            lookout.Require<Collider>().IsTrigger = true;
+            return lookout;
+        }
     }
 }

@@ -36,13 +36,5 @@ public sealed class CollisionMesh : Asset
     /// <summary>A point inside the hull, from which the <see cref="Corners"/> are measured.</summary>
     internal Vector3 Middle { get; }
     internal Vector3[] Corners { get; }
-    internal BoundsTree<int> Tree => field ??= BuildTree();
-
-    private BoundsTree<int> BuildTree()
-    {
-        var tree = new BoundsTree<int>();
-        for (var i = 0; i < Triangles.Length; i++)
-            tree.Add(i, Triangles[i].Bounds);
-        return tree;
-    }
+    internal TriangleTree Tree => field ??= new TriangleTree(Triangles);
 }

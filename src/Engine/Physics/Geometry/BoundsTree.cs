@@ -28,17 +28,14 @@ internal sealed class BoundsTree<T>
 
     public void Remove(Leaf leaf) => tree.RemoveProxy(leaf);
 
-    public void FindIn(Bounds region, List<T> into) => Find(new Region(region), into);
+    public void FindIn(Bounds region, List<T> into) => Find(new RegionQuery(region), into);
 
     /// <summary>The length counts in multiples of the direction.</summary>
     public void FindAlong(Vector3 origin, Vector3 direction, float length, float radius, List<T> into) =>
-        Find(
-            new Line(origin + new Vector3(radius), origin - new Vector3(radius), Casts.Inverse(direction), length),
-            into
-        );
+        Find(LineQuery.Along(origin, direction, length, radius), into);
 
-    private void Find<TTest>(TTest test, List<T> into)
-        where TTest : struct, ITest
+    private void Find<TQuery>(TQuery test, List<T> into)
+        where TQuery : struct, IBoxQuery
     {
         if (tree.Root == DynamicTree.NullNode)
             return;
@@ -58,25 +55,6 @@ internal sealed class BoundsTree<T>
                 Array.Resize(ref pending, pending.Length * 2);
             pending[count++] = node.Left;
             pending[count++] = node.Right;
-        }
-    }
-
-    private interface ITest
-    {
-        bool Touches(Vector3 min, Vector3 max);
-    }
-
-    private readonly record struct Region(Bounds Bounds) : ITest
-    {
-        public bool Touches(Vector3 min, Vector3 max) => Bounds.Overlaps(new Bounds(min, max));
-    }
-
-    private readonly record struct Line(Vector3 High, Vector3 Low, Vector3 Inverse, float Length) : ITest
-    {
-        public bool Touches(Vector3 min, Vector3 max)
-        {
-            var (enter, leave) = Casts.Slabs(min - High, max - Low, Inverse);
-            return float.MaxNative(0, Casts.Largest(enter)) <= float.MinNative(Length, Casts.Smallest(leave));
         }
     }
 

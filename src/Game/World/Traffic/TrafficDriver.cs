@@ -65,6 +65,12 @@ public sealed partial class TrafficDriver : Component, IStayListener
 
     private VehicleSpecific Specific => drivableVehicle.VehicleSpecificPrefab;
 
+    /// <summary>
+    /// In metres a second. Until a new car has found its speed, its lookout reaches as far as this speed needs, so that
+    /// it sees what it would be launched into.
+    /// </summary>
+    private float LaunchSpeed => cruiseVel / Utils.MsecToKmh;
+
     public void Init(Body rootBody, SceneObject initialPoint, RoadPoint fromPoint, RoadPoint toPoint, int line)
     {
         (RootBody, InitialPoint, this.fromPoint, this.toPoint, this.line) = (
@@ -76,6 +82,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
         );
         (IsControlled, initPoint, initTime, blockedUntil) = (true, fromPoint.Point, Clock.Time, 0);
         (lastVehicle, pseudoObsacleObject, klaxonTimeout) = (null, null, KlaxonTimeoutMin);
+        ForgetCarsAhead();
         Object.SetPose(initialPoint.Position, initialPoint.Rotation);
         trigger = Require<BoxCollider>();
         trigger.Centre = trigger.Size with { X = 0 } * TriggerOffsetShare;
@@ -86,6 +93,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
             drivableVehicle.MaxSpeed * Dice.Range(LeastCruisePercent, CruisePercentEnd) / 100,
             SpeedLimit
         );
+        FitTriggerToSpeed(LaunchSpeed);
         CalculateSpeedForwardVehicles(CalculateStartSpeedTime);
         if (EngineAudioSource.Exists() && Specific is CarSpecific { EngineSounds: [var idle, ..] })
         {
@@ -99,6 +107,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
         EngineAudioSource?.Stop();
         EngineAudioSource?.Clip = null;
         (IsControlled, RootBody, InitialPoint) = (false, null, null);
+        ForgetCarsAhead();
     }
 
     /// <summary>Stops driving and holds the car.</summary>
@@ -122,6 +131,7 @@ public sealed partial class TrafficDriver : Component, IStayListener
         if (!IsControlled || PseudoDynamicObject.IsStanding(other))
             return;
         blockedUntil = Clock.Time + StayTimeout;
+        NoteCarAhead(other);
         if (!calculateStartSpeed)
             return;
         lastVehicle = other.Object.GetAbove<DrivableVehicle>();
@@ -164,10 +174,11 @@ public sealed partial class TrafficDriver : Component, IStayListener
     {
         if (VelocityOfWhatIsAhead() is { } velocity)
             RootBody?.Velocity = velocity;
-        else if (left <= 0)
-            RootBody?.Velocity = (target - startLine).Normalized * cruiseVel / Utils.MsecToKmh;
-        else
+        else if (left > 0)
             return false;
+        // Nothing is launched into what stands in its lookout: it sets off as the road clears.
+        else if (!RoadBlocked)
+            RootBody?.Velocity = (target - startLine).Normalized * LaunchSpeed;
         return true;
     }
 
@@ -180,12 +191,16 @@ public sealed partial class TrafficDriver : Component, IStayListener
 
     private void SlowUpdate()
     {
-        FitTriggerToSpeed(MathF.Abs(speed));
+        FitTriggerToSpeed(calculateStartSpeed ? LaunchSpeed : MathF.Abs(speed));
+        WatchForDeadlock();
         var position = drivableVehicle.Object.Position;
         var sectors = SectorManager.Instance;
         var isNeeded =
-            sectors.IsInActiveSector(position)
-            || (Clock.Time - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint));
+            !HasWaitedOutDeadlock
+            && (
+                sectors.IsInActiveSector(position)
+                || (Clock.Time - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint))
+            );
         if (!isNeeded && !CameraManager.Instance.IsInCameraFrustrum(position))
             DestroyVehicle();
     }

@@ -61,8 +61,9 @@ public sealed partial class CameraDemos
         RunUntil(() => !IsShown("showVideo"), 3, "the menu to hide");
         RunUntil(() => IsShown("showVideo"), 3, "the menu to come back");
         ExpectLegible();
+        ExpectKeysShown(("showInsert", "A"), ("showVideo", "C"), ("showInsertCloseSize", "N"), ("BackToMenu", "Esc"));
         Shot("bridge");
-        Click("showVideo");
+        Tap(Key.C);
         ExpectText("No advertising for the time being", 2);
         Expect(Texts.Contains("0"), "no reward counted");
         Click("BackToMenu");

@@ -118,8 +118,10 @@ public sealed partial class CameraDemos : GameScenario
     {
         PerformanceDetecting.IsDetected = true;
         StartAtTheMenu();
-        Click("OpenDemos");
+        ExpectKeysShown(("OpenDemos", "D"));
+        Tap(Key.D);
         Hover(demo);
+        ExpectKeysShown((DemoScenes.Hero, "1"), (BridgeDemo.Name, "6"));
         ExpectLegible();
         Shot("menu");
         Click(demo);

@@ -11,7 +11,7 @@ public sealed partial class ArmyBase : MachineScenario
 {
     public override string Name => "army-base";
 
-    protected override Action[] Runs => [RamASentry, DriveTheTank, FlyTheHelicopter, WalkTheMechs];
+    protected override Action[] Runs => [RamASentry, DriveTheTank, FlyTheHelicopter, WalkTheMechs, SitInTheHelicopter];
 
     /// <summary>Open ground, out of the sentries' sight.</summary>
     private static Vector3 Avenue => At(163, -56);
@@ -66,6 +66,7 @@ public sealed partial class ArmyBase : MachineScenario
         var pad = craft.Object.Position;
         Shot("helicopter");
         GetInto(craft);
+        ExpectCaptionsApart();
         TakeOff(craft, 25);
 
         LookAlong(300, pitch: 25);

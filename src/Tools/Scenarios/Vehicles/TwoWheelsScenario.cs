@@ -107,11 +107,18 @@ public sealed class TwoWheelsScenario : MachineScenario
         RunUntil(() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists(), 20, "him to get up");
     }
 
+    /// <summary>
+    /// He waits by a crossroads of the avenue, which riders from each of its four ways pass, and away from the van
+    /// that his crash left across the avenue. Riders set out beyond the quarter round him, and only some turn his way:
+    /// on some days the first one comes by after more than a minute.
+    /// </summary>
     private void MeetOneInTraffic()
     {
+        PlaceHero(At(171.5f, 20), yaw: 0);
+        Shot("waiting");
         var traffic = TrafficManager.Instance;
         traffic.m_CitizenSpawnVehicles.m_VehicleList.m_Details = [Cycles.MotoCrosser.Vehicle];
-        traffic.MaxCountVehicles = 5;
+        traffic.MaxCountVehicles = 10;
         RunUntil(
             () =>
                 Probe
@@ -120,7 +127,7 @@ public sealed class TwoWheelsScenario : MachineScenario
                         solid.Object.GetAbove<DrivableMotorcycle>()
                             is { DummyDriver.IsSeated: true, ForwardSpeed: > 5, Object.Up.Y: > 0.9f }
                     ),
-            90,
+            150,
             "a motorcycle to ride by"
         );
     }

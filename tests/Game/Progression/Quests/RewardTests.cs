@@ -97,6 +97,28 @@ public sealed class RewardTests : QuestTest
     }
 
     [Fact]
+    public void ATransformersMoneyIsLoggedAsExperienceHisGemsAsGemsAndHisExperienceTwice()
+    {
+        Load();
+        PlayerManager.Instance.Player.IsTransformer = true;
+        var money = PlayerInfoManager.Money;
+
+        new UniversalReward { MoneyReward = 100 }.GiveReward();
+        new UniversalReward { MoneyReward = 5, RewardInGems = true }.GiveReward();
+        RunSeconds(1.5f);
+        Assert.Equal(money + 100, PlayerInfoManager.Money);
+        Assert.Equal(["+100 experience", "+5 Gems"], Feed().Order());
+
+        RunSeconds(InGameLogManager.Instance.MessageLifeTime);
+        new UniversalReward { ExperienceReward = 40 }.GiveReward();
+        RunSeconds(1.5f);
+        Assert.Equal(["+40 experience", "+40 experience"], Feed());
+
+        static string[] Feed() =>
+            [.. InGameLogManager.Instance.InGameLogPanel.GetAllBelow<Label>().Select(label => label.Text)];
+    }
+
+    [Fact]
     public void TheLevelAchievementsExperienceGivesNoExtraLevel()
     {
         Load();

@@ -5,6 +5,9 @@ internal sealed class Surveyor(StreetGraph streets, Terrain terrain, Luck luck)
 {
     private const float Probe = 0.5f;
     private const float PassageWidth = 4;
+
+    /// <summary>Room kept between a way through and the corner of the houses behind, so that it reads as open.</summary>
+    private const float CornerClearance = 1;
     private const float SkylineRadius = 190;
 
     private readonly List<Plot> taken = [.. Sites.All, .. Sites.Promenades];
@@ -68,6 +71,8 @@ internal sealed class Surveyor(StreetGraph streets, Terrain terrain, Luck luck)
         var passageAfter = zoning.HasPassages && count > 2 ? luck.Whole(1, count - 2) : -1;
         var shares = Enumerable.Range(0, count).Select(_ => luck.Between(0.8f, 1.2f)).ToList();
         var built = end - start - zoning.Gap * (count - 1) - (passageAfter < 0 ? 0 : PassageWidth);
+        if (passageAfter >= 0)
+            passageAfter = OpenPassage(passageAfter, frontage, start, built, shares, zoning);
         for (var i = 0; i < count; i++)
         {
             var width = built * shares[i] / shares.Sum();
@@ -84,6 +89,31 @@ internal sealed class Surveyor(StreetGraph streets, Terrain terrain, Luck luck)
                 ShareWall();
             start += width + zoning.Gap + (i == passageAfter ? PassageWidth : 0);
         }
+    }
+
+    /// <summary>
+    /// The way through nearest the chosen one that comes out behind the row in the open, not against the back of a
+    /// house of the side round the corner, which stands as deep as the lots.
+    /// </summary>
+    private static int OpenPassage(
+        int chosen,
+        Frontage frontage,
+        float start,
+        float built,
+        List<float> shares,
+        Zoning zoning
+    )
+    {
+        var ends = new float[shares.Count];
+        var along = start;
+        for (var i = 0; i < shares.Count; i++)
+            ends[i] = along += built * shares[i] / shares.Sum() + zoning.Gap;
+        var clear = zoning.Depth + CornerClearance;
+        var open = Enumerable
+            .Range(0, shares.Count - 1)
+            .Where(i => ends[i] - zoning.Gap >= clear && ends[i] + PassageWidth <= frontage.Length - clear)
+            .ToList();
+        return open.Count == 0 ? chosen : open.MinBy(i => Math.Abs(i - chosen));
     }
 
     private void ShareWall()

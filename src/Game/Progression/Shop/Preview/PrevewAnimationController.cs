@@ -30,5 +30,23 @@ public sealed class PrevewAnimationController : Component
 {
     public const string AnimationStateName = "AnimationType";
 
-    public void SetPreviewAnimation(PreviewAnimType type) => Require<Animator>().SetInt(AnimationStateName, (int)type);
+    private static readonly ParameterId AnimationStateHash = AnimationStateName;
+
+    private Animator animator = null!;
+    private PreviewAnimType currenAnimType;
+
+    /// <summary>Leaves a pose that is already shown alone.</summary>
+    public void SetPreviewAnimation(PreviewAnimType type)
+    {
+        if (type == currenAnimType)
+            return;
+        currenAnimType = type;
+        animator.SetInt(AnimationStateHash, (int)type);
+    }
+
+    protected override void OnCreate()
+    {
+        animator = Require<Animator>();
+        currenAnimType = (PreviewAnimType)animator.GetInt(AnimationStateHash);
+    }
 }

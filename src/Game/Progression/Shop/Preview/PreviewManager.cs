@@ -24,6 +24,9 @@ public sealed partial class PreviewManager : Component
     public DummyPositionToTransform[] DummyPositionsToTransforms = [];
     public ItemPositionToTransform[] ItemPositionsToTransforms = [];
 
+    /// <summary>The pose shown now.</summary>
+    private PreviewAnimType currentPreviewAnim;
+
     public static PreviewManager Instance => Sole<PreviewManager>.Located;
 
     private PreviewStuffHelper Dummy => PreviewDummy.Require<PreviewStuffHelper>();
@@ -46,8 +49,11 @@ public sealed partial class PreviewManager : Component
         AnimateDummy(item);
     }
 
-    public void AnimateDummy(GameItem item) =>
-        PreviewDummy.Require<PrevewAnimationController>().SetPreviewAnimation(item.PreviewVariables.PreviewAnimation);
+    public void AnimateDummy(GameItem item)
+    {
+        currentPreviewAnim = item.PreviewVariables.PreviewAnimation;
+        PreviewDummy.Require<PrevewAnimationController>().SetPreviewAnimation(currentPreviewAnim);
+    }
 
     public void MoveDummyTo(PreviewDummyPositions position, Vector3 offset)
     {
@@ -87,6 +93,7 @@ public sealed partial class PreviewManager : Component
     {
         Sole<PreviewManager>.Replace(this);
         FitDummyTo(StuffManager.Instance.CurrentHelper);
+        ResetPreviewLoadout();
         ShopManager.Instance.ShopOpeningEvent += OnShopOpening;
         ShopManager.Instance.ShopCloseningEvent += OnShopClosed;
         ShopObject.SetActive(false);
