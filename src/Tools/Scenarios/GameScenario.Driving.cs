@@ -33,6 +33,9 @@ public abstract partial class GameScenario
     /// <summary>Long enough to be knocked down on the way and to get up again.</summary>
     private const float OfferSeconds = 20;
 
+    /// <summary>In metres: a car that has pulled up this near his own stands at its door, and may stand in his way.</summary>
+    private const float AlongsideReach = 6;
+
     /// <summary>Walks up to the vehicle and presses the key. Returns as he reaches the door.</summary>
     /// <param name="orWhatIsOffered">At its door he takes whatever is offered there, such as a car that pulled up alongside.</param>
     protected void Board(DrivableVehicle vehicle, bool orWhatIsOffered = false)
@@ -42,6 +45,11 @@ public abstract partial class GameScenario
             (Driving.LastDrivableVehicle == vehicle || (orWhatIsOffered && isThere))
             && Driving.GetInVehicleButton!.Object.IsActive;
         bool IsUp() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists();
+        bool IsAlongside() =>
+            orWhatIsOffered
+            && Driving.GetInVehicleButton!.Object.IsActive
+            && Driving.LastDrivableVehicle is { } offered
+            && Vector3.Distance(offered.Object.Position, vehicle.Object.Position) < AlongsideReach;
         // Knocked down on the way, he has no way in until he is up again, and then he walks up to it again.
         while (!IsOnOffer())
         {
@@ -49,7 +57,11 @@ public abstract partial class GameScenario
             isThere &= IsUp();
             if (IsUp() && !isThere)
             {
-                WalkTo(vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition), within: 1.1f);
+                WalkTo(
+                    vehicle.GetVehicleSource().SourceCollider.ClosestPoint(HeroPosition),
+                    within: 1.1f,
+                    until: IsAlongside
+                );
                 isThere = true;
             }
             else
@@ -148,8 +160,11 @@ public abstract partial class GameScenario
             Press(Key.D, turn > straightEnough);
             RunFrames();
             stalled = MathF.Abs(vehicle.Speed()) < 2 ? stalled + FrameLength : 0;
-            if (stalled > patience)
-                BackAway(turn, ++backs);
+            if (stalled <= patience)
+                continue;
+            // Backed against a wall, he stands as still as when he met the first thing: he tries ahead again.
+            BackAway(turn, ++backs);
+            stalled = 0;
         }
         Release(Key.W, Key.A, Key.S, Key.D);
     }

@@ -16,6 +16,8 @@ public abstract partial class GameScenario : Scenario
     /// <summary>Degrees that the view turns for a pixel of the mouse are measured afresh, since each mode has its own.</summary>
     private const float TrialPixels = 8;
 
+    private const float RespawnSeconds = 40;
+
     protected static Player Hero => PlayerManager.Instance.Player;
 
     protected static Vector3 HeroPosition => PlayerInteractionsManager.Instance.GetPlayerPosition();
@@ -81,20 +83,37 @@ public abstract partial class GameScenario : Scenario
     protected static ViewAngles SteeringView() =>
         ViewAngles.Of(CameraManager.Instance.SteeringRotation * Vector3.Forward);
 
-    /// <summary>Holds W, and any further keys, and steers with the mouse until the hero is at the point.</summary>
-    protected void WalkTo(Vector3 point, float within = 0.8f, float limitSeconds = 30, params Key[] keys)
+    /// <summary>Holds W, and any further keys, and steers with the mouse until the hero is at the point, or stops sooner.</summary>
+    protected void WalkTo(
+        Vector3 point,
+        float within = 0.8f,
+        float limitSeconds = 30,
+        Func<bool>? until = null,
+        params Key[] keys
+    )
     {
-        TurnView(() => new((point - HeroPosition).Yaw, 10), SteeringView);
+        HeadFor(point);
         var (deadline, gain) = (Clock.RealTime + limitSeconds, PixelsPerDegree());
         Hold([Key.W, .. keys]);
-        while ((point - HeroPosition).Flat.Length() > within)
+        while ((point - HeroPosition).Flat.Length() > within && until?.Invoke() != true)
         {
             Expect(Clock.RealTime < deadline, $"the hero to reach {point}, but he is at {HeroPosition}");
-            Look(new(Scalar.AngleBetween(SteeringView().Yaw, (point - HeroPosition).Yaw) * gain / 2, 0));
+            SteerFor(point, gain);
         }
         Release([Key.W, .. keys]);
         Run(0.4f);
     }
+
+    /// <summary>
+    /// Turns the view until his walk heads for the point. Where the camera has swung round him for room, that is not
+    /// where it looks.
+    /// </summary>
+    protected void HeadFor(Vector3 point) => TurnView(() => new((point - HeroPosition).Yaw, 10), SteeringView);
+
+    /// <summary>Plays a frame, nudging the mouse to keep his walk on the point.</summary>
+    /// <param name="gain">Pixels per degree of turn, from <see cref="PixelsPerDegree"/>.</param>
+    protected void SteerFor(Vector3 point, float gain) =>
+        Look(new(Scalar.AngleBetween(SteeringView().Yaw, (point - HeroPosition).Yaw) * gain / 2, 0));
 
     private void TurnView(Func<ViewAngles> goal, Func<ViewAngles> current)
     {
@@ -112,7 +131,17 @@ public abstract partial class GameScenario : Scenario
         }
     }
 
-    /// <returns>Zero when a panel that has come up meanwhile has taken the pointer.</returns>
+    /// <summary>He has been killed: he comes round where the game puts him, and turns down the paid way out.</summary>
+    protected void ComeRound(string shot)
+    {
+        Shot(shot);
+        RunUntil(() => !Hero.IsDead && Hero.IsRunning, RespawnSeconds, "the hero to come round");
+        ExpectText("Free respawn!", withinSeconds: 10);
+        Tap(Key.N);
+        RunUntil(() => PointerCapture.IsSettled, 3, "the view to be his again");
+    }
+
+    /// <returns>Zero when a panel that has come up meanwhile has taken the pointer, or when he has been killed.</returns>
     protected float PixelsPerDegree()
     {
         const float LeastTurn = 0.05f;
@@ -121,6 +150,8 @@ public abstract partial class GameScenario : Scenario
         // A mode holds the view still for its first second.
         for (var waited = 0f; ; waited += FrameLength)
         {
+            if (Hero.IsDead)
+                return 0;
             Expect(waited < 3, "the mouse to turn the view");
             var before = Eye.Forward.Yaw;
             Look(new(TrialPixels, 0));

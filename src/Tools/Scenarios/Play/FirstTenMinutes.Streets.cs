@@ -35,7 +35,6 @@ internal sealed partial class FirstTenMinutes
     private const float DoorSeconds = 6;
 
     private const float HurtShare = 0.6f;
-    private const float RespawnSeconds = 40;
 
     /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
     /// <remarks>A blow on the way to the door spoils a try. Where no car stands, he waits for one to stop.</remarks>
@@ -152,16 +151,6 @@ internal sealed partial class FirstTenMinutes
             RunFrames();
         }
         Release(Key.W, Key.Shift);
-    }
-
-    /// <summary>He has been killed: he comes round where the game puts him, and turns down the paid way out.</summary>
-    private void ComeRound(string shot)
-    {
-        Shot(shot);
-        RunUntil(() => !Hero.IsDead && Hero.IsRunning, RespawnSeconds, "the hero to come round");
-        ExpectText("Free respawn!", withinSeconds: 10);
-        Tap(Key.N);
-        RunUntil(() => PointerCapture.IsSettled, 3, "the view to be his again");
     }
 
     private static Func<bool> WhileFor(float seconds)

@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
@@ -14,6 +15,12 @@ public abstract partial class QuestScenario
 {
     private const float FightSeconds = 120;
     private const float ShootingRange = 9;
+
+    /// <summary>A fight can be lost to a crowd or a stray car; a job that is still running goes on after he comes round.</summary>
+    private const int MostDeaths = 2;
+
+    /// <summary>Packs of rounds that he buys for each empty gun.</summary>
+    private const int PacksEach = 3;
 
     /// <summary>Puts what points he has into staying alive.</summary>
     protected void SpendUpgradePoints()
@@ -38,13 +45,21 @@ public abstract partial class QuestScenario
     /// <summary>Shoots the step's gang, nearest first, and picks up what it drops.</summary>
     private void Fight(Step step, Func<bool> isOver)
     {
-        var deadline = Clock.Time + FightSeconds;
+        var (deadline, deaths) = (Clock.Time + FightSeconds, 0);
         var faction = step.Gang!.Value.Faction;
         Run(0.6f);
         Shot($"fight-{faction}");
         while (!isOver())
         {
-            Expect(Clock.Time < deadline && !Hero.IsDead, $"to win \"{step.Text}\"");
+            Expect(Clock.Time < deadline, $"to win \"{step.Text}\"");
+            if (Hero.IsDead)
+            {
+                Expect(++deaths <= MostDeaths, $"to win \"{step.Text}\", but he was killed {deaths} times");
+                ComeRound($"killed-{faction}");
+                Tell($"killed in \"{step.Text}\", he came round at {HeroPosition}");
+                StockUp();
+                continue;
+            }
             CollectRewards();
             DeclineOffer();
             if (
@@ -102,7 +117,7 @@ public abstract partial class QuestScenario
         Hold(Key.MouseLeft);
         for (
             var corrections = 0;
-            corrections < 8 && enemy.IsRunning && !enemy.IsDead && !GameplayUtils.OnPause;
+            corrections < 8 && enemy.IsRunning && !enemy.IsDead && !Hero.IsDead && !GameplayUtils.OnPause;
             corrections++
         )
         {
@@ -117,14 +132,32 @@ public abstract partial class QuestScenario
     private void DrawALoadedGun()
     {
         var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
-        var best = Math.Max(
-            0,
-            slots.FindLastIndex(slot =>
-                slot.WeaponInstance is RangedWeapon gun
-                && gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0
-            )
-        );
+        var best = Math.Max(0, slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && HasRounds(gun)));
         if (slots[best].WeaponInstance != Hero.WeaponController.CurrentWeapon)
             DrawSlot(best);
     }
+
+    /// <summary>Killed with every gun he carries empty, he buys what rounds he can afford for them.</summary>
+    private void StockUp()
+    {
+        var guns = Hero.WeaponController.WeaponSet.Slots.Select(slot => slot.WeaponInstance).OfType<RangedWeapon>();
+        if (!guns.Any() || guns.Any(HasRounds))
+            return;
+        OpenShop();
+        foreach (var ammunition in guns.Select(gun => ItemIds.Of(gun.AmmoType)).Distinct())
+        {
+            Browse(ammunition);
+            for (
+                var packs = 0;
+                packs < PacksEach && PlayerInfoManager.Money >= Item(ammunition).ShopVariables.Price;
+                packs++
+            )
+                Click("Buy");
+        }
+        CloseShop();
+        Tell($"out of rounds, he bought some, and has {PlayerInfoManager.Money} coins left");
+    }
+
+    private static bool HasRounds(RangedWeapon gun) =>
+        gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0;
 }

@@ -14,6 +14,9 @@ public abstract partial class QuestScenario : GameScenario
     private const float WalkingApproach = 6;
     private const int MostTries = 4;
 
+    /// <summary>Metres from the point within which the heading to it swings too fast to follow.</summary>
+    private const float SteeringRange = 1;
+
     protected static GameEventManager Hub => GameEventManager.Instance;
 
     protected static Qwest Quest(QuestDesign design) => Hub.AllQwests.Single(quest => quest.Name == design.Name);
@@ -79,11 +82,20 @@ public abstract partial class QuestScenario : GameScenario
             {
                 var from = ClearApproach(point, WalkingApproach, width: 0.5f);
                 PlaceHero(from, (point - from).Yaw);
+                var gain = 0f;
                 if (!hasArrived() && PointerCapture.IsSettled)
-                    LookAlong((point - HeroPosition).Yaw);
+                {
+                    HeadFor(point);
+                    gain = PixelsPerDegree();
+                }
                 Hold(Key.W);
                 for (var left = 3f; left > 0 && !hasArrived(); left -= FrameLength)
-                    RunFrames();
+                {
+                    if (gain > 0 && PointerCapture.IsSettled && (point - HeroPosition).Flat.Length() > SteeringRange)
+                        SteerFor(point, gain);
+                    else
+                        RunFrames();
+                }
             }
         );
     }

@@ -13,7 +13,11 @@ public sealed class SideJobsScenario : QuestScenario
 
     protected override Action[] Runs => [Work, ReadTheMenu];
 
+    private const int MostGoes = 3;
+
     private static float SecondsLeft => QwestTimerManager.Instance.CurrentTimerValue;
+
+    private static string LostNews(QuestDesign job) => $"'{Quest(job).Title}' failed!";
 
     private static bool IsOnOffer(QuestDesign job) => Hub.AvailableQwests.Contains(Quest(job));
 
@@ -70,7 +74,7 @@ public sealed class SideJobsScenario : QuestScenario
         RunUntil(() => !IsRunning(job), 15, "the job to be lost");
         Run(0.2f);
         Shot("job-lost");
-        ExpectText($"'{Quest(job).Title}' failed!");
+        ExpectText(LostNews(job));
         Expect(
             IsOnOffer(job) && !IsShown("Countdown") && PlayerInfoManager.Money == money,
             "a lost job to pay nothing, and to come back"
@@ -105,10 +109,19 @@ public sealed class SideJobsScenario : QuestScenario
         CollectRewards();
     }
 
+    /// <remarks>A death can cost a timed job its time, and then he takes it up again at its start.</remarks>
     private void Finish(QuestDesign job)
     {
-        while (IsRunning(job))
-            DoTask(job);
+        for (var goes = 1; ; goes++)
+        {
+            while (IsRunning(job))
+                DoTask(job);
+            RunUntil(() => Sees("Mission complete") || Sees(LostNews(job)), 3, $"\"{job.Name}\" to be won or lost");
+            if (Sees("Mission complete"))
+                break;
+            Expect(goes < MostGoes, $"to win \"{job.Name}\" in {MostGoes} goes");
+            Accept(job);
+        }
         ExpectText("Mission complete");
         Expect(
             IsOnOffer(job) && !QwestProfile.QwestStatus.ContainsKey(job.Name),

@@ -18,8 +18,11 @@ public sealed class PoliceArmour : GameScenario
     /// <summary>Seconds between two crimes that keep the police from forgetting him.</summary>
     private const float HeatSeconds = 10;
 
-    /// <summary>The metres within which the tank's gun fires.</summary>
+    /// <summary>The metres within which the tank's gun fires, from its muzzle.</summary>
     private const float GunRange = 15;
+
+    /// <summary>Metres short of the gun's range that he keeps, since it is measured to his body and not his feet.</summary>
+    private const float RangeMargin = 1.5f;
 
     /// <summary>Metres from the tank at which its barrel, as low as it dips, meets a man on the ground.</summary>
     private const float NearestShot = 9;
@@ -73,13 +76,14 @@ public sealed class PoliceArmour : GameScenario
         // elsewhere, and the police forget him meanwhile unless he reminds them.
         CircleAngrilyUntil(() => InRange is not null, 90, "a police tank to close to the range of its gun");
         var tank = InRange!;
-        Strip("tank-closes", 3, frames: 6, eachFrame: Circle);
-
+        // The gun may fire as the tank closes in, and the shell may throw him out of its reach.
         var gunner = tank.DummyDriver!.DriverStatus;
         var shelled = false;
         void Heard(HitEntity? owner) => shelled |= owner == gunner;
         ride.VehStatus.OnHitEvent += Heard;
         Hero.OnHitEvent += Heard;
+        Strip("tank-closes", 3, frames: 6, eachFrame: Circle);
+
         StepOutForACrime();
         StandOff(tank, until: () => shelled);
         RunUntil(() => shelled, 20, "the tank's gun to hit him");
@@ -149,25 +153,33 @@ public sealed class PoliceArmour : GameScenario
     }
 
     /// <summary>
-    /// The tank's barrel cannot dip to someone at its side: he walks off to where it can reach him, and turns a quarter
-    /// each time a wall or a car stops him.
+    /// The tank's barrel cannot dip to someone at its side, and its gun does not reach past its range, while a tank
+    /// that has come near a man who stands still waits where it is. So he walks off from it, or up to it, to where the
+    /// gun can reach him, and turns a quarter each time a wall or a car stops him.
     /// </summary>
     private void StandOff(DrivableTank tank, Func<bool> until)
     {
         const int tries = 4;
         const float secondsEach = 2.5f;
+        const float midway = (NearestShot + GunRange) / 2;
+        bool TooNear() => DistanceTo(tank) < NearestShot;
+        bool TooFar() => FromMuzzle(tank) > GunRange - RangeMargin;
         var away = (HeroPosition - tank.Object.Position).Yaw;
-        for (var i = 0; i < tries && !until() && DistanceTo(tank) < NearestShot; i++, away += 90)
+        for (var i = 0; i < tries && !until() && (TooNear() || TooFar()); i++, away += 90)
         {
-            LookAlong(away);
+            var closing = TooFar();
+            LookAlong(closing ? away + 180 : away);
             Hold(Key.W);
             var deadline = Clock.RealTime + secondsEach;
-            while (!until() && DistanceTo(tank) <= (NearestShot + GunRange) / 2 && Clock.RealTime < deadline)
+            bool Walking() => closing ? FromMuzzle(tank) > midway : DistanceTo(tank) <= midway;
+            while (!until() && Walking() && Clock.RealTime < deadline)
                 RunFrames();
             Release(Key.W);
         }
-        Expect(until() || DistanceTo(tank) >= NearestShot, "him to stand off from the tank");
+        Expect(until() || !(TooNear() || TooFar()), "him to stand where the tank's gun can reach him");
     }
+
+    private static float FromMuzzle(DrivableTank tank) => Vector3.Distance(tank.MainGunOut.Position, HeroPosition);
 
     /// <summary>
     /// Drives round in a tight ring, too fast for the officers to pull up and get out, until the condition holds; every

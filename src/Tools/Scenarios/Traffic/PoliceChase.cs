@@ -15,6 +15,7 @@ public sealed class PoliceChase : GameScenario
 {
     private const int Stars = 3;
     private const float WeakHealth = 30;
+    private const float MightyHealth = 100_000;
 
     private static readonly Vector3 CrimeScene = new(160, 0, -40);
     private static readonly Vector3 Hideout = new(160, 0, 90);
@@ -23,11 +24,17 @@ public sealed class PoliceChase : GameScenario
 
     protected override Action[] Runs => [Play];
 
-    private static IEnumerable<Autopilot> Pursuers =>
-        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
+    /// <summary>What he flees in: a police car, if one has pulled up between him and his own.</summary>
+    private DrivableVehicle? ride;
+
+    private IEnumerable<Autopilot> Pursuers =>
+        TrafficManager
+            .Instance.SpawnedVehicles.Where(car => car != ride)
+            .Select(car => car.Object.GetBelow<Autopilot>())
+            .OfType<Autopilot>();
 
     /// <summary>The nearest police car that has come within sight of him, whether it still drives or has let its officer out.</summary>
-    private static Autopilot? Arrived =>
+    private Autopilot? Arrived =>
         Pursuers.Where(pilot => (pilot.IsWorking || pilot.DriverExit) && DistanceTo(pilot) < 45).MinBy(DistanceTo);
 
     private static float DistanceTo(Autopilot pilot) => Vector3.Distance(pilot.Root.Position, HeroPosition);
@@ -40,6 +47,9 @@ public sealed class PoliceChase : GameScenario
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
         Expect(!Pursuers.Any(), "no police before a crime");
 
+        // The first police car may pull up while he is still at it, and its officers shoot him at his car's door:
+        // he is made to last until he has led them to the hideout.
+        Hero.Health.Setup(MightyHealth, MightyHealth);
         CommitCrimes();
         Flee(getaway);
         GiveUp();
@@ -55,15 +65,15 @@ public sealed class PoliceChase : GameScenario
 
     private void Flee(DrivableVehicle getaway)
     {
-        GetInto(getaway);
+        ride = GetInto(getaway, orWhatIsOffered: true);
         DriveTo(Hideout);
         BrakeToAStop();
         GetOut();
-        RunUntil(() => Arrived is not null, 60, "a police car to close in");
+        WhileWanted(() => Arrived is not null, 60, "a police car to close in");
         // One that kept on his tail may have let its officer out before he was out of his own car.
         if (Arrived is { IsWorking: true } pursuer)
             WatchTheArrival(pursuer);
-        RunUntil(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out");
+        WhileWanted(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out");
         var stopped = Pursuers.First(pilot => pilot.DriverExit).Vehicle;
         RunUntil(() => !stopped.Require<PoliceSiren>().SirenAudioSource!.IsPlaying, 5, "his siren to fall silent");
     }
@@ -102,18 +112,22 @@ public sealed class PoliceChase : GameScenario
     }
 
     /// <summary>
-    /// Waits for what the officers do. They fight him only while the police want him, and the chase may have lasted
-    /// long enough for them to forget, so he keeps them wanting him.
+    /// Waits for what the police do. Their officers fight him only while the police want him, and they forget him
+    /// within a minute of his last crime, however long the chase: once their name for him is clean, an officer who
+    /// was shooting at him walks off, and still holds his car's place among the police. So from the moment he leaves
+    /// the car he keeps the stars up, and keeps them up before he looks, since what he waits for may have come
+    /// already while the stars ran down.
     /// </summary>
     private void WhileWanted(Func<bool> condition, float limitSeconds, string expectation)
     {
-        for (var end = Clock.Time + limitSeconds; !condition(); )
+        var end = Clock.Time + limitSeconds;
+        do
         {
             Expect(Clock.Time < end, $"{expectation} within {limitSeconds} s");
-            if (FactionsManager.WantedStars < 1)
+            if (FactionsManager.WantedStars < Stars)
                 Assault(NpcTemplates.Civilians[0]);
             else
                 RunFrames();
-        }
+        } while (!condition());
     }
 }

@@ -88,7 +88,16 @@ public sealed class TrafficScenario : GameScenario
             return MathF.Abs(heading) > 0.9999f
                 && car.ForwardSpeed is > 3 and < 10
                 && Vector3.Distance(car.Object.Position, HeroPosition) < 80
-                && Vector2.Distance(car.Object.Position.OnPlan, ahead.Point) > Lead + 25;
+                && Vector2.Distance(car.Object.Position.OnPlan, ahead.Point) > Lead + 25
+                && !TrafficManager.Instance.SpawnedVehicles.Any(other => other != car && IsInLaneAhead(car, other));
+        }
+
+        // Another car between them would be the one to meet him, and to honk.
+        static bool IsInLaneAhead(DrivableVehicle car, DrivableVehicle other)
+        {
+            var offset = other.Object.Position - car.Object.Position;
+            var along = Vector3.Dot(offset, car.Object.Forward);
+            return along > 0 && along < Lead + 10 && MathF.Abs(Vector3.Dot(offset, car.Object.Right)) < 3;
         }
     }
 }
