@@ -57,12 +57,20 @@ internal static class Roofs
             .Block(Palette.Stone, foot + Vector3.Up * 2.5f, new(1, 0.18f, 1.4f))
             .Turned(Palette.Rust, foot + Vector3.Up * 2.6f, 4, 0.25f, 0, 0.2f, 0.55f, 0, 0.55f);
 
+    /// <summary>It stands out of the roof's hull, so it is solid as it is drawn.</summary>
     /// <param name="sill">The foot of its front.</param>
-    public static void Dormer(MeshBuilder mesh, Color wall, Color roof, Vector3 sill)
+    public static void Dormer(Works works, Color wall, Color roof, Vector3 sill)
+    {
+        DormerShape(works.Near, wall, roof, sill, glazed: true);
+        DormerShape(works.Hull, wall, roof, sill, glazed: false);
+    }
+
+    private static void DormerShape(MeshBuilder mesh, Color wall, Color roof, Vector3 sill, bool glazed)
     {
         using var frame = mesh.At(sill);
         mesh.Paint(wall).Walls(new Plot(0, -1.3f, 1.7f, 2.6f).Corners, 0, 1.5f);
-        mesh.Panel(new(0, 0.78f, 0.03f), new(1.7f, 1.4f), Vector3.Forward, Facade.Seaside.Span(0, 1));
+        if (glazed)
+            mesh.Panel(new(0, 0.78f, 0.03f), new(1.7f, 1.4f), Vector3.Forward, Facade.Seaside.Span(0, 1));
         mesh.Paint(roof).ExtrudeZ(Planar.Points(-1.1f, 1.5f, 1.1f, 1.5f, 0, 2.15f), -3.2f, 0.25f);
     }
 }

@@ -59,7 +59,7 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
         if (Luck.Chance(0.4f))
             return;
         foreach (var x in Planar.Spread(-Width / 2 + 0.5f, Width / 2 - 0.5f, 4.5f))
-            Roofs.Dormer(Works.Near, wall, tiles, new(x, 0.7f, Front - 1.2f));
+            Roofs.Dormer(Works, wall, tiles, new(x, 0.7f, Front - 1.2f));
     }
 
     private void GableToStreet(Color wall, Color tiles)

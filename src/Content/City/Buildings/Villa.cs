@@ -39,7 +39,7 @@ internal sealed class Villa(Works works, Lot lot) : Architect(works, lot)
         );
         Roofs.Chimney(Works.Near, Palette.Brick, new(house.Centre.X + 2.2f, eaves + 1.4f, -1));
         if (!isGableToStreet)
-            Roofs.Dormer(Works.Near, wall, roof, new(house.Centre.X, eaves + 0.6f, 3.4f));
+            Roofs.Dormer(Works, wall, roof, new(house.Centre.X, eaves + 0.6f, 3.4f));
         if (Width > 19)
             Garage(new Plot(-side * 5, -0.8f, 4.8f, 6.4f), wall, roof);
 

@@ -9,6 +9,9 @@ internal static class Shores
     public const float LowestSeen = Coast.SeaLevel - 3;
 
     private const float CopingWidth = 0.6f;
+
+    /// <summary>Metres from the edge of the land out to the face of its quay wall, under the coping.</summary>
+    public const float WallFace = CopingWidth - 0.05f;
     private const float DeckUnderside = -0.9f;
     private const float TideMark = Coast.SeaLevel + 0.7f;
 
@@ -30,9 +33,7 @@ internal static class Shores
                 .Skirt(outline, Coast.GroundLevel, edge, -0.12f)
                 .Walls(edge, DeckUnderside, -0.12f);
         }
-        foreach (
-            var (from, to) in Coast.Land.Outlines.SelectMany(outline => outline.Grown(CopingWidth - 0.05f).Sides())
-        )
+        foreach (var (from, to) in Coast.Land.Outlines.SelectMany(outline => outline.Grown(WallFace).Sides()))
         {
             mesh.Paint(Palette.Stone.Shaded(0.92f))
                 .Wall(Facade.Masonry, from, to, TideMark, height: DeckUnderside - TideMark + 0.1f);

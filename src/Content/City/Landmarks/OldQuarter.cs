@@ -67,7 +67,7 @@ internal static class OldQuarter
         var hall = new Plot(0, -23, 46, 13);
         Roofs.Gabled(works, hall, Walls(works, hall, Palette.Ochre, 4.8f, 4, 4), 4.5f, Palette.Brick, Palette.Ochre);
         foreach (var x in Planar.Spread(-22, 22, 7.3f))
-            Roofs.Dormer(works.Near, Palette.Cream, Palette.Brick, new(x, 13.8f, -17.7f));
+            Roofs.Dormer(works, Palette.Cream, Palette.Brick, new(x, 13.8f, -17.7f));
 
         var tower = new Plot(0, -17, 8, 8);
         var level = works.Shell.Floors(Palette.Cream, Facade.Arcade, tower.Corners, 0, height: 4.8f);

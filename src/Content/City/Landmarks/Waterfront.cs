@@ -19,7 +19,7 @@ internal static class Waterfront
                 slipway,
                 works =>
                 {
-                    Ramp(works, slipway.Size, SlipwayFoot, Palette.Concrete);
+                    Ramp(works, slipway.Size, SlipwayFoot, Palette.Concrete, landward: -seaward);
                     MarkSlipway(works, slipway.Size, seaward);
                 }
             );
@@ -98,23 +98,22 @@ internal static class Waterfront
     private static Plot Head(Plot ramp) =>
         new(ramp.Point(0, -ramp.Size.Y / 2), new Vector2(ramp.Size.X + 6, 11), ramp.Yaw);
 
-    /// <summary>A landing, then a slope down to the front.</summary>
-    private static void Ramp(Works works, Vector2 size, float foot, Color color)
+    /// <summary>
+    /// A landing, then a slope down to the front. Along a quay the slope stops at the wall's face: below the quay's
+    /// edge, a strip of it inside the wall would be a floor under the town, and whatever looks for a top just past
+    /// the face, or is pushed through it, would find that floor.
+    /// </summary>
+    private static void Ramp(Works works, Vector2 size, float foot, Color color, int landward = 0)
     {
-        var (back, front, bottom) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3);
-        var side = Planar.Points(
-            back,
-            bottom,
-            back,
-            -0.01f,
-            back + 4,
-            -0.01f,
-            front,
-            foot - Coast.GroundLevel,
-            front,
-            bottom
+        var (back, front, bottom, top) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3, -0.01f);
+        var (left, right) = (-size.X / 2, size.X / 2);
+        var landing = Planar.Points(back, bottom, back, top, back + 4, top, back + 4, bottom);
+        var slope = Planar.Points(back + 4, bottom, back + 4, top, front, foot - Coast.GroundLevel, front, bottom);
+        var (slopeLeft, slopeRight) = (
+            left + (landward < 0 ? Shores.WallFace : 0),
+            right - (landward > 0 ? Shores.WallFace : 0)
         );
-        works.Shape(mesh => mesh.Paint(color).ExtrudeX(side, -size.X / 2, size.X / 2));
+        works.Shape(mesh => mesh.Paint(color).ExtrudeX(landing, left, right).ExtrudeX(slope, slopeLeft, slopeRight));
     }
 
     /// <summary>

@@ -55,6 +55,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("under the pier", SwimUnderThePier);
         Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
+        Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
         Situation("among the trees on a bicycle", RideAmongTrees);
         Situation("weaving among the trees on a motorbike", WeaveAmongTrees);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
@@ -292,6 +293,28 @@ public sealed class CameraKeepsHero : GameScenario
         Shot("roof-stepped-gable-behind");
         Sweep(new(200, -40), 2);
         Sweep(new(-400, 60), 3);
+    }
+
+    /// <summary>
+    /// Set down on each roof of the Old Town row that faces Heron Park, the player turns the view all the way round,
+    /// level and from above.
+    /// </summary>
+    private void LookAboutOnTheParkRoofs()
+    {
+        var roofs = CityPlan
+            .Brightport.Lots.Where(lot => lot.IsOnStreet && lot.Plot.Centre is { Y: > 8 and < 14, X: > -150 and < -56 })
+            .Select(lot => lot.Plot.Centre)
+            .ToList();
+        using var drawn = new DrawnShapes(new Vector2(-103, 11), 70);
+        foreach (var roof in roofs)
+        {
+            PlaceHero(roof.At(25), yaw: 0);
+            Run(2.5f);
+            Shot($"park-roof-{-roof.X:0}");
+            Sweep(new(900, 0), 4);
+            Sweep(new(0, 120), 0.5f);
+            Sweep(new(-900, 0), 4);
+        }
     }
 
     private void Watched(Action start, float seconds)

@@ -8,7 +8,8 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// A hero out of breath goes over the railing into the channel, where the wall is too high to climb, and finds the
-/// slipway; then, in the marina, he pulls himself up on to a pontoon.
+/// slipway; then, in the marina, he pulls himself up on to a pontoon. Last, at the slipway by the channel's southern
+/// mouth, he climbs on to its foot and presses into the quay wall beside it, and never gets inside the wall.
 /// </summary>
 public sealed class CanalWayOut : GameScenario
 {
@@ -20,6 +21,12 @@ public sealed class CanalWayOut : GameScenario
         slipway => slipway.Centre == new Vector2(-33, 280.5f)
     );
 
+    /// <summary>On the west bank by the channel's southern mouth, running down towards the north.</summary>
+    private static readonly Plot SouthSlipway = Array.Find(
+        Coast.Slipways,
+        slipway => slipway.Centre == new Vector2(-33, -278)
+    );
+
     private static readonly string[] OnFootOnly = ["Sprint", "Crouch", "Fire", "Aim"];
 
     public override string Name => "canal-way-out";
@@ -27,6 +34,10 @@ public sealed class CanalWayOut : GameScenario
     protected override Action[] Runs => [Play];
 
     private static Vector2 Seaward => SeawardOf(Slipway);
+
+    /// <summary>Where he was found inside the land below its ground, if ever while it is watched.</summary>
+    private Vector3? underTheTown;
+    private bool isWatchingTheWall;
 
     private void Play()
     {
@@ -37,6 +48,54 @@ public sealed class CanalWayOut : GameScenario
         SwimToTheSlipway();
         ClimbOut();
         ClimbOnToAPontoon();
+        PressIntoTheWallBesideASlipway();
+    }
+
+    protected override void AfterEachFrame()
+    {
+        var at = HeroPosition;
+        if (isWatchingTheWall && underTheTown is null && Coast.Land.Contains(at.OnPlan) && at.Y < -0.5f)
+            underTheTown = at;
+    }
+
+    /// <summary>
+    /// From the water, on to the slipway's foot and up beside the wall; there, forward into the wall, then turned up and
+    /// down along it, and then with jumps. Each spot starts afresh from the water, since a press may take him over the
+    /// coping on to the quay.
+    /// </summary>
+    private void PressIntoTheWallBesideASlipway()
+    {
+        var (seaward, forward) = (SeawardOf(SouthSlipway), SouthSlipway.Forward);
+        var (foot, side) = (SouthSlipway.Size.Y / 2, SouthSlipway.Size.X / 2);
+        var intoTheWall = (-seaward).At(0).Yaw;
+        foreach (var along in (ReadOnlySpan<float>)[5, 1, -3, -7, -11])
+        {
+            PlaceHero((SouthSlipway.Point(0, foot + 4) + seaward * 4).At(Coast.SeaLevel - 1.6f), 180);
+            Expect(Hero.IsSwiming, "him to swim beside the slipway");
+            isWatchingTheWall = true;
+            WalkTo((SouthSlipway.Point(0, foot + 1.5f) - seaward * (side - 1)).At(Coast.SeaLevel), within: 1.2f);
+            LookAlong((-forward).At(0).Yaw);
+            HoldFor(1.5f, Key.W, Key.Space);
+            WalkTo((SouthSlipway.Point(0, along) - seaward * (side - 1)).At(0), within: 0.8f, limitSeconds: 20);
+            if (along == 1)
+                Shot("slipway-wall");
+            foreach (var turn in (ReadOnlySpan<float>)[0, -35, 35])
+            {
+                LookAlong(intoTheWall + turn);
+                HoldFor(2.5f, Key.W);
+            }
+            LookAlong(intoTheWall);
+            Hold(Key.W);
+            for (var jump = 0; jump < 3; jump++)
+                HoldFor(0.8f, Key.Space);
+            Release(Key.W);
+            Run(1.5f);
+            Expect(
+                underTheTown is null,
+                $"him never to get inside the quay wall beside the slipway, but he was at {underTheTown}"
+            );
+            isWatchingTheWall = false;
+        }
     }
 
     private void GoOverTheRailing()

@@ -65,7 +65,9 @@ internal sealed class DrawnShapes : IDisposable
 
     /// <summary>The drawn shape that hides one point from the other.</summary>
     public static string? Between(Vector3 eye, Vector3 point) =>
-        open == 0 ? null : Probe.Line(eye, point, Drawn)?.Collider.Object.Name;
+        open == 0 ? null
+        : Probe.Line(eye, point, Drawn) is { } hit ? $"{hit.Collider.Object.Name} at {hit.Point}"
+        : null;
 
     /// <summary>Whether a drawn face passes within a radius of a point.</summary>
     public static bool Touches(Vector3 point, float radius) =>
