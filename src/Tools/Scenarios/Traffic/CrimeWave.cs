@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.Items;
 using Brightport.Content.Npcs;
 using Brightport.Engine.Input;
@@ -272,8 +273,7 @@ public sealed class CrimeWave : QuestScenario
                 RunFrames(3);
                 return false;
             }
-            // In the water he swims for the nearest pavement.
-            corners = hasWay ? [.. way.Corners.Skip(1)] : [NearestPavement()];
+            corners = hasWay ? [.. way.Corners.Skip(1)] : [.. WayOutOfTheWater(), point];
             (plannedTo, nextPlan) = (point, Clock.RealTime + ReplanSeconds);
             if ((HeroPosition - lastSpot).Flat.Length() < LeastProgress)
                 Tap(Key.Space);
@@ -300,8 +300,17 @@ public sealed class CrimeWave : QuestScenario
         return true;
     }
 
-    private static Vector3 NearestPavement() =>
-        TrafficManager.Instance.FindClosestPedestrianPointFullSearch(HeroPosition)?.Point ?? HeroPosition;
+    /// <summary>In the water, the quay walls give no hold: he swims round to the foot of the nearest slipway, and up it.</summary>
+    private static Vector3[] WayOutOfTheWater()
+    {
+        const float offTheFoot = 4;
+        const float upTheSlope = 3;
+        var slipway = Coast.Slipways.MinBy(ramp => (FootOf(ramp).At(0) - HeroPosition).Flat.Length());
+        var foot = slipway.Size.Y / 2;
+        return [slipway.Point(0, foot + offTheFoot).At(Coast.SeaLevel), slipway.Point(0, foot - upTheSlope).At(0)];
+
+        static Vector2 FootOf(Plot ramp) => ramp.Point(0, ramp.Size.Y / 2);
+    }
 
     /// <summary>Mouse pixels for a degree of the view, measured again whenever he has come round.</summary>
     private float Gain
