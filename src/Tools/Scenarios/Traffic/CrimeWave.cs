@@ -281,8 +281,10 @@ public sealed class CrimeWave : QuestScenario
         }
         while (corners.Count > 1 && (corners[0] - HeroPosition).Flat.Length() < CornerReach)
             corners.RemoveAt(0);
-        // On the last leg he heads for where the point is now, since whoever he runs after has moved on since.
-        var corner = corners.Count > 1 ? corners[0] : point;
+        // At the end of the way he heads for where the point is now, since whoever he runs after has moved on since.
+        var corner = corners.Count > 0 ? corners[0] : point;
+        if (corners.Count == 1 && (corner - HeroPosition).Flat.Length() < CornerReach)
+            corner = point;
         var turn = Scalar.AngleBetween(SteeringView().Yaw, (corner - HeroPosition).Yaw);
         // He sprints only on a straight way, and keeps to a run where the way turns by a canal's edge.
         if (

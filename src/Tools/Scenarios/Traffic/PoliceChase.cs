@@ -73,7 +73,7 @@ public sealed class PoliceChase : GameScenario
         // One that kept on his tail may have let its officer out before he was out of his own car.
         if (Arrived is { IsWorking: true } pursuer)
             WatchTheArrival(pursuer);
-        WhileWanted(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out");
+        WhileWanted(() => Pursuers.Any(pilot => pilot.DriverExit), 30, "an officer to get out", StandingCar);
         var stopped = Pursuers.First(pilot => pilot.DriverExit).Vehicle;
         RunUntil(() => !stopped.Require<PoliceSiren>().SirenAudioSource!.IsPlaying, 5, "his siren to fall silent");
     }
@@ -92,12 +92,13 @@ public sealed class PoliceChase : GameScenario
         WhileWanted(
             () => Hero.LastHitOwner?.Faction == Faction.Police && Hero.Health.Current < Hero.Health.Max,
             20,
-            "an officer to hit the hero"
+            "an officer to hit the hero",
+            NearestOfficer
         );
         LookAt(Hero.LastHitOwner!.Object.Position + Vector3.Up);
         Strip("under-fire", 2, frames: 4);
         Hero.Health.Set(MathF.Min(Hero.Health.Current, WeakHealth));
-        WhileWanted(() => Hero.IsDead, 40, "the officers to bring the hero down");
+        WhileWanted(() => Hero.IsDead, 40, "the officers to bring the hero down", NearestOfficer);
 
         var station = CityPlan.Brightport["Police Station"].Position;
         RunUntil(
@@ -118,16 +119,59 @@ public sealed class PoliceChase : GameScenario
     /// the car he keeps the stars up, and keeps them up before he looks, since what he waits for may have come
     /// already while the stars ran down.
     /// </summary>
-    private void WhileWanted(Func<bool> condition, float limitSeconds, string expectation)
+    /// <param name="goUpTo">Where he walks to when nothing has come of his waiting for a while.</param>
+    private void WhileWanted(
+        Func<bool> condition,
+        float limitSeconds,
+        string expectation,
+        Func<Vector3?>? goUpTo = null
+    )
     {
-        var end = Clock.Time + limitSeconds;
+        const float patience = 5;
+        var (end, waitedFrom) = (Clock.Time + limitSeconds, Clock.Time);
         do
         {
             Expect(Clock.Time < end, $"{expectation} within {limitSeconds} s");
             if (FactionsManager.WantedStars < Stars)
                 Assault(NpcTemplates.Civilians[0]);
+            else if (Clock.Time > waitedFrom + patience && goUpTo?.Invoke() is { } place)
+            {
+                StepUpTo(place, condition);
+                waitedFrom = Clock.Time;
+            }
             else
                 RunFrames();
         } while (!condition());
     }
+
+    /// <summary>
+    /// A police car that has stopped short of where its officer may get out, behind a planter or across a kerb, or an
+    /// officer who keeps his distance: he walks up to it, as one who means to give himself up would, and stands.
+    /// </summary>
+    private void StepUpTo(Vector3 place, Func<bool> done)
+    {
+        const float near = 8;
+        const float seconds = 8;
+        if ((place - HeroPosition).Flat.Length() <= near)
+            return;
+        HeadFor(place);
+        var (deadline, gain) = (Clock.Time + seconds, PixelsPerDegree());
+        Hold(Key.W);
+        while ((place - HeroPosition).Flat.Length() > near && !done() && Clock.Time < deadline)
+            SteerFor(place, gain);
+        Release(Key.W);
+    }
+
+    private Vector3? StandingCar() =>
+        Pursuers
+            .Where(pilot => pilot.IsWorking && MathF.Abs(pilot.Vehicle.ForwardSpeed) < 2 && DistanceTo(pilot) < 45)
+            .MinBy(DistanceTo)
+            ?.Root.Position;
+
+    private static Vector3? NearestOfficer() =>
+        Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(person => person.Object.IsActive && !person.IsDead && person.Faction == Faction.Police)
+            .MinBy(person => Vector3.Distance(person.Object.Position, HeroPosition))
+            ?.Object.Position;
 }
