@@ -138,7 +138,7 @@ public abstract partial class QuestScenario
     }
 
     /// <summary>Killed with every gun he carries empty, he buys what rounds he can afford for them.</summary>
-    private void StockUp()
+    protected void StockUp()
     {
         var guns = Hero.WeaponController.WeaponSet.Slots.Select(slot => slot.WeaponInstance).OfType<RangedWeapon>();
         if (!guns.Any() || guns.Any(HasRounds))
@@ -158,6 +158,6 @@ public abstract partial class QuestScenario
         Tell($"out of rounds, he bought some, and has {PlayerInfoManager.Money} coins left");
     }
 
-    private static bool HasRounds(RangedWeapon gun) =>
+    protected static bool HasRounds(RangedWeapon gun) =>
         gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0;
 }

@@ -139,7 +139,16 @@ public sealed class CrimeWave : QuestScenario
             CloseShop();
         }
         var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
-        var gun = slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon);
+        // An empty gun he fills when he can pay for the rounds, and else he puts it away for his fists.
+        if (
+            slots.Select(slot => slot.WeaponInstance).OfType<RangedWeapon>().ToList() is [var first, ..] guns
+            && !guns.Any(HasRounds)
+            && PlayerInfoManager.Money >= Item(ItemIds.Of(first.AmmoType)).ShopVariables.Price
+        )
+            StockUp();
+        var gun = slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon loaded && HasRounds(loaded));
+        if (gun < 0)
+            gun = slots.FindIndex(slot => slot.WeaponInstance is MeleeWeapon);
         if (gun >= 0 && slots[gun].WeaponInstance != Hero.WeaponController.CurrentWeapon && !GameplayUtils.OnPause)
             DrawSlot(gun);
     }
