@@ -17,6 +17,9 @@ internal static partial class WindowCheck
         /// <summary>Degrees for a pixel, in a window that is 1280 wide.</summary>
         private const float LookGain = 4 * Scalar.RadiansToDegrees / 1280;
 
+        /// <summary>High enough for any stat's next level.</summary>
+        private const int UpgradeLevel = 30;
+
         private static ViewAngles View => ViewAngles.Of(CameraManager.Instance.CameraHolder.Forward);
 
         private static Vector3 Place => PlayerManager.Hero!.Position;
@@ -59,7 +62,33 @@ internal static partial class WindowCheck
             yield return Await("Resuming takes it back", () => PointerCapture.IsSettled);
             yield return Wait.RealSeconds(0.5f);
             Note("The view has not jumped meanwhile", HasTurned(view, Vector2.Zero));
+
+            yield return Wait.For(StartRoutine(RaiseAnUpgradeAtOnce()));
             App.Quit();
+        }
+
+        /// <summary>A click on a +, sent the moment the upgrades first show, raises it.</summary>
+        private IEnumerator<Wait> RaiseAnUpgradeAtOnce()
+        {
+            (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints) = (UpgradeLevel, 2);
+            yield return Send("key u");
+            var plus = Scenarios.ScreenReader.Named("RaiseHealth").First().ScreenRect.Centre;
+            var (x, y) = ((int)plus.X, (int)(Screen.Height - plus.Y));
+            yield return Send("key Escape");
+
+            Xdotool("key u");
+            yield return Wait.Until(() =>
+                Stage.Current.Find("UI/Canvas/Upgrades") is { IsActive: true } panel
+                && panel.Get<Engine.Interface.Panel>()!.Opacity > 0
+            );
+            // Drawn once, at the start of its entrance: the first moment a player could see it.
+            yield return Wait.Frame;
+            yield return Send($"{InWindow} mousemove --window %1 {x} {y} click 1");
+            Note(
+                "A click on an upgrade's + as soon as the upgrades show raises it",
+                PlayerInfoManager.UpgradePoints == 1
+            );
+            yield return Send("key Escape");
         }
 
         private static bool HasTurned(ViewAngles from, Vector2 pixels) =>
