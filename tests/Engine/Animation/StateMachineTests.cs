@@ -164,6 +164,29 @@ public class StateMachineTests : AnimationTest
         Assert.Equal(0, garbage[^1]);
     }
 
+    /// <summary>A passer-by turns while it slows to a stop: its animator fades to a third state during a fade.</summary>
+    [Fact]
+    public void AFadeBegunDuringAFadeMakesNoGarbageTheFirstTime()
+    {
+        foreach (var (name, lever) in new[] { ("A", 1f), ("B", 2f), ("C", 3f) })
+            Machine.Base.Add(name, Holding(lever));
+        var animator = Spawn();
+        foreach (var state in new[] { "B", "C", "A" })
+        {
+            animator.Play(state);
+            RunFrames();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        animator.Play("B", 1);
+        RunFrames();
+        animator.Play("C", 1);
+        RunFrames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(animator.IsFading());
+    }
+
     [Fact]
     public void BonesAreFollowedUntilARebind()
     {

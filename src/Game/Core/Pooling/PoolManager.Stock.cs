@@ -78,6 +78,9 @@ public sealed partial class PoolManager
     {
         var instance = pool.Prefab.Copy();
         instance.SetActive(false);
+        // Made ready to be animated, so that its first frames in view make nothing.
+        foreach (var animator in instance.GetAllBelow<Animator>())
+            animator.Prepare();
         Shelve(instance, pool);
         TotalItemsCount++;
     }
