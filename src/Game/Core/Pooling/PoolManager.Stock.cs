@@ -81,6 +81,8 @@ public sealed partial class PoolManager
         // Made ready to be animated, so that its first frames in view make nothing.
         foreach (var animator in instance.GetAllBelow<Animator>())
             animator.Prepare();
+        foreach (var ready in instance.GetAllBelow<IPoolReady>())
+            ready.GetReady();
         Shelve(instance, pool);
         TotalItemsCount++;
     }
