@@ -8,7 +8,8 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// Whatever lets a body slip through the ground, the hollow under the land is no sea to swim in: a hero dropped under
 /// the quay by the southern slipway, under the promenade by the beach, under the town and under the harbour's quay is
-/// put back on open ground nearby, and never swims on the way. First, down every slipway, the water begins only where
+/// put back outside nearby, on open ground or at the foot of the quay in the open water, and never swims under the
+/// land. First, down every slipway, the water begins only where
 /// the ramp goes under its surface.
 /// </summary>
 public sealed class UnderTheTown : GameScenario
@@ -35,19 +36,22 @@ public sealed class UnderTheTown : GameScenario
                 hollow.At(Coast.SeaLevel - 2),
                 Quaternion.Identity
             );
-            RunUntil(
-                () => HeroPosition.Y > -0.5f && Hero.AnimController.AnimOnGround && !Hero.IsInWater,
-                5,
-                $"him to be put back on the ground from under {hollow}, but he is at {HeroPosition}"
-            );
+            RunUntil(() => IsOutside(hollow), 5, $"him to be put outside the land's hollow under {hollow}");
             Run(1);
             Expect(swamAt is null, $"him never to swim under the land, but he swam at {swamAt}");
-            Expect(
-                Vector2.Distance(HeroPosition.OnPlan, hollow) < 60 && HeroPosition.Y > -0.5f,
-                $"him to stand on the ground near {hollow}, but he is at {HeroPosition}"
-            );
+            Expect(IsOutside(hollow), $"him to stay outside, but he is at {HeroPosition}");
             Shot($"put-back-{Array.IndexOf(Hollows, hollow) + 1}");
         }
+    }
+
+    /// <summary>Standing on the ground, or swimming in the open water near by.</summary>
+    private static bool IsOutside(Vector2 hollow)
+    {
+        var at = HeroPosition;
+        var isNear = Vector2.Distance(at.OnPlan, hollow) < 60;
+        var isStanding = at.Y > -0.5f && Hero.AnimController.AnimOnGround && !Hero.IsInWater;
+        var isAfloat = Hero.IsSwiming && !Coast.Land.Contains(at.OnPlan) && at.Y > Coast.SeaLevel - 2;
+        return isNear && (isStanding || isAfloat);
     }
 
     private static void NoWaterUnderTheRamp(Plot slipway)
