@@ -41,6 +41,9 @@ internal static partial class WindowCheck
             yield return Send("mousemove_relative 200 50 sleep 0.2 mousemove_relative 200 50");
             Note("The real mouse turns the view by its travel", HasTurned(view, new(400, 100)));
             view = View;
+            yield return Send("mousemove_relative -- -300 0");
+            Note("One fast flick turns it by its travel too", HasTurned(view, new(-300, 0)));
+            view = View;
             yield return Send(string.Join(' ', Enumerable.Repeat("mousemove_relative 180 0 sleep 0.15", 5)));
             Note("The view turns on past the window's edge", HasTurned(view, new(900, 0)));
 

@@ -13,6 +13,7 @@ namespace Brightport.Tools;
 internal static partial class WindowCheck
 {
     private const float PatienceSeconds = 20;
+    private const int SlowFrameMilliseconds = 60;
 
     private static readonly List<bool> Outcomes = [];
 
@@ -74,6 +75,9 @@ internal static partial class WindowCheck
         Console.Write(complaints.Result);
     }
 
+    /// <summary>Names the game's window as %1 for the commands after it.</summary>
+    private const string InWindow = "search --name ^Brightport$";
+
     private static bool Xdotool(string arguments) =>
         ChildProcess.Run(
             new("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },
@@ -97,8 +101,13 @@ internal static partial class WindowCheck
             StartRoutine(Probe());
         }
 
+        /// <summary>Frames longer than their time, as on a busy machine, with no wait between them to read the devices in.</summary>
+        private bool isSlow;
+
         protected override void OnFrame()
         {
+            if (isSlow)
+                Thread.Sleep(SlowFrameMilliseconds);
             if (Keys.WentDown(Key.Space))
                 sheet.Color = Color.Blue;
         }
@@ -115,6 +124,11 @@ internal static partial class WindowCheck
             yield return Wait.RealSeconds(0.5f);
             yield return Wait.For(StartRoutine(Send("click 1", Color.Red)));
             yield return Wait.For(StartRoutine(Send("key --delay 0 space", Color.Blue)));
+            // A move and a click in the same instant land where the move went, though the frames are slow.
+            isSlow = true;
+            yield return Wait.For(StartRoutine(Send($"{InWindow} mousemove --window %1 40 20 click 1", Color.Green)));
+            yield return Wait.For(StartRoutine(Send($"{InWindow} mousemove --window %1 1240 20 click 1", Color.Red)));
+            isSlow = false;
             Object.Destroy();
             SceneObject.Create("Walker").Add<Walker>();
         }

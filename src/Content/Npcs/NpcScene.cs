@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Content.People;
 using Brightport.Content.Scenes;
+using Brightport.Content.Screens;
 using Brightport.Game.Npc;
 using Brightport.Game.World;
 
@@ -39,6 +40,13 @@ public static class NpcScene
         scene.AddManager(
             new FactionsManager { RelationManager = FactionTable.Tables(), RelationChangeEvent = FactionTable.Changed }
         );
+    }
+
+    /// <summary>Anyone in a fight is a dot on the map, coloured by his side.</summary>
+    public static void AddToMapLegend(Scene scene)
+    {
+        MapScreens.AddToLegend(scene, MapMarks.Blip, ("Friendly", "友方"), Minds.AllyMark);
+        MapScreens.AddToLegend(scene, MapMarks.Blip, ("Hostile", "敌方"), Minds.FoeMark);
     }
 
     public static void AddPosts(Scene scene)

@@ -44,6 +44,7 @@ public static class GameScene
             WeaponHud.Add,
             NpcScene.AddFactions,
             NpcScene.AddPosts,
+            NpcScene.AddToMapLegend,
             Sentries.AddTo,
             PickupScene.AddDrops,
             PickupScene.AddSupplies,

@@ -23,6 +23,28 @@ public sealed class PoliceTests : StreetTest
         }
     }
 
+    /// <summary>Cars come at the edge of the waking city, where some lanes start over the line into a sleeping sector.</summary>
+    [Fact]
+    public void Every_car_sent_after_the_hero_is_set_down_in_the_waking_city()
+    {
+        // The sector line at x = 0 runs down the middle of a street, and is the waking city's west edge from here.
+        Hero.Object.SetPose(new(150, 0, -150), Quaternion.Identity);
+        Hero.Health.Setup(1e5f, 1e5f);
+        RunSeconds(3);
+        (Traffic.CopsSpawnCooldown, Traffic.MaxCountVehicles) = (0, 1);
+        for (var sent = 0; sent < 40; sent++)
+        {
+            SetPoliceStanding(-10);
+            RunUntil(() => Pursuers.Count > 0, 3);
+            var car = Pursuers[0].Vehicle;
+            Assert.True(
+                SectorManager.Instance.IsInActiveSector(car.Object.Position),
+                $"{car.Object} at {car.Object.Position}"
+            );
+            car.DestroyVehicle();
+        }
+    }
+
     [Fact]
     public void A_car_pulls_up_by_the_hero_and_its_officer_keeps_its_place_in_the_quota()
     {

@@ -30,9 +30,10 @@ internal static class Minds
 
     public static SmartHumanoidController Fighter => field ??= BuildFighter();
 
-    /// <summary>The mark's own colour tints it.</summary>
-    private static Sprite Blip =>
-        new IconSketch().Fill(Outlines.Circle(24, 24, 12), Palette.Ink).Fill(Outlines.Circle(24, 24, 9));
+    /// <summary>The colours of a fighter's mark on the map: a friend of the harbour's guard, or anyone else.</summary>
+    public static readonly Color AllyMark = Palette.Blue;
+
+    public static readonly Color FoeMark = Palette.Red;
 
     public static SimpleHumanoidController Idler(Manner manner) =>
         Idlers.GetOrMake(manner, Walker<SimpleHumanoidController>);
@@ -88,10 +89,10 @@ internal static class Minds
                 ),
                 NavMeshAgent = mind.Add(new NavigationAgent { Enabled = false, CornerReach = 0.5f }),
                 AutoAimTrigger = aimAid.Require<Collider>(),
-                MarkForMiniMap = mind.Add(new MarkForMiniMap { IconImage = Blip, MarkScale = MapMarks.Scale }),
+                MarkForMiniMap = mind.Add(new MarkForMiniMap { IconImage = MapMarks.Blip, MarkScale = MapMarks.Scale }),
                 MeleeAttackDistance = 2.85f,
-                FriendlyColor = Palette.Blue,
-                EnemyColor = Palette.Red,
+                FriendlyColor = AllyMark,
+                EnemyColor = FoeMark,
             }
         );
         mind.AddSensor("Sight", Layers.MoverSensor, new SphereCollider { Radius = SightRadius })

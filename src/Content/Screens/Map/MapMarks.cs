@@ -19,6 +19,10 @@ public static class MapMarks
     private static readonly Dictionary<(Sprite, Color), Sprite> Badges = [];
     private static readonly Dictionary<Color, Sprite> Arrows = [];
 
+    /// <summary>A plain dot, which the mark's own colour tints.</summary>
+    public static Sprite Blip { get; } =
+        new IconSketch().Fill(Outlines.Circle(24, 24, 12), Palette.Ink).Fill(Outlines.Circle(24, 24, 9));
+
     /// <param name="arrow">From afar, an arrow on the minimap's rim points to it.</param>
     public static MarkForMiniMap AddMapMark(this SceneObject owner, Sprite icon, Color color, bool arrow = false) =>
         owner.Add(

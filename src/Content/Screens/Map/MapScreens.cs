@@ -44,11 +44,11 @@ public static class MapScreens
             .With(new ZoomPinch());
     }
 
-    /// <summary>Explains an icon, on the full map.</summary>
-    public static void AddToLegend(Scene scene, Sprite icon, Phrase caption)
+    /// <summary>Explains an icon, on the full map, in the colour that the marks give it.</summary>
+    public static void AddToLegend(Scene scene, Sprite icon, Phrase caption, Color? tint = null)
     {
         var row = scene.Require<MapLegendManager>().AddRow(caption.English, spacing: 14).High(46);
-        row.AddIcon(icon, 44);
+        row.AddIcon(icon, 44).Tinted(tint ?? Color.White);
         row.AddText("Caption", caption, 28).Aligned(Anchor.Left).Growing();
     }
 

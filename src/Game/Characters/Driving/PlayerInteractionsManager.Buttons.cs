@@ -20,6 +20,10 @@ public sealed partial class PlayerInteractionsManager
     private bool currentStateForGetInButton;
     private bool currentStateForGetOutButton;
 
+    /// <summary>The hero stands where the catapult or the metro would take him, and each asks for its button.</summary>
+    private bool catapultOffered,
+        metroOffered;
+
     /// <summary>He has just got in or out: the buttons wait before they come back.</summary>
     private bool outFromCar;
 
@@ -54,7 +58,18 @@ public sealed partial class PlayerInteractionsManager
         InVehicle = SitInVehicle = false;
     }
 
-    public void SetCatapultShootButtonsActive(bool active) => CatapultShootButton.SetActive(active);
+    public void SetCatapultShootButtonsActive(bool active)
+    {
+        catapultOffered = active;
+        ShowOffers();
+    }
+
+    /// <summary>Shows the metro's button, unless another offer of the same key is shown.</summary>
+    public void SetMetroButtonActive(bool active)
+    {
+        metroOffered = active;
+        ShowOffers();
+    }
 
     private void EndButtonWait()
     {
@@ -64,7 +79,21 @@ public sealed partial class PlayerInteractionsManager
 
     private void ShowButtons()
     {
-        GetInVehicleButton?.Object.SetActive(currentStateForGetInButton && !outFromCar);
         GetOutVehicleButton?.Object.SetActive(currentStateForGetOutButton && !outFromCar);
+        ShowOffers();
+    }
+
+    /// <summary>
+    /// One key works the catapult, the vehicle and the metro, so no more than one of them is offered at a time, and
+    /// the key does what that one says. The catapult comes first, as its button shows only on its own small ground; then
+    /// a vehicle, offered only within arm's reach; then the metro, whose button stays some metres from its stairs.
+    /// </summary>
+    private void ShowOffers()
+    {
+        GetInVehicleButton?.Object.SetActive(currentStateForGetInButton && !outFromCar && !catapultOffered);
+        CatapultShootButton?.SetActive(catapultOffered);
+        GetInMetroButton?.Object.SetActive(
+            metroOffered && !catapultOffered && GetInVehicleButton is not { IsRunning: true }
+        );
     }
 }

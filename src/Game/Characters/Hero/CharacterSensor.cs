@@ -22,7 +22,7 @@ public sealed class CharacterSensor : Component, IEnterListener, IStayListener
         }
         if (other.Object.Parent?.Get<Metro>() is { } entrance && !hero.IsFlying)
         {
-            hub.GetInMetroButton.Object.SetActive(true);
+            hub.SetMetroButtonActive(true);
             MetroManager.Instance.CurrentMetro = entrance;
         }
     }

@@ -90,6 +90,6 @@ public sealed class MetroManager : Component
             && CurrentMetro.Exists()
             && Vector3.Distance(hero.Position, CurrentMetro.Object.Position) > DistanceToDisableButton
         )
-            PlayerInteractionsManager.Instance.GetInMetroButton.Object.SetActive(false);
+            PlayerInteractionsManager.Instance.SetMetroButtonActive(false);
     }
 }

@@ -141,6 +141,11 @@ public sealed partial class TrafficManager
         var template = isHunter ? Dice.Pick(TransformerVehiclesPrefab) : list.m_VehicleList.GetRandomVehicle();
         if (FindFreeStrip(point, laneGeometry, template.VehicleSpecificPrefab.MaxLength, Anything) is not { } lane)
             return 0;
+        // A car with no traffic driver is taken away at its first step outside the waking city, and one launched
+        // along a lane that leads out of it may be over the line by then: sent so, a pursuer would count as sent
+        // and never come.
+        if ((isHunter || policeAreDue) && !LiesInTheWakingCity(lane))
+            return 0;
 
         var car = PlaceCar(template, lane);
         var driver = SeatDriver(isHunter ? TransformerAutopilotPrefab! : list.m_AutoPilotPrefab, car);
@@ -167,6 +172,9 @@ public sealed partial class TrafficManager
         }
         return 1;
     }
+
+    private static bool LiesInTheWakingCity(Strip lane) =>
+        SectorManager.Instance.IsInActiveSector(lane.Start) && SectorManager.Instance.IsInActiveSector(lane.End);
 
     private DrivableVehicle PlaceCar(DrivableVehicle template, Strip lane)
     {

@@ -127,10 +127,17 @@ public sealed partial class TrafficManager : Component
             geometry(from, to, line, out var start, out var end);
             overlaps.Clear();
             if (!Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).Exists(isInTheWay))
-                return new Strip(from, to, line, start, Quaternion.Look(end - start));
+                return new Strip(from, to, line, start, end, Quaternion.Look(end - start));
         }
         return null;
     }
 
-    private readonly record struct Strip(RoadPoint From, RoadPoint To, int Line, Vector3 Start, Quaternion Heading);
+    private readonly record struct Strip(
+        RoadPoint From,
+        RoadPoint To,
+        int Line,
+        Vector3 Start,
+        Vector3 End,
+        Quaternion Heading
+    );
 }

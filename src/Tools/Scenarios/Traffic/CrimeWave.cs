@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.Items;
 using Brightport.Content.Npcs;
 using Brightport.Engine.Input;
@@ -30,6 +31,10 @@ public sealed class CrimeWave : QuestScenario
     /// <summary>In metres: as far as he looks out for someone to go for.</summary>
     private const float VictimRange = 150;
     private const float ChaseSeconds = 20;
+
+    /// <summary>In seconds and metres: a chase that for so long has neither hurt them nor brought him this much nearer is given up.</summary>
+    private const float NoGainSeconds = 4;
+    private const float ClosingStep = 0.3f;
     private const float StrikeRange = 1.6f;
     private const float ShootingRange = 9;
 
@@ -216,8 +221,14 @@ public sealed class CrimeWave : QuestScenario
         var armed = Hero.WeaponController.CurrentWeapon is RangedWeapon;
         var reach = armed ? ShootingRange : StrikeRange;
         var end = Clock.RealTime + ChaseSeconds;
+        var (nearest, health, gainedAt) = (DistanceTo(victim), victim.Health.Current, Clock.RealTime);
         while (victim.Object.IsActive && !victim.IsDead && !Hero.IsDead && Clock.RealTime < end)
         {
+            // One who has fled where he can be neither reached nor hurt, behind a planter or a railing, he leaves.
+            if (DistanceTo(victim) < nearest - ClosingStep || victim.Health.Current < health)
+                (nearest, health, gainedAt) = (DistanceTo(victim), victim.Health.Current, Clock.RealTime);
+            else if (Clock.RealTime > gainedAt + NoGainSeconds)
+                break;
             if (GameplayUtils.OnPause)
             {
                 Release(Key.W, Key.Shift);
@@ -226,7 +237,7 @@ public sealed class CrimeWave : QuestScenario
             }
             else if (DistanceTo(victim) > reach || (armed && !PlayerManager.Instance.OnPlayerSignline(victim)))
             {
-                if (!StepTowards(victim.Object.Position))
+                if (!StepTowards(victim.Object.Position, chasing: true))
                     break;
             }
             else if (armed)
@@ -247,10 +258,10 @@ public sealed class CrimeWave : QuestScenario
             givenUp.Add(victim);
     }
 
-    /// <summary>Runs for a few frames along the way to the point, jumping when he has stuck.</summary>
     /// <summary>Runs for a few frames along the way to the point; where he sees no way, he stands and looks again.</summary>
     /// <returns>False when he sees no way there.</returns>
-    private bool StepTowards(Vector3 point)
+    /// <param name="chasing">Someone runs from him: on the last straight he sprints to catch them up.</param>
+    private bool StepTowards(Vector3 point, bool chasing = false)
     {
         if (Clock.RealTime > nextPlan || (point - plannedTo).Length() > ReplanDistance)
         {
@@ -262,8 +273,7 @@ public sealed class CrimeWave : QuestScenario
                 RunFrames(3);
                 return false;
             }
-            // In the water he swims for the nearest pavement.
-            corners = hasWay ? [.. way.Corners.Skip(1)] : [NearestPavement()];
+            corners = hasWay ? [.. way.Corners.Skip(1)] : [.. WayOutOfTheWater(), point];
             (plannedTo, nextPlan) = (point, Clock.RealTime + ReplanSeconds);
             if ((HeroPosition - lastSpot).Flat.Length() < LeastProgress)
                 Tap(Key.Space);
@@ -271,10 +281,14 @@ public sealed class CrimeWave : QuestScenario
         }
         while (corners.Count > 1 && (corners[0] - HeroPosition).Flat.Length() < CornerReach)
             corners.RemoveAt(0);
-        var corner = corners.Count > 0 ? corners[0] : point;
+        // On the last leg he heads for where the point is now, since whoever he runs after has moved on since.
+        var corner = corners.Count > 1 ? corners[0] : point;
         var turn = Scalar.AngleBetween(SteeringView().Yaw, (corner - HeroPosition).Yaw);
         // He sprints only on a straight way, and keeps to a run where the way turns by a canal's edge.
-        if (MathF.Abs(turn) < SprintTurn && (corner - HeroPosition).Flat.Length() > SprintReach)
+        if (
+            MathF.Abs(turn) < SprintTurn
+            && ((chasing && corners.Count <= 1) || (corner - HeroPosition).Flat.Length() > SprintReach)
+        )
             Hold(Key.W, Key.Shift);
         else
         {
@@ -286,8 +300,17 @@ public sealed class CrimeWave : QuestScenario
         return true;
     }
 
-    private static Vector3 NearestPavement() =>
-        TrafficManager.Instance.FindClosestPedestrianPointFullSearch(HeroPosition)?.Point ?? HeroPosition;
+    /// <summary>In the water, the quay walls give no hold: he swims round to the foot of the nearest slipway, and up it.</summary>
+    private static Vector3[] WayOutOfTheWater()
+    {
+        const float offTheFoot = 4;
+        const float upTheSlope = 3;
+        var slipway = Coast.Slipways.MinBy(ramp => (FootOf(ramp).At(0) - HeroPosition).Flat.Length());
+        var foot = slipway.Size.Y / 2;
+        return [slipway.Point(0, foot + offTheFoot).At(Coast.SeaLevel), slipway.Point(0, foot - upTheSlope).At(0)];
+
+        static Vector2 FootOf(Plot ramp) => ramp.Point(0, ramp.Size.Y / 2);
+    }
 
     /// <summary>Mouse pixels for a degree of the view, measured again whenever he has come round.</summary>
     private float Gain

@@ -123,8 +123,9 @@ public sealed class PoliceArmour : GameScenario
             Quaternion.Look(-car.Object.Forward.Flat)
         );
         var status = victim.StatusNpc;
-        // Killed outright, he goes back to the pool at once.
-        bool IsDown() => status.LastHitOwner == Hero || !victim.Object.IsActive;
+        // Killed outright, he goes back to the pool at once, still marked as the hero's; one who is gone otherwise,
+        // crushed by a tank or shoved by a police car, is no crime of his.
+        bool IsDown() => status.LastHitOwner == Hero;
         for (deadline = Clock.RealTime + seconds; !IsDown() && Clock.RealTime < deadline; RunFrames())
             Circle();
         var wasHit = IsDown();
@@ -148,6 +149,8 @@ public sealed class PoliceArmour : GameScenario
             BrakeToAStop();
             GetOut();
         }
+        // A shell or an officer's blow may have thrown him down.
+        RunUntil(() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists(), 10, "him to be on his feet");
         Assault(NpcTemplates.Civilians[0]);
         Expect(FactionsManager.WantedStars > 0, "the police to want him still");
     }
