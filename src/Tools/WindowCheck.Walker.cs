@@ -6,6 +6,7 @@ using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
+using Brightport.Game.Ui;
 
 namespace Brightport.Tools;
 
@@ -16,6 +17,9 @@ internal static partial class WindowCheck
     {
         /// <summary>Degrees for a pixel, in a window that is 1280 wide.</summary>
         private const float LookGain = 4 * Scalar.RadiansToDegrees / 1280;
+
+        /// <summary>High enough for any stat's next level.</summary>
+        private const int UpgradeLevel = 30;
 
         private static ViewAngles View => ViewAngles.Of(CameraManager.Instance.CameraHolder.Forward);
 
@@ -59,7 +63,50 @@ internal static partial class WindowCheck
             yield return Await("Resuming takes it back", () => PointerCapture.IsSettled);
             yield return Wait.RealSeconds(0.5f);
             Note("The view has not jumped meanwhile", HasTurned(view, Vector2.Zero));
+
+            yield return Wait.For(StartRoutine(RaiseAnUpgradeAtOnce()));
+            yield return Wait.For(StartRoutine(SetAWaypointAtOnce()));
             App.Quit();
+        }
+
+        /// <summary>A click on a +, sent the moment the upgrades first show, raises it.</summary>
+        private IEnumerator<Wait> RaiseAnUpgradeAtOnce()
+        {
+            (PlayerInfoManager.Level, PlayerInfoManager.UpgradePoints) = (UpgradeLevel, 2);
+            yield return Send("key u");
+            var plus = Scenarios.ScreenReader.Named("RaiseHealth").First().ScreenRect.Centre;
+            yield return Send("key Escape");
+            yield return Wait.For(StartRoutine(ClickAsSoonAsShown("u", "Upgrades", plus)));
+            Note(
+                "A click on an upgrade's + as soon as the upgrades show raises it",
+                PlayerInfoManager.UpgradePoints == 1
+            );
+            yield return Send("key Escape");
+        }
+
+        /// <summary>A click on the map, sent the moment it first shows, sets a waypoint there.</summary>
+        private IEnumerator<Wait> SetAWaypointAtOnce()
+        {
+            yield return Wait.For(StartRoutine(ClickAsSoonAsShown("m", "Map", Screen.Size * new Vector2(0.6f, 0.4f))));
+            Note("A click on the map as soon as it shows sets a waypoint", MiniMap.Instance.UserMark.IsActive);
+            yield return Send("key Escape");
+        }
+
+        /// <summary>Opens the page by its key, and clicks at that point of the screen once the page has been drawn.</summary>
+        private IEnumerator<Wait> ClickAsSoonAsShown(string key, string page, Vector2 point)
+        {
+            Xdotool($"key {key}");
+            var deadline = Clock.RealTime + PatienceSeconds;
+            yield return Wait.Until(() =>
+                Stage.Current.Find($"UI/Canvas/{page}") is { IsActive: true } panel
+                    && panel.Get<Engine.Interface.Panel>()!.Opacity > 0
+                || Clock.RealTime > deadline
+            );
+            // Drawn once, at the start of its entrance: the first moment a player could see it.
+            yield return Wait.Frame;
+            yield return Send(
+                $"{InWindow} mousemove --window %1 {(int)point.X} {(int)(Screen.Height - point.Y)} click 1"
+            );
         }
 
         private static bool HasTurned(ViewAngles from, Vector2 pixels) =>

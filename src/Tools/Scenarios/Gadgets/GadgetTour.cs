@@ -1,8 +1,10 @@
 using Brightport.Content.City;
 using Brightport.Content.Gadgets;
+using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Game.Ads;
 using Brightport.Game.Characters;
+using Brightport.Game.Core;
 using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
@@ -37,6 +39,7 @@ public sealed partial class GadgetTour : GameScenario
         RideTheLift();
         PushACrateOff();
         WalkThroughTheWeb();
+        DriveThroughTheWeb();
         BurstAPuffball();
         StepIntoTheFire();
         FireTheCatapult();
@@ -141,6 +144,30 @@ public sealed partial class GadgetTour : GameScenario
             Run(0.4f);
             return (Past() - from) / 0.4f;
         }
+    }
+
+    /// <summary>The web is a snare, not a wall: a car in it crawls, and comes out on the far side.</summary>
+    private void DriveThroughTheWeb()
+    {
+        var web = Gadget("Fair Web");
+        var (away, start) = (-web.Forward, CityPlan.Brightport.OnGround((web.Position + web.Forward * 14).OnPlan));
+        PlaceHero(start + web.Right * 3, away.Yaw);
+        var car = GetInto(PlaceVehicle(Cars.Taxi, start + Vector3.Up * 0.3f, away.Yaw));
+        float Past() => Vector3.Dot(car.Object.Position - web.Position, away);
+        Hold(Key.W);
+        RunUntil(() => Past() > -1, 8, "the car to reach the web");
+        var caught = car.Speed();
+        RunUntil(() => Past() > 6, 15, "the web to let the car through");
+        Run(1);
+        Release(Key.W);
+        Expect(
+            caught < car.Speed() * 0.5f,
+            $"the web to slow the car, but it made {caught} km/h in it and {car.Speed()} after"
+        );
+        Shot("web-car");
+        BrakeToAStop();
+        GetOut();
+        PoolManager.Instance.ReturnToPool(car);
     }
 
     private void BurstAPuffball()
