@@ -16,10 +16,11 @@ public sealed class CityModel
         var ground = Task.Run(() => new CollisionMesh(LevelGround.Collision(plan)).PrepareSearch());
         var shore = Task.Run(() => Shores.Walls(plan));
         var sea = Task.Run(() => Waters.Sea(plan));
+        var seaVolumes = Task.Run(() => WaterVolumes.SeaBoxes(plan));
         var pavings = Enum.GetValues<Paving>();
         var paved = pavings.AsParallel().AsOrdered().Select(paving => LevelGround.Paved(plan, paving)).ToList();
         Pavings = [.. paved.Zip(pavings.Select(CityMaterials.Of))];
-        (Shore, Sea) = (shore.Result, sea.Result);
+        (Shore, Sea, SeaVolumes) = (shore.Result, sea.Result, seaVolumes.Result);
         (BuildingMaterial, Tiles, Ground) = (buildings.Result, tiles.Result, ground.Result);
     }
 
@@ -30,6 +31,9 @@ public sealed class CityModel
     public IReadOnlyList<(Mesh Mesh, Material Material)> Pavings { get; }
     public Mesh Shore { get; }
     public Mesh Sea { get; }
+
+    /// <summary>Where the sea's water is, as boxes on the plan.</summary>
+    public List<Rect> SeaVolumes { get; }
     public CollisionMesh Ground { get; }
 
     /// <summary>The insides of closed buildings.</summary>

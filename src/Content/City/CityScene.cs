@@ -39,23 +39,29 @@ public static class CityScene
     {
         var waters = Group(scene, "Waters", Layers.Water);
         var material = new Material { Shading = Shading.Water };
-        Add(CityModel.Brightport.Sea, CityPlan.Extent, Coast.SeaLevel, depth: Coast.SeaLevel - Coast.SeaFloor + 2);
-        Add(Waters.Pond(), Coast.Pond.Bounds, Coast.PondLevel, depth: 2);
+        var model = CityModel.Brightport;
+        Add(model.Sea, model.SeaVolumes, Coast.SeaLevel, depth: Coast.SeaLevel - Coast.SeaFloor + 2);
+        Add(Waters.Pond(), WaterVolumes.PondBoxes(), Coast.PondLevel, depth: 2);
 
-        // Swimmers take the height of the surface from the trigger's origin.
-        void Add(Mesh surface, Rect area, float level, float depth)
+        // Swimmers take the height of the surface from the trigger's origin. Each volume is an object of its own,
+        // since whatever a trigger meets is told to all the components of its object.
+        void Add(Mesh surface, List<Rect> volumes, float level, float depth)
         {
             var water = waters.AddChild(surface.Name, Vector3.Up * level);
             water.Add(Flat(surface, material));
-            water.Add<WaterSurface>();
-            water.Add(
-                new BoxCollider
-                {
-                    IsTrigger = true,
-                    Centre = area.Centre.At(-depth / 2),
-                    Size = area.Size.At(depth),
-                }
-            );
+            foreach (var area in volumes)
+            {
+                var volume = water.AddChild("Volume");
+                volume.Add<WaterSurface>();
+                volume.Add(
+                    new BoxCollider
+                    {
+                        IsTrigger = true,
+                        Centre = area.Centre.At(-depth / 2),
+                        Size = area.Size.At(depth),
+                    }
+                );
+            }
         }
     }
 
@@ -120,15 +126,26 @@ public static class CityScene
             );
     }
 
+    /// <summary>The insides of closed buildings, and the hollow under the land: whoever gets in is put back outside.</summary>
     private static void AddEscapeVolumes(Scene scene)
     {
         var interiors = Group(scene, "Interiors", Layers.Zone);
-        foreach (var interior in CityModel.Brightport.Interiors)
+        foreach (var interior in CityModel.Brightport.Interiors.Concat(UnderTheLand()))
         {
             var volume = AddBox(interiors, interior);
             volume.Require<BoxCollider>().IsTrigger = true;
             volume.Add<DontGoTrowBuilding>();
         }
+    }
+
+    /// <summary>Below the metro, down past the floor that closes the world; nothing belongs there.</summary>
+    private static IEnumerable<Solid> UnderTheLand()
+    {
+        const float stripDepth = 2;
+        var (top, bottom) = (Coast.SeaLevel - 0.5f, Coast.SeaFloor - 4);
+        return Strips
+            .Boxes(Coast.Land, stripDepth)
+            .Select(area => new Solid(area.Centre.At((top + bottom) / 2), area.Size.At(top - bottom), 0));
     }
 
     private static void AddFurniture(Scene scene)

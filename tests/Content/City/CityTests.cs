@@ -79,8 +79,13 @@ public sealed class CityTests : EngineTest
     private static bool LeadsOutOfTheWater(Plot slipway) =>
         GroundUnder(slipway.Point(0, slipway.Size.Y / 2 - 2).At(Coast.SeaLevel))
             is { Point: { Y: < Coast.SeaLevel - 1.5f } foot }
-        && Probe.InSphere(foot, 0.1f, LayerMask.Of(Layers.Water)) is [{ Object.Position.Y: Coast.SeaLevel }]
+        && IsInTheSea(foot)
         && CanWalkTo(foot);
+
+    /// <summary>The sea is many volumes side by side, and a point on the line between two is in both.</summary>
+    private static bool IsInTheSea(Vector3 point) =>
+        Probe.InSphere(point, 0.1f, LayerMask.Of(Layers.Water)) is { Count: > 0 } waters
+        && waters.TrueForAll(water => water.Object.Position.Y == Coast.SeaLevel);
 
     private static Hit? GroundUnder(Vector3 point) =>
         Probe.Line(point + Vector3.Up * 1.5f, point + Vector3.Down * 3, Layers.Scenery);

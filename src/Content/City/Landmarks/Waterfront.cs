@@ -5,6 +5,10 @@ internal static class Waterfront
 {
     private const float PontoonLevel = Coast.SeaLevel + 0.5f;
     private const float SlipwayFoot = Coast.SeaLevel - 2.5f;
+    private const float LandingLength = 4;
+
+    /// <summary>Of a ramp's landing, under the ground round it.</summary>
+    private const float RampTop = -0.01f;
 
     /// <summary>Metres: the post that tells a swimmer where he can climb out stands over the railings.</summary>
     private const float LifebuoyPostHeight = 3.4f;
@@ -98,6 +102,15 @@ internal static class Waterfront
     private static Plot Head(Plot ramp) =>
         new(ramp.Point(0, -ramp.Size.Y / 2), new Vector2(ramp.Size.X + 6, 11), ramp.Yaw);
 
+    /// <summary>The part of a slipway whose ramp stands above the water, from its landing down to the waterline.</summary>
+    public static Plot AboveTheWater(Plot slipway)
+    {
+        var (landing, top) = (LandingLength, RampTop + Coast.GroundLevel);
+        var wet = (top - Coast.SeaLevel) / (top - SlipwayFoot);
+        var length = landing + wet * (slipway.Size.Y - landing);
+        return new(slipway.Point(0, (length - slipway.Size.Y) / 2), new(slipway.Size.X, length), slipway.Yaw);
+    }
+
     /// <summary>
     /// A landing, then a slope down to the front. Along a quay the slope stops at the wall's face: below the quay's
     /// edge, a strip of it inside the wall would be a floor under the town, and whatever looks for a top just past
@@ -105,10 +118,10 @@ internal static class Waterfront
     /// </summary>
     private static void Ramp(Works works, Vector2 size, float foot, Color color, int landward = 0)
     {
-        var (back, front, bottom, top) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3, -0.01f);
-        var (left, right) = (-size.X / 2, size.X / 2);
-        var landing = Planar.Points(back, bottom, back, top, back + 4, top, back + 4, bottom);
-        var slope = Planar.Points(back + 4, bottom, back + 4, top, front, foot - Coast.GroundLevel, front, bottom);
+        var (back, front, bottom, top) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3, RampTop);
+        var (left, right, brow) = (-size.X / 2, size.X / 2, -size.Y / 2 + LandingLength);
+        var landing = Planar.Points(back, bottom, back, top, brow, top, brow, bottom);
+        var slope = Planar.Points(brow, bottom, brow, top, front, foot - Coast.GroundLevel, front, bottom);
         var (slopeLeft, slopeRight) = (
             left + (landward < 0 ? Shores.WallFace : 0),
             right - (landward > 0 ? Shores.WallFace : 0)
