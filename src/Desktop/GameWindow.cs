@@ -47,6 +47,9 @@ public sealed class GameWindow : IDisposable
         App.SetPaused(Raylib.IsWindowMinimized());
     }
 
+    /// <summary><see cref="Draw"/> as one lasting delegate for a frame loop, which would make a new one each frame.</summary>
+    public Action Drawing => field ??= Draw;
+
     public void Draw()
     {
         if (Screenshots.AreWanted)

@@ -97,7 +97,7 @@ public static class LiveRun
         var seconds = pacer.NextFrame();
         window.Poll();
         var closing = window.TakeCloseRequest();
-        Loop.RunFrame(seconds, window.Draw);
+        Loop.RunFrame(seconds, window.Drawing);
         return !closing;
     }
 

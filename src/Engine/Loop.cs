@@ -57,6 +57,7 @@ public static class Loop
         Pointers.Reset();
         Control.Reset();
         Overlay.Reset();
+        Rehearsals.Reset();
         Screen.Reset();
         Quality.Reset();
         Fog.Reset();

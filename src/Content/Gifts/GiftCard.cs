@@ -36,7 +36,10 @@ internal static class GiftCard
             .At(Anchor.BottomRight, -20, 34)
             .OnKey(Key.Y)
             .Does(gift.OnBtnClick);
-        return panel.Object.Add(gift);
+        panel.Object.Add(gift);
+        Rehearsals.AddTree(panel.Object);
+        gift.RehearsePacks();
+        return gift;
     }
 
     /// <summary>The seconds that are left of the endless bonuses, each beside its bar.</summary>

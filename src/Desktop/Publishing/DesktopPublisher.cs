@@ -25,8 +25,11 @@ public class DesktopPublisher(gnhw region) : IPublisher
         "本游戏适合 {0} 岁及以上的玩家。"
     );
 
-    /// <summary>The banner and the interstitials are asked for every minute or so: each one's line is made once.</summary>
-    private readonly Dictionary<string, string> bareRequestLines = [];
+    /// <summary>
+    /// The banner and the interstitials are asked for every minute or so: each one's line is made once, and that of
+    /// the interstitial, which is asked for in the street, before the first.
+    /// </summary>
+    private readonly Dictionary<string, string> bareRequestLines = new() { ["showInsert"] = BareLine("showInsert") };
 
     public gnhw Region => region;
     public int SDK_INT => 0;
@@ -100,9 +103,11 @@ public class DesktopPublisher(gnhw region) : IPublisher
         if (arguments.Length > 0)
             return $"No advert service: {method}({string.Join(", ", arguments)})";
         if (!bareRequestLines.TryGetValue(method, out var line))
-            bareRequestLines[method] = line = $"No advert service: {method}()";
+            bareRequestLines[method] = line = BareLine(method);
         return line;
     }
+
+    private static string BareLine(string method) => $"No advert service: {method}()";
 
     private static Action Answer(string message) => () => Publisher.Send(message);
 }

@@ -55,6 +55,29 @@ public sealed partial class Animator : Animated
     public void Play(string state, float fadeSeconds = 0, float phase = 0, int layer = 0) =>
         Runs[layer].GoTo(state, fadeSeconds, phase);
 
+    /// <summary>
+    /// Makes its runs and the behaviours of its states, and finds the bones of every clip that its machine may play, so
+    /// that its first frames make nothing: a pooled figure is made long before it first walks into view. It then starts
+    /// over, as at a take.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Controller is not { } machine)
+            return;
+        foreach (var run in Runs)
+            run.MakeBehaviours();
+        foreach (var layer in machine.Layers)
+        {
+            foreach (var node in layer.Nodes)
+            {
+                if (node is State { Motion: { } motion })
+                    foreach (var clip in motion.Clips)
+                        Rig.Bind(clip);
+            }
+        }
+        StartOver();
+    }
+
     /// <summary>Starts over, and looks for the bones anew after the tree has changed.</summary>
     public void Rebind()
     {

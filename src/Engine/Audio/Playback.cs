@@ -1,8 +1,15 @@
 namespace Brightport.Engine.Audio;
 
-/// <summary>One playing of a clip, as the game sees it. It advances with the frames, whether or not it is heard.</summary>
-internal sealed class Playback(SoundSource source, SoundClip clip, float startTime = 0, float delay = 0)
+/// <summary>
+/// One playing of a clip, as the game sees it. It advances with the frames, whether or not it is heard. One that is
+/// over serves a later playing, so that a sound started in the street makes nothing.
+/// </summary>
+internal sealed class Playback
 {
+    private SoundSource source = null!;
+    private SoundClip clip = null!;
+    private float startTime;
+    private float delay;
     private Voice? voice;
     private float waited;
     private double played;
@@ -11,11 +18,26 @@ internal sealed class Playback(SoundSource source, SoundClip clip, float startTi
     public SoundSource Source => source;
     public SoundClip Clip => clip;
     public double Time => startTime + played;
-    public float Share { get; init; } = 1;
-    public bool IsOneShot { get; init; }
+    public float Share { get; private set; } = 1;
+    public bool IsOneShot { get; private set; }
     public bool IsOver { get; private set; }
 
     private bool Loops => source.Loops && !IsOneShot;
+
+    /// <summary>Begins anew, with nothing of an earlier playing left.</summary>
+    public Playback Start(
+        SoundSource of,
+        SoundClip playing,
+        float from = 0,
+        float after = 0,
+        float share = 1,
+        bool once = false
+    )
+    {
+        (source, clip, startTime, delay, Share, IsOneShot) = (of, playing, from, after, share, once);
+        (voice, waited, played, wasStopped, IsOver) = (null, 0, 0, false, false);
+        return this;
+    }
 
     public void Stop()
     {

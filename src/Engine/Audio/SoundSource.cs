@@ -84,7 +84,7 @@ public sealed class SoundSource : Component
         if (Clip is null || !CanSound)
             return;
         playback?.Stop();
-        playback = Soundscape.Begin(new Playback(this, Clip, startTime, delay));
+        playback = Soundscape.Begin(this, Clip, startTime, delay);
         startTime = 0;
     }
 
@@ -92,7 +92,7 @@ public sealed class SoundSource : Component
     public void PlayOnce(SoundClip? clip, float share = 1)
     {
         if (clip is not null && CanSound)
-            Soundscape.Begin(new Playback(this, clip) { Share = share, IsOneShot = true });
+            Soundscape.Begin(this, clip, share: share, isOneShot: true);
     }
 
     /// <summary>Stops the clip and the one-shots.</summary>
@@ -109,6 +109,12 @@ public sealed class SoundSource : Component
     }
 
     protected internal override void OnDisable() => Stop();
+
+    internal void Forget(Playback over)
+    {
+        if (playback == over)
+            playback = null;
+    }
 
     private void StopClip()
     {

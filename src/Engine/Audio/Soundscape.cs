@@ -4,6 +4,7 @@ namespace Brightport.Engine.Audio;
 public static class Soundscape
 {
     private static readonly List<Playback> Playing = [];
+    private static readonly Stack<Playback> Spare = [];
 
     /// <summary>Set once by a host that has a sound device. Without it no clip is ever rendered.</summary>
     public static Mixer? Mixer { get; set; }
@@ -11,8 +12,23 @@ public static class Soundscape
     /// <summary>A source began a clip or a one-shot.</summary>
     public static event Action<SoundSource, SoundClip>? Started;
 
-    internal static Playback Begin(Playback playback)
+    internal static Playback Begin(
+        SoundSource source,
+        SoundClip clip,
+        float startTime = 0,
+        float delay = 0,
+        float share = 1,
+        bool isOneShot = false
+    )
     {
+        var playback = (Spare.TryPop(out var over) ? over : new()).Start(
+            source,
+            clip,
+            startTime,
+            delay,
+            share,
+            isOneShot
+        );
         Playing.Add(playback);
         Started?.Invoke(playback.Source, playback.Clip);
         return playback;
@@ -44,12 +60,27 @@ public static class Soundscape
                     playback.Steer(mixer);
             }
         }
-        Playing.RemoveAll(static playback => playback.IsOver);
+        SetAsideTheOver();
+    }
+
+    /// <summary>A source lets go of its playing when that is over, so that the playing may serve another.</summary>
+    private static void SetAsideTheOver()
+    {
+        for (var i = Playing.Count - 1; i >= 0; i--)
+        {
+            var playback = Playing[i];
+            if (!playback.IsOver)
+                continue;
+            Playing.RemoveAt(i);
+            playback.Source.Forget(playback);
+            Spare.Push(playback);
+        }
     }
 
     internal static void Reset()
     {
         Playing.Clear();
+        Spare.Clear();
         (Mixer, Started) = (null, null);
     }
 }

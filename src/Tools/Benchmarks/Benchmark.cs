@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brightport.Desktop;
+using Brightport.Game.Ads;
 
 namespace Brightport.Tools.Benchmarks;
 
@@ -27,7 +28,8 @@ public abstract class Benchmark : INamed
             Console.Error.WriteLine(message);
         };
         using var data = new TemporaryFolder();
-        Host.Start(new HostSettings(data.Path, Time, Seed: 1));
+        // The publisher's side as players have it, rather than the twin that keeps a record of every call for scenarios.
+        Host.Start(new HostSettings(data.Path, Time, Seed: 1) { Publisher = new DesktopPublisher(gnhw.EN) });
         Measure();
         Host.Stop();
         return clean;

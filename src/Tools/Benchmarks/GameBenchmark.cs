@@ -129,7 +129,11 @@ internal sealed class GameBenchmark : Benchmark
     {
         Play(window, RestFrames);
         var hero = PlayerManager.Instance.Player;
-        return Response.FramesToMove(() => hero.Object.Position, Key.W, () => Loop.RunFrame(FrameLength, window.Draw));
+        return Response.FramesToMove(
+            () => hero.Object.Position,
+            Key.W,
+            () => Loop.RunFrame(FrameLength, window.Drawing)
+        );
     }
 
     private static int RespondAtTheWheel(GameWindow window, Vector3 place)
@@ -140,7 +144,7 @@ internal sealed class GameBenchmark : Benchmark
         var frames = Response.FramesToMove(
             () => car.Object.Position,
             Key.W,
-            () => Loop.RunFrame(FrameLength, window.Draw)
+            () => Loop.RunFrame(FrameLength, window.Drawing)
         );
         Play(window, RestFrames);
         return frames;
@@ -276,13 +280,13 @@ internal sealed class GameBenchmark : Benchmark
             PlayerInfoManager.Instance.SaveAllInfoValues();
             Preferences.Save();
         }
-        Loop.RunFrame(FrameLength, window.Draw);
+        Loop.RunFrame(FrameLength, window.Drawing);
     }
 
     private static void Play(GameWindow window, int frames)
     {
         for (var frame = 0; frame < frames; frame++)
-            Loop.RunFrame(FrameLength, window.Draw);
+            Loop.RunFrame(FrameLength, window.Drawing);
     }
 
     /// <summary>Plays on, drawing in the window if there is one.</summary>
@@ -294,7 +298,7 @@ internal sealed class GameBenchmark : Benchmark
             if (frame % 30 == 0)
                 KeepTheChaseGoing(window, getaway);
             if (window is not null)
-                Loop.RunFrame(FrameLength, window.Draw);
+                Loop.RunFrame(FrameLength, window.Drawing);
             else
                 Loop.RunFrame(FrameLength);
         }
@@ -315,7 +319,7 @@ internal sealed class GameBenchmark : Benchmark
             if (window is null)
                 Loop.RunFrame(length);
             else
-                Loop.RunFrame(length, window.Draw);
+                Loop.RunFrame(length, window.Drawing);
             var now = Stopwatch.GetTimestamp();
             length = MathF.Max(ShortestFrame, (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
             frameStart = now;

@@ -164,6 +164,54 @@ public class StateMachineTests : AnimationTest
         Assert.Equal(0, garbage[^1]);
     }
 
+    /// <summary>A pooled figure is made long before it first walks into view, where its first frames make nothing.</summary>
+    [Fact]
+    public void APreparedAnimatorsFirstFramesMakeNothingAndPoseAsAnyOthers()
+    {
+        Machine.Base.Add("A", Holding(1));
+        Machine.Base.Add("B", Holding(2));
+        var (prepared, plain, gone) = (Spawn(), Spawn(), Spawn());
+        prepared.Object.SetActive(false);
+        plain.Play("B");
+        RunFrames();
+        // Its place in the engine's lists is one that another has left.
+        gone.Object.SetActive(false);
+        RunFrames();
+        prepared.Prepare();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        prepared.Object.SetActive(true);
+        RunFrames();
+        prepared.Play("B");
+        RunFrames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((LeverOf(plain), "B"), (LeverOf(prepared), prepared.CurrentState().Name));
+    }
+
+    /// <summary>A passer-by turns while it slows to a stop: its animator fades to a third state during a fade.</summary>
+    [Fact]
+    public void AFadeBegunDuringAFadeMakesNoGarbageTheFirstTime()
+    {
+        foreach (var (name, lever) in new[] { ("A", 1f), ("B", 2f), ("C", 3f) })
+            Machine.Base.Add(name, Holding(lever));
+        var animator = Spawn();
+        foreach (var state in new[] { "B", "C", "A" })
+        {
+            animator.Play(state);
+            RunFrames();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        animator.Play("B", 1);
+        RunFrames();
+        animator.Play("C", 1);
+        RunFrames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(animator.IsFading());
+    }
+
     [Fact]
     public void BonesAreFollowedUntilARebind()
     {

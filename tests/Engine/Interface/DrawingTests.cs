@@ -75,5 +75,34 @@ public class DrawingTests : InterfaceTest
     private static float AreaOf(ScreenQuad quad) =>
         MathF.Abs(Vector2.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position)) / 2;
 
+    /// <summary>A card comes up in the street with one of several pictures and names, each rendered before, unseen.</summary>
+    [Fact]
+    public void ALookRehearsedWhileHiddenIsRenderedUnseenAndItsFirstShowingMakesNothing()
+    {
+        // The picture's list of quads grows once, as it would with the rest of a screen.
+        var screen = Root.AddText("Screen", new string('W', 60)).Wide(1800);
+        RunFrames();
+        picture.Paint();
+        screen.Object.Destroy();
+
+        var card = Root.AddPanel("Card").Hidden();
+        var icon = card.AddIcon(Icons.Play, 110);
+        var name = card.AddText("Name", "").Wrapped().Sized(220, 76);
+        Rehearsals.Add(icon, Icons.Video);
+        Rehearsals.Add(name, "Quartz gem pack");
+        RunFrames();
+        Assert.Empty(Quads());
+
+        (icon.Sprite, name.Text) = (Icons.Video, "Quartz gem pack");
+        card.Object.SetActive(true);
+        RunFrames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var shown = picture.Paint().Quads.Length;
+
+        // Rendering the icon or a letter would make kilobytes; a label's first arrangement makes a little more than 0.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+        Assert.Equal(1 + "Quartzgempack".Length, shown);
+    }
+
     private ScreenQuad[] Quads() => picture.Paint().Quads.ToArray();
 }

@@ -90,6 +90,35 @@ public sealed class RespawnTests : HeroTest
         RunUntil(() => !Deaths.Links.DeadPanel.Object.IsActive && Stage.Current.Hud().Object.IsActive);
     }
 
+    [Theory]
+    [InlineData(DamageType.Bullet, Faction.Police, "The police shot you down.")]
+    [InlineData(DamageType.Bullet, Faction.Dino, "You were shot.")]
+    [InlineData(DamageType.Explosion, Faction.NoneFaction, "You were caught in an explosion.")]
+    [InlineData(DamageType.Collision, Faction.NoneFaction, "You struck something too hard.")]
+    [InlineData(DamageType.Instant, Faction.NoneFaction, "Your health ran out.")]
+    public void TheDeadScreenAndTheLogSayAtOnceWhatKnockedHimOut(DamageType type, Faction killer, string cause)
+    {
+        List<string> logged = [];
+        void Note(LogLevel level, string line) => logged.Add(line);
+        Log.Written += Note;
+        try
+        {
+            Hero.OnHit(
+                type,
+                SceneObject.Create("Killer").Add(new HitEntity { Faction = killer }),
+                999,
+                default,
+                default
+            );
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.Equal(cause, Deaths.Links.CauseText?.Text);
+        Assert.Contains(logged, line => line.StartsWith($"Knocked out: {cause}", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheCauseThatIsReportedIsThatOfTheDeath()
     {

@@ -5,16 +5,26 @@ using Silk.NET.OpenGL;
 namespace Brightport.Desktop.Rendering;
 
 /// <summary>Sends shapes to the graphics card and draws them with whatever program is in use.</summary>
-internal sealed class Geometry(GL gl)
+internal sealed class Geometry
 {
-    private readonly GpuCache<(Mesh Mesh, SkinnedMeshView? Skin), Upload> uploads = new(source => new Upload(
-        gl,
-        source.Mesh,
-        source.Skin
-    ));
-    private readonly GpuCache<QuadList, GpuMesh> quads = new(_ => new GpuMesh(gl));
-    private readonly uint noVertices = gl.GenVertexArray();
+    /// <summary>Room for all that one sweep lets go, so that keeping them makes nothing.</summary>
+    private const int RetiredRoom = 1024;
+
+    private readonly GL gl;
+    private readonly Stack<Upload> retired = new(RetiredRoom);
+    private readonly VertexShelf posedVertices = new();
+    private readonly GpuCache<(Mesh Mesh, SkinnedMeshView? Skin), Upload> uploads;
+    private readonly GpuCache<QuadList, GpuMesh> quads;
+    private readonly uint noVertices;
     private int frame;
+
+    public Geometry(GL gl)
+    {
+        this.gl = gl;
+        noVertices = gl.GenVertexArray();
+        quads = new(_ => new GpuMesh(gl));
+        uploads = new(source => Reuse(source.Mesh, source.Skin));
+    }
 
     public void Draw(MeshBatch batch)
     {
@@ -45,14 +55,20 @@ internal sealed class Geometry(GL gl)
         uploads.EndFrame();
     }
 
+    /// <summary>What a sweep let go is kept empty, and serves the next shape that is uploaded.</summary>
+    private Upload Reuse(Mesh mesh, SkinnedMeshView? skin) =>
+        (retired.TryPop(out var upload) ? upload : new Upload(gl, this)).For(mesh, skin);
+
     /// <summary>
     /// A skinned mesh is posed by the processor, once a frame for both its picture and its shadow. Its vertices are
     /// borrowed for as long as it is uploaded: a pooled passer-by that comes back after a while is uploaded anew, and
     /// takes the vertices that another gave back.
     /// </summary>
-    private sealed class Upload(GL gl, Mesh mesh, SkinnedMeshView? skin) : IDisposable
+    private sealed class Upload(GL gl, Geometry owner) : IDisposable
     {
         private readonly GpuMesh onCard = new(gl);
+        private Mesh mesh = null!;
+        private SkinnedMeshView? skin;
         private Vertex[] posed = [];
         private int posedCount;
         private int? version;
@@ -72,10 +88,19 @@ internal sealed class Geometry(GL gl)
             onCard.Draw(mesh.Triangles.Length, places);
         }
 
+        public Upload For(Mesh shape, SkinnedMeshView? posing)
+        {
+            (mesh, skin, version, posedInFrame) = (shape, posing, null, null);
+            return this;
+        }
+
+        /// <summary>Frees what the card holds for it, and waits to be used again.</summary>
         public void Dispose()
         {
-            onCard.Dispose();
+            onCard.Empty();
             GiveBackPosed();
+            (mesh, skin) = (null!, null);
+            owner.retired.Push(this);
         }
 
         /// <summary>A skinned mesh keeps its vertices to pose them; any other borrows them for the upload alone.</summary>
@@ -89,7 +114,7 @@ internal sealed class Geometry(GL gl)
                 if (posed.Length < count)
                 {
                     GiveBackPosed();
-                    posed = ArrayPool<Vertex>.Shared.Rent(count);
+                    posed = owner.posedVertices.Take(count);
                 }
                 posedCount = count;
                 Fill(posed.AsSpan(0, count));
@@ -104,7 +129,7 @@ internal sealed class Geometry(GL gl)
         private void GiveBackPosed()
         {
             if (posed.Length > 0)
-                ArrayPool<Vertex>.Shared.Return(posed);
+                owner.posedVertices.Give(posed);
             (posed, posedCount) = ([], 0);
         }
 

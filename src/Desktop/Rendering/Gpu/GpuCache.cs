@@ -28,7 +28,8 @@ internal sealed class GpuCache<TSource, TUpload>(Func<TSource, TUpload> make)
     {
         if (++frames % FramesBetweenSweeps != 0)
             return;
-        foreach (var upload in stale.Values)
+        // Not by its values, whose view each table would make at its first sweep.
+        foreach (var (_, upload) in stale)
             upload.Dispose();
         stale.Clear();
         (fresh, stale) = (stale, fresh);

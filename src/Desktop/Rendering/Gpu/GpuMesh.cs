@@ -68,6 +68,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         Draw(count * 6, [Matrix4x4.Identity]);
     }
 
+    /// <summary>Lets go of what the card holds, and keeps the names of its buffers for the next shape.</summary>
+    public void Empty()
+    {
+        SetVertices([], GLEnum.StaticDraw);
+        SetTriangles([]);
+        gl.BindBuffer(GLEnum.ArrayBuffer, placeBuffer);
+        gl.BufferData(GLEnum.ArrayBuffer, ReadOnlySpan<Matrix4x4>.Empty, GLEnum.StreamDraw);
+        sentPlaces.Clear();
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

@@ -1,12 +1,23 @@
 namespace Brightport.Engine.Animation;
 
 /// <summary>The newest state fading in over all that were still seen when it began, so that no change makes a jump.</summary>
-internal sealed class CrossFade(ParameterValues values)
+internal sealed class CrossFade
 {
-    private readonly List<Playhead> playing = [];
-    private readonly Stack<Playhead> spare = [];
+    /// <summary>Playheads made with the fade, enough for a change of state during a change of state.</summary>
+    private const int FirstPlayheads = 4;
+
+    private readonly ParameterValues values;
+    private readonly List<Playhead> playing = new(FirstPlayheads);
+    private readonly Stack<Playhead> spare = new(FirstPlayheads);
     private float length;
     private float elapsed;
+
+    public CrossFade(ParameterValues values)
+    {
+        this.values = values;
+        for (var i = 0; i < FirstPlayheads; i++)
+            spare.Push(new());
+    }
 
     public Playhead? Current => playing.Count > 0 ? playing[^1] : null;
     public bool IsFading => playing.Count > 1;

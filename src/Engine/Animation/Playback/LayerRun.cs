@@ -39,6 +39,13 @@ internal sealed class LayerRun
             Fade.Begin(EntryOf(Layer), 0, 0);
     }
 
+    /// <summary>Makes the behaviours of every state and group now, rather than as each is first entered.</summary>
+    public void MakeBehaviours()
+    {
+        foreach (var node in Layer.Nodes)
+            BehavioursOf(node);
+    }
+
     public void Advance(float seconds)
     {
         if (Fade.Current is not { } current)

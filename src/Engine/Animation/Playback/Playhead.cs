@@ -5,7 +5,10 @@ internal sealed class Playhead
 {
     private const float EmptyStateLength = 1;
 
-    private readonly List<WeightedClip> clips = [];
+    /// <summary>Room for the clips of a blend, so that the first visit to one makes nothing.</summary>
+    private const int BlendRoom = 8;
+
+    private readonly List<WeightedClip> clips = new(BlendRoom);
     private float previousPhase;
 
     public State State { get; private set; } = null!;

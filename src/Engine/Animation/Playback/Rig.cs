@@ -38,10 +38,19 @@ internal sealed class Rig(SceneObject root)
             joint.BeginPose();
     }
 
+    /// <summary>Finds the objects that the clip moves and those whose values it sets.</summary>
+    public RigJoint?[] Bind(Clip clip)
+    {
+        if (bindings.TryGetValue(clip, out var bound))
+            return bound;
+        foreach (var track in clip.Values)
+            Find(track.Target);
+        return bindings[clip] = Array.ConvertAll(clip.Tracks, JointOf);
+    }
+
     public void Add(Clip clip, float phase, float weight)
     {
-        if (!bindings.TryGetValue(clip, out var bound))
-            bindings[clip] = bound = Array.ConvertAll(clip.Tracks, JointOf);
+        var bound = Bind(clip);
         phase = clip.Wrap(phase);
         for (var i = 0; i < bound.Length; i++)
             bound[i]?.Add(clip.Tracks[i], phase, weight);

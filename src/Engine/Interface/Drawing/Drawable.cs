@@ -18,4 +18,7 @@ public abstract class Drawable : Widget
     public void FadeTo(float opacity, float seconds = 0) => fade = (Opacity, opacity, Clock.RealTime, seconds);
 
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>Draws it as it would look with another sprite or text, where it has one of them.</summary>
+    internal virtual void Rehearse(Painter painter, object? look) => Draw(painter);
 }

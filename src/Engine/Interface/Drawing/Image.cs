@@ -48,6 +48,14 @@ public sealed class Image : Drawable
             DrawStrip(painter, sprite, rect);
     }
 
+    internal override void Rehearse(Painter painter, object? look)
+    {
+        var kept = Sprite;
+        Sprite = look as Sprite ?? Sprite;
+        Draw(painter);
+        Sprite = kept;
+    }
+
     private static Vector2 Hand(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));
 
     private void DrawStrip(Painter painter, Sprite? sprite, Rect rect)

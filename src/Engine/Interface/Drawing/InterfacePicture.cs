@@ -9,6 +9,7 @@ public sealed class InterfacePicture
     {
         Canvas.ArrangeAll();
         painter.Begin();
+        Rehearsals.Perform(painter);
         for (var i = 0; i < Canvas.All.Count; i++)
             PaintTree(Canvas.All[i].Object, 1);
         Overlay.Paint(painter);

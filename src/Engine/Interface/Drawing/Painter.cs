@@ -14,6 +14,9 @@ public sealed class Painter
     private float pixelsPerUnit;
     private bool snapsToPixels;
 
+    /// <summary>Renders what it would draw, and draws nothing.</summary>
+    private bool isRehearsing;
+
     public DrawList List { get; } = new();
 
     /// <summary>Lifts, when disposed, the clips that were set since.</summary>
@@ -54,6 +57,8 @@ public sealed class Painter
             var shift = 0f;
             if (snapsToPixels)
                 (place, shift) = SnapPen(place);
+            if (isRehearsing)
+                RenderAtEveryShift(glyph, text.FontSize * pixelsPerUnit, outline * pixelsPerUnit);
             var (patch, ink) = glyph.Render(atlas, text.FontSize * pixelsPerUnit, outline * pixelsPerUnit, shift);
             Draw(patch, Rect.Between(place + ink.Min / pixelsPerUnit, place + ink.Max / pixelsPerUnit), color);
         }
@@ -65,6 +70,21 @@ public sealed class Painter
         atlas.EmptyIfCrowded();
     }
 
+    /// <summary>Renders what the drawable would draw at its place, in full, and adds nothing to the list.</summary>
+    internal void Rehearse(Drawable drawable, object? look)
+    {
+        Enter(drawable.Box.ToScreen, Canvas.Scale, 1);
+        isRehearsing = true;
+        try
+        {
+            drawable.Rehearse(this, look);
+        }
+        finally
+        {
+            isRehearsing = false;
+        }
+    }
+
     /// <param name="usualScale">The pixels to a unit of things that are at rest in this space.</param>
     internal void Enter(Matrix3x2 space, float usualScale, float groupOpacity)
     {
@@ -72,6 +92,13 @@ public sealed class Painter
         var zoom = Math.Clamp(MathF.Max(space.X.Length(), space.Y.Length()) / usualScale, 0.2f, 8);
         pixelsPerUnit = usualScale * MathF.Pow(ZoomStep, MathF.Round(MathF.Log(zoom, ZoomStep)));
         snapsToPixels = Scalar.Nearly(space.M11, pixelsPerUnit) && Scalar.Nearly(space.M22, pixelsPerUnit);
+    }
+
+    /// <summary>Small text is placed at a fraction of a pixel that depends on where it stands, as on a card that slides in.</summary>
+    private void RenderAtEveryShift(Glyph glyph, float size, float outline)
+    {
+        for (var shift = 0; shift < Glyph.Shifts; shift++)
+            glyph.Render(atlas, size, outline, (shift + 0.5f) / Glyph.Shifts);
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
@@ -124,7 +151,7 @@ public sealed class Painter
 
     private void Draw(Patch patch, Rect rect, Color color)
     {
-        if (rect.IsEmpty)
+        if (rect.IsEmpty || isRehearsing)
             return;
         var uv = patch.Region;
         List.Add(

@@ -16,7 +16,7 @@ internal sealed class Glyph
     /// <summary>Text below this many pixels is rendered at three places within a pixel, to keep its spacing even.</summary>
     private const float SmallSize = 32;
 
-    private const int Shifts = 3;
+    public const int Shifts = 3;
     private const int SizeSteps = 4;
     private const float LargestSize = 600;
 

@@ -70,6 +70,14 @@ public sealed class Label : Drawable
             Box.Size = Box.Size with { Y = TextSize.Y };
     }
 
+    internal override void Rehearse(Painter painter, object? look)
+    {
+        var kept = Text;
+        Text = look as string ?? Text;
+        Draw(painter);
+        Text = kept;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var text = Layout;

@@ -4,6 +4,9 @@ public sealed partial class ADManager
 {
     private const float NativeImageGap = 3;
 
+    /// <summary>The id of the interstitial asked for every <see cref="Inserttime"/>.</summary>
+    private const int TimedInsertId = 3;
+
     /// <summary>Asks for an interstitial every <see cref="Inserttime"/>, outside the domestic region.</summary>
     public bool HasInsert_Seconds = true;
     public float Inserttime = 60;
@@ -99,6 +102,6 @@ public sealed partial class ADManager
         if (insertcount < Inserttime)
             return;
         insertcount = 0;
-        showInsert(3);
+        showInsert(TimedInsertId);
     }
 }

@@ -71,6 +71,8 @@ public sealed partial class ADManager : Component
             AdvertTypes.Switched or AdvertTypes.International or AdvertTypes.Plain => UsualInsertGap,
             _ => InsertTimeLimit,
         };
+        // Its line is made now rather than in the street, a minute in.
+        InsertLine(TimedInsertId);
         FindPlaceholders();
         if (banerobj?.Get<Box>() is { } banner)
             banerobj.Position = banerobj.Position with { Y = banner.Size.Y / 2 };

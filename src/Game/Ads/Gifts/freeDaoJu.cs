@@ -12,6 +12,12 @@ public sealed class freeDaoJu : dialogclose
     /// <summary>At 0 the pack's name is shown too.</summary>
     public int GiftType;
 
+    /// <summary>The line logged as each pack comes up, made once.</summary>
+    private static readonly string[] SelectedLines =
+    [
+        .. Enum.GetValues<GiftPack>().Select(pack => SelectedLine((int)pack)),
+    ];
+
     public static int CurrSelected { get; private set; }
 
     /// <summary>Put away while a panel holds the game, to come back when play goes on.</summary>
@@ -58,9 +64,26 @@ public sealed class freeDaoJu : dialogclose
     protected override void OnEnable()
     {
         base.OnEnable();
-        Log.Info($"==_currSelected={CurrSelected}");
+        Log.Info(
+            CurrSelected >= 0 && CurrSelected < SelectedLines.Length
+                ? SelectedLines[CurrSelected]
+                : SelectedLine(CurrSelected)
+        );
         ShowPack();
     }
+
+    /// <summary>Draws the card's picture and name once for every pack, unseen, so that it comes up in play at no cost.</summary>
+    public void RehearsePacks()
+    {
+        foreach (var icon in IconArr)
+            Rehearsals.Add(Icon, icon);
+        if (GiftType != 0 || IconName is not { } name)
+            return;
+        foreach (var caption in IconNameArr)
+            Rehearsals.Add(name, (string)caption);
+    }
+
+    private static string SelectedLine(int id) => $"==_currSelected={id}";
 
     private void ShowPack()
     {

@@ -47,10 +47,12 @@ public sealed partial class PlayerDieManager
         }
     }
 
+    /// <param name="CauseText">Says at once what knocked him out, and stays with the dead panel.</param>
     public sealed record UILinks(
         MenuPanelManager MenuManager,
         Panel DeadPanel,
         Image BlackScreen,
-        Label DeadMessageText
+        Label DeadMessageText,
+        Label? CauseText = null
     );
 }

@@ -25,6 +25,7 @@ public sealed partial class PlayerDieManager : Component
 
     private bool deadEventTriggered;
     private SuicideAchievment.DethType latestCause;
+    private Phrase shownCause;
     private int currentCost;
 
     public delegate void PlayerDied(float timeOfDeath);
@@ -49,6 +50,8 @@ public sealed partial class PlayerDieManager : Component
     public void OnPlayerDie()
     {
         latestCause = CauseOfDeath();
+        shownCause = DeathCause.Of(Player, DieInCar ? PlayerInteractionsManager.Instance.LastDrivableVehicle : null);
+        Log.Info(DeathCause.LogLine(Player, shownCause));
         DieInCar = false;
         if (!deadEventTriggered)
             BeginSequence();
@@ -77,6 +80,7 @@ public sealed partial class PlayerDieManager : Component
     {
         deadEventTriggered = true;
         ClearScreen();
+        Links.CauseText?.Text = shownCause;
         PlayerDiedEvent?.Invoke(Clock.Time);
         PlayerInteractionsManager.Instance.SwitchInOutVehicleButtons(false, false, false);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);

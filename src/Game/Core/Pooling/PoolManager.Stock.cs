@@ -78,6 +78,11 @@ public sealed partial class PoolManager
     {
         var instance = pool.Prefab.Copy();
         instance.SetActive(false);
+        // Made ready to be animated, so that its first frames in view make nothing.
+        foreach (var animator in instance.GetAllBelow<Animator>())
+            animator.Prepare();
+        foreach (var ready in instance.GetAllBelow<IPoolReady>())
+            ready.GetReady();
         Shelve(instance, pool);
         TotalItemsCount++;
     }

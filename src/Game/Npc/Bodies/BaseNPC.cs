@@ -1,7 +1,7 @@
 namespace Brightport.Game.Npc;
 
 /// <summary>The root of a pooled person. What the person does is up to one pooled controller at a time.</summary>
-public class BaseNPC : Component, IInitable
+public class BaseNPC : Component, IInitable, IPoolReady
 {
     /// <summary>The seconds that a newcomer may be outside the active sectors.</summary>
     private const float ToCheckSectorTime = 1;
@@ -105,6 +105,21 @@ public class BaseNPC : Component, IInitable
     {
         animatorCheck.ProceedOnFixedUpdate();
         sectorCheck.ProceedOnFixedUpdate();
+    }
+
+    /// <summary>Its animator is made ready with the machine of each of its controllers, which one of them sets at its take.</summary>
+    public void GetReady()
+    {
+        var kept = NPCAnimator.Controller;
+        foreach (var link in Controllers)
+        {
+            if (link.Controller?.AnimatorWithController?.Controller is { } machine)
+            {
+                NPCAnimator.Controller = machine;
+                NPCAnimator.Prepare();
+            }
+        }
+        NPCAnimator.Controller = kept;
     }
 
     /// <summary>Of a template: makes the pools of its controllers, so that its first change of mind copies nothing.</summary>

@@ -15,17 +15,20 @@ public class SimpleHumanoidController : BaseControllerNPC
 
     private Vector3 ToMovePoint => (MovePoint - CurrentControlledNpc.Object.Position).Flat;
 
+    /// <summary>Made once, since a pooled passer-by listens anew each time it is set out.</summary>
+    private HealthChagedEvent OnHit => field ??= BecomeSmartOnHit;
+
     public override void Init(BaseNPC controlledNPC)
     {
         base.Init(controlledNPC);
         (MovePoint, IsMoving) = (controlledNPC.Object.Position, false);
-        controlledNPC.StatusNpc.OnHitEvent += BecomeSmartOnHit;
+        controlledNPC.StatusNpc.OnHitEvent += OnHit;
     }
 
     public override void DeInit()
     {
         if (IsInited)
-            CurrentControlledNpc.StatusNpc.OnHitEvent -= BecomeSmartOnHit;
+            CurrentControlledNpc.StatusNpc.OnHitEvent -= OnHit;
         base.DeInit();
     }
 

@@ -66,6 +66,7 @@ public sealed class DockDrowning : GameScenario
             $"him to die under the water, not at {where}"
         );
         Shot("drowned");
+        ExpectText("You drowned.");
         ExpectText("Free respawn!", withinSeconds: 8);
         Click("No");
         RunUntil(() => PointerCapture.IsSettled && IsShown("Jump"), 6, "the HUD to return");

@@ -74,7 +74,7 @@ public sealed class ShopFront : GameScenario
     }
 
     /// <summary>The nearest building front to the market that has level street before it for the run-up.</summary>
-    private static (Vector3 Point, Vector3 Facing) FindAShopFront()
+    internal static (Vector3 Point, Vector3 Facing) FindAShopFront()
     {
         var square = CityPlan.Brightport["Market Square"].Position;
         return Enumerable
