@@ -30,18 +30,20 @@ public sealed class GameWindow : IDisposable
 
     private bool closeRequested;
 
-    /// <summary>Reads the devices between frames: the library would miss a click that began and ended within one.</summary>
+    /// <summary>
+    /// Reads the devices between frames: the library would miss a click that began and ended within one. The library is
+    /// polled first, so that a click read now finds the pointer where the move before it took it.
+    /// </summary>
     public void Listen()
     {
-        TakeEvents();
         Raylib.PollInputEvents();
+        TakeEvents();
     }
 
     /// <summary>Passes on what the user and the system did since the last frame.</summary>
     public void Poll()
     {
         Listen();
-        TakeEvents();
         Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         App.SetFocus(Raylib.IsWindowFocused());
         App.SetPaused(Raylib.IsWindowMinimized());

@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Npcs;
 using Brightport.Content.Scenes;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
@@ -17,6 +18,9 @@ internal static partial class WindowCheck
     {
         /// <summary>Degrees for a pixel, in a window that is 1280 wide.</summary>
         private const float LookGain = 4 * Scalar.RadiansToDegrees / 1280;
+
+        /// <summary>In metres, from the hero's middle to a walker's.</summary>
+        private const float ArmsLength = 1;
 
         /// <summary>High enough for any stat's next level.</summary>
         private const int UpgradeLevel = 30;
@@ -51,6 +55,7 @@ internal static partial class WindowCheck
             yield return Send(string.Join(' ', Enumerable.Repeat("mousemove_relative 180 0 sleep 0.15", 5)));
             Note("The view turns on past the window's edge", HasTurned(view, new(900, 0)));
 
+            yield return Wait.For(StartRoutine(PunchAPasserBy()));
             var start = Place;
             Xdotool("keydown w");
             yield return Await("A real W runs the way he looks", () => Vector3.Dot(Place - start, View.Direction) > 2);
@@ -67,6 +72,27 @@ internal static partial class WindowCheck
             yield return Wait.For(StartRoutine(RaiseAnUpgradeAtOnce()));
             yield return Wait.For(StartRoutine(SetAWaypointAtOnce()));
             App.Quit();
+        }
+
+        /// <summary>A click as short as a click can be throws a punch, and it lands on whoever stands in front.</summary>
+        private IEnumerator<Wait> PunchAPasserBy()
+        {
+            var hero = PlayerManager.Instance.Player;
+            var ahead = hero.Object.Forward.Flat.Normalized;
+            var victim = PoolManager.Instance.GetFromPool(
+                NpcTemplates.Civilians[0],
+                hero.Object.Position + ahead * ArmsLength,
+                Quaternion.Look(-ahead)
+            );
+            yield return Wait.RealSeconds(0.5f);
+            var health = victim.StatusNpc.Health;
+            var before = health.Current;
+            yield return Send("click 1");
+            yield return Await(
+                "A real zero-length click lands a punch on a walker in front",
+                () => health.Current < before
+            );
+            PoolManager.Instance.ReturnToPool(victim);
         }
 
         /// <summary>A click on a +, sent the moment the upgrades first show, raises it.</summary>

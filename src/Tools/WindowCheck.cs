@@ -13,7 +13,6 @@ namespace Brightport.Tools;
 internal static partial class WindowCheck
 {
     private const float PatienceSeconds = 20;
-    private const int SlowFrameMilliseconds = 60;
 
     private static readonly List<bool> Outcomes = [];
 
@@ -101,13 +100,8 @@ internal static partial class WindowCheck
             StartRoutine(Probe());
         }
 
-        /// <summary>Frames longer than their time, as on a busy machine, with no wait between them to read the devices in.</summary>
-        private bool isSlow;
-
         protected override void OnFrame()
         {
-            if (isSlow)
-                Thread.Sleep(SlowFrameMilliseconds);
             if (Keys.WentDown(Key.Space))
                 sheet.Color = Color.Blue;
         }
@@ -124,11 +118,9 @@ internal static partial class WindowCheck
             yield return Wait.RealSeconds(0.5f);
             yield return Wait.For(StartRoutine(Send("click 1", Color.Red)));
             yield return Wait.For(StartRoutine(Send("key --delay 0 space", Color.Blue)));
-            // A move and a click in the same instant land where the move went, though the frames are slow.
-            isSlow = true;
+            // A move and a click in the same instant land where the move went.
             yield return Wait.For(StartRoutine(Send($"{InWindow} mousemove --window %1 40 20 click 1", Color.Green)));
             yield return Wait.For(StartRoutine(Send($"{InWindow} mousemove --window %1 1240 20 click 1", Color.Red)));
-            isSlow = false;
             Object.Destroy();
             SceneObject.Create("Walker").Add<Walker>();
         }

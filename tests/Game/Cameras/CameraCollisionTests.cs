@@ -76,19 +76,25 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(0.15f, share, 0.01f);
     }
 
-    /// <summary>Under a deck, the head point from which every test starts stays on the target's side of it.</summary>
+    /// <summary>
+    /// Under a deck, the head point from which every test starts stays on the target's side of it. Cloth that only the
+    /// camera meets stops no body, so where it cuts across him (an awning he climbs up through) it is looked past.
+    /// </summary>
     [Theory]
-    [InlineData(null, 1.6f)]
-    [InlineData(3f, 1.6f)]
-    [InlineData(1.3f, 1.08f)]
-    public void TheHeadPointStaysUnderADeck(float? deck, float head)
+    [InlineData(null, null, 1.6f)]
+    [InlineData(3f, null, 1.6f)]
+    [InlineData(1.3f, null, 1.08f)]
+    [InlineData(null, 1.3f, 1.6f)]
+    [InlineData(null, 1.7f, 1.6f)]
+    [InlineData(null, 1.8f, 1.58f)]
+    [InlineData(1.7f, 1.3f, 1.48f)]
+    [InlineData(1.2f, 1.5f, 0.98f)]
+    public void TheHeadPointStaysUnderADeck(float? deck, float? cloth, float head)
     {
         if (deck is { } underside)
-        {
-            var roof = SceneObject.Create("Deck");
-            (roof.Position, roof.Layer) = (new(0, underside + 0.1f, 0), Layers.SimpleStaticObject);
-            roof.Add(new BoxCollider { Size = new(20, 0.2f, 20) });
-        }
+            AddSheet("Deck", underside, 0.2f, Layers.SimpleStaticObject);
+        if (cloth is { } hem)
+            AddSheet("Awning", hem, 0.02f, Layers.CameraObstacle);
 
         Assert.Equal(head, Manager.GetCurrentCameraMode()!.GetTargetHeadPos().Y, 0.01f);
     }
@@ -132,6 +138,13 @@ public sealed class CameraCollisionTests : CameraTest
         AddWall(-5);
         Assert.True(GameInput.FindWaypointPosition(middle, out var point));
         AssertNear(new(0, 0, 4.8f), point, 0.05f);
+    }
+
+    private static void AddSheet(string name, float underside, float thickness, int layer)
+    {
+        var sheet = SceneObject.Create(name);
+        (sheet.Position, sheet.Layer) = (new(0, underside + thickness / 2, 0), layer);
+        sheet.Add(new BoxCollider { Size = new(20, thickness, 20) });
     }
 
     private static float Allowed()

@@ -12,10 +12,20 @@ public sealed class CameraCollision : Component
     /// <summary>Metres above the target's foot from which the way up to the head point is measured: inside his body.</summary>
     private const float BodyHeight = 0.5f;
 
+    /// <summary>Metres above the target's foot that a person's body reaches, to the top of his head.</summary>
+    private const float BodyReach = 1.75f;
+
+    /// <summary>Metres past a face of cloth from which the way up goes on.</summary>
+    private const float ClothSkin = 0.01f;
+
+    /// <summary>The faces of cloth looked past: an awning's underside and top, and a second awning or crown.</summary>
+    private const int ClothFaces = 4;
+
     /// <summary>Metres above and below a point in which a water surface is looked for.</summary>
     private const float WaterReach = 30;
 
     private readonly List<Hit> waterHits = [];
+    private readonly List<Hit> clothHits = [];
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
     private bool isCrowded;
@@ -103,8 +113,38 @@ public sealed class CameraCollision : Component
     /// </summary>
     public Vector3 KeepUnderCeiling(Vector3 target, float height)
     {
-        var from = target + Vector3.Up * MathF.Min(BodyHeight, height);
-        return from + Vector3.Up * FreeWay(from, Vector3.Up, height - (from.Y - target.Y), LookPointClearance);
+        var from = PastClothAcrossHim(target, target + Vector3.Up * MathF.Min(BodyHeight, height));
+        var left = height - (from.Y - target.Y);
+        return left <= 0
+            ? target + Vector3.Up * height
+            : from + Vector3.Up * FreeWay(from, Vector3.Up, left, LookPointClearance);
+    }
+
+    /// <summary>
+    /// Cloth that only the camera meets stops no body: climbing a shop front, he goes up through its awning. Where such
+    /// cloth cuts across him below anything solid, the way up is measured from above it, or the camera kept under it
+    /// would lose him.
+    /// </summary>
+    private Vector3 PastClothAcrossHim(Vector3 target, Vector3 from)
+    {
+        var top = target.Y + BodyReach;
+        for (var face = 0; face < ClothFaces && Enabled && from.Y < top; face++)
+        {
+            if (NearestAbove(from, top - from.Y) is not { } hit || hit.Collider.Object.Layer != Layers.CameraObstacle)
+                break;
+            from = hit.Point + Vector3.Up * ClothSkin;
+        }
+        return from;
+    }
+
+    private Hit? NearestAbove(Vector3 from, float length)
+    {
+        foreach (var hit in Probe.RayAll(from, Vector3.Up, length, ObstacleFinder.Obstacles, clothHits))
+        {
+            if (GetCollisionClass(hit.Collider) == CollisionClass.Collision)
+                return hit;
+        }
+        return null;
     }
 
     /// <summary>The height of the water surface above or below the point, if there is water there.</summary>

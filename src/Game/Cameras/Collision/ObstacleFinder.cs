@@ -17,7 +17,7 @@ public abstract class ObstacleFinder(Config config)
     /// Every layer but that of ragdolls and loose things: the hero's own ragdoll, which no tag or marker exempts, would
     /// block the camera that follows it.
     /// </summary>
-    protected static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.SmallDynamic);
+    protected internal static readonly LayerMask Obstacles = LayerMask.All.Without(Layers.SmallDynamic);
 
     protected Config Config => config;
     protected List<Hit> Hits { get; } = [];

@@ -33,6 +33,15 @@ public sealed class CameraKeepsHero : GameScenario
 
     private static readonly Place Yard = CityPlan.Brightport["Ball Court"];
 
+    /// <summary>On the pavement before a records shop, under its awning, by the towers south of the hospital.</summary>
+    private static readonly Vector2 AwnedShop = new(86, 42.6f);
+
+    /// <summary>The alley between the two towers south of the hospital runs north and south along this line.</summary>
+    private const float AlleyMiddle = 118.5f;
+
+    /// <summary>A shop on its west side, under an awning.</summary>
+    private static readonly Vector2 AlleyShop = new(117.4f, 100);
+
     private readonly List<string> losses = [];
     private readonly List<string> failures = [];
     private int watched;
@@ -56,6 +65,9 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
+        Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
+        Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
+        Situation("running out of the alley round a corner", RunOutRoundACorner);
         Situation("among the trees on a bicycle", RideAmongTrees);
         Situation("weaving among the trees on a motorbike", WeaveAmongTrees);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
@@ -207,6 +219,88 @@ public sealed class CameraKeepsHero : GameScenario
         Release(Key.W);
         Sweep(new(300, 100), 2);
         Shot("under-the-pier-round");
+    }
+
+    /// <summary>
+    /// Jumping at a shop front from a sprint, he takes hold of the wall and climbs up through the awning over it, which
+    /// only the camera meets: from under its cloth, the camera would see nothing of him.
+    /// </summary>
+    private void ClimbThroughAnAwning()
+    {
+        var front = ShopFront(AwnedShop, "the records shop's front");
+        foreach (var angle in (ReadOnlySpan<float>)[0, 35, -35])
+        {
+            var run = Vector2.Facing(front.Heading + angle);
+            Rested(CityPlan.Brightport.OnGround(AwnedShop - run * 8), run.Heading);
+            Hold(Key.Shift, Key.W);
+            Watched(() => { }, 0.8f);
+            Tap(Key.Space);
+            if (angle == 0)
+                Strip("climbing-through-an-awning", 3, eachFrame: Watch);
+            else
+                Watched(() => { }, 3);
+            Release(Key.Shift, Key.W);
+        }
+    }
+
+    /// <summary>
+    /// In the alley between two towers by the hospital, three metres wide and roofed in part by awnings: he sprints into
+    /// the shop fronts on either side, the player looks about with him against them, and he walks back out.
+    /// </summary>
+    private void SprintIntoTheShopsOfAnAlley()
+    {
+        ShopFront(AlleyShop, "the alley's awnings");
+        foreach (var (along, heading) in (ReadOnlySpan<(float, float)>)[(96, 270), (104, 270), (100, 90), (108, 90)])
+        {
+            Rested(CityPlan.Brightport.OnGround(new(AlleyMiddle, along)), heading + 180);
+            LookAlong(heading, 20);
+            Watched(() => Hold(Key.Shift, Key.W), 1.5f);
+            Release(Key.Shift, Key.W);
+            Sweep(new(300, 0), 1.5f);
+            Sweep(new(-600, 80), 2.5f);
+            Watched(() => Hold(Key.S), 1);
+            Release(Key.S);
+        }
+        Shot("in-the-alley");
+    }
+
+    /// <summary>Sprinting down the alley under its awnings and out round the corner pillar of the tower at its end.</summary>
+    private void RunOutRoundACorner()
+    {
+        foreach (var pitch in (ReadOnlySpan<float>)[10, 25, 40])
+        {
+            Rested(CityPlan.Brightport.OnGround(new(AlleyMiddle - 1, 104)), yaw: 180);
+            LookAlong(180, pitch);
+            Watched(() => Hold(Key.Shift, Key.W), 1.2f);
+            Watched(() => Hold(Key.D), 0.6f);
+            Release(Key.D);
+            Watched(() => { }, 1.5f);
+            Release(Key.Shift, Key.W);
+            Watched(() => { }, 1);
+        }
+        Shot("round-a-corner");
+    }
+
+    /// <summary>Set down there with breath for a sprint, and with no offer open.</summary>
+    private void Rested(Vector3 at, float yaw)
+    {
+        Hero.Stats.Stamina.Set(Hero.Stats.Stamina.Max);
+        PlaceHero(at, yaw);
+        if (IsShown("DismissGift"))
+            Tap(Key.N);
+    }
+
+    /// <summary>The way into the shop front at that point of the pavement, which must have an awning over it.</summary>
+    private Vector2 ShopFront(Vector2 spot, string what)
+    {
+        var foot = CityPlan.Brightport.OnGround(spot);
+        Expect(
+            Probe.Ray(foot + Vector3.Up * 0.5f, Vector3.Up, 4, LayerMask.Of(Layers.CameraObstacle), triggers: false)
+                is not null,
+            $"an awning over {what} at {spot}"
+        );
+        var wall = Probe.Ray(foot + Vector3.Up, Vector3.Forward, 3, Layers.Scenery, triggers: false);
+        return wall is { } hit ? -hit.Normal.OnPlan.Normalized : Vector2.Facing(0);
     }
 
     /// <summary>Along a kerb lined with trees, with the view swung out over the pavement among their trunks.</summary>
