@@ -102,31 +102,43 @@ public sealed class NoticeTests : HudTest
         Assert.Equal(0.5f * Screen.Height, mark.Mark.Object.Position.Y, 1);
     }
 
+    /// <summary>
+    /// The quest's mark steps aside towards the middle from a shown piece of the HUD, or from a part of one; a mark over
+    /// a thing at the same spot stays on it and hides, so that it never floats over something else.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMarkStepsAsideFromAShownPieceOfTheHudTowardsTheMiddle(bool byAPartOfIt)
+    public void TheQuestsMarkStepsAsideFromTheHudAndAMarkOverAThingHidesUnderIt(bool byAPartOfIt)
     {
         var marks = UIMarkManager.Instance;
         var camera = marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
-        var target = camera.ViewportToWorld(new(0.9f, 0.3f), 20);
-        var mark = marks.AddDinamicMark(Scene.Add("Target", target), ScreenMarks.Kill);
-        mark.Offset = Vector3.Zero;
+        var target = Scene.Add("Target", camera.ViewportToWorld(new(0.9f, 0.3f), 20));
+        var quests = marks.m_StaticMark;
+        (marks.TargetStaticMark, quests.Offset) = (target, Vector3.Zero);
+        marks.ActivateStaticMark(true);
+        var thing = marks.AddDinamicMark(target, ScreenMarks.Kill);
+        thing.Offset = Vector3.Zero;
         var corner = Scene.Hud().AddGroup("Corner").At(Anchor.Right).Sized(byAPartOfIt ? 0 : 600);
         var covering = byAPartOfIt ? corner.AddGroup("Part").Sized(600) : corner;
         marks.m_Covers = [corner];
         var seen = new Vector2(0.9f * Screen.Width, 0.3f * Screen.Height);
 
         RunFrames();
-        var aside = mark.Mark.Object.Position.AsVector2();
-        Assert.False(covering.ScreenRect.Overlaps(mark.Mark.Rect.ScreenRect));
+        var aside = quests.Mark.Object.Position.AsVector2();
+        Assert.False(covering.ScreenRect.Overlaps(quests.Mark.Rect.ScreenRect));
         var middle = Screen.Size / 2;
         Assert.True(Vector2.Distance(aside, middle) < Vector2.Distance(seen, middle));
         Assert.InRange(Cross(seen - middle, aside - middle) / (seen - middle).LengthSquared(), -0.01f, 0.01f);
+        Assert.Equal(1, quests.Mark.m_CanvasGroup.Opacity);
+        AssertNear(new(seen, 0), thing.Mark.Object.Position, tolerance: 1);
+        Assert.Equal(0, thing.Mark.m_CanvasGroup.Opacity);
 
         corner.Object.SetActive(false);
         RunFrames();
-        AssertNear(new(seen, 0), mark.Mark.Object.Position, tolerance: 1);
+        foreach (var mark in (MarkContainer[])[quests, thing])
+            AssertNear(new(seen, 0), mark.Mark.Object.Position, tolerance: 1);
+        Assert.Equal(1, thing.Mark.m_CanvasGroup.Opacity);
 
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }

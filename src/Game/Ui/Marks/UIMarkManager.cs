@@ -26,7 +26,10 @@ public sealed class UIMarkManager : Component
     public SceneObject m_MarkParent = null!;
     public UIMarkViewBase m_MarkTemplate = null!;
 
-    /// <summary>Pieces of the HUD. A mark that would lie on one that is shown steps aside, towards the middle.</summary>
+    /// <summary>
+    /// Pieces of the HUD. The quest's mark steps aside from one that is shown, towards the middle; any other mark that
+    /// would lie on one hides.
+    /// </summary>
     public List<Box> m_Covers = [];
 
     private readonly List<MarkContainer> m_DinamicMarks = [];
@@ -86,10 +89,12 @@ public sealed class UIMarkManager : Component
             container.Mark.Hide(true);
             return;
         }
-        container.Mark.Hide(false);
         var place = ViewportPlace(camera, Foot(target), container.Offset);
         var pixel = camera.PixelRect.Min + place * camera.PixelRect.Size;
-        container.Mark.Object.Position = new Vector3(ClearOfTheHud(container.Mark, pixel, camera.PixelRect.Centre), 0);
+        if (container == m_StaticMark)
+            pixel = ClearOfTheHud(container.Mark, pixel, camera.PixelRect.Centre);
+        container.Mark.Object.Position = new Vector3(pixel, 0);
+        container.Mark.Hide(container != m_StaticMark && IsCovered(Footprint(container.Mark, pixel)));
         (container.Mark as UIMarkView)?.ShowDistance(distance);
     }
 
@@ -116,17 +121,27 @@ public sealed class UIMarkManager : Component
         return CenterViewPort + BehindReach * side;
     }
 
+    /// <summary>
+    /// The quest's own mark, which says which way to go and how far. A mark over a thing stays on it, and hides while it
+    /// would lie on the HUD, where the thing is hidden too: moved aside, it would float over the road, or at his feet.
+    /// </summary>
     private Vector2 ClearOfTheHud(UIMarkViewBase mark, Vector2 pixel, Vector2 middle)
     {
-        var footprint = mark.Footprint;
         for (var step = 0; step < StepsAside; step++)
         {
             var tried = Vector2.Lerp(pixel, middle, (float)step / StepsAside);
-            if (!IsCovered(footprint with { X = footprint.X + tried.X, Y = footprint.Y + tried.Y }))
+            if (!IsCovered(Footprint(mark, tried)))
                 return tried;
         }
         return middle;
     }
+
+    private static Rect Footprint(UIMarkViewBase mark, Vector2 pixel) =>
+        mark.Footprint with
+        {
+            X = mark.Footprint.X + pixel.X,
+            Y = mark.Footprint.Y + pixel.Y,
+        };
 
     private bool IsCovered(Rect footprint)
     {

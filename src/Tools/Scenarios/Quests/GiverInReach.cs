@@ -18,7 +18,32 @@ public sealed class GiverInReach : QuestScenario
 
     public override string Name => "giver-in-reach";
 
-    protected override Action[] Runs => [() => From(0), () => From(90), () => From(180)];
+    protected override Action[] Runs => [AfterTheQuestBefore, () => From(0), () => From(90), () => From(180)];
+
+    /// <summary>
+    /// Pip gives one quest after another from the same ring. Once the one before is done, the next is started by walking
+    /// in the first time, as the one before was.
+    /// </summary>
+    private void AfterTheQuestBefore()
+    {
+        RecordDoneBefore(Campaign.ToolsOfTheTrade);
+        StartGame();
+        Accept(Campaign.ToolsOfTheTrade);
+        while (IsRunning(Campaign.ToolsOfTheTrade))
+            DoTask(Campaign.ToolsOfTheTrade);
+        ExpectText("Mission complete");
+        Run(0.3f);
+        CollectRewards();
+        var tracker = Stage.FindAll<QuestTracker>().Single();
+        var ring = Campaign.HeadForHeights.Start;
+        var from = ring + Planar.Facing(0).At(0) * SetOut;
+        PlaceHero(from, (ring - from).Yaw + 40);
+        Run(0.5f);
+        FollowTheNeedle(tracker, 0);
+        Shot("next-quest");
+        HearOut();
+        Expect(IsRunning(Campaign.HeadForHeights), "the next quest to run");
+    }
 
     private void From(float side)
     {

@@ -1,3 +1,4 @@
+using Brightport.Content.City;
 using Brightport.Content.Quests;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Graphics;
@@ -29,7 +30,7 @@ public sealed class QuestMarks : QuestScenario
 
     public override string Name => "quest-marks";
 
-    protected override Action[] Runs => [TakeACar, FaceTheDinosaurs];
+    protected override Action[] Runs => [TakeACar, TheCarAtTheStart, FaceTheDinosaurs];
 
     private static Camera View => Camera.Main!;
 
@@ -67,6 +68,51 @@ public sealed class QuestMarks : QuestScenario
         ExpectOnTop(car, "the parked car");
         ExpectOnTop(van, "the van");
         Shot("car");
+    }
+
+    /// <summary>
+    /// Back where the game starts, with the task on, the car parked there has its mark too, seen from the pavement a few
+    /// steps off and from beside it; every mark that is shown stands over a car that is in view.
+    /// </summary>
+    private void TheCarAtTheStart()
+    {
+        StartAt(Campaign.BorrowedWheels);
+        var bay = CityPlan.Brightport["Canal Bay 2"].Position;
+        PlaceHero(CityPlan.Brightport["Start"].Position, (bay - CityPlan.Brightport["Start"].Position).Yaw);
+        Run(1);
+        var car = Stage
+            .FindAll<DrivableVehicle>()
+            .Where(vehicle => vehicle.Object.IsActive)
+            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, bay))!;
+        Expect(Vector3.Distance(car.Object.Position, bay) < 2, "a car in the bay by the start");
+        foreach (var (away, turn) in (ReadOnlySpan<(float, float)>)[(8, 0), (5, 60), (3.5f, -70)])
+        {
+            WalkTo(
+                car.Object.Position - Planar.Facing((car.Object.Position - HeroPosition).Yaw + turn).At(0) * away,
+                within: 0.6f
+            );
+            LookAt(car.Object.Position);
+            Run(0.6f);
+            Shot($"start-car-{away}");
+            ExpectOnTop(car, $"the car parked at the start, from {away} m");
+            ExpectEveryMarkOnACar();
+        }
+    }
+
+    private static void ExpectEveryMarkOnACar()
+    {
+        foreach (var mark in UIMarkManager.Instance.DinamicMarks.Where(mark => mark.Mark.m_CanvasGroup.Opacity > 0))
+        {
+            var at = mark.Mark.Object.Position.AsVector2();
+            if (!View.PixelRect.Contains(at))
+                continue;
+            var vehicle = mark.Target?.Get<DrivableVehicle>();
+            Expect(vehicle is not null, $"the mark at {at} over a vehicle, but it marks {mark.Target?.Name}");
+            var drawn = vehicle!
+                .Object.GetAllBelow<MeshView>()
+                .Aggregate(Bounds.Empty, (bounds, view) => bounds.Including(view.Bounds));
+            Expect(IsOnTop(mark.Mark, drawn), $"the mark at {at} just over {vehicle.Object.Name}");
+        }
     }
 
     private void FaceTheDinosaurs()
