@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Dynamics;
 
@@ -10,6 +11,15 @@ namespace Brightport.Engine.Physics;
 public static class Simulation
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
+    /// <summary>
+    /// Room in each body's set of contacts for as many as it meets at once in a street, and in the ground's for those
+    /// of everything that stands on it, so that the sets do not grow in play. The room changes neither their order
+    /// nor what the solver makes of them.
+    /// </summary>
+    private const int ContactRoom = 7;
+
+    private const int GroundContactRoom = 1024;
 
     private static State state = new();
 
@@ -36,6 +46,7 @@ public static class Simulation
         state.Bodies.Add(body);
         NoteNestingChanged();
         var solved = Solver.CreateRigidBody();
+        ContactsOf(solved).EnsureCapacity(ContactRoom);
         solved.AffectedByGravity = false;
         solved.Damping = (0, 0);
         solved.DeactivationThreshold = (0.2f, 0.06f);
@@ -51,6 +62,9 @@ public static class Simulation
     }
 
     internal static void NoteNestingChanged() => state.IsNestingStale = true;
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref readonly HashSet<Arbiter> ContactsOf(RigidBody body);
 
     /// <summary>Before the step hooks, so that what they do to a pose is interpolated with the rest of the step.</summary>
     internal static void BeginStep()
@@ -147,6 +161,7 @@ public static class Simulation
 
         public State()
         {
+            ContactsOf(Solver.NullBody).EnsureCapacity(GroundContactRoom);
             Patches = new(Solver);
             Contacts = new(Patches, Space);
             ContactReports = new(Solver);
