@@ -21,6 +21,9 @@ public static class Simulation
 
     private const int GroundContactRoom = 1024;
 
+    /// <summary>How many bodies that left the solver keep their contact sets for the next to enter it.</summary>
+    private const int DepartedRoom = 256;
+
     private static State state = new();
 
     /// <summary>Content sets this before the first scene loads.</summary>
@@ -46,7 +49,7 @@ public static class Simulation
         state.Bodies.Add(body);
         NoteNestingChanged();
         var solved = Solver.CreateRigidBody();
-        ContactsOf(solved).EnsureCapacity(ContactRoom);
+        GiveContactRoom(solved);
         solved.AffectedByGravity = false;
         solved.Damping = (0, 0);
         solved.DeactivationThreshold = (0.2f, 0.06f);
@@ -59,12 +62,30 @@ public static class Simulation
         state.Bodies.Remove(body);
         NoteNestingChanged();
         Solver.Remove(body.Solved);
+        if (state.Departed.Count < DepartedRoom)
+            state.Departed.Push(body.Solved);
+    }
+
+    /// <summary>
+    /// A body that enters the solver, as one taken from a pool does, swaps its empty contact set for the roomy one of a
+    /// body that left; the first ones make theirs.
+    /// </summary>
+    private static void GiveContactRoom(RigidBody entering)
+    {
+        if (!state.Departed.TryPop(out var departed))
+        {
+            ContactsOf(entering).EnsureCapacity(ContactRoom);
+            return;
+        }
+        ref var kept = ref ContactsOf(departed);
+        kept.Clear();
+        (kept, ContactsOf(entering)) = (ContactsOf(entering), kept);
     }
 
     internal static void NoteNestingChanged() => state.IsNestingStale = true;
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
-    private static extern ref readonly HashSet<Arbiter> ContactsOf(RigidBody body);
+    private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
 
     /// <summary>Before the step hooks, so that what they do to a pose is interpolated with the rest of the step.</summary>
     internal static void BeginStep()
@@ -151,6 +172,7 @@ public static class Simulation
         public readonly ColliderSpace Space = new();
         public readonly WheelSet Wheels = new();
         public readonly List<Body> Bodies = [];
+        public readonly Stack<RigidBody> Departed = new(DepartedRoom);
         public readonly List<Placement> Movers = [];
         public readonly Interpolation Interpolation = new();
         public readonly PatchSet Patches;

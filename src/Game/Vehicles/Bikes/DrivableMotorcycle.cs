@@ -88,7 +88,7 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         if (driver?.DriverStatus is not { } rider)
             return;
         rider.DamageEvent += riderHurt;
-        PoolManager.Instance.AddBeforeReturnEvent(driver, riderGoesBack.For(rider));
+        PoolManager.Instance.AddBeforeReturnEvent(driver, riderGoesBack.For(driver.Object, rider));
     }
 
     private void ForgetRider(DriverStatus rider)
