@@ -13,11 +13,13 @@ public static class Simulation
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
     /// <summary>
-    /// Room in each body's set of contacts for as many as it meets at once in a street, and in the ground's for those
-    /// of everything that stands on it, so that the sets do not grow in play. The room changes neither their order
-    /// nor what the solver makes of them.
+    /// Room in each body's set of contacts, and its list of the moving bodies that it touches, for as many as it meets
+    /// at once in a street, and in the ground's set for those of everything that stands on it, so that they do not grow
+    /// in play. The room changes neither their order nor what the solver makes of them.
     /// </summary>
     private const int ContactRoom = 7;
+
+    private const int ConnectionRoom = 4;
 
     private const int GroundContactRoom = 1024;
 
@@ -67,25 +69,32 @@ public static class Simulation
     }
 
     /// <summary>
-    /// A body that enters the solver, as one taken from a pool does, swaps its empty contact set for the roomy one of a
-    /// body that left; the first ones make theirs.
+    /// A body that enters the solver, as one taken from a pool does, swaps its empty contact set and list of touching
+    /// bodies for the roomy ones of a body that left; the first ones make theirs.
     /// </summary>
     private static void GiveContactRoom(RigidBody entering)
     {
         if (!state.Departed.TryPop(out var departed))
         {
             ContactsOf(entering).EnsureCapacity(ContactRoom);
+            ConnectionsOf(entering).EnsureCapacity(ConnectionRoom);
             return;
         }
-        ref var kept = ref ContactsOf(departed);
-        kept.Clear();
-        (kept, ContactsOf(entering)) = (ContactsOf(entering), kept);
+        ref var contacts = ref ContactsOf(departed);
+        contacts.Clear();
+        (contacts, ContactsOf(entering)) = (ContactsOf(entering), contacts);
+        ref var connections = ref ConnectionsOf(departed);
+        connections.Clear();
+        (connections, ConnectionsOf(entering)) = (ConnectionsOf(entering), connections);
     }
 
     internal static void NoteNestingChanged() => state.IsNestingStale = true;
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
     private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<RigidBody> ConnectionsOf(RigidBody body);
 
     /// <summary>Before the step hooks, so that what they do to a pose is interpolated with the rest of the step.</summary>
     internal static void BeginStep()
