@@ -25,7 +25,7 @@ public sealed class MemberSlot<T> : MemberSlots.ISlot
     }
 }
 
-/// <summary>Every <see cref="MemberSlot{T}"/>, swept after each destruction.</summary>
+/// <summary>Every <see cref="MemberSlot{T}"/>, and every other long-lived hold on members, swept after each destruction.</summary>
 public static class MemberSlots
 {
     private static readonly List<WeakReference<ISlot>> All = [];
