@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Brightport.Tools.Soak;
 
@@ -9,7 +10,7 @@ namespace Brightport.Tools.Soak;
 /// live one holds is the scene's own business, and a destroyed one is what was looked for.
 /// </summary>
 /// <remarks>The fields of generic types are not seen, since only their open definitions can be listed.</remarks>
-internal static class StaticHolders
+internal static partial class StaticHolders
 {
     /// <summary>Enough of the heap to cross any cache on the way to a scene, not so much that a failing run hangs.</summary>
     private const int MostVisited = 4_000_000;
@@ -127,8 +128,11 @@ internal static class StaticHolders
     private static string Name(FieldInfo field) =>
         field.Name is ['<', .. var rest] && rest.IndexOf('>') is > 0 and var end ? rest[..end] : field.Name;
 
-    private static string Kind(object held) =>
-        held.GetType() is { IsGenericType: true } generic ? generic.Name[..generic.Name.IndexOf('`')] : held.GetType().Name;
+    /// <summary>The name of the held object's type, without the count of its type arguments.</summary>
+    private static string Kind(object held) => Arity().Replace(held.GetType().Name, "");
+
+    [GeneratedRegex("`[0-9]+")]
+    private static partial Regex Arity();
 
     private static FieldInfo[] Fields(Type type)
     {
