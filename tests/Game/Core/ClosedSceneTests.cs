@@ -2,8 +2,9 @@ using System.Runtime.CompilerServices;
 using Brightport.Content.Screens;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Interface;
+using Brightport.Game.Core;
 
-namespace Brightport.Tests.Engine.Scenes;
+namespace Brightport.Tests.Game.Core;
 
 /// <summary>What a scene did while it was open leaves nothing long-lived that keeps it in memory once it is closed.</summary>
 public sealed class ClosedSceneTests : EngineTest
@@ -12,6 +13,8 @@ public sealed class ClosedSceneTests : EngineTest
     {
         ["a sound played to its end"] = office => Sounds(office, 0.1),
         ["a sound cut short by the closing"] = office => Sounds(office, 60),
+        ["a source that follows the sound settings"] = office =>
+            office.Add(new SoundSource()).Object.Add(new BaseSoundController()),
         // Where nothing is painted, as in a run without a window, a rehearsed look is never performed.
         ["a look rehearsed and never painted"] = office =>
             Rehearsals.Add(office.Add<Canvas>().AddPanel("Card").AddIcon(null, 110), Icons.Video),
