@@ -108,7 +108,11 @@ internal sealed class GrowthWatch
             return $"{growth}; no destroyed object is held";
         var roots = StaticHolders.InTheGame();
         return $"{growth}; destroyed but still held, more than at the first scene: {string.Join(", ", grown)}"
-            + (roots.Count == 0 ? "; no static field holds one" : $"; static fields that hold one: {string.Join("; ", roots)}");
+            + (
+                roots.Count == 0
+                    ? "; no static field holds one"
+                    : $"; static fields that hold one: {string.Join("; ", roots)}"
+            );
     }
 
     /// <summary>
