@@ -72,7 +72,8 @@ public sealed class SlipwayEnds : GameScenario
         var ahead = Slipway.Forward.At(0).Yaw;
         LookAround("corner", ahead, ahead - 40, ahead + 50);
 
-        // Round the end, and along the seaward side.
+        // Round the end, and along the seaward side. He turns away from the corner and swims out before he steers:
+        // in the corner the camera swings round him for room, and steering by it there turns him back into the wall.
         var outside = back + seaward * (Slipway.Size.X / 2 + 2.5f);
         HeadFor((outside - Slipway.Forward * 3).At(Coast.SeaLevel));
         HoldFor(1.5f, Key.W);
