@@ -69,17 +69,18 @@ public sealed class CameraByPip : QuestScenario
     /// <summary>Her quest sends him to a car: he drives up to her post in one, gets out, and stands with her behind him.</summary>
     private void OutOfACar()
     {
-        var west = Post.Position + Vector3.Left * 10;
-        PlaceHero(CityPlan.Brightport.OnGround(west.OnPlan + new Vector2(0, -3)), 0);
-        var car = PlaceVehicle(Cars.Taxi, CityPlan.Brightport.OnGround(west.OnPlan), yaw: 90);
+        // From the square's east side, away from the fountain, towards her.
+        var east = Post.Position + Vector3.Right * 8;
+        PlaceHero(CityPlan.Brightport.OnGround(east.OnPlan + new Vector2(0, -2.5f)), 0);
+        var car = PlaceVehicle(Cars.Taxi, CityPlan.Brightport.OnGround(east.OnPlan), yaw: 270);
         GetInto(car);
         Hold(Key.W);
-        Run(0.8f);
+        Run(0.6f);
         Release(Key.W);
         BrakeToAStop();
         GetOut();
-        // The taxi faces east, and he gets out on its north side.
-        LookAlong(0, 10);
+        // The taxi faces west, and he gets out on its south side.
+        LookAlong(180, 10);
         Watched("with the car he got out of at his back");
         WalkTo(Post.Position + Vector2.Facing(0).At(0) * Beside, within: 0.3f);
         LookAlong(0, 10);
