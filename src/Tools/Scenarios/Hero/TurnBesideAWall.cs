@@ -36,6 +36,8 @@ public sealed class TurnBesideAWall : GameScenario
                 var (shown, steered) = (ViewAngles.Of(Eye.Forward).Yaw, SteeringView().Yaw);
                 Look(new(way * Pixels, 0), frames * FrameLength);
                 Run(1);
+                if (frames == 1)
+                    Shot($"wall-{wallSide}-turned-{way * Pixels}");
                 var (turned, asked) = (
                     Scalar.AngleBetween(shown, ViewAngles.Of(Eye.Forward).Yaw),
                     Scalar.AngleBetween(steered, SteeringView().Yaw)

@@ -33,7 +33,7 @@ public abstract class FollowCameraMode : CameraMode
 
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
-    private readonly Func<ViewAngles, float, float> roomBehind;
+    private readonly RoomBehind roomBehind;
 
     protected FollowCameraMode() => roomBehind = RoomBehind;
 
@@ -89,6 +89,8 @@ public abstract class FollowCameraMode : CameraMode
     {
         rotationInput = input != Vector2.Zero;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
+        if (rotationInput)
+            Swing.Turned(Eye.Forward.Yaw);
         View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
     }
 
@@ -109,7 +111,7 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        Swing.Step(View, WantedDistance, roomBehind);
+        View = Swing.Step(View, WantedDistance, HasSidewaysOffset, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
         Collision.KeepNearClipClear();
@@ -133,10 +135,12 @@ public abstract class FollowCameraMode : CameraMode
     }
 
     /// <summary>How far back a camera looking that way could stand, from the look point it would have.</summary>
-    private float RoomBehind(ViewAngles view, float most)
+    private float RoomBehind(ViewAngles view, float shoulder, float most, bool drawnIn)
     {
         var head = GetTargetHeadPos();
-        var lookPoint = Collision.KeepClearOfObstacles(head, Followed.Shown + GetOffsetPos(view.Yaw));
+        var offset = Followed.Shown + GetOffsetPos(view.Yaw, shoulder);
+        var share = drawnIn ? float.Lerp(previousCollisionTargetDist, currCollisionTargetDist, Clock.StepBlend) : 1;
+        var lookPoint = Collision.KeepClearOfObstacles(head, Vector3.Blend(head, offset, share));
         return Collision.StopShortOfObstacles(lookPoint, view.Direction, most);
     }
 
@@ -146,13 +150,13 @@ public abstract class FollowCameraMode : CameraMode
         var head = GetTargetHeadPos();
         CameraTarget = Collision.KeepClearOfObstacles(
             head,
-            Vector3.Blend(head, Followed.Shown + GetOffsetPos(), share)
+            Vector3.Blend(head, Followed.Shown + GetOffsetPos(Eye.Forward.Yaw, Swing.Shoulder), share)
         );
     }
 
     private void UpdateCollision(bool settled)
     {
-        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(), WantedDistance);
+        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(Eye.Forward.Yaw, Swing.Shoulder), WantedDistance);
         Collision.ProcessCollision(
             lookPoint,
             GetTargetHeadPos(),
