@@ -21,14 +21,18 @@ internal sealed class RoomySwing
     private const float AngleStep = 10;
     private const float SmoothSeconds = 0.2f;
 
-    /// <summary>Metres behind the look point that show the target rather than his hair.</summary>
-    private const float FramingRoom = 1.5f;
+    /// <summary>Metres behind the look point that show a person rather than his hair.</summary>
+    public const float PersonFramingRoom = 1.5f;
+
+    /// <summary>Degrees of the steepest upward look that a camera under a deck comes down to, behind a person.</summary>
+    public const float PersonLowestView = -20;
 
     /// <summary>
-    /// Metres behind the look point along the player's own heading, from one shoulder or the other, that still frame
-    /// the target, closer in: with so much the heading is the player's to keep, and the view does not swing.
+    /// Metres less than the framing room that, behind the look point along the player's own heading, from one shoulder
+    /// or the other, still frame the target, closer in: with so much the heading is the player's to keep, and the view
+    /// does not swing.
     /// </summary>
-    private const float KeptHeadingRoom = 1;
+    private const float KeptHeadingShortfall = 0.5f;
 
     /// <summary>Halvings of a turn that runs into a wall, to find how far of it still frames the target.</summary>
     private const int TurnSearchSteps = 5;
@@ -36,11 +40,12 @@ internal sealed class RoomySwing
     /// <summary>Degrees by which the other side must be nearer before the swing crosses over to it through the wall.</summary>
     private const float KeepSide = 60;
 
-    /// <summary>Degrees of the steepest upward look that a camera under a deck comes down to.</summary>
-    private const float LowestView = -20;
-
     private Goal goal = Goal.None;
     private Vector3 velocity;
+
+    /// <summary>This frame's metres of room that frame the target closer in, and steepest upward look.</summary>
+    private float kept;
+    private float lowestView;
 
     /// <summary>The heading shown before the player turned the view in this frame, if he did.</summary>
     private float? turnedFrom;
@@ -66,9 +71,11 @@ internal sealed class RoomySwing
     /// to is his, for swinging back from it would take his turn away. Only a wall that leaves no room to frame the
     /// target along it stops the turn, where it does.
     /// </summary>
-    public ViewAngles Step(ViewAngles view, float wanted, bool sideways, RoomBehind room)
+    /// <param name="framing">The room behind the look point that frames the target, and the steepest look up.</param>
+    public ViewAngles Step(ViewAngles view, float wanted, Framing framing, bool sideways, RoomBehind room)
     {
-        var least = MathF.Min(wanted, FramingRoom);
+        var least = MathF.Min(wanted, framing.Room);
+        (kept, lowestView) = (MathF.Min(least, framing.Room - KeptHeadingShortfall) * 0.99f, framing.LowestView);
         if (turnedFrom is { } from && least > 0)
             view = TakeTurn(view, from, least, sideways, room);
         turnedFrom = null;
@@ -96,16 +103,16 @@ internal sealed class RoomySwing
     private ViewAngles TakeTurn(ViewAngles view, float from, float least, bool sideways, RoomBehind room)
     {
         var to = view.Yaw + Offset.Yaw;
-        bool Frames(float yaw) => Framing(view with { Yaw = yaw }, least, sideways, room);
-        if (!Frames(to))
+        bool Framed(float yaw) => Frames(view with { Yaw = yaw }, least, sideways, room);
+        if (!Framed(to))
         {
-            if (!Frames(from))
+            if (!Framed(from))
                 return view;
             var (framed, not) = (0f, 1f);
             for (var i = 0; i < TurnSearchSteps; i++)
             {
                 var half = (framed + not) / 2;
-                if (Frames(from + Scalar.AngleBetween(from, to) * half))
+                if (Framed(from + Scalar.AngleBetween(from, to) * half))
                     framed = half;
                 else
                     not = half;
@@ -116,10 +123,9 @@ internal sealed class RoomySwing
         return view with { Yaw = to };
     }
 
-    private static bool Framing(ViewAngles view, float least, bool sideways, RoomBehind room)
+    private bool Frames(ViewAngles view, float least, bool sideways, RoomBehind room)
     {
-        var needed = MathF.Min(least, KeptHeadingRoom) * 0.99f;
-        return room(view, 1, least, true) >= needed || (sideways && room(view, -1, least, true) >= needed);
+        return room(view, 1, least, true) >= kept || (sideways && room(view, -1, least, true) >= kept);
     }
 
     private Goal Needed(ViewAngles view, float least, bool sideways, RoomBehind room)
@@ -141,12 +147,12 @@ internal sealed class RoomySwing
         var own = Room(0, 0);
         if (own.Free >= enough)
             return new(0, 0, own.Shoulder);
-        for (var pitch = view.Pitch - AngleStep; pitch >= LowestView; pitch -= AngleStep)
+        for (var pitch = view.Pitch - AngleStep; pitch >= lowestView; pitch -= AngleStep)
         {
             if (Room(0, pitch - view.Pitch) is { Free: var free, Shoulder: var shoulder } && free >= enough)
                 return new(0, pitch - view.Pitch, shoulder);
         }
-        if (Offset.Yaw == 0 && Framing(view, least, sideways, room))
+        if (Offset.Yaw == 0 && Frames(view, least, sideways, room))
             return new(0, 0, own.Shoulder);
 
         var (roomiest, most) = (new Goal(0, 0, own.Shoulder), own.Free);
@@ -176,4 +182,7 @@ internal sealed class RoomySwing
     {
         public static Goal None => new(0, 0, 1);
     }
+
+    /// <summary>The room behind the look point that frames the target, and how far up the camera may come to look.</summary>
+    public readonly record struct Framing(float Room, float LowestView);
 }
