@@ -85,6 +85,8 @@ public sealed partial class PoolManager
         // Made ready to be animated, so that its first frames in view make nothing.
         foreach (var animator in instance.GetAllBelow<Animator>())
             animator.Prepare();
+        foreach (var skin in instance.GetAllBelow<SkinnedMeshView>(includeInactive: true))
+            skin.Prepare();
         foreach (var ready in instance.GetAllBelow<IPoolReady>())
             ready.GetReady();
         eventProcessor.MakeRoomFor(instance);
