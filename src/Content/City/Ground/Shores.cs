@@ -13,7 +13,12 @@ internal static class Shores
     /// <summary>Metres from the edge of the land out to the face of its quay wall, under the coping.</summary>
     public const float WallFace = CopingWidth - 0.05f;
     private const float DeckUnderside = -0.9f;
-    private const float TideMark = Coast.SeaLevel + 0.7f;
+
+    /// <summary>Where the weathered foot of a quay wall gives way to its dressed stone.</summary>
+    public const float TideMark = Coast.SeaLevel + 0.7f;
+
+    public static readonly Color Stonework = Palette.Stone.Shaded(0.92f);
+    public static readonly Color Weed = Color.Blend(Palette.Olive, Palette.Slate, 0.5f);
 
     public static Mesh Walls(CityPlan plan)
     {
@@ -35,10 +40,8 @@ internal static class Shores
         }
         foreach (var (from, to) in Coast.Land.Outlines.SelectMany(outline => outline.Grown(WallFace).Sides()))
         {
-            mesh.Paint(Palette.Stone.Shaded(0.92f))
-                .Wall(Facade.Masonry, from, to, TideMark, height: DeckUnderside - TideMark + 0.1f);
-            mesh.Paint(Color.Blend(Palette.Olive, Palette.Slate, 0.5f))
-                .Wall(Facade.Masonry, from, to, bottom, height: TideMark - bottom);
+            mesh.Paint(Stonework).Wall(Facade.Masonry, from, to, TideMark, height: DeckUnderside - TideMark + 0.1f);
+            mesh.Paint(Weed).Wall(Facade.Masonry, from, to, bottom, height: TideMark - bottom);
         }
     }
 

@@ -1,3 +1,5 @@
+using Brightport.Engine.Graphics;
+
 namespace Brightport.Content.City;
 
 /// <summary>Railings, slipways, the marina and the boats at sea.</summary>
@@ -17,17 +19,7 @@ internal static class Waterfront
     {
         Railings(contracts, plan);
         foreach (var slipway in Coast.Slipways)
-        {
-            var seaward = Coast.Land.Contains(slipway.Point(slipway.Size.X, 0)) ? -1 : 1;
-            contracts.On(
-                slipway,
-                works =>
-                {
-                    Ramp(works, slipway.Size, SlipwayFoot, Palette.Concrete, landward: -seaward);
-                    MarkSlipway(works, slipway.Size, seaward);
-                }
-            );
-        }
+            contracts.On(slipway, works => Slipway(works, slipway));
         Marina(contracts, luck);
         Rocks(contracts, luck);
 
@@ -112,22 +104,86 @@ internal static class Waterfront
     }
 
     /// <summary>
+    /// A ramp down beside the quay, given in the frame of its plot. It is walled like the quay wherever it stands in
+    /// the water, so that a swimmer who comes up against its end or its side meets stonework and not a blank face.
+    /// </summary>
+    internal static void Slipway(Works works, Plot slipway)
+    {
+        var seaward = Coast.Land.Contains(slipway.Point(slipway.Size.X, 0)) ? -1 : 1;
+        var size = slipway.Size;
+        // Only a slipway that lies along the quay has a side against its wall.
+        var landward = Coast.Land.Contains(slipway.Point(-seaward * (size.X / 2 + 0.3f), 0)) ? -seaward : 0;
+        Ramp(works.Hull, size, SlipwayFoot, landward);
+        MarkSlipway(works, size, seaward);
+        var (back, front, bottom, top) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3, RampTop);
+        var (left, right, brow) = (-size.X / 2, size.X / 2, -size.Y / 2 + LandingLength);
+        var (slopeLeft, slopeRight) = SlopeSides(size, landward);
+        var footTop = SlipwayFoot - Coast.GroundLevel;
+        works
+            .Shell.Paint(Palette.Concrete)
+            .Face(Vector3.Up, new(left, top, back), new(right, top, back), new(right, top, brow), new(left, top, brow))
+            .Face(
+                Vector3.Up,
+                new(slopeLeft, top, brow),
+                new(slopeRight, top, brow),
+                new(slopeRight, footTop, front),
+                new(slopeLeft, footTop, front)
+            );
+        float TopAt(float along) => along <= brow ? top : Scalar.Blend(top, footTop, (along - brow) / (front - brow));
+        foreach (var (from, to) in new Plot(Vector2.Zero, size).Corners.Sides())
+        {
+            var outward = (to - from).Normalized.Rightwards;
+            var middle = (from + to) / 2;
+            if (Coast.Land.Contains(slipway.Point(middle.X + outward.X, middle.Y + outward.Y)))
+                continue;
+            // Down a long side, the landing and the slope are walled apiece.
+            var isLong = MathF.Abs(from.X - to.X) < 0.01f;
+            if (isLong && (from.Y - brow) * (to.Y - brow) < 0)
+            {
+                var bend = new Vector2(from.X, brow);
+                Clad(works.Shell, from, bend, TopAt(from.Y), top, bottom);
+                Clad(works.Shell, bend, to, top, TopAt(to.Y), bottom);
+            }
+            else
+                Clad(works.Shell, from, to, TopAt(from.Y), TopAt(to.Y), bottom);
+        }
+    }
+
+    /// <summary>A face of quay wall whose top runs straight from one height to another: stone above the tide mark.</summary>
+    private static void Clad(MeshBuilder mesh, Vector2 from, Vector2 to, float fromTop, float toTop, float bottom)
+    {
+        const float tide = Shores.TideMark - Coast.GroundLevel;
+        if ((fromTop - tide) * (toTop - tide) < 0)
+        {
+            var across = Vector2.Lerp(from, to, (tide - fromTop) / (toTop - fromTop));
+            Clad(mesh, from, across, fromTop, tide, bottom);
+            Clad(mesh, across, to, tide, toTop, bottom);
+            return;
+        }
+        var bays = Facade.Masonry.Span(0, Facade.Masonry.BaysAlong(Vector2.Distance(from, to)));
+        var (lowFrom, lowTo) = (MathF.Min(fromTop, tide), MathF.Min(toTop, tide));
+        mesh.Paint(Shores.Weed).Quad(from.At(lowFrom), to.At(lowTo), to.At(bottom), from.At(bottom), bays);
+        if (fromTop > tide || toTop > tide)
+            mesh.Paint(Shores.Stonework).Quad(from.At(fromTop), to.At(toTop), to.At(tide), from.At(tide), bays);
+    }
+
+    /// <summary>
     /// A landing, then a slope down to the front. Along a quay the slope stops at the wall's face: below the quay's
     /// edge, a strip of it inside the wall would be a floor under the town, and whatever looks for a top just past
     /// the face, or is pushed through it, would find that floor.
     /// </summary>
-    private static void Ramp(Works works, Vector2 size, float foot, Color color, int landward = 0)
+    private static MeshBuilder Ramp(MeshBuilder mesh, Vector2 size, float foot, int landward = 0)
     {
         var (back, front, bottom, top) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3, RampTop);
         var (left, right, brow) = (-size.X / 2, size.X / 2, -size.Y / 2 + LandingLength);
         var landing = Planar.Points(back, bottom, back, top, brow, top, brow, bottom);
         var slope = Planar.Points(brow, bottom, brow, top, front, foot - Coast.GroundLevel, front, bottom);
-        var (slopeLeft, slopeRight) = (
-            left + (landward < 0 ? Shores.WallFace : 0),
-            right - (landward > 0 ? Shores.WallFace : 0)
-        );
-        works.Shape(mesh => mesh.Paint(color).ExtrudeX(landing, left, right).ExtrudeX(slope, slopeLeft, slopeRight));
+        var (slopeLeft, slopeRight) = SlopeSides(size, landward);
+        return mesh.ExtrudeX(landing, left, right).ExtrudeX(slope, slopeLeft, slopeRight);
     }
+
+    private static (float Left, float Right) SlopeSides(Vector2 size, int landward) =>
+        (-size.X / 2 + (landward < 0 ? Shores.WallFace : 0), size.X / 2 - (landward > 0 ? Shores.WallFace : 0));
 
     /// <summary>
     /// A yellow edge down the seaward side, and a striped post with a lifebuoy at the top, which a swimmer can
@@ -155,7 +211,10 @@ internal static class Waterfront
 
     private static void Marina(Contracts contracts, Luck luck)
     {
-        contracts.On(Sites.Gangway, works => Ramp(works, Sites.Gangway.Size, PontoonLevel, Palette.Timber));
+        contracts.On(
+            Sites.Gangway,
+            works => works.Shape(mesh => Ramp(mesh.Paint(Palette.Timber), Sites.Gangway.Size, PontoonLevel))
+        );
         Pontoon(contracts, new Plot(-112, -322.5f, 3, 84, 90));
         foreach (var x in (ReadOnlySpan<float>)[-145, -112, -79])
         {
