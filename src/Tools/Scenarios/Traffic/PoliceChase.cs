@@ -167,14 +167,14 @@ public sealed class PoliceChase : GameScenario
 
     /// <summary>Walks from corner to corner, and on to within the given metres of the last.</summary>
     /// <returns>False when something stopped him on the way.</returns>
-    private bool WalkAlong(IReadOnlyList<Vector3> way, float within, float deadline, Func<bool> done)
+    private bool WalkAlong(Vector3[] way, float within, float deadline, Func<bool> done)
     {
         const float stalledSeconds = 1.5f;
         const float leastGain = 0.5f;
         var stalled = false;
-        for (var i = 0; i < way.Count && !stalled && !done() && Clock.Time < deadline; i++)
+        for (var i = 0; i < way.Length && !stalled && !done() && Clock.Time < deadline; i++)
         {
-            var (corner, reach) = (way[i], i < way.Count - 1 ? 1 : within);
+            var (corner, reach) = (way[i], i < way.Length - 1 ? 1 : within);
             float Left() => (corner - HeroPosition).Flat.Length();
             HeadFor(corner);
             var (gain, nearest, gainedAt) = (PixelsPerDegree(), Left(), Clock.Time);
