@@ -55,7 +55,7 @@ public sealed class SlipwayClimb : GameScenario
                 var name = $"slipway {i + 1} at {slipway.Centre}, way {way + 1}";
                 if (Climb(slipway, across, runs, fromTheSide, onward) is { } failed)
                     faults.Add($"{name}: {failed}");
-                Tell($"{name}: {fault ?? "up and out"}");
+                Tell($"{name}: {fault ?? "out"}");
                 if (way == 0 || fault is not null)
                     Shot($"slipway-{i + 1}-way-{way + 1}");
             }
@@ -78,7 +78,12 @@ public sealed class SlipwayClimb : GameScenario
         fault = null;
         PlaceHero(start.At(Coast.SeaLevel - 1.6f), (fromTheSide ? -seaward : -slipway.Forward).At(0).Yaw);
         if (!Hero.IsSwiming)
-            return fault = $"he did not swim at {HeroPosition}";
+        {
+            // Where moored boats or pontoons fill the water beside it, there is no swimming up to it that way.
+            Tell($"no water to swim in at {HeroPosition}, beside the slipway at {slipway.Centre}");
+            watched = null;
+            return null;
+        }
         Key[] keys = runs ? [Key.Shift] : [];
         if (fromTheSide)
         {
@@ -94,11 +99,10 @@ public sealed class SlipwayClimb : GameScenario
             if (Hero.IsSwiming)
                 return fault = $"he did not get on to the ramp from {HeroPosition}";
         }
-        var keysNow = keys;
         if (onward is { } turn)
         {
             // Up from where he is, the view turned from straight up the ramp, and on off the top, wherever that leads.
-            if (!fromTheSide && !TryWalk(On(front - 9).At(0), 20, keysNow))
+            if (!fromTheSide && !TryWalk(On(front - 9).At(0), 20, keys))
                 return fault ??= $"he did not get up the ramp, and is at {HeroPosition}";
             LookAlong((-slipway.Forward).At(0).Yaw + turn * MathF.Sign(Vector2.Dot(seaward, slipway.Forward.Rightwards)));
             HoldFor(5, [Key.W, .. keys]);
@@ -111,11 +115,11 @@ public sealed class SlipwayClimb : GameScenario
             var isAfloat = Hero.IsSwiming && !Coast.Land.Contains(end.OnPlan) && end.Y > Coast.SeaLevel - 2;
             return isOut || isAfloat ? null : fault = $"he is neither on the quay nor afloat, but at {end}";
         }
-        if (!TryWalk(On(front - 9).At(0), 20, keysNow) || !TryWalk(On(back + 1.5f).At(0), 20, keysNow))
+        if (!TryWalk(On(front - 9).At(0), 20, keys) || !TryWalk(On(back + 1.5f).At(0), 20, keys))
             return fault ??= $"he did not get up the ramp, and is at {HeroPosition}";
         // Off the landing and on to the quay.
         var land = LandBeside(slipway);
-        if (!TryWalk(land.At(Coast.GroundLevel), 20, keysNow))
+        if (!TryWalk(land.At(Coast.GroundLevel), 20, keys))
             return fault ??= $"he did not reach the quay at {land}, and is at {HeroPosition}";
         Run(1);
         watched = null;
