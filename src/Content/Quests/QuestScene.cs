@@ -8,6 +8,7 @@ using Brightport.Engine.Animation;
 using Brightport.Engine.Assets;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
@@ -82,7 +83,11 @@ public static class QuestScene
         AchievementsPage.AddToGame(scene);
     }
 
-    /// <summary>They are scenery: the story cannot lose them to a stray bullet.</summary>
+    /// <summary>
+    /// They are scenery: the story cannot lose them to a stray bullet. The player walks right up to them, into the rings
+    /// beside them, so to the camera they are as thin as a lamp post: one standing at his back would otherwise hold the
+    /// camera in at his hair, her head just under its way back to him.
+    /// </summary>
     private static void AddGivers(Scene scene)
     {
         foreach (var speaker in Cast.All)
@@ -92,6 +97,7 @@ public static class QuestScene
             var giver = CityScene.Root(scene).AddChild(speaker.Look.Name, place.Position);
             (giver.LocalRotation, giver.Layer) = (place.Rotation, Layers.Default);
             giver.Add<CityObject>();
+            giver.Add<IgnoreCollision>();
             giver.Add(
                 new CapsuleCollider
                 {

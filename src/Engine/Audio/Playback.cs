@@ -39,6 +39,13 @@ internal sealed class Playback
         return this;
     }
 
+    /// <summary>Lets go of the source, the clip and the voice of one that is over, so that a spare keeps no scene alive.</summary>
+    public Playback LetGo()
+    {
+        (source, clip, voice) = (null!, null!, null);
+        return this;
+    }
+
     public void Stop()
     {
         wasStopped |= !IsOver;

@@ -73,7 +73,7 @@ public static class Soundscape
                 continue;
             Playing.RemoveAt(i);
             playback.Source.Forget(playback);
-            Spare.Push(playback);
+            Spare.Push(playback.LetGo());
         }
     }
 

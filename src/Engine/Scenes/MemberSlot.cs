@@ -25,18 +25,20 @@ public sealed class MemberSlot<T> : MemberSlots.ISlot
     }
 }
 
-/// <summary>Every <see cref="MemberSlot{T}"/>, swept after each destruction.</summary>
+/// <summary>Every <see cref="MemberSlot{T}"/>, and every other long-lived hold on members, swept after each destruction.</summary>
 public static class MemberSlots
 {
     private static readonly List<WeakReference<ISlot>> All = [];
     private static readonly Lock Guard = new();
 
-    internal interface ISlot
+    /// <summary>A long-lived hold on members, which lets go of those that are destroyed when it is swept.</summary>
+    public interface ISlot
     {
         void ForgetDestroyed();
     }
 
-    internal static void Add(ISlot slot)
+    /// <summary>Sweeps the slot after each destruction for as long as something else keeps it.</summary>
+    public static void Add(ISlot slot)
     {
         lock (Guard)
             All.Add(new(slot));

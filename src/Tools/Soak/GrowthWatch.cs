@@ -90,7 +90,7 @@ internal sealed class GrowthWatch
 
     /// <summary>
     /// A scene that starts with more memory than the ones before, named by the kinds of destroyed objects and
-    /// components that are still held, against the first scene's start.
+    /// components that are still held, against the first scene's start, and by the static fields that hold them.
     /// </summary>
     private string? SceneStartGrowth(long bytes)
     {
@@ -104,9 +104,15 @@ internal sealed class GrowthWatch
             .Take(12)
             .Select(kind => $"{kind.Key} +{kind.Rise}")
             .ToList();
-        return grown.Count == 0
-            ? $"{growth}; no destroyed object is held"
-            : $"{growth}; destroyed but still held, more than at the first scene: {string.Join(", ", grown)}";
+        if (grown.Count == 0)
+            return $"{growth}; no destroyed object is held";
+        var roots = StaticHolders.InTheGame();
+        return $"{growth}; destroyed but still held, more than at the first scene: {string.Join(", ", grown)}"
+            + (
+                roots.Count == 0
+                    ? "; no static field holds one"
+                    : $"; static fields that hold one: {string.Join("; ", roots)}"
+            );
     }
 
     /// <summary>

@@ -3,22 +3,15 @@ namespace Brightport.Engine.Interface;
 /// <summary>
 /// Looks that a drawable will take in play, drawn once and unseen at the next painting, so that their pictures are
 /// ready before they are first shown: a card that comes up in the street with one of several pictures then renders
-/// nothing when it shows one.
+/// nothing when it shows one. Where nothing is painted they wait, and go with their drawables when those are
+/// destroyed, so that no closed scene is kept for them.
 /// </summary>
 public static class Rehearsals
 {
-    /// <summary>Beyond this many waiting, as where nothing is painted, those of destroyed drawables are dropped.</summary>
-    private const int Crowd = 256;
-
-    private static readonly List<(Drawable Drawable, object? Look)> Due = [];
+    private static readonly Waiting Due = new();
 
     /// <summary>The drawable as it is, or with another sprite or text for an image or a label.</summary>
-    public static void Add(Drawable drawable, object? look = null)
-    {
-        if (Due.Count >= Crowd)
-            Due.RemoveAll(static rehearsal => rehearsal.Drawable.IsDestroyed);
-        Due.Add((drawable, look));
-    }
+    public static void Add(Drawable drawable, object? look = null) => Due.Looks.Add((drawable, look));
 
     /// <summary>Every drawable of the tree as it is, shown or hidden.</summary>
     public static void AddTree(SceneObject root)
@@ -34,13 +27,23 @@ public static class Rehearsals
 
     internal static void Perform(Painter painter)
     {
-        foreach (var (drawable, look) in Due)
+        foreach (var (drawable, look) in Due.Looks)
         {
             if (!drawable.IsDestroyed)
                 painter.Rehearse(drawable, look);
         }
-        Due.Clear();
+        Due.Looks.Clear();
     }
 
-    internal static void Reset() => Due.Clear();
+    internal static void Reset() => Due.Looks.Clear();
+
+    /// <summary>The looks that wait, swept with the slots after each destruction.</summary>
+    private sealed class Waiting : MemberSlots.ISlot
+    {
+        public readonly List<(Drawable Drawable, object? Look)> Looks = [];
+
+        public Waiting() => MemberSlots.Add(this);
+
+        void MemberSlots.ISlot.ForgetDestroyed() => Looks.RemoveAll(static look => look.Drawable.IsDestroyed);
+    }
 }

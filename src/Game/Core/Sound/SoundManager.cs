@@ -1,12 +1,12 @@
 namespace Brightport.Game.Core;
 
 /// <summary>The stored sound and music volumes and the mutes of this run. Everything audible listens to it.</summary>
-public sealed class SoundManager
+public sealed class SoundManager : MemberSlots.ISlot
 {
     private float soundValue = BaseProfile.SoundVolume;
     private float musicValue = BaseProfile.MusicVolume;
 
-    private SoundManager() { }
+    private SoundManager() => MemberSlots.Add(this);
 
     /// <summary>Gets 0 while its kind is muted. It is called before the new value is stored.</summary>
     public delegate void ValueChanged(float newValue);
@@ -93,6 +93,14 @@ public sealed class SoundManager
         };
         listeners?.RemoveAll(IsOrphaned);
         listeners?.Add(listener);
+    }
+
+    /// <summary>Lets go of the listeners of destroyed components, so that no closed scene waits here for the next change.</summary>
+    void MemberSlots.ISlot.ForgetDestroyed()
+    {
+        SoundChanged.RemoveAll(IsOrphaned);
+        GameSoundChanged.RemoveAll(IsOrphaned);
+        MusicChanged.RemoveAll(IsOrphaned);
     }
 
     /// <summary>The mutes do not apply.</summary>

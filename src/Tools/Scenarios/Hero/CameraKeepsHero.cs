@@ -438,7 +438,8 @@ public sealed class CameraKeepsHero : GameScenario
         losses.Add($"{why} at {Clock.Time:0.0} s, from {Eye.Position}");
     }
 
-    private static string? WhyHidden()
+    /// <summary>Why the picture does not show him, if it does not.</summary>
+    internal static string? WhyHidden()
     {
         var camera = CameraManager.Instance.CameraObject;
         var (eye, chest) = (Eye.Position, HeroPosition + Vector3.Up * ChestHeight);

@@ -31,9 +31,13 @@ public abstract class FollowCameraMode : CameraMode
     protected virtual Vector3 FollowGoal => Followed.Average;
     protected ViewAngles BehindTarget => new(Target.Forward.Yaw, DefaultPitch);
 
+    /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
+    private protected virtual RoomySwing.Framing Framing =>
+        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView);
+
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
-    private readonly Func<ViewAngles, float, float> roomBehind;
+    private readonly RoomBehind roomBehind;
 
     protected FollowCameraMode() => roomBehind = RoomBehind;
 
@@ -89,6 +93,8 @@ public abstract class FollowCameraMode : CameraMode
     {
         rotationInput = input != Vector2.Zero;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
+        if (rotationInput)
+            Swing.Turned(Eye.Forward.Yaw);
         View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
     }
 
@@ -109,7 +115,7 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        Swing.Step(View, WantedDistance, roomBehind);
+        View = Swing.Step(View, WantedDistance, Framing, HasSidewaysOffset, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
         Collision.KeepNearClipClear();
@@ -133,10 +139,12 @@ public abstract class FollowCameraMode : CameraMode
     }
 
     /// <summary>How far back a camera looking that way could stand, from the look point it would have.</summary>
-    private float RoomBehind(ViewAngles view, float most)
+    private float RoomBehind(ViewAngles view, float shoulder, float most, bool drawnIn)
     {
         var head = GetTargetHeadPos();
-        var lookPoint = Collision.KeepClearOfObstacles(head, Followed.Shown + GetOffsetPos(view.Yaw));
+        var offset = Followed.Shown + GetOffsetPos(view.Yaw, shoulder);
+        var share = drawnIn ? float.Lerp(previousCollisionTargetDist, currCollisionTargetDist, Clock.StepBlend) : 1;
+        var lookPoint = Collision.KeepClearOfObstacles(head, Vector3.Blend(head, offset, share));
         return Collision.StopShortOfObstacles(lookPoint, view.Direction, most);
     }
 
@@ -146,13 +154,13 @@ public abstract class FollowCameraMode : CameraMode
         var head = GetTargetHeadPos();
         CameraTarget = Collision.KeepClearOfObstacles(
             head,
-            Vector3.Blend(head, Followed.Shown + GetOffsetPos(), share)
+            Vector3.Blend(head, Followed.Shown + GetOffsetPos(Eye.Forward.Yaw, Swing.Shoulder), share)
         );
     }
 
     private void UpdateCollision(bool settled)
     {
-        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(), WantedDistance);
+        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(Eye.Forward.Yaw, Swing.Shoulder), WantedDistance);
         Collision.ProcessCollision(
             lookPoint,
             GetTargetHeadPos(),
