@@ -72,7 +72,9 @@ public sealed class SlipwayTests
         {
             // Out from the middle of the ramp to its landward edge, this far along.
             var edge = 0f;
-            while (edge < slipway.Size.X && IsOnTheRamp(hull, slipway.Point(0, along) - across * seaward * (edge + 0.01f)))
+            while (
+                edge < slipway.Size.X && IsOnTheRamp(hull, slipway.Point(0, along) - across * seaward * (edge + 0.01f))
+            )
                 edge += 0.01f;
             var side = slipway.Point(0, along) - across * seaward * edge;
             var toLand = 0f;
@@ -90,7 +92,11 @@ public sealed class SlipwayTests
         var (positions, triangles) = (hull.Positions, hull.Triangles);
         for (var i = 0; i < triangles.Length; i += 3)
         {
-            var (a, b, c) = (positions[triangles[i]].OnPlan, positions[triangles[i + 1]].OnPlan, positions[triangles[i + 2]].OnPlan);
+            var (a, b, c) = (
+                positions[triangles[i]].OnPlan,
+                positions[triangles[i + 1]].OnPlan,
+                positions[triangles[i + 2]].OnPlan
+            );
             var (ab, bc, ca) = (Cross(b - a, point - a), Cross(c - b, point - b), Cross(a - c, point - c));
             var isFlat = MathF.Abs(Cross(b - a, c - a)) > 1e-4f;
             if (isFlat && ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0)))

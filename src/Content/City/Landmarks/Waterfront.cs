@@ -193,7 +193,11 @@ internal static class Waterfront
         mesh.ExtrudeX(Planar.Points(back, bottom, back, top, brow, top, brow, bottom), left, right);
         return landing
             ? mesh
-            : mesh.ExtrudeX(Planar.Points(brow, bottom, brow, top, front, foot - Coast.GroundLevel, front, bottom), left, right);
+            : mesh.ExtrudeX(
+                Planar.Points(brow, bottom, brow, top, front, foot - Coast.GroundLevel, front, bottom),
+                left,
+                right
+            );
     }
 
     /// <summary>Metres: the longest length of slope laid at one width.</summary>
@@ -212,7 +216,9 @@ internal static class Waterfront
         var side = landward * slipway.Size.X / 2;
         var isIn = Coast.Land.Contains(slipway.Point(side, along));
         var reach = 0f;
-        while (reach < 2 && Coast.Land.Contains(slipway.Point(side + landward * (isIn ? -reach : reach), along)) == isIn)
+        while (
+            reach < 2 && Coast.Land.Contains(slipway.Point(side + landward * (isIn ? -reach : reach), along)) == isIn
+        )
             reach += Seam;
         var edge = side + landward * ((isIn ? -reach : reach) - Shores.WallFace - Seam);
         return landward < 0 ? (edge, right) : (left, edge);

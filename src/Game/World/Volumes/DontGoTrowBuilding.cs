@@ -36,7 +36,10 @@ public sealed class DontGoTrowBuilding : Component, IEnterListener
                 Quaternion.About(Vector3.Up, Dice.Range(0f, 360))
                 * Vector3.Forward
                 * Dice.Range(ShortestStride, StrideEnd);
-            if (Probe.Ray(new Vector3(point.X, Sky, point.Z), Vector3.Down, Probe.Unlimited, Layers.Scenery) is not { } hit)
+            if (
+                Probe.Ray(new Vector3(point.X, Sky, point.Z), Vector3.Down, Probe.Unlimited, Layers.Scenery)
+                is not { } hit
+            )
                 continue;
             if (hit.Collider.Object.Layer == Layers.Terrain && HasRoom(hit.Point))
                 return hit.Point;

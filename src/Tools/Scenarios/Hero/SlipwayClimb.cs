@@ -71,9 +71,7 @@ public sealed class SlipwayClimb : GameScenario
         // Across from its seaward edge: positive in from that edge, negative in from the far edge.
         var line = across >= 0 ? half - across : -half - across;
         Vector2 On(float along) => slipway.Point(0, along) + seaward * line;
-        var start = fromTheSide
-            ? slipway.Point(0, front - 16) + seaward * (half + 2)
-            : slipway.Point(0, front + 3);
+        var start = fromTheSide ? slipway.Point(0, front - 16) + seaward * (half + 2) : slipway.Point(0, front + 3);
         watched = slipway;
         fault = null;
         PlaceHero(start.At(Coast.SeaLevel - 1.6f), (fromTheSide ? -seaward : -slipway.Forward).At(0).Yaw);
@@ -104,7 +102,9 @@ public sealed class SlipwayClimb : GameScenario
             // Up from where he is, the view turned from straight up the ramp, and on off the top, wherever that leads.
             if (!fromTheSide && !TryWalk(On(front - 9).At(0), 20, keys))
                 return fault ??= $"he did not get up the ramp, and is at {HeroPosition}";
-            LookAlong((-slipway.Forward).At(0).Yaw + turn * MathF.Sign(Vector2.Dot(seaward, slipway.Forward.Rightwards)));
+            LookAlong(
+                (-slipway.Forward).At(0).Yaw + turn * MathF.Sign(Vector2.Dot(seaward, slipway.Forward.Rightwards))
+            );
             HoldFor(5, [Key.W, .. keys]);
             Run(2);
             watched = null;
@@ -161,7 +161,9 @@ public sealed class SlipwayClimb : GameScenario
 
     /// <summary>The top of the ramp or the ground over the point, if any lies over his height there.</summary>
     private static float? SurfaceOver(Vector2 point, float height) =>
-        Probe.Ray(point.At(height + 30), Vector3.Down, 30 - 0.3f, Layers.Scenery, triggers: false)?.Point.Y is < 0.5f and var y
+        Probe.Ray(point.At(height + 30), Vector3.Down, 30 - 0.3f, Layers.Scenery, triggers: false)?.Point.Y
+            is < 0.5f
+                and var y
             ? y
             : null;
 
@@ -177,7 +179,9 @@ public sealed class SlipwayClimb : GameScenario
         // Not merely under the lip of the quay's coping: covered all round.
         var isCovered = Planar
             .Headings(4)
-            .All(heading => SurfaceOver(at.OnPlan + Vector2.Facing(heading) * 0.4f, at.Y) is { } over && over > at.Y + Inside);
+            .All(heading =>
+                SurfaceOver(at.OnPlan + Vector2.Facing(heading) * 0.4f, at.Y) is { } over && over > at.Y + Inside
+            );
         string? now = null;
         if (above is { } surface && surface > at.Y + Inside && isCovered)
             now = $"he went through to {at}, under the surface at {surface:0.00}, on {below?.Point.Y}";
