@@ -86,6 +86,7 @@ public sealed class SlipwayClimb : GameScenario
         if (fromTheSide)
         {
             // Against the side, and up on to it.
+            TurnDownOffers();
             LookAlong((-seaward).At(0).Yaw);
             Hold(Key.W);
             Run(1.5f);
@@ -102,6 +103,7 @@ public sealed class SlipwayClimb : GameScenario
             // Up from where he is, the view turned from straight up the ramp, and on off the top, wherever that leads.
             if (!fromTheSide && !TryWalk(On(front - 9).At(0), 20, keys))
                 return fault ??= $"he did not get up the ramp, and is at {HeroPosition}";
+            TurnDownOffers();
             LookAlong(
                 (-slipway.Forward).At(0).Yaw + turn * MathF.Sign(Vector2.Dot(seaward, slipway.Forward.Rightwards))
             );
@@ -111,7 +113,7 @@ public sealed class SlipwayClimb : GameScenario
             if (fault is not null)
                 return fault;
             var end = HeroPosition;
-            var isOut = !Hero.IsInWater && end.Y > -0.3f && Hero.AnimController.AnimOnGround;
+            var isOut = !Hero.IsInWater && end.Y > Coast.SeaLevel && Hero.AnimController.AnimOnGround;
             var isAfloat = Hero.IsSwiming && !Coast.Land.Contains(end.OnPlan) && end.Y > Coast.SeaLevel - 2;
             return isOut || isAfloat ? null : fault = $"he is neither on the quay nor afloat, but at {end}";
         }
@@ -146,13 +148,22 @@ public sealed class SlipwayClimb : GameScenario
         return slipway.Point(0, -slipway.Size.Y / 2 - 5);
     }
 
+    /// <summary>Turns down an offer that has come up meanwhile and taken the pointer.</summary>
+    private void TurnDownOffers()
+    {
+        if (IsShown("No"))
+            Tap(Key.N);
+        Run(0.3f);
+    }
+
     /// <summary>Walks there, and says whether he got there in time.</summary>
     private bool TryWalk(Vector3 point, float limitSeconds, Key[] keys)
     {
+        TurnDownOffers();
         HeadFor(point);
-        var (deadline, gain) = (Clock.RealTime + limitSeconds, PixelsPerDegree());
+        var (deadline, gain) = (Clock.Time + limitSeconds, PixelsPerDegree());
         Hold([Key.W, .. keys]);
-        while ((point - HeroPosition).Flat.Length() > 1 && Clock.RealTime < deadline && fault is null)
+        while ((point - HeroPosition).Flat.Length() > 1 && Clock.Time < deadline && fault is null)
             SteerFor(point, gain);
         Release([Key.W, .. keys]);
         Run(0.4f);
