@@ -117,7 +117,7 @@ internal static class Waterfront
         var (left, right, brow) = (-size.X / 2, size.X / 2, -size.Y / 2 + LandingLength);
         var footTop = SlipwayFoot - Coast.GroundLevel;
         float TopAt(float along) => along <= brow ? top : Scalar.Blend(top, footTop, (along - brow) / (front - brow));
-        Ramp(works.Hull, size, SlipwayFoot, landing: true);
+        Ramp(works.Hull, size, SlipwayFoot, landingOnly: true);
         works
             .Shell.Paint(Palette.Concrete)
             .Face(Vector3.Up, new(left, top, back), new(right, top, back), new(right, top, brow), new(left, top, brow));
@@ -182,16 +182,17 @@ internal static class Waterfront
     }
 
     /// <summary>
-    /// A landing, then a slope down to the front. Along a quay the slope stops at the wall's face: below the quay's
-    /// edge, a strip of it inside the wall would be a floor under the town, and whatever looks for a top just past
-    /// the face, or is pushed through it, would find that floor.
+    /// A landing, then a slope down to the front across its whole width. A slipway lays its own slope beside the quay:
+    /// along a quay the slope stops at the wall's face, since below the quay's edge a strip of it inside the wall
+    /// would be a floor under the town, and whatever looks for a top just past the face, or is pushed through it,
+    /// would find that floor.
     /// </summary>
-    private static MeshBuilder Ramp(MeshBuilder mesh, Vector2 size, float foot, bool landing = false)
+    private static MeshBuilder Ramp(MeshBuilder mesh, Vector2 size, float foot, bool landingOnly = false)
     {
         var (back, front, bottom, top) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3, RampTop);
         var (left, right, brow) = (-size.X / 2, size.X / 2, -size.Y / 2 + LandingLength);
         mesh.ExtrudeX(Planar.Points(back, bottom, back, top, brow, top, brow, bottom), left, right);
-        return landing
+        return landingOnly
             ? mesh
             : mesh.ExtrudeX(
                 Planar.Points(brow, bottom, brow, top, front, foot - Coast.GroundLevel, front, bottom),

@@ -8,7 +8,8 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// At every slipway, a swimmer comes up against its seaward side, gets on to the ramp with a jump, and walks up it and
 /// on to the quay: close along its edges and down the middle, walking and running. Another walks up out of the water
-/// at its foot. None of them ever gets inside the ramp or the quay, or under the town.
+/// at its foot. None of them ever gets inside the ramp or the quay, or under the town. `SLIPWAYS=2,19` climbs only
+/// those, counted from 1 in the order of the plan.
 /// </summary>
 public sealed class SlipwayClimb : GameScenario
 {
