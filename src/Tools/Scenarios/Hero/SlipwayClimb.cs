@@ -25,7 +25,7 @@ public sealed class SlipwayClimb : GameScenario
         (0.6f, true, true, 50),
         (-0.4f, false, true, 10),
         (-0.4f, true, false, 0),
-        (-0.4f, false, false, null),
+        (-0.9f, false, false, null),
         (0.5f, true, true, null),
         (3, false, false, 35),
     ];
