@@ -157,14 +157,18 @@ public sealed class SlipwayClimb : GameScenario
         Run(0.3f);
     }
 
-    /// <summary>Walks there, and says whether he got there in time.</summary>
+    /// <summary>Walks there, and says whether he got there in time, counted in frames: an offer stops the clock.</summary>
     private bool TryWalk(Vector3 point, float limitSeconds, Key[] keys)
     {
         TurnDownOffers();
         HeadFor(point);
-        var (deadline, gain) = (Clock.Time + limitSeconds, PixelsPerDegree());
+        var gain = PixelsPerDegree();
         Hold([Key.W, .. keys]);
-        while ((point - HeroPosition).Flat.Length() > 1 && Clock.Time < deadline && fault is null)
+        for (
+            var frames = 0;
+            (point - HeroPosition).Flat.Length() > 1 && frames < limitSeconds / FrameLength && fault is null;
+            frames++
+        )
             SteerFor(point, gain);
         Release([Key.W, .. keys]);
         Run(0.4f);
