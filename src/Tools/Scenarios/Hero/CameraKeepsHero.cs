@@ -68,8 +68,8 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
-        Situation("walking along a shop front under its awning", WalkUnderAnAwning);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
+        Situation("walking along a shop front under its awning", WalkUnderAnAwning);
         Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
         Situation("running out of the alley round a corner", RunOutRoundACorner);
         Situation("among the trees on a bicycle", RideAmongTrees);
