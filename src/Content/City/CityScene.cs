@@ -138,13 +138,15 @@ public static class CityScene
         }
     }
 
-    /// <summary>Below the metro, down past the floor that closes the world; nothing belongs there.</summary>
+    /// <summary>
+    /// Below the metro, down past the floor that closes the world; nothing belongs there. It reaches out to the face of
+    /// the quay walls, short of it by less than a body's width, so that nobody who gets behind a wall can stand there.
+    /// </summary>
     private static IEnumerable<Solid> UnderTheLand()
     {
-        const float stripDepth = 2;
         var (top, bottom) = (Coast.SeaLevel - 0.5f, Coast.SeaFloor - 4);
         return Strips
-            .Boxes(Coast.Land, stripDepth)
+            .Boxes(Coast.Land.Grown(Shores.WallFace - 0.05f), WaterVolumes.StripDepth)
             .Select(area => new Solid(area.Centre.At((top + bottom) / 2), area.Size.At(top - bottom), 0));
     }
 

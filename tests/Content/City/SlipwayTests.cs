@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Engine.Graphics;
 
 namespace Brightport.Tests.Content.City;
 
@@ -45,6 +46,66 @@ public sealed class SlipwayTests
         // At least its end, from the landing down into the water.
         Assert.True(walled > slipway.Size.X * (Coast.GroundLevel - Coast.SeaLevel), $"only {walled} m² is walled");
     }
+
+    /// <summary>
+    /// Down a slipway that lies along a quay, the ramp meets the wall's face all the way from its landing to its foot:
+    /// no slot is left between them for a body to slip down into, under the ramp, nor does the ramp run on inside the
+    /// wall, where it would be a floor under the town.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Slipways))]
+    public void Its_ramp_meets_the_quay_wall_beside_it(Vector2 centre)
+    {
+        const float seam = 0.06f;
+        var slipway = Array.Find(Coast.Slipways, plot => plot.Centre == centre);
+        var across = slipway.Forward.Rightwards;
+        var seaward = Coast.Land.Contains(slipway.Point(slipway.Size.X, 0)) ? -1 : 1;
+        if (!Coast.Land.Contains(slipway.Point(-seaward * (slipway.Size.X / 2 + 0.3f), 0)))
+            return;
+        var works = new Works();
+        using (works.At(slipway.Centre.At(Coast.GroundLevel), slipway.Yaw))
+            Waterfront.Slipway(works, slipway);
+        var hull = works.Hull.Build();
+        var front = slipway.Size.Y / 2;
+        var faults = new List<string>();
+        foreach (var along in (ReadOnlySpan<float>)[4.5f - front, 0, front - 0.5f])
+        {
+            // Out from the middle of the ramp to its landward edge, this far along.
+            var edge = 0f;
+            while (
+                edge < slipway.Size.X && IsOnTheRamp(hull, slipway.Point(0, along) - across * seaward * (edge + 0.01f))
+            )
+                edge += 0.01f;
+            var side = slipway.Point(0, along) - across * seaward * edge;
+            var toLand = 0f;
+            while (toLand < 2 && !Coast.Land.Contains(side - across * seaward * toLand))
+                toLand += 0.01f;
+            if (MathF.Abs(toLand - Shores.WallFace) > seam)
+                faults.Add($"{toLand:0.00} m from the land {along} m along");
+        }
+        Assert.True(faults.Count == 0, $"its ramp's side is {string.Join(", ", faults)}, not at the wall's face");
+    }
+
+    /// <summary>Under the ramp's top, seen from above.</summary>
+    private static bool IsOnTheRamp(Mesh hull, Vector2 point)
+    {
+        var (positions, triangles) = (hull.Positions, hull.Triangles);
+        for (var i = 0; i < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (
+                positions[triangles[i]].OnPlan,
+                positions[triangles[i + 1]].OnPlan,
+                positions[triangles[i + 2]].OnPlan
+            );
+            var (ab, bc, ca) = (Cross(b - a, point - a), Cross(c - b, point - b), Cross(a - c, point - c));
+            var isFlat = MathF.Abs(Cross(b - a, c - a)) > 1e-4f;
+            if (isFlat && ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0)))
+                return true;
+        }
+        return false;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     /// <summary>On its end or side walls, and not on the marks drawn along its edge.</summary>
     private static bool IsOnItsOutline(Plot slipway, Vector3 point)

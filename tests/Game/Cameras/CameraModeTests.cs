@@ -71,27 +71,6 @@ public sealed class CameraModeTests : CameraTest
         Assert.Equal(2, Vector3.Distance(Eye.Position, mode.CameraTarget), 0.05f);
     }
 
-    /// <summary>
-    /// Beside a wall, a turn that carries the camera round towards it is shown in full, on either hand: the camera
-    /// comes in closer along the view the player asked for, and stays out of the wall.
-    /// </summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void BesideAWallATurnThatCarriesTheCameraTowardsItIsShownInFull(float wallSide)
-    {
-        var side = SceneObject.Create("Side");
-        (side.Position, side.Layer) = (new(wallSide * 1.2f, 0, 0), Layers.SimpleStaticObject);
-        side.Add(new BoxCollider { Size = new(0.2f, 20, 20) });
-        RunSeconds(1.5f);
-
-        Swing(new(-wallSide * 54 * Scalar.DegreesToRadians / Settings.GetFloat("RotationSpeedX"), 0));
-        RunSeconds(0.5f);
-
-        Assert.Equal(-wallSide * 54, View.Yaw, 1f);
-        Assert.True(Eye.Position.X * wallSide < 1.1f, $"the camera at {Eye.Position}, in the wall");
-    }
-
     /// <summary>Under a low deck the camera comes down towards a level view until it has room, instead.</summary>
     [Theory]
     [InlineData(false, 20)]

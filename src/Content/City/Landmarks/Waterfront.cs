@@ -113,23 +113,37 @@ internal static class Waterfront
         var size = slipway.Size;
         // Only a slipway that lies along the quay has a side against its wall.
         var landward = Coast.Land.Contains(slipway.Point(-seaward * (size.X / 2 + 0.3f), 0)) ? -seaward : 0;
-        Ramp(works.Hull, size, SlipwayFoot, landward);
-        MarkSlipway(works, size, seaward);
         var (back, front, bottom, top) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3, RampTop);
         var (left, right, brow) = (-size.X / 2, size.X / 2, -size.Y / 2 + LandingLength);
-        var (slopeLeft, slopeRight) = SlopeSides(size, landward);
         var footTop = SlipwayFoot - Coast.GroundLevel;
+        float TopAt(float along) => along <= brow ? top : Scalar.Blend(top, footTop, (along - brow) / (front - brow));
+        Ramp(works.Hull, size, SlipwayFoot, landingOnly: true);
         works
             .Shell.Paint(Palette.Concrete)
-            .Face(Vector3.Up, new(left, top, back), new(right, top, back), new(right, top, brow), new(left, top, brow))
-            .Face(
-                Vector3.Up,
-                new(slopeLeft, top, brow),
-                new(slopeRight, top, brow),
-                new(slopeRight, footTop, front),
-                new(slopeLeft, footTop, front)
+            .Face(Vector3.Up, new(left, top, back), new(right, top, back), new(right, top, brow), new(left, top, brow));
+        // Laid in lengths, each as wide as the water between the wall's face and its seaward edge: a shore that slants
+        // or bends away from the ramp leaves no slot beside it, and one that comes in does not have it inside the wall.
+        foreach (var (from, to) in Planar.Stretches(new Vector2(0, brow), new Vector2(0, front), SlopeLength))
+        {
+            var (near, far) = (from.Y, to.Y);
+            // At whichever end the wall comes nearer, so that no corner of it stands inside the wall.
+            var (nearLeft, nearRight) = SlopeSides(slipway, landward, near);
+            var (farLeft, farRight) = SlopeSides(slipway, landward, far);
+            var (slopeLeft, slopeRight) = (MathF.Max(nearLeft, farLeft), MathF.Min(nearRight, farRight));
+            works.Hull.ExtrudeX(
+                Planar.Points(near, bottom, near, TopAt(near), far, TopAt(far), far, bottom),
+                slopeLeft,
+                slopeRight
             );
-        float TopAt(float along) => along <= brow ? top : Scalar.Blend(top, footTop, (along - brow) / (front - brow));
+            works.Shell.Face(
+                Vector3.Up,
+                new(slopeLeft, TopAt(near), near),
+                new(slopeRight, TopAt(near), near),
+                new(slopeRight, TopAt(far), far),
+                new(slopeLeft, TopAt(far), far)
+            );
+        }
+        MarkSlipway(works, size, seaward);
         foreach (var (from, to) in new Plot(Vector2.Zero, size).Corners.Sides())
         {
             var outward = (to - from).Normalized.Rightwards;
@@ -168,22 +182,48 @@ internal static class Waterfront
     }
 
     /// <summary>
-    /// A landing, then a slope down to the front. Along a quay the slope stops at the wall's face: below the quay's
-    /// edge, a strip of it inside the wall would be a floor under the town, and whatever looks for a top just past
-    /// the face, or is pushed through it, would find that floor.
+    /// A landing, then a slope down to the front across its whole width. A slipway lays its own slope beside the quay:
+    /// along a quay the slope stops at the wall's face, since below the quay's edge a strip of it inside the wall
+    /// would be a floor under the town, and whatever looks for a top just past the face, or is pushed through it,
+    /// would find that floor.
     /// </summary>
-    private static MeshBuilder Ramp(MeshBuilder mesh, Vector2 size, float foot, int landward = 0)
+    private static MeshBuilder Ramp(MeshBuilder mesh, Vector2 size, float foot, bool landingOnly = false)
     {
         var (back, front, bottom, top) = (-size.Y / 2, size.Y / 2, Coast.SeaLevel - 3, RampTop);
         var (left, right, brow) = (-size.X / 2, size.X / 2, -size.Y / 2 + LandingLength);
-        var landing = Planar.Points(back, bottom, back, top, brow, top, brow, bottom);
-        var slope = Planar.Points(brow, bottom, brow, top, front, foot - Coast.GroundLevel, front, bottom);
-        var (slopeLeft, slopeRight) = SlopeSides(size, landward);
-        return mesh.ExtrudeX(landing, left, right).ExtrudeX(slope, slopeLeft, slopeRight);
+        mesh.ExtrudeX(Planar.Points(back, bottom, back, top, brow, top, brow, bottom), left, right);
+        return landingOnly
+            ? mesh
+            : mesh.ExtrudeX(
+                Planar.Points(brow, bottom, brow, top, front, foot - Coast.GroundLevel, front, bottom),
+                left,
+                right
+            );
     }
 
-    private static (float Left, float Right) SlopeSides(Vector2 size, int landward) =>
-        (-size.X / 2 + (landward < 0 ? Shores.WallFace : 0), size.X / 2 - (landward > 0 ? Shores.WallFace : 0));
+    /// <summary>Metres: the longest length of slope laid at one width.</summary>
+    private const float SlopeLength = 2;
+
+    /// <summary>Metres that the wall's face may stand off a length of slope, or into it, where the shore bends.</summary>
+    private const float Seam = 0.01f;
+
+    /// <summary>Across the slope, so far along it: on its landward side, it stops at the face of the quay wall.</summary>
+    private static (float Left, float Right) SlopeSides(Plot slipway, int landward, float along)
+    {
+        var (left, right) = (-slipway.Size.X / 2, slipway.Size.X / 2);
+        if (landward == 0)
+            return (left, right);
+        // From the plot's side to the land, landward, or back from inside the land.
+        var side = landward * slipway.Size.X / 2;
+        var isIn = Coast.Land.Contains(slipway.Point(side, along));
+        var reach = 0f;
+        while (
+            reach < 2 && Coast.Land.Contains(slipway.Point(side + landward * (isIn ? -reach : reach), along)) == isIn
+        )
+            reach += Seam;
+        var edge = side + landward * ((isIn ? -reach : reach) - Shores.WallFace - Seam);
+        return landward < 0 ? (edge, right) : (left, edge);
+    }
 
     /// <summary>
     /// A yellow edge down the seaward side, and a striped post with a lifebuoy at the top, which a swimmer can

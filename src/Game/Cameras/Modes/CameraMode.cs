@@ -102,18 +102,11 @@ public abstract partial class CameraMode : Component
     /// <summary>The configured offset of the look point, turned to the camera's heading.</summary>
     public Vector3 GetOffsetPos() => GetOffsetPos(Eye.Forward.Yaw);
 
-    /// <summary>
-    /// The same for a camera with that heading, its sideways part taken to that side: 1 as configured, −1 over the
-    /// other shoulder.
-    /// </summary>
-    protected Vector3 GetOffsetPos(float yaw, float shoulder = 1) =>
-        Settings.IsVector3("TargetOffset") && Settings.GetVector3("TargetOffset") is var offset
-            ? Quaternion.FromAngles(0, yaw, 0) * (offset with { X = offset.X * shoulder })
+    /// <summary>The same for a camera with that heading.</summary>
+    protected Vector3 GetOffsetPos(float yaw) =>
+        Settings.IsVector3("TargetOffset")
+            ? Quaternion.FromAngles(0, yaw, 0) * Settings.GetVector3("TargetOffset")
             : Vector3.Zero;
-
-    /// <summary>Whether the look point stands over a shoulder, to one side of the target.</summary>
-    protected bool HasSidewaysOffset =>
-        Settings.IsVector3("TargetOffset") && Settings.GetVector3("TargetOffset").X != 0;
 
     /// <summary>Scales panning and zooming, so that they feel alike from near and far.</summary>
     public float GetZoomFactor()

@@ -6,8 +6,12 @@ public sealed class DontGoTrowBuilding : Component, IEnterListener
     private const int MostTries = 131;
     private const int ShortestStride = 5;
     private const int StrideEnd = 10;
-    private const float RayLift = 10;
     private const float DropHeight = 1;
+
+    /// <summary>Metres: above every roof and hilltop, so that what a ray from here meets first is what lies open.</summary>
+    private const float Sky = 1000;
+
+    private const float Room = 0.9f;
 
     public void OnEnter(Collider other)
     {
@@ -17,25 +21,36 @@ public sealed class DontGoTrowBuilding : Component, IEnterListener
         other.Get<DontGoThroughThings>()?.SetPrevPostion(other.Object.Position);
     }
 
-    /// <summary>Wanders from the point until open ground lies below; failing that, the last thing that lay below.</summary>
+    /// <summary>
+    /// Wanders from the point until open ground with room to stand lies below the open sky; failing that, the last
+    /// thing that lay below. Each look comes down from the sky: from anywhere lower, deep under the land or inside a
+    /// hill or a building, it would pass up through the ground, unseen from below, and find the floor that closes the
+    /// world under it.
+    /// </summary>
     private static Vector3? FindWayOut(Vector3 point)
     {
         Hit? last = null;
-        for (var i = 0; i < MostTries && last?.Collider.Object.Layer != Layers.Terrain; i++)
+        for (var i = 0; i < MostTries; i++)
         {
             point +=
                 Quaternion.About(Vector3.Up, Dice.Range(0f, 360))
                 * Vector3.Forward
                 * Dice.Range(ShortestStride, StrideEnd);
-            if (!IsIndoors(point))
-                last = Probe.Ray(point + Vector3.Up * RayLift, Vector3.Down, Probe.Unlimited, Layers.Scenery) ?? last;
+            if (
+                Probe.Ray(new Vector3(point.X, Sky, point.Z), Vector3.Down, Probe.Unlimited, Layers.Scenery)
+                is not { } hit
+            )
+                continue;
+            if (hit.Collider.Object.Layer == Layers.Terrain && HasRoom(hit.Point))
+                return hit.Point;
+            last = hit;
         }
         return last?.Point;
     }
 
-    /// <summary>A ray that starts inside a building would pass through it and find the ground that it stands on.</summary>
-    private static bool IsIndoors(Vector3 point) =>
-        Probe.InSphere(point + Vector3.Up * RayLift, DropHeight, Layers.Scenery).Count > 0;
+    /// <summary>Nothing stands within a body's reach of him where he comes down, for him to catch hold of or stick in.</summary>
+    private static bool HasRoom(Vector3 ground) =>
+        Probe.InSphere(ground + Vector3.Up * (DropHeight + 0.2f), Room, Layers.Scenery).Count == 0;
 }
 
 /// <summary>Marks the trigger of a body of water.</summary>

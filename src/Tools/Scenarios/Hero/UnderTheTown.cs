@@ -28,19 +28,24 @@ public sealed class UnderTheTown : GameScenario
         EmptyTheStreets();
         foreach (var slipway in Coast.Slipways)
             NoWaterUnderTheRamp(slipway);
-        foreach (var hollow in Hollows)
+        foreach (var (i, hollow) in Hollows.Index())
         {
             Expect(Coast.Land.Contains(hollow), $"{hollow} to lie under the land");
-            PlaceHero(hollow.At(Coast.GroundLevel), 0);
-            PlayerInteractionsManager.Instance.TeleportPlayerToPosition(
-                hollow.At(Coast.SeaLevel - 2),
-                Quaternion.Identity
-            );
-            RunUntil(() => IsOutside(hollow), 5, $"him to be put outside the land's hollow under {hollow}");
-            Run(1);
-            Expect(swamAt is null, $"him never to swim under the land, but he swam at {swamAt}");
-            Expect(IsOutside(hollow), $"him to stay outside, but he is at {HeroPosition}");
-            Shot($"put-back-{Array.IndexOf(Hollows, hollow) + 1}");
+            // Just under the water's level, and down on the floor that closes the world.
+            foreach (var depth in (ReadOnlySpan<float>)[Coast.SeaLevel - 2, Coast.SeaFloor + 0.5f])
+            {
+                PlaceHero(hollow.At(Coast.GroundLevel), 0);
+                PlayerInteractionsManager.Instance.TeleportPlayerToPosition(hollow.At(depth), Quaternion.Identity);
+                RunUntil(
+                    () => IsOutside(hollow),
+                    5,
+                    $"him to be put outside the land's hollow under {hollow}, from {depth} m"
+                );
+                Run(1);
+                Expect(swamAt is null, $"him never to swim under the land, but he swam at {swamAt}");
+                Expect(IsOutside(hollow), $"him to stay outside, but he is at {HeroPosition}");
+                Shot($"put-back-{i + 1}{(depth < Coast.SeaLevel - 3 ? "-from-the-floor" : "")}");
+            }
         }
     }
 

@@ -384,7 +384,11 @@ public sealed class CrimeWave : QuestScenario
             else if (FactionsManager.WantedStars > 1 || NextVictim() is not { } victim)
                 Run(0.5f);
             else
+            {
+                // A gun emptied at the officers is no use against a passer-by.
+                DrawAWeapon();
                 GoFor(victim);
+            }
         }
         AwaitComingRound();
         var health = Hero.Health.Current;

@@ -146,20 +146,82 @@ public sealed class PoliceChase : GameScenario
 
     /// <summary>
     /// A police car that has stopped short of where its officer may get out, behind a planter or across a kerb, or an
-    /// officer who keeps his distance: he walks up to it, as one who means to give himself up would, and stands.
+    /// officer who keeps his distance: he walks up to it, as one who means to give himself up would, and stands. A car
+    /// that stands between them he walks round, since an officer who runs at him through it is thrown by it again and
+    /// again and never has him in his sights; by the other end of it, when its open door or a wall stops him.
     /// </summary>
     private void StepUpTo(Vector3 place, Func<bool> done)
     {
         const float near = 8;
         const float seconds = 8;
-        if ((place - HeroPosition).Flat.Length() <= near)
+        if (WayRound(place, nearerEnd: true) is not { } way)
+        {
+            if ((place - HeroPosition).Flat.Length() > near)
+                WalkAlong([place], near, Clock.Time + seconds, done);
             return;
-        HeadFor(place);
-        var (deadline, gain) = (Clock.Time + seconds, PixelsPerDegree());
-        Hold(Key.W);
-        while ((place - HeroPosition).Flat.Length() > near && !done() && Clock.Time < deadline)
-            SteerFor(place, gain);
-        Release(Key.W);
+        }
+        var deadline = Clock.Time + seconds;
+        if (!WalkAlong(way, near, deadline, done) && WayRound(place, nearerEnd: false) is { } otherWay)
+            WalkAlong(otherWay, near, deadline, done);
+    }
+
+    /// <summary>Walks from corner to corner, and on to within the given metres of the last.</summary>
+    /// <returns>False when something stopped him on the way.</returns>
+    private bool WalkAlong(Vector3[] way, float within, float deadline, Func<bool> done)
+    {
+        const float stalledSeconds = 1.5f;
+        const float leastGain = 0.5f;
+        var stalled = false;
+        for (var i = 0; i < way.Length && !stalled && !done() && Clock.Time < deadline; i++)
+        {
+            var (corner, reach) = (way[i], i < way.Length - 1 ? 1 : within);
+            float Left() => (corner - HeroPosition).Flat.Length();
+            HeadFor(corner);
+            var (gain, nearest, gainedAt) = (PixelsPerDegree(), Left(), Clock.Time);
+            Hold(Key.W);
+            while (Left() > reach && !done() && Clock.Time < deadline && !stalled)
+            {
+                SteerFor(corner, gain);
+                if (Left() < nearest - leastGain)
+                    (nearest, gainedAt) = (Left(), Clock.Time);
+                stalled = Clock.Time > gainedAt + stalledSeconds;
+            }
+            Release(Key.W);
+        }
+        return !stalled;
+    }
+
+    /// <summary>
+    /// The way to the place round the first car that stands across it, by two corners at one of its ends; null when
+    /// no car is in the way. A car stands across it when their straight line runs through it.
+    /// </summary>
+    private static Vector3[]? WayRound(Vector3 place, bool nearerEnd)
+    {
+        const float clearance = 1.5f;
+        const int samples = 20;
+        foreach (var car in Stage.FindAll<DrivableVehicle>().Where(car => car.Object.IsActive))
+        {
+            var rig = car.VehicleSpecificPrefab;
+            var (halfWidth, halfLength) = (rig.MaxWidth / 2, rig.MaxLength / 2);
+            var (start, end) = (car.Object.PointToLocal(HeroPosition), car.Object.PointToLocal(place));
+            bool Inside(Vector3 point) => MathF.Abs(point.X) < halfWidth && MathF.Abs(point.Z) < halfLength;
+            // The police car he walks up to is not in his way.
+            if (
+                Inside(start)
+                || Inside(end)
+                || !Enumerable
+                    .Range(0, samples + 1)
+                    .Any(step => Inside(Vector3.Lerp(start, end, step / (float)samples)))
+            )
+                continue;
+            var endSide = (start.Z + end.Z < 0) == nearerEnd ? -1 : 1;
+            Vector3 Corner(float side) =>
+                car.Object.PointToWorld(
+                    new((side < 0 ? -1 : 1) * (halfWidth + clearance), 0, endSide * (halfLength + clearance))
+                );
+            return [Corner(start.X), Corner(end.X), place];
+        }
+        return null;
     }
 
     private Vector3? StandingCar() =>

@@ -31,13 +31,9 @@ public abstract class FollowCameraMode : CameraMode
     protected virtual Vector3 FollowGoal => Followed.Average;
     protected ViewAngles BehindTarget => new(Target.Forward.Yaw, DefaultPitch);
 
-    /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
-    private protected virtual RoomySwing.Framing Framing =>
-        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView);
-
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
-    private readonly RoomBehind roomBehind;
+    private readonly Func<ViewAngles, float, float> roomBehind;
 
     protected FollowCameraMode() => roomBehind = RoomBehind;
 
@@ -93,8 +89,6 @@ public abstract class FollowCameraMode : CameraMode
     {
         rotationInput = input != Vector2.Zero;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
-        if (rotationInput)
-            Swing.Turned(Eye.Forward.Yaw);
         View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
     }
 
@@ -115,7 +109,7 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        View = Swing.Step(View, WantedDistance, Framing, HasSidewaysOffset, roomBehind);
+        Swing.Step(View, WantedDistance, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
         Collision.KeepNearClipClear();
@@ -139,12 +133,10 @@ public abstract class FollowCameraMode : CameraMode
     }
 
     /// <summary>How far back a camera looking that way could stand, from the look point it would have.</summary>
-    private float RoomBehind(ViewAngles view, float shoulder, float most, bool drawnIn)
+    private float RoomBehind(ViewAngles view, float most)
     {
         var head = GetTargetHeadPos();
-        var offset = Followed.Shown + GetOffsetPos(view.Yaw, shoulder);
-        var share = drawnIn ? float.Lerp(previousCollisionTargetDist, currCollisionTargetDist, Clock.StepBlend) : 1;
-        var lookPoint = Collision.KeepClearOfObstacles(head, Vector3.Blend(head, offset, share));
+        var lookPoint = Collision.KeepClearOfObstacles(head, Followed.Shown + GetOffsetPos(view.Yaw));
         return Collision.StopShortOfObstacles(lookPoint, view.Direction, most);
     }
 
@@ -154,13 +146,13 @@ public abstract class FollowCameraMode : CameraMode
         var head = GetTargetHeadPos();
         CameraTarget = Collision.KeepClearOfObstacles(
             head,
-            Vector3.Blend(head, Followed.Shown + GetOffsetPos(Eye.Forward.Yaw, Swing.Shoulder), share)
+            Vector3.Blend(head, Followed.Shown + GetOffsetPos(), share)
         );
     }
 
     private void UpdateCollision(bool settled)
     {
-        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(Eye.Forward.Yaw, Swing.Shoulder), WantedDistance);
+        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(), WantedDistance);
         Collision.ProcessCollision(
             lookPoint,
             GetTargetHeadPos(),

@@ -5,23 +5,12 @@ public sealed class VehicleCameraMode : ChaseCameraMode
 {
     public override CameraModeType Type => CameraModeType.ThirdPersonVehicle;
 
-    /// <summary>Degrees of the steepest upward look a swing comes down to: any higher, and the car's roof and the sky fill it.</summary>
-    private const float LowestView = 0;
-
-    private readonly List<Collider> body = [];
-
-    /// <summary>Metres from the vehicle's middle to the far end of its body: a camera nearer than that is over its roof.</summary>
-    private float bodyReach;
-
     protected override Vector3 FollowGoal => Target.Position;
-
-    private protected override RoomySwing.Framing Framing => new(RoomySwing.PersonFramingRoom + bodyReach, LowestView);
 
     public override void Init()
     {
         base.Init();
         UseConfig<CarConfig>();
-        bodyReach = Target.Exists() ? ReachOf(Target) : 0;
     }
 
     public override void FixedStepUpdate()
@@ -29,18 +18,5 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         base.FixedStepUpdate();
         if (Target.Exists())
             UpdateTargetVelocity(Target.Position);
-    }
-
-    /// <summary>Half the longer side, on the ground, of what the vehicle's solid colliders cover.</summary>
-    private float ReachOf(SceneObject vehicle)
-    {
-        var covered = Bounds.Empty;
-        foreach (var collider in vehicle.GetAllBelow(into: body))
-        {
-            if (!collider.IsTrigger)
-                covered = covered.Including(collider.Bounds);
-        }
-        body.Clear();
-        return covered.IsEmpty ? 0 : MathF.Max(covered.HalfSize.X, covered.HalfSize.Z);
     }
 }
