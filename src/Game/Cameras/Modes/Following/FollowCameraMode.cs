@@ -132,13 +132,20 @@ public abstract class FollowCameraMode : CameraMode
         UpdateCollision(settled: true);
     }
 
-    /// <summary>How far back a camera looking that way could stand, from the look point it would have.</summary>
-    private float RoomBehind(ViewAngles view, float most)
-    {
-        var head = GetTargetHeadPos();
-        var lookPoint = Collision.KeepClearOfObstacles(head, Followed.Shown + GetOffsetPos(view.Yaw));
-        return Collision.StopShortOfObstacles(lookPoint, view.Direction, most);
-    }
+    /// <summary>
+    /// How far back a camera looking that way could stand: what the collision would allow it there, by the same test
+    /// and from the same look point as the distance it is then given. A check of its own, with another ball from
+    /// another point, would find room under an awning where the distance test finds none, and the camera would stay
+    /// there, pressed under the cloth into his hair.
+    /// </summary>
+    private float RoomBehind(ViewAngles view, float most) =>
+        Collision.AllowedDistance(
+            Followed.Shown + GetOffsetPos(view.Yaw),
+            GetTargetHeadPos(),
+            view.Direction,
+            most,
+            out _
+        );
 
     private void UpdateDistance()
     {

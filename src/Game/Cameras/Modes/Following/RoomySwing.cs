@@ -37,15 +37,18 @@ internal sealed class RoomySwing
     public void Step(ViewAngles view, float wanted, Func<ViewAngles, float, float> room)
     {
         var before = goal.Yaw;
-        goal = Needed(view, MathF.Min(wanted, FramingRoom), room);
+        var least = MathF.Min(wanted, FramingRoom);
+        goal = Needed(view, least, room);
         var (yawSpeed, pitchSpeed) = (velocity.X, velocity.Y);
         var pitch = Damping.Follow(Offset.Pitch, goal.Pitch, ref pitchSpeed, SmoothSeconds, Clock.Delta);
-        // Sweeping over to the other side would pass through what is in the way, so the view cuts across.
-        var yaw =
+        // Sweeping over to the other side would pass through what is in the way, so the view cuts across. So it does
+        // where the player turns the view into the wall faster than the swing eases away from it: easing on, it would
+        // stand pressed to his head until the turn stopped.
+        var cut =
             before * goal.Yaw < 0
-                ? goal.Yaw
-                : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, SmoothSeconds, Clock.Delta);
-        (Offset, velocity) = (new(yaw, pitch), new(before * goal.Yaw < 0 ? 0 : yawSpeed, pitchSpeed));
+            || (MathF.Abs(goal.Yaw) > MathF.Abs(Offset.Yaw) && room(Shown(view), least) < least * 0.99f);
+        var yaw = cut ? goal.Yaw : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, SmoothSeconds, Clock.Delta);
+        (Offset, velocity) = (new(yaw, pitch), new(cut ? 0 : yawSpeed, pitchSpeed));
     }
 
     private ViewAngles Needed(ViewAngles view, float least, Func<ViewAngles, float, float> room)
