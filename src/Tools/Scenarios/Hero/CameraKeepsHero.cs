@@ -70,6 +70,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
         Situation("walking along a shop front under its awning", WalkUnderAnAwning);
+        Situation("turning the view towards a shop front under its awning", TurnTowardsAnAwnedFront);
         Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
         Situation("running out of the alley round a corner", RunOutRoundACorner);
         Situation("among the trees on a bicycle", RideAmongTrees);
@@ -250,6 +251,31 @@ public sealed class CameraKeepsHero : GameScenario
             Sweep(new(-side * 400, 40), 2);
             Watched(() => Hold(Key.Shift, Key.W), 1);
             Release(Key.Shift, Key.W);
+        }
+    }
+
+    /// <summary>
+    /// Standing close to the same front under its awning, facing along it, the player turns the view so that the camera
+    /// comes round towards the front, looking down on him more steeply as it goes: it meets the cloth over it with the
+    /// front at its side.
+    /// </summary>
+    private void TurnTowardsAnAwnedFront()
+    {
+        var (face, front) = (CafeFront, Vector2.Facing(270));
+        using var cloth = new DrawnShapes(CityPlan.Brightport.OnGround(face), Overhead, OverheadReach);
+        foreach (
+            var (away, side, pitch) in (ReadOnlySpan<(float, int, float)>)
+                [(0.5f, -1, 35), (0.5f, 1, 35), (0.4f, -1, 25), (0.6f, 1, 45), (0.7f, -1, 30)]
+        )
+        {
+            var heading = front.Heading + side * 90;
+            Rested(CityPlan.Brightport.OnGround(face - front * away), heading);
+            LookAlong(heading, pitch);
+            Watched(() => { }, 1);
+            Sweep(new(side * 200, 40), 1.5f);
+            Shot($"turned-towards-an-awned-front-{pitch:0}");
+            Sweep(new(side * 200, -20), 1.5f);
+            Watched(() => { }, 1);
         }
     }
 
