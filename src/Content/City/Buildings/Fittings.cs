@@ -45,19 +45,25 @@ internal static class Fittings
         }
     }
 
-    /// <summary>What a shop sets out against its window.</summary>
-    public static void Wares(MeshBuilder mesh, Shop shop, float width, Luck luck)
+    /// <summary>What a shop sets out against its window, solid as it is drawn.</summary>
+    public static void Wares(Works works, Shop shop, float width, Luck luck)
     {
+        var mesh = works.Detail;
         var x = luck.Pick(-0.27f, 0.27f) * width;
         if (shop.Display == Display.Produce)
         {
-            mesh.Block(Palette.Timber, new(x, 0, 0.35f), new(2.2f, 0.55f, 0.7f));
+            var crate = new Vector3(2.2f, 0.55f, 0.7f);
+            mesh.Block(Palette.Timber, new(x, 0, 0.35f), crate);
             foreach (var (offset, color) in new[] { (-0.7f, shop.Goods), (0, Palette.Lime), (0.7f, Palette.Red) })
                 mesh.Turned(color, new(x + offset, 0.55f, 0.35f), 4, 0.42f, 0, 0, 0.28f);
+            works.Collide(new(x, 0, 0.35f), crate + Vector3.Up * 0.3f);
         }
         else if (shop.Display == Display.Tables)
+        {
             mesh.Paint(Palette.Charcoal).TaperedBox(new(x, 0, 0.6f), new(0.5f, 0.65f), new(0.05f, 0.65f), 1);
-        PottedBush(mesh, new(-x * 1.6f, 0, 0.4f), Palette.Leaf);
+            works.Collide(new(x, 0, 0.6f), new(0.5f, 1, 0.65f));
+        }
+        PottedBush(works, new(-x * 1.6f, 0, 0.4f), Palette.Leaf);
     }
 
     /// <summary>A pot by a door, solid as far as its leaves.</summary>
