@@ -113,6 +113,22 @@ public sealed class WieldingTests : CombatTest
         Assert.True(Vector3.Distance(grip.Position, hand.Position) > 0.05f);
     }
 
+    [Fact]
+    public void AReloadCutShortByATeleportIsMadeGoodAndLeavesTheCarsOnOffer()
+    {
+        var gun = (RangedWeapon)Draw(Glock);
+        PullTrigger(0.02f, 0.02f);
+        gun.Discharge();
+        gun.RechargeCall();
+        Assert.False(PlayerInteractionsManager.Instance.InteractionsAllowed);
+
+        PlayerInteractionsManager.Instance.TeleportPlayerToPosition(Vector3.Right * 10);
+        RunSeconds(gun.RechargeDelay + 0.5f);
+        Assert.True(Hero.Object.Position.X > 9);
+        Assert.Equal((false, gun.AmmoCartridgeCapacity), (gun.IsRecharging, gun.AmmoInCartridgeCount));
+        Assert.True(PlayerInteractionsManager.Instance.InteractionsAllowed);
+    }
+
     private static void PullTrigger(float seconds, float frame)
     {
         VirtualInput.Press(ThirdPersonInput.FireName);

@@ -150,5 +150,8 @@ public sealed partial class PlayerInteractionsManager : Component
         hero.SetPose(position, rotation);
         Player.DontGoThroughThings.SetPrevPostion(position);
         hero.SetActive(true);
+        // Switching him off cut short any reload of the gun in his hand, which would then hold him out of every
+        // vehicle and never fire again: he wakes as he does from a fall, with the reload done.
+        Player.WeaponController.CheckReloadOnWakeUp();
     }
 }
