@@ -25,6 +25,23 @@ public sealed class CrashReportTests : EngineTest
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void AFaultThatEndsTheRunIsReportedWithTheScenesItHappenedIn()
+    {
+        var folder = Directory.CreateTempSubdirectory("brightport-").FullName;
+        Stage.Define("Harbour", _ => { });
+        Stage.Load("Harbour");
+        RunFrames();
+
+        using (var watch = new CrashWatch(folder, runFrame: () => false))
+            Assert.Equal(CrashWatch.CrashCode, watch.End(Thrown(), "the frame loop"));
+
+        var text = File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "crash-*.txt")));
+        Assert.Contains("Scenes: Harbour", text);
+        Assert.Contains("Where: the frame loop", text);
+        Directory.Delete(folder, recursive: true);
+    }
+
     private static InvalidOperationException Thrown()
     {
         try
