@@ -42,6 +42,33 @@ public sealed class CrashReportTests : EngineTest
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void APartThatFailsAgainAndAgainLeavesAReportAndTheGamePlaysOn()
+    {
+        var folder = Directory.CreateTempSubdirectory("brightport-").FullName;
+        Stage.Define("Harbour", _ => { });
+        Stage.Load("Harbour");
+        RunFrames();
+
+        using (new CrashWatch(folder, runFrame: () => false))
+        {
+            SceneObject.Create("Broken").Add<Broken>();
+            RunFrames(Log.RepeatLimit + 1);
+        }
+
+        var text = File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "crash-*.txt")));
+        Assert.Contains($"which has failed {Log.RepeatLimit} times", text);
+        Assert.Contains("broken on purpose", text);
+        Assert.NotNull(Stage.Find("Notice"));
+        ExpectError("broken on purpose");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private sealed class Broken : Component
+    {
+        protected internal override void OnFrame() => throw new InvalidOperationException("broken on purpose");
+    }
+
     private static InvalidOperationException Thrown()
     {
         try
