@@ -152,7 +152,9 @@ public sealed class PreferenceFile(string folder)
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
         {
             damagedInPlace = true;
-            Log.Warning($"{path} is damaged, and cannot be set aside until the folder may be written: {refusal.Message}");
+            Log.Warning(
+                $"{path} is damaged, and cannot be set aside until the folder may be written: {refusal.Message}"
+            );
         }
     }
 
