@@ -76,7 +76,10 @@ internal sealed class StallWayOut : GameScenario
             && MathF.Abs(Vector3.Dot(offset, Vector3.Cross(Vector3.Up, Front))) < Counter.X / 2 + Reach
             && MathF.Abs(Vector3.Dot(offset, Front)) < Counter.Y / 2 + Reach
             && MathF.Abs(offset.Y - CounterTop) < Reach / 2;
-        Expect(!isOnTheCounter, $"him never to stand on the stall's counter, but he is on it at {Local(HeroPosition)} in state {Hero.AnimController.CurAnimState}");
+        Expect(
+            !isOnTheCounter,
+            $"him never to stand on the stall's counter, but he is on it at {Local(HeroPosition)} in state {Hero.AnimController.CurAnimState}"
+        );
     }
 
     /// <summary>Metres along the counter, up, and out to its front.</summary>
