@@ -131,19 +131,19 @@ internal static class Outdoors
     }
 
     /// <summary>
-    /// A market stall that serves towards +Z. It is solid as one box round its counter and its posts, from the ground to
-    /// the ridge of its awnings: nobody wades through the wares heaped on the counter or stands on it with his head in
-    /// the cloth, no gap between a post and the counter takes anyone in, and nothing sticks out to catch him as he goes
-    /// along it. The awnings beyond stand only in the camera's way, like any cloth overhead, so that they hold nobody's
-    /// head under them, whether he stands or climbs.
+    /// A market stall that serves towards +Z. It is solid as one box round its counter and its posts, from the
+    /// ground to just under the ridge of its awnings: nobody wades through the wares heaped on the counter or stands
+    /// on it with his head in the cloth, no gap between a post and the counter takes anyone in, and nothing sticks out
+    /// to catch him as he goes along it. The camera meets only the counter and the awnings, which, like any cloth
+    /// overhead, stand in nobody else's way, so that they hold nobody's head under them, whether he stands or climbs.
     /// </summary>
     public static void Stall(Works works, Color cloth, Luck luck)
     {
-        const float ridge = 3.1f;
+        const float underTheRidge = 2.95f;
         const float post = 0.15f;
         var (counter, posts) = (new Vector3(3.6f, Barriers.Low, 1.4f), new Plot(0, 0, 3.6f, 1.8f));
-        works.Near.Block(Palette.Timber, Vector3.Zero, counter);
-        works.Collide(Vector3.Zero, (posts.Size + new Vector2(post)).At(ridge));
+        works.Block(works.Near, Palette.Timber, Vector3.Zero, counter);
+        works.Fill(Vector3.Zero, (posts.Size + new Vector2(post)).At(underTheRidge));
         foreach (var corner in posts.Corners)
             works.Near.Paint(Palette.Bark).Post(corner.At(0), 2.6f, 0.06f, 3);
         foreach (var x in Planar.Spread(-1.7f, 1.7f, 0.85f))

@@ -10,7 +10,7 @@ namespace Brightport.Tools.Scenarios;
 /// </summary>
 internal sealed class StallWayOut : GameScenario
 {
-    /// <summary>Metres from the stall's middle that he starts his run from, and that he must walk out in a second.</summary>
+    /// <summary>Metres from the stall's middle that he runs from, and that he must walk out in a second.</summary>
     private const float RunUp = 3.2f;
     private const float WalkedOut = 1;
 
@@ -76,10 +76,7 @@ internal sealed class StallWayOut : GameScenario
             && MathF.Abs(Vector3.Dot(offset, Vector3.Cross(Vector3.Up, Front))) < Counter.X / 2 + Reach
             && MathF.Abs(Vector3.Dot(offset, Front)) < Counter.Y / 2 + Reach
             && MathF.Abs(offset.Y - CounterTop) < Reach / 2;
-        Expect(
-            !isOnTheCounter,
-            $"him never to stand on the stall's counter, but he is on it at {Local(HeroPosition)} in state {Hero.AnimController.CurAnimState}"
-        );
+        Expect(!isOnTheCounter, $"him never to stand on the stall's counter, but he is on it at {Local(HeroPosition)}");
     }
 
     /// <summary>Metres along the counter, up, and out to its front.</summary>
