@@ -93,6 +93,8 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("driving along the marina road", DriveAlongTheMarinaRoad);
         Situation("taking a taxi with a car stopped behind it", TakeATaxiInAQueue);
         Situation("driving into a shop front", DriveIntoAShopFront);
+        Situation("in a car along a kerb under its trees", DriveUnderTheTrees);
+        Situation("backing slowly up to a kiosk by the marina", BackUpToAKiosk);
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
@@ -443,6 +445,51 @@ public sealed class CameraKeepsHero : GameScenario
         car.Object.Destroy();
     }
 
+    /// <summary>
+    /// A taxi backed slowly, in short presses, up to the kiosk nearest the marina from each side, until it meets it:
+    /// the kiosk stands where the camera behind the taxi would.
+    /// </summary>
+    private void BackUpToAKiosk()
+    {
+        var kiosk = CityPlan
+            .Brightport.Fixtures.Where(fixture => fixture.Kind == FixtureKind.Kiosk)
+            .MinBy(fixture => Vector2.Distance(fixture.Position.OnPlan, MarinaRoad[3]))!;
+        // Behind it lie the beach and the sea.
+        foreach (var angle in (ReadOnlySpan<float>)[0, 30, 90, 270, 330])
+        {
+            var away = Vector2.Facing(kiosk.Yaw + angle);
+            var start = CityPlan.Brightport.OnGround(kiosk.Position.OnPlan + away * 9) + Vector3.Up * 0.3f;
+            PlaceHero(start + new Vector3(0, 0, 3), 180);
+            var car = GetInto(PlaceVehicle(Cars.Taxi, start, away.Heading));
+            Watched(() => { }, 1.5f);
+            for (var press = 0; press < 10; press++)
+            {
+                Watched(() => Hold(Key.S), 0.4f);
+                Release(Key.S);
+                Watched(() => { }, 0.5f);
+            }
+            Shot($"backed-up-to-a-kiosk-{angle:0}");
+            GetOut();
+            car.Object.Destroy();
+        }
+    }
+
+    /// <summary>Close along a kerb lined with trees whose crowns hang out over the road.</summary>
+    private void DriveUnderTheTrees()
+    {
+        using var drawn = DrawnShapes.Street(new(66, -120), 100);
+        PlaceHero(CityPlan.Brightport.OnGround(new(61, -168)), yaw: 0);
+        var car = PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(new(64, -166)), yaw: 0);
+        GetInto(car);
+        DriveTo(CityPlan.Brightport.OnGround(new(64.3f, -120)), speed: 40, within: 6, until: WatchAndGoOn);
+        Shot("under-the-trees");
+        Look(new(250, 0), 0.5f);
+        DriveTo(CityPlan.Brightport.OnGround(new(64.3f, -85)), speed: 40, within: 6, until: WatchAndGoOn);
+        BrakeToAStop();
+        GetOut();
+        car.Object.Destroy();
+    }
+
     /// <summary>Watches this frame, and drives on.</summary>
     private bool WatchAndGoOn()
     {
@@ -492,7 +539,7 @@ public sealed class CameraKeepsHero : GameScenario
             var car = PlaceVehicle(Cars.Taxi, CityPlan.Brightport.OnGround(start), yaw: 0);
             GetInto(car);
             Watched(() => Hold(Key.W), 0.2f);
-            Run(3, () => WatchUntil(() => car.Object.Position.Z > wall - 4));
+            Run(3, () => WatchUntil(Key.W, () => car.Object.Position.Z > wall - 4));
             Watched(() => { }, 2);
             Release(Key.W);
             Shot($"into-a-shop-front-{-x:0}");
@@ -528,11 +575,12 @@ public sealed class CameraKeepsHero : GameScenario
         }
     }
 
-    private void WatchUntil(Func<bool> done)
+    /// <summary>Watches this frame, and lets go of the key once done.</summary>
+    private void WatchUntil(Key key, Func<bool> done)
     {
         Watch();
         if (done())
-            Release(Key.W);
+            Release(key);
     }
 
     /// <summary>How far north across the road from a point the first building front stands.</summary>
@@ -651,6 +699,8 @@ public sealed class CameraKeepsHero : GameScenario
         {
             if (Vector3.Distance(hull.ClosestPoint(eye), eye) < CarRoom)
                 return "pressed onto his vehicle";
+            if ((eye - hull.Object.Position).Flat.Length() < HalfLength(hull))
+                return "over his vehicle's roof";
         }
         if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0 || DrawnShapes.Touches(eye, 0.05f))
             return "inside something";
@@ -663,6 +713,14 @@ public sealed class CameraKeepsHero : GameScenario
         if (ThroughTheNearClip(camera) is { } cut)
             return $"with {cut} cut open";
         return Between(eye, chest) is { } hit ? $"behind {hit.Collider.Object.Name}" : null;
+    }
+
+    /// <summary>Metres from the middle of a vehicle's body to its front or back, whichever is further.</summary>
+    private static float HalfLength(Collider hull)
+    {
+        var (middle, forward) = (hull.Object.Position, hull.Object.Forward.Flat.Normalized);
+        var (front, back) = (hull.ClosestPoint(middle + forward * 20), hull.ClosestPoint(middle - forward * 20));
+        return MathF.Max(Vector3.Dot(front - middle, forward), Vector3.Dot(middle - back, forward));
     }
 
     /// <summary>The vehicle, other than the hero's own, whose hull the eye is in.</summary>
