@@ -498,13 +498,17 @@ public sealed class CameraKeepsHero : GameScenario
     }
 
     /// <summary>
-    /// A taxi stopped in the road, another car stopped close behind it; the hero throws the taxi's driver out and takes
-    /// it, with the camera coming round behind the taxi, where the other car stands.
+    /// A taxi stopped in the road, another car stopped close behind it; the hero comes up from behind, on the road or
+    /// from the pavement, throws the taxi's driver out and takes it, with the camera coming round behind the taxi,
+    /// where the other car stands.
     /// </summary>
     private void TakeATaxiInAQueue()
     {
         var (road, heading) = (new Vector2(62.5f, -140), 0f);
-        foreach (var gap in (ReadOnlySpan<float>)[1.2f, 2.5f])
+        foreach (
+            var (gap, from) in (ReadOnlySpan<(float, Vector2)>)
+                [(1.2f, new(-4, -3)), (2.5f, new(-4, -3)), (0.8f, new(3.5f, -5))]
+        )
         {
             var taxi = PlaceVehicle(Cars.Taxi, CityPlan.Brightport.OnGround(road), heading, Looks.Civilians[0]);
             var behind = road - Vector2.Facing(heading) * (4.6f + gap);
@@ -514,11 +518,12 @@ public sealed class CameraKeepsHero : GameScenario
                 heading,
                 Looks.Civilians[1]
             );
-            PlaceHero(CityPlan.Brightport.OnGround(road + new Vector2(-4, -3)), yaw: 60);
+            PlaceHero(CityPlan.Brightport.OnGround(road + from), yaw: from.X < 0 ? 60 : 330);
+            LookAlong(from.X < 0 ? 60 : 330, 0);
             Run(0.5f);
             Board(taxi);
             Watched(() => { }, 3);
-            Shot($"taxi-in-a-queue-{gap:0.0}");
+            Shot($"taxi-in-a-queue-{gap:0.0}-{from.X:0}");
             AwaitSeat();
             Sweep(new(300, 0), 1.5f);
             Watched(() => { }, 1.5f);
