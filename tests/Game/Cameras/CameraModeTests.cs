@@ -72,6 +72,24 @@ public sealed class CameraModeTests : CameraTest
     }
 
     /// <summary>
+    /// A wall that comes up behind him while nobody turns the view, as the trunk he has ridden into does when he pulls
+    /// away round it: the camera is at once pressed to his head, and swings clear as fast as it would from a turn.
+    /// </summary>
+    [Fact]
+    public void AWallThatComesUpBehindHimIsSwungClearOfAtOnce()
+    {
+        var wall = AddWall(0.3f);
+        wall.Enabled = false;
+        RunSeconds(1);
+
+        wall.Enabled = true;
+        RunSeconds(0.2f);
+
+        Assert.InRange(MathF.Abs(View.Yaw), 75, 100);
+        Assert.True(Eye.Position.Z > -0.3f, $"the camera at {Eye.Position}, inside the wall");
+    }
+
+    /// <summary>
     /// Behind a vehicle the wall leaves room enough to frame a person, but a camera pulled in to it stands over the
     /// vehicle's roof: the vehicle's camera swings round, level, until it stands clear of the body.
     /// </summary>

@@ -113,7 +113,7 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        Swing.Step(View, WantedDistance, Framing, roomBehind, HasRotationInput);
+        Swing.Step(View, WantedDistance, Framing, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
         Collision.KeepNearClipClear();

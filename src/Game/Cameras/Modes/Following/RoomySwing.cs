@@ -36,8 +36,7 @@ internal sealed class RoomySwing
 
     /// <param name="framing">The room behind the look point that frames the target, and how far up the view may come.</param>
     /// <param name="room">How many metres, up to those asked, a camera looking that way may stand back.</param>
-    /// <param name="turning">The player is turning the view this frame.</param>
-    public void Step(ViewAngles view, float wanted, Framing framing, Func<ViewAngles, float, float> room, bool turning)
+    public void Step(ViewAngles view, float wanted, Framing framing, Func<ViewAngles, float, float> room)
     {
         var before = goal.Yaw;
         var least = MathF.Min(wanted, framing.Room);
@@ -46,10 +45,9 @@ internal sealed class RoomySwing
         var pitch = Damping.Follow(Offset.Pitch, goal.Pitch, ref pitchSpeed, SmoothSeconds, Clock.Delta);
         // Sweeping over to the other side would pass through what is in the way, so the view cuts across.
         var cut = before * goal.Yaw < 0;
-        // Where the player turns the view into the wall, easing away at the usual pace would leave it pressed to his
-        // head until the turn stopped.
-        var hurried =
-            turning && MathF.Abs(goal.Yaw) > MathF.Abs(Offset.Yaw) && room(Shown(view), least) < least * 0.99f;
+        // Where the view has lost its room, because the player turns it into a wall or because a wall or a trunk comes
+        // up behind the target as it moves, easing away at the usual pace would leave the camera pressed to his head.
+        var hurried = MathF.Abs(goal.Yaw) > MathF.Abs(Offset.Yaw) && room(Shown(view), least) < least * 0.99f;
         var yaw = cut
             ? goal.Yaw
             : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, hurried ? HurriedSeconds : SmoothSeconds, Clock.Delta);
