@@ -39,7 +39,8 @@ public sealed class QuestMarks : QuestScenario
 
     public override string Name => "quest-marks";
 
-    protected override Action[] Runs => [TakeACar, TheCarAtTheStart, FaceTheDinosaurs, TheCardAgreesWithTheArrow];
+    /// <summary>The runs keep one profile, and the others count the roof's quest as done.</summary>
+    protected override Action[] Runs => [TheCardAgreesWithTheArrow, TakeACar, TheCarAtTheStart, FaceTheDinosaurs];
 
     private static Camera View => Camera.Main!;
 
@@ -116,7 +117,9 @@ public sealed class QuestMarks : QuestScenario
     {
         StartAt(Campaign.HeadForHeights);
         var needle = Find<QuestTracker>().Needle;
-        foreach (var (from, where) in (ReadOnlySpan<(Vector3?, string)>)[(null, "from afar"), (UnderTheRoof, "close under")])
+        foreach (
+            var (from, where) in (ReadOnlySpan<(Vector3?, string)>)[(null, "from afar"), (UnderTheRoof, "close under")]
+        )
         {
             if (from is { } place)
                 PlaceHero(place);
