@@ -7,10 +7,7 @@ public sealed class CrashReportTests : EngineTest
     [Fact]
     public void AReportNamesTheGameTheSystemTheSceneAndTheStack()
     {
-        var folder = Directory.CreateTempSubdirectory("brightport-").FullName;
-        Stage.Define("Harbour", _ => { });
-        Stage.Load("Harbour");
-        RunFrames();
+        var folder = AFolderWithTheHarbourOpen();
 
         var report = CrashReport.Write(folder, Thrown(), "the frame loop", saved: true);
         var next = CrashReport.Write(folder, Thrown(), "the frame loop", saved: true);
@@ -28,10 +25,7 @@ public sealed class CrashReportTests : EngineTest
     [Fact]
     public void AFaultThatEndsTheRunIsReportedWithTheScenesItHappenedIn()
     {
-        var folder = Directory.CreateTempSubdirectory("brightport-").FullName;
-        Stage.Define("Harbour", _ => { });
-        Stage.Load("Harbour");
-        RunFrames();
+        var folder = AFolderWithTheHarbourOpen();
 
         using (var watch = new CrashWatch(folder, runFrame: () => false))
             Assert.Equal(CrashWatch.CrashCode, watch.End(Thrown(), "the frame loop"));
@@ -45,10 +39,7 @@ public sealed class CrashReportTests : EngineTest
     [Fact]
     public void APartThatFailsAgainAndAgainLeavesAReportAndTheGamePlaysOn()
     {
-        var folder = Directory.CreateTempSubdirectory("brightport-").FullName;
-        Stage.Define("Harbour", _ => { });
-        Stage.Load("Harbour");
-        RunFrames();
+        var folder = AFolderWithTheHarbourOpen();
 
         using (new CrashWatch(folder, runFrame: () => false))
         {
@@ -62,6 +53,15 @@ public sealed class CrashReportTests : EngineTest
         Assert.NotNull(Stage.Find("Notice"));
         ExpectError("broken on purpose");
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A folder of its own for the reports, with a scene named "Harbour" open.</summary>
+    private string AFolderWithTheHarbourOpen()
+    {
+        Stage.Define("Harbour", _ => { });
+        Stage.Load("Harbour");
+        RunFrames();
+        return Directory.CreateTempSubdirectory("brightport-").FullName;
     }
 
     private sealed class Broken : Component
