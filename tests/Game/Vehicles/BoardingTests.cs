@@ -84,7 +84,10 @@ public sealed class BoardingTests : VehicleTest
 
         AssertNear(car.GetExitPosition(toLeft: false), Hero.Object.Position, 0.2f);
         var capsule = Hero.Collider;
-        var (middle, reach) = (capsule.Object.PointToWorld(capsule.Centre), capsule.Object.Up * (capsule.Height / 2 - capsule.Radius));
+        var (middle, reach) = (
+            capsule.Object.PointToWorld(capsule.Centre),
+            capsule.Object.Up * (capsule.Height / 2 - capsule.Radius)
+        );
         var touched = Probe.InCapsule(middle - reach, middle + reach, capsule.Radius);
         Assert.DoesNotContain(touched, collider => !collider.IsTrigger && collider.Object.IsWithin(car.Object));
     }
