@@ -35,6 +35,7 @@ public sealed class CameraCollision : Component
 
     private Tests Kit => tests ??= new(LoadConfig());
     private Config Config => Kit.Config;
+    private ViewCollision Test => GetCollisionAlgorithm(Config.GetSelection("CollisionAlgorithm")) ?? Kit.Simple;
 
     public void ProcessCollision(
         Vector3 cameraTarget,
@@ -45,13 +46,7 @@ public sealed class CameraCollision : Component
         out float collisionDistance
     )
     {
-        (collisionTarget, collisionDistance) = (1, distance);
-        if (Enabled)
-        {
-            collisionTarget = Kit.Target.CalculateTarget(targetHead, cameraTarget);
-            var test = GetCollisionAlgorithm(Config.GetSelection("CollisionAlgorithm")) ?? Kit.Simple;
-            collisionDistance = test.Process(Vector3.Lerp(targetHead, cameraTarget, collisionTarget), dir, distance);
-        }
+        collisionDistance = AllowedDistance(cameraTarget, targetHead, dir, distance, out collisionTarget);
         SetNearClip(
             collisionDistance >= DistanceToSwitchNearClipPlanes && !isCrowded
                 ? standartNeapClipPlane
@@ -78,6 +73,16 @@ public sealed class CameraCollision : Component
     /// <summary>The last word on a camera's distance: however it was eased, it ends before the first obstacle.</summary>
     public float StopShortOfObstacles(Vector3 lookPoint, Vector3 dir, float distance) =>
         FreeWay(lookPoint, -dir, distance, LeastClearance);
+
+    /// <summary>
+    /// The distance that the collision allows a camera looking that way, from the look point drawn towards the head as
+    /// far as the way between them is blocked: what the per-step query answers, without touching the camera.
+    /// </summary>
+    public float AllowedDistance(Vector3 cameraTarget, Vector3 targetHead, Vector3 dir, float distance, out float share)
+    {
+        share = Enabled ? Kit.Target.CalculateTarget(targetHead, cameraTarget) : 1;
+        return Enabled ? Test.Process(Vector3.Lerp(targetHead, cameraTarget, share), dir, distance) : distance;
+    }
 
     /// <summary>
     /// The least downward pitch, in degrees, at which a camera this far from the look point stays above the water

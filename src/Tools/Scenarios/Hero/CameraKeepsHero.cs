@@ -39,6 +39,9 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>The alley between the two towers south of the hospital runs north and south along this line.</summary>
     private const float AlleyMiddle = 118.5f;
 
+    /// <summary>The middle of the front of a cafe on Exchange Street, under an awning; the front faces east.</summary>
+    private static readonly Vector2 CafeFront = new(249.5f, 12);
+
     /// <summary>A shop on its west side, under an awning.</summary>
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
@@ -66,6 +69,8 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
+        Situation("walking along a shop front under its awning", WalkUnderAnAwning);
+        Situation("turning the view towards a shop front under its awning", TurnTowardsAnAwnedFront);
         Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
         Situation("running out of the alley round a corner", RunOutRoundACorner);
         Situation("among the trees on a bicycle", RideAmongTrees);
@@ -219,6 +224,59 @@ public sealed class CameraKeepsHero : GameScenario
         Release(Key.W);
         Sweep(new(300, 100), 2);
         Shot("under-the-pier-round");
+    }
+
+    /// <summary>
+    /// On the pavement under the awning of the cafe on the corner of a tower's podium on Exchange Street, close along its
+    /// wall, he walks and sprints both ways while the player looks down along it, at the windows and out to the street:
+    /// the camera behind him has the awning's underside over it, and its edge between it and the street.
+    /// </summary>
+    private void WalkUnderAnAwning()
+    {
+        var (face, front) = (CafeFront, Vector2.Facing(270));
+        using var cloth = new DrawnShapes(CityPlan.Brightport.OnGround(face), Overhead, OverheadReach);
+        foreach (
+            var (away, side, pitch, turn) in (ReadOnlySpan<(float, int, float, float)>)
+                [(0.5f, 1, 20, 0), (0.5f, -1, 35, 0), (0.8f, -1, 30, -20), (0.8f, 1, 45, 30), (0.6f, -1, 60, 10)]
+        )
+        {
+            var heading = front.Heading + side * 90;
+            Rested(CityPlan.Brightport.OnGround(face - front * away - Vector2.Facing(heading) * 3), heading);
+            LookAlong(heading + turn * side, pitch);
+            Watched(() => Hold(Key.Alt, Key.W), 2.5f);
+            Release(Key.Alt, Key.W);
+            Shot($"under-an-awning-{pitch}");
+            Watched(() => { }, 1);
+            Sweep(new(side * 200, 40), 1.5f);
+            Sweep(new(-side * 400, 40), 2);
+            Watched(() => Hold(Key.Shift, Key.W), 1);
+            Release(Key.Shift, Key.W);
+        }
+    }
+
+    /// <summary>
+    /// Standing close to the same front under its awning, facing along it, the player turns the view so that the camera
+    /// comes round towards the front, looking down on him more steeply as it goes: it meets the cloth over it with the
+    /// front at its side.
+    /// </summary>
+    private void TurnTowardsAnAwnedFront()
+    {
+        var (face, front) = (CafeFront, Vector2.Facing(270));
+        using var cloth = new DrawnShapes(CityPlan.Brightport.OnGround(face), Overhead, OverheadReach);
+        foreach (
+            var (away, side, pitch) in (ReadOnlySpan<(float, int, float)>)
+                [(0.5f, -1, 35), (0.5f, 1, 35), (0.4f, -1, 25), (0.6f, 1, 45), (0.7f, -1, 30)]
+        )
+        {
+            var heading = front.Heading + side * 90;
+            Rested(CityPlan.Brightport.OnGround(face - front * away), heading);
+            LookAlong(heading, pitch);
+            Watched(() => { }, 1);
+            Sweep(new(side * 200, 40), 1.5f);
+            Shot($"turned-towards-an-awned-front-{pitch:0}");
+            Sweep(new(side * 200, -20), 1.5f);
+            Watched(() => { }, 1);
+        }
     }
 
     /// <summary>

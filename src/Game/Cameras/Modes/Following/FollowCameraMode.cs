@@ -109,7 +109,7 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        Swing.Step(View, WantedDistance, roomBehind);
+        Swing.Step(View, WantedDistance, roomBehind, HasRotationInput);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
         Collision.KeepNearClipClear();
@@ -132,13 +132,20 @@ public abstract class FollowCameraMode : CameraMode
         UpdateCollision(settled: true);
     }
 
-    /// <summary>How far back a camera looking that way could stand, from the look point it would have.</summary>
-    private float RoomBehind(ViewAngles view, float most)
-    {
-        var head = GetTargetHeadPos();
-        var lookPoint = Collision.KeepClearOfObstacles(head, Followed.Shown + GetOffsetPos(view.Yaw));
-        return Collision.StopShortOfObstacles(lookPoint, view.Direction, most);
-    }
+    /// <summary>
+    /// How far back a camera looking that way could stand: what the collision would allow it there, by the same test
+    /// and from the same look point as the distance it is then given. A check of its own, with another ball from
+    /// another point, would find room under an awning where the distance test finds none, and the camera would stay
+    /// there, pressed under the cloth into his hair.
+    /// </summary>
+    private float RoomBehind(ViewAngles view, float most) =>
+        Collision.AllowedDistance(
+            Followed.Shown + GetOffsetPos(view.Yaw),
+            GetTargetHeadPos(),
+            view.Direction,
+            most,
+            out _
+        );
 
     private void UpdateDistance()
     {

@@ -10,6 +10,7 @@ internal sealed class RoomySwing
 {
     private const float AngleStep = 10;
     private const float SmoothSeconds = 0.2f;
+    private const float HurriedSeconds = 0.05f;
 
     /// <summary>Metres behind the look point that show the target rather than his hair.</summary>
     private const float FramingRoom = 1.5f;
@@ -34,18 +35,24 @@ internal sealed class RoomySwing
     public void Stop() => (Offset, goal, velocity) = (default, default, Vector2.Zero);
 
     /// <param name="room">How many metres, up to those asked, a camera looking that way may stand back.</param>
-    public void Step(ViewAngles view, float wanted, Func<ViewAngles, float, float> room)
+    /// <param name="turning">The player is turning the view this frame.</param>
+    public void Step(ViewAngles view, float wanted, Func<ViewAngles, float, float> room, bool turning)
     {
         var before = goal.Yaw;
-        goal = Needed(view, MathF.Min(wanted, FramingRoom), room);
+        var least = MathF.Min(wanted, FramingRoom);
+        goal = Needed(view, least, room);
         var (yawSpeed, pitchSpeed) = (velocity.X, velocity.Y);
         var pitch = Damping.Follow(Offset.Pitch, goal.Pitch, ref pitchSpeed, SmoothSeconds, Clock.Delta);
         // Sweeping over to the other side would pass through what is in the way, so the view cuts across.
-        var yaw =
-            before * goal.Yaw < 0
-                ? goal.Yaw
-                : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, SmoothSeconds, Clock.Delta);
-        (Offset, velocity) = (new(yaw, pitch), new(before * goal.Yaw < 0 ? 0 : yawSpeed, pitchSpeed));
+        var cut = before * goal.Yaw < 0;
+        // Where the player turns the view into the wall, easing away at the usual pace would leave it pressed to his
+        // head until the turn stopped.
+        var hurried =
+            turning && MathF.Abs(goal.Yaw) > MathF.Abs(Offset.Yaw) && room(Shown(view), least) < least * 0.99f;
+        var yaw = cut
+            ? goal.Yaw
+            : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, hurried ? HurriedSeconds : SmoothSeconds, Clock.Delta);
+        (Offset, velocity) = (new(yaw, pitch), new(cut ? 0 : yawSpeed, pitchSpeed));
     }
 
     private ViewAngles Needed(ViewAngles view, float least, Func<ViewAngles, float, float> room)
