@@ -66,7 +66,7 @@ internal abstract class Architect(Works works, Lot lot)
             }
             else
                 Fittings.HangingSign(Works.Detail, shop.Paint, new Vector3(width * 0.47f, 3.7f, 0));
-            Fittings.Wares(Works.Detail, shop, width, Luck);
+            Fittings.Wares(Works, shop, width, Luck);
         }
     }
 }

@@ -45,32 +45,46 @@ internal static class Fittings
         }
     }
 
-    /// <summary>What a shop sets out against its window.</summary>
-    public static void Wares(MeshBuilder mesh, Shop shop, float width, Luck luck)
+    /// <summary>
+    /// How far a shop's wares reach out from its window. The walkers' ways along the pavement pass just beyond, and
+    /// the pavement's furniture leaves them no room to go further out.
+    /// </summary>
+    public const float WaresDepth = 0.6f;
+
+    /// <summary>What a shop sets out against its window, solid as it is drawn.</summary>
+    public static void Wares(Works works, Shop shop, float width, Luck luck)
     {
+        const float boardDepth = WaresDepth - 0.05f;
+        var mesh = works.Detail;
         var x = luck.Pick(-0.27f, 0.27f) * width;
         if (shop.Display == Display.Produce)
         {
-            mesh.Block(Palette.Timber, new(x, 0, 0.35f), new(2.2f, 0.55f, 0.7f));
+            var crate = new Vector3(2.2f, 0.55f, WaresDepth);
+            mesh.Block(Palette.Timber, new(x, 0, WaresDepth / 2), crate);
             foreach (var (offset, color) in new[] { (-0.7f, shop.Goods), (0, Palette.Lime), (0.7f, Palette.Red) })
-                mesh.Turned(color, new(x + offset, 0.55f, 0.35f), 4, 0.42f, 0, 0, 0.28f);
+                mesh.Turned(color, new(x + offset, 0.55f, WaresDepth / 2), 4, 0.42f, 0, 0, 0.28f);
+            works.Collide(new(x, 0, WaresDepth / 2), crate + Vector3.Up * 0.3f);
         }
         else if (shop.Display == Display.Tables)
-            mesh.Paint(Palette.Charcoal).TaperedBox(new(x, 0, 0.6f), new(0.5f, 0.65f), new(0.05f, 0.65f), 1);
-        PottedBush(mesh, new(-x * 1.6f, 0, 0.4f), Palette.Leaf);
+        {
+            var board = new Vector3(x, 0, WaresDepth / 2);
+            mesh.Paint(Palette.Charcoal).TaperedBox(board, new(0.5f, boardDepth), new(0.05f, boardDepth), 1);
+            works.Collide(board, new(0.5f, 1, boardDepth));
+        }
+        PottedBush(works, new(-x * 1.6f, 0, WaresDepth / 2), Palette.Leaf, size: 0.85f);
     }
 
     /// <summary>A pot by a door, solid as far as its leaves.</summary>
-    public static void PottedBush(Works works, Vector3 foot, Color leaves)
+    public static void PottedBush(Works works, Vector3 foot, Color leaves, float size = 1)
     {
-        PottedBush(works.Detail, foot, leaves);
-        works.Collide(foot, new(0.7f, 0.9f, 0.7f));
+        PottedBush(works.Detail, foot, leaves, size);
+        works.Collide(foot, new Vector3(0.7f, 0.9f, 0.7f) * size);
     }
 
-    public static void PottedBush(MeshBuilder mesh, Vector3 foot, Color leaves)
+    public static void PottedBush(MeshBuilder mesh, Vector3 foot, Color leaves, float size = 1)
     {
-        mesh.Turned(Palette.Terracotta, foot, 5, 0.22f, 0, 0.32f, 0.5f);
-        Greenery.Bush(mesh, foot + Vector3.Up * 0.45f, 0.45f, leaves);
+        mesh.Turned(Palette.Terracotta, foot, 5, 0.22f * size, 0, 0.32f * size, 0.5f * size);
+        Greenery.Bush(mesh, foot + Vector3.Up * 0.45f * size, 0.45f * size, leaves);
     }
 
     /// <param name="foot">The middle of its floor's edge on the wall.</param>

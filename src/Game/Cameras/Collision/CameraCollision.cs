@@ -80,8 +80,11 @@ public sealed class CameraCollision : Component
     /// </summary>
     public float AllowedDistance(Vector3 cameraTarget, Vector3 targetHead, Vector3 dir, float distance, out float share)
     {
-        share = Enabled ? Kit.Target.CalculateTarget(targetHead, cameraTarget) : 1;
-        return Enabled ? Test.Process(Vector3.Lerp(targetHead, cameraTarget, share), dir, distance) : distance;
+        share = 1;
+        if (!Enabled)
+            return distance;
+        share = Kit.Target.CalculateTarget(targetHead, cameraTarget);
+        return Test.Process(Vector3.Lerp(targetHead, cameraTarget, share), dir, distance);
     }
 
     /// <summary>

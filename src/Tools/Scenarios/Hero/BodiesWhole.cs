@@ -12,7 +12,9 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// The hero, and then the Guardian robot, run into the side of a parked car and into the harbour railing and keep
 /// pressing on, seen from behind and from the side: their legs stay out of both. The hero crouches and walks crouched,
-/// and jumps at a market stall, whose counter is heaped with wares under its awnings.
+/// and jumps at a market stall, whose counter is heaped with wares under its awnings. He runs into the wares set out
+/// before shops, a produce crate, a café's board and a potted bush, and presses into the crate with the view down the
+/// row of shops: his legs and the camera stay out of them.
 /// </summary>
 public sealed class BodiesWhole : GameScenario
 {
@@ -21,6 +23,14 @@ public sealed class BodiesWhole : GameScenario
 
     /// <summary>A market stall's counter: as wide, high and deep.</summary>
     private static readonly Vector3 Counter = new(3.6f, 0.85f, 1.4f);
+
+    /// <summary>What shops set out before their windows, by the size of box that each is solid as.</summary>
+    private static readonly (string Name, Vector3 Size)[] Wares =
+    [
+        ("crate", new(2.2f, 0.85f, 0.6f)),
+        ("board", new(0.5f, 1, 0.55f)),
+        ("pot", new(0.595f, 0.765f, 0.595f)),
+    ];
 
     private static readonly HumanBone[] Legs =
     [
@@ -49,6 +59,7 @@ public sealed class BodiesWhole : GameScenario
         PressIntoRailing("hero");
         Crouch();
         JumpAtAStall();
+        PressIntoWares();
         GetUpOnTheRoad();
         Swim();
 
@@ -84,20 +95,100 @@ public sealed class BodiesWhole : GameScenario
     }
 
     /// <summary>Turns the view, holds the key that takes him into the thing, and watches his legs as he presses on.</summary>
-    private void PressOn(string moment, Collider thing, Key key, float viewYaw)
+    private void PressOn(
+        string moment,
+        Collider thing,
+        Key key,
+        float viewYaw,
+        Action? eachFrame = null,
+        HumanBone[]? bones = null
+    )
     {
         LookAlong(viewYaw, 5);
         Hold(key);
         Run(1.5f);
-        Strip(moment, 1.2f, frames: 6, eachFrame: () => ExpectLegsOutOf(thing, moment));
+        Strip(
+            moment,
+            1.2f,
+            frames: 6,
+            eachFrame: () =>
+            {
+                ExpectLegsOutOf(thing, moment, bones ?? Legs);
+                eachFrame?.Invoke();
+            }
+        );
         Release(key);
         Run(0.5f);
     }
 
-    private static void ExpectLegsOutOf(Collider thing, string moment)
+    /// <summary>
+    /// The wares that shops set out before their windows nearest the avenue: a produce crate, a café's board and the
+    /// pot by a door. He runs into each from the pavement and is held before it; at the crate he then stands beside it, off its middle, and
+    /// presses into it with the view along the row of shops and the camera behind him over it.
+    /// </summary>
+    private void PressIntoWares()
+    {
+        foreach (var (name, size) in Wares)
+        {
+            var ware = Stage
+                .FindAll<BoxCollider>()
+                .Where(box => Vector3.Distance(box.WorldSize, size) < 0.05f && box.Object.Position.Y < 1.5f)
+                .MinBy(box => Vector3.Distance(box.Object.Position, Avenue));
+            Expect(ware is not null, $"a solid {name} before a shop");
+            var (middle, along) = (ware!.Object.Position, ware.Object.Rotation * Vector3.Right);
+            var across = ware.Object.Rotation * Vector3.Forward;
+            var streetwards = CityPlan.Brightport.Streets.Corridor.Contains((middle + across * 2).OnPlan)
+                ? across
+                : -across;
+            PlaceHero(CityPlan.Brightport.OnGround((middle + streetwards * 2.5f).OnPlan), (-streetwards).Yaw);
+            var narrow = size.X < 1;
+            PressOn(
+                $"hero-{name}",
+                ware,
+                Key.W,
+                (-streetwards).Yaw,
+                () =>
+                {
+                    ExpectEyeOutOf(ware, name);
+                    ExpectBodyOutOf(ware, name);
+                },
+                // Against what is narrower than he is, as against a post or a trunk, he is not stopped but slides
+                // round, and a stride still carries a leg into it: only his body is held before it.
+                narrow ? [] : Legs
+            );
+            if (narrow)
+                continue;
+            PlaceHero(CityPlan.Brightport.OnGround((middle + along * 0.4f + streetwards * 1.2f).OnPlan), along.Yaw);
+            var left = new Vector3(-along.Z, 0, along.X);
+            var towards = Vector3.Dot(left, streetwards) < 0 ? Key.A : Key.D;
+            PressOn($"hero-{name}-along", ware, towards, along.Yaw, () => ExpectEyeOutOf(ware, name));
+            Expect(
+                Vector3.Distance(ware.ClosestPoint(HeroPosition), HeroPosition) < 1,
+                $"him pressed against the {name} at {middle}, but he is at {HeroPosition}"
+            );
+        }
+    }
+
+    /// <summary>His body, low down where it would meet the wares: the capsule that stands for it may touch them.</summary>
+    private static void ExpectBodyOutOf(Collider thing, string name)
+    {
+        var low = HeroPosition + Vector3.Up * 0.4f;
+        Expect(
+            Vector3.Distance(thing.ClosestPoint(low), low) > 0.25f,
+            $"his body held before the {name}, but it is in it at {HeroPosition}"
+        );
+    }
+
+    private static void ExpectEyeOutOf(Collider thing, string name) =>
+        Expect(
+            Vector3.Distance(thing.ClosestPoint(Eye.Position), Eye.Position) > 0.05f,
+            $"the camera out of the {name}, but it is in it at {Eye.Position}"
+        );
+
+    private static void ExpectLegsOutOf(Collider thing, string moment, HumanBone[] legs)
     {
         var animator = Hero.AnimController.MainAnimator;
-        foreach (var leg in Legs)
+        foreach (var leg in legs)
         {
             if (animator.Bone(leg) is not { Position: var joint })
                 continue;

@@ -67,7 +67,7 @@ public sealed class TrafficScenario : GameScenario
         DrivableVehicle? car = null;
         RunUntil(() => (car = StreetSurvey.Cars.FirstOrDefault(HasOpenRoad)) is not null, 90, "a car on an open road");
         var (health, honks) = (Hero.Health.Current, 0);
-        PlaceHero(car!.Object.Position + car.Object.Forward * Lead, car.Object.Forward.Yaw + 180);
+        PlaceHero(InItsLane(car!, Lead), car!.Object.Forward.Yaw + 180);
         Soundscape.Started += (source, clip) =>
             honks +=
                 VehicleSounds.Horns.Contains(clip) && Vector3.Distance(source.Object.Position, HeroPosition) < 8
@@ -90,6 +90,24 @@ public sealed class TrafficScenario : GameScenario
                 && Vector3.Distance(car.Object.Position, HeroPosition) < 80
                 && Vector2.Distance(car.Object.Position.OnPlan, ahead.Point) > Lead + 25
                 && !TrafficManager.Instance.SpawnedVehicles.Any(other => other != car && IsInLaneAhead(car, other));
+        }
+
+        // A car that has not yet settled into its lane heads a little across it, and would pass beside a hero set
+        // down along its heading.
+        static Vector3 InItsLane(DrivableVehicle car, float ahead)
+        {
+            var plan = car.Object.Position.OnPlan;
+            var road = CityPlan.Brightport.Streets.Nearest(plan);
+            var from = Vector2.Dot(car.Object.Forward.OnPlan, road.Direction) > 0 ? road.From : road.To;
+            var way = road.DirectionFrom(from);
+            var (along, right) = (Vector2.Dot(plan - from.Point, way), Vector2.Dot(plan - from.Point, way.Rightwards));
+            var lane = Math.Clamp(
+                MathF.Round((right - road.Class.Spacer) / RoadClass.LaneWidth + 0.5f),
+                1,
+                road.Class.Lanes
+            );
+            var middle = road.Class.Spacer + RoadClass.LaneWidth * (lane - 0.5f);
+            return CityPlan.Brightport.OnGround(road.Point(from, along + ahead, middle));
         }
 
         // Another car between them would be the one to meet him, and to honk.
