@@ -91,8 +91,10 @@ public sealed class CameraByPip : QuestScenario
         Release(Key.W);
         BrakeToAStop();
         GetOut();
-        // The taxi faces west, and he gets out on its south side.
-        LookAlong(180, 10);
+        // The taxi faces west, and he gets out on its south side. The player turns away from it until the hero would
+        // walk away from it, and leaves the camera to swing as it needs for room over the roof: turning on after the
+        // camera itself, to look squarely across the roof, would press it back into his hair each time it swung clear.
+        HeadFor(HeroPosition + Vector2.Facing(180).At(0));
         Watched("with the car he got out of at his back");
         WalkTo(Post.Position + Vector2.Facing(0).At(0) * Beside, within: 0.3f);
         LookAlong(0, 10);
