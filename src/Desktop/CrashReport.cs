@@ -7,8 +7,12 @@ namespace Brightport.Desktop;
 /// <summary>What went wrong, written beside the saves for the player to send: the game, the system, the scene, the stack.</summary>
 public static class CrashReport
 {
+    /// <summary>The scenes that are open now, as the report names them.</summary>
+    public static string OpenScenes() => string.Join(", ", Stage.Scenes.Select(scene => scene.Name));
+
     /// <summary>Writes the report, and returns where it is; null when even that could not be done.</summary>
-    public static string? Write(string folder, Exception failure, string where, bool saved)
+    /// <param name="scenes">The scenes of the fault, when they were taken down to save before the report.</param>
+    public static string? Write(string folder, Exception failure, string where, bool saved, string? scenes = null)
     {
         var now = DateTime.Now;
         var path = Enumerable
@@ -18,7 +22,7 @@ public static class CrashReport
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(path, Compose(failure, where, saved, now));
+            File.WriteAllText(path, Compose(failure, where, saved, scenes ?? OpenScenes(), now));
             return path;
         }
         catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
@@ -28,7 +32,7 @@ public static class CrashReport
         }
     }
 
-    private static string Compose(Exception failure, string where, bool saved, DateTime now)
+    private static string Compose(Exception failure, string where, bool saved, string scenes, DateTime now)
     {
         var report = new StringBuilder();
         report.AppendLine("Brightport crash report");
@@ -38,7 +42,7 @@ public static class CrashReport
             $"System: {RuntimeInformation.OSDescription}, {RuntimeInformation.OSArchitecture}, "
                 + $"{RuntimeInformation.FrameworkDescription}, {Environment.ProcessorCount} cores, {App.MemoryMegabytes} MB"
         );
-        report.AppendLine($"Scenes: {string.Join(", ", Stage.Scenes.Select(scene => scene.Name))}");
+        report.AppendLine($"Scenes: {scenes}");
         report.AppendLine($"Where: {where}");
         report.AppendLine($"Progress: {(saved ? "saved" : "could not be saved")}");
         report.AppendLine();

@@ -49,8 +49,10 @@ internal sealed class CrashWatch : IDisposable
     /// <summary>Ends the run after a fault: saves, reports, tells, and returns the exit code.</summary>
     public int End(Exception failure, string where)
     {
+        // Saving takes the world down, so the scenes are named before it.
+        var scenes = CrashReport.OpenScenes();
         var saved = SaveAndTakeDown();
-        var report = CrashReport.Write(folder, failure, where, saved);
+        var report = CrashReport.Write(folder, failure, where, saved, scenes);
         Console.Error.WriteLine(CrashNotice.Stopped(report, saved).English);
         Log.Guard(this, watch => watch.ShowLast(report, saved));
         return CrashCode;

@@ -73,9 +73,17 @@ public static class LiveRun
     /// Each run lists the methods it compiled, and the next compiles them on spare cores before they are called. Much of
     /// a first load is compiling, so a returning player reaches the menu and the city sooner.
     /// </summary>
-    private static void CompileAheadOnSpareCores(string dataFolder)
+    internal static void CompileAheadOnSpareCores(string dataFolder)
     {
-        Directory.CreateDirectory(dataFolder);
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            // The game plays on without it, and the store tells the player why nothing can be saved there.
+            return;
+        }
         ProfileOptimization.SetProfileRoot(dataFolder);
         ProfileOptimization.StartProfile(CompiledMethodsFile);
     }

@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.World;
 using static Brightport.Game.World.TrafficLight;
@@ -96,6 +97,9 @@ public static class Signals
             }
         );
         mast.Add(new BoxCollider { Centre = foot + Vector3.Up * MastHeight / 2, Size = new(0.26f, MastHeight, 0.26f) });
+        // A post this thin hides nobody behind it: the camera passes it as it passes a street lamp, instead of coming
+        // down onto the roof of the car that drives by it.
+        mast.Add<IgnoreCollision>();
 
         var barrier = Barrier(light, road);
         light.Add(new TrafficLight { LightAndObjects = [.. Phases.Select(Phase)] });

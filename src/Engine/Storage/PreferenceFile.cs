@@ -8,6 +8,9 @@ public sealed class PreferenceFile(string folder)
 
     private SaveTrouble? unreadable;
 
+    /// <summary>A damaged current file that could not be set aside yet; the first write that can, does.</summary>
+    private bool damagedInPlace;
+
     public string Current { get; } = Path.Combine(folder, "preferences.json");
     public string Previous { get; } = Path.Combine(folder, "preferences.previous.json");
 
@@ -42,6 +45,9 @@ public sealed class PreferenceFile(string folder)
             throw new SaveRefusal(unreadable);
         Inspect();
         Directory.CreateDirectory(folder);
+        if (damagedInPlace && File.Exists(Current))
+            SetAsideNow(Current);
+        damagedInPlace = false;
         using (var draft = new FileStream(Draft, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             PreferenceFormat.Write(draft, [.. entries, new(EntryDigest.Key, EntryDigest.Of(entries))]);
@@ -131,12 +137,32 @@ public sealed class PreferenceFile(string folder)
         }
     }
 
+    /// <summary>
+    /// Where the folder may not be written to now, the file stays until a write can set it aside; otherwise that write
+    /// would keep the damaged file as the copy before, in place of the good one.
+    /// </summary>
     private void PutAside(string path)
     {
         if (!File.Exists(path) || unreadable is not null)
             return;
+        try
+        {
+            SetAsideNow(path);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            damagedInPlace = true;
+            Log.Warning(
+                $"{path} is damaged, and cannot be set aside until the folder may be written: {refusal.Message}"
+            );
+        }
+    }
+
+    private void SetAsideNow(string path)
+    {
         var aside = Enumerable.Range(1, int.MaxValue).Select(SetAside).First(name => !Path.Exists(name));
         File.Move(path, aside);
+        damagedInPlace = false;
         Log.Warning($"{path} is damaged and has been set aside as {aside}");
     }
 }

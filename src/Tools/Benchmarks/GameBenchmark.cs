@@ -35,6 +35,9 @@ internal sealed class GameBenchmark : Benchmark
     private const int CalmFrames = 240;
     private const int RestFrames = 60;
 
+    /// <summary>The share of the physics steps due in the timed frames that must have run: a pause stops them all.</summary>
+    private const double LeastShareOfStepsRun = 0.99;
+
     /// <summary>The frame whose time is left out of the low figure: one in a hundred.</summary>
     private const double LowPercentile = 0.99;
 
@@ -150,9 +153,13 @@ internal sealed class GameBenchmark : Benchmark
         return frames;
     }
 
-    /// <summary>With the hero at the wheel downtown: the traffic at its fullest and the police after him.</summary>
+    /// <summary>
+    /// With the hero at the wheel downtown: the traffic at its fullest and the police after him. He cannot die, for a
+    /// death ends the chase, calls the police off and stops the game under the offer of a free respawn.
+    /// </summary>
     private static void StartTheChase(GameWindow window, Getaway getaway)
     {
+        PlayerManager.Instance.Player.Immortal = true;
         QualityManager.SetCountVehicles(QualityManager.MaxCountVehicles);
         QualityManager.SetCountPedestrians(QualityManager.MaxCountPedestrians);
         KeepTheChaseGoing(window, getaway);
@@ -243,6 +250,7 @@ internal sealed class GameBenchmark : Benchmark
     private static List<double> DrawnFrameTimes(GameWindow window, Getaway getaway, bool saveHalfway)
     {
         var times = new List<double>(DrawnFrames);
+        var stepsBefore = Clock.StepCount;
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
             getaway.Steer(FrameLength);
@@ -251,7 +259,18 @@ internal sealed class GameBenchmark : Benchmark
             var isSaveFrame = saveHalfway && frame == DrawnFrames / 2;
             times.Add(Milliseconds(() => FrameWithSave(window, isSaveFrame)));
         }
+        RequireTheGameToHaveRun(Clock.StepCount - stepsBefore);
         return [.. times.Order()];
+    }
+
+    /// <summary>A pause, such as that of a question on the screen, would leave only the drawing of a still city to time.</summary>
+    private static void RequireTheGameToHaveRun(long steps)
+    {
+        var due = (long)(DrawnFrames * FrameLength / Clock.StepLength);
+        if (steps < due * LeastShareOfStepsRun)
+            throw new InvalidOperationException(
+                $"The chase stood still: {steps} physics steps in {DrawnFrames} frames, where {due} were due"
+            );
     }
 
     /// <summary>

@@ -77,6 +77,27 @@ public sealed class FailingSaveTests : EngineTest
         Assert.Equal((1, true), (asked, App.QuitRequested));
     }
 
+    [Fact]
+    public void ADamagedSaveOnADiskThatMayNotBeWrittenIsReadAndSetAsideOnceItMay()
+    {
+        Directory.CreateDirectory(Folder);
+        Mount("size=64k");
+        File.WriteAllText(Current, "{\n  \"money\": \"500\",\n  \"gems\": \"3");
+        Run("mount", $"-o remount,ro {Folder}");
+
+        Preferences.Open(Folder);
+        Preferences.Flush();
+
+        Assert.Equal(("500", SaveFault.ReadOnly), (Preferences.GetText("money"), Preferences.Trouble?.Fault));
+        ExpectError("Could not store preference value");
+        Run("mount", $"-o remount,rw {Folder}");
+        RunSeconds(Preferences.RetrySeconds + 0.5f);
+        Preferences.AwaitDisk();
+        Assert.Null(Preferences.Trouble);
+        Assert.Contains("\"money\": \"500\"", File.ReadAllText(Current));
+        Assert.EndsWith("\"gems\": \"3", File.ReadAllText(new PreferenceFile(Folder).SetAside(1)));
+    }
+
     /// <summary>Sets the fault up, and returns what puts it right.</summary>
     private Action Inflict(Cause cause)
     {

@@ -71,6 +71,44 @@ public sealed class CameraModeTests : CameraTest
         Assert.Equal(2, Vector3.Distance(Eye.Position, mode.CameraTarget), 0.05f);
     }
 
+    /// <summary>
+    /// A wall that comes up behind him while nobody turns the view, as the trunk he has ridden into does when he pulls
+    /// away round it: the camera is at once pressed to his head, and swings clear as fast as it would from a turn.
+    /// </summary>
+    [Fact]
+    public void AWallThatComesUpBehindHimIsSwungClearOfAtOnce()
+    {
+        var wall = AddWall(0.3f);
+        wall.Enabled = false;
+        RunSeconds(1);
+
+        wall.Enabled = true;
+        RunSeconds(0.2f);
+
+        Assert.InRange(MathF.Abs(View.Yaw), 75, 100);
+        Assert.True(Eye.Position.Z > -0.3f, $"the camera at {Eye.Position}, inside the wall");
+    }
+
+    /// <summary>
+    /// Behind a vehicle the wall leaves room enough to frame a person, but a camera pulled in to it stands over the
+    /// vehicle's roof: the vehicle's camera swings round, level, until it stands clear of the body.
+    /// </summary>
+    [Fact]
+    public void BackedUpToAWallAVehicleCameraSwingsRoundClearOfItsBody()
+    {
+        var body = Target.AddChild("Body");
+        body.Add(new BoxCollider { Size = new(1.8f, 1.4f, 4.4f), Centre = Vector3.Up * 0.7f });
+        body.Add<IgnoreCollision>();
+        Manager.SetMode(CameraModeType.ThirdPersonVehicle, fast: true);
+        AddWall(2.1f);
+        RunSeconds(2);
+
+        var (eye, yaw) = (Eye.Position, View.Yaw);
+        Assert.True(MathF.Abs(eye.X) > 0.9f || MathF.Abs(eye.Z) > 2.2f, $"the camera at {eye}, over the roof");
+        Assert.InRange(MathF.Abs(yaw), 30, 150);
+        Assert.Equal(0, View.Pitch, 0.5f);
+    }
+
     /// <summary>Under a low deck the camera comes down towards a level view until it has room, instead.</summary>
     [Theory]
     [InlineData(false, 20)]

@@ -65,7 +65,7 @@ internal abstract class Architect(Works works, Lot lot)
                 Works.Overhead(mesh => Fittings.Awning(mesh, shop.Paint, between, width * 0.88f));
             }
             else
-                Fittings.HangingSign(Works.Detail, shop.Paint, new Vector3(width * 0.47f, 3.7f, 0));
+                Fittings.HangingSign(Works, shop.Paint, new Vector3(width * 0.47f, 3.7f, 0));
             Fittings.Wares(Works, shop, width, Luck);
         }
     }

@@ -34,9 +34,16 @@ internal static class Fittings
             mesh.Face(Vector3.Right, new(end, 3.08f, 0), new(end, 2.6f, reach), new(end, 2.36f, reach));
     }
 
-    public static void HangingSign(MeshBuilder mesh, Color color, Vector3 bracket)
+    /// <summary>A round sign on a bracket, which the camera keeps out of as it keeps out of an awning.</summary>
+    public static void HangingSign(Works works, Color color, Vector3 bracket)
     {
-        var centre = bracket + new Vector3(0, -0.5f, 0.7f);
+        HangingSign(works.Detail, color, bracket);
+        works.Canopies.Box(SignCentre(bracket), new(0.1f, 1, 1));
+    }
+
+    private static void HangingSign(MeshBuilder mesh, Color color, Vector3 bracket)
+    {
+        var centre = SignCentre(bracket);
         mesh.Paint(Palette.Ink).Rod(bracket, bracket + Vector3.Forward * 1.2f, 0.04f, 3);
         foreach (var facing in (ReadOnlySpan<Vector3>)[Vector3.Left, Vector3.Right])
         {
@@ -44,6 +51,8 @@ internal static class Fittings
             mesh.Paint(Palette.Cream).Disc(centre + facing * 0.02f, 0.27f, facing, 4);
         }
     }
+
+    private static Vector3 SignCentre(Vector3 bracket) => bracket + new Vector3(0, -0.5f, 0.7f);
 
     /// <summary>
     /// How far a shop's wares reach out from its window. The walkers' ways along the pavement pass just beyond, and

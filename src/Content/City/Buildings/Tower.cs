@@ -79,9 +79,9 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
         const float letter = 1.3f;
         var word = Luck.Pick("HOTEL", "CINEMA", "BANK", "JAZZ", "DINER", "RADIO", "NEWS");
         var top = 5.2f + word.Length * letter;
-        Works
-            .Near.Paint(Luck.Pick<Color>(Seaside.Brights).Shaded(0.9f))
-            .Box(new(x, (top + 5) / 2, Front + 0.9f), new(0.4f, top - 4.6f, 1.7f));
+        var paint = Luck.Pick<Color>(Seaside.Brights).Shaded(0.9f);
+        // Out over the pavement, it is kept out of by the camera as an awning is.
+        Works.Overhead(mesh => mesh.Paint(paint).Box(new(x, (top + 5) / 2, Front + 0.9f), new(0.4f, top - 4.6f, 1.7f)));
         foreach (var (row, character) in word.Index())
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])

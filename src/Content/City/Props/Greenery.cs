@@ -94,10 +94,13 @@ internal static class Greenery
         });
     }
 
+    /// <summary>Its leaves, like every crown's, are kept out of by the camera.</summary>
     private static void Poplar(Works works, Color leaves)
     {
         works.Near.Turned(Palette.Bark, Vector3.Down * 0.4f, 4, 0.24f, 0, 0.17f, 2.6f);
-        works.Near.Turned(leaves, Vector3.Zero, 6, 0, 1.8f, 1.1f, 2.4f, 1.35f, 4, 0.85f, 6.6f, 0, 8.6f);
+        works.Overhead(mesh =>
+            mesh.Turned(leaves, Vector3.Zero, 6, 0, 1.8f, 1.1f, 2.4f, 1.35f, 4, 0.85f, 6.6f, 0, 8.6f)
+        );
         works.Far.Turned(leaves, Vector3.Zero, 4, 0, 0, 1.5f, 3.6f, 0, 8.8f);
     }
 
@@ -105,17 +108,14 @@ internal static class Greenery
     {
         works.Near.Turned(Palette.Bark, Vector3.Down * 0.6f, 4, 0.28f, 0, 0.2f, 2.8f);
         for (var tier = 0; tier < 3; tier++)
-            works.Near.Turned(
+        {
+            var (shade, foot, radius) = (
                 needles.Shaded(1 + tier * 0.1f),
                 Vector3.Up * (1.8f + tier * 1.7f),
-                6,
-                0,
-                0.3f,
-                2.3f - tier * 0.55f,
-                0,
-                0,
-                3.3f
+                2.3f - tier * 0.55f
             );
+            works.Overhead(mesh => mesh.Turned(shade, foot, 6, 0, 0.3f, radius, 0, 0, 3.3f));
+        }
         works.Far.Turned(needles.Shaded(1.1f), Vector3.Zero, 4, 0, -0.5f, 2.4f, 1.8f, 0, 8.5f);
     }
 
@@ -133,12 +133,16 @@ internal static class Greenery
         works.Far.Paint(Palette.Timber).Rod(Vector3.Zero, top, 0.25f, 3);
         foreach (var (i, heading) in Planar.Headings(8).Index())
         {
-            using var frond = works.Near.At(top, Quaternion.FromAngles(i % 2 == 0 ? -18 : 14, heading, 0));
+            var tilt = Quaternion.FromAngles(i % 2 == 0 ? -18 : 14, heading, 0);
             var (rib, tip) = (new Vector3(0, 0.75f, 1.7f), new Vector3(0, -0.6f, 3.6f));
-            works.Near.Paint(leaves.Shaded(i % 2 == 0 ? 1.12f : 0.92f));
-            works
-                .Near.Leaf(Vector3.Zero, rib + Vector3.Left * 0.6f, rib + Vector3.Right * 0.6f)
-                .Leaf(tip, rib + Vector3.Left * 0.6f, rib + Vector3.Right * 0.6f);
+            var shade = leaves.Shaded(i % 2 == 0 ? 1.12f : 0.92f);
+            works.Overhead(mesh =>
+            {
+                using var frond = mesh.At(top, tilt);
+                mesh.Paint(shade)
+                    .Leaf(Vector3.Zero, rib + Vector3.Left * 0.6f, rib + Vector3.Right * 0.6f)
+                    .Leaf(tip, rib + Vector3.Left * 0.6f, rib + Vector3.Right * 0.6f);
+            });
         }
         foreach (var heading in Planar.Headings(5))
             works

@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.People;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
@@ -10,8 +11,9 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// The places where a camera is most easily lost: beside and against walls, by the piers of a bridge, among the trees
-/// of a street on a bicycle, by café parasols and market awnings. Wherever the hero goes and the player turns the
-/// view, the camera shows him.
+/// of a street on a bicycle, by café parasols and market awnings, and in a car along the marina, among its lamps, signs
+/// and trees, into its shop fronts and beside other cars. Wherever the hero goes and the player turns the view, the
+/// camera shows him.
 /// </summary>
 public sealed class CameraKeepsHero : GameScenario
 {
@@ -21,6 +23,9 @@ public sealed class CameraKeepsHero : GameScenario
 
     /// <summary>Closer than this to his head, the picture is all hair.</summary>
     private const float HeadRoom = 0.6f;
+
+    /// <summary>Metres from his vehicle's body within which the picture is all roof or boot.</summary>
+    private const float CarRoom = 0.8f;
 
     /// <summary>A frame now and then is a blink; more is the camera losing him.</summary>
     private const float LostShare = 0.03f;
@@ -41,6 +46,16 @@ public sealed class CameraKeepsHero : GameScenario
 
     /// <summary>The middle of the front of a cafe on Exchange Street, under an awning; the front faces east.</summary>
     private static readonly Vector2 CafeFront = new(249.5f, 12);
+
+    /// <summary>The eastbound lane of the road along the marina, from the west end of its promenade.</summary>
+    private static readonly Vector2[] MarinaRoad =
+    [
+        new(-250, -270),
+        new(-200, -276.5f),
+        new(-165, -278.5f),
+        new(-120, -277),
+        new(-70, -275),
+    ];
 
     /// <summary>A shop on its west side, under an awning.</summary>
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
@@ -75,6 +90,12 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("running out of the alley round a corner", RunOutRoundACorner);
         Situation("among the trees on a bicycle", RideAmongTrees);
         Situation("weaving among the trees on a motorbike", WeaveAmongTrees);
+        Situation("driving along the marina road", DriveAlongTheMarinaRoad);
+        Situation("taking a taxi with a car stopped behind it", TakeATaxiInAQueue);
+        Situation("driving into a shop front", DriveIntoAShopFront);
+        Situation("in a car along a kerb under its trees", DriveUnderTheTrees);
+        Situation("backing slowly up to a kiosk by the marina", BackUpToAKiosk);
+        Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
@@ -406,6 +427,179 @@ public sealed class CameraKeepsHero : GameScenario
         GetOut();
     }
 
+    /// <summary>The road along the marina, past its lamps, street signs and trees, the player looking about.</summary>
+    private void DriveAlongTheMarinaRoad()
+    {
+        using var drawn = DrawnShapes.Street(MarinaRoad[2], 140);
+        PlaceHero(CityPlan.Brightport.OnGround(MarinaRoad[0] + new Vector2(-3, 3)), yaw: 100);
+        var car = PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(MarinaRoad[0]), yaw: 100);
+        GetInto(car);
+        foreach (var (point, index) in MarinaRoad.Skip(1).Select((point, index) => (point, index)))
+        {
+            Look(new(index % 2 == 0 ? 150 : -200, 0), 0.5f);
+            DriveTo(CityPlan.Brightport.OnGround(point), speed: 60, within: 8, until: WatchAndGoOn);
+        }
+        Shot("along-the-marina-road");
+        BrakeToAStop();
+        GetOut();
+        car.Object.Destroy();
+    }
+
+    /// <summary>
+    /// A taxi backed slowly, in short presses, up to the kiosk nearest the marina from each side, until it meets it:
+    /// the kiosk stands where the camera behind the taxi would.
+    /// </summary>
+    private void BackUpToAKiosk()
+    {
+        var kiosk = CityPlan
+            .Brightport.Fixtures.Where(fixture => fixture.Kind == FixtureKind.Kiosk)
+            .MinBy(fixture => Vector2.Distance(fixture.Position.OnPlan, MarinaRoad[3]))!;
+        // Behind it lie the beach and the sea.
+        foreach (var angle in (ReadOnlySpan<float>)[0, 30, 90, 270, 330])
+        {
+            var away = Vector2.Facing(kiosk.Yaw + angle);
+            var start = CityPlan.Brightport.OnGround(kiosk.Position.OnPlan + away * 9) + Vector3.Up * 0.3f;
+            PlaceHero(start + new Vector3(0, 0, 3), 180);
+            var car = GetInto(PlaceVehicle(Cars.Taxi, start, away.Heading));
+            Watched(() => { }, 1.5f);
+            for (var press = 0; press < 10; press++)
+            {
+                Watched(() => Hold(Key.S), 0.4f);
+                Release(Key.S);
+                Watched(() => { }, 0.5f);
+            }
+            Shot($"backed-up-to-a-kiosk-{angle:0}");
+            GetOut();
+            car.Object.Destroy();
+        }
+    }
+
+    /// <summary>Close along a kerb lined with trees whose crowns hang out over the road.</summary>
+    private void DriveUnderTheTrees()
+    {
+        using var drawn = DrawnShapes.Street(new(66, -120), 100);
+        PlaceHero(CityPlan.Brightport.OnGround(new(61, -168)), yaw: 0);
+        var car = PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(new(64, -166)), yaw: 0);
+        GetInto(car);
+        DriveTo(CityPlan.Brightport.OnGround(new(64.3f, -120)), speed: 40, within: 6, until: WatchAndGoOn);
+        Shot("under-the-trees");
+        Look(new(250, 0), 0.5f);
+        DriveTo(CityPlan.Brightport.OnGround(new(64.3f, -85)), speed: 40, within: 6, until: WatchAndGoOn);
+        BrakeToAStop();
+        GetOut();
+        car.Object.Destroy();
+    }
+
+    /// <summary>Watches this frame, and drives on.</summary>
+    private bool WatchAndGoOn()
+    {
+        Watch();
+        return false;
+    }
+
+    /// <summary>
+    /// A taxi stopped in the road, another car stopped close behind it; the hero comes up from behind, on the road or
+    /// from the pavement, throws the taxi's driver out and takes it, with the camera coming round behind the taxi,
+    /// where the other car stands.
+    /// </summary>
+    private void TakeATaxiInAQueue()
+    {
+        var (road, heading) = (new Vector2(62.5f, -140), 0f);
+        foreach (
+            var (gap, from) in (ReadOnlySpan<(float, Vector2)>)
+                [(1.2f, new(-4, -3)), (2.5f, new(-4, -3)), (0.8f, new(3.5f, -5))]
+        )
+        {
+            var taxi = PlaceVehicle(Cars.Taxi, CityPlan.Brightport.OnGround(road), heading, Looks.Civilians[0]);
+            var behind = road - Vector2.Facing(heading) * (4.6f + gap);
+            var queued = PlaceVehicle(
+                Cars.Universal,
+                CityPlan.Brightport.OnGround(behind),
+                heading,
+                Looks.Civilians[1]
+            );
+            PlaceHero(CityPlan.Brightport.OnGround(road + from), yaw: from.X < 0 ? 60 : 330);
+            LookAlong(from.X < 0 ? 60 : 330, 0);
+            Run(0.5f);
+            Board(taxi);
+            Watched(() => { }, 3);
+            Shot($"taxi-in-a-queue-{gap:0.0}-{from.X:0}");
+            AwaitSeat();
+            Sweep(new(300, 0), 1.5f);
+            Watched(() => { }, 1.5f);
+            GetOut();
+            taxi.Object.Destroy();
+            queued.Object.Destroy();
+        }
+    }
+
+    /// <summary>From across Canal Street, into the shop fronts on its north side at a town pace, and a look about.</summary>
+    private void DriveIntoAShopFront()
+    {
+        using var drawn = DrawnShapes.Street(MarinaRoad[2], 140);
+        foreach (var x in (ReadOnlySpan<float>)[-150, -120, -95])
+        {
+            var (start, wall) = (new Vector2(x, -282), ShopFrontAcross(new Vector2(x, -282)));
+            PlaceHero(CityPlan.Brightport.OnGround(start + new Vector2(-3, 0)), yaw: 0);
+            var car = PlaceVehicle(Cars.Taxi, CityPlan.Brightport.OnGround(start), yaw: 0);
+            GetInto(car);
+            Watched(() => Hold(Key.W), 0.2f);
+            Run(3, () => WatchUntil(Key.W, () => car.Object.Position.Z > wall - 4));
+            Watched(() => { }, 2);
+            Release(Key.W);
+            Shot($"into-a-shop-front-{-x:0}");
+            Sweep(new(400, 30), 2);
+            Watched(() => Hold(Key.S), 1);
+            Release(Key.S);
+            BrakeToAStop();
+            GetOut();
+            car.Object.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// On the promenade facing the water, then backwards at full throttle across it and the road towards the shop
+    /// fronts, as a car that has caught fire against the railing would be got away.
+    /// </summary>
+    private void ReverseAcrossThePromenade()
+    {
+        using var drawn = DrawnShapes.Street(MarinaRoad[2], 140);
+        foreach (var x in (ReadOnlySpan<float>)[-160, -135, -110, -85])
+        {
+            var start = new Vector2(x, -286);
+            PlaceHero(CityPlan.Brightport.OnGround(start + new Vector2(-3, 0)), yaw: 180);
+            var car = PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(start), yaw: 180);
+            GetInto(car);
+            Watched(() => Hold(Key.S), 5);
+            Release(Key.S);
+            Shot($"reversed-across-the-promenade-{-x:0}");
+            Watched(() => { }, 1.5f);
+            BrakeToAStop();
+            GetOut();
+            car.Object.Destroy();
+        }
+    }
+
+    /// <summary>Watches this frame, and lets go of the key once done.</summary>
+    private void WatchUntil(Key key, Func<bool> done)
+    {
+        Watch();
+        if (done())
+            Release(key);
+    }
+
+    /// <summary>How far north across the road from a point the first building front stands.</summary>
+    private static float ShopFrontAcross(Vector2 from) =>
+        Probe.Ray(
+            CityPlan.Brightport.OnGround(from) + Vector3.Up,
+            Vector3.Forward,
+            40,
+            Layers.Scenery.Without(Layers.Terrain)
+        )
+            is { } hit
+            ? hit.Point.Z
+            : from.Y + 20;
+
     /// <summary>
     /// On the terrace that the rope quest sends the player to, jumping at the gables of the houses on either side, and
     /// then up a neighbour's slope and along its ridge, the player looking about all the while. The view is tested
@@ -506,8 +700,20 @@ public sealed class CameraKeepsHero : GameScenario
             return "out of the picture";
         if (Vector3.Distance(eye, HeroPosition + Vector3.Up * HeadHeight) < HeadRoom)
             return "in his hair";
-        if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0 || DrawnShapes.Touches(eye, 0.05f))
+        if (Driving.InVehicle && Driving.LastDrivableVehicle?.VehStatus.MainCollider is { } hull)
+        {
+            if (Vector3.Distance(hull.ClosestPoint(eye), eye) < CarRoom)
+                return "pressed onto his vehicle";
+            if ((eye - hull.Object.Position).Flat.Length() < HalfLength(hull))
+                return "over his vehicle's roof";
+        }
+        if (
+            Probe.InSphere(eye, 0.05f, Layers.Scenery).Any(collider => collider.Object.Name != CityScene.FillName)
+            || DrawnShapes.Touches(eye, 0.05f)
+        )
             return "inside something";
+        if (InsideAVehicle(eye) is { } vehicle)
+            return $"inside {vehicle}";
         if (DrawnShapes.Between(eye, chest) is { } drawn)
             return $"behind {drawn}";
         if (DrawnShapes.TilesAreOpen && DrawnShapes.InsideARoof(eye))
@@ -517,8 +723,36 @@ public sealed class CameraKeepsHero : GameScenario
         return Between(eye, chest) is { } hit ? $"behind {hit.Collider.Object.Name}" : null;
     }
 
+    /// <summary>Metres from the middle of a vehicle's body to its front or back, whichever is further.</summary>
+    private static float HalfLength(Collider hull)
+    {
+        var (middle, forward) = (hull.Object.Position, hull.Object.Forward.Flat.Normalized);
+        var (front, back) = (hull.ClosestPoint(middle + forward * 20), hull.ClosestPoint(middle - forward * 20));
+        return MathF.Max(Vector3.Dot(front - middle, forward), Vector3.Dot(middle - back, forward));
+    }
+
+    /// <summary>The vehicle, other than the hero's own, whose hull the eye is in.</summary>
+    private static string? InsideAVehicle(Vector3 eye)
+    {
+        var own = Driving.InVehicle ? Driving.LastDrivableVehicle?.Object : null;
+        foreach (var collider in Probe.InSphere(eye, 0.05f, LayerMask.Of(Layers.BigDynamic)))
+        {
+            if (!collider.IsTrigger && (own is null || collider.Object.Root != own.Root))
+                return collider.Object.Name;
+        }
+        return null;
+    }
+
     /// <summary>What is solid on the way from one point to another.</summary>
-    private static Hit? Between(Vector3 from, Vector3 to) => Probe.Line(from, to, Layers.Scenery, triggers: false);
+    /// <summary>The first scenery on the line but an unseen fill of open air, which the camera passes through.</summary>
+    private static Hit? Between(Vector3 from, Vector3 to) =>
+        Probe.FirstRayHit(
+            from,
+            (to - from).Normalized,
+            hit => !hit.Collider.IsTrigger && hit.Collider.Object.Name != CityScene.FillName,
+            Vector3.Distance(from, to),
+            Layers.Scenery
+        );
 
     /// <summary>What lies between the eye and the corners of the nearest plane that is drawn, and so is not.</summary>
     private static string? ThroughTheNearClip(Camera camera)

@@ -54,6 +54,22 @@ internal sealed class DrawnShapes : IDisposable
         Add("Drawn overhead", new CollisionMesh([.. corners], [.. Enumerable.Range(0, corners.Count)]));
     }
 
+    /// <summary>
+    /// Every tile drawn within a reach of a point on the plan, with the small things on its streets and fronts, such
+    /// as signs, posts and wares; its roofs are not looked into.
+    /// </summary>
+    public static DrawnShapes Street(Vector2 around, float reach)
+    {
+        var drawn = new DrawnShapes();
+        foreach (var tile in CityModel.Brightport.Tiles.Where(tile => Vector2.Distance(tile.Centre, around) < reach))
+        {
+            drawn.Add($"Drawn {tile.Centre.X} {tile.Centre.Y}", new CollisionMesh(tile.Near));
+            if (tile.Detail.Triangles.Length > 0)
+                drawn.Add($"Drawn detail {tile.Centre.X} {tile.Centre.Y}", new CollisionMesh(tile.Detail));
+        }
+        return drawn;
+    }
+
     private DrawnShapes()
     {
         holder.Layer = Layer;

@@ -28,9 +28,19 @@ public sealed class QuestMarks : QuestScenario
     /// <summary>Metres from the middle of the car to that of the van in front of it.</summary>
     private const float VanAhead = 5.5f;
 
+    /// <summary>
+    /// The share of a direction, across or up the screen, from which it plainly leads one way: nearer the middle, two
+    /// arrows seen in different perspectives may fairly differ.
+    /// </summary>
+    private const float PlainShare = 0.35f;
+
+    /// <summary>On the street below the roof of the quest, eight metres from the point on its edge.</summary>
+    private static readonly Vector3 UnderTheRoof = new(-82.5f, 0.2f, -3);
+
     public override string Name => "quest-marks";
 
-    protected override Action[] Runs => [TakeACar, TheCarAtTheStart, FaceTheDinosaurs];
+    /// <summary>The runs keep one profile, and the others count the roof's quest as done.</summary>
+    protected override Action[] Runs => [TheCardAgreesWithTheArrow, TakeACar, TheCarAtTheStart, FaceTheDinosaurs];
 
     private static Camera View => Camera.Main!;
 
@@ -97,6 +107,58 @@ public sealed class QuestMarks : QuestScenario
             ExpectOnTop(car, $"the car parked at the start, from {away} m");
             ExpectEveryMarkOnACar();
         }
+    }
+
+    /// <summary>
+    /// Turned every way from the roof's edge, close under it and from the giver's ring far off, the card's needle, the
+    /// arrow at his feet and the flag over the target all lead the same way, to the side and ahead or back.
+    /// </summary>
+    private void TheCardAgreesWithTheArrow()
+    {
+        StartAt(Campaign.HeadForHeights);
+        var needle = Find<QuestTracker>().Needle;
+        foreach (
+            var (from, where) in (ReadOnlySpan<(Vector3?, string)>)[(null, "from afar"), (UnderTheRoof, "close under")]
+        )
+        {
+            if (from is { } place)
+                PlaceHero(place);
+            for (var turn = -180; turn < 180; turn += 30)
+            {
+                LookAlong((Hub.MarkedTarget!.Position - HeroPosition).Yaw + turn);
+                Run(0.5f);
+                var way = $"{where} the roof, turned {turn} degrees from it";
+                var card = (needle.Rotation * Vector3.Up).AsVector2().Normalized;
+                ExpectSameWay(card, OnScreen(Hub.Arrow!.Object.Position, Hub.Arrow.Object.Forward), $"the arrow {way}");
+                if (FlagInView() is { } flag)
+                    ExpectSameWay(card with { Y = 0 }, flag with { Y = 0 }, $"the flag {way}");
+                if (turn % 90 == 0)
+                    Shot($"card-{(from is null ? "far" : "near")}{turn}");
+            }
+        }
+    }
+
+    /// <summary>Which way, in pixels, the direction goes on the screen from the point.</summary>
+    private static Vector2 OnScreen(Vector3 point, Vector3 direction) =>
+        (View.WorldToScreen(point + direction) - View.WorldToScreen(point)).AsVector2().Normalized;
+
+    /// <summary>Which way the quest's flag lies from him on the screen, while it is shown within it.</summary>
+    private static Vector2? FlagInView()
+    {
+        var mark = UIMarkManager.Instance.m_StaticMark.Mark;
+        var at = mark.Object.Position.AsVector2();
+        if (mark.m_CanvasGroup.Opacity <= 0 || !View.PixelRect.Contains(at))
+            return null;
+        return (at - View.WorldToScreen(HeroPosition).AsVector2()).Normalized;
+    }
+
+    private static void ExpectSameWay(Vector2 card, Vector2 seen, string what)
+    {
+        Expect(
+            (MathF.Abs(card.X) < PlainShare || MathF.Sign(card.X) == MathF.Sign(seen.X))
+                && (MathF.Abs(card.Y) < PlainShare || MathF.Sign(card.Y) == MathF.Sign(seen.Y)),
+            $"{what} to lead the way that the card's needle does, {card}, but it leads {seen}"
+        );
     }
 
     private static void ExpectEveryMarkOnACar()

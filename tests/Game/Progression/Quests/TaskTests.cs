@@ -101,4 +101,15 @@ public sealed class TaskTests : QuestTest
         Assert.IsType<ReachPointTask>(Start("typo").GetCurrentTask());
         ExpectError("\"typo\" asks for item 99999");
     }
+
+    [Fact]
+    public void AStakeIsRecordedPaidInTheSameSaveAsTheMoneyItGave()
+    {
+        Load(Quest("loan", new BuyGameItemTask { ItemID = ItemIds.Beachwear, AddMoneyBeforeStartTask = 500 }, Reach()));
+
+        Start("loan");
+
+        Assert.True(BaseProfile.GetValue<Dictionary<string, bool>>(BuyGameItemTask.PaidStakesKey)["loan"]);
+        Assert.Equal(500, BaseProfile.GetValue<int>("MoneyPlayerInfo"));
+    }
 }

@@ -31,6 +31,10 @@ public abstract class FollowCameraMode : CameraMode
     protected virtual Vector3 FollowGoal => Followed.Average;
     protected ViewAngles BehindTarget => new(Target.Forward.Yaw, DefaultPitch);
 
+    /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
+    private protected virtual RoomySwing.Framing Framing =>
+        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView);
+
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
     private readonly Func<ViewAngles, float, float> roomBehind;
@@ -109,7 +113,7 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        Swing.Step(View, WantedDistance, roomBehind, HasRotationInput);
+        Swing.Step(View, WantedDistance, Framing, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
         Collision.KeepNearClipClear();

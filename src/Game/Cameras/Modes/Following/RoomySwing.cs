@@ -12,14 +12,14 @@ internal sealed class RoomySwing
     private const float SmoothSeconds = 0.2f;
     private const float HurriedSeconds = 0.05f;
 
-    /// <summary>Metres behind the look point that show the target rather than his hair.</summary>
-    private const float FramingRoom = 1.5f;
+    /// <summary>Metres behind the look point that show a person rather than his hair.</summary>
+    public const float PersonFramingRoom = 1.5f;
 
     /// <summary>Degrees by which the other side must be nearer before the swing crosses over to it through the wall.</summary>
     private const float KeepSide = 60;
 
-    /// <summary>Degrees of the steepest upward look that a camera under a deck comes down to.</summary>
-    private const float LowestView = -20;
+    /// <summary>Degrees of the steepest upward look that a camera under a deck comes down to, behind a person.</summary>
+    public const float PersonLowestView = -20;
 
     private ViewAngles goal;
     private Vector2 velocity;
@@ -34,28 +34,27 @@ internal sealed class RoomySwing
 
     public void Stop() => (Offset, goal, velocity) = (default, default, Vector2.Zero);
 
+    /// <param name="framing">The room behind the look point that frames the target, and how far up the view may come.</param>
     /// <param name="room">How many metres, up to those asked, a camera looking that way may stand back.</param>
-    /// <param name="turning">The player is turning the view this frame.</param>
-    public void Step(ViewAngles view, float wanted, Func<ViewAngles, float, float> room, bool turning)
+    public void Step(ViewAngles view, float wanted, Framing framing, Func<ViewAngles, float, float> room)
     {
         var before = goal.Yaw;
-        var least = MathF.Min(wanted, FramingRoom);
-        goal = Needed(view, least, room);
+        var least = MathF.Min(wanted, framing.Room);
+        goal = Needed(view, least, framing.LowestView, room);
         var (yawSpeed, pitchSpeed) = (velocity.X, velocity.Y);
         var pitch = Damping.Follow(Offset.Pitch, goal.Pitch, ref pitchSpeed, SmoothSeconds, Clock.Delta);
         // Sweeping over to the other side would pass through what is in the way, so the view cuts across.
         var cut = before * goal.Yaw < 0;
-        // Where the player turns the view into the wall, easing away at the usual pace would leave it pressed to his
-        // head until the turn stopped.
-        var hurried =
-            turning && MathF.Abs(goal.Yaw) > MathF.Abs(Offset.Yaw) && room(Shown(view), least) < least * 0.99f;
+        // Where the view has lost its room, because the player turns it into a wall or because a wall or a trunk comes
+        // up behind the target as it moves, easing away at the usual pace would leave the camera pressed to his head.
+        var hurried = MathF.Abs(goal.Yaw) > MathF.Abs(Offset.Yaw) && room(Shown(view), least) < least * 0.99f;
         var yaw = cut
             ? goal.Yaw
             : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, hurried ? HurriedSeconds : SmoothSeconds, Clock.Delta);
         (Offset, velocity) = (new(yaw, pitch), new(cut ? 0 : yawSpeed, pitchSpeed));
     }
 
-    private ViewAngles Needed(ViewAngles view, float least, Func<ViewAngles, float, float> room)
+    private ViewAngles Needed(ViewAngles view, float least, float lowestView, Func<ViewAngles, float, float> room)
     {
         var enough = least * 0.99f;
         float Room(float yaw, float pitch) => room(new(view.Yaw + yaw, view.Pitch + pitch), least);
@@ -63,7 +62,7 @@ internal sealed class RoomySwing
         var (roomiest, most) = (default(ViewAngles), Room(0, 0));
         if (least <= 0 || most >= enough)
             return default;
-        for (var pitch = view.Pitch - AngleStep; pitch >= LowestView; pitch -= AngleStep)
+        for (var pitch = view.Pitch - AngleStep; pitch >= lowestView; pitch -= AngleStep)
         {
             if (Room(0, pitch - view.Pitch) >= enough)
                 return new(0, pitch - view.Pitch);
@@ -88,4 +87,7 @@ internal sealed class RoomySwing
         }
         return across is { } far ? new(-side * far, 0) : roomiest;
     }
+
+    /// <summary>The room behind the look point that frames the target, and the steepest upward look, in degrees.</summary>
+    public readonly record struct Framing(float Room, float LowestView);
 }

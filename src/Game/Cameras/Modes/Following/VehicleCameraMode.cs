@@ -5,7 +5,17 @@ public sealed class VehicleCameraMode : ChaseCameraMode
 {
     public override CameraModeType Type => CameraModeType.ThirdPersonVehicle;
 
+    /// <summary>Degrees of the steepest upward look a swing comes down to: any higher, and the roof and the sky fill it.</summary>
+    private const float LowestView = 0;
+
+    private readonly List<Collider> body = [];
+
+    /// <summary>Metres from the vehicle's middle to the far end of its body: a camera nearer than that is over its roof.</summary>
+    private float bodyReach;
+
     protected override Vector3 FollowGoal => Target.Position;
+
+    private protected override RoomySwing.Framing Framing => new(RoomySwing.PersonFramingRoom + bodyReach, LowestView);
 
     public override void Init()
     {
@@ -13,10 +23,30 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         UseConfig<CarConfig>();
     }
 
+    /// <summary>A vehicle may be followed by a mode already under way, as when one is swapped for another.</summary>
+    public override void SetCameraTarget(SceneObject target)
+    {
+        base.SetCameraTarget(target);
+        bodyReach = target.Exists() ? ReachOf(target) : 0;
+    }
+
     public override void FixedStepUpdate()
     {
         base.FixedStepUpdate();
         if (Target.Exists())
             UpdateTargetVelocity(Target.Position);
+    }
+
+    /// <summary>Half the longer side, on the ground, of what the vehicle's solid colliders cover.</summary>
+    private float ReachOf(SceneObject vehicle)
+    {
+        var covered = Bounds.Empty;
+        foreach (var collider in vehicle.GetAllBelow(into: body))
+        {
+            if (!collider.IsTrigger)
+                covered = covered.Including(collider.Bounds);
+        }
+        body.Clear();
+        return covered.IsEmpty ? 0 : MathF.Max(covered.Size.X, covered.Size.Z) / 2;
     }
 }

@@ -30,6 +30,9 @@ public sealed class QuestTracker : Component
 
     private readonly SlowUpdateProc refresh;
     private Heading shownHeading;
+
+    /// <summary>The quest and the target that the card was last written for.</summary>
+    private (Qwest?, SceneObject?) shownTarget;
     private (int Metres, bool InChinese) shownMetres = (-1, false);
 
     public QuestTracker() => refresh = new SlowUpdateProc(Refresh, RefreshPeriod);
@@ -38,18 +41,27 @@ public sealed class QuestTracker : Component
 
     protected override void OnStep() => refresh.ProceedOnFixedUpdate();
 
-    /// <summary>A quest may end, or a task move on, while a panel holds the game; the card says so at once.</summary>
+    /// <summary>
+    /// A quest may end, or a task move on, while a panel holds the game, or between two refreshes; the card says so
+    /// at once, so that the needle never leads to a target that the arrow and the flag have left.
+    /// </summary>
     protected override void OnAfterFrame()
     {
-        if (GameplayUtils.OnPause)
+        var hub = GameEventManager.Instance;
+        if (GameplayUtils.OnPause || (hub.MarkedQwest, hub.MarkedTarget) != shownTarget)
             Refresh();
-        if (Destination is { } place && PlayerManager.Hero is { } hero && Camera.Main is { } camera)
-            Needle.LocalAngles = new Vector3(0, 0, camera.Object.Forward.Yaw - (place - hero.Position).Yaw);
+        if (Destination is { } place && Camera.Main is { } camera && Viewer is { } viewer)
+            Needle.LocalAngles = new Vector3(0, 0, camera.Object.Forward.Yaw - (place - viewer).Yaw);
     }
+
+    /// <summary>Where the needle and the distance are reckoned from: where the flag's distance is, his seat or his fall.</summary>
+    private static Vector3? Viewer =>
+        PlayerManager.Hero is null ? null : Sole<PlayerInteractionsManager>.Current?.GetPlayerPosition();
 
     private void Refresh()
     {
         var hub = GameEventManager.Instance;
+        shownTarget = (hub.MarkedQwest, hub.MarkedTarget);
         var lead = FirstLead(hub.AvailableQwests);
         Card.SetActive((hub.MarkedQwest ?? lead) is not null);
         if (hub.MarkedQwest is { } marked)
@@ -79,8 +91,8 @@ public sealed class QuestTracker : Component
         (TaskText.Text, Destination) = (task, destination);
         Compass.SetActive(destination is not null);
         SearchSign.SetActive(destination is null);
-        if (destination is { } place && PlayerManager.Hero is { } hero)
-            ShowDistance((int)Vector3.Distance(place, hero.Position));
+        if (destination is { } place && Viewer is { } viewer)
+            ShowDistance((int)Vector3.Distance(place, viewer));
     }
 
     private void ShowDistance(int metres)

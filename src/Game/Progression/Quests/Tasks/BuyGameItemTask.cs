@@ -55,6 +55,10 @@ public sealed class BuyGameItemTask : BaseTask
         Sole<UIHighlightsManager>.Current?.ActivateShopButtonsHighlights(item is not null);
     }
 
+    /// <summary>
+    /// The record that the stake was paid is saved in one write with the money it gave: a stake under the money's save
+    /// threshold would otherwise be lost by a run that ends roughly, and never be paid again.
+    /// </summary>
     private void PayStake()
     {
         if (AddMoneyBeforeStartTask <= 0)
@@ -62,7 +66,8 @@ public sealed class BuyGameItemTask : BaseTask
         var paid = BaseProfile.ResolveValue(PaidStakesKey, new Dictionary<string, bool>());
         if (!paid.TryAdd(CurrentQwest.Name, true))
             return;
-        BaseProfile.StoreValue(paid, PaidStakesKey);
         UniversalReward.GiveMoney(AddMoneyBeforeStartTask, InGems);
+        PlayerInfoManager.PutAllInfoValues();
+        BaseProfile.StoreValue(paid, PaidStakesKey);
     }
 }

@@ -6,6 +6,9 @@ public sealed class DirectionArrow : Component
     private const float AmpValue = 0.3f;
     private const float RagdollFollowRate = 5;
 
+    /// <summary>Metres along the ground under which the target is right overhead, and the arrow keeps its heading.</summary>
+    private const float LeastReach = 0.01f;
+
     /// <summary>How many places, each nearer the arrow's point, the model tries when the HUD would cover it.</summary>
     private const int PullSteps = 8;
 
@@ -54,7 +57,20 @@ public sealed class DirectionArrow : Component
         }
         var sway = Object.Forward * MathF.Cos(animValue) * AmpValue;
         Object.Position = PlaceWith(sway);
-        Object.LookAt(target.Position);
+        TurnAlongTheGroundTo(target.Position);
+    }
+
+    /// <summary>
+    /// Turns to the target as if it were at the arrow's own height. Tilted up at a roof close by, or down
+    /// from high over the street, the arrow would be seen end-on from the camera behind him, and its tip would point
+    /// up the screen for a roof at his back, the opposite of where he has to go. Level, it always shows the way along
+    /// the ground, as the card's needle does; how high the target is, its flag shows.
+    /// </summary>
+    private void TurnAlongTheGroundTo(Vector3 target)
+    {
+        var level = target with { Y = Object.Position.Y };
+        if ((level - Object.Position).LengthSquared() > LeastReach * LeastReach)
+            Object.LookAt(level);
     }
 
     // The cameras move after the frame hooks, and the HUD is laid out after them.
