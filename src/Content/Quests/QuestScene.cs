@@ -18,6 +18,12 @@ namespace Brightport.Content.Quests;
 
 public static class QuestScene
 {
+    /// <summary>
+    /// Metres from a giver's middle to the backs of her hands as she stands. Whoever comes no nearer keeps his arms out
+    /// of hers, beside her as well as before her.
+    /// </summary>
+    private const float GiverReach = 0.4f;
+
     /// <summary>It needs the interface and the map. The collections come after the hub, whose achievements listen to them.</summary>
     public static Action<Scene>[] Steps =>
         [AddHub, AddScreens, AddGivers, HarbourLight.Add, TaskStages.Add, Collectibles.Add];
@@ -101,7 +107,7 @@ public static class QuestScene
             giver.Add(
                 new CapsuleCollider
                 {
-                    Radius = 0.3f,
+                    Radius = GiverReach,
                     Height = 1.7f,
                     Centre = Vector3.Up * 0.85f,
                 }

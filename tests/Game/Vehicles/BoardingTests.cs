@@ -1,6 +1,7 @@
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Engine.Navigation;
+using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Vehicles;
@@ -56,6 +57,39 @@ public sealed class BoardingTests : VehicleTest
         Assert.True(Hub.CharacterHips.IsWithin(Hero.RootModel!));
         Assert.Null(car.CurrentDriver);
         Assert.False(Hero.CurrentRagdoll.Exists());
+    }
+
+    /// <summary>Every car, rolling on or backing below the speed at which he would jump out.</summary>
+    public static TheoryData<string, float> RollingCars()
+    {
+        var cases = new TheoryData<string, float>();
+        foreach (var design in Cars.All)
+        {
+            cases.Add(design.Label, 10);
+            cases.Add(design.Label, -5);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(RollingCars))]
+    public void OutOfARollingCarHeStandsAtItsDoorClearOfItsBody(string label, float speed)
+    {
+        var car = GetInto(Park(Cars.All.Single(design => design.Label == label)));
+        car.MainRigidbody.Velocity = car.Object.Forward * speed;
+        RunFrames(2);
+        Hub.GetOutFromVehicle();
+        RunUntil(() => IsOnFoot, 3);
+        RunSeconds(0.5f);
+
+        AssertNear(car.GetExitPosition(toLeft: false), Hero.Object.Position, 0.2f);
+        var capsule = Hero.Collider;
+        var (middle, reach) = (
+            capsule.Object.PointToWorld(capsule.Centre),
+            capsule.Object.Up * (capsule.Height / 2 - capsule.Radius)
+        );
+        var touched = Probe.InCapsule(middle - reach, middle + reach, capsule.Radius);
+        Assert.DoesNotContain(touched, collider => !collider.IsTrigger && collider.Object.IsWithin(car.Object));
     }
 
     [Fact]

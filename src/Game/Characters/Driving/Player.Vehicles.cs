@@ -108,6 +108,10 @@ public sealed partial class Player
         CharacterSensor.Object.SetActive(onFoot);
         if (!IsTransformer)
             Rigidbody.IsKinematic = !onFoot;
+        // Carried in the seat he took the vehicle's speed, and would slide on with it along its side and into its
+        // tail while the vehicle, stopped for him, stands still.
+        if (onFoot && !IsTransformer)
+            Rigidbody.Velocity = Rigidbody.AngularVelocity = Vector3.Zero;
         DontGoThroughThings.SetPrevPostion(Object.Position);
     }
 

@@ -19,6 +19,9 @@ public sealed class CameraByPip : QuestScenario
     /// <summary>Metres from her in which he stands with her behind him.</summary>
     private const float Beside = 0.8f;
 
+    /// <summary>Metres from her at which he goes round her to a spot on her other side.</summary>
+    private const float RoundAbout = 2;
+
     private const float HeadHeight = 1.6f;
 
     /// <summary>A frame now and then is a blink; more is the camera losing him.</summary>
@@ -60,10 +63,19 @@ public sealed class CameraByPip : QuestScenario
         Watched("as her dialogue ends");
         foreach (var heading in (ReadOnlySpan<float>)[0, 320, 40])
         {
-            WalkTo(Post.Position + Vector2.Facing(heading).At(0) * Beside, within: 0.3f);
+            WalkRoundHerTo(heading);
             LookAlong(heading, 10);
             Watched($"beside her, heading {heading}");
         }
+    }
+
+    /// <summary>Walks to the spot beside her that lies that way from her, round her rather than into her, as a player does.</summary>
+    private void WalkRoundHerTo(float heading)
+    {
+        var bearing = (HeroPosition - Post.Position).Flat.Yaw;
+        var between = bearing + Scalar.AngleBetween(bearing, heading) / 2;
+        WalkTo(Post.Position + Vector2.Facing(between).At(0) * RoundAbout, within: 0.4f);
+        WalkTo(Post.Position + Vector2.Facing(heading).At(0) * Beside, within: 0.3f);
     }
 
     /// <summary>Her quest sends him to a car: he drives up to her post in one, gets out, and stands with her behind him.</summary>
@@ -79,8 +91,10 @@ public sealed class CameraByPip : QuestScenario
         Release(Key.W);
         BrakeToAStop();
         GetOut();
-        // The taxi faces west, and he gets out on its south side.
-        LookAlong(180, 10);
+        // The taxi faces west, and he gets out on its south side. The player turns away from it until the hero would
+        // walk away from it, and leaves the camera to swing as it needs for room over the roof: turning on after the
+        // camera itself, to look squarely across the roof, would press it back into his hair each time it swung clear.
+        HeadFor(HeroPosition + Vector2.Facing(180).At(0));
         Watched("with the car he got out of at his back");
         WalkTo(Post.Position + Vector2.Facing(0).At(0) * Beside, within: 0.3f);
         LookAlong(0, 10);

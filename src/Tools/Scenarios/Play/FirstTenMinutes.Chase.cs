@@ -72,10 +72,8 @@ internal sealed partial class FirstTenMinutes
         {
             Expect(Clock.Time < deadline, $"{ChaseStars} stars for his crimes");
             WaveAwayOffers();
-            if (
-                Enemies(Faction.Anime).Where(person => DistanceTo(person) < CarSearchRange).MinBy(DistanceTo) is
-                { } victim
-            )
+            // Where the street round him has emptied, he goes after whoever is left farther off.
+            if (Enemies(Faction.Anime).MinBy(DistanceTo) is { } victim)
                 Shoot(victim, () => FactionsManager.WantedStars >= ChaseStars || Hero.IsDead);
             else
                 Run(0.5f);

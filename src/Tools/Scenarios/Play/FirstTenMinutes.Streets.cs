@@ -1,4 +1,5 @@
 using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -35,6 +36,14 @@ internal sealed partial class FirstTenMinutes
     private const float DoorSeconds = 6;
 
     private const float HurtShare = 0.6f;
+
+    private static readonly LayerMask Vehicles = LayerMask.Of(Layers.BigDynamic);
+
+    /// <summary>In metres: how far he steps aside for a shot past a vehicle in the way, the nearer first.</summary>
+    private static readonly float[] SideSteps = [3, 6];
+
+    private const int SideStepWays = 8;
+    private const float KneeHeight = 0.5f;
 
     /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
     /// <remarks>A blow on the way to the door spoils a try. Where no car stands, he waits for one to stop.</remarks>
@@ -164,28 +173,66 @@ internal sealed partial class FirstTenMinutes
 
     private static float DistanceTo(HitEntity person) => Vector3.Distance(person.Object.Position, HeroPosition);
 
+    /// <summary>
+    /// From near enough and with nothing in between, he fires; otherwise he runs at him, or steps round a vehicle in
+    /// the way, until he can. An empty gun is put away for a loaded one.
+    /// </summary>
     private void Shoot(HitEntity enemy, Func<bool> isOver)
     {
-        if (DistanceTo(enemy) > ShootingRange || !PlayerManager.Instance.OnPlayerSignline(enemy))
+        if (Hero.WeaponController.CurrentWeapon is RangedWeapon gun && !HasRounds(gun))
+            DrawTheBestGun();
+        bool CanFire() => DistanceTo(enemy) < ShootingRange && HasAClearShot(enemy);
+        if (!CanFire())
         {
-            RunAlongWayTo(
-                enemy.Object.Position,
-                () =>
-                    isOver()
-                    || !enemy.IsRunning
-                    || (DistanceTo(enemy) < ShootingRange && PlayerManager.Instance.OnPlayerSignline(enemy))
-            );
+            // Running at him would press him into a car that stands between them: he steps round it instead.
+            var goal =
+                DistanceTo(enemy) < ShootingRange && PlayerManager.Instance.OnPlayerSignline(enemy)
+                    ? SpotPastVehicles(enemy) ?? enemy.Object.Position
+                    : enemy.Object.Position;
+            RunAlongWayTo(goal, () => isOver() || !enemy.IsRunning || CanFire());
             Release(Key.W, Key.Shift);
         }
         if (PointerCapture.IsSettled)
             FireBurstAt(enemy);
     }
 
+    /// <summary>
+    /// Whether his shots would reach the person. The sight line looks past vehicles, but a car between them takes
+    /// every shot, such as the one he has just stepped out of, which burns and blows up beside him.
+    /// </summary>
+    private static bool HasAClearShot(HitEntity person) =>
+        PlayerManager.Instance.OnPlayerSignline(person)
+        && IsClearOfVehicles(HeroPosition + Hero.NPCShootVectorOffset, person.AimPoint)
+        && IsClearOfVehicles(Eye.Position, person.AimPoint);
+
+    private static bool IsClearOfVehicles(Vector3 from, Vector3 to) => Probe.Line(from, to, Vehicles) is null;
+
+    /// <summary>A spot a few steps away, the nearer first, that he reaches and can shoot the person from.</summary>
+    private static Vector3? SpotPastVehicles(HitEntity person)
+    {
+        var knee = Vector3.Up * KneeHeight;
+        return SideSteps
+            .SelectMany(step =>
+                Enumerable
+                    .Range(0, SideStepWays)
+                    .Select(way => MathF.Tau * way / SideStepWays)
+                    .Select(yaw => HeroPosition + new Vector3(MathF.Sin(yaw), 0, MathF.Cos(yaw)) * step)
+            )
+            .Where(spot =>
+                Probe.Line(HeroPosition + knee, spot + knee, Layers.Scenery | Vehicles) is null
+                && Probe.Line(spot + Hero.NPCShootVectorOffset, person.AimPoint, Layers.Scenery | Vehicles) is null
+            )
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+    }
+
+    /// <summary>Draws the best of his guns that has rounds, and buys rounds first when none has.</summary>
     private void DrawTheBestGun()
     {
+        StockUp();
         var slots = Hero.WeaponController.WeaponSet.Slots.ToList();
-        var best = slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon);
-        Expect(best >= 0, "a gun in the weapon wheel");
+        var best = slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon gun && HasRounds(gun));
+        Expect(best >= 0, "a loaded gun in the weapon wheel");
         DrawSlot(best);
         Shot("armed");
     }

@@ -137,7 +137,7 @@ public abstract partial class QuestScenario
             DrawSlot(best);
     }
 
-    /// <summary>Killed with every gun he carries empty, he buys what rounds he can afford for them.</summary>
+    /// <summary>With every gun he carries empty, he buys what rounds he can afford for them.</summary>
     protected void StockUp()
     {
         var guns = Hero.WeaponController.WeaponSet.Slots.Select(slot => slot.WeaponInstance).OfType<RangedWeapon>();

@@ -84,8 +84,12 @@ public sealed class PoliceArmour : GameScenario
         Hero.OnHitEvent += Heard;
         Strip("tank-closes", 3, frames: 6, eachFrame: Circle);
 
-        StepOutForACrime();
-        StandOff(tank, until: () => shelled);
+        // A shell that meets him at the wheel is the one looked for. It may blow up the car with him inside: when he
+        // was let into a police car rather than the armoured one, it is no armour, and its driver dies with it.
+        if (!shelled)
+            StepOutForACrime(unless: () => shelled);
+        if (!shelled)
+            StandOff(tank, until: () => shelled);
         RunUntil(() => shelled, 20, "the tank's gun to hit him");
         LookAt(tank.Object.Position);
         Shot("shelled");
@@ -141,18 +145,24 @@ public sealed class PoliceArmour : GameScenario
         Hold(Key.A);
     }
 
-    private void StepOutForACrime()
+    /// <param name="unless">Met meanwhile, it ends the crime's part, as when the tank has shelled him at the wheel.</param>
+    private void StepOutForACrime(Func<bool>? unless = null)
     {
+        bool Met() => unless?.Invoke() == true;
         if (Driving.InVehicle)
         {
             Release(Key.A, Key.D, Key.W);
             BrakeToAStop();
+            if (Met())
+                return;
             GetOut();
         }
         // A shell or an officer's blow may have thrown him down.
-        RunUntil(() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists(), 10, "him to be on his feet");
+        RunUntil(() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists() || Met(), 10, "him to be on his feet");
+        if (Met())
+            return;
         Assault(NpcTemplates.Civilians[0]);
-        Expect(FactionsManager.WantedStars > 0, "the police to want him still");
+        Expect(FactionsManager.WantedStars > 0 || Met(), "the police to want him still");
     }
 
     /// <summary>

@@ -3,6 +3,7 @@ using Brightport.Content.Npcs;
 using Brightport.Content.People;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
@@ -115,6 +116,7 @@ public sealed class RoughDriving : GameScenario
                 && car.Object.Position.Y < 1
                 && CityPlan.Brightport.Streets.Carriageway.Contains(car.Object.PointToWorld(new(-2.2f, 0, 0)).OnPlan)
                 && Coast.Land.Grown(-20).Contains(car.Object.Position.OnPlan)
+                && HasRoomBehind(car)
             );
         Run(8);
         RunUntil(() => Waiting() is not null, 60, "a car to stop at a light");
@@ -136,5 +138,13 @@ public sealed class RoughDriving : GameScenario
         Hold(Key.S);
         Run(1);
         Expect(car.Speed() < -10 && !car.Object.GetBelow<TrafficDriver>().Exists(), "it to answer to the hero alone");
+    }
+
+    /// <summary>No car queues close behind it, so that it has the room to back away that a player would look for.</summary>
+    private static bool HasRoomBehind(DrivableVehicle car)
+    {
+        const float room = 8;
+        var tail = car.Object.PointToWorld(new(0, 0.7f, -car.VehicleSpecificPrefab.MaxLength / 2 - 0.2f));
+        return Probe.Ray(tail, -car.Object.Forward, room, LayerMask.Of(Layers.BigDynamic), triggers: false) is null;
     }
 }

@@ -12,6 +12,9 @@ internal sealed class HeadOnStop(AnimationController motion)
     private const float HeightShare = 2;
     private const float RadiusShare = 0.8f;
 
+    /// <summary>Of the capsule's radius: the least girth of someone who stands in his way as a wall does.</summary>
+    private const float PersonShare = 0.8f;
+
     /// <summary>Metres past touching at which it already counts as pressed.</summary>
     private const float Reach = 0.05f;
 
@@ -34,14 +37,26 @@ internal sealed class HeadOnStop(AnimationController motion)
         var (radius, heading) = (capsule.Radius, motion.Object.Forward.Flat.Normalized);
         var origin = motion.Object.Position + Vector3.Up * radius * HeightShare;
         var mask = motion.StrideBlockers;
-        var isMet =
+        if (
             Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + Reach, mask, false)
-                is { } hit
-            && !IsLoose(hit)
-            && hit.Normal.Y < SteepestNormalUp
-            && Vector3.Dot(-hit.Normal.Flat.Normalized, heading) > HeadOnCosine;
-        return isMet && SpansTheBody(origin + Vector3.Down * radius * RadiusShare, heading, radius, mask);
+                is not { } hit
+            || IsLoose(hit)
+            || hit.Normal.Y >= SteepestNormalUp
+            || Vector3.Dot(-hit.Normal.Flat.Normalized, heading) <= HeadOnCosine
+        )
+            return false;
+        return StandsFirm(hit, radius)
+            || SpansTheBody(origin + Vector3.Down * radius * RadiusShare, heading, radius, mask);
     }
+
+    /// <summary>
+    /// Someone who stands her ground, upright and as broad as he is, such as a quest's giver at her post: to stride on
+    /// round her would sweep his arms and legs through hers, so he stands as he would at a wall.
+    /// </summary>
+    private static bool StandsFirm(Hit hit, float radius) =>
+        hit.Collider is CapsuleCollider { Axis: CapsuleAxis.Y } person
+        && person.Radius >= radius * PersonShare
+        && hit.Body is null or { IsKinematic: true };
 
     /// <summary>A prop or a body that lies loose is moved by whoever walks into it; a prop that stands has no body yet.</summary>
     private static bool IsLoose(Hit hit) =>
