@@ -11,9 +11,6 @@ public sealed partial class VehicleStatus
 
     private SceneObject? currentSmoke;
 
-    /// <summary>Made once, since every car put out at its take cancels it.</summary>
-    private Action? burn;
-
     public enum SmokeState
     {
         None,
@@ -38,17 +35,8 @@ public sealed partial class VehicleStatus
             _ => CurrentSmokeState,
         };
 
-    public SceneObject? GetCurrentSmoke(SmokeState state)
-    {
-        foreach (var smoke in CarSmokes)
-        {
-            if (smoke.SmokeState == state)
-                return smoke.SmokeParticle;
-        }
-        return null;
-    }
-
-    private Action Burning => burn ??= Burn;
+    public SceneObject? GetCurrentSmoke(SmokeState state) =>
+        Array.Find(CarSmokes, smoke => smoke.SmokeState == state)?.SmokeParticle;
 
     public void UpdateSmokeState()
     {
@@ -70,7 +58,7 @@ public sealed partial class VehicleStatus
             return;
         Burned = true;
         RootDrivableVehicle.Controller?.DisableEngine();
-        CallRepeatedly(Burning, FirePeriod, FirePeriod);
+        CallRepeatedly(Burn, FirePeriod, FirePeriod);
         Burn();
     }
 
@@ -94,7 +82,7 @@ public sealed partial class VehicleStatus
 
     private void PutOutFire()
     {
-        CancelCalls(Burning);
+        CancelCalls(Burn);
         Burned = false;
     }
 
