@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Dynamics;
 
@@ -10,6 +11,20 @@ namespace Brightport.Engine.Physics;
 public static class Simulation
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
+    /// <summary>
+    /// Room in each body's set of contacts, and its list of the moving bodies that it touches, for as many as it meets
+    /// at once in a street, and in the ground's set for those of everything that stands on it, so that they do not grow
+    /// in play. The room changes neither their order nor what the solver makes of them.
+    /// </summary>
+    private const int ContactRoom = 7;
+
+    private const int ConnectionRoom = 4;
+
+    private const int GroundContactRoom = 1024;
+
+    /// <summary>How many bodies that left the solver keep their contact sets for the next to enter it.</summary>
+    private const int DepartedRoom = 256;
 
     private static State state = new();
 
@@ -36,6 +51,7 @@ public static class Simulation
         state.Bodies.Add(body);
         NoteNestingChanged();
         var solved = Solver.CreateRigidBody();
+        GiveContactRoom(solved);
         solved.AffectedByGravity = false;
         solved.Damping = (0, 0);
         solved.DeactivationThreshold = (0.2f, 0.06f);
@@ -48,9 +64,37 @@ public static class Simulation
         state.Bodies.Remove(body);
         NoteNestingChanged();
         Solver.Remove(body.Solved);
+        if (state.Departed.Count < DepartedRoom)
+            state.Departed.Push(body.Solved);
+    }
+
+    /// <summary>
+    /// A body that enters the solver, as one taken from a pool does, swaps its empty contact set and list of touching
+    /// bodies for the roomy ones of a body that left; the first ones make theirs.
+    /// </summary>
+    private static void GiveContactRoom(RigidBody entering)
+    {
+        if (!state.Departed.TryPop(out var departed))
+        {
+            ContactsOf(entering).EnsureCapacity(ContactRoom);
+            ConnectionsOf(entering).EnsureCapacity(ConnectionRoom);
+            return;
+        }
+        ref var contacts = ref ContactsOf(departed);
+        contacts.Clear();
+        (contacts, ContactsOf(entering)) = (ContactsOf(entering), contacts);
+        ref var connections = ref ConnectionsOf(departed);
+        connections.Clear();
+        (connections, ConnectionsOf(entering)) = (ConnectionsOf(entering), connections);
     }
 
     internal static void NoteNestingChanged() => state.IsNestingStale = true;
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    private static extern ref List<RigidBody> ConnectionsOf(RigidBody body);
 
     /// <summary>Before the step hooks, so that what they do to a pose is interpolated with the rest of the step.</summary>
     internal static void BeginStep()
@@ -137,6 +181,7 @@ public static class Simulation
         public readonly ColliderSpace Space = new();
         public readonly WheelSet Wheels = new();
         public readonly List<Body> Bodies = [];
+        public readonly Stack<RigidBody> Departed = new(DepartedRoom);
         public readonly List<Placement> Movers = [];
         public readonly Interpolation Interpolation = new();
         public readonly PatchSet Patches;
@@ -147,6 +192,7 @@ public static class Simulation
 
         public State()
         {
+            ContactsOf(Solver.NullBody).EnsureCapacity(GroundContactRoom);
             Patches = new(Solver);
             Contacts = new(Patches, Space);
             ContactReports = new(Solver);

@@ -25,6 +25,9 @@ public sealed partial class SceneObject
 
     private List<SceneObject>? Siblings => Parent?.children ?? Scene?.RootList;
 
+    /// <summary>Makes room for as many children, so that taking them in later makes nothing.</summary>
+    public void MakeRoomForChildren(int count) => children.EnsureCapacity(count);
+
     /// <summary>A new, empty child on this object's layer.</summary>
     public SceneObject AddChild(string name, Vector3 localPosition = default) =>
         AddChild(new SceneObject(name) { Layer = Layer, LocalPosition = localPosition });

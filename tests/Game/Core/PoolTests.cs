@@ -126,6 +126,30 @@ public sealed class PoolTests : EngineTest
         Assert.False(taken.IsActive);
     }
 
+    /// <summary>One callback serves a whole kind, so each object that goes back must be handed its own instance.</summary>
+    [Fact]
+    public void AKindsReturnCallbackHandsEachObjectItsOwnInstanceOnceATake()
+    {
+        var template = crate.Add<Diary>();
+        List<string> heard = [];
+        var callbacks = new ReturnCallbacks<Diary>(diary => heard.Add($"{diary.Object.Position.X}"));
+        var taken = new[] { 1, 2, 3 }
+            .Select(x => pool.GetFromPool(template, new(x, 0, 0), Quaternion.Identity))
+            .ToList();
+        Assert.True(pool.AddBeforeReturnEvent(taken[0], callbacks.For(taken[0])));
+        Assert.True(pool.AddBeforeReturnEvent(taken[1], callbacks.For(taken[1])));
+        // An instance that goes back with another object, as a rider does with his bike's driver.
+        Assert.True(pool.AddBeforeReturnEvent(taken[2], callbacks.For(taken[2].Object, taken[0])));
+
+        pool.ReturnToPool(taken[1]);
+        pool.ReturnToPool(taken[2]);
+        pool.ReturnToPool(taken[0]);
+        Assert.Equal(["2", "1", "1"], heard);
+
+        pool.ReturnToPool(pool.GetFromPool(template));
+        Assert.Equal(3, heard.Count);
+    }
+
     private sealed class Diary : Component, IInitable
     {
         public List<string> Lines { get; } = [];

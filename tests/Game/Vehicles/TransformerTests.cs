@@ -1,5 +1,6 @@
 using Brightport.Content.Robots;
 using Brightport.Content.Traffic;
+using Brightport.Engine.Physics;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
@@ -220,20 +221,7 @@ public sealed class TransformerTests : VehicleTest
     [Fact]
     public void AHuntersCarThatHasCaughtHimStandsUpAsARobotAndGoesForHim()
     {
-        var car = Pool.GetFromPool(
-            RobotTemplates.HunterCar,
-            Hero.Object.Position + Vector3.Right * 10,
-            Quaternion.Identity
-        );
-        var pilot = Pool.GetFromPool(
-            Pilots.Chaser("Hunter Autopilot", new TransformerAutopilot()),
-            car.Object.Position,
-            car.Object.Rotation
-        );
-        pilot.Object.SetParent(car.Object);
-        pilot.InitChase(car.MainRigidbody);
-        RunFrames(2);
-
+        var car = CatchingHuntersCar(out var pilot);
         var place = car.Object.Position;
         pilot.DropPassangers();
         var hunter = Stage.FindAll<Transformer>().Single(robot => !robot.IsPlayer);
@@ -243,6 +231,52 @@ public sealed class TransformerTests : VehicleTest
         Assert.True(hunter.CurrentForm == TransformerForm.Robot && !hunter.Transformating);
         Assert.True(hunter.RobotModel.IsActive && hunter.Object.Parent is null && !car.Object.IsActive);
         AssertNear(place, hunter.Object.Position, 4);
+        AssertGoesForHim(hunter);
+    }
+
+    /// <summary>Another car runs into him as he stands up, early in the change or near its end, and he falls.</summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(ChangeSeconds - 0.3f)]
+    public void AHunterKnockedDownAsHeStandsUpGetsUpAsARobotAndGoesForHim(float into)
+    {
+        CatchingHuntersCar(out var pilot);
+        pilot.DropPassangers();
+        var hunter = Stage.FindAll<Transformer>().Single(robot => !robot.IsPlayer);
+        RunSeconds(into);
+        Assert.True(hunter.Transformating);
+
+        hunter.Require<HumanoidStatusNPC>().ReplaceOnRagdoll(canWakeUp: true);
+        Assert.False(hunter.Object.IsActive);
+        RunUntil(() => hunter.Object.IsActive, 20);
+        RunFrames(2);
+
+        Assert.True(hunter.CurrentForm == TransformerForm.Robot && !hunter.Transformating);
+        Assert.True(hunter.RobotModel.IsActive && !hunter.TransformationModel.IsActive);
+        Assert.False(hunter.Require<Body>().IsKinematic);
+        AssertGoesForHim(hunter);
+    }
+
+    private DrivableVehicle CatchingHuntersCar(out TransformerAutopilot pilot)
+    {
+        var car = Pool.GetFromPool(
+            RobotTemplates.HunterCar,
+            Hero.Object.Position + Vector3.Right * 10,
+            Quaternion.Identity
+        );
+        pilot = Pool.GetFromPool(
+            Pilots.Chaser("Hunter Autopilot", new TransformerAutopilot()),
+            car.Object.Position,
+            car.Object.Rotation
+        );
+        pilot.Object.SetParent(car.Object);
+        pilot.InitChase(car.MainRigidbody);
+        RunFrames(2);
+        return car;
+    }
+
+    private static void AssertGoesForHim(Transformer hunter)
+    {
         var mind = Assert.IsType<SmartHumanoidController>(hunter.Require<BaseNPC>().CurrentController);
         Assert.Same(Hero, mind.EnemyTarget);
     }

@@ -118,6 +118,28 @@ public sealed class PoliceTests : StreetTest
         Assert.InRange(60, outer, inner);
     }
 
+    /// <summary>
+    /// Turning in towards the hero, it strikes a post at the corner that it turns round. The lock that it backs out on
+    /// would swing its nose into the post and hold it there, so it backs out on the other lock and comes on round.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.8f, 2.4f)]
+    [InlineData(1, 1.0f, 2.0f)]
+    [InlineData(1, 1.1f, 1.5f)]
+    [InlineData(-1, 1.0f, 2.0f)]
+    public void A_car_that_strikes_a_post_at_the_corner_backs_off_it_and_reaches_the_hero(
+        int side,
+        float across,
+        float along
+    )
+    {
+        var spot = new Vector3(-22 * side, 0, -8);
+        var pilot = Summon(spot);
+        AddBlock(spot + new Vector3(across * side, 1, along), new(0.26f, 2, 0.26f));
+
+        RunUntil(() => pilot.DriverExit, 20);
+    }
+
     [Fact]
     public void Calming_down_removes_every_pursuer_but_the_car_that_the_hero_has_taken()
     {

@@ -7,7 +7,10 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>Sends shapes to the graphics card and draws them with whatever program is in use.</summary>
 internal sealed class Geometry
 {
-    /// <summary>Room for all that one sweep lets go, so that keeping them makes nothing.</summary>
+    /// <summary>
+    /// Room for all that one sweep lets go, so that keeping them makes nothing. As many are made at the start, more
+    /// than a busy street shows at once, so that a shape that comes into view for the first time makes nothing either.
+    /// </summary>
     private const int RetiredRoom = 1024;
 
     private readonly GL gl;
@@ -24,6 +27,8 @@ internal sealed class Geometry
         noVertices = gl.GenVertexArray();
         quads = new(_ => new GpuMesh(gl));
         uploads = new(source => Reuse(source.Mesh, source.Skin));
+        for (var i = 0; i < RetiredRoom; i++)
+            retired.Push(new Upload(gl, this));
     }
 
     public void Draw(MeshBatch batch)

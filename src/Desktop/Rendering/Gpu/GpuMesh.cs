@@ -9,14 +9,26 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstPlaceAttribute = 4;
 
+    /// <summary>Room for the places of a shape drawn a few times over, so that its first draw makes nothing.</summary>
+    private const int PlaceRoom = 4;
+
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    /// <summary>The vertex's fields in the order of their attributes: how many numbers, of what, and where.</summary>
+    private static readonly (int Count, GLEnum Type, nint Offset)[] VertexFields =
+    [
+        (3, GLEnum.Float, Marshal.OffsetOf<Vertex>(nameof(Vertex.Position))),
+        (3, GLEnum.Float, Marshal.OffsetOf<Vertex>(nameof(Vertex.Normal))),
+        (2, GLEnum.Float, Marshal.OffsetOf<Vertex>(nameof(Vertex.Uv))),
+        (4, GLEnum.UnsignedByte, Marshal.OffsetOf<Vertex>(nameof(Vertex.Color))),
+    ];
 
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint triangleBuffer;
     private readonly uint placeBuffer;
-    private readonly List<Matrix4x4> sentPlaces = [];
+    private readonly List<Matrix4x4> sentPlaces = new(PlaceRoom);
     private int quadRoom;
 
     public GpuMesh(GL gl)
@@ -87,16 +99,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private void DescribeVertices()
     {
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
-        Describe(0, 3, GLEnum.Float, nameof(Vertex.Position));
-        Describe(1, 3, GLEnum.Float, nameof(Vertex.Normal));
-        Describe(2, 2, GLEnum.Float, nameof(Vertex.Uv));
-        Describe(3, 4, GLEnum.UnsignedByte, nameof(Vertex.Color));
-
-        void Describe(uint attribute, int count, GLEnum type, string field)
+        for (var attribute = 0u; attribute < VertexFields.Length; attribute++)
         {
-            var offset = (void*)Marshal.OffsetOf<Vertex>(field);
+            var (count, type, offset) = VertexFields[attribute];
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, count, type, type != GLEnum.Float, (uint)sizeof(Vertex), offset);
+            gl.VertexAttribPointer(attribute, count, type, type != GLEnum.Float, (uint)sizeof(Vertex), (void*)offset);
         }
     }
 

@@ -24,6 +24,13 @@ public sealed class SkinnedMeshView : MeshView
         }
     }
 
+    /// <summary>Makes room for the matrices of its bones, so that its first pose makes nothing.</summary>
+    public void Prepare()
+    {
+        if (Mesh?.BindPoses is { } bindPoses && skinMatrices.Length != bindPoses.Length)
+            skinMatrices = new Matrix4x4[bindPoses.Length];
+    }
+
     /// <summary>Writes where the bones now put the mesh's vertices, in world space.</summary>
     public void Pose(Mesh mesh, Span<Vertex> vertices)
     {

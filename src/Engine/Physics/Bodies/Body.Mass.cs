@@ -3,6 +3,7 @@ namespace Brightport.Engine.Physics;
 public sealed partial class Body
 {
     private const float LeastMass = 1e-4f;
+    private const int SolidsRoom = 8;
 
     [Tuning]
     private Vector3? givenCentreOfMass;
@@ -43,7 +44,8 @@ public sealed partial class Body
 
     public Vector3 WorldCentreOfMass => Position + Rotation * CentreOfMass;
 
-    internal List<Placement> Solids { get; } = [];
+    /// <summary>With room for the colliders of a car, so that a body's first visit makes nothing.</summary>
+    internal List<Placement> Solids { get; } = new(SolidsRoom);
 
     private Vector3 FreeAxes =>
         new(

@@ -1,7 +1,7 @@
 namespace Brightport.Engine.Physics;
 
 /// <summary>A running collider as the simulation last saw it. Changes are noted at once and taken in when needed.</summary>
-internal sealed class Placement(Collider collider)
+internal sealed class Placement
 {
     /// <summary>
     /// Room for the triangles that a large mover's reach may cover on the densest ground. The lists that gather them
@@ -18,7 +18,10 @@ internal sealed class Placement(Collider collider)
     /// <summary>The bounds with the room that the collider may cross in this step.</summary>
     public Bounds Reach;
 
-    private Action? onMoved;
+    private readonly Collider collider;
+
+    /// <summary>Made with the collider, as its leaf is, so that its first visit makes nothing.</summary>
+    private readonly Action onMoved;
     private CollisionMesh? surface;
     private Matrix4x4 toWorld;
     private Matrix4x4 toMesh;
@@ -37,7 +40,7 @@ internal sealed class Placement(Collider collider)
     public Vector3 Velocity => Body?.Velocity ?? Vector3.Zero;
     public BoundsTree<Placement>.Leaf? Leaf { get; set; }
 
-    /// <summary>Its leaf from an earlier visit, put back when it comes again, so that a collider that comes and goes leaves no garbage.</summary>
+    /// <summary>Its leaf, made with it and put back at each visit, so that a collider that comes and goes leaves no garbage.</summary>
     public BoundsTree<Placement>.Leaf? SpareLeaf { get; set; }
 
     /// <summary>True from a move or any other change until the triggers have seen it.</summary>
@@ -49,9 +52,16 @@ internal sealed class Placement(Collider collider)
     /// <summary>Renewed with the body, layer or kind of the collider: contacts do not outlast a serial.</summary>
     public uint Serial { get; private set; }
 
+    public Placement(Collider collider)
+    {
+        this.collider = collider;
+        onMoved = MarkStale;
+        SpareLeaf = new(this);
+    }
+
     public void Enter()
     {
-        collider.Object.Moved += onMoved ??= MarkStale;
+        collider.Object.Moved += onMoved;
         Visit++;
         MarkRewired();
     }

@@ -76,13 +76,20 @@ public sealed partial class PoolManager
 
     private void AddInstance(PoolConfig pool)
     {
+        // Room on the shelf for all of them at once, made now rather than when they come back.
+        var count = pool.ItemsInUse + pool.VacantObjects.Count + 1;
+        pool.VacantObjects.EnsureCapacity(count);
+        pool.Wrapper.MakeRoomForChildren(count);
         var instance = pool.Prefab.Copy();
         instance.SetActive(false);
         // Made ready to be animated, so that its first frames in view make nothing.
         foreach (var animator in instance.GetAllBelow<Animator>())
             animator.Prepare();
+        foreach (var skin in instance.GetAllBelow<SkinnedMeshView>(includeInactive: true))
+            skin.Prepare();
         foreach (var ready in instance.GetAllBelow<IPoolReady>())
             ready.GetReady();
+        eventProcessor.MakeRoomFor(instance);
         Shelve(instance, pool);
         TotalItemsCount++;
     }

@@ -85,7 +85,7 @@ public partial class Autopilot
     private void ProceedStack(ref float throttle, ref float steer)
     {
         if (recovery.IsStacked)
-            (throttle, steer) = recovery.Proceed(steer);
+            (throttle, steer) = recovery.Proceed(steer, speed);
     }
 
     /// <summary>Pulls the body along, three times as hard against its motion, and turns the wheels with it.</summary>

@@ -10,8 +10,18 @@ internal sealed class StuckRecovery
     /// <summary>The seconds of driving forward at the end.</summary>
     private const float OneWayTime = 1;
 
+    /// <summary>
+    /// Backing out more slowly than this, in m/s, for this many seconds, the car is held by its own wheels: turned the
+    /// one way they swing its nose into what it struck, a post at the corner it was turning round, so it turns them
+    /// the other way.
+    /// </summary>
+    private const float HeldSpeed = 0.5f;
+    private const float HeldTime = 0.5f;
+
     private float stackTimer;
     private int stackSteerSign;
+    private float heldTimer;
+    private bool turnedAway;
 
     public bool IsStacked { get; private set; }
 
@@ -21,9 +31,11 @@ internal sealed class StuckRecovery
             return;
         stackTimer += Clock.Delta;
         IsStacked = stackTimer > StackTimeToAction;
+        (heldTimer, turnedAway) = (0, false);
     }
 
-    public (float Throttle, float Steer) Proceed(float wantedSteer)
+    /// <param name="speed">In m/s along the car's forward axis, negative when it reverses.</param>
+    public (float Throttle, float Steer) Proceed(float wantedSteer, float speed)
     {
         if (stackTimer > 0)
             stackTimer -= Clock.Delta;
@@ -31,6 +43,10 @@ internal sealed class StuckRecovery
             (IsStacked, stackSteerSign) = (false, 0);
         if (stackSteerSign == 0)
             stackSteerSign = -(int)Scalar.Sign(wantedSteer);
-        return stackTimer <= OneWayTime ? (1, -stackSteerSign) : (-1, stackSteerSign);
+        if (stackTimer <= OneWayTime)
+            return (1, -stackSteerSign);
+        if (!turnedAway && speed > -HeldSpeed && (heldTimer += Clock.Delta) > HeldTime)
+            (stackSteerSign, turnedAway) = (-stackSteerSign, true);
+        return (-1, stackSteerSign);
     }
 }

@@ -14,6 +14,13 @@ public sealed class DrivableMotorcycle : DrivableVehicle
     public SceneObject? DriverStatPoint;
     public BikeTrigger? BikeTrigger;
 
+    /// <summary>Made once, so that seating a rider and letting him go leave no garbage.</summary>
+    private readonly ApplyDamage riderHurt;
+
+    private readonly ReturnCallbacks<DriverStatus> riderGoesBack;
+
+    public DrivableMotorcycle() => (riderHurt, riderGoesBack) = (OnDriverStatusDamageEvent, new(ForgetRider));
+
     public override VehicleType GetVehicleType() => VehicleType.Motorbike;
 
     public override bool IsAbleToEnter() => !IsSinking;
@@ -80,16 +87,15 @@ public sealed class DrivableMotorcycle : DrivableVehicle
         base.SetDummyDriver(driver);
         if (driver?.DriverStatus is not { } rider)
             return;
-        rider.DamageEvent += OnDriverStatusDamageEvent;
-        PoolManager.Instance.AddBeforeReturnEvent(
-            driver,
-            _ =>
-            {
-                rider.DamageEvent -= OnDriverStatusDamageEvent;
-                if (!Controller.Exists())
-                    LetFall();
-            }
-        );
+        rider.DamageEvent += riderHurt;
+        PoolManager.Instance.AddBeforeReturnEvent(driver, riderGoesBack.For(driver.Object, rider));
+    }
+
+    private void ForgetRider(DriverStatus rider)
+    {
+        rider.DamageEvent -= riderHurt;
+        if (!Controller.Exists())
+            LetFall();
     }
 
     public override void OnDriverStatusDamageEvent(float damage, HitEntity? owner)

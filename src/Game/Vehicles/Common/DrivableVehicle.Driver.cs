@@ -13,7 +13,10 @@ public partial class DrivableVehicle
     private VehicleController? oldController;
 
     /// <summary>Made once, since the pool is asked for it at every seating.</summary>
-    private PoolEventProcessor.PoolEvent? forgetDummyDriver;
+    /// <summary>Made with the car, so that its first take makes nothing.</summary>
+    private readonly PoolEventProcessor.PoolEvent forgetDummyDriver;
+
+    public DrivableVehicle() => forgetDummyDriver = _ => DummyDriver = null;
 
     /// <summary>Set while the hero drives.</summary>
     public VehicleController? Controller { get; private set; }
@@ -63,7 +66,7 @@ public partial class DrivableVehicle
         if (!driver.Exists())
             return;
         (DummyDriver, CurrentDriver) = (driver, driver.DriverStatus);
-        PoolManager.Instance.AddBeforeReturnEvent(driver, forgetDummyDriver ??= _ => DummyDriver = null);
+        PoolManager.Instance.AddBeforeReturnEvent(driver, forgetDummyDriver);
     }
 
     public virtual void OnDriverStatusDamageEvent(float damage, HitEntity? owner) { }

@@ -11,6 +11,9 @@ public sealed partial class VehicleStatus
 
     private SceneObject? currentSmoke;
 
+    /// <summary>Made once, since every car put out at its take cancels it.</summary>
+    private Action? burn;
+
     public enum SmokeState
     {
         None,
@@ -35,8 +38,17 @@ public sealed partial class VehicleStatus
             _ => CurrentSmokeState,
         };
 
-    public SceneObject? GetCurrentSmoke(SmokeState state) =>
-        Array.Find(CarSmokes, smoke => smoke.SmokeState == state)?.SmokeParticle;
+    public SceneObject? GetCurrentSmoke(SmokeState state)
+    {
+        foreach (var smoke in CarSmokes)
+        {
+            if (smoke.SmokeState == state)
+                return smoke.SmokeParticle;
+        }
+        return null;
+    }
+
+    private Action Burning => burn ??= Burn;
 
     public void UpdateSmokeState()
     {
@@ -58,7 +70,7 @@ public sealed partial class VehicleStatus
             return;
         Burned = true;
         RootDrivableVehicle.Controller?.DisableEngine();
-        CallRepeatedly(Burn, FirePeriod, FirePeriod);
+        CallRepeatedly(Burning, FirePeriod, FirePeriod);
         Burn();
     }
 
@@ -82,7 +94,7 @@ public sealed partial class VehicleStatus
 
     private void PutOutFire()
     {
-        CancelCalls(Burn);
+        CancelCalls(Burning);
         Burned = false;
     }
 

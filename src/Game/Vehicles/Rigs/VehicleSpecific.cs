@@ -58,8 +58,16 @@ public class VehicleSpecific : Component
         Mark(DriverStatusPosition, new Color(1, 0, 0));
     }
 
-    private DummyDriverSkeleton? SeatOf(DummyDriverType type) =>
-        Array.Find(DummyDriverSkeleton, seat => seat.DriverType == type) ?? DummyDriverSkeleton.FirstOrDefault();
+    /// <summary>The seat for the type of driver, else the first; a loop, since this is asked at every take of a car.</summary>
+    private DummyDriverSkeleton? SeatOf(DummyDriverType type)
+    {
+        foreach (var seat in DummyDriverSkeleton)
+        {
+            if (seat.DriverType == type)
+                return seat;
+        }
+        return DummyDriverSkeleton.Length > 0 ? DummyDriverSkeleton[0] : null;
+    }
 
     private void Mark(Vector3 localPoint, Color color)
     {

@@ -20,6 +20,12 @@ public sealed partial class Transformer
 
     private float transformationStartTime;
 
+    /// <summary>Whom the robot that is standing up goes for once it stands.</summary>
+    private HitEntity? risingTarget;
+
+    /// <summary>Whom it goes for when it is back on its feet, after its standing up was broken off.</summary>
+    private HitEntity? brokenOffTarget;
+
     /// <summary>Null on the hero.</summary>
     private BaseControllerNPC? Mind => Get<BaseNPC>()?.CurrentController;
 
@@ -62,6 +68,7 @@ public sealed partial class Transformer
     private IEnumerator<Wait> TurnIntoRobot(SceneObject? existingCar, HitEntity? target)
     {
         car = existingCar?.Require<DrivableVehicle>() ?? car;
+        risingTarget = target;
         HeroMotion?.UseIKLook = false;
         Mind?.Enabled = false;
         ShowTransformation(AnimationDirection);
@@ -72,13 +79,32 @@ public sealed partial class Transformer
         Trace("Закончил проигрывать трансформацию");
 
         StandAsRobot();
-        if (target.Exists() && Get<BaseNPC>() is { } npc)
-        {
-            npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
-            var smart = (SmartHumanoidController)controller;
-            smart.AddTarget(target, false);
-            smart.InitBackToDummyLogic();
-        }
+        GoFor(target);
+    }
+
+    /// <summary>
+    /// A change that its object's deactivation broke off, as a fall that swaps the body for a ragdoll does, ends with
+    /// its routine: the robot stands as a robot at once, and one that was standing up goes for its target when it is
+    /// back on its feet, rather than staying half changed, out of reach of any further change.
+    /// </summary>
+    private void BreakOffChange()
+    {
+        if (!Transformating)
+            return;
+        if (CurrentForm == TransformerForm.Car)
+            brokenOffTarget = risingTarget;
+        StandAsRobot();
+    }
+
+    private void GoFor(HitEntity? target)
+    {
+        risingTarget = null;
+        if (!target.Exists() || Get<BaseNPC>() is not { } npc)
+            return;
+        npc.ChangeController(BaseNPC.NPCControllerType.Smart, out var controller);
+        var smart = (SmartHumanoidController)controller;
+        smart.AddTarget(target, false);
+        smart.InitBackToDummyLogic();
     }
 
     private void EnterCar()

@@ -73,7 +73,7 @@ public sealed partial class Transformer : Component, IContactListener
         (inited, Transformating, transformationTryTime) = (false, false, float.NegativeInfinity);
         HideTransformation();
         car.OrNull()?.VehStatus.StopSharingHealth();
-        car = null;
+        (car, risingTarget, brokenOffTarget) = (null, null, null);
     }
 
     /// <param name="existingCar">The car to stand up from, when it is not one that this robot became.</param>
@@ -158,6 +158,16 @@ public sealed partial class Transformer : Component, IContactListener
             Transform();
         mainAnimator.ApplyRootMotion = !Transformating;
     }
+
+    protected override void OnEnable()
+    {
+        if (brokenOffTarget is not { } target)
+            return;
+        brokenOffTarget = null;
+        GoFor(target);
+    }
+
+    protected override void OnDisable() => BreakOffChange();
 
     private void Trace(string message)
     {

@@ -30,6 +30,9 @@ public sealed partial class TrafficManager
     /// <summary>What each car was given to carry at its take, in the order it was put aboard.</summary>
     private readonly Dictionary<DrivableVehicle, List<Component>> aboard = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>The lists of cars that went back, for the next cars to carry, so that a car's first take makes none.</summary>
+    private readonly Stack<List<Component>> emptyHolds = [];
+
     private readonly ReturnCallbacks<DrivableVehicle> carGoesBack;
     private readonly ReturnCallbacks<TransformerAutopilot> robotGoesBack;
     private readonly ReturnCallbacks<Autopilot> policeGoesBack;
@@ -196,6 +199,8 @@ public sealed partial class TrafficManager
                     PoolManager.Instance.ReturnToPool(passengers[i]);
             }
             passengers.Clear();
+            aboard.Remove(car);
+            emptyHolds.Push(passengers);
         }
         spawnedVehicle.Remove(car);
         if (!abandoned.Remove(car))
@@ -211,7 +216,7 @@ public sealed partial class TrafficManager
         var passenger = PoolManager.Instance.GetFromPool(template, place.Position, place.Rotation);
         passenger.Object.SetParent(car.Object);
         if (!aboard.TryGetValue(car, out var passengers))
-            aboard[car] = passengers = [];
+            aboard[car] = passengers = emptyHolds.TryPop(out var hold) ? hold : [];
         passengers.Add(passenger);
         return passenger;
     }

@@ -18,6 +18,9 @@ public sealed partial class RobotAndCar
     /// <summary>Close enough for the smash to reach him.</summary>
     private const float StrikingDistance = 3.5f;
 
+    /// <summary>How far from the car's place, in metres, a hunter who stood up out of it may be.</summary>
+    private const float CarsPlace = 6;
+
     private static IEnumerable<Transformer> Hunters =>
         Stage.FindAll<Transformer>().Where(robot => !robot.IsPlayer && !robot.Require<HitEntity>().IsDead);
 
@@ -55,16 +58,29 @@ public sealed partial class RobotAndCar
     /// <summary>Watches a hunter's car come, and stand up.</summary>
     private Transformer AwaitAHunter(string moment)
     {
+        // Where each hunter's car near him was last seen: a car that has stood up is gone, and another car may knock
+        // its hunter down as he stands up, so that he gets up in its place a robot without being seen rising.
+        var places = new Dictionary<CarTransformer, Vector3>();
         Await(
-            () => Stage.FindAll<CarTransformer>().Any(car => Vector3.Distance(car.Object.Position, HeroPosition) < 25),
+            () => NoteCarsNear(places).Any(car => Vector3.Distance(car.Object.Position, HeroPosition) < 25),
             60,
             "a hunter's car to come"
         );
         var car = Stage.FindAll<CarTransformer>().MinBy(car => Vector3.Distance(car.Object.Position, HeroPosition))!;
         Watch(car.Object);
-        Strip($"{moment}-hunter-car", 2, frames: 4, width: 1, eachFrame: () => KeepWatching(car.Object));
-        Await(() => Rising is not null, 60, "a car to stand up");
-        var hunter = Rising!;
+        Strip(
+            $"{moment}-hunter-car",
+            2,
+            frames: 4,
+            width: 1,
+            eachFrame: () =>
+            {
+                NoteCarsNear(places);
+                KeepWatching(car.Object);
+            }
+        );
+        Await(() => Rising is not null || StoodUp(NoteCarsNear(places), places) is not null, 60, "a car to stand up");
+        var hunter = Rising ?? StoodUp(NoteCarsNear(places), places)!;
         Watch(hunter.Object);
         Strip($"{moment}-hunter-stands", 3.6f, frames: 6, width: 1);
         Expect(
@@ -73,6 +89,25 @@ public sealed partial class RobotAndCar
         );
         return hunter;
     }
+
+    private static List<CarTransformer> NoteCarsNear(Dictionary<CarTransformer, Vector3> places)
+    {
+        var cars = Stage.FindAll<CarTransformer>().Where(car => car.Object.IsActive).ToList();
+        foreach (var car in cars)
+        {
+            if (Vector3.Distance(car.Object.Position, HeroPosition) < 25)
+                places[car] = car.Object.Position;
+        }
+        return cars;
+    }
+
+    /// <summary>A hunter standing in the place of a car that has gone.</summary>
+    private static Transformer? StoodUp(List<CarTransformer> cars, Dictionary<CarTransformer, Vector3> places) =>
+        Standing.FirstOrDefault(robot =>
+            places.Any(seen =>
+                !cars.Contains(seen.Key) && Vector3.Distance(robot.Object.Position, seen.Value) < CarsPlace
+            )
+        );
 
     /// <summary>Waits as <see cref="Scenario.RunUntil"/> does, and turns down the free gifts, which stop the game.</summary>
     private void Await(Func<bool> condition, float limitSeconds, string expectation)
