@@ -94,11 +94,16 @@ public static class CityScene
         }
     }
 
+    /// <summary>What the city calls an unseen box that fills open air, where only the camera goes.</summary>
+    public const string FillName = "Fill";
+
     private static void AddSolid(SceneObject holder, Solid solid)
     {
         var box = AddBox(holder, solid);
+        if (solid.IsClearToTheCamera)
+            box.Name = FillName;
         box.Layer = Layers.SimpleStaticObject;
-        if (solid.IsPole)
+        if (solid.IsPole || solid.IsClearToTheCamera)
             box.Add<IgnoreCollision>();
     }
 

@@ -131,21 +131,21 @@ internal static class Outdoors
     }
 
     /// <summary>
-    /// A market stall that serves towards +Z. Its counter is solid up to the tops of the wares heaped on it, so that
-    /// nobody wades through them, and its awnings are solid as drawn, so that nobody stands on the counter with his
-    /// head in them.
+    /// A market stall that serves towards +Z. It is solid as one box round its counter and its posts, from the
+    /// ground to just under the ridge of its awnings: nobody wades through the wares heaped on the counter or stands
+    /// on it with his head in the cloth, no gap between a post and the counter takes anyone in, and nothing sticks out
+    /// to catch him as he goes along it. The camera meets only the counter and the awnings, which, like any cloth
+    /// overhead, stand in nobody else's way, so that they hold nobody's head under them, whether he stands or climbs.
     /// </summary>
     public static void Stall(Works works, Color cloth, Luck luck)
     {
-        const float wares = 0.25f;
-        var counter = new Vector3(3.6f, Barriers.Low, 1.4f);
-        works.Near.Block(Palette.Timber, Vector3.Zero, counter);
-        works.Collide(Vector3.Zero, counter with { Y = Barriers.Low + wares });
-        foreach (var corner in new Plot(0, 0, 3.6f, 1.8f).Corners)
-        {
+        const float underTheRidge = 2.95f;
+        const float post = 0.15f;
+        var (counter, posts) = (new Vector3(3.6f, Barriers.Low, 1.4f), new Plot(0, 0, 3.6f, 1.8f));
+        works.Block(works.Near, Palette.Timber, Vector3.Zero, counter);
+        works.Fill(Vector3.Zero, (posts.Size + new Vector2(post)).At(underTheRidge));
+        foreach (var corner in posts.Corners)
             works.Near.Paint(Palette.Bark).Post(corner.At(0), 2.6f, 0.06f, 3);
-            works.Collide(corner.At(0), new(0.15f, 2.6f, 0.15f));
-        }
         foreach (var x in Planar.Spread(-1.7f, 1.7f, 0.85f))
             works.Near.Turned(
                 luck.Pick(Palette.Red, Palette.Orange, Palette.Lime, Palette.Yellow, Palette.Purple),
@@ -161,8 +161,7 @@ internal static class Outdoors
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var side = works.At(Vector3.Zero, yaw);
-            foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[works.Near, works.Hull])
-                Fittings.Awning(mesh, cloth, Palette.White, 4.2f);
+            works.Overhead(mesh => Fittings.Awning(mesh, cloth, Palette.White, 4.2f));
         }
         works.Far.Paint(cloth).TaperedBox(Vector3.Up * 2.4f, new(4.2f, 2.7f), new(4.2f, 0), 0.7f);
     }

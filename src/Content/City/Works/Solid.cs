@@ -1,7 +1,8 @@
 namespace Brightport.Content.City;
 
 /// <summary>An upright box in the world.</summary>
-public readonly record struct Solid(Vector3 Centre, Vector3 Size, float Yaw)
+/// <param name="IsClearToTheCamera">Bodies meet it, but the camera passes through, as through the air that it fills.</param>
+public readonly record struct Solid(Vector3 Centre, Vector3 Size, float Yaw, bool IsClearToTheCamera = false)
 {
     /// <summary>Metres. A pole no wider than this hides nobody behind it.</summary>
     private const float PoleWidth = 0.3f;

@@ -37,6 +37,10 @@ internal sealed class Works
     public void Collide(Vector3 foot, Vector3 size, float yaw = 0) =>
         Solids.Add(new Solid(ToWorld(foot + Vector3.Up * size.Y / 2), size, origin.Yaw + yaw));
 
+    /// <summary>An unseen box that keeps bodies out of the open space it fills, where the camera may still go.</summary>
+    public void Fill(Vector3 foot, Vector3 size) =>
+        Solids.Add(new Solid(ToWorld(foot + Vector3.Up * size.Y / 2), size, origin.Yaw, IsClearToTheCamera: true));
+
     /// <summary>An unseen wall between two points of the ground.</summary>
     public void Collide(Vector2 from, Vector2 to, float height, float thickness) =>
         Collide(((from + to) / 2).At(0), new(thickness, height, Vector2.Distance(from, to)), (to - from).Heading);

@@ -707,7 +707,10 @@ public sealed class CameraKeepsHero : GameScenario
             if ((eye - hull.Object.Position).Flat.Length() < HalfLength(hull))
                 return "over his vehicle's roof";
         }
-        if (Probe.InSphere(eye, 0.05f, Layers.Scenery).Count > 0 || DrawnShapes.Touches(eye, 0.05f))
+        if (
+            Probe.InSphere(eye, 0.05f, Layers.Scenery).Any(collider => collider.Object.Name != CityScene.FillName)
+            || DrawnShapes.Touches(eye, 0.05f)
+        )
             return "inside something";
         if (InsideAVehicle(eye) is { } vehicle)
             return $"inside {vehicle}";
@@ -741,7 +744,15 @@ public sealed class CameraKeepsHero : GameScenario
     }
 
     /// <summary>What is solid on the way from one point to another.</summary>
-    private static Hit? Between(Vector3 from, Vector3 to) => Probe.Line(from, to, Layers.Scenery, triggers: false);
+    /// <summary>The first scenery on the line but an unseen fill of open air, which the camera passes through.</summary>
+    private static Hit? Between(Vector3 from, Vector3 to) =>
+        Probe.FirstRayHit(
+            from,
+            (to - from).Normalized,
+            hit => !hit.Collider.IsTrigger && hit.Collider.Object.Name != CityScene.FillName,
+            Vector3.Distance(from, to),
+            Layers.Scenery
+        );
 
     /// <summary>What lies between the eye and the corners of the nearest plane that is drawn, and so is not.</summary>
     private static string? ThroughTheNearClip(Camera camera)
