@@ -11,6 +11,9 @@ public static class PersonBuilder
 
     private static readonly Vector2 BlobShadow = new(0.4f);
 
+    /// <summary>Dressable figures sewn before they were asked for, each handed out once.</summary>
+    private static readonly ConcurrentDictionary<Appearance, ConcurrentQueue<SceneObject>> SewnAhead = [];
+
     /// <summary>The slots that have a mesh of their own on a dressable model.</summary>
     public static IReadOnlyList<SkinSlot> MeshSlots { get; } =
     [.. Enum.GetValues<SkinSlot>().Where(slot => slot <= SkinSlot.ExternalFoots)];
@@ -24,9 +27,6 @@ public static class PersonBuilder
         view.FarDistance = FarDistance;
         return model;
     }
-
-    /// <summary>Dressable figures sewn before they were asked for, each handed out once.</summary>
-    private static readonly ConcurrentDictionary<Appearance, ConcurrentQueue<SceneObject>> SewnAhead = [];
 
     /// <summary>A person with one view for each of <see cref="MeshSlots"/>, and accessories hung in their sockets.</summary>
     public static SceneObject BuildDressable(Appearance look) =>
