@@ -18,6 +18,21 @@ public static class NpcTemplates
     /// <summary>Sews the whole roster's figures ahead of their first use.</summary>
     public static void SewTheRoster() => _ = Models;
 
+    /// <summary>Sews ahead, on all cores, the figures of people outside the roster, such as those who give quests.</summary>
+    public static void SewAlso(IEnumerable<Appearance> looks)
+    {
+        var models = Models;
+        var sewn = looks
+            .Distinct()
+            .Where(look => !models.ContainsKey(look))
+            .ToList()
+            .AsParallel()
+            .Select(look => (look, PersonBuilder.Build(look)))
+            .ToList();
+        foreach (var (look, model) in sewn)
+            models[look] = model;
+    }
+
     public static IReadOnlyList<HumanoidNPC> Civilians => Of(FactionTable.Townsfolk);
 
     public static IReadOnlyList<HumanoidNPC> Of(Faction faction) =>

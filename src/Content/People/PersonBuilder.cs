@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Brightport.Engine.Graphics;
 using Brightport.Game.Progression;
 
@@ -9,6 +10,9 @@ public static class PersonBuilder
     private const float FarDistance = 18;
 
     private static readonly Vector2 BlobShadow = new(0.4f);
+
+    /// <summary>Dressable figures sewn before they were asked for, each handed out once.</summary>
+    private static readonly ConcurrentDictionary<Appearance, ConcurrentQueue<SceneObject>> SewnAhead = [];
 
     /// <summary>The slots that have a mesh of their own on a dressable model.</summary>
     public static IReadOnlyList<SkinSlot> MeshSlots { get; } =
@@ -25,7 +29,21 @@ public static class PersonBuilder
     }
 
     /// <summary>A person with one view for each of <see cref="MeshSlots"/>, and accessories hung in their sockets.</summary>
-    public static SceneObject BuildDressable(Appearance look)
+    public static SceneObject BuildDressable(Appearance look) =>
+        SewnAhead.TryGetValue(look, out var ready) && ready.TryDequeue(out var model) ? model : SewDressable(look);
+
+    /// <summary>
+    /// Sews dressable figures of a look on the calling thread, for <see cref="BuildDressable"/> to hand out before it
+    /// sews any more: each is a template of its own, as one sewn when asked would be.
+    /// </summary>
+    public static void SewAhead(Appearance look, int count)
+    {
+        var ready = SewnAhead.GetOrAdd(look, _ => new());
+        for (var i = 0; i < count; i++)
+            ready.Enqueue(SewDressable(look));
+    }
+
+    private static SceneObject SewDressable(Appearance look)
     {
         var (model, bones) = Frame(look);
         foreach (var slot in MeshSlots)

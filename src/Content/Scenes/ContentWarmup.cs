@@ -1,6 +1,9 @@
 using Brightport.Content.City;
 using Brightport.Content.Clips;
+using Brightport.Content.Hero;
 using Brightport.Content.Npcs;
+using Brightport.Content.People;
+using Brightport.Content.Quests;
 using Brightport.Content.Screens;
 
 namespace Brightport.Content.Scenes;
@@ -42,12 +45,19 @@ public static class ContentWarmup
     private static void Warm()
     {
         // The machines share their clips' caches, so they are built one after another; the rest shares nothing.
-        Task[] besides = [Task.Run(() => CityModel.Brightport), Task.Run(MapScreens.PaintPicture)];
+        Task[] besides =
+        [
+            Task.Run(() => CityModel.Brightport),
+            Task.Run(MapScreens.PaintPicture),
+            // The hero's body and his ragdoll's.
+            Task.Run(() => PersonBuilder.SewAhead(HeroDesign.Vigilante.Look, count: 2)),
+        ];
         _ = HeroAnimator.Machine;
         _ = NpcAnimators.Fighter;
         foreach (var manner in Enum.GetValues<Manner>())
             _ = NpcAnimators.Quiet(manner);
         NpcTemplates.SewTheRoster();
+        NpcTemplates.SewAlso(Cast.All.Select(speaker => speaker.Look));
         _ = DummyAnimator.Machine;
         Task.WhenAll(besides).GetAwaiter().GetResult();
     }

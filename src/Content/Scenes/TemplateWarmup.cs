@@ -2,16 +2,17 @@ using Brightport.Content.Npcs;
 using Brightport.Content.Robots;
 using Brightport.Content.Traffic;
 using Brightport.Content.Vehicles;
+using Brightport.Content.Weapons;
 using Brightport.Game.Core;
 
 namespace Brightport.Content.Scenes;
 
 /// <summary>
 /// The templates that the city's loading would otherwise make first: every vehicle, the traffic's pilots, the robots,
-/// the sentry, and the people of the streets and at the wheel. Templates are scene objects, so they are made on the
-/// main thread, once the content that they are made of is ready: the menu makes them while the panel that applies the
-/// graphics settings covers it, when a frame that runs long shows only as a slower spinner. Whatever is not made by the
-/// press of Play is made by the city's loading, as before.
+/// the sentry, the weapons, and the people of the streets and at the wheel. Templates are scene objects, so they are
+/// made on the main thread, once the content that they are made of is ready: the menu makes them while the panel that
+/// applies the graphics settings covers it, when a frame that runs long shows only as a slower spinner. Whatever is not
+/// made by the press of Play is made by the city's loading, as before.
 /// </summary>
 public static class TemplateWarmup
 {
@@ -27,6 +28,9 @@ public static class TemplateWarmup
         yield return () => _ = RobotTemplates.HunterCar;
         yield return () => _ = RobotTemplates.Hunter;
         yield return () => _ = Sentries.Template;
+        foreach (var design in Armoury.All)
+            yield return () => _ = design.Template;
+        yield return () => _ = RobotTemplates.Hero;
         foreach (var look in Crowds.Everyone)
         {
             yield return () => _ = NpcTemplates.Of(look);

@@ -33,9 +33,15 @@ public sealed class Scene
 
     /// <summary>The first component of a kind in the scene, active or not: for wiring a scene while it is built.</summary>
     public T Require<T>()
-        where T : class =>
-        RootList.Select(root => root.GetBelow<T>(includeInactive: true)).FirstOrDefault(found => found is not null)
-        ?? throw new InvalidOperationException($"Scene \"{Name}\" has no {typeof(T).Name}");
+        where T : class
+    {
+        foreach (var root in RootList)
+        {
+            if (root.MayHoldBelow(typeof(T)) && root.GetBelow<T>(includeInactive: true) is { } found)
+                return found;
+        }
+        throw new InvalidOperationException($"Scene \"{Name}\" has no {typeof(T).Name}");
+    }
 
     /// <summary>Has these objects' creation hooks run first, in this order. The rest follow in the order of the tree.</summary>
     public void CreateFirst(params ReadOnlySpan<SceneObject> managers) => createdFirst.AddRange(managers);

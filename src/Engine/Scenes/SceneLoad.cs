@@ -46,7 +46,8 @@ public sealed class SceneLoad
             var started = Clock.Source.GetTimestamp();
             do BuildNext();
             while (stepsDone < steps.Length && Clock.Source.GetElapsedTime(started) < frameShare);
-            return false;
+            // A scene whose building ends within the frame's share takes effect in the same frame.
+            return stepsDone == steps.Length && !Hold && Clock.Source.GetElapsedTime(started) < frameShare;
         }
         while (stepsDone < steps.Length)
             BuildNext();

@@ -80,6 +80,7 @@ public sealed partial class SceneObject
         Parent = parent;
         JoinScene(scene);
         Siblings?.Add(this);
+        NoteJoined();
         MarkMoved();
         foreach (var component in Components)
             component.OnPlaced();

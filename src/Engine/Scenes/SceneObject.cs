@@ -53,6 +53,7 @@ public sealed partial class SceneObject : SceneMember
             throw new InvalidOperationException($"{component} is already on an object");
         component.Object = this;
         components.Add(component);
+        NoteKind(component.GetType());
         component.OnPlaced();
         component.Refresh();
         return component;

@@ -50,6 +50,27 @@ public class PersonBuilderTests : EngineTest
         AssertNear(PersonBuilder.GarmentMesh(Looks.Hero, cap).Bounds.Centre, worn.GetBelow<MeshView>()!.Bounds.Centre);
     }
 
+    /// <summary>The hero's body and his ragdoll's are sewn on another core before the city needs them.</summary>
+    [Fact]
+    public void FiguresSewnAheadAreHandedOutOnceEachAndAreAsThoseSewnWhenAsked()
+    {
+        var sewing = new Thread(() => PersonBuilder.SewAhead(Looks.Hero, count: 2));
+        sewing.Start();
+        sewing.Join();
+        var figures = Enumerable.Range(0, 3).Select(_ => PersonBuilder.BuildDressable(Looks.Hero)).ToList();
+        var asked = PersonBuilder.BuildDressable(Looks.Hero);
+
+        Assert.Equal(figures.Count, figures.Distinct().Count());
+        Assert.All(figures, figure => Assert.Equal(Outline(asked), Outline(figure)));
+        Assert.Empty(Meshes(figures[0]).Intersect(Meshes(figures[1])));
+    }
+
+    private static IEnumerable<string> Outline(SceneObject figure) =>
+        figure.Tree().Select(part => $"{part.Path} {part.Get<SkinnedMeshView>()?.Mesh?.Triangles.Length}");
+
+    private static IEnumerable<Mesh> Meshes(SceneObject figure) =>
+        figure.GetAllBelow<SkinnedMeshView>(includeInactive: true).Select(view => view.Mesh).OfType<Mesh>();
+
     private static bool FollowsANearbyBone(Vector3 point, SkinWeight weight, float reach)
     {
         var joint = ((Bone)(weight.ShareOfB < 0.5f ? weight.BoneA : weight.BoneB)).Rest;

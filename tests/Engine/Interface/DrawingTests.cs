@@ -79,11 +79,7 @@ public class DrawingTests : InterfaceTest
     [Fact]
     public void ALookRehearsedWhileHiddenIsRenderedUnseenAndItsFirstShowingMakesNothing()
     {
-        // The picture's list of quads grows once, as it would with the rest of a screen.
-        var screen = Root.AddText("Screen", new string('W', 60)).Wide(1800);
-        RunFrames();
-        picture.Paint();
-        screen.Object.Destroy();
+        GrowTheListOfQuads();
 
         var card = Root.AddPanel("Card").Hidden();
         var icon = card.AddIcon(Icons.Play, 110);
@@ -95,13 +91,60 @@ public class DrawingTests : InterfaceTest
 
         (icon.Sprite, name.Text) = (Icons.Video, "Quartz gem pack");
         card.Object.SetActive(true);
+        var (allocated, shown) = PaintTheFirstShowing();
+
+        // Rendering the icon or a letter would make kilobytes; a label's first arrangement makes a little more than 0.
+        Assert.InRange(allocated, 0, 256);
+        Assert.Equal(1 + "Quartzgempack".Length, shown);
+    }
+
+    /// <summary>While its scene is built, a look waits: its drawable is laid out only once the scene opens.</summary>
+    [Fact]
+    public void ALookOfASceneStillBeingBuiltIsRehearsedOnceTheSceneOpensAndItsFirstShowingMakesNothing()
+    {
+        GrowTheListOfQuads();
+
+        (SceneObject? card, Image? icon) = (null, null);
+        Stage.Define(
+            "Gifts",
+            scene =>
+            {
+                var panel = scene.Add("Gifts").Add<Canvas>().AddPanel("Card").Hidden();
+                (card, icon) = (panel.Object, panel.AddIcon(Icons.Play, 110));
+                Rehearsals.Add(icon, Icons.Video);
+            }
+        );
+        var load = Stage.LoadInBackground("Gifts", LoadMode.Additive);
+        load.Hold = true;
+        RunFrames(2);
+        picture.Paint();
+        load.Hold = false;
+        RunFrames();
+        Assert.Empty(Quads());
+
+        icon!.Sprite = Icons.Video;
+        card!.SetActive(true);
+        var (allocated, shown) = PaintTheFirstShowing();
+
+        Assert.InRange(allocated, 0, 256);
+        Assert.Equal(1, shown);
+    }
+
+    /// <summary>The picture's list of quads grows once, as it would with the rest of a screen.</summary>
+    private void GrowTheListOfQuads()
+    {
+        var screen = Root.AddText("Screen", new string('W', 60)).Wide(1800);
+        RunFrames();
+        picture.Paint();
+        screen.Object.Destroy();
+    }
+
+    private (long Allocated, int Shown) PaintTheFirstShowing()
+    {
         RunFrames();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var shown = picture.Paint().Quads.Length;
-
-        // Rendering the icon or a letter would make kilobytes; a label's first arrangement makes a little more than 0.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
-        Assert.Equal(1 + "Quartzgempack".Length, shown);
+        return (GC.GetAllocatedBytesForCurrentThread() - before, shown);
     }
 
     private ScreenQuad[] Quads() => picture.Paint().Quads.ToArray();

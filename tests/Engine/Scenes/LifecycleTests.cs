@@ -120,14 +120,24 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(expected, diary);
     }
 
-    [Fact]
-    public void ABackgroundLoadBuildsUntilItsShareOfTheFrameIsSpent()
+    /// <summary>
+    /// Steps of 40 ms: three fit in each of the first two frames, and the last one leaves the third frame time to take
+    /// the built scene into effect. Steps of 50 ms use up the third frame's share, so the scene waits for the fourth.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 7, new[] { 3, 6 })]
+    [InlineData(50, 6, new[] { 2, 4, 6 })]
+    public void ABackgroundLoadBuildsUntilItsShareOfTheFrameIsSpentAndTakesEffectInTheFrameWithTimeLeft(
+        int stepMilliseconds,
+        int steps,
+        int[] builtBeforeItTakesEffect
+    )
     {
         var (time, before) = (new HandClock(), Clock.Source);
         Clock.Source = time;
         try
         {
-            Stage.Define("Slow", [.. Enumerable.Repeat<Action<Scene>>(_ => time.Pass(40), 7)]);
+            Stage.Define("Slow", [.. Enumerable.Repeat<Action<Scene>>(_ => time.Pass(stepMilliseconds), steps)]);
             var load = Stage.LoadInBackground("Slow", frameShare: TimeSpan.FromMilliseconds(100));
             List<float> progress = [];
             for (var frame = 0; frame < 4; frame++)
@@ -135,8 +145,12 @@ public sealed class LifecycleTests : EngineTest
                 RunFrames();
                 progress.Add(load.Progress);
             }
-            // Three steps fit in the first two frames; the last frame takes the built scene into effect.
-            Assert.Equal([SceneLoad.Built * 3 / 7, SceneLoad.Built * 6 / 7, SceneLoad.Built, 1], progress);
+            float[] expected =
+            [
+                .. builtBeforeItTakesEffect.Select(built => SceneLoad.Built * built / steps),
+                .. Enumerable.Repeat(1f, 4 - builtBeforeItTakesEffect.Length),
+            ];
+            Assert.Equal(expected, progress);
         }
         finally
         {

@@ -67,9 +67,54 @@ public sealed class TreeTests : EngineTest
         Assert.Equal((0, 3, 0), (copy.Rings, innerCopy.Rings, inner.Rings));
     }
 
+    /// <summary>A scene's search passes over trees known to hold no such component, so each way in must be known.</summary>
+    [Theory]
+    [InlineData("added deep in a tree")]
+    [InlineData("on a tree put under another")]
+    [InlineData("on a new root")]
+    [InlineData("on a copy put under a tree")]
+    [InlineData("in an earlier tree than the one found before")]
+    public void ASceneFindsTheFirstComponentOfAKindAfterItsSearchHasPassedOverTrees(string arrival)
+    {
+        var scene = Stage.Current;
+        var city = scene.Add("city");
+        city.AddChild("street").AddChild("house").Add<Probe>();
+        var later = scene.Add("later");
+        Assert.Throws<InvalidOperationException>(scene.Require<IRinger>);
+        Assert.Throws<InvalidOperationException>(scene.Require<Wired>);
+
+        var bell = SceneObject.Template("bell");
+        var wired = bell.AddChild("clapper").Add<Wired>();
+        switch (arrival)
+        {
+            case "added deep in a tree":
+                wired = city.Find("street/house")!.Add<Wired>();
+                break;
+            case "on a tree put under another":
+                city.Find("street")!.AddChild(bell);
+                break;
+            case "on a new root":
+                scene.Adopt(bell);
+                break;
+            case "on a copy put under a tree":
+                wired = bell.Copy(city.Find("street/house")).GetBelow<Wired>()!;
+                break;
+            default:
+                later.AddChild(bell);
+                Assert.Same(wired, scene.Require<Wired>());
+                wired = city.Find("street")!.Add<Wired>();
+                break;
+        }
+
+        Assert.Same(wired, scene.Require<IRinger>());
+        Assert.Same(wired, scene.Require<Wired>());
+    }
+
+    private interface IRinger;
+
     private sealed record Link(SceneObject Target);
 
-    private sealed class Wired : Component
+    private sealed class Wired : Component, IRinger
     {
         public TextAsset? Asset;
         public List<Link> Links = [];

@@ -25,15 +25,18 @@ public static class Rehearsals
             AddTree(child);
     }
 
+    /// <summary>Those of a scene still being built wait until it opens, so that the frames of its loading go to the building.</summary>
     internal static void Perform(Painter painter)
     {
         foreach (var (drawable, look) in Due.Looks)
         {
-            if (!drawable.IsDestroyed)
+            if (!drawable.IsDestroyed && !IsBeingBuilt(drawable))
                 painter.Rehearse(drawable, look);
         }
-        Due.Looks.Clear();
+        Due.Looks.RemoveAll(static look => look.Drawable.IsDestroyed || !IsBeingBuilt(look.Drawable));
     }
+
+    private static bool IsBeingBuilt(Drawable drawable) => drawable.Object.Scene is { IsLoaded: false };
 
     internal static void Reset() => Due.Looks.Clear();
 
