@@ -128,8 +128,9 @@ public sealed class PoliceArmour : GameScenario
         );
         var status = victim.StatusNpc;
         // Killed outright, he goes back to the pool at once, still marked as the hero's; one who is gone otherwise,
-        // crushed by a tank or shoved by a police car, is no crime of his.
-        bool IsDown() => status.LastHitOwner == Hero;
+        // crushed by a tank or shoved by a police car, is no crime of his. A car's blow is its driver's, and the hero
+        // at the wheel strikes as the driver that the car carries for him.
+        bool IsDown() => status.LastHitOwner is Player or DriverStatus { IsPlayer: true };
         for (deadline = Clock.RealTime + seconds; !IsDown() && Clock.RealTime < deadline; RunFrames())
             Circle();
         var wasHit = IsDown();
