@@ -18,13 +18,14 @@ internal sealed partial class FirstTenMinutes
     /// <summary>In metres: he flees farther than this.</summary>
     private const float LeastFlight = 150;
 
-    /// <summary>Within this of where he flees to, he stops and waits for the police to come.</summary>
-    private const float EscapeReach = 30;
+    /// <summary>The longest he waits at the wheel for the police while they still want him.</summary>
+    private const float MostPoliceSeconds = 60;
 
-    /// <summary>How long he waits there for them.</summary>
-    private const float PoliceSeconds = 20;
-
-    private const int MostChaseTries = 3;
+    /// <remarks>
+    /// While the streets are full, the police can send a car only when another leaves, and the first one may be
+    /// sent far off or kept back on the way: it takes a few tries, on some days, for one to come in time.
+    /// </remarks>
+    private const int MostChaseTries = 6;
     private const int ChaseFrames = 8;
     private const float ChaseFrameSeconds = 0.6f;
 
@@ -82,8 +83,13 @@ internal sealed partial class FirstTenMinutes
         return !Hero.IsDead;
     }
 
-    /// <summary>Takes a car from the street and drives off until the police are on his tail.</summary>
-    /// <returns>False if he was killed first, or if no police car came after him.</returns>
+    /// <summary>Takes a car from the street and waits at the wheel until the police are on his tail.</summary>
+    /// <returns>False if he was killed first, or if the police gave up on him before a car of theirs came near.</returns>
+    /// <remarks>
+    /// A police car is sent from beyond the streets he can see, and the police forget him some 20 s after his last
+    /// crime, whether they have seen him or not: driving off before it is near, he would only leave it behind, so he
+    /// waits for it as a player who wants a chase does. <see cref="FleeFor"/> then drives off with it on his tail.
+    /// </remarks>
     private bool FleeTheLaw()
     {
         TakeACar(() => Driving.InVehicle || Hero.IsDead);
@@ -93,15 +99,11 @@ internal sealed partial class FirstTenMinutes
             Pursuers.Any(pilot =>
                 pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
             );
-        var escape = Escape;
-        bool IsThere() => (escape - HeroPosition).Flat.Length() < EscapeReach;
-        DriveAlongTheRoadsTo(escape, () => IsChased() || IsThere() || !Driving.InVehicle || Hero.IsDead);
-        if (!IsChased() && Driving.InVehicle && !Hero.IsDead)
-        {
+        if (Driving.InVehicle)
             BrakeToAStop();
-            for (var left = PoliceSeconds; left > 0 && !IsChased() && !Hero.IsDead; left -= FrameLength)
-                RunFrames();
-        }
+        var deadline = Clock.Time + MostPoliceSeconds;
+        while (!IsChased() && FactionsManager.WantedStars > 0 && !Hero.IsDead && Clock.Time < deadline)
+            RunFrames();
         if (Hero.IsDead || !IsChased())
             return false;
         var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
