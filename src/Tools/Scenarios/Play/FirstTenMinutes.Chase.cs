@@ -18,8 +18,14 @@ internal sealed partial class FirstTenMinutes
     /// <summary>In metres: he flees farther than this.</summary>
     private const float LeastFlight = 150;
 
-    /// <summary>The longest he waits at the wheel for the police while they still want him.</summary>
+    /// <summary>The longest he looks for the police at the wheel while they still want him.</summary>
     private const float MostPoliceSeconds = 60;
+
+    /// <summary>How often he looks at the map again for the police, in seconds.</summary>
+    private const float MeetingLeg = 1;
+
+    /// <summary>Within this of where he flees to, he stops and waits for the police to come.</summary>
+    private const float EscapeReach = 30;
 
     /// <remarks>
     /// While the streets are full, the police can send a car only when another leaves, and the first one may be
@@ -83,33 +89,46 @@ internal sealed partial class FirstTenMinutes
         return !Hero.IsDead;
     }
 
-    /// <summary>Takes a car from the street and waits at the wheel until the police are on his tail.</summary>
+    /// <summary>Takes a car from the street and goes to meet the police until they are on his tail.</summary>
     /// <returns>False if he was killed first, or if the police gave up on him before a car of theirs came near.</returns>
     /// <remarks>
     /// A police car is sent from beyond the streets he can see, and the police forget him some 20 s after his last
-    /// crime, whether they have seen him or not: driving off before it is near, he would only leave it behind, so he
-    /// waits for it as a player who wants a chase does. <see cref="FleeFor"/> then drives off with it on his tail.
+    /// crime, whether they have seen him or not. A car of theirs may be held up on its way, and one whose officers
+    /// got out keeps its place among the police until they are gone. So, as a player who wants a chase, he drives
+    /// towards the nearest police car the map shows, and while none is on its way he drives off, leaving behind
+    /// the officers who got out. <see cref="FleeFor"/> then drives off with the police on his tail.
     /// </remarks>
     private bool FleeTheLaw()
     {
         TakeACar(() => Driving.InVehicle || Hero.IsDead);
         if (Hero.IsDead)
             return false;
-        bool IsChased() =>
-            Pursuers.Any(pilot =>
-                pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
-            );
-        if (Driving.InVehicle)
-            BrakeToAStop();
         var deadline = Clock.Time + MostPoliceSeconds;
-        while (!IsChased() && FactionsManager.WantedStars > 0 && !Hero.IsDead && Clock.Time < deadline)
-            RunFrames();
+        var escape = Escape;
+        while (!IsChased() && FactionsManager.WantedStars > 0 && Driving.InVehicle && Clock.Time < deadline)
+        {
+            var isOver = WhileFor(MeetingLeg);
+            var police = Pursuers.Where(pilot => pilot.IsWorking).MinBy(DistanceTo);
+            var goal = police?.Root.Position ?? escape;
+            if (police is null && (escape - HeroPosition).Flat.Length() < EscapeReach)
+            {
+                BrakeToAStop();
+                RunUntil(() => isOver() || IsChased() || Hero.IsDead, MeetingLeg + 1, "time to pass");
+            }
+            else
+                DriveAlongTheRoadsTo(goal, () => isOver() || IsChased() || !Driving.InVehicle || Hero.IsDead);
+        }
         if (Hero.IsDead || !IsChased())
             return false;
         var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
         Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
         return true;
     }
+
+    private static bool IsChased() =>
+        Pursuers.Any(pilot => pilot.IsWorking && DistanceTo(pilot) < ChaseDistance);
+
+    private static float DistanceTo(Autopilot pilot) => Vector3.Distance(pilot.Root.Position, HeroPosition);
 
     /// <summary>Drives on for a while. Officers who catch him may pull him out, and then there is another car to take.</summary>
     private void FleeFor(float seconds)
