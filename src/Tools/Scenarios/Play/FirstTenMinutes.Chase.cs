@@ -21,8 +21,11 @@ internal sealed partial class FirstTenMinutes
     /// <summary>The longest he looks for the police at the wheel while they still want him.</summary>
     private const float MostPoliceSeconds = 60;
 
-    /// <summary>How often he looks at the map again for the police, in seconds.</summary>
-    private const float MeetingLeg = 1;
+    /// <summary>
+    /// How often he looks at the map again for the police, in seconds: long enough for a car that he has run against
+    /// something to be backed off it.
+    /// </summary>
+    private const float MeetingLeg = 3;
 
     /// <summary>Within this of where he flees to, he stops and waits for the police to come.</summary>
     private const float EscapeReach = 30;
@@ -41,8 +44,12 @@ internal sealed partial class FirstTenMinutes
             ? Cast.Nell.MeetingPoint
             : CityPlan.Brightport["Hospital"].Position;
 
+    /// <summary>The police cars out, but not the robot hunters' cars, which drive alike.</summary>
     private static IEnumerable<Autopilot> Pursuers =>
-        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
+        TrafficManager
+            .Instance.SpawnedVehicles.Where(car => car.Get<PoliceSiren>() is not null)
+            .Select(car => car.Object.GetBelow<Autopilot>())
+            .OfType<Autopilot>();
 
     /// <summary>Shoots at passers-by until the police come for him, and drives off with them on his tail.</summary>
     /// <remarks>
@@ -89,7 +96,7 @@ internal sealed partial class FirstTenMinutes
         return !Hero.IsDead;
     }
 
-    /// <summary>Takes a car from the street and goes to meet the police until they are on his tail.</summary>
+    /// <summary>Takes a car from the street, and goes to meet the police until they are on his tail.</summary>
     /// <returns>False if he was killed first, or if the police gave up on him before a car of theirs came near.</returns>
     /// <remarks>
     /// A police car is sent from beyond the streets he can see, and the police forget him some 20 s after his last
@@ -100,7 +107,8 @@ internal sealed partial class FirstTenMinutes
     /// </remarks>
     private bool FleeTheLaw()
     {
-        TakeACar(() => Driving.InVehicle || Hero.IsDead);
+        // A police car that comes for him on his way to a car is a chase begun, and he takes a car with it behind.
+        TakeACar(() => Driving.InVehicle || Hero.IsDead || IsChased());
         if (Hero.IsDead)
             return false;
         var deadline = Clock.Time + MostPoliceSeconds;
@@ -113,14 +121,15 @@ internal sealed partial class FirstTenMinutes
             if (police is null && (escape - HeroPosition).Flat.Length() < EscapeReach)
             {
                 BrakeToAStop();
-                RunUntil(() => isOver() || IsChased() || Hero.IsDead, MeetingLeg + 1, "time to pass");
+                while (!isOver() && !IsChased() && !Hero.IsDead)
+                    RunFrames();
             }
             else
                 DriveAlongTheRoadsTo(goal, () => isOver() || IsChased() || !Driving.InVehicle || Hero.IsDead);
         }
         if (Hero.IsDead || !IsChased())
             return false;
-        var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
+        var siren = Pursuers.First(pilot => pilot.IsWorking && DistanceTo(pilot) < ChaseDistance).Vehicle.Require<PoliceSiren>();
         Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
         return true;
     }

@@ -23,8 +23,8 @@ internal sealed partial class FirstTenMinutes
     private const float FightSeconds = 150;
     private const float CarSearchRange = 60;
 
-    /// <summary>He remembers where he left the car he last drove, and goes back to it from as far as this.</summary>
-    private const float OwnCarRange = 150;
+    /// <summary>In metres: he runs to a car that he sees standing as far off as this.</summary>
+    private const float CarSightRange = 150;
 
     /// <summary>How long he waits for a car to stop near him, a police car that comes for him among them.</summary>
     private const float CarWaitSeconds = 40;
@@ -49,10 +49,7 @@ internal sealed partial class FirstTenMinutes
     private const float KneeHeight = 0.5f;
 
     /// <summary>Runs to the nearest car that stands still, and takes whichever car the key is offered for.</summary>
-    /// <remarks>
-    /// A blow on the way to the door spoils a try. Where no car stands near, he goes back to the one he last drove, or
-    /// waits for one to stop.
-    /// </remarks>
+    /// <remarks>A blow on the way to the door spoils a try. Where no car stands, he waits for one to stop.</remarks>
     private void TakeACar(Func<bool> hasTaken)
     {
         bool IsOffered() => Driving.GetInVehicleButton!.Object.IsActive;
@@ -73,8 +70,7 @@ internal sealed partial class FirstTenMinutes
                 .Where(vehicle =>
                     vehicle.Object.IsActive
                     && MathF.Abs(vehicle.Speed()) < StandingSpeed
-                    && Vector3.Distance(vehicle.Object.Position, HeroPosition)
-                        < (vehicle == Driving.LastDrivableVehicle ? OwnCarRange : CarSearchRange)
+                    && Vector3.Distance(vehicle.Object.Position, HeroPosition) < CarSightRange
                 )
                 .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition));
             if (car is null)
