@@ -129,13 +129,14 @@ internal sealed partial class FirstTenMinutes
         }
         if (Hero.IsDead || !IsChased())
             return false;
-        var siren = Pursuers.First(pilot => pilot.IsWorking && DistanceTo(pilot) < ChaseDistance).Vehicle.Require<PoliceSiren>();
+        var siren = Pursuers
+            .First(pilot => pilot.IsWorking && DistanceTo(pilot) < ChaseDistance)
+            .Vehicle.Require<PoliceSiren>();
         Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
         return true;
     }
 
-    private static bool IsChased() =>
-        Pursuers.Any(pilot => pilot.IsWorking && DistanceTo(pilot) < ChaseDistance);
+    private static bool IsChased() => Pursuers.Any(pilot => pilot.IsWorking && DistanceTo(pilot) < ChaseDistance);
 
     private static float DistanceTo(Autopilot pilot) => Vector3.Distance(pilot.Root.Position, HeroPosition);
 
