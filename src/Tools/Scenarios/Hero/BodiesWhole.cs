@@ -72,8 +72,8 @@ public sealed class BodiesWhole : GameScenario
         Crouch();
         JumpAtAStall();
         PressIntoWares();
-        GetUpOnTheRoad();
         Swim();
+        GetUpOnTheRoad();
 
         Endow(money: 10000, level: 4);
         OpenShop();
