@@ -50,9 +50,6 @@ public sealed class PoliceArmour : GameScenario
 
     private DrivableVehicle ride = null!;
 
-    /// <summary>Set while no tank is on its way: he rings towards the officers on foot about him, to run them down.</summary>
-    private bool huntingOfficers;
-
     /// <summary>Seconds the ring has stood still, and how many times it has backed off since he last got in.</summary>
     private (float Seconds, int Times) stall;
 
@@ -61,26 +58,6 @@ public sealed class PoliceArmour : GameScenario
     protected override int Seed(int run, int given) => given + 4 * run;
 
     private static float DistanceTo(DrivableVehicle vehicle) => Vector3.Distance(vehicle.Object.Position, HeroPosition);
-
-    /// <summary>
-    /// The nearest officer who has got out of his car and is about. Each holds his car's place in the police's budget
-    /// while he lives, so a ring that has been hemmed in and let them all out gets no tank until some are run down.
-    /// </summary>
-    private static Vector3? NearestOfficerOnFoot()
-    {
-        const float reach = 25;
-        Vector3? nearest = null;
-        var least = reach;
-        foreach (var npc in TrafficManager.Instance.SpawnedNpcs)
-        {
-            if (npc.StatusNpc is not { Faction: Faction.Police, Dead: false } || !npc.Object.IsActive)
-                continue;
-            var distance = Vector3.Distance(npc.Object.Position, HeroPosition);
-            if (distance < least)
-                (nearest, least) = (npc.Object.Position, distance);
-        }
-        return nearest;
-    }
 
     private void Play()
     {
@@ -94,9 +71,7 @@ public sealed class PoliceArmour : GameScenario
         Hero.Health.Setup(MightyHealth, MightyHealth);
         TakeTheRide();
         // The budget of cars is shared with the town's, so the police come as the traffic makes room.
-        huntingOfficers = true;
         CircleAngrilyUntil(() => Tanks.Any(), 150, "a police tank to be sent");
-        huntingOfficers = false;
         // The tank may go the long way round by the roads, or stray out of the waking city and be sent again from
         // elsewhere, and the police forget him meanwhile unless he reminds them.
         CircleAngrilyUntil(() => InRange is not null, 90, "a police tank to close to the range of its gun");
@@ -259,11 +234,7 @@ public sealed class PoliceArmour : GameScenario
         }
         var car = Driving.LastDrivableVehicle!;
         var home = (Square - car.Object.Position).Flat;
-        var turn =
-            home.Length() > RingRadius ? Scalar.AngleBetween(car.Object.Forward.Yaw, home.Yaw)
-            : huntingOfficers && NearestOfficerOnFoot() is { } officer
-                ? Scalar.AngleBetween(car.Object.Forward.Yaw, (officer - car.Object.Position).Flat.Yaw)
-            : -90;
+        var turn = home.Length() > RingRadius ? Scalar.AngleBetween(car.Object.Forward.Yaw, home.Yaw) : -90;
         stall.Seconds = MathF.Abs(car.Speed()) < stalledSpeed ? stall.Seconds + FrameLength : 0;
         if (stall.Seconds > patience)
         {
