@@ -256,8 +256,10 @@ internal sealed class GameBenchmark : Benchmark
             getaway.Steer(FrameLength);
             if (frame % 30 == 0)
                 KeepTheChaseGoing(window, getaway);
-            var isSaveFrame = saveHalfway && frame == DrawnFrames / 2;
-            times.Add(Milliseconds(() => FrameWithSave(window, isSaveFrame)));
+            // Timed without a closure, which would count among the frame's garbage.
+            var start = Stopwatch.GetTimestamp();
+            FrameWithSave(window, saveHalfway && frame == DrawnFrames / 2);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         RequireTheGameToHaveRun(Clock.StepCount - stepsBefore);
         return [.. times.Order()];
