@@ -152,20 +152,8 @@ public sealed class TrafficTests : StreetTest
         bool isLookout
     )
     {
-        var (lamps, lamp) = (SceneObject.Create("Lamps"), StreetFurniture.Template(FurnitureKind.StreetLamp));
-        foreach (
-            var from in Traffic.Roads.Points.Where(point => Vector3.Distance(point.Point, Hero.Object.Position) < 400)
-        )
-        {
-            foreach (var link in from.RoadLinks)
-            {
-                for (var line = 1; line <= from.LineCount; line++)
-                {
-                    Traffic.CalcTargetPoint(from, link.Link, line, out var start, out _);
-                    lamps.AddChild(isLookout ? Lookout() : lamp.CopyAsTemplate()).Position = start;
-                }
-            }
-        }
+        var lamp = StreetFurniture.Template(FurnitureKind.StreetLamp);
+        var lamps = OccupyLaneStarts(isLookout ? Lookout : () => lamp.CopyAsTemplate(), except: null);
         Traffic.MaxCountVehicles = 1;
         RunSeconds(2);
         Assert.Empty(Traffic.SpawnedVehicles);
@@ -179,5 +167,60 @@ public sealed class TrafficTests : StreetTest
             lookout.Require<Collider>().IsTrigger = true;
             return lookout;
         }
+    }
+
+    /// <summary>
+    /// Another car comes at the one free road point as if round a bend: its lookout points well past the point, and
+    /// the car is too far off to be met there, yet it would be there in a second. A car going away leaves it free.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void No_car_is_set_down_just_ahead_of_a_moving_one(float way, bool isSetDown)
+    {
+        const float Distance = 12;
+        const float Speed = 12;
+        const float Swing = 40;
+        var other = SpawnOneCar();
+        var free = Traffic.Roads.Points.First(point =>
+            point is { RoadLinks.Length: 2, LineCount: 1 }
+            && Vector3.Distance(point.Point, Hero.Object.Position) is > 130 and < 200
+        );
+        var lamp = StreetFurniture.Template(FurnitureKind.StreetLamp);
+        OccupyLaneStarts(() => lamp.CopyAsTemplate(), except: free);
+        var back = (free.Point - free.RoadLinks[0].Link.Point).OnPlane(Vector3.Up).Normalized;
+        var place = free.Point + back * Distance + Vector3.Up * 0.5f;
+        var heading = Quaternion.FromAngles(0, MathF.Atan2(-back.X, -back.Z) * 180 / MathF.PI + Swing, 0);
+
+        Traffic.MaxCountVehicles = 2;
+        for (var step = 0; step < 60; step++)
+        {
+            other.Object.SetPose(place, heading);
+            other.MainRigidbody.Velocity = other.Object.Forward * Speed * way;
+            RunFrames();
+        }
+        Assert.Equal(isSetDown, Traffic.SpawnedVehicles.Any(car => car != other));
+    }
+
+    /// <summary>Puts a thing at the start of every lane near the hero, but those that leave the given point.</summary>
+    private static SceneObject OccupyLaneStarts(Func<SceneObject> thing, RoadPoint? except)
+    {
+        var things = SceneObject.Create("Occupiers");
+        foreach (
+            var from in Traffic.Roads.Points.Where(point =>
+                point != except && Vector3.Distance(point.Point, Hero.Object.Position) < 400
+            )
+        )
+        {
+            foreach (var link in from.RoadLinks)
+            {
+                for (var line = 1; line <= from.LineCount; line++)
+                {
+                    Traffic.CalcTargetPoint(from, link.Link, line, out var start, out _);
+                    things.AddChild(thing()).Position = start;
+                }
+            }
+        }
+        return things;
     }
 }

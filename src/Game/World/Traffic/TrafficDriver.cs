@@ -23,8 +23,8 @@ public sealed partial class TrafficDriver : Component, IStayListener
 
     public const string PseudoObstaclesLayerName = "TrafficPseudoObstacles";
 
-    /// <summary>Metres of trigger for each metre a second of speed.</summary>
-    private const float CollideTriggerSpeedCoef = 1.2f;
+    /// <summary>Metres of trigger for each metre a second of speed: the seconds of road that the driver looks ahead.</summary>
+    internal const float CollideTriggerSpeedCoef = 1.2f;
 
     private const float MinTriggerSize = 1;
     private const float TriggerOffsetShare = 0.51f;

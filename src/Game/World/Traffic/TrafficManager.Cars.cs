@@ -94,6 +94,26 @@ public sealed partial class TrafficManager
 
     private static bool Anything(Collider collider) => true;
 
+    /// <summary>
+    /// A car set down at rest where a moving one will be in a moment is run into: a lookout keeps that road only while
+    /// it points along it, and one coming round a bend points past the lane that it is about to take. So a spot is
+    /// busy that lies ahead of a moving car within the road its lookout covers, whichever way it turns, and the new
+    /// car's length.
+    /// </summary>
+    private bool IsInAMovingCarsWay(Vector3 spot, float room)
+    {
+        foreach (var car in spawnedVehicle)
+        {
+            var (offset, velocity) = (spot - car.Object.Position, car.MainRigidbody.Velocity);
+            if (
+                Vector3.Dot(offset, velocity) > 0
+                && offset.Length() < velocity.Length() * TrafficDriver.CollideTriggerSpeedCoef + room
+            )
+                return true;
+        }
+        return false;
+    }
+
     private static bool IsAbandoned(DrivableVehicle car) =>
         !car.CurrentDriver.Exists()
         && !car.Controller.Exists()
@@ -142,7 +162,8 @@ public sealed partial class TrafficManager
         var policeAreDue = CheckCopsSpawn();
         var list = policeAreDue && !isHunter ? m_CopsSpawnList.GetListByStar(currStarsCount) : m_CitizenSpawnVehicles;
         var template = isHunter ? Dice.Pick(TransformerVehiclesPrefab) : list.m_VehicleList.GetRandomVehicle();
-        if (FindFreeStrip(point, laneGeometry, template.VehicleSpecificPrefab.MaxLength, Anything) is not { } lane)
+        var room = template.VehicleSpecificPrefab.MaxLength;
+        if (FindFreeStrip(point, laneGeometry, room, Anything, isInAMovingCarsWay) is not { } lane)
             return 0;
         // A car with no traffic driver is taken away at its first step outside the waking city, and one launched
         // along a lane that leads out of it may be over the line by then: sent so, a pursuer would count as sent

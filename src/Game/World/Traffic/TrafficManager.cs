@@ -23,6 +23,7 @@ public sealed partial class TrafficManager : Component
     private Func<RoadPoint, int>? spawnPedestrianAt;
     private readonly StripGeometry laneGeometry;
     private readonly StripGeometry pathGeometry;
+    private readonly Func<Vector3, float, bool> isInAMovingCarsWay;
 
     /// <summary>Its callbacks are made once: the pool's for each car, driver and passer-by, and the strips' shapes.</summary>
     public TrafficManager()
@@ -30,6 +31,7 @@ public sealed partial class TrafficManager : Component
         (carGoesBack, robotGoesBack, policeGoesBack) = (new(CarGoesBack), new(RobotGoesBack), new(PoliceGoesBack));
         (untracked, pedestrianSlotFreed) = (new(npc => spawnedNpcs.Remove(npc)), _ => FreePedestrianSlot());
         (laneGeometry, pathGeometry) = (CalcTargetPoint, CalcTargetSidewalkPoint);
+        isInAMovingCarsWay = IsInAMovingCarsWay;
     }
 
     public static TrafficManager Instance => Sole<TrafficManager>.Required;
@@ -116,7 +118,14 @@ public sealed partial class TrafficManager : Component
 
     /// <summary>A strip from the point to a neighbour, with room at its start; null when all are busy.</summary>
     /// <param name="isInTheWay">Which of the things found at its start make a strip busy.</param>
-    private Strip? FindFreeStrip(RoadPoint from, StripGeometry geometry, float radius, Predicate<Collider> isInTheWay)
+    /// <param name="isAboutToBeTaken">Whether what is on its way makes a start, with that much room about it, busy.</param>
+    private Strip? FindFreeStrip(
+        RoadPoint from,
+        StripGeometry geometry,
+        float radius,
+        Predicate<Collider> isInTheWay,
+        Func<Vector3, float, bool>? isAboutToBeTaken = null
+    )
     {
         if (from.RoadLinks.Length == 0)
             return null;
@@ -126,7 +135,10 @@ public sealed partial class TrafficManager : Component
             var line = (first + i) % from.LineCount + 1;
             geometry(from, to, line, out var start, out var end);
             overlaps.Clear();
-            if (!Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).Exists(isInTheWay))
+            if (
+                !Probe.InSphere(start, radius, CollisionDetectionLayes, overlaps).Exists(isInTheWay)
+                && isAboutToBeTaken?.Invoke(start, radius) != true
+            )
                 return new Strip(from, to, line, start, end, Quaternion.Look(end - start));
         }
         return null;

@@ -18,13 +18,23 @@ internal sealed partial class FirstTenMinutes
     /// <summary>In metres: he flees farther than this.</summary>
     private const float LeastFlight = 150;
 
+    /// <summary>The longest he looks for the police at the wheel while they still want him.</summary>
+    private const float MostPoliceSeconds = 60;
+
+    /// <summary>
+    /// How often he looks at the map again for the police, in seconds: long enough for a car that he has run against
+    /// something to be backed off it.
+    /// </summary>
+    private const float MeetingLeg = 3;
+
     /// <summary>Within this of where he flees to, he stops and waits for the police to come.</summary>
     private const float EscapeReach = 30;
 
-    /// <summary>How long he waits there for them.</summary>
-    private const float PoliceSeconds = 20;
-
-    private const int MostChaseTries = 3;
+    /// <remarks>
+    /// While the streets are full, the police can send a car only when another leaves, and the first one may be
+    /// sent far off or kept back on the way: it takes a few tries, on some days, for one to come in time.
+    /// </remarks>
+    private const int MostChaseTries = 6;
     private const int ChaseFrames = 8;
     private const float ChaseFrameSeconds = 0.6f;
 
@@ -34,8 +44,12 @@ internal sealed partial class FirstTenMinutes
             ? Cast.Nell.MeetingPoint
             : CityPlan.Brightport["Hospital"].Position;
 
+    /// <summary>The police cars out, but not the robot hunters' cars, which drive alike.</summary>
     private static IEnumerable<Autopilot> Pursuers =>
-        TrafficManager.Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>()).OfType<Autopilot>();
+        TrafficManager
+            .Instance.SpawnedVehicles.Where(car => car.Get<PoliceSiren>() is not null)
+            .Select(car => car.Object.GetBelow<Autopilot>())
+            .OfType<Autopilot>();
 
     /// <summary>Shoots at passers-by until the police come for him, and drives off with them on his tail.</summary>
     /// <remarks>
@@ -82,32 +96,49 @@ internal sealed partial class FirstTenMinutes
         return !Hero.IsDead;
     }
 
-    /// <summary>Takes a car from the street and drives off until the police are on his tail.</summary>
-    /// <returns>False if he was killed first, or if no police car came after him.</returns>
+    /// <summary>Takes a car from the street, and goes to meet the police until they are on his tail.</summary>
+    /// <returns>False if he was killed first, or if the police gave up on him before a car of theirs came near.</returns>
+    /// <remarks>
+    /// A police car is sent from beyond the streets he can see, and the police forget him some 20 s after his last
+    /// crime, whether they have seen him or not. A car of theirs may be held up on its way, and one whose officers
+    /// got out keeps its place among the police until they are gone. So, as a player who wants a chase, he drives
+    /// towards the nearest police car the map shows, and while none is on its way he drives off, leaving behind
+    /// the officers who got out. <see cref="FleeFor"/> then drives off with the police on his tail.
+    /// </remarks>
     private bool FleeTheLaw()
     {
-        TakeACar(() => Driving.InVehicle || Hero.IsDead);
+        // A police car that comes for him on his way to a car is a chase begun, and he takes a car with it behind.
+        TakeACar(() => Driving.InVehicle || Hero.IsDead || IsChased());
         if (Hero.IsDead)
             return false;
-        bool IsChased() =>
-            Pursuers.Any(pilot =>
-                pilot.IsWorking && Vector3.Distance(pilot.Root.Position, HeroPosition) < ChaseDistance
-            );
+        var deadline = Clock.Time + MostPoliceSeconds;
         var escape = Escape;
-        bool IsThere() => (escape - HeroPosition).Flat.Length() < EscapeReach;
-        DriveAlongTheRoadsTo(escape, () => IsChased() || IsThere() || !Driving.InVehicle || Hero.IsDead);
-        if (!IsChased() && Driving.InVehicle && !Hero.IsDead)
+        while (!IsChased() && FactionsManager.WantedStars > 0 && Driving.InVehicle && Clock.Time < deadline)
         {
-            BrakeToAStop();
-            for (var left = PoliceSeconds; left > 0 && !IsChased() && !Hero.IsDead; left -= FrameLength)
-                RunFrames();
+            var isOver = WhileFor(MeetingLeg);
+            var police = Pursuers.Where(pilot => pilot.IsWorking).MinBy(DistanceTo);
+            var goal = police?.Root.Position ?? escape;
+            if (police is null && (escape - HeroPosition).Flat.Length() < EscapeReach)
+            {
+                BrakeToAStop();
+                while (!isOver() && !IsChased() && !Hero.IsDead)
+                    RunFrames();
+            }
+            else
+                DriveAlongTheRoadsTo(goal, () => isOver() || IsChased() || !Driving.InVehicle || Hero.IsDead);
         }
         if (Hero.IsDead || !IsChased())
             return false;
-        var siren = Pursuers.First(pilot => pilot.IsWorking).Vehicle.Require<PoliceSiren>();
+        var siren = Pursuers
+            .First(pilot => pilot.IsWorking && DistanceTo(pilot) < ChaseDistance)
+            .Vehicle.Require<PoliceSiren>();
         Expect(siren.SirenAudioSource!.IsPlaying, "the siren to sound");
         return true;
     }
+
+    private static bool IsChased() => Pursuers.Any(pilot => pilot.IsWorking && DistanceTo(pilot) < ChaseDistance);
+
+    private static float DistanceTo(Autopilot pilot) => Vector3.Distance(pilot.Root.Position, HeroPosition);
 
     /// <summary>Drives on for a while. Officers who catch him may pull him out, and then there is another car to take.</summary>
     private void FleeFor(float seconds)

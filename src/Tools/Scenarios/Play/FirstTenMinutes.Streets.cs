@@ -23,6 +23,9 @@ internal sealed partial class FirstTenMinutes
     private const float FightSeconds = 150;
     private const float CarSearchRange = 60;
 
+    /// <summary>In metres: he runs to a car that he sees standing as far off as this.</summary>
+    private const float CarSightRange = 150;
+
     /// <summary>How long he waits for a car to stop near him, a police car that comes for him among them.</summary>
     private const float CarWaitSeconds = 40;
 
@@ -67,7 +70,7 @@ internal sealed partial class FirstTenMinutes
                 .Where(vehicle =>
                     vehicle.Object.IsActive
                     && MathF.Abs(vehicle.Speed()) < StandingSpeed
-                    && Vector3.Distance(vehicle.Object.Position, HeroPosition) < CarSearchRange
+                    && Vector3.Distance(vehicle.Object.Position, HeroPosition) < CarSightRange
                 )
                 .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition));
             if (car is null)

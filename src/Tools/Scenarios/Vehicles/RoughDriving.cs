@@ -108,9 +108,11 @@ public sealed class RoughDriving : GameScenario
     {
         PlaceHero(At(160, -40));
         TrafficManager.Instance.MaxCountVehicles = 10;
+        var passedOver = new HashSet<DrivableVehicle>();
         DrivableVehicle? Waiting() =>
             TrafficManager.Instance.SpawnedVehicles.FirstOrDefault(car =>
                 car is DrivableCar
+                && !passedOver.Contains(car)
                 && car.Object.GetBelow<TrafficDriver>().Exists()
                 && MathF.Abs(car.Speed()) is > 0.5f and < 2
                 && car.Object.Position.Y < 1
@@ -119,25 +121,42 @@ public sealed class RoughDriving : GameScenario
                 && HasRoomBehind(car)
             );
         Run(8);
-        RunUntil(() => Waiting() is not null, 60, "a car to stop at a light");
-        var car = Waiting()!;
-        // A waiting car's driver holds it with small pushes to and fro, so it is judged by how far it goes in a second.
-        var (at, since) = (car.Object.Position, Clock.Time);
-        bool Stands()
+        // A car that creeps on, or that another comes up behind while it stops, leaves him no room to back away as a
+        // player would look for, and he looks for another.
+        DrivableVehicle car;
+        while (true)
         {
-            if (Clock.Time - since < 1)
-                return false;
-            var moved = Vector3.Distance(at, car.Object.Position);
-            (at, since) = (car.Object.Position, Clock.Time);
-            return moved < 0.3f;
+            RunUntil(() => Waiting() is not null, 60, "a car to stop at a light");
+            car = Waiting()!;
+            if (StandsWithin(car, 10) && HasRoomBehind(car))
+                break;
+            passedOver.Add(car);
+            Expect(passedOver.Count < 5, "a car to stop at a light with room behind it");
         }
-        RunUntil(Stands, 10, "it to stop at the light");
         PlaceHero(car.Object.PointToWorld(new(-2.2f, 0, 0)), car.Object.Forward.Yaw);
         Shot("traffic");
         Board(car);
         Hold(Key.S);
         Run(1);
         Expect(car.Speed() < -10 && !car.Object.GetBelow<TrafficDriver>().Exists(), "it to answer to the hero alone");
+    }
+
+    /// <summary>A waiting car's driver holds it with small pushes to and fro, so it is judged by how far it goes in a second.</summary>
+    private bool StandsWithin(DrivableVehicle car, float limitSeconds)
+    {
+        var deadline = Clock.Time + limitSeconds;
+        var (at, since) = (car.Object.Position, Clock.Time);
+        while (Clock.Time < deadline)
+        {
+            RunFrames();
+            if (Clock.Time - since < 1)
+                continue;
+            var moved = Vector3.Distance(at, car.Object.Position);
+            if (moved < 0.3f)
+                return true;
+            (at, since) = (car.Object.Position, Clock.Time);
+        }
+        return false;
     }
 
     /// <summary>No car queues close behind it, so that it has the room to back away that a player would look for.</summary>
