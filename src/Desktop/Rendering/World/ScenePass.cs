@@ -128,8 +128,8 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
     /// <summary>A probe's name for what the batch draws: the first word of its mesh's name, and its shading.</summary>
     private static string Key(MeshBatch batch)
     {
-        var name = batch.Kind.Mesh.Name;
-        var end = name.IndexOfAny([' ', '(', '-', '_']);
+        var name = batch.Kind.Mesh.Name is { Length: > 0 } given ? given : "(unnamed)";
+        var end = name.IndexOfAny([' ', '-', '_']);
         return $"{(end > 0 ? name[..end] : name)}{(batch.Kind.Skin is null ? "" : " skinned")} {batch.Kind.Look.Material.Shading}";
     }
 
