@@ -33,8 +33,9 @@ internal sealed class StuckRecovery
     private Vector3? corner;
 
     /// <summary>
-    /// Backed out on the other lock, it drives on with its wheels turned the way it wanted to go, not on round
-    /// away from it: once it has been stuck again in the same corner, since a railing or a wall on that side held it.
+    /// Stuck again in the same corner, a car that backs out on the other lock drives on with its wheels turned the way
+    /// it wanted to go: driving on round, away from it, ran its nose into a railing or a wall, whence it backed into
+    /// the same corner again.
     /// </summary>
     private bool comesBack;
 
