@@ -59,9 +59,11 @@ public sealed class GameWindow : IDisposable
             Screenshots.Deliver(Capture());
             return;
         }
+        DrawTimings.Lap(DrawTimings.Part.Rest);
         Raylib.BeginDrawing();
         DrawFrame();
         Raylib.EndDrawing();
+        DrawTimings.Lap(DrawTimings.Part.Show);
     }
 
     /// <summary>Draws the frame and returns its pixels.</summary>
@@ -104,5 +106,6 @@ public sealed class GameWindow : IDisposable
     {
         world.Draw();
         screens.Draw();
+        DrawTimings.Lap(DrawTimings.Part.Interface);
     }
 }

@@ -26,6 +26,7 @@ internal sealed class WorldRenderer
         presentSmoothed = new ShaderProgram(gl, ["ScreenVertex"], ["PresentFragment"], "SMOOTH_EDGES");
         mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
         isSoftware = gl.IsSoftware();
+        DrawTimings.Gl = gl;
     }
 
     public TextureCache Textures { get; }
@@ -37,7 +38,11 @@ internal sealed class WorldRenderer
             ClearScreen();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         foreach (var camera in cameras)
-            Present(camera, Picture(camera));
+        {
+            var picture = Picture(camera);
+            Present(camera, picture);
+            DrawTimings.Lap(DrawTimings.Part.Present);
+        }
         RestoreState();
 
         targets.EndFrame();
@@ -97,7 +102,9 @@ internal sealed class WorldRenderer
         var program = isJagged && Screen.RenderScale == 1 ? presentSmoothed : presentPlain;
         program.Use();
         program.Set("shape", new Vector4(size, camera.Roundness * MathF.Min(size.X, size.Y) / 2, 0));
+        DrawTimings.BeginProbe();
         geometry.CoverViewport();
+        DrawTimings.EndProbe(camera.IsOrthographic ? "(present, orthographic)" : "(present)");
     }
 
     /// <summary>The window library draws next, and takes it that nothing has been touched.</summary>

@@ -31,14 +31,19 @@ public sealed partial class SceneObject
             next.kindsBelow?.Add(kind);
     }
 
-    /// <summary>Tells the ancestors that keep a list of kinds about what came with an object that joined them.</summary>
+    /// <summary>
+    /// Tells the ancestors that keep a list of kinds about what came with an object that joined them. The object keeps
+    /// its own list from then on, so that a tree that comes and goes, as a pooled one does, makes nothing.
+    /// </summary>
     private void NoteJoined()
     {
-        HashSet<Type>? joined = null;
         for (var next = Parent; next is not null; next = next.Parent)
         {
-            if (next.kindsBelow is { } kinds)
-                kinds.UnionWith(joined ??= kindsBelow ?? CollectKinds([]));
+            if (next.kindsBelow is not { } kinds)
+                continue;
+            // Added one by one: a union through the interface makes an enumerator.
+            foreach (var kind in kindsBelow ??= CollectKinds([]))
+                kinds.Add(kind);
         }
     }
 

@@ -51,7 +51,8 @@ internal sealed class GameBenchmark : Benchmark
         using var window = OpenWindow();
         ArrangeAPlayerWhoHasBeenHereBefore();
         Report("menu_start_s", ReachTheMenu(window));
-        Report("benchmark_quality", RunTheFirstStartBenchmark(window));
+        if (!FrameParts.IsQuick)
+            Report("benchmark_quality", RunTheFirstStartBenchmark(window));
         QualityManager.ChangeQuality(QualityLvls.Low, setNow: true);
         AwaitTheMenu(window);
         Report("game_load_s", LoadTheCity(window));
@@ -60,7 +61,8 @@ internal sealed class GameBenchmark : Benchmark
         Report("input_frames", Math.Max(RespondOnFoot(window), RespondAtTheWheel(window, getaway.Next)));
         StartTheChase(window, getaway);
         Play(window, getaway, SettleSeconds * 30);
-        MeasureHeadless(getaway);
+        if (!FrameParts.IsQuick)
+            MeasureHeadless(getaway);
         MeasureDrawn(window, getaway);
         foreach (var level in Enum.GetValues<QualityLvls>().Where(level => level > QualityLvls.Low))
             MeasureAtLevel(window, getaway, level);
@@ -227,6 +229,7 @@ internal sealed class GameBenchmark : Benchmark
         var sorted = DrawnFrameTimes(window, getaway, saveHalfway: true);
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         Report(FrameFigure(QualityManager.QualityLvl), sorted[(int)(sorted.Count * LowPercentile)]);
+        FrameParts.Report(QualityManager.QualityLvl.ToString().ToLowerInvariant());
         Report("worst_frame_ms", sorted[^1]);
         Report("alloc_bytes_per_frame", allocated / (double)DrawnFrames);
     }
@@ -243,6 +246,7 @@ internal sealed class GameBenchmark : Benchmark
         Play(window, getaway, LevelSettleSeconds * 30);
         var sorted = DrawnFrameTimes(window, getaway, saveHalfway: false);
         Report(FrameFigure(level), sorted[(int)(sorted.Count * LowPercentile)]);
+        FrameParts.Report(level.ToString().ToLowerInvariant());
     }
 
     private static string FrameFigure(QualityLvls level) => $"frame_p99_ms_{level.ToString().ToLowerInvariant()}";
@@ -251,13 +255,16 @@ internal sealed class GameBenchmark : Benchmark
     {
         var times = new List<double>(DrawnFrames);
         var stepsBefore = Clock.StepCount;
+        FrameParts.BeginTiming();
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
             getaway.Steer(FrameLength);
             if (frame % 30 == 0)
                 KeepTheChaseGoing(window, getaway);
-            var isSaveFrame = saveHalfway && frame == DrawnFrames / 2;
-            times.Add(Milliseconds(() => FrameWithSave(window, isSaveFrame)));
+            // Timed without a closure, which would count among the frame's garbage.
+            var start = Stopwatch.GetTimestamp();
+            FrameWithSave(window, saveHalfway && frame == DrawnFrames / 2);
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         RequireTheGameToHaveRun(Clock.StepCount - stepsBefore);
         return [.. times.Order()];
@@ -294,12 +301,14 @@ internal sealed class GameBenchmark : Benchmark
 
     private static void FrameWithSave(GameWindow window, bool save)
     {
+        FrameParts.Begin();
         if (save)
         {
             PlayerInfoManager.Instance.SaveAllInfoValues();
             Preferences.Save();
         }
         Loop.RunFrame(FrameLength, window.Drawing);
+        FrameParts.End();
     }
 
     private static void Play(GameWindow window, int frames)

@@ -110,6 +110,29 @@ public sealed class TreeTests : EngineTest
         Assert.Same(wired, scene.Require<Wired>());
     }
 
+    /// <summary>
+    /// A tree that comes and goes, as a pooled one does between its shelf and the street, is known with what it gained
+    /// while away, and its comings and goings after the first make nothing.
+    /// </summary>
+    [Fact]
+    public void ATreeThatComesAndGoesIsKnownEachTimeAndMakesNothingOnceItHasBeenBoth()
+    {
+        var scene = Stage.Current;
+        var (street, shelf) = (scene.Add("street"), scene.Add("shelf"));
+        Assert.Throws<InvalidOperationException>(scene.Require<Wired>);
+        var car = scene.Add("car");
+        car.SetParent(shelf);
+        var wired = car.AddChild("seat").Add<Wired>();
+        car.SetParent(street);
+        Assert.Same(wired, scene.Require<Wired>());
+        car.SetParent(shelf);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        car.SetParent(street);
+        car.SetParent(shelf);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private interface IRinger;
 
     private sealed record Link(SceneObject Target);

@@ -52,10 +52,17 @@ internal static class Roofs
         }
     }
 
-    public static void Chimney(MeshBuilder mesh, Color color, Vector3 foot) =>
-        mesh.Block(color, foot, new(0.8f, 2.5f, 1.2f))
-            .Block(Palette.Stone, foot + Vector3.Up * 2.5f, new(1, 0.18f, 1.4f))
+    /// <summary>A stack that rises out of the roof's hull, solid to its cap: nobody walks, and no camera looks, through it.</summary>
+    public static void Chimney(Works works, Color color, Vector3 foot)
+    {
+        const float stack = 2.5f;
+        const float cap = 0.18f;
+        works
+            .Near.Block(color, foot, new(0.8f, stack, 1.2f))
+            .Block(Palette.Stone, foot + Vector3.Up * stack, new(1, cap, 1.4f))
             .Turned(Palette.Rust, foot + Vector3.Up * 2.6f, 4, 0.25f, 0, 0.2f, 0.55f, 0, 0.55f);
+        works.Collide(foot, new(1, stack + cap, 1.4f));
+    }
 
     /// <summary>It stands out of the roof's hull, so it is solid as it is drawn.</summary>
     /// <param name="sill">The foot of its front.</param>

@@ -55,7 +55,7 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
     {
         var rise = Luck.Between(2.8f, 3.8f);
         Roofs.Gabled(Works, Plot, 0, rise, tiles, wall, endOverhang: 0.12f);
-        Roofs.Chimney(Works.Near, wall, new(Luck.Pick(-1, 1) * (Width / 2 - 1), rise - 1.2f, -1));
+        Roofs.Chimney(Works, wall, new(Luck.Pick(-1, 1) * (Width / 2 - 1), rise - 1.2f, -1));
         if (Luck.Chance(0.4f))
             return;
         foreach (var x in Planar.Spread(-Width / 2 + 0.5f, Width / 2 - 0.5f, 4.5f))
@@ -66,7 +66,7 @@ internal sealed class Townhouse(Works works, Lot lot) : Architect(works, lot)
     {
         var rise = Width * 0.42f;
         Roofs.Gabled(Works, new Plot(0, -0.3f, 2 * Front - 0.6f, Width, 90), 0, rise, tiles, wall, endOverhang: 0.1f);
-        Roofs.Chimney(Works.Near, wall, new(1.6f, rise - 2, -3));
+        Roofs.Chimney(Works, wall, new(1.6f, rise - 2, -3));
 
         var half = Luck.Chance(0.5f)
             ? Planar.Points(

@@ -37,7 +37,7 @@ internal sealed class Villa(Works works, Lot lot) : Architect(works, lot)
             roof,
             wall
         );
-        Roofs.Chimney(Works.Near, Palette.Brick, new(house.Centre.X + 2.2f, eaves + 1.4f, -1));
+        Roofs.Chimney(Works, Palette.Brick, new(house.Centre.X + 2.2f, eaves + 1.4f, -1));
         if (!isGableToStreet)
             Roofs.Dormer(Works, wall, roof, new(house.Centre.X, eaves + 0.6f, 3.4f));
         if (Width > 19)

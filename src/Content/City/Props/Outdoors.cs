@@ -5,6 +5,11 @@ namespace Brightport.Content.City;
 /// <summary>Fixed things that furnish squares, terraces and the beach.</summary>
 internal static class Outdoors
 {
+    /// <summary>Metres from a café table's middle to that of a chair beside it, and the chair's box.</summary>
+    private const float ChairMiddle = 1.01f;
+
+    private static readonly Vector3 ChairSize = new(0.58f, 0.9f, 0.5f);
+
     /// <summary>A cone of cloth in alternate gores.</summary>
     public static void Canopy(MeshBuilder mesh, Vector3 peak, float radius, float drop, Color color, int gores = 8)
     {
@@ -24,9 +29,11 @@ internal static class Outdoors
     {
         Parasol(works, foot, color);
         works.Collide(foot, new(1, 0.76f, 1));
+        var turn = foot.X * 40;
+        Chairs(works, foot, turn);
         var mesh = works.Near;
         mesh.Turned(Palette.White, foot, 6, 0, 0.6f, 0.6f, 0.75f, 0, 0.76f);
-        using var frame = mesh.At(foot, foot.X * 40);
+        using var frame = mesh.At(foot, turn);
         foreach (var side in mesh.BothSides())
         {
             mesh.Paint(color)
@@ -41,6 +48,14 @@ internal static class Outdoors
                 mesh.Rod(new(0.75f, 0, z), new(1.27f, 0.8f, z), 0.025f, 3)
                     .Rod(new(1.2f, 0, z), new(0.75f, 0.45f, z), 0.025f, 3);
         }
+    }
+
+    /// <summary>The folding chairs on either side of a café table are as solid as the table, seat, back and legs.</summary>
+    private static void Chairs(Works works, Vector3 foot, float turn)
+    {
+        using var frame = works.At(foot, turn);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            works.Collide(new(side * ChairMiddle, 0, 0), ChairSize);
     }
 
     public static void WashingLine(MeshBuilder mesh, Vector3 from, Vector3 to, Luck luck)

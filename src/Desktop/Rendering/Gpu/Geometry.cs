@@ -1,4 +1,3 @@
-using System.Buffers;
 using Brightport.Engine.Graphics;
 using Silk.NET.OpenGL;
 
@@ -13,12 +12,15 @@ internal sealed class Geometry
     /// </summary>
     private const int RetiredRoom = 1024;
 
+    /// <summary>Vertices for the largest person, and grown to the largest shape when the city is first drawn.</summary>
+    private const int SendingRoom = 4096;
+
     private readonly GL gl;
     private readonly Stack<Upload> retired = new(RetiredRoom);
-    private readonly VertexShelf posedVertices = new();
     private readonly GpuCache<(Mesh Mesh, SkinnedMeshView? Skin), Upload> uploads;
     private readonly GpuCache<QuadList, GpuMesh> quads;
     private readonly uint noVertices;
+    private Vertex[] sending = new Vertex[SendingRoom];
     private int frame;
 
     public Geometry(GL gl)
@@ -60,22 +62,30 @@ internal sealed class Geometry
         uploads.EndFrame();
     }
 
+    /// <summary>
+    /// Where the vertices of a shape are written on their way to the card. The card keeps what it is sent, so one array
+    /// serves every shape, and once the largest has been sent, a shape sent for the first time makes nothing.
+    /// </summary>
+    private Span<Vertex> Sending(int count)
+    {
+        if (sending.Length < count)
+            sending = new Vertex[BitOperations.RoundUpToPowerOf2((uint)count)];
+        return sending.AsSpan(0, count);
+    }
+
     /// <summary>What a sweep let go is kept empty, and serves the next shape that is uploaded.</summary>
     private Upload Reuse(Mesh mesh, SkinnedMeshView? skin) =>
         (retired.TryPop(out var upload) ? upload : new Upload(gl, this)).For(mesh, skin);
 
     /// <summary>
-    /// A skinned mesh is posed by the processor, once a frame for both its picture and its shadow. Its vertices are
-    /// borrowed for as long as it is uploaded: a pooled passer-by that comes back after a while is uploaded anew, and
-    /// takes the vertices that another gave back.
+    /// A skinned mesh is posed by the processor, once a frame for both its picture and its shadow, and sent to the card
+    /// as it is posed.
     /// </summary>
     private sealed class Upload(GL gl, Geometry owner) : IDisposable
     {
         private readonly GpuMesh onCard = new(gl);
         private Mesh mesh = null!;
         private SkinnedMeshView? skin;
-        private Vertex[] posed = [];
-        private int posedCount;
         private int? version;
         private int? posedInFrame;
 
@@ -86,7 +96,8 @@ internal sealed class Geometry
             if (skin is not null && posedInFrame != frame)
             {
                 posedInFrame = frame;
-                var vertices = posed.AsSpan(0, posedCount);
+                var vertices = owner.Sending(mesh.Positions.Length);
+                Fill(vertices);
                 skin.Pose(mesh, vertices);
                 onCard.SetVertices(vertices, GLEnum.StreamDraw);
             }
@@ -103,39 +114,20 @@ internal sealed class Geometry
         public void Dispose()
         {
             onCard.Empty();
-            GiveBackPosed();
             (mesh, skin) = (null!, null);
             owner.retired.Push(this);
         }
 
-        /// <summary>A skinned mesh keeps its vertices to pose them; any other borrows them for the upload alone.</summary>
+        /// <summary>A skinned mesh's vertices are sent when it is posed; any other's are sent now, once.</summary>
         private void Load()
         {
             (version, posedInFrame) = (mesh.Version, null);
-            var count = mesh.Positions.Length;
             onCard.SetTriangles(mesh.Triangles);
             if (skin is not null)
-            {
-                if (posed.Length < count)
-                {
-                    GiveBackPosed();
-                    posed = owner.posedVertices.Take(count);
-                }
-                posedCount = count;
-                Fill(posed.AsSpan(0, count));
                 return;
-            }
-            var borrowed = ArrayPool<Vertex>.Shared.Rent(count);
-            Fill(borrowed.AsSpan(0, count));
-            onCard.SetVertices(borrowed.AsSpan(0, count), GLEnum.StaticDraw);
-            ArrayPool<Vertex>.Shared.Return(borrowed);
-        }
-
-        private void GiveBackPosed()
-        {
-            if (posed.Length > 0)
-                owner.posedVertices.Give(posed);
-            (posed, posedCount) = ([], 0);
+            var vertices = owner.Sending(mesh.Positions.Length);
+            Fill(vertices);
+            onCard.SetVertices(vertices, GLEnum.StaticDraw);
         }
 
         private void Fill(Span<Vertex> vertices)

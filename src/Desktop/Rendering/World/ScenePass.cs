@@ -29,8 +29,10 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         seen.Collect(camera);
         scene = new SceneUniforms(camera);
         everywhere = FeaturesFor(camera);
+        DrawTimings.Lap(DrawTimings.Part.Sight);
         if (SunShadows.AreSeenBy(camera))
             shadows.Update(camera, ref scene);
+        DrawTimings.Lap(DrawTimings.Part.Shadows);
         gl.BindBufferBase(GLEnum.UniformBuffer, 0, uniformBuffer);
         gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in scene), GLEnum.StreamDraw);
     }
@@ -39,9 +41,14 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
     {
         Clear(camera);
         DrawSolid();
+        DrawTimings.Lap(DrawTimings.Part.Solid);
+        DrawTimings.BeginProbe();
         if (camera.Backdrop == Backdrop.Sky)
             sky.Draw(camera);
+        DrawTimings.EndProbe("(sky)");
+        DrawTimings.Lap(DrawTimings.Part.Sky);
         DrawBlended(camera);
+        DrawTimings.Lap(DrawTimings.Part.Blended);
     }
 
     /// <summary>A graphics card can afford to light each pixel at any quality.</summary>
@@ -70,6 +77,7 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         {
             Draw(batch);
             queued += batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length;
+            DrawTimings.CountDraw(batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length);
             if (!isSoftware || queued < TrianglesPerFlush)
                 continue;
             gl.Flush();
@@ -111,12 +119,25 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         if (scene.LampsReach(batch.Bounds))
             features |= SurfaceFeatures.Lamps;
         surfaces.Use(batch.Kind.Look, features);
+        DrawTimings.BeginProbe();
         geometry.Draw(batch);
+        if (DrawTimings.IsProbing)
+            DrawTimings.EndProbe(Key(batch));
+    }
+
+    /// <summary>A probe's name for what the batch draws: the first word of its mesh's name, and its shading.</summary>
+    private static string Key(MeshBatch batch)
+    {
+        var name = batch.Kind.Mesh.Name is { Length: > 0 } given ? given : "(unnamed)";
+        var end = name.IndexOfAny([' ', '-', '_']);
+        return $"{(end > 0 ? name[..end] : name)}{(batch.Kind.Skin is null ? "" : " skinned")} {batch.Kind.Look.Material.Shading}";
     }
 
     private void DrawQuads(Look look, ReadOnlySpan<Vertex> vertices)
     {
         surfaces.Use(look, everywhere);
+        DrawTimings.BeginProbe();
         geometry.DrawQuads(Quads, vertices);
+        DrawTimings.EndProbe("(quads)");
     }
 }

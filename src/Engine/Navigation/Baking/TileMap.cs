@@ -45,7 +45,12 @@ internal sealed class TileMap
         var (tileX, tileZ) = (Grid.TileOf(Grid.CentreOf(patch.MinX)), Grid.TileOf(Grid.CentreOf(patch.MinZ)));
         foundGates.Clear();
         foreach (var (x, z) in SelfAndNeighbours)
-            PatchesOf(tileX + x, tileZ + z)?.ForEach(other => patch.FindGatesTo(other, foundGates));
+        {
+            if (PatchesOf(tileX + x, tileZ + z) is not { } others)
+                continue;
+            foreach (var other in others)
+                patch.FindGatesTo(other, foundGates);
+        }
         return [.. foundGates];
     }
 

@@ -7,8 +7,11 @@ internal sealed class WheelSet
 {
     private const int Turns = 8;
 
+    /// <summary>Room for the tyres of a busy chase, police and traffic, so that a crowded street makes nothing.</summary>
+    private const int TyreRoom = 512;
+
     private readonly List<Wheel> wheels = [];
-    private readonly List<Tyre> tyres = [];
+    private readonly List<Tyre> tyres = new(TyreRoom);
 
     public void Add(Wheel wheel) => wheels.Add(wheel);
 

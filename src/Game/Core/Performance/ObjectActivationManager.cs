@@ -46,24 +46,39 @@ public sealed class ObjectActivationManager : Component
         objectsToActivate.Serve(activations, setActive: true);
     }
 
-    /// <summary>First in, first out, and any member can leave.</summary>
+    /// <summary>
+    /// First in, first out, and any member can leave. The places of those who left are kept for those who join, so
+    /// that crossing from sector to sector makes nothing once the line has been as long.
+    /// </summary>
     private sealed class WaitingLine
     {
         private readonly LinkedList<SceneObject> order = [];
         private readonly Dictionary<SceneObject, LinkedListNode<SceneObject>> places = [];
+        private readonly Stack<LinkedListNode<SceneObject>> spare = [];
 
         public int Count => order.Count;
 
         public void Join(SceneObject member)
         {
-            if (!places.ContainsKey(member))
-                places[member] = order.AddLast(member);
+            if (places.ContainsKey(member))
+                return;
+            if (spare.TryPop(out var place))
+            {
+                place.Value = member;
+                order.AddLast(place);
+            }
+            else
+                place = order.AddLast(member);
+            places[member] = place;
         }
 
         public void Leave(SceneObject member)
         {
-            if (places.Remove(member, out var place))
-                order.Remove(place);
+            if (!places.Remove(member, out var place))
+                return;
+            order.Remove(place);
+            place.Value = null!;
+            spare.Push(place);
         }
 
         public void Serve(int count, bool setActive)

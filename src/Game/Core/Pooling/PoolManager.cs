@@ -6,6 +6,7 @@ namespace Brightport.Game.Core;
 public sealed partial class PoolManager : Component
 {
     private const float DebugListingPeriod = 10;
+    private const int DelayedReturnRoom = 64;
 
     public bool IsDebug;
 
@@ -17,7 +18,8 @@ public sealed partial class PoolManager : Component
     private readonly PoolEventProcessor eventProcessor = new();
 
     /// <summary>Kept in a list rather than in routines, so that a sound played in the street leaves no garbage.</summary>
-    private readonly List<DelayedReturn> delayedReturns = [];
+    /// <summary>With room for the sounds and effects of a busy street, so that holding one back makes nothing.</summary>
+    private readonly List<DelayedReturn> delayedReturns = new(DelayedReturnRoom);
     private SlowUpdateProc slowUpdateProc = null!;
     private SlowUpdateProc autoFillUpdateProc = null!;
     private long takeCount;

@@ -75,6 +75,22 @@ public sealed class PointSoundManager : Component
         SoundManager.Instance.AddValueChangeByType(SoundManager.SoundType.GameSound, SetVolume);
     }
 
+    /// <summary>The pools of its sources are made with the scene, so that the first sound of a kind makes nothing new.</summary>
+    protected override void OnStart()
+    {
+        if (Sole<PoolManager>.Current is not { } pool)
+            return;
+        if (PointSound.Exists())
+            pool.InitPoolingPrefab(PointSound);
+        if (SamplePointSound3D.Exists())
+            pool.InitPoolingPrefab(SamplePointSound3D);
+        foreach (var entry in AudioClips)
+        {
+            if (entry.SpecificPointSound.Exists())
+                pool.InitPoolingPrefab(entry.SpecificPointSound);
+        }
+    }
+
     private void SetVolume(float value) => CurrentVolume = Volume * value;
 
     private int CountOf(TypeOfSound type)

@@ -45,14 +45,14 @@ public sealed partial class DummyDriver : Component
             Utils.CopyTransforms(ideal, model);
     }
 
-    /// <summary>Of a template: makes its own pool and those of the parts that it fits at each seating.</summary>
-    public void PrepareParts()
+    /// <summary>Of a template: makes its own pool and those of the parts that it fits at each seating, each of the count.</summary>
+    public void PrepareParts(int count)
     {
-        Pool.InitPoolingPrefab(this);
+        Pool.InitPoolingPrefab(this, count);
         if (!DriverModel.Exists())
             return;
-        Pool.InitPoolingPrefab(DriverModel);
-        Pool.InitPoolingPrefab(DriverVehStatusPrefab);
+        Pool.InitPoolingPrefab(DriverModel, count);
+        Pool.InitPoolingPrefab(DriverVehStatusPrefab, count);
     }
 
     public void InitDriver(DrivableVehicle drivableVehicle)

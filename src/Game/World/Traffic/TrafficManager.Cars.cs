@@ -137,7 +137,8 @@ public sealed partial class TrafficManager
 
     /// <summary>
     /// The pools of the everyday traffic are made at the start, as those of the pedestrians are: each car, its
-    /// driver and the figures that may sit at its wheel. So a calm street makes nothing new when a car first comes.
+    /// driver and the figures that may sit at its wheel. Each holds one more than the street may have out at once, for
+    /// a pool is refilled as soon as its last one is taken; so a calm street makes nothing new when a car comes.
     /// </summary>
     private void PrepareCivilianTraffic()
     {
@@ -145,12 +146,13 @@ public sealed partial class TrafficManager
         if (m_CitizenSpawnVehicles is not { } civilians || VehicleDriversWeight is not { } drivers)
             return;
         var pool = PoolManager.Instance;
-        pool.InitPoolingPrefab(civilians.m_AutoPilotPrefab);
+        var room = Math.Max(MaxCountVehicles, QualityManager.MinCountVehicles) + 1;
+        pool.InitPoolingPrefab(civilians.m_AutoPilotPrefab, room);
         foreach (var car in civilians.m_VehicleList.m_Details)
         {
-            pool.InitPoolingPrefab(car);
+            pool.InitPoolingPrefab(car, room);
             foreach (var figure in drivers.DriversOf(car))
-                figure.PrepareParts();
+                figure.PrepareParts(room);
         }
     }
 

@@ -24,13 +24,25 @@ public sealed class BodiesWhole : GameScenario
     /// <summary>A market stall's counter: as wide, high and deep.</summary>
     private static readonly Vector3 Counter = new(3.6f, 0.85f, 1.4f);
 
-    /// <summary>What shops set out before their windows, by the size of box that each is solid as.</summary>
-    private static readonly (string Name, Vector3 Size)[] Wares =
+    /// <summary>
+    /// What shops set out before their windows, and a chair of the café terrace on the canal walk, by the size of box
+    /// that each is solid as, and where the one looked for is nearest.
+    /// </summary>
+    private static readonly (string Name, Vector3 Size, Vector2 Near)[] Wares =
     [
-        ("crate", new(2.2f, 0.85f, 0.6f)),
-        ("board", new(0.5f, 1, 0.55f)),
-        ("pot", new(0.595f, 0.765f, 0.595f)),
+        ("crate", new(2.2f, 0.85f, 0.6f), Avenue.OnPlan),
+        ("board", new(0.5f, 1, 0.55f), Avenue.OnPlan),
+        ("pot", new(0.595f, 0.765f, 0.595f), Avenue.OnPlan),
+        ("chair", new(0.58f, 0.9f, 0.5f), new(-43, -79.5f)),
     ];
+
+    /// <summary>Degrees from the east quay's face at which he swims into it, and how far his body may turn from his way.</summary>
+    private static readonly float[] SwimSlants = [30, 45, 60];
+
+    private const float SwimmerLeeway = 20;
+
+    /// <summary>Seconds that he takes to turn along a wall once he meets it.</summary>
+    private const float TurnAlongTheWall = 0.6f;
 
     private static readonly HumanBone[] Legs =
     [
@@ -60,8 +72,8 @@ public sealed class BodiesWhole : GameScenario
         Crouch();
         JumpAtAStall();
         PressIntoWares();
-        GetUpOnTheRoad();
         Swim();
+        GetUpOnTheRoad();
 
         Endow(money: 10000, level: 4);
         OpenShop();
@@ -122,19 +134,19 @@ public sealed class BodiesWhole : GameScenario
     }
 
     /// <summary>
-    /// The wares that shops set out before their windows nearest the avenue: a produce crate, a café's board and the
-    /// pot by a door. He runs into each from the pavement and is held before it; at the crate he then stands beside it, off its middle, and
+    /// The wares that shops set out before their windows nearest the avenue, a produce crate, a café's board and the
+    /// pot by a door, and a chair at a café table. He runs into each from the pavement and is held before it; at the crate he then stands beside it, off its middle, and
     /// presses into it with the view along the row of shops and the camera behind him over it.
     /// </summary>
     private void PressIntoWares()
     {
-        foreach (var (name, size) in Wares)
+        foreach (var (name, size, near) in Wares)
         {
             var ware = Stage
                 .FindAll<BoxCollider>()
                 .Where(box => Vector3.Distance(box.WorldSize, size) < 0.05f && box.Object.Position.Y < 1.5f)
-                .MinBy(box => Vector3.Distance(box.Object.Position, Avenue));
-            Expect(ware is not null, $"a solid {name} before a shop");
+                .MinBy(box => Vector2.Distance(box.Object.Position.OnPlan, near));
+            Expect(ware is not null, $"a solid {name} by {near}");
             var (middle, along) = (ware!.Object.Position, ware.Object.Rotation * Vector3.Right);
             var across = ware.Object.Rotation * Vector3.Forward;
             var streetwards = CityPlan.Brightport.Streets.Corridor.Contains((middle + across * 2).OnPlan)
@@ -233,7 +245,10 @@ public sealed class BodiesWhole : GameScenario
         Expect(sunk < 0.1f, $"him to get up on the {where}, but he sank {sunk} m into it");
     }
 
-    /// <summary>Off the Harbour Bridge and into the channel, he swims ahead, then to either side.</summary>
+    /// <summary>
+    /// Off the Harbour Bridge and into the channel, he swims ahead, then to either side; then at a slant into the east
+    /// quay's wall, along which he slides with his body the way he goes, not turned towards the wall.
+    /// </summary>
     private void Swim()
     {
         PlaceHero(new Vector3(14, Coast.GroundLevel, 41), 0);
@@ -252,6 +267,44 @@ public sealed class BodiesWhole : GameScenario
             Strip($"swim-{key}", 2, frames: 6);
             Release(key);
         }
+        var quay = Probe.Ray(HeroPosition + Vector3.Up * 1.2f, Vector3.Right, 40, Layers.Scenery, triggers: false);
+        Expect(quay is not null, $"the east quay's wall across the channel from {HeroPosition}");
+        foreach (var slant in SwimSlants)
+            SwimIntoTheQuay(quay.Value.Point, slant);
+    }
+
+    private void SwimIntoTheQuay(Vector3 face, float slant)
+    {
+        PlaceHero(face + Vector3.Left * 4 + Vector3.Down * 1.2f, 0);
+        if (IsShown("DismissGift"))
+            Tap(Key.N);
+        Run(1);
+        LookAlong(slant, 10);
+        Hold(Key.W);
+        RunUntil(() => face.X - HeroPosition.X < 0.5f, 6, $"him to swim into the quay at {slant}°");
+        // He turns along the wall as he meets it.
+        Run(TurnAlongTheWall);
+        var last = HeroPosition;
+        Strip(
+            $"swim-along-the-quay-{slant:0}",
+            2,
+            frames: 6,
+            eachFrame: () =>
+            {
+                var way = (HeroPosition - last).Flat;
+                last = HeroPosition;
+                if (way.Length() < 0.02f)
+                    return;
+                var animator = Hero.AnimController.MainAnimator;
+                var body = animator.Bone(HumanBone.Head)!.Position - animator.Bone(HumanBone.Hips)!.Position;
+                var off = MathF.Abs(Scalar.AngleBetween(way.Yaw, body.Yaw));
+                Expect(
+                    off < SwimmerLeeway,
+                    $"him to swim along the quay the way he goes ({slant}°), but he lies {off:0}° across it"
+                );
+            }
+        );
+        Release(Key.W);
     }
 
     /// <summary>

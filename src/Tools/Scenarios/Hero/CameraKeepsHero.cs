@@ -57,6 +57,20 @@ public sealed class CameraKeepsHero : GameScenario
         new(-70, -275),
     ];
 
+    /// <summary>
+    /// Chimneys on the Old Town roofs by the lookout: the foot of each stack, in its roof, and the heading of the roof's
+    /// slope before it, on which he stands with the stack at his back.
+    /// </summary>
+    private static readonly (Vector3 Foot, float Yaw)[] Chimneys =
+    [
+        (new(-104, 10, -5.5f), 0),
+        (new(-77, 9.5f, -22.9f), 90),
+        (new(-99.3f, 9.1f, 10.5f), 0),
+    ];
+
+    /// <summary>Metres from a chimney's foot to where he stands before it.</summary>
+    private const float BeforeTheChimney = 2.3f;
+
     /// <summary>A shop on its west side, under an awning.</summary>
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
@@ -82,6 +96,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("under the pier", SwimUnderThePier);
         Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
+        Situation("on a roof with a chimney at his back", BeforeAChimney);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
         Situation("walking along a shop front under its awning", WalkUnderAnAwning);
@@ -639,6 +654,26 @@ public sealed class CameraKeepsHero : GameScenario
         Shot("roof-stepped-gable-behind");
         Sweep(new(200, -40), 2);
         Sweep(new(-400, 60), 3);
+    }
+
+    /// <summary>
+    /// On the slope before a chimney, which stands where the camera behind him would, while the player looks about and
+    /// down on him over it. The view is tested against the roofs as they are drawn.
+    /// </summary>
+    private void BeforeAChimney()
+    {
+        using var drawn = new DrawnShapes(OldTownRoofs.Lookout.OnPlan, 60);
+        foreach (var (foot, yaw) in Chimneys)
+        {
+            PlaceHero(foot + (Vector2.Facing(yaw) * BeforeTheChimney).At(2.5f), yaw);
+            if (IsShown("DismissGift"))
+                Tap(Key.N);
+            LookAlong(yaw, 15);
+            Watched(() => { }, 1.5f);
+            Shot($"before-a-chimney-{-foot.X:0}");
+            Sweep(new(-150, 40), 1.5f);
+            Sweep(new(300, -40), 2);
+        }
     }
 
     /// <summary>
