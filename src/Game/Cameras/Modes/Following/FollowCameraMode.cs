@@ -8,6 +8,13 @@ public abstract class FollowCameraMode : CameraMode
     private const float HoldOnResetInput = 0.1f;
     private const float RecentInputSeconds = 0.1f;
 
+    /// <summary>Seconds in which the lens moves aside from something coming up beside it, and back once it has gone.</summary>
+    private const float LensAsideSeconds = 0.05f;
+    private const float LensBackSeconds = 0.25f;
+
+    /// <summary>The share of the picture's half width and height by which the look point may move off its middle.</summary>
+    private const float LensAsideShare = 0.6f;
+
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
     public bool DbgRing;
@@ -15,6 +22,8 @@ public abstract class FollowCameraMode : CameraMode
     private float activateTimeout;
     private float resetTimeout;
     private float previousDistance;
+    private Vector3 lensShift;
+    private Vector3 lensShiftVelocity;
 
     // How much of the way from the head to the look point is free of obstacles.
     private float currCollisionTargetDist;
@@ -46,6 +55,7 @@ public abstract class FollowCameraMode : CameraMode
         base.Init();
         Followed.Restart(CameraTarget, LerpFromLastPos);
         Swing.Stop();
+        (lensShift, lensShiftVelocity) = (Vector3.Zero, Vector3.Zero);
         Eye.LookAt(CameraTarget);
         (previousDistance, resetTimeout) = (TargetDistance, 0);
         Cameras.DebugDraw.Enabled = true;
@@ -116,7 +126,30 @@ public abstract class FollowCameraMode : CameraMode
         Swing.Step(View, WantedDistance, Framing, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
+        MoveLensAside();
         Collision.KeepNearClipClear();
+    }
+
+    /// <summary>Metres across and up by which the lens may move aside and still have the look point well in the picture.</summary>
+    private Vector2 LensAsideRoom()
+    {
+        var high = MathF.Tan(SceneCamera.FieldOfView * Scalar.DegreesToRadians / 2) * EyeDistance * LensAsideShare;
+        return new(high * SceneCamera.Aspect, high);
+    }
+
+    /// <summary>
+    /// Keeps what runs alongside the camera at a distance from the lens, a wall at his shoulder, cloth overhead or a
+    /// car's roof, by moving the camera across its view: it goes aside at once and comes back gently.
+    /// </summary>
+    private void MoveLensAside()
+    {
+        var wanted = Collision.LensShift(Eye.Position, Eye.Rotation, LensAsideRoom());
+        var seconds = wanted.LengthSquared() > lensShift.LengthSquared() ? LensAsideSeconds : LensBackSeconds;
+        lensShift = Damping.Follow(lensShift, wanted, ref lensShiftVelocity, seconds, Clock.Delta);
+        var free = Collision.FreeShift(Eye.Position, lensShift);
+        if (Environment.GetEnvironmentVariable("LENSDEBUG") is not null)
+            Console.WriteLine($"LENS eye {Eye.Position} dist {EyeDistance:0.00} room {LensAsideRoom()} wanted {wanted} shift {lensShift} free {free}");
+        Eye.Position += free;
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
