@@ -31,23 +31,28 @@ public sealed class CameraCollision : Component
     private const float LensClearance = 0.85f;
 
     /// <summary>Metres that a shift of the lens stops short of what is in its way.</summary>
-    private const float LensSkin = 0.05f;
+    private const float LensSkin = 0.1f;
 
     /// <summary>How often the lens is stepped away from the nearest thing, so that a corner clears both of its sides.</summary>
     private const int LensSteps = 4;
 
     /// <summary>
-    /// The ways felt round the lens, in the camera's own frame: across the view, and half ahead, where what is close
-    /// stands in the picture.
+    /// Metres felt half ahead of the lens, where what is near stands in the picture itself: a front that the view meets
+    /// at a slant is kept further off than one alongside.
     /// </summary>
-    private static readonly Vector3[] AroundTheLens =
+    private const float LensReachAhead = 1.1f;
+
+    /// <summary>
+    /// The ways felt round the lens, in the camera's own frame, and how far: across the view, and half ahead.
+    /// </summary>
+    private static readonly (Vector3 Way, float Reach)[] AroundTheLens =
     [
         .. Enumerable
             .Range(0, 8)
             .SelectMany(step =>
             {
                 var across = Quaternion.FromAngles(0, 0, step * 45f) * Vector3.Right;
-                return new[] { across, (across + Vector3.Forward).Normalized };
+                return new[] { (across, LensClearance), ((across + Vector3.Forward).Normalized, LensReachAhead) };
             }),
     ];
 
@@ -119,9 +124,9 @@ public sealed class CameraCollision : Component
     /// <see cref="LensClearance"/> of it beside or ahead of it; at most <paramref name="most"/> metres across and up or
     /// down the picture, and never through anything, nor down into the water.
     /// </summary>
-    public Vector3 LensShift(Vector3 eye, Quaternion rotation, Vector2 most)
+    public Vector3 LensShift(Vector3 eye, Quaternion rotation, Vector2 most, SceneObject? own = null)
     {
-        if (!Enabled || most.X <= 0 || most.Y <= 0 || Environment.GetEnvironmentVariable("NOLENS") is not null)
+        if (!Enabled || most.X <= 0 || most.Y <= 0)
             return Vector3.Zero;
         var forward = rotation * Vector3.Forward;
         var shift = Vector3.Zero;
@@ -132,17 +137,18 @@ public sealed class CameraCollision : Component
             var (lack, away, worst) = (0f, Vector3.Zero, -1);
             for (var index = 0; index < AroundTheLens.Length; index++)
             {
-                var way = rotation * AroundTheLens[index];
-                if ((cornered & (1 << index)) != 0 || Kit.Simple.NearestObstacle(eye + shift, way, LensClearance) is not { } hit)
+                var (around, reach) = AroundTheLens[index];
+                var way = rotation * around;
+                if ((cornered & (1 << index)) != 0 || Kit.Simple.NearestObstacle(eye + shift, way, reach, own) is not { } hit)
                     continue;
                 var across = way - forward * Vector3.Dot(way, forward);
-                var needed = (LensClearance - hit) * across.Length();
+                var needed = (reach - hit) * across.Length();
                 if (needed > lack)
                     (lack, away, worst) = (needed, -across.Normalized, index);
             }
             if (lack <= LensSkin)
                 break;
-            var room = Kit.Simple.NearestObstacle(eye + shift, away, lack + LensSkin) is { } blocked
+            var room = Kit.Simple.NearestObstacle(eye + shift, away, lack + LensSkin, own) is { } blocked
                 ? MathF.Max(0, blocked - LensSkin)
                 : lack;
             cornered |= room < lack ? 1 << worst : 0;
@@ -155,16 +161,17 @@ public sealed class CameraCollision : Component
         return shift;
     }
 
-    /// <summary>As much of a shift of the lens as it can make before it meets something.</summary>
-    public Vector3 FreeShift(Vector3 eye, Vector3 shift)
+    /// <summary>As much of a shift of the lens as it can make before it comes within a skin of something.</summary>
+    public Vector3 FreeShift(Vector3 eye, Vector3 shift, SceneObject? own = null)
     {
         var length = shift.Length();
-        if (!Enabled || length <= LensSkin)
+        if (!Enabled || length <= float.Epsilon)
             return shift;
         var way = shift / length;
-        return Kit.Simple.NearestObstacle(eye, way, length + LensSkin) is { } blocked
-            ? way * MathF.Max(0, blocked - LensSkin)
-            : shift;
+        var free = Kit.Simple.FreeWay(eye, way, length, LensSkin);
+        if (Kit.Simple.NearestObstacle(eye, way, length + LensSkin, own) is { } blocked)
+            free = MathF.Min(free, MathF.Max(0, blocked - LensSkin));
+        return way * free;
     }
 
     /// <summary>

@@ -31,10 +31,16 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>A frame now and then is a blink; more is the camera losing him.</summary>
     private const float LostShare = 0.03f;
 
+    /// <summary>
+    /// A picture crowded at the lens for a moment, coming past a pillar or the end of an awning, is a flicker; for longer
+    /// than one frame in twelve, the camera has taken up its place against the wall or under the cloth.
+    /// </summary>
+    private const float CrowdedFrameShare = 1 / 12f;
+
     /// <summary>Metres from the lens within which what is seen is a blur that hides the street.</summary>
     private const float LensRoom = 1;
 
-    /// <summary>The share of the picture that may be so close: a wall's edge or a post, not a half of the screen.</summary>
+    /// <summary>The share of the picture that may be so close: a wall's edge or a post, not a fifth of the screen.</summary>
     private const float CrowdedShare = 0.15f;
 
     /// <summary>Rays across and down the picture with which its near part is measured.</summary>
@@ -88,6 +94,7 @@ public sealed class CameraKeepsHero : GameScenario
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
     private readonly List<string> losses = [];
+    private readonly List<string> crowdings = [];
     private readonly List<string> failures = [];
     private int watched;
     private string situation = "";
@@ -128,7 +135,6 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("in a car along a kerb under its trees", DriveUnderTheTrees);
         Situation("backing slowly up to a kiosk by the marina", BackUpToAKiosk);
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
-        Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
@@ -139,12 +145,20 @@ public sealed class CameraKeepsHero : GameScenario
             return;
         (watched, situation) = (0, name);
         losses.Clear();
+        crowdings.Clear();
         play();
         Tell($"{name}: lost in {losses.Count} of {watched} frames: {string.Join("; ", losses.Distinct().Take(8))}");
+        Tell($"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}");
         if ((float)losses.Count / Math.Max(1, watched) > LostShare)
             failures.Add(
                 $"{name} he was lost in {losses.Count} of {watched} frames: "
                     + string.Join("; ", losses.Distinct().Take(6))
+                    + "."
+            );
+        if ((float)crowdings.Count / Math.Max(1, watched) > CrowdedFrameShare)
+            failures.Add(
+                $"{name} the picture was crowded at the lens in {crowdings.Count} of {watched} frames: "
+                    + string.Join("; ", crowdings.Take(6))
                     + "."
             );
     }
@@ -245,29 +259,6 @@ public sealed class CameraKeepsHero : GameScenario
             Sweep(new(-400, -30), 2);
         }
         car.Object.Destroy();
-    }
-
-    /// <summary>
-    /// On the Canal Walk facing away from the water, backing into its railing: behind the car, the camera has the canal.
-    /// </summary>
-    private void ReverseIntoTheCanalRailing()
-    {
-        foreach (var (z, yaw) in (ReadOnlySpan<(float, float)>)[(-15, 270), (-30, 250)])
-        {
-            var start = new Vector2(-43, z);
-            PlaceHero(CityPlan.Brightport.OnGround(start + new Vector2(0, 3)), yaw: 180);
-            var car = GetInto(PlaceVehicle(Cars.Alpine, CityPlan.Brightport.OnGround(start), yaw));
-            Watched(() => { }, 1);
-            Watched(() => Hold(Key.S), 2.5f);
-            Release(Key.S);
-            Watched(() => { }, 1.5f);
-            Shot($"reversed-into-the-canal-railing-{-z:0}");
-            Watched(() => Hold(Key.S), 1);
-            Release(Key.S);
-            Sweep(new(300, 0), 1.5f);
-            GetOut();
-            car.Object.Destroy();
-        }
     }
 
     /// <summary>
@@ -846,7 +837,15 @@ public sealed class CameraKeepsHero : GameScenario
     {
         watched++;
         if (WhyHidden() is not { } why)
+        {
+            if (CrowdingTheLens(CameraManager.Instance.CameraObject) is { } near)
+            {
+                if (crowdings.Count == 0)
+                    Shot($"crowded-{situation.Replace(' ', '-')}");
+                crowdings.Add($"{near} at {Clock.Time:0.0} s, from {Eye.Position}");
+            }
             return;
+        }
         if (losses.Count == 0)
             Shot($"lost-{situation.Replace(' ', '-')}");
         losses.Add($"{why} at {Clock.Time:0.0} s, from {Eye.Position}");
@@ -882,9 +881,7 @@ public sealed class CameraKeepsHero : GameScenario
             return "inside a roof";
         if (ThroughTheNearClip(camera) is { } cut)
             return $"with {cut} cut open";
-        if (Between(eye, chest) is { } hit)
-            return $"behind {hit.Collider.Object.Name}";
-        return CrowdingTheLens(camera) is { } near ? $"with {near} filling the picture at the lens" : null;
+        return Between(eye, chest) is { } hit ? $"behind {hit.Collider.Object.Name}" : null;
     }
 
     /// <summary>

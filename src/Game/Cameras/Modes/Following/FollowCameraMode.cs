@@ -13,7 +13,7 @@ public abstract class FollowCameraMode : CameraMode
     private const float LensBackSeconds = 0.25f;
 
     /// <summary>The share of the picture's half width and height by which the look point may move off its middle.</summary>
-    private const float LensAsideShare = 0.6f;
+    private const float LensAsideShare = 0.5f;
 
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
@@ -39,6 +39,9 @@ public abstract class FollowCameraMode : CameraMode
     protected virtual float DefaultPitch => Settings.GetFloat("DefaultYRotation");
     protected virtual Vector3 FollowGoal => Followed.Average;
     protected ViewAngles BehindTarget => new(Target.Forward.Yaw, DefaultPitch);
+
+    /// <summary>What the lens keeps clear of beside what blocks the camera: the body of a vehicle it follows.</summary>
+    private protected virtual SceneObject? LensKeepsOff => null;
 
     /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
     private protected virtual RoomySwing.Framing Framing =>
@@ -143,13 +146,13 @@ public abstract class FollowCameraMode : CameraMode
     /// </summary>
     private void MoveLensAside()
     {
-        var wanted = Collision.LensShift(Eye.Position, Eye.Rotation, LensAsideRoom());
+        var wanted = Collision.LensShift(Eye.Position, Eye.Rotation, LensAsideRoom(), LensKeepsOff);
+        // Above a vehicle, what lies over the camera would press it down onto the roof it frames.
+        if (LensKeepsOff is not null)
+            wanted.Y = MathF.Max(wanted.Y, 0);
         var seconds = wanted.LengthSquared() > lensShift.LengthSquared() ? LensAsideSeconds : LensBackSeconds;
         lensShift = Damping.Follow(lensShift, wanted, ref lensShiftVelocity, seconds, Clock.Delta);
-        var free = Collision.FreeShift(Eye.Position, lensShift);
-        if (Environment.GetEnvironmentVariable("LENSDEBUG") is not null)
-            Console.WriteLine($"LENS eye {Eye.Position} dist {EyeDistance:0.00} room {LensAsideRoom()} wanted {wanted} shift {lensShift} free {free}");
-        Eye.Position += free;
+        Eye.Position += Collision.FreeShift(Eye.Position, lensShift, LensKeepsOff);
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
