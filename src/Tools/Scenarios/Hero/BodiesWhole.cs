@@ -38,19 +38,21 @@ public sealed class BodiesWhole : GameScenario
         new("bin", new(0.6f, 0.95f, 0.6f), Avenue.OnPlan),
         new("poster column", new(1.05f, 2.8f, 1.2f), new(-43, -79.5f), IsRound: true),
         new("bollard", new(0.8f, 0.72f, 0.8f), new(40, -379), From: new(40, -370)),
-        new("hedge", new(0.9f, 1.25f, 0), Sites.DocksCarPark.Centre, From: Sites.DocksCarPark.Centre),
+        new("hedge", new(0.9f, 1.25f, 0), Sites.DocksCarPark.Centre, From: Sites.DocksCarPark.Centre, IsJumped: true),
     ];
 
     /// <summary>
     /// A size of 0 across the ground stands for any length, as a hedge's. He slides round what is round, as round what
-    /// is narrow, and the corners of its box stand out beyond what is drawn.
+    /// is narrow, and the corners of its box stand out beyond what is drawn. What is jumped at he also runs and jumps
+    /// at, and gets over or on to it with his legs kept out of it.
     /// </summary>
     private readonly record struct Prop(
         string Name,
         Vector3 Size,
         Vector2 Near,
         Vector2? From = null,
-        bool IsRound = false
+        bool IsRound = false,
+        bool IsJumped = false
     )
     {
         public bool Fits(Vector3 size) =>
@@ -89,6 +91,7 @@ public sealed class BodiesWhole : GameScenario
     private void Play()
     {
         StartGame();
+        Shot("start");
         ExpectClearOfEverything("where the game sets him down");
         EmptyTheStreets();
         PressIntoCar("hero");
@@ -276,6 +279,19 @@ public sealed class BodiesWhole : GameScenario
                 // slides round, and a stride still carries a leg into it: only his body is held before it.
                 narrow ? [] : Legs
             );
+            if (prop.IsJumped)
+            {
+                PlaceHero(CityPlan.Brightport.OnGround((middle + streetwards * 4).OnPlan), (-streetwards).Yaw);
+                LookAlong((-streetwards).Yaw, 5);
+                Hold(Key.W);
+                Run(0.6f);
+                Tap(Key.Space);
+                Hold(Key.W);
+                var moment = $"hero-{name}-jump";
+                Strip(moment, 2.5f, frames: 10, eachFrame: () => ExpectLegsShyOf(ware, moment));
+                Release(Key.W);
+                Run(0.5f);
+            }
             if (narrow)
                 continue;
             PlaceHero(CityPlan.Brightport.OnGround((middle + along * 0.4f + streetwards * 1.2f).OnPlan), along.Yaw);
@@ -304,6 +320,27 @@ public sealed class BodiesWhole : GameScenario
             Vector3.Distance(thing.ClosestPoint(Eye.Position), Eye.Position) > 0.05f,
             $"the camera out of the {name}, but it is in it at {Eye.Position}"
         );
+
+    /// <summary>Metres into what he climbs over or stands on that a joint may be, as a sole on its top is.</summary>
+    private const float Sinking = 0.04f;
+
+    /// <summary>Getting over something, his legs touch it, and may be on it, but never sink into it.</summary>
+    private static void ExpectLegsShyOf(BoxCollider thing, string moment)
+    {
+        var animator = Hero.AnimController.MainAnimator;
+        foreach (var leg in Legs)
+        {
+            if (animator.Bone(leg) is not { Position: var joint })
+                continue;
+            var inside = Vector3.Abs(thing.Object.Rotation.Inverted * (joint - thing.WorldCentre));
+            var room = thing.WorldSize / 2 - inside;
+            var depth = MathF.Min(room.X, MathF.Min(room.Y, room.Z));
+            Expect(
+                depth < Sinking,
+                $"his {leg} on or over the {thing.Object.Name} ({moment}), but it is {depth:0.00} m into it at {joint}"
+            );
+        }
+    }
 
     private static void ExpectLegsOutOf(Collider thing, string moment, HumanBone[] legs)
     {
