@@ -13,7 +13,8 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// A player buys the Fawn, finds it in the garage's bay in the colour that the shop showed, drives it off onto Grand
 /// Avenue and keeps going south, past the avenue's end and through the port gate: the basin beyond stops him at its
-/// edge, and he does not end up in the water.
+/// edge, and he does not end up in the water. Nor does he when he makes for the slipway there, though on foot he walks
+/// down it.
 /// </summary>
 public sealed class GarageCar : GameScenario
 {
@@ -27,6 +28,9 @@ public sealed class GarageCar : GameScenario
 
     /// <summary>Of the port basin's edge, which the avenue's line meets past the gate.</summary>
     private const float BasinEdgeZ = -325;
+
+    /// <summary>The middle of the slipway that runs down from the basin's edge.</summary>
+    private const float SlipwayX = 170;
 
     public override string Name => "garage-car";
 
@@ -48,7 +52,12 @@ public sealed class GarageCar : GameScenario
         var car = FindTheCar();
         GetInto(car);
         DriveOffThePad(car);
-        KeepGoingSouth(car);
+        KeepGoingSouth(car, SouthboundX, "at-the-end");
+        HoldFor(2, Key.S);
+        KeepGoingSouth(car, SlipwayX, "at-the-slipway");
+        GetOut();
+        WalkTo(CityPlan.Brightport.OnGround(new(SlipwayX, BasinEdgeZ - 3)) with { Y = HeroPosition.Y }, within: 1);
+        Shot("on-the-slipway");
     }
 
     /// <summary>It stands in its bay, painted as the shop pictured it.</summary>
@@ -79,14 +88,14 @@ public sealed class GarageCar : GameScenario
     /// Holds W and steers only to keep along the avenue's line, the way a player does who has not looked at the map,
     /// until he is stopped or is in the water.
     /// </summary>
-    private void KeepGoingSouth(DrivableVehicle car)
+    private void KeepGoingSouth(DrivableVehicle car, float lineX, string moment)
     {
         var (stopped, deadline) = (0f, Clock.RealTime + 25);
         Hold(Key.W);
         while (Clock.RealTime < deadline && stopped < 1.5f && !car.TouchesWater)
         {
             var position = car.Object.Position;
-            var aim = new Vector3(SouthboundX, position.Y, position.Z - 15);
+            var aim = new Vector3(lineX, position.Y, position.Z - 15);
             var turn = Scalar.AngleBetween(car.Object.Forward.Yaw, (aim - position).Flat.Yaw);
             Press(Key.A, turn < -3);
             Press(Key.D, turn > 3);
@@ -95,7 +104,7 @@ public sealed class GarageCar : GameScenario
         }
         Release(Key.W, Key.A, Key.D);
         Run(1);
-        Shot("at-the-end");
+        Shot(moment);
         Tell($"the Fawn stands at {car.Object.Position}");
         Expect(!car.TouchesWater && !Hero.IsSwiming, $"the Fawn out of the water, at {car.Object.Position}");
         Expect(car.Object.Position.Z > BasinEdgeZ, $"the Fawn short of the basin's edge, at {car.Object.Position}");
