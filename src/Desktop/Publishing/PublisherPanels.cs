@@ -19,7 +19,11 @@ internal static class PublisherPanels
             text,
             closed,
             answers =>
-                answers.AddButton("Agree", ("OK", "好的"), Tone.Good, Icons.Check).Wide(300).OnKey(Key.Enter).Does(Dismiss + agreed)
+                answers
+                    .AddButton("Agree", ("OK", "好的"), Tone.Good, Icons.Check)
+                    .Wide(300)
+                    .OnKey(Key.Enter)
+                    .Does(Dismiss + agreed)
         );
 
     public static void Notice(Phrase title, Phrase text) => Open(title, text, null, null);

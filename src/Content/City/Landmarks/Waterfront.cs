@@ -87,8 +87,7 @@ internal static class Waterfront
                 contracts.At(middle.X, middle.Y, 0, works => Barriers.Bollards(works, from - middle, to - middle));
                 continue;
             }
-            var isWorking =
-                (middle.X > 30 && middle.Y < -190 && !isBasin) || District.At(middle) == District.ArmyBase;
+            var isWorking = (middle.X > 30 && middle.Y < -190 && !isBasin) || District.At(middle) == District.ArmyBase;
             if (isWorking || plan.Terrain.HeightAt(middle) > -1 || isOpening)
                 continue;
             var color = District.At(middle) == District.Beach ? Palette.White : Palette.Navy;

@@ -62,7 +62,19 @@ internal static class Barriers
         for (var i = 0; i <= count; i++)
         {
             var post = Vector2.Lerp(from, to, i / count);
-            works.Near.Turned(Palette.Yellow, post.At(0), 6, width / 2, 0, width / 2, height - 0.1f, 0.12f, height - 0.04f, 0, height);
+            works.Near.Turned(
+                Palette.Yellow,
+                post.At(0),
+                6,
+                width / 2,
+                0,
+                width / 2,
+                height - 0.1f,
+                0.12f,
+                height - 0.04f,
+                0,
+                height
+            );
             works.Collide(post.At(0), new(width, height, width), heading);
         }
     }
