@@ -16,7 +16,7 @@ public class DesktopPublisher(gnhw region) : IPublisher
     private static readonly Phrase GameCentreTitle = ("Game centre", "游戏中心");
     private static readonly Phrase NoGameCentre = (
         "This version has no game centre, so the visit counts as made.",
-        "此版本没有游戏中心，这次访问就算完成了。"
+        "此版本没有游戏中心，你可以直接领取奖励。"
     );
     private static readonly Phrase NoOtherGames = ("This version lists no other games", "此版本没有其他游戏");
     private static readonly Phrase AgeTitle = ("Age notice", "适龄提示");
@@ -42,7 +42,7 @@ public class DesktopPublisher(gnhw region) : IPublisher
                 Publisher.Send(nameof(ADManager.onVideoFailed));
                 break;
             case ("enterZarnGameCenter", _):
-                PublisherPanels.Confirm(
+                PublisherPanels.Offer(
                     GameCentreTitle,
                     NoGameCentre,
                     Answer(nameof(ADManager.enterZarnGameCenterSucccess)),

@@ -12,18 +12,17 @@ internal static class PublisherPanels
 
     private static SceneObject? shown;
 
-    /// <summary>Asks the player to agree to what the text says; only his agreement runs the action.</summary>
-    public static void Confirm(Phrase title, Phrase text, Action agreed, Action? closed) =>
+    public static void Offer(Phrase title, Phrase text, Action taken, Action? closed) =>
         Open(
             title,
             text,
             closed,
             answers =>
                 answers
-                    .AddButton("Agree", ("OK", "好的"), Tone.Good, Icons.Check)
-                    .Wide(300)
-                    .OnKey(Key.Enter)
-                    .Does(Dismiss + agreed)
+                    .AddButton("TakeReward", ("Take the reward", "领取奖励"), Tone.Good, Icons.Gift)
+                    .Wide(440)
+                    .OnKey(Key.Y)
+                    .Does(Dismiss + taken)
         );
 
     public static void Notice(Phrase title, Phrase text) => Open(title, text, null, null);

@@ -19,15 +19,15 @@ public sealed class NoticeTests : HudTest
         RunSeconds(1);
         GameplayUtils.PauseGame();
         for (var i = 1; i <= 4; i++)
-            log.RegisterNewMessage(MessageType.Money, $"{i * 100}");
+            log.RegisterNewMessage(MessageType.Money, $"{i}");
         RunSeconds(1);
         Assert.Empty(Feed);
 
         GameplayUtils.ResumeGame();
         RunSeconds(1.5f * log.StartedShowTime);
-        Assert.Equal(["+100 coins", "+200 coins"], Feed);
+        Assert.Equal(["1 N", "2 N"], Feed);
         RunSeconds(2 * log.StartedShowTime);
-        Assert.Equal(["+200 coins", "+300 coins", "+400 coins"], Feed);
+        Assert.Equal(["2 N", "3 N", "4 N"], Feed);
         RunSeconds(log.MessageLifeTime);
         Assert.Empty(Feed);
     }

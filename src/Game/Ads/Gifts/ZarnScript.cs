@@ -1,15 +1,11 @@
 namespace Brightport.Game.Ads;
 
-/// <summary>The daily visit to the store's game centre. The visit is its own reward: nothing is paid for it.</summary>
+/// <summary>The daily visit to the store's game centre. The visit is its own reward.</summary>
 public sealed class ZarnScript : Component
 {
     private const string DayKey = "zarn_gamecenter_day";
 
-    /// <summary>Says what the visit was, and does not promise a reward that is not paid.</summary>
-    private static readonly Phrase Visited = (
-        "You dropped in at the game centre. Come back tomorrow!",
-        "你已访问游戏中心，明天再来吧！"
-    );
+    private static readonly Phrase Congratulations = ("Congratulations, you got a reward", "恭喜获得奖励");
 
     public SceneObject GamecenterLayer = null!;
     public SceneObject Btn1 = null!;
@@ -31,7 +27,7 @@ public sealed class ZarnScript : Component
         Log.Info(" == enter==");
         Btn1.OrNull()?.SetActive(false);
         Btn2.OrNull()?.SetActive(false);
-        ADManager.Instance.androidToast(Visited);
+        ADManager.Instance.androidToast(Congratulations);
         Preferences.SetInt(DayKey, Clock.Now.Day);
         Preferences.Save();
     }

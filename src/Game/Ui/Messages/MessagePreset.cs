@@ -6,7 +6,7 @@ public readonly record struct MessagePreset(Phrase Format, Color Color)
     public static MessagePreset Of(MessageType type) =>
         type switch
         {
-            MessageType.Money => new(("+{0} coins", "+{0} 金币"), new(0.8f, 1, 0.8f)),
+            MessageType.Money => new("{0} N", new(0.8f, 1, 0.8f)),
             MessageType.HealthPack => new(("+{0} HP", "+{0} 生命"), new(1, 0.8f, 0.8f)),
             MessageType.Item => new("{0}", new(0.7f, 0.4f, 0.7f)),
             MessageType.Bullets => new(("{0} ammunition", "{0} 弹药"), new(0.8f, 0.8f, 0.8f)),
@@ -21,7 +21,7 @@ public readonly record struct MessagePreset(Phrase Format, Color Color)
             MessageType.Experience => new(("+{0} experience", "+{0} 经验"), new(0, 0.8f, 0)),
             MessageType.Gems => new(("+{0} Gems", "+{0} 宝石"), Color.White),
             MessageType.Collect => new("+{0}", Color.White),
-            MessageType.NegativeMoney => new(("{0} coins", "{0} 金币"), Color.Red),
+            MessageType.NegativeMoney => new("{0} N", Color.Red),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 }

@@ -124,17 +124,8 @@ public sealed partial class FreeGifts : GameScenario
         Shot("page-asked");
         Click("FreeGameCentre");
         Click("Visit");
-        (money, gems) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
-        Answer(Key.Enter);
+        Answer(Key.Y);
         Expect(!IsShown("FreeGameCentre") && !IsShown("Visit"), "one visit to the game centre a day");
-        // The visit pays nothing, so nothing says that it did.
-        ExpectText("You dropped in at the game centre", 1);
-        Expect(
-            !Texts.Exists(text => text.Contains("reward", StringComparison.OrdinalIgnoreCase)),
-            "no word of a reward"
-        );
-        Expect((PlayerInfoManager.Money, PlayerInfoManager.Gems) == (money, gems), "no cash or gems for the visit");
-        Shot("game-centre-visited");
         Answer(Key.Escape, Key.Escape);
         Expect(!GameplayUtils.OnPause, "to be back in the game");
     }

@@ -46,7 +46,7 @@ public sealed class RewardTests : QuestTest
         }
         RunSeconds(0.5f);
         Assert.Equal((10, 0), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
-        Assert.Equal(["+1000 coins!", "+200 EXP!"], Lines);
+        Assert.Equal(["+1000 N!", "+200 EXP!"], Lines);
         Assert.True(GameplayUtils.OnPause);
 
         Panel.HideQwestInfo();
@@ -93,7 +93,7 @@ public sealed class RewardTests : QuestTest
         Assert.Equal(gems + 5, PlayerInfoManager.Gems);
         string[] feed = [.. InGameLogManager.Instance.InGameLogPanel.GetAllBelow<Label>().Select(label => label.Text)];
         Assert.Contains("+5 Gems", feed);
-        Assert.Contains(feed, line => line.StartsWith("+100 + "));
+        Assert.Contains(feed, line => line.StartsWith("100 + "));
     }
 
     [Fact]

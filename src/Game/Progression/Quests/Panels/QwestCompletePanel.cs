@@ -16,7 +16,7 @@ public sealed class QwestCompletePanel : Component
     private const float FadedOpacity = 0.1f;
 
     private static readonly Phrase GemsLine = ("+{0} gems!", "+{0} 钻石!");
-    private static readonly Phrase MoneyLine = ("+{0} coins!", "+{0} 金币!");
+    private static readonly Phrase MoneyLine = ("+{0} N!", "+{0} 金币!");
     private static readonly Phrase ExperienceLine = ("+{0} EXP!", "+{0} 经验!");
     private static readonly Phrase RespectLine = ("{0}{1} respect", "{0}{1} 声望");
 
