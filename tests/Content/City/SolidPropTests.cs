@@ -79,7 +79,8 @@ public sealed class SolidPropTests
         {
             var (from, to) = (along(solid.Min), along(solid.Max));
             var (drawnFrom, drawnTo) = (along(drawn.Min), along(drawn.Max));
-            var told = $"{thing} is solid along {axis} from {from:0.00} to {to:0.00}, drawn from {drawnFrom:0.00} to {drawnTo:0.00}";
+            var told =
+                $"{thing} is solid along {axis} from {from:0.00} to {to:0.00}, drawn from {drawnFrom:0.00} to {drawnTo:0.00}";
             Assert.True(from <= drawnFrom + Shortfall && to >= drawnTo - Shortfall, told);
             Assert.True(from >= drawnFrom - Overreach && to <= drawnTo + Overreach, $"{told}: it stands out beyond");
         }

@@ -128,8 +128,10 @@ public sealed class BodiesWhole : GameScenario
     /// <summary>He walks up to each car in the police station's bays, and then sideways into it.</summary>
     private void PressIntoParkedCars()
     {
-        foreach (var (name, design) in (ReadOnlySpan<(string, VehicleDesign)>)
-                [("Police Bay 1", Cars.Police), ("Police Bay 2", Cars.PoliceInterceptor)])
+        foreach (
+            var (name, design) in (ReadOnlySpan<(string, VehicleDesign)>)
+                [("Police Bay 1", Cars.Police), ("Police Bay 2", Cars.PoliceInterceptor)]
+        )
         {
             var bay = CityPlan.Brightport[name];
             var car = PlaceVehicle(design, bay.Position, bay.Yaw);
@@ -259,8 +261,8 @@ public sealed class BodiesWhole : GameScenario
             var (along, across) = (ware.Object.Rotation * Vector3.Right, ware.Object.Rotation * Vector3.Forward);
             if (isLong)
                 (along, across) = (across, along);
-            var streetwards = prop.From is { } from
-                ? (Vector2.Dot(from - middle.OnPlan, across.OnPlan) > 0 ? across : -across)
+            var streetwards =
+                prop.From is { } from ? (Vector2.Dot(from - middle.OnPlan, across.OnPlan) > 0 ? across : -across)
                 : CityPlan.Brightport.Streets.Corridor.Contains((middle + across * 2).OnPlan) ? across
                 : -across;
             PlaceHero(CityPlan.Brightport.OnGround((middle + streetwards * 2.5f).OnPlan), (-streetwards).Yaw);
