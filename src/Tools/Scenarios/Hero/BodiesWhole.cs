@@ -213,6 +213,22 @@ public sealed class BodiesWhole : GameScenario
         PressOn($"{who}-railing-side", bar, Key.A, viewYaw: 0, () => ExpectBodyOutOf(bar, "railing"));
     }
 
+    /// <summary>From a few strides off, he runs at it and jumps, and gets over it or on to it.</summary>
+    private void JumpAt(string name, BoxCollider thing, Vector3 way)
+    {
+        var middle = thing.Object.Position;
+        PlaceHero(CityPlan.Brightport.OnGround((middle - way * 4).OnPlan), way.Yaw);
+        LookAlong(way.Yaw, 5);
+        Hold(Key.W);
+        Run(0.6f);
+        Tap(Key.Space);
+        Hold(Key.W);
+        var moment = $"hero-{name}-jump";
+        Strip(moment, 2.5f, frames: 10, eachFrame: () => ExpectLegsShyOf(thing, moment));
+        Release(Key.W);
+        Run(0.5f);
+    }
+
     /// <summary>Turns the view, holds the key that takes him into the thing, and watches his legs as he presses on.</summary>
     private void PressOn(
         string moment,
@@ -282,18 +298,7 @@ public sealed class BodiesWhole : GameScenario
                 narrow ? [] : Legs
             );
             if (prop.IsJumped)
-            {
-                PlaceHero(CityPlan.Brightport.OnGround((middle + streetwards * 4).OnPlan), (-streetwards).Yaw);
-                LookAlong((-streetwards).Yaw, 5);
-                Hold(Key.W);
-                Run(0.6f);
-                Tap(Key.Space);
-                Hold(Key.W);
-                var moment = $"hero-{name}-jump";
-                Strip(moment, 2.5f, frames: 10, eachFrame: () => ExpectLegsShyOf(ware, moment));
-                Release(Key.W);
-                Run(0.5f);
-            }
+                JumpAt(name, ware, -streetwards);
             if (narrow)
                 continue;
             PlaceHero(CityPlan.Brightport.OnGround((middle + along * 0.4f + streetwards * 1.2f).OnPlan), along.Yaw);
