@@ -14,8 +14,10 @@ namespace Brightport.Tools.Scenarios;
 /// The hero, and then the Guardian robot, run into the side of a parked car and into the harbour railing and keep
 /// pressing on, seen from behind and from the side: their legs stay out of both. The hero crouches and walks crouched,
 /// and jumps at a market stall, whose counter is heaped with wares under its awnings. He runs into the wares set out
-/// before shops, a produce crate, a café's board and a potted bush, and presses into the crate with the view down the
-/// row of shops: his legs and the camera stay out of them.
+/// before shops, a produce crate, a café's board and a potted bush, and into a café chair, a litter bin, a poster
+/// column, a mooring bollard and a car park's hedge, over which he also jumps; he presses into the crate with the view
+/// down the row of shops: his legs and the camera stay out of them. Where the game sets him down he stands in nothing;
+/// he is held beside the police station's cars; and a car that he backs into Nell stops against her.
 /// </summary>
 public sealed class BodiesWhole : GameScenario
 {
