@@ -167,14 +167,22 @@ public sealed class CameraCollisionTests : CameraTest
     public void TheLensStepsAsideNoFurtherThanAllowedAndOffItsOwnVehicle()
     {
         AddSide(0.3f);
-        Assert.Equal(-0.2f, CameraCollision.Instance.LensShift(Vector3.Zero, Quaternion.Identity, new(0.2f, 0.2f)).X, 0.01f);
+        Assert.Equal(
+            -0.2f,
+            CameraCollision.Instance.LensShift(Vector3.Zero, Quaternion.Identity, new(0.2f, 0.2f)).X,
+            0.01f
+        );
 
         var car = SceneObject.Create("Car");
         (car.Position, car.Layer) = (new(-1, -0.5f, 0), Layers.BigDynamic);
         car.Add(new BoxCollider { Size = new(1, 0.4f, 4) });
         car.Add<IgnoreCollision>();
         Assert.Equal(0, CameraCollision.Instance.LensShift(new(-1, 0, 0), Quaternion.Identity, new(3, 3)).Y, 0.01f);
-        Assert.Equal(0.55f, CameraCollision.Instance.LensShift(new(-1, 0, 0), Quaternion.Identity, new(3, 3), car).Y, 0.02f);
+        Assert.Equal(
+            0.55f,
+            CameraCollision.Instance.LensShift(new(-1, 0, 0), Quaternion.Identity, new(3, 3), car).Y,
+            0.02f
+        );
     }
 
     [Fact]

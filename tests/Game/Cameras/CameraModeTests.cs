@@ -139,7 +139,11 @@ public sealed class CameraModeTests : CameraTest
         RunSeconds(0.6f);
 
         Assert.Equal(pitch, View.Pitch, 1f);
-        Assert.InRange(Vector3.Dot(Manager.GetCurrentCameraMode()!.CameraTarget - Eye.Position, Eye.Forward), 1.5f, 2.05f);
+        Assert.InRange(
+            Vector3.Dot(Manager.GetCurrentCameraMode()!.CameraTarget - Eye.Position, Eye.Forward),
+            1.5f,
+            2.05f
+        );
         Assert.True(!deck || Eye.Position.Y < 0.5f, $"the camera at {Eye.Position}, in the deck");
     }
 

@@ -139,7 +139,10 @@ public sealed class CameraCollision : Component
             {
                 var (around, reach) = AroundTheLens[index];
                 var way = rotation * around;
-                if ((cornered & (1 << index)) != 0 || Kit.Simple.NearestObstacle(eye + shift, way, reach, own) is not { } hit)
+                if (
+                    (cornered & (1 << index)) != 0
+                    || Kit.Simple.NearestObstacle(eye + shift, way, reach, own) is not { } hit
+                )
                     continue;
                 var across = way - forward * Vector3.Dot(way, forward);
                 var needed = (reach - hit) * across.Length();
@@ -155,7 +158,8 @@ public sealed class CameraCollision : Component
             shift += away * room;
         }
         var local = rotation.Inverted * shift;
-        shift = rotation * new Vector3(Scalar.Clamp(local.X, -most.X, most.X), Scalar.Clamp(local.Y, -most.Y, most.Y), 0);
+        shift =
+            rotation * new Vector3(Scalar.Clamp(local.X, -most.X, most.X), Scalar.Clamp(local.Y, -most.Y, most.Y), 0);
         if (shift.Y < 0 && WaterSurfaceAt(eye) is { } surface)
             shift.Y = MathF.Max(shift.Y, MathF.Min(0, surface + WaterClearance - eye.Y));
         return shift;

@@ -148,7 +148,9 @@ public sealed class CameraKeepsHero : GameScenario
         crowdings.Clear();
         play();
         Tell($"{name}: lost in {losses.Count} of {watched} frames: {string.Join("; ", losses.Distinct().Take(8))}");
-        Tell($"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}");
+        Tell(
+            $"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}"
+        );
         if ((float)losses.Count / Math.Max(1, watched) > LostShare)
             failures.Add(
                 $"{name} he was lost in {losses.Count} of {watched} frames: "
@@ -245,7 +247,10 @@ public sealed class CameraKeepsHero : GameScenario
     private void WalkUpToAParkedCar()
     {
         var car = PlaceVehicle(Cars.Cervo, Yard.Offset(1.6f, 0), Yard.Yaw);
-        foreach (var (right, back, walk) in (ReadOnlySpan<(float, float, float)>)[(0, 3, 2.5f), (0, 3, 1.2f), (3.2f, 3, 2.5f)])
+        foreach (
+            var (right, back, walk) in (ReadOnlySpan<(float, float, float)>)
+                [(0, 3, 2.5f), (0, 3, 1.2f), (3.2f, 3, 2.5f)]
+        )
         {
             if (IsShown("DismissGift"))
                 Tap(Key.N);
@@ -905,10 +910,11 @@ public sealed class CameraKeepsHero : GameScenario
                         hit => !hit.Collider.IsTrigger && hit.Collider.Object.Name != CityScene.FillName,
                         LensRoom,
                         Crowding
-                    ) is { } hit
+                    )
+                        is { } hit
                         ? hit.Collider.Object.Name
-                        : DrawnShapes.Between(eye, eye + way * LensRoom) is not null ? "a drawn face"
-                        : null;
+                    : DrawnShapes.Between(eye, eye + way * LensRoom) is not null ? "a drawn face"
+                    : null;
                 if (name is not null)
                     near[name] = near.GetValueOrDefault(name) + 1;
             }
