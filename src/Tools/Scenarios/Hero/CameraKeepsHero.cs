@@ -135,6 +135,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("in a car along a kerb under its trees", DriveUnderTheTrees);
         Situation("backing slowly up to a kiosk by the marina", BackUpToAKiosk);
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
+        Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
@@ -264,6 +265,29 @@ public sealed class CameraKeepsHero : GameScenario
             Sweep(new(-400, -30), 2);
         }
         car.Object.Destroy();
+    }
+
+    /// <summary>
+    /// On the Canal Walk facing away from the water, backing into its railing: behind the car, the camera has the canal.
+    /// </summary>
+    private void ReverseIntoTheCanalRailing()
+    {
+        foreach (var (z, yaw) in (ReadOnlySpan<(float, float)>)[(-15, 270), (-30, 250)])
+        {
+            var start = new Vector2(-43, z);
+            PlaceHero(CityPlan.Brightport.OnGround(start + new Vector2(0, 3)), yaw: 180);
+            var car = GetInto(PlaceVehicle(Cars.Alpine, CityPlan.Brightport.OnGround(start), yaw));
+            Watched(() => { }, 1);
+            Watched(() => Hold(Key.S), 2.5f);
+            Release(Key.S);
+            Watched(() => { }, 1.5f);
+            Shot($"reversed-into-the-canal-railing-{-z:0}");
+            Watched(() => Hold(Key.S), 1);
+            Release(Key.S);
+            Sweep(new(300, 0), 1.5f);
+            GetOut();
+            car.Object.Destroy();
+        }
     }
 
     /// <summary>
