@@ -21,8 +21,11 @@ public sealed class TreeTops : GameScenario
 
     private const float Seconds = 3;
 
-    /// <summary>Metres above the foot of the trunk that count as down.</summary>
-    private const float Down = 0.5f;
+    /// <summary>
+    /// Metres above the foot of the trunk that count as down: well under the top of any trunk, and over the ground
+    /// beside a tree on a hillside.
+    /// </summary>
+    private const float Down = 1.5f;
 
     public override string Name => "tree-tops";
 
