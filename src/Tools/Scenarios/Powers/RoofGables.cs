@@ -54,8 +54,8 @@ public sealed class RoofGables : GameScenario
     }
 
     /// <summary>
-    /// Holds on with the stick forward, expecting him out of every roof, never clinging in one place, and never put
-    /// back outside from a roof that he was only climbing onto.
+    /// Holds on with the stick forward, expecting him and the camera out of every roof, him never clinging in one place,
+    /// and never put back outside from a roof that he was only climbing onto.
     /// </summary>
     private void ClimbOn(string what, float seconds)
     {
@@ -73,6 +73,10 @@ public sealed class RoofGables : GameScenario
                 Expect(
                     !DrawnShapes.InsideARoof(chest),
                     $"{what}, him out of the roofs, but he is inside one at {chest}"
+                );
+                Expect(
+                    !DrawnShapes.InsideARoof(Eye.Position),
+                    $"{what}, the camera out of the roofs, but it is inside one at {Eye.Position}"
                 );
                 if (!Hero.AnimController.IsWallClimbing || Vector3.Distance(HeroPosition, clingPlace) > Progress)
                     (clingStart, clingPlace) = (Hero.AnimController.IsWallClimbing ? Clock.Time : null, HeroPosition);
