@@ -95,7 +95,8 @@ public sealed partial class Player
     /// floor's blow would charge it a second time, and would hurt even where landings are meant to be harmless.
     /// </summary>
     private bool IsLanding(in Contact contact) =>
-        contact.Normal.Y >= FloorCosine && AnimController.AdvancedSettings.GroundLayerMask.Has(contact.Other.Object.Layer);
+        contact.Normal.Y >= FloorCosine
+        && AnimController.AdvancedSettings.GroundLayerMask.Has(contact.Other.Object.Layer);
 
     private static void JoltCamera(float impactVelocity)
     {

@@ -101,7 +101,10 @@ public sealed class HeroFalls : GameScenario
             Tell($"{metres} m at the {where}: {fastest:0.0} m/s, {lost:0} health lost in {blows.Count} blows");
             ExpectBetween(HeroPosition.Y - ground.Y, -0.5f, 1.5f, $"his height over the {where} where he lies");
             Expect(hurts == Hero.CurrentRagdoll.Exists(), $"a knock-down at the {where} only from a hurtful height");
-            Expect(blows.Count == (hurts ? 1 : 0), $"{(hurts ? "one blow" : "no blow")} at the {where}, not {blows.Count}");
+            Expect(
+                blows.Count == (hurts ? 1 : 0),
+                $"{(hurts ? "one blow" : "no blow")} at the {where}, not {blows.Count}"
+            );
             ExpectBetween(lost - blows.Sum(), -1, 1, $"the health lost beyond the landing's blows of {blows.Sum()}");
             ExpectBetween(Hero.Health.StatDisplay!.Current - Hero.Health.Current, -1, 1, "the error of the health bar");
             RunUntil(() => Hero.IsRunning, 6, "him to get up");
