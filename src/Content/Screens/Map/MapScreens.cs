@@ -114,7 +114,6 @@ public static class MapScreens
                 MapTexture = Picture.Value,
                 MapTextureResolution = new(Picture.Value.Width, Picture.Value.Height),
                 FullMapOrthographicSize = 430,
-                PanBounds = Coast.Land.Bounds,
                 TintColor = Color.White,
                 UserMark = waypoint.Object,
                 PlayerMark = scene

@@ -11,12 +11,6 @@ public sealed partial class MiniMap
     public float ZoomSpeed = 10;
     public float MinOrthographicSize = 250;
 
-    /// <summary>
-    /// Ground, in X and Z, that the middle of the full map never leaves, so that a pan cannot end on open water. Empty
-    /// lets it go as far as the world and its border.
-    /// </summary>
-    public Rect PanBounds;
-
     /// <param name="offset">Metres from the middle of the view.</param>
     public void LocateUserMark(Vector3 offset)
     {
@@ -72,15 +66,6 @@ public sealed partial class MiniMap
             Object.Position = wanted;
         else if (zoom > 0 && newSize < limit)
             Object.Position = Vector3.Towards(Object.Position.Flat, centre, zoom);
-        Object.Position = KeptOverGround(Object.Position);
         MiniMapCamera.OrthographicSize = newSize;
-    }
-
-    private Vector3 KeptOverGround(Vector3 position)
-    {
-        if (PanBounds.IsEmpty)
-            return position;
-        var (min, max) = (PanBounds.Min, PanBounds.Max);
-        return new(Scalar.Clamp(position.X, min.X, max.X), position.Y, Scalar.Clamp(position.Z, min.Y, max.Y));
     }
 }

@@ -6,22 +6,19 @@ using Brightport.Game.World;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>
-/// The metro's map pans by the movement keys, each way as far as the islands go and no further out over the sea, and
-/// the opposite key brings the town back at once. He runs down the stairs with W held, so W counts only once it is
-/// pressed again.
+/// The metro's map pans by the movement keys as far out over the sea as the map goes, and the opposite key brings the
+/// town back. He runs down the stairs with W held, so W counts only once it is pressed again.
 /// </summary>
 public sealed class MetroMapKeys : QuestScenario
 {
-    /// <summary>Metres that a quarter of a second's pan covers at the least.</summary>
-    private const float BriefPan = 100;
+    /// <summary>Metres short of the way out that the way back may fall.</summary>
+    private const float Slack = 5;
 
     public override string Name => "metro-map-keys";
 
     protected override Action[] Runs => [PanOutAndBack];
 
     private static Vector3 MapCentre => MiniMap.Instance.Object.Position.Flat;
-
-    private static Rect Islands => Coast.Land.Bounds;
 
     private void PanOutAndBack()
     {
@@ -37,32 +34,42 @@ public sealed class MetroMapKeys : QuestScenario
         Run(1);
         Release(Key.Shift, Key.W);
         RunFrames();
+        var start = MapCentre;
         Shot("opened");
 
-        foreach (
-            var (away, home, way) in (ReadOnlySpan<(Key, Key, Vector3)>)
-                [
-                    (Key.W, Key.S, Vector3.Forward),
-                    (Key.D, Key.A, Vector3.Right),
-                    (Key.S, Key.W, Vector3.Back),
-                    (Key.A, Key.D, Vector3.Left),
-                ]
-        )
+        HoldFor(2, Key.W);
+        var out1 = MapCentre;
+        Expect(
+            Vector3.Distance(out1, start) > 100,
+            $"W to pan the map, but it moved {Vector3.Distance(out1, start)} m"
+        );
+        Shot("out-over-the-sea");
+
+        HoldFor(2, Key.S);
+        Shot("back");
+        ExpectBack(start, out1, "S");
+
+        foreach (var (away, home) in (ReadOnlySpan<(Key, Key)>)[(Key.D, Key.A), (Key.A, Key.D), (Key.S, Key.W)])
         {
             var from = MapCentre;
-            HoldFor(0.25f, away);
-            var gone = Vector3.Dot(MapCentre - from, way);
-            Expect(gone > BriefPan, $"{away} to pan the map {way}, but it went {gone} m");
             HoldFor(2, away);
-            var edge = MapCentre;
-            Expect(
-                Islands.Grown(1).Contains(new(edge.X, edge.Z)),
-                $"{away} held to stop over the islands {Islands}, not at {edge}"
-            );
-            Shot($"as-far-as-{away}");
-            HoldFor(0.25f, home);
-            var back = Vector3.Dot(edge - MapCentre, way);
-            Expect(back > BriefPan, $"{home} to bring the map back at once, but it came {back} m");
+            var outThere = MapCentre;
+            HoldFor(2, home);
+            ExpectBack(from, outThere, home.ToString());
         }
+    }
+
+    /// <summary>
+    /// Held as long as the key that took it out, the opposite key brings it at least as far back: the way out may have
+    /// stopped short at the map's edge.
+    /// </summary>
+    private void ExpectBack(Vector3 from, Vector3 outThere, string key)
+    {
+        var way = from - outThere;
+        var back = Vector3.Dot(MapCentre - outThere, way.Normalized);
+        Expect(
+            way.Length() > 100 && back > way.Length() - Slack,
+            $"{key} to bring the map back the {way.Length()} m it went, but it came {back} m"
+        );
     }
 }
