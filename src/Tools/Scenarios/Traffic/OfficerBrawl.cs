@@ -1,0 +1,113 @@
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Combat;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Ui;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// In front of the police station the hero goes for an officer with his fists, a blow at a time as one does who lands
+/// his punches only when close, and knocks him out. The brawl lasts longer than the police take to forget a crime, but
+/// the police do not forget it while it goes on: the knockout shows a whole star, and a police car sets out for him.
+/// </summary>
+public sealed class OfficerBrawl : GameScenario
+{
+    /// <summary>The seconds after a crime in which the police still remember it.</summary>
+    private const float PoliceMemorySeconds = 20;
+
+    /// <summary>The seconds that he holds off after each blow that lands.</summary>
+    private const float BreatherSeconds = 5.5f;
+
+    private const float StrikeRange = 1.5f;
+
+    /// <summary>The officer's baton would end a brawl drawn out this long before the knockout.</summary>
+    private const float MightyHealth = 100_000;
+    private const float BrawlSeconds = 60;
+
+    public override string Name => "officer-brawl";
+
+    protected override Action[] Runs => [Play];
+
+    private static CurrentRelationsView WantedView => Stage.FindAll<CurrentRelationsView>().Single();
+
+    /// <summary>The police cars that are on their way to him.</summary>
+    private static IEnumerable<Autopilot> Pursuers =>
+        TrafficManager
+            .Instance.SpawnedVehicles.Select(car => car.Object.GetBelow<Autopilot>())
+            .OfType<Autopilot>()
+            .Where(pilot => pilot.IsWorking && pilot.IsManned);
+
+    private void Play()
+    {
+        StartGame();
+        PlaceHero("Police Station");
+        RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
+        RunUntil(() => NearestOfficer is { } guard && DistanceTo(guard) < 10, 5, "an officer on guard at the station");
+        var officer = NearestOfficer!;
+        Hero.Health.Setup(MightyHealth, MightyHealth);
+        Expect(!Pursuers.Any(), "no police car before a crime");
+
+        var (firstBlow, knockout) = KnockOut(officer);
+        Expect(
+            knockout - firstBlow > PoliceMemorySeconds,
+            $"the brawl to outlast the police's memory of a crime, but it took {knockout - firstBlow:0.0} s"
+        );
+        Expect(
+            FactionsManager.WantedStars >= 1 && WantedView.RelationSlider.Value >= 1,
+            $"a whole star for beating an officer senseless, but the police standing is {Standing}"
+        );
+        Shot("knocked-out");
+
+        RunUntil(() => Pursuers.Any(), PoliceMemorySeconds, "a police car to set out for him while the star shows");
+        var siren = Pursuers.First().Vehicle.Require<PoliceSiren>();
+        RunUntil(() => siren.SirenAudioSource!.IsPlaying, 1, "its siren to sound");
+        Tell($"a police car sets out {DistanceTo(Pursuers.First().Root.Position):0} m off at {Clock.Time:0.0} s");
+    }
+
+    private static HumanoidStatusNPC? NearestOfficer =>
+        Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(person => person.Faction == Faction.Police && person.Object.IsActive && !person.IsDead)
+            .MinBy(DistanceTo);
+
+    private static float Standing => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
+
+    private static float DistanceTo(HitEntity person) => DistanceTo(person.Object.Position);
+
+    private static float DistanceTo(Vector3 point) => Vector3.Distance(point, HeroPosition);
+
+    /// <returns>The times of the first blow that landed and of the knockout.</returns>
+    private (float FirstBlow, float Knockout) KnockOut(HumanoidStatusNPC officer)
+    {
+        var firstBlow = float.NaN;
+        for (var end = Clock.Time + BrawlSeconds; !officer.IsDead; )
+        {
+            Expect(Clock.Time < end, $"the officer to be knocked out, but he has {officer.Health.Current} left");
+            LookAt(officer.AimPoint);
+            if (DistanceTo(officer) > StrikeRange)
+            {
+                Hold(Key.W);
+                RunFrames(3);
+                Release(Key.W);
+                continue;
+            }
+            var health = officer.Health.Current;
+            Tap(Key.MouseLeft);
+            RunFrames(6);
+            if (officer.Health.Current >= health || officer.IsDead)
+                continue;
+            if (float.IsNaN(firstBlow))
+                firstBlow = Clock.Time;
+            Tell(
+                $"a blow at {Clock.Time:0.0} s leaves him {officer.Health.Current:0}, the police standing is {Standing}"
+            );
+            Run(BreatherSeconds);
+        }
+        Tell($"knocked out at {Clock.Time:0.0} s, the police standing is {Standing}");
+        return (firstBlow, Clock.Time);
+    }
+}
