@@ -12,7 +12,8 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// In front of the police station the hero goes for an officer with his fists, a blow at a time as one does who lands
 /// his punches only when close, and knocks him out. The brawl lasts longer than the police take to forget a crime, but
-/// the police do not forget it while it goes on: the knockout shows a whole star, and a police car sets out for him.
+/// the police do not forget it while it goes on: the knockout shows a whole star, and a police car sets out for him in
+/// the place of the first car that leaves the street.
 /// </summary>
 public sealed class OfficerBrawl : GameScenario
 {
@@ -23,6 +24,9 @@ public sealed class OfficerBrawl : GameScenario
     private const float BreatherSeconds = 5.5f;
 
     private const float StrikeRange = 1.5f;
+
+    /// <summary>Long enough for a punch to land or miss before the next is thrown.</summary>
+    private const float SwingSeconds = 0.7f;
 
     /// <summary>The officer's baton would end a brawl drawn out this long before the knockout.</summary>
     private const float MightyHealth = 100_000;
@@ -83,29 +87,31 @@ public sealed class OfficerBrawl : GameScenario
     /// <returns>The times of the first blow that landed and of the knockout.</returns>
     private (float FirstBlow, float Knockout) KnockOut(HumanoidStatusNPC officer)
     {
-        var firstBlow = float.NaN;
+        var (health, firstBlow) = (officer.Health.Current, float.NaN);
         for (var end = Clock.Time + BrawlSeconds; !officer.IsDead; )
         {
             Expect(Clock.Time < end, $"the officer to be knocked out, but he has {officer.Health.Current} left");
+            if (officer.Health.Current < health)
+            {
+                health = officer.Health.Current;
+                if (float.IsNaN(firstBlow))
+                    firstBlow = Clock.Time;
+                Tell($"a blow at {Clock.Time:0.0} s leaves him {health:0}, the police standing is {Standing}");
+                Run(BreatherSeconds);
+                continue;
+            }
             LookAt(officer.AimPoint);
             if (DistanceTo(officer) > StrikeRange)
             {
                 Hold(Key.W);
                 RunFrames(3);
                 Release(Key.W);
-                continue;
             }
-            var health = officer.Health.Current;
-            Tap(Key.MouseLeft);
-            RunFrames(6);
-            if (officer.Health.Current >= health || officer.IsDead)
-                continue;
-            if (float.IsNaN(firstBlow))
-                firstBlow = Clock.Time;
-            Tell(
-                $"a blow at {Clock.Time:0.0} s leaves him {officer.Health.Current:0}, the police standing is {Standing}"
-            );
-            Run(BreatherSeconds);
+            else
+            {
+                Tap(Key.MouseLeft);
+                Run(SwingSeconds);
+            }
         }
         Tell($"knocked out at {Clock.Time:0.0} s, the police standing is {Standing}");
         return (firstBlow, Clock.Time);
