@@ -140,6 +140,29 @@ public sealed class PoliceTests : StreetTest
         RunUntil(() => pilot.DriverExit, 20);
     }
 
+    /// <summary>
+    /// Up on the pavement between a railing and a planter at the kerb, it turns towards the hero beyond the planter
+    /// and is held by the planter's corner at its flank. It backs out on the lock that swings its nose away from the
+    /// planter and drives on round, nose first into the railing, and backs off that into the planter again. Caught
+    /// there a second time, it drives on towards the hero and round the planter's end.
+    /// </summary>
+    [Fact]
+    public void A_car_caught_on_the_pavement_by_a_planter_at_its_flank_gets_round_it_and_reaches_the_hero()
+    {
+        const float kerb = 0.12f;
+        Hero.Object.SetPose(new(52, 0, -108), Quaternion.Identity);
+        RunSeconds(3);
+        AddBlock(new(34, kerb / 2, -138), new(20, kerb, 45), Layers.Terrain);
+        AddBlock(new(36.3f, kerb + 0.475f, -137.6f), new(0.3f, 0.95f, 26.5f));
+        AddBlock(new(43, kerb + 0.325f, -138.7f), new(0.9f, 0.65f, 3));
+        AddBlock(new(37.8f, kerb + 2.25f, -142.2f), new(0.3f, 4.5f, 0.3f));
+        var spot = new Vector3(41.4f, kerb + 0.1f, -137.5f);
+        var pilot = Summon(spot);
+        pilot.Vehicle.Object.SetPose(spot, Quaternion.FromAngles(0, MathF.Atan2(0.36f, 0.93f) * 180 / MathF.PI, 0));
+
+        RunUntil(() => pilot.DriverExit, 40);
+    }
+
     [Fact]
     public void Calming_down_removes_every_pursuer_but_the_car_that_the_hero_has_taken()
     {

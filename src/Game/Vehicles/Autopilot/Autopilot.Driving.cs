@@ -50,7 +50,7 @@ public partial class Autopilot
 
         sensorResize.ProceedOnFixedUpdate();
         speed = Vehicle.ForwardSpeed;
-        recovery.Watch(Root.Velocity.Length() * Utils.MsecToKmh);
+        recovery.Watch(Root.Velocity.Length() * Utils.MsecToKmh, Root.Position);
         Vehicle.ApplyStabilization(StabilizationForce * Clock.Delta);
 
         // The tactic comes last, since it may end with the vehicle in the pool.
