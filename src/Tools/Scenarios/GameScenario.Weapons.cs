@@ -46,6 +46,10 @@ public abstract partial class GameScenario
         );
     }
 
+    /// <summary>Whether the gun is loaded, or its rounds are in stock.</summary>
+    protected static bool HasRounds(RangedWeapon gun) =>
+        gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0;
+
     /// <summary>Puts a passer-by in front of the hero, and punches him.</summary>
     protected void Assault(HumanoidNPC template)
     {

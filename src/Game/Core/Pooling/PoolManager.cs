@@ -17,8 +17,10 @@ public sealed partial class PoolManager : Component
     private readonly Dictionary<SceneObject, float> debugItemsInUse = [];
     private readonly PoolEventProcessor eventProcessor = new();
 
-    /// <summary>Kept in a list rather than in routines, so that a sound played in the street leaves no garbage.</summary>
-    /// <summary>With room for the sounds and effects of a busy street, so that holding one back makes nothing.</summary>
+    /// <summary>
+    /// Kept in a list rather than in routines, with room for the sounds and effects of a busy street, so that a sound
+    /// played in the street and held back leaves no garbage.
+    /// </summary>
     private readonly List<DelayedReturn> delayedReturns = new(DelayedReturnRoom);
     private SlowUpdateProc slowUpdateProc = null!;
     private SlowUpdateProc autoFillUpdateProc = null!;

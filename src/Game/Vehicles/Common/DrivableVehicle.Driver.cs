@@ -12,8 +12,7 @@ public partial class DrivableVehicle
     /// <summary>The controller that is still playing its exit.</summary>
     private VehicleController? oldController;
 
-    /// <summary>Made once, since the pool is asked for it at every seating.</summary>
-    /// <summary>Made with the car, so that its first take makes nothing.</summary>
+    /// <summary>Made with the car, since the pool is asked for it at every seating: its first take makes nothing.</summary>
     private readonly PoolEventProcessor.PoolEvent forgetDummyDriver;
 
     public DrivableVehicle() => forgetDummyDriver = _ => DummyDriver = null;

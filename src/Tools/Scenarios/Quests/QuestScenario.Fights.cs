@@ -157,7 +157,4 @@ public abstract partial class QuestScenario
         CloseShop();
         Tell($"out of rounds, he bought some, and has {PlayerInfoManager.Money} coins left");
     }
-
-    protected static bool HasRounds(RangedWeapon gun) =>
-        gun.AmmoCount + AmmoManager.Instance.GetContainer(gun.AmmoType)?.AmmoCount > 0;
 }

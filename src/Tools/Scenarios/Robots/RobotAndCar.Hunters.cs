@@ -109,7 +109,10 @@ public sealed partial class RobotAndCar
             )
         );
 
-    /// <summary>Waits as <see cref="Scenario.RunUntil"/> does, and turns down the free gifts, which stop the game.</summary>
+    /// <summary>
+    /// Waits as <see cref="Scenario.RunUntil"/> does, and turns down the free gifts and the offers of help, such as a
+    /// refill of the stamina that the fight drains, which stop the game.
+    /// </summary>
     private void Await(Func<bool> condition, float limitSeconds, string expectation)
     {
         var deadline = Clock.RealTime + limitSeconds;
@@ -123,7 +126,7 @@ public sealed partial class RobotAndCar
 
     private bool TurnDownAGift()
     {
-        if (!IsShown("DismissGift"))
+        if (!IsShown("DismissGift") && !IsShown("No"))
             return false;
         Tap(Key.N);
         return true;

@@ -2,6 +2,7 @@ using Brightport.Content.Npcs;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
@@ -33,6 +34,20 @@ public sealed class PoliceArmour : GameScenario
     /// <summary>Metres from the square beyond which the ring turns back to it.</summary>
     private const float RingRadius = 20;
 
+    /// <summary>Metres within which he shoots down the officers on foot about him.</summary>
+    private const float OfficerReach = 25;
+
+    /// <summary>Seconds he gives to shooting down the officers about him before he takes the ride again.</summary>
+    private const float FightSeconds = 25;
+
+    /// <summary>Seconds with nobody left to shoot after which the fight is over.</summary>
+    private const float ClearSeconds = 3;
+
+    /// <summary>Times in a row that the ring may stop against something before he counts himself hemmed in.</summary>
+    private const int HemmedInStalls = 3;
+
+    private const WeaponNameList Gun = WeaponNameList.Ak74;
+
     private static readonly Vector3 Square = new(160, 0, -40);
 
     public override string Name => "police-armour";
@@ -50,10 +65,23 @@ public sealed class PoliceArmour : GameScenario
 
     private DrivableVehicle ride = null!;
 
-    /// <summary>Seconds the ring has stood still, and how many times it has backed off since he last got in.</summary>
-    private (float Seconds, int Times) stall;
+    /// <summary>
+    /// Seconds the ring has stood still, how many times in a row it has backed off, and seconds it has since run free.
+    /// </summary>
+    private (float Seconds, int Times, float Free) stall;
 
     private static DrivableTank? InRange => Tanks.FirstOrDefault(tank => DistanceTo(tank) < GunRange);
+
+    /// <summary>Officers on foot near him: each let out of a police car holds its place among the police while he lives.</summary>
+    private static IEnumerable<HumanoidStatusNPC> OfficersAbout =>
+        Stage
+            .FindAll<HumanoidStatusNPC>()
+            .Where(person =>
+                person.Faction == Faction.Police
+                && person.IsRunning
+                && !person.IsDead
+                && Vector3.Distance(person.Object.Position, HeroPosition) < OfficerReach
+            );
 
     protected override int Seed(int run, int given) => given + 4 * run;
 
@@ -100,15 +128,97 @@ public sealed class PoliceArmour : GameScenario
     /// officer who is let out beside a hero who has stopped keeps his car's place in the police's budget for as long as
     /// he is about, and with every place taken so, no tank can be sent. Should the passer-by be missed, he steps out and
     /// knocks one down, and gets back in unless a tank is on its way already: then he waits for it where he stands.
+    /// Officers on foot about him while no tank is on its way he shoots down instead, which frees their places.
     /// </summary>
     private void KeepTheHeatOn()
     {
+        if (!Tanks.Any() && OfficersAbout.Any())
+        {
+            ShootItOut();
+            return;
+        }
         if (Driving.InVehicle && RanDownAPasserBy())
             return;
         StepOutForACrime();
         if (!Tanks.Any())
             TakeTheRide();
     }
+
+    /// <summary>Shoots down the officers about him, and takes the ride again unless a tank is on its way.</summary>
+    private void ShootItOut()
+    {
+        ShootDownTheOfficers();
+        if (!Tanks.Any())
+            TakeTheRide();
+    }
+
+    /// <summary>
+    /// Stops, gets out and shoots down the officers about him, the nearest first, and those that the police cars
+    /// pulling up let out meanwhile: each who falls frees his car's place among the police for another car, which may
+    /// be the tank. It is a crime that keeps the police angry; with nobody to shoot, he knocks down a passer-by.
+    /// </summary>
+    private void ShootDownTheOfficers()
+    {
+        if (Driving.InVehicle)
+        {
+            Release(Key.A, Key.D, Key.W);
+            BrakeToAStop();
+            GetOut();
+        }
+        RunUntil(() => Hero.IsRunning && !Hero.CurrentRagdoll.Exists(), 10, "him to be on his feet");
+        stall = default;
+        if (Hero.WeaponController.CurrentWeapon?.WeaponNameInList != Gun)
+            Draw(Gun);
+        var (deadline, lastSeen, downed) = (Clock.RealTime + FightSeconds, Clock.RealTime, 0);
+        while (Clock.RealTime < deadline && Clock.RealTime - lastSeen < ClearSeconds && !Tanks.Any())
+        {
+            if (OfficersAbout.MinBy(DistanceTo) is not { } officer)
+            {
+                RunFrames();
+                continue;
+            }
+            lastSeen = Clock.RealTime;
+            ShootAt(officer);
+            downed += officer.IsDead ? 1 : 0;
+        }
+        DrawSlot(0);
+        Tell($"at {Clock.Time:F0} s he shot down {downed} officers");
+        if (downed == 0)
+            Assault(NpcTemplates.Civilians[0]);
+        Expect(FactionsManager.WantedStars > 0, "the police to want him still");
+    }
+
+    /// <summary>
+    /// A burst with the crosshair kept on him. One that leaves him unhurt has met a car or a wall between them, and he
+    /// steps towards him for a clear shot. An empty gun is loaded from a fresh pack.
+    /// </summary>
+    private void ShootAt(HumanoidStatusNPC officer)
+    {
+        const int corrections = 8;
+        const float stepSeconds = 1.5f;
+        const float closeEnough = 4;
+        if (Hero.WeaponController.CurrentWeapon is RangedWeapon gun && !HasRounds(gun))
+            AmmoManager.Instance.AddAmmo(gun.AmmoType);
+        var health = officer.Health.Current;
+        LookAt(officer.AimPoint);
+        Hold(Key.MouseLeft);
+        for (var i = 0; i < corrections && officer.IsRunning && !officer.IsDead; i++)
+        {
+            RunFrames(3);
+            LookAt(officer.AimPoint);
+        }
+        Release(Key.MouseLeft);
+        if (officer.IsDead || !officer.IsRunning || officer.Health.Current < health)
+            return;
+        var stepEnds = Clock.RealTime + stepSeconds;
+        WalkTo(
+            officer.Object.Position,
+            within: closeEnough,
+            until: () => Clock.RealTime > stepEnds || officer.IsDead || !officer.IsRunning
+        );
+    }
+
+    private static float DistanceTo(HitEntity person) => Vector3.Distance(person.Object.Position, HeroPosition);
 
     /// <summary>Someone steps out a little ahead of his bumper as he rings at speed: twice, if the first is missed.</summary>
     private bool RanDownAPasserBy() => RanDownOne() || RanDownOne();
@@ -128,8 +238,9 @@ public sealed class PoliceArmour : GameScenario
         );
         var status = victim.StatusNpc;
         // Killed outright, he goes back to the pool at once, still marked as the hero's; one who is gone otherwise,
-        // crushed by a tank or shoved by a police car, is no crime of his.
-        bool IsDown() => status.LastHitOwner == Hero;
+        // crushed by a tank or shoved by a police car, is no crime of his. A car's blow is its driver's, and the hero
+        // at the wheel strikes as the driver that the car carries for him.
+        bool IsDown() => status.LastHitOwner is Player or DriverStatus { IsPlayer: true };
         for (deadline = Clock.RealTime + seconds; !IsDown() && Clock.RealTime < deadline; RunFrames())
             Circle();
         var wasHit = IsDown();
@@ -196,7 +307,8 @@ public sealed class PoliceArmour : GameScenario
 
     /// <summary>
     /// Drives round in a tight ring, too fast for the officers to pull up and get out, until the condition holds; every
-    /// few seconds he steps out to keep the police angry.
+    /// few seconds he commits a crime to keep the police angry. Hemmed in by cars while no tank is on its way, he gets
+    /// out and shoots down the officers whom they let out, and takes the ride again.
     /// </summary>
     private void CircleAngrilyUntil(Func<bool> condition, float limitSeconds, string expectation)
     {
@@ -204,6 +316,13 @@ public sealed class PoliceArmour : GameScenario
         for (; !condition(); RunFrames())
         {
             Expect(Clock.RealTime < deadline, $"{expectation} within {limitSeconds} s");
+            if (stall.Times >= HemmedInStalls && !Tanks.Any())
+            {
+                Tell($"at {Clock.Time:F0} s the ring is hemmed in at {HeroPosition}");
+                ShootItOut();
+                heatEnds = Clock.RealTime + HeatSeconds;
+                continue;
+            }
             if (Clock.RealTime < heatEnds)
             {
                 Circle();
@@ -225,16 +344,22 @@ public sealed class PoliceArmour : GameScenario
         const float stalledSpeed = 2;
         const float patience = 1.5f;
         const float straightEnough = 3;
+        const float freeSeconds = 3;
         if (!Driving.InVehicle)
         {
             Release(Key.A, Key.D, Key.W);
-            stall = (0, 0);
+            stall = default;
             return;
         }
         var car = Driving.LastDrivableVehicle!;
         var home = (Square - car.Object.Position).Flat;
         var turn = home.Length() > RingRadius ? Scalar.AngleBetween(car.Object.Forward.Yaw, home.Yaw) : -90;
-        stall.Seconds = MathF.Abs(car.Speed()) < stalledSpeed ? stall.Seconds + FrameLength : 0;
+        var stalled = MathF.Abs(car.Speed()) < stalledSpeed;
+        stall.Seconds = stalled ? stall.Seconds + FrameLength : 0;
+        stall.Free = stalled ? 0 : stall.Free + FrameLength;
+        // Once it runs free again, the next stop is a new one, and backing off it a short way keeps him on the square.
+        if (stall.Free > freeSeconds)
+            stall.Times = 0;
         if (stall.Seconds > patience)
         {
             BackAway(turn, ++stall.Times);
