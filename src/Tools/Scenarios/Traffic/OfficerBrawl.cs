@@ -1,4 +1,6 @@
+using Brightport.Content.City;
 using Brightport.Engine.Input;
+using Brightport.Engine.Navigation;
 using Brightport.Game.Characters;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
@@ -12,8 +14,10 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// In front of the police station the hero goes for an officer with his fists, a blow at a time as one does who lands
 /// his punches only when close, and knocks him out. The brawl lasts longer than the police take to forget a crime, but
-/// the police do not forget it while it goes on: the knockout shows a whole star, and a police car sets out for him in
-/// the place of the first car that leaves the street.
+/// the police do not forget it while it goes on: the knockout shows a whole star. He runs off up the avenue, and a
+/// police car sets out for him in the place of the first car that leaves the street. Then he lets the police be until
+/// his name is clean, and for a while after, as their car reaches him; from first to last, no officer hurts him while
+/// no star shows.
 /// </summary>
 public sealed class OfficerBrawl : GameScenario
 {
@@ -31,6 +35,17 @@ public sealed class OfficerBrawl : GameScenario
     /// <summary>The officer's baton would end a brawl drawn out this long before the knockout.</summary>
     private const float MightyHealth = 100_000;
     private const float BrawlSeconds = 60;
+
+    private const float CleanNameSeconds = 30;
+
+    /// <summary>Long enough for the police car to reach him and let its officers out, who must let him be.</summary>
+    private const float LetBeSeconds = 30;
+
+    private float heroHealth = float.NaN;
+    private int policeBlows;
+
+    /// <summary>Where he runs off to: up the avenue in front of the station, a sector and more to the north.</summary>
+    private static readonly Vector2 RunOffPoint = new(171, 60);
 
     public override string Name => "officer-brawl";
 
@@ -53,6 +68,7 @@ public sealed class OfficerBrawl : GameScenario
         RunUntil(() => NearestOfficer is { } guard && DistanceTo(guard) < 10, 5, "an officer on guard at the station");
         var officer = NearestOfficer!;
         Hero.Health.Setup(MightyHealth, MightyHealth);
+        heroHealth = Hero.Health.Current;
         Expect(!Pursuers.Any(), "no police car before a crime");
 
         var (firstBlow, knockout) = KnockOut(officer);
@@ -60,29 +76,74 @@ public sealed class OfficerBrawl : GameScenario
             knockout - firstBlow > PoliceMemorySeconds,
             $"the brawl to outlast the police's memory of a crime, but it took {knockout - firstBlow:0.0} s"
         );
-        Expect(
-            FactionsManager.WantedStars >= 1 && WantedView.RelationSlider.Value >= 1,
-            $"a whole star for beating an officer senseless, but the police standing is {Standing}"
-        );
+        ExpectAWholeStar("beating an officer senseless");
         Shot("knocked-out");
 
-        RunUntil(() => Pursuers.Any(), PoliceMemorySeconds, "a police car to set out for him while the star shows");
-        var siren = Pursuers.First().Vehicle.Require<PoliceSiren>();
+        // The police take the street's places as its cars leave, and a car leaves only where the city goes to sleep
+        // behind him: one who stood at the station could keep his star for its whole 20 s with all five places taken.
+        RunOffTo(CityPlan.Brightport.OnGround(RunOffPoint), () => Pursuers.Any());
+        Expect(Pursuers.Any(), "a police car to set out for him while he runs off");
+        var pursuer = Pursuers.First();
+        Tell($"a police car sets out {DistanceTo(pursuer.Root.Position):0} m off at {Clock.Time:0.0} s");
+        ExpectAWholeStar("the knockout while the police set out");
+        var siren = pursuer.Vehicle.Require<PoliceSiren>();
         RunUntil(() => siren.SirenAudioSource!.IsPlaying, 1, "its siren to sound");
-        Tell($"a police car sets out {DistanceTo(Pursuers.First().Root.Position):0} m off at {Clock.Time:0.0} s");
+
+        RunUntil(() => WantedView.RelationSubSlider.Value <= 0, CleanNameSeconds, "his name to be clean again");
+        Tell($"his name is clean at {Clock.Time:0.0} s");
+        var nearest = float.PositiveInfinity;
+        Run(LetBeSeconds, () => nearest = Officers.Select(DistanceTo).Append(nearest).Min());
+        Tell(
+            $"an officer came within {nearest:0.0} m of him since, and {policeBlows} blows and shots of the police in all"
+        );
+        Shot("let-be");
     }
 
-    private static HumanoidStatusNPC? NearestOfficer =>
+    /// <summary>An officer who hurts him must show in the stars, whatever he did to them before.</summary>
+    protected override void AfterEachFrame()
+    {
+        if (float.IsNaN(heroHealth))
+            return;
+        var hurtByPolice = Hero.Health.Current < heroHealth && Hero.LastHitOwner?.Faction == Faction.Police;
+        Expect(
+            !hurtByPolice || WantedView.RelationSubSlider.Value > 0,
+            $"no officer to hurt him while no star is shown, but one did at {Clock.Time:0.0} s"
+        );
+        heroHealth = Hero.Health.Current;
+        policeBlows += hurtByPolice ? 1 : 0;
+    }
+
+    private void ExpectAWholeStar(string forWhat) =>
+        Expect(
+            FactionsManager.WantedStars >= 1 && WantedView.RelationSlider.Value >= 1,
+            $"a whole star for {forWhat}, but the police standing is {Standing}"
+        );
+
+    private static IEnumerable<HumanoidStatusNPC> Officers =>
         Stage
             .FindAll<HumanoidStatusNPC>()
-            .Where(person => person.Faction == Faction.Police && person.Object.IsActive && !person.IsDead)
-            .MinBy(DistanceTo);
+            .Where(person => person.Faction == Faction.Police && person.Object.IsActive && !person.IsDead);
+
+    private static HumanoidStatusNPC? NearestOfficer => Officers.MinBy(DistanceTo);
 
     private static float Standing => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police);
 
     private static float DistanceTo(HitEntity person) => DistanceTo(person.Object.Position);
 
     private static float DistanceTo(Vector3 point) => Vector3.Distance(point, HeroPosition);
+
+    /// <summary>Sprints along the way there, until there or until that happens.</summary>
+    private void RunOffTo(Vector3 goal, Func<bool> until)
+    {
+        var way = new NavigationPath();
+        Expect(NavigationSurface.Current!.FindPath(HeroPosition, goal, way), $"a way to {goal}");
+        foreach (var corner in way.Corners.Skip(1))
+        {
+            WalkTo(corner, within: 1.5f, limitSeconds: 60, until, Key.Shift);
+            if (until())
+                return;
+        }
+    }
 
     /// <returns>The times of the first blow that landed and of the knockout.</returns>
     private (float FirstBlow, float Knockout) KnockOut(HumanoidStatusNPC officer)
