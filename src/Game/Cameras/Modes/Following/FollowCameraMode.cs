@@ -12,6 +12,9 @@ public abstract class FollowCameraMode : CameraMode
     private const float LensAsideSeconds = 0.05f;
     private const float LensBackSeconds = 0.25f;
 
+    /// <summary>Metres up or down below which a shift that has crossed to the other side still comes back gently.</summary>
+    private const float LensTurnSlack = 0.05f;
+
     /// <summary>The share of the picture's half width and height by which the look point may move off its middle.</summary>
     private const float LensAsideShare = 0.5f;
 
@@ -150,9 +153,51 @@ public abstract class FollowCameraMode : CameraMode
         // Above a vehicle, what lies over the camera would press it down onto the roof it frames.
         if (LensKeepsOff is not null)
             wanted.Y = MathF.Max(wanted.Y, 0);
-        var seconds = wanted.LengthSquared() > lensShift.LengthSquared() ? LensAsideSeconds : LensBackSeconds;
-        lensShift = Damping.Follow(lensShift, wanted, ref lensShiftVelocity, seconds, Clock.Delta);
-        Eye.Position += Collision.FreeShift(Eye.Position, lensShift, LensKeepsOff);
+        // Across and up or down, each goes aside at once and comes back gently: out from under cloth and off a wall,
+        // the lens that sank is not held up there by the slow return of its way across.
+        var rising = lensShiftVelocity.Y;
+        var flat = Damping.Follow(
+            lensShift.Flat,
+            wanted.Flat,
+            ref lensShiftVelocity,
+            wanted.Flat.LengthSquared() > lensShift.Flat.LengthSquared() ? LensAsideSeconds : LensBackSeconds,
+            Clock.Delta
+        );
+        var goesAside =
+            MathF.Abs(wanted.Y) > MathF.Abs(lensShift.Y) || wanted.Y * lensShift.Y < -LensTurnSlack * LensTurnSlack;
+        var height = Damping.Follow(
+            lensShift.Y,
+            wanted.Y,
+            ref rising,
+            goesAside ? LensAsideSeconds : LensBackSeconds,
+            Clock.Delta
+        );
+        (lensShift, lensShiftVelocity) = (flat with { Y = height }, lensShiftVelocity with { Y = rising });
+        Eye.Position += FreeLensShift();
+    }
+
+    /// <summary>
+    /// As much of the lens's shift as is free. Where the whole of it is stopped short, its part across the picture and
+    /// its part up or down are made one after the other: a lens still easing down from under cloth that it has left,
+    /// while it now steps off a wall, would otherwise be held against the wall by the cloth above it.
+    /// </summary>
+    private Vector3 FreeLensShift()
+    {
+        var whole = Collision.FreeShift(Eye.Position, lensShift, LensKeepsOff);
+        if (whole.LengthSquared() >= lensShift.LengthSquared() * 0.99f)
+            return whole;
+        var local = Eye.Rotation.Inverted * lensShift;
+        var (across, upDown) = (Eye.Rotation * new Vector3(local.X, 0, 0), Eye.Rotation * new Vector3(0, local.Y, 0));
+        var (acrossFirst, upDownFirst) = (InTurn(across, upDown), InTurn(upDown, across));
+        var best = acrossFirst.LengthSquared() >= upDownFirst.LengthSquared() ? acrossFirst : upDownFirst;
+        best += Collision.FreeShift(Eye.Position + best, Eye.Rotation * new Vector3(0, 0, local.Z), LensKeepsOff);
+        return best.LengthSquared() > whole.LengthSquared() ? best : whole;
+    }
+
+    private Vector3 InTurn(Vector3 first, Vector3 then)
+    {
+        var moved = Collision.FreeShift(Eye.Position, first, LensKeepsOff);
+        return moved + Collision.FreeShift(Eye.Position + moved, then, LensKeepsOff);
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>
