@@ -43,6 +43,14 @@ public sealed class CameraCollision : Component
     private const float LensReachAhead = 1.1f;
 
     /// <summary>
+    /// The slant, as a tangent, of the ways felt within the picture itself, and how far: the end of an awning or a sign
+    /// standing just ahead fills the picture, though nothing is beside the lens.
+    /// </summary>
+    private const float LensInPicture = 0.4f;
+
+    private const float LensReachInPicture = 1;
+
+    /// <summary>
     /// The ways felt round the lens, in the camera's own frame, and how far: across the view, and half ahead.
     /// </summary>
     private static readonly (Vector3 Way, float Reach)[] AroundTheLens =
@@ -52,7 +60,12 @@ public sealed class CameraCollision : Component
             .SelectMany(step =>
             {
                 var across = Quaternion.FromAngles(0, 0, step * 45f) * Vector3.Right;
-                return new[] { (across, LensClearance), ((across + Vector3.Forward).Normalized, LensReachAhead) };
+                return new[]
+                {
+                    (across, LensClearance),
+                    ((across + Vector3.Forward).Normalized, LensReachAhead),
+                    ((across * LensInPicture + Vector3.Forward).Normalized, LensReachInPicture),
+                };
             }),
     ];
 
