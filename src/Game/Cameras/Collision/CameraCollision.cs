@@ -51,7 +51,8 @@ public sealed class CameraCollision : Component
     private const float LensReachInPicture = 1;
 
     /// <summary>
-    /// The ways felt round the lens, in the camera's own frame, and how far: across the view, and half ahead.
+    /// The ways felt round the lens, in the camera's own frame, and how far: across the view, half ahead, and a little
+    /// way into the picture.
     /// </summary>
     private static readonly (Vector3 Way, float Reach)[] AroundTheLens =
     [
