@@ -6,6 +6,7 @@ public class CameraSightTests : EngineTest
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("near");
     private static readonly Mesh FarCube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("far");
+    private static readonly Mesh Block = new MeshBuilder().Box(Vector3.Zero, new Vector3(20, 20, 2)).Build("block");
 
     private readonly Camera camera = new() { FarClip = 100 };
     private readonly CameraSight sight = new();
@@ -86,6 +87,39 @@ public class CameraSightTests : EngineTest
         sight.Collect(camera);
 
         Assert.Equal<View>([back, front], sight.Blended.ToArray().Select(sighting => sighting.View));
+    }
+
+    /// <summary>A closed block, 20 m wide and high, whose mesh encloses a box a little smaller, and a cube at x, z.</summary>
+    [Theory]
+    [InlineData(20, 18, 1.6f, 0, 0, 60, false)]
+    [InlineData(20, 18, 1.6f, 0, 0, 500, false)]
+    [InlineData(20, 18, 1.6f, 0, 0, 10, true)]
+    [InlineData(20, 18, 1.6f, 0, 30, 60, true)]
+    [InlineData(20, 1.6f, 18, 90, 5, 60, false)]
+    [InlineData(20, 1.6f, 18, 0, 5, 60, true)]
+    [InlineData(0, 18, 1.6f, 0, 0, 60, true)]
+    public void WhatStandsWhollyBehindAClosedBlockIsLeftOut(
+        float blockZ,
+        float insideX,
+        float insideZ,
+        float yaw,
+        float x,
+        float z,
+        bool isShown
+    )
+    {
+        var block = Put(
+            blockZ,
+            new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(insideX, 18, insideZ), yaw)] }
+        );
+        var behind = Put(z, new MeshView { Mesh = Cube, IsSkyline = true });
+        behind.Object.Position += Vector3.Right * x;
+
+        sight.Collect(camera);
+
+        var shown = sight.Solid.ToArray().Select(sighting => sighting.View).ToList();
+        Assert.Contains(block, shown);
+        Assert.Equal(isShown, shown.Contains(behind));
     }
 
     [Fact]

@@ -8,6 +8,10 @@ public readonly record struct Sighting(View View, Mesh? Mesh, float Distance);
 /// <summary>What one camera sees, in the order of drawing.</summary>
 public sealed class CameraSight
 {
+    /// <summary>Metres. Boxes farther off cover too few of the occlusion cells to be worth adding.</summary>
+    public const float OccluderReach = 200;
+
+    private readonly OcclusionBuffer occlusion = new();
     private readonly List<Sighting> solid = [];
     private readonly List<Sighting> blended = [];
 
@@ -33,6 +37,7 @@ public sealed class CameraSight
                 (view is MeshView { Material.Blending: Blending.Opaque } ? solid : blended).Add(sighting);
         }
 
+        LeaveOutHidden(camera);
         solid.Sort(static (a, b) => SolidOrder(a).CompareTo(SolidOrder(b)));
         blended.Sort(
             static (a, b) =>
@@ -40,6 +45,47 @@ public sealed class CameraSight
         );
         foreach (var (view, mesh, _) in solid)
             Batches.Add((MeshView)view, mesh!);
+    }
+
+    /// <summary>
+    /// Drops the solid things that stand wholly behind the closed buildings near the camera: mostly the skyline, which
+    /// reaches far past the far clip and is seen only down the streets and over the roofs.
+    /// </summary>
+    private void LeaveOutHidden(Camera camera)
+    {
+        if (camera.IsOrthographic)
+            return;
+        occlusion.Begin(camera.ViewMatrix * camera.ProjectionTo(camera.Reach), camera.NearClip);
+        foreach (var (view, _, distance) in solid)
+        {
+            if (distance >= OccluderReach || ((MeshView)view).Occluders is not { Count: > 0 } boxes)
+                continue;
+            var toWorld = view.Object.Matrix;
+            for (var i = 0; i < boxes.Count; i++)
+                occlusion.Add(boxes[i], toWorld);
+        }
+        if (!occlusion.IsFilled)
+            return;
+
+        var kept = 0;
+        for (var i = 0; i < solid.Count; i++)
+        {
+            var sighting = solid[i];
+            if (!IsHidden(sighting))
+                solid[kept++] = sighting;
+        }
+        solid.RemoveRange(kept, solid.Count - kept);
+    }
+
+    /// <summary>A bent mesh may leave its box, so only rigid ones are tested.</summary>
+    private bool IsHidden(in Sighting sighting)
+    {
+        if (sighting.View is SkinnedMeshView || sighting.View is not MeshView { Mesh: { } own } view)
+            return false;
+        var bounds = view.Bounds;
+        if (sighting.Mesh != own)
+            bounds = bounds.Including(sighting.Mesh!.Bounds.Transformed(view.Object.Matrix));
+        return occlusion.Hides(bounds);
     }
 
     /// <summary>Water is always near, but it is dear to shade and mostly lies hidden under the land.</summary>
