@@ -108,18 +108,30 @@ public class CameraSightTests : EngineTest
         bool isShown
     )
     {
-        var block = Put(
+        Put(
             blockZ,
             new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(insideX, 18, insideZ), yaw)] }
         );
-        var behind = Put(z, new MeshView { Mesh = Cube, IsSkyline = true });
-        behind.Object.Position += Vector3.Right * x;
+        Put(z, new MeshView { Mesh = Cube, IsSkyline = true }).Object.Position += Vector3.Right * x;
 
         sight.Collect(camera);
 
-        var shown = sight.Solid.ToArray().Select(sighting => sighting.View).ToList();
-        Assert.Contains(block, shown);
-        Assert.Equal(isShown, shown.Contains(behind));
+        Assert.Equal(isShown ? ["block 1", "near 1"] : ["block 1"], Drawn().Order());
+    }
+
+    /// <summary>Surfaces in one plane meet as the order of drawing decides, so leaving one thing out must not change it.</summary>
+    [Fact]
+    public void AHiddenThingKeepsItsKindsPlaceInTheOrder()
+    {
+        Put(20, new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] });
+        Put(60, new MeshView { Mesh = Cube });
+        Put(70, new MeshView { Mesh = FarCube }).Object.Position += Vector3.Right * 37;
+        Put(80, new MeshView { Mesh = Cube }).Object.Position += Vector3.Left * 40;
+
+        sight.Collect(camera);
+
+        Assert.Equal(["block 1", "near 1", "far 1"], Drawn());
+        Assert.Equal(4, sight.Solid.Length);
     }
 
     [Fact]
@@ -135,6 +147,9 @@ public class CameraSightTests : EngineTest
         Assert.InRange(low.AsVector2().Length(), 0, 0.15f);
         Assert.True(high.Z < low.Z);
     }
+
+    private IEnumerable<string> Drawn() =>
+        sight.Batches.All.ToArray().Where(batch => !batch.Places.IsEmpty).Select(batch => $"{batch.Kind.Mesh.Name} {batch.Places.Length}");
 
     private static T Put<T>(float z, T view)
         where T : View

@@ -18,7 +18,7 @@ public sealed class CameraSight
     /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
     public MeshBatches Batches { get; } = new();
 
-    /// <summary>The views in <see cref="Batches"/>.</summary>
+    /// <summary>The views in <see cref="Batches"/>, and those that it leaves out as hidden behind closer buildings.</summary>
     public ReadOnlySpan<Sighting> Solid => CollectionsMarshal.AsSpan(solid);
 
     /// <summary>By sorting order, and within one order from far to near.</summary>
@@ -37,24 +37,33 @@ public sealed class CameraSight
                 (view is MeshView { Material.Blending: Blending.Opaque } ? solid : blended).Add(sighting);
         }
 
-        LeaveOutHidden(camera);
         solid.Sort(static (a, b) => SolidOrder(a).CompareTo(SolidOrder(b)));
         blended.Sort(
             static (a, b) =>
                 (a.View.SortingOrder, b.Distance, a.View.Id).CompareTo((b.View.SortingOrder, a.Distance, b.View.Id))
         );
-        foreach (var (view, mesh, _) in solid)
-            Batches.Add((MeshView)view, mesh!);
+        Batch(camera);
     }
 
     /// <summary>
-    /// Drops the solid things that stand wholly behind the closed buildings near the camera: mostly the skyline, which
-    /// reaches far past the far clip and is seen only down the streets and over the roofs.
+    /// Batches the solid things, less those that stand wholly behind the closed buildings near the camera: mostly the
+    /// skyline, which reaches far past the far clip and is seen only down the streets and over the roofs.
     /// </summary>
-    private void LeaveOutHidden(Camera camera)
+    private void Batch(Camera camera)
     {
-        if (camera.IsOrthographic)
-            return;
+        var mayHide = !camera.IsOrthographic && FillOcclusion(camera);
+        foreach (var sighting in solid)
+        {
+            var (view, mesh) = ((MeshView)sighting.View, sighting.Mesh!);
+            if (mayHide && IsHidden(sighting))
+                Batches.Hold(view, mesh);
+            else
+                Batches.Add(view, mesh);
+        }
+    }
+
+    private bool FillOcclusion(Camera camera)
+    {
         occlusion.Begin(camera.ViewMatrix * camera.ProjectionTo(camera.Reach), camera.NearClip);
         foreach (var (view, _, distance) in solid)
         {
@@ -64,17 +73,7 @@ public sealed class CameraSight
             for (var i = 0; i < boxes.Count; i++)
                 occlusion.Add(boxes[i], toWorld);
         }
-        if (!occlusion.IsFilled)
-            return;
-
-        var kept = 0;
-        for (var i = 0; i < solid.Count; i++)
-        {
-            var sighting = solid[i];
-            if (!IsHidden(sighting))
-                solid[kept++] = sighting;
-        }
-        solid.RemoveRange(kept, solid.Count - kept);
+        return occlusion.IsFilled;
     }
 
     /// <summary>A bent mesh may leave its box, so only rigid ones are tested.</summary>
