@@ -5,6 +5,12 @@ internal static class Port
 {
     private const float QuayEdge = -380;
 
+    /// <summary>
+    /// The basin that Grand Avenue's line runs into past the gate. Unlike the working quays round it, it is railed, so
+    /// that a driver who keeps straight on is stopped at its edge.
+    /// </summary>
+    public static readonly Plot Basin = new(170, -352.5f, 62, 57);
+
     public static void Order(Contracts contracts, Luck luck)
     {
         foreach (var z in (ReadOnlySpan<float>)[-314, -346])
@@ -29,15 +35,16 @@ internal static class Port
         )
             contracts.At(x, z, 0, works => Cargo.Tank(works, Vector3.Zero, 9, 13, band));
         foreach (var x in Planar.Spread(205, 408, 14).Concat(Planar.Spread(40, 138, 14)))
-            contracts.At(
-                x,
-                QuayEdge + 1,
-                0,
-                works =>
-                    works.Near.Turned(Palette.Yellow, Vector3.Zero, 6, 0.3f, 0, 0.22f, 0.45f, 0.42f, 0.6f, 0, 0.72f)
-            );
+            contracts.At(x, QuayEdge + 1, 0, Bollard);
         contracts.At(160, -288, 0, Gate);
         OrderEquipment(contracts, luck);
+    }
+
+    /// <summary>A mooring post, as solid as its head is wide: nobody walks through it, but one may step over it.</summary>
+    public static void Bollard(Works works)
+    {
+        works.Near.Turned(Palette.Yellow, Vector3.Zero, 6, 0.3f, 0, 0.22f, 0.45f, 0.42f, 0.6f, 0, 0.72f);
+        works.Collide(Vector3.Zero, new(0.8f, 0.72f, 0.8f));
     }
 
     private static void OrderEquipment(Contracts contracts, Luck luck)
