@@ -81,7 +81,10 @@ public static class CityScene
                     Material = model.BuildingMaterial,
                     IsStatic = true,
                     IsSkyline = true,
-                    Occluders = [.. tile.Interiors.Select(inside => new Occluder(inside.Centre, inside.Size, inside.Yaw))],
+                    Occluders =
+                    [
+                        .. tile.Interiors.Select(inside => new Occluder(inside.Centre, inside.Size, inside.Yaw)),
+                    ],
                 }
             );
             if (tile.HullShape is { } hull)

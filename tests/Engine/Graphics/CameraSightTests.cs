@@ -121,7 +121,7 @@ public class CameraSightTests : EngineTest
 
     /// <summary>Surfaces in one plane meet as the order of drawing decides, so leaving one thing out must not change it.</summary>
     [Fact]
-    public void AHiddenThingKeepsItsKindsPlaceInTheOrder()
+    public void AHiddenThingKeepsItsKindsPlaceInTheOrderAndMakesNoGarbage()
     {
         Put(20, new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] });
         Put(60, new MeshView { Mesh = Cube });
@@ -132,6 +132,9 @@ public class CameraSightTests : EngineTest
 
         Assert.Equal(["block 1", "near 1", "far 1"], Drawn());
         Assert.Equal(4, sight.Solid.Length);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sight.Collect(camera);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -149,7 +152,10 @@ public class CameraSightTests : EngineTest
     }
 
     private IEnumerable<string> Drawn() =>
-        sight.Batches.All.ToArray().Where(batch => !batch.Places.IsEmpty).Select(batch => $"{batch.Kind.Mesh.Name} {batch.Places.Length}");
+        sight
+            .Batches.All.ToArray()
+            .Where(batch => !batch.Places.IsEmpty)
+            .Select(batch => $"{batch.Kind.Mesh.Name} {batch.Places.Length}");
 
     private static T Put<T>(float z, T view)
         where T : View

@@ -96,8 +96,14 @@ public sealed class OcclusionBuffer
             depth = MathF.Min(depth, clip.W);
         }
 
-        var (firstColumn, lastColumn) = (Math.Max(0, (int)MathF.Floor(least.X)), Math.Min(Width - 1, (int)MathF.Floor(most.X)));
-        var (firstRow, lastRow) = (Math.Max(0, (int)MathF.Floor(least.Y)), Math.Min(Height - 1, (int)MathF.Floor(most.Y)));
+        var (firstColumn, lastColumn) = (
+            Math.Max(0, (int)MathF.Floor(least.X)),
+            Math.Min(Width - 1, (int)MathF.Floor(most.X))
+        );
+        var (firstRow, lastRow) = (
+            Math.Max(0, (int)MathF.Floor(least.Y)),
+            Math.Min(Height - 1, (int)MathF.Floor(most.Y))
+        );
         if (firstColumn > lastColumn || firstRow > lastRow)
             return false;
         for (var row = firstRow; row <= lastRow; row++)
@@ -157,6 +163,5 @@ public sealed class OcclusionBuffer
         return count;
     }
 
-    private static float Turn(Vector2 a, Vector2 b, Vector2 c) =>
-        (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 }
