@@ -143,7 +143,7 @@ public static class CityScene
         {
             var volume = AddBox(interiors, interior);
             volume.Require<BoxCollider>().IsTrigger = true;
-            volume.Add<DontGoTrowBuilding>();
+            volume.Add(new DontGoTrowBuilding { WatchesTheMiddle = interior.IsHollow });
         }
     }
 
