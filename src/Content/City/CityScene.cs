@@ -81,6 +81,13 @@ public static class CityScene
                     Material = model.BuildingMaterial,
                     IsStatic = true,
                     IsSkyline = true,
+                    // A roof's hollow is closed only by the roof's hull, which is not its drawn mesh.
+                    Occluders =
+                    [
+                        .. tile
+                            .Interiors.Where(inside => !inside.IsHollow)
+                            .Select(inside => new Occluder(inside.Centre, inside.Size, inside.Yaw)),
+                    ],
                 }
             );
             if (tile.HullShape is { } hull)

@@ -6,6 +6,7 @@ public class CameraSightTests : EngineTest
 {
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("near");
     private static readonly Mesh FarCube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("far");
+    private static readonly Mesh Block = new MeshBuilder().Box(Vector3.Zero, new Vector3(20, 20, 2)).Build("block");
 
     private readonly Camera camera = new() { FarClip = 100 };
     private readonly CameraSight sight = new();
@@ -88,6 +89,54 @@ public class CameraSightTests : EngineTest
         Assert.Equal<View>([back, front], sight.Blended.ToArray().Select(sighting => sighting.View));
     }
 
+    /// <summary>A closed block, 20 m wide and high, whose mesh encloses a box a little smaller, and a cube at x, z.</summary>
+    [Theory]
+    [InlineData(20, 18, 1.6f, 0, 0, 60, false)]
+    [InlineData(20, 18, 1.6f, 0, 0, 500, false)]
+    [InlineData(20, 18, 1.6f, 0, 0, 10, true)]
+    [InlineData(20, 18, 1.6f, 0, 30, 60, true)]
+    [InlineData(20, 1.6f, 18, 90, 5, 60, false)]
+    [InlineData(20, 1.6f, 18, 0, 5, 60, true)]
+    [InlineData(0, 18, 1.6f, 0, 0, 60, true)]
+    public void WhatStandsWhollyBehindAClosedBlockIsLeftOut(
+        float blockZ,
+        float insideX,
+        float insideZ,
+        float yaw,
+        float x,
+        float z,
+        bool isShown
+    )
+    {
+        Put(
+            blockZ,
+            new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(insideX, 18, insideZ), yaw)] }
+        );
+        Put(z, new MeshView { Mesh = Cube, IsSkyline = true }).Object.Position += Vector3.Right * x;
+
+        sight.Collect(camera);
+
+        Assert.Equal(isShown ? ["block 1", "near 1"] : ["block 1"], Drawn().Order());
+    }
+
+    /// <summary>Surfaces in one plane meet as the order of drawing decides, so leaving one thing out must not change it.</summary>
+    [Fact]
+    public void AHiddenThingKeepsItsKindsPlaceInTheOrderAndMakesNoGarbage()
+    {
+        Put(20, new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] });
+        Put(60, new MeshView { Mesh = Cube });
+        Put(70, new MeshView { Mesh = FarCube }).Object.Position += Vector3.Right * 37;
+        Put(80, new MeshView { Mesh = Cube }).Object.Position += Vector3.Left * 40;
+
+        sight.Collect(camera);
+
+        Assert.Equal(["block 1", "near 1", "far 1"], Drawn());
+        Assert.Equal(4, sight.Solid.Length);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sight.Collect(camera);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void APointAndItsShadowShareAPlaceOnTheShadowMap()
     {
@@ -101,6 +150,12 @@ public class CameraSightTests : EngineTest
         Assert.InRange(low.AsVector2().Length(), 0, 0.15f);
         Assert.True(high.Z < low.Z);
     }
+
+    private IEnumerable<string> Drawn() =>
+        sight
+            .Batches.All.ToArray()
+            .Where(batch => !batch.Places.IsEmpty)
+            .Select(batch => $"{batch.Kind.Mesh.Name} {batch.Places.Length}");
 
     private static T Put<T>(float z, T view)
         where T : View

@@ -75,6 +75,8 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         var queued = 0;
         foreach (var batch in seen.Batches.All)
         {
+            if (batch.Places.IsEmpty)
+                continue;
             Draw(batch);
             queued += batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length;
             DrawTimings.CountDraw(batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length);

@@ -8,13 +8,17 @@ public readonly record struct Sighting(View View, Mesh? Mesh, float Distance);
 /// <summary>What one camera sees, in the order of drawing.</summary>
 public sealed class CameraSight
 {
+    /// <summary>Metres. Boxes farther off cover too few of the occlusion cells to be worth adding.</summary>
+    public const float OccluderReach = 200;
+
+    private readonly OcclusionBuffer occlusion = new();
     private readonly List<Sighting> solid = [];
     private readonly List<Sighting> blended = [];
 
     /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
     public MeshBatches Batches { get; } = new();
 
-    /// <summary>The views in <see cref="Batches"/>.</summary>
+    /// <summary>The views in <see cref="Batches"/>, and those that it leaves out as hidden behind closer buildings.</summary>
     public ReadOnlySpan<Sighting> Solid => CollectionsMarshal.AsSpan(solid);
 
     /// <summary>By sorting order, and within one order from far to near.</summary>
@@ -38,8 +42,49 @@ public sealed class CameraSight
             static (a, b) =>
                 (a.View.SortingOrder, b.Distance, a.View.Id).CompareTo((b.View.SortingOrder, a.Distance, b.View.Id))
         );
-        foreach (var (view, mesh, _) in solid)
-            Batches.Add((MeshView)view, mesh!);
+        Batch(camera);
+    }
+
+    /// <summary>
+    /// Batches the solid things, less those that stand wholly behind the closed buildings near the camera: mostly the
+    /// skyline, which reaches far past the far clip and is seen only down the streets and over the roofs.
+    /// </summary>
+    private void Batch(Camera camera)
+    {
+        var mayHide = !camera.IsOrthographic && FillOcclusion(camera);
+        foreach (var sighting in solid)
+        {
+            var (view, mesh) = ((MeshView)sighting.View, sighting.Mesh!);
+            if (mayHide && IsHidden(sighting))
+                Batches.Hold(view, mesh);
+            else
+                Batches.Add(view, mesh);
+        }
+    }
+
+    private bool FillOcclusion(Camera camera)
+    {
+        occlusion.Begin(camera.ViewMatrix * camera.ProjectionTo(camera.Reach), camera.NearClip);
+        foreach (var (view, _, distance) in solid)
+        {
+            if (distance >= OccluderReach || ((MeshView)view).Occluders is not { Count: > 0 } boxes)
+                continue;
+            var toWorld = view.Object.Matrix;
+            for (var i = 0; i < boxes.Count; i++)
+                occlusion.Add(boxes[i], toWorld);
+        }
+        return occlusion.IsFilled;
+    }
+
+    /// <summary>A bent mesh may leave its box, so only rigid ones are tested.</summary>
+    private bool IsHidden(in Sighting sighting)
+    {
+        if (sighting.View is SkinnedMeshView || sighting.View is not MeshView { Mesh: { } own } view)
+            return false;
+        var bounds = view.Bounds;
+        if (sighting.Mesh != own)
+            bounds = bounds.Including(sighting.Mesh!.Bounds.Transformed(view.Object.Matrix));
+        return occlusion.Hides(bounds);
     }
 
     /// <summary>Water is always near, but it is dear to shade and mostly lies hidden under the land.</summary>

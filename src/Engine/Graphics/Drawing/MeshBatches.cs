@@ -36,7 +36,10 @@ public readonly record struct MeshBatchKind(Mesh Mesh, Look Look, SkinnedMeshVie
     }
 }
 
-/// <summary>Gathers views into as few draws as it can, in the order in which each kind first turns up.</summary>
+/// <summary>
+/// Gathers views into as few draws as it can, in the order in which each kind first turns up. A batch that was only
+/// held has no places.
+/// </summary>
 public sealed class MeshBatches
 {
     private readonly Dictionary<MeshBatchKind, MeshBatch> byKind = [];
@@ -46,7 +49,15 @@ public sealed class MeshBatches
 
     public void Clear() => byKind.Clear();
 
-    public void Add(MeshView view, Mesh mesh)
+    public void Add(MeshView view, Mesh mesh) => BatchOf(view, mesh).Add(view);
+
+    /// <summary>
+    /// Gives the view's kind its place in the order without drawing the view, so that whatever else is drawn keeps the
+    /// order that it would have had: surfaces that lie in one plane then meet as they always do.
+    /// </summary>
+    public void Hold(MeshView view, Mesh mesh) => BatchOf(view, mesh);
+
+    private MeshBatch BatchOf(MeshView view, Mesh mesh)
     {
         var kind = MeshBatchKind.Of(view, mesh);
         if (!byKind.TryGetValue(kind, out var batch))
@@ -57,6 +68,6 @@ public sealed class MeshBatches
             batch.Begin(kind);
             byKind.Add(kind, batch);
         }
-        batch.Add(view);
+        return batch;
     }
 }

@@ -17,6 +17,12 @@ public class MeshView : View
     /// <summary>Beyond the far clip its simplest mesh stays on the horizon, as part of the sky.</summary>
     public bool IsSkyline { get; set; }
 
+    /// <summary>
+    /// Boxes, in the object's space, that its mesh closes on every side, so that what lies behind them from the camera
+    /// is hidden while the mesh is drawn.
+    /// </summary>
+    public IReadOnlyList<Occluder> Occluders { get; set; } = [];
+
     /// <summary>Turn it off for ground, and for anything too flat or small for its shadow to be missed.</summary>
     public bool CastsShadow { get; set; } = true;
 
