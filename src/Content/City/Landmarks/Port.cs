@@ -5,6 +5,12 @@ internal static class Port
 {
     private const float QuayEdge = -380;
 
+    /// <summary>
+    /// The basin that Grand Avenue's line runs into past the gate. Unlike the working quays round it, it is railed, so
+    /// that a driver who keeps straight on is stopped at its edge.
+    /// </summary>
+    public static readonly Plot Basin = new(170, -352.5f, 62, 57);
+
     public static void Order(Contracts contracts, Luck luck)
     {
         foreach (var z in (ReadOnlySpan<float>)[-314, -346])

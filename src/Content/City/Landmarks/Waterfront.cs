@@ -79,12 +79,16 @@ internal static class Waterfront
         foreach (var (from, to) in sides.SelectMany(side => Planar.Stretches(side.From, side.To, 9)))
         {
             var middle = (from + to) / 2;
-            var isWorking = (middle.X > 30 && middle.Y < -190) || District.At(middle) == District.ArmyBase;
-            if (
-                isWorking
-                || plan.Terrain.HeightAt(middle) > -1
-                || Array.Exists(openings, opening => opening.Contains(middle))
-            )
+            var isOpening = Array.Exists(openings, opening => opening.Contains(middle));
+            var isBasin = Port.Basin.Contains(middle);
+            // Where a road runs on towards the water, a car is stopped at the top of a slipway, and a person is not.
+            if (isOpening && isBasin)
+            {
+                contracts.At(middle.X, middle.Y, 0, works => Barriers.Bollards(works, from - middle, to - middle));
+                continue;
+            }
+            var isWorking = (middle.X > 30 && middle.Y < -190 && !isBasin) || District.At(middle) == District.ArmyBase;
+            if (isWorking || plan.Terrain.HeightAt(middle) > -1 || isOpening)
                 continue;
             var color = District.At(middle) == District.Beach ? Palette.White : Palette.Navy;
             contracts.At(middle.X, middle.Y, 0, works => Barriers.Railing(works, from - middle, to - middle, color));

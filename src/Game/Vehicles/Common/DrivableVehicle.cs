@@ -63,6 +63,13 @@ public partial class DrivableVehicle : Component, IInitable
 
     public Color GetVehicleColor() => Colors[colorIndex];
 
+    /// <summary>Paints it in the first of its <see cref="Colors"/>, the one its template wears and the shop shows.</summary>
+    public void PaintInOwnColor()
+    {
+        colorIndex = 0;
+        ChangeColor(Renderers);
+    }
+
     public virtual void Init()
     {
         colorIndex = Dice.Range(0, Colors.Length);

@@ -23,4 +23,8 @@ public sealed class ControlableObjectRespawner : ObjectRespawner
         if (IsRunning)
             OnEnable();
     }
+
+    /// <summary>A vehicle kept here is the hero's own, and wears the colour that the shop sold it in.</summary>
+    private protected override void OnSpawned(SceneObject spawned) =>
+        spawned.Get<DrivableVehicle>().OrNull()?.PaintInOwnColor();
 }

@@ -81,7 +81,11 @@ public class ObjectRespawner : Component
         if (ObjectType == RespawnedObjectType.Entity && spawned.Get<BaseNPC>() is { } npc)
             Brief(npc);
         PoolManager.Instance.AddBeforeReturnEvent(spawned, _ => Release(spawned, entity));
+        OnSpawned(spawned);
     }
+
+    /// <summary>Called with each object as it is taken from the pool and put in place.</summary>
+    private protected virtual void OnSpawned(SceneObject spawned) { }
 
     private void Brief(BaseNPC npc)
     {

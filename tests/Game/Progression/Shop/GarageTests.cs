@@ -23,10 +23,14 @@ public sealed class GarageTests : ShopTest
         return bystander;
     }
 
+    /// <summary>Also checks that the card speaks of sending the vehicle back only while it shows the button that does.</summary>
     private static string GarageLine(int id)
     {
         Select(id);
-        return Stage.Current.Require<ShopInfoPanelVehicle>().GarageText.Text;
+        var line = Stage.Current.Require<ShopInfoPanelVehicle>().GarageText.Text;
+        var speaksOfIt = line.Contains("send it back", StringComparison.OrdinalIgnoreCase) || line.Contains("button");
+        Assert.False(speaksOfIt && !Shop.Links.ResetVehicleButton.IsSwitchedOn, $"'{line}' with no button");
+        return line;
     }
 
     [Fact]

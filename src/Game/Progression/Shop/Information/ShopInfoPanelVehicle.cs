@@ -3,10 +3,8 @@ namespace Brightport.Game.Progression;
 /// <summary>Says whether the vehicle waits at the garage, and if it does not, what the hero must do for it.</summary>
 public sealed class ShopInfoPanelVehicle : ShopInfoPanel
 {
-    private static readonly Phrase Waits = (
-        "It waits for you at the garage. If it is lost, the shop can send it back there.",
-        "它在车库等你。要是丢了，可以在商店让它回到车库。"
-    );
+    /// <summary>No word of sending it back: the button that does shows only when it is away.</summary>
+    private static readonly Phrase Waits = ("It waits for you at the garage.", "它在车库等你。");
 
     private static readonly Phrase BayTaken = (
         "It goes to the garage as soon as its bay is clear.",
