@@ -139,7 +139,7 @@ public static class CityScene
         {
             var volume = AddBox(interiors, interior);
             volume.Require<BoxCollider>().IsTrigger = true;
-            volume.Add<DontGoTrowBuilding>();
+            volume.Add(new DontGoTrowBuilding { WatchesTheMiddle = interior.IsHollow });
         }
     }
 

@@ -118,7 +118,7 @@ public static class HeroBuilder
             StaminaPerSprint = 4,
             StaminaPerSwim = 0.8f,
             SwimOffset = -SwimClips.WaterLine,
-            // Reached after a drop of eight metres.
+            // Reached after a drop of some 23 metres.
             FallVelocityTreshhold = 28,
             OnCollisionKnockingTreshold = 12,
             BlockedLayerMask = Layers.Scenery.Without(Layers.Terrain),

@@ -128,6 +128,63 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Null(CameraCollision.Instance.PitchAboveWater(lookPoint, 4));
     }
 
+    /// <summary>
+    /// A camera looking along +Z at the origin, with a wall at its right, cloth over it, both, or a wall either side too
+    /// close to clear: it steps across its view until they are 0.85 m off, never along the view, and never through
+    /// what is on its other side.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, null, null, -0.55f, 0)]
+    [InlineData(null, 0.4f, null, 0, -0.45f)]
+    [InlineData(0.3f, 0.4f, null, -0.55f, -0.45f)]
+    [InlineData(0.5f, null, 0.5f, -0.4f, 0)]
+    [InlineData(2f, 2f, null, 0, 0)]
+    public void TheLensStepsAsideFromWhatRunsAlongsideIt(float? right, float? over, float? left, float x, float y)
+    {
+        if (right is { } wall)
+            AddSide(wall);
+        if (left is { } other)
+            AddSide(-other);
+        if (over is { } cloth)
+            AddSheet("Awning", cloth, 0.02f, Layers.CameraObstacle);
+
+        var shift = CameraCollision.Instance.LensShift(Vector3.Zero, Quaternion.Identity, new(3, 3));
+
+        Assert.Equal(0, shift.Z, 0.01f);
+        if (left is null)
+        {
+            Assert.Equal(x, shift.X, 0.02f);
+            Assert.Equal(y, shift.Y, 0.02f);
+        }
+        else
+        {
+            Assert.InRange(shift.X, -left.Value + 0.05f, right!.Value - 0.05f);
+        }
+    }
+
+    /// <summary>The step aside is bounded, and the body of a followed vehicle, which the camera otherwise passes through, counts.</summary>
+    [Fact]
+    public void TheLensStepsAsideNoFurtherThanAllowedAndOffItsOwnVehicle()
+    {
+        AddSide(0.3f);
+        Assert.Equal(
+            -0.2f,
+            CameraCollision.Instance.LensShift(Vector3.Zero, Quaternion.Identity, new(0.2f, 0.2f)).X,
+            0.01f
+        );
+
+        var car = SceneObject.Create("Car");
+        (car.Position, car.Layer) = (new(-1, -0.5f, 0), Layers.BigDynamic);
+        car.Add(new BoxCollider { Size = new(1, 0.4f, 4) });
+        car.Add<IgnoreCollision>();
+        Assert.Equal(0, CameraCollision.Instance.LensShift(new(-1, 0, 0), Quaternion.Identity, new(3, 3)).Y, 0.01f);
+        Assert.Equal(
+            0.55f,
+            CameraCollision.Instance.LensShift(new(-1, 0, 0), Quaternion.Identity, new(3, 3), car).Y,
+            0.02f
+        );
+    }
+
     [Fact]
     public void AWaypointNeedsASolidUnderThePointer()
     {
@@ -138,6 +195,14 @@ public sealed class CameraCollisionTests : CameraTest
         AddWall(-5);
         Assert.True(GameInput.FindWaypointPosition(middle, out var point));
         AssertNear(new(0, 0, 4.8f), point, 0.05f);
+    }
+
+    /// <summary>A wall along the Z axis, its face that far to the right of it (to the left when negative).</summary>
+    private static void AddSide(float right)
+    {
+        var wall = SceneObject.Create("Side");
+        (wall.Position, wall.Layer) = (new(right + MathF.Sign(right) * 0.1f, 0, 0), Layers.SimpleStaticObject);
+        wall.Add(new BoxCollider { Size = new(0.2f, 20, 20) });
     }
 
     private static void AddSheet(string name, float underside, float thickness, int layer)

@@ -58,7 +58,7 @@ public sealed class CameraModeTests : CameraTest
 
         Assert.True(Eye.Position is { Z: > -0.3f, X: < 0.4f }, $"the camera at {Eye.Position}, inside a wall");
         Assert.Equal(0, View.Pitch, 0.5f);
-        Assert.InRange(Vector3.Distance(Eye.Position, mode.CameraTarget), 1.4f, 2.05f);
+        Assert.InRange(Vector3.Dot(mode.CameraTarget - Eye.Position, Eye.Forward), 1.4f, 2.05f);
         Assert.InRange(MathF.Abs(View.Yaw), 80, 100);
         if (corner)
             Assert.InRange(View.Yaw, 85, 95);
@@ -87,6 +87,23 @@ public sealed class CameraModeTests : CameraTest
 
         Assert.InRange(MathF.Abs(View.Yaw), 75, 100);
         Assert.True(Eye.Position.Z > -0.3f, $"the camera at {Eye.Position}, inside the wall");
+    }
+
+    /// <summary>
+    /// With a wall along his shoulder, the camera behind him stands off it, across the view, by more than its lens
+    /// needs, instead of running along it with half the picture a blur of wall; it is still looking his way.
+    /// </summary>
+    [Fact]
+    public void AWallAtHisShoulderIsKeptOffTheLens()
+    {
+        var wall = SceneObject.Create("Wall");
+        (wall.Position, wall.Layer) = (new(0.5f, 0, -2), Layers.SimpleStaticObject);
+        wall.Add(new BoxCollider { Size = new(0.2f, 20, 20) });
+        RunSeconds(1);
+
+        Assert.True(Eye.Position.X < 0.4f - 0.8f, $"the camera at {Eye.Position}, against the wall");
+        Assert.InRange(View.Yaw, -5, 5);
+        Assert.True(Manager.CameraObject.WorldToViewport(Target.Position).X is > 0.5f and < 0.9f);
     }
 
     /// <summary>
@@ -122,7 +139,11 @@ public sealed class CameraModeTests : CameraTest
         RunSeconds(0.6f);
 
         Assert.Equal(pitch, View.Pitch, 1f);
-        Assert.InRange(Vector3.Distance(Eye.Position, Manager.GetCurrentCameraMode()!.CameraTarget), 1.5f, 2.05f);
+        Assert.InRange(
+            Vector3.Dot(Manager.GetCurrentCameraMode()!.CameraTarget - Eye.Position, Eye.Forward),
+            1.5f,
+            2.05f
+        );
         Assert.True(!deck || Eye.Position.Y < 0.5f, $"the camera at {Eye.Position}, in the deck");
     }
 

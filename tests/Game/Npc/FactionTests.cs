@@ -65,6 +65,27 @@ public sealed class FactionTests : EngineTest
     }
 
     /// <summary>
+    /// Beating an officer costs once, but while the beating goes on the police do not start to forget it; beating a
+    /// thug is no crime, and does not hold their memory of one.
+    /// </summary>
+    [Theory]
+    [InlineData(Police, -2)]
+    [InlineData(Dino, 0)]
+    public void ABeatingThatGoesOnIsNotForgotten(Faction victimFaction, float standing)
+    {
+        var victim = pool.GetFromPool(SceneObject.Template("Victim").Add(new HitEntity { Faction = victimFaction }));
+        factions.CommitedACrime();
+        for (var blow = 0; blow < 3; blow++)
+        {
+            RunSeconds(15);
+            factions.PlayerAttackHuman(victim);
+        }
+
+        RunSeconds(19.5f);
+        Assert.Equal(standing, PoliceStanding);
+    }
+
+    /// <summary>
     /// A good name shows no stars, but the metro weighs the standing either way: one or two stars' worth is made good,
     /// so a small good name grows and a large one stays.
     /// </summary>

@@ -28,6 +28,30 @@ public sealed class BuildingEscapeTests : EngineTest
         Assert.Equal(isPutOut ? 1 : 3, position.Y, 0.01f);
     }
 
+    /// <summary>
+    /// A roof is solid only at its faces, and a climber going over a gable's edge reaches into it: only a hero whose
+    /// middle is inside is put out, and he is, however he came to overlap it.
+    /// </summary>
+    [Theory]
+    [InlineData(14.3f, 3, false)]
+    [InlineData(13.8f, 3, true)]
+    [InlineData(0, 4.3f, false)]
+    [InlineData(0, 3.8f, true)]
+    public void A_hollow_puts_out_only_a_hero_whose_middle_is_in_it(float x, float y, bool isPutOut)
+    {
+        Box(Layers.Terrain, new(0, -1, 0), new(2000, 2, 2000));
+        var hollow = Box(Layers.Zone, new(0, 2, 0), new(28, 4, 28));
+        hollow.IsTrigger = true;
+        hollow.Object.Add(new DontGoTrowBuilding { WatchesTheMiddle = true });
+        var intruder = Box(Layers.Character, new(x, y, 0), Vector3.One).Object;
+        intruder.Tag = "Player";
+        intruder.Add(new Body { IsKinematic = true });
+
+        RunFrames(3);
+
+        Assert.Equal(isPutOut ? 1 : y, intruder.Position.Y, 0.01f);
+    }
+
     private static BoxCollider Box(int layer, Vector3 centre, Vector3 size)
     {
         var box = SceneObject.Create("Box");

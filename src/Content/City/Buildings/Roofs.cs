@@ -8,6 +8,15 @@ internal static class Roofs
     private const float Overhang = 0.5f;
     private const float Thickness = 0.22f;
 
+    /// <summary>Share of the way from the ridge to the eaves over which the inside of a roof is watched.</summary>
+    private const float HollowReach = 0.6f;
+
+    /// <summary>
+    /// Metres between the watched inside of a roof and its faces, more than a body on its slopes or against its gables
+    /// sinks into them.
+    /// </summary>
+    private const float HollowMargin = 0.25f;
+
     /// <summary>A deck inside a parapet, which is too low to need a collider.</summary>
     public static void Flat(Works works, Vector2[] outline, float level, Color parapet, Color deck, float reach = 0.3f)
     {
@@ -39,6 +48,7 @@ internal static class Roofs
         var (end, edge, ridge) = (wall + endOverhang, run + Overhang, rise + Thickness);
         var drip = Thickness - rise * Overhang / run;
         works.Hull.ExtrudeX(Planar.Points(-run, 0, -run, Thickness, 0, ridge, run, Thickness, run, 0), -wall, wall);
+        Hollow(works, wall, run, rise);
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var half = works.At(Vector3.Zero, yaw);
@@ -50,6 +60,18 @@ internal static class Roofs
             for (var i = 1; i < 4; i++)
                 works.Near.Quad(slope[(i + 1) % 4], slope[i], under[i], under[(i + 1) % 4]);
         }
+    }
+
+    /// <summary>
+    /// The hull is solid only at its faces, and a body that gets through one would stand on the walls under the ridge,
+    /// see the undersides of the slopes where the sky should be, cling to the gables from within, and find every way out
+    /// walled off: whoever gets in is put back outside, as from inside the walls.
+    /// </summary>
+    private static void Hollow(Works works, float wall, float run, float rise)
+    {
+        var height = Thickness + rise * (1 - HollowReach) - 2 * HollowMargin;
+        if (height > HollowMargin)
+            works.Hollow(Vector3.Up * HollowMargin, new(2 * (wall - HollowMargin), height, 2 * run * HollowReach));
     }
 
     /// <summary>A stack that rises out of the roof's hull, solid to its cap: nobody walks, and no camera looks, through it.</summary>

@@ -35,15 +35,16 @@ internal static class Port
         )
             contracts.At(x, z, 0, works => Cargo.Tank(works, Vector3.Zero, 9, 13, band));
         foreach (var x in Planar.Spread(205, 408, 14).Concat(Planar.Spread(40, 138, 14)))
-            contracts.At(
-                x,
-                QuayEdge + 1,
-                0,
-                works =>
-                    works.Near.Turned(Palette.Yellow, Vector3.Zero, 6, 0.3f, 0, 0.22f, 0.45f, 0.42f, 0.6f, 0, 0.72f)
-            );
+            contracts.At(x, QuayEdge + 1, 0, Bollard);
         contracts.At(160, -288, 0, Gate);
         OrderEquipment(contracts, luck);
+    }
+
+    /// <summary>A mooring post, as solid as its head is wide: nobody walks through it, but one may step over it.</summary>
+    public static void Bollard(Works works)
+    {
+        works.Near.Turned(Palette.Yellow, Vector3.Zero, 6, 0.3f, 0, 0.22f, 0.45f, 0.42f, 0.6f, 0, 0.72f);
+        works.Collide(Vector3.Zero, new(0.8f, 0.72f, 0.8f));
     }
 
     private static void OrderEquipment(Contracts contracts, Luck luck)

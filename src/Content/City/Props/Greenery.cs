@@ -8,6 +8,14 @@ internal static class Greenery
     /// <summary>Metres across the solid trunk of a tree of scale 1.</summary>
     public const float TrunkWidth = 0.45f;
 
+    /// <summary>Metres up the solid trunk of a tree of scale 1, within its leaves.</summary>
+    private const float TrunkHeight = 4;
+
+    /// <summary>Metres round and up the point that tops the trunk, round enough to cover its box from any side.</summary>
+    private const float CapRadius = 0.36f;
+
+    private const float CapHeight = 0.9f;
+
     public static void Plant(Works works, Tree tree)
     {
         var luck = new Luck(tree.Seed);
@@ -15,7 +23,8 @@ internal static class Greenery
         using var near = works.Near.At(tree.Position, yaw, tree.Scale);
         using var far = works.Far.At(tree.Position, yaw, tree.Scale);
         using var canopy = works.Canopies.At(tree.Position, yaw, tree.Scale);
-        works.Collide(tree.Position, new Vector3(TrunkWidth, 4, TrunkWidth) * tree.Scale);
+        works.Collide(tree.Position, new Vector3(TrunkWidth, TrunkHeight, TrunkWidth) * tree.Scale);
+        TopOfTheTrunk(works, tree);
         switch (tree.Kind)
         {
             case TreeKind.Palm:
@@ -31,6 +40,16 @@ internal static class Greenery
                 Broadleaf(works, LeavesOf(tree.Kind, luck), luck);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The trunk's box ends in the leaves, which hold nobody up, and on its flat top someone who came down on the crown
+    /// would stand hidden in it: a point over it, as solid as the trunk, lets him slide off to the ground.
+    /// </summary>
+    private static void TopOfTheTrunk(Works works, Tree tree)
+    {
+        using var frame = works.Hull.At(tree.Position, 0, tree.Scale);
+        works.Hull.Turned(Palette.Bark, Vector3.Up * (TrunkHeight - 0.05f), 8, CapRadius, 0, 0, CapHeight);
     }
 
     public static void Bush(MeshBuilder mesh, Vector3 foot, float radius, Color color)

@@ -78,7 +78,7 @@ internal static class Kerbside
             .Near.Paint(Palette.Pine)
             .Walls(drum, 0, 0.5f)
             .Turned(Palette.Pine, Vector3.Up * 2.6f, 6, 0, 0, 0.85f, 0, 0.35f, 0.4f, 0, 1);
-        works.Collide(Vector3.Zero, new(1, 2.8f, 1));
+        works.Collide(Vector3.Zero, new(1.05f, 2.8f, 1.2f));
     }
 
     private static void Kiosk(Works works, Luck luck)

@@ -38,7 +38,9 @@ public static class StreetFurniture
                 DrawDistance = size.Y > 2 ? 150 : 70,
             }
         );
-        template.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = size });
+        // A bench's back leans out behind its seat.
+        var back = kind == FurnitureKind.Bench ? BenchLean / 2 : 0;
+        template.Add(new BoxCollider { Centre = new(0, size.Y / 2, -back), Size = size + Vector3.Forward * 2 * back });
         template.Add(new PseudoDynamicObject { m_Config = size.Y > 2 ? Heavy : Light });
         template.Add<IgnoreCollision>();
         return template;
@@ -78,6 +80,9 @@ public static class StreetFurniture
         mesh.Cylinder(new(-0.24f, 0.43f, 0), new(0.24f, 0.43f, 0), 0.075f, 5);
         return new Vector3(0.4f, 0.8f, 0.4f);
     }
+
+    /// <summary>Metres by which the top of a bench's back stands out behind its seat's box.</summary>
+    private const float BenchLean = 0.07f;
 
     private static Vector3 Bench(MeshBuilder mesh)
     {

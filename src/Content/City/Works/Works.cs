@@ -55,6 +55,10 @@ internal sealed class Works
             Interiors.Add(Solids[^1] with { Size = inside });
     }
 
+    /// <summary>An upright box, standing on <paramref name="foot"/>, inside a shape that is solid only at its faces.</summary>
+    public void Hollow(Vector3 foot, Vector3 size) =>
+        Interiors.Add(new Solid(ToWorld(foot + Vector3.Up * size.Y / 2), size, origin.Yaw, IsHollow: true));
+
     /// <summary>A solid box that is drawn into <paramref name="mesh"/>.</summary>
     public void Block(MeshBuilder mesh, Color color, Vector3 foot, Vector3 size)
     {

@@ -14,6 +14,8 @@ public static class MapScreens
 {
     public const float MinimapSide = 300;
 
+    private const float LegendWidth = 300;
+
     /// <summary>Under every road and under the sea bed.</summary>
     private const float MapDepth = -80;
 
@@ -33,10 +35,13 @@ public static class MapScreens
     /// <summary>Paints the city's picture, which takes a while, ahead of the first map.</summary>
     public static void PaintPicture() => _ = Picture.Value;
 
-    /// <summary>Fills the panel with the full map, to be dragged, zoomed and tapped. The map is drawn under all panels.</summary>
-    public static Image AddFullMap(this Panel panel, Scene scene)
+    /// <summary>
+    /// Fills the panel, but for the margin, with the full map, to be dragged, zoomed and tapped. The map is drawn under
+    /// all panels.
+    /// </summary>
+    public static Image AddFullMap(this Panel panel, Scene scene, Edges margin = default)
     {
-        var area = panel.AddImage("MapArea", null).Tinted(Color.Clear).Blocking().Filling();
+        var area = panel.AddImage("MapArea", null).Tinted(Color.Clear).Blocking().Filling(margin);
         area.Object.SiblingIndex = panel.Object.Find("Dimming") is null ? 0 : 1;
         return area.With(new MapWindow { Camera = scene.Require<MiniMap>().MiniMapCamera, IsFullMap = true })
             .With(new TouchPadForUserMark { MainRect = area.Box })
@@ -161,7 +166,14 @@ public static class MapScreens
     private static void AddMapPage(Scene scene)
     {
         var page = scene.Canvas().AddPage("Map", ("Map", "地图"), dims: false);
-        var pinch = page.Panel.Modal().AddFullMap(scene).Require<ZoomPinch>();
+        // The legend has a side of its own, beside the map rather than over it, so that it hides no mark.
+        const float LegendSide = LegendWidth + 2 * Theme.Margin;
+        var area = page.Panel.Modal().AddFullMap(scene, new(LegendSide, 0, 0, 0));
+        var side = page.Panel.AddImage("LegendSide", null).Tinted(Theme.Deep).Require<Box>();
+        (side.AnchorMin, side.AnchorMax, side.Pivot) = (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left);
+        (side.ExtraSize, side.Offset) = (new(LegendSide, 0), Vector2.Zero);
+        side.Object.SiblingIndex = area.Object.SiblingIndex + 1;
+        var pinch = area.Require<ZoomPinch>();
         AddZoomButtons(page.Body, pinch);
         page.AddBack().With(new KeyBinding { Key = Key.M }).Opens(scene.Switcher(), scene.Hud());
         page.Frame.AddNote(
@@ -175,14 +187,12 @@ public static class MapScreens
             .Wide(1000)
             .At(Anchor.Right, -Theme.Margin);
         page.Body.AddColumn("Legend", spacing: 8)
-            .Wide(300)
+            .Wide(LegendWidth)
             .At(Anchor.BottomLeft)
             .Padded(22)
             .Snug()
             .Backed(Skins.Glass)
-            .With(new MapLegendManager())
-            .With(new Fader())
-            .With(new LegendMakesWay());
+            .With(new MapLegendManager());
         Hud.AddShortcut(scene, "OpenMap", Icons.Map, Key.M, order: 1).Opens(scene.Switcher(), page.Panel);
     }
 

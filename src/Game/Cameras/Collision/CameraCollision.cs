@@ -24,6 +24,38 @@ public sealed class CameraCollision : Component
     /// <summary>Metres above and below a point in which a water surface is looked for.</summary>
     private const float WaterReach = 30;
 
+    /// <summary>
+    /// Metres kept clear round the lens, across the view and ahead of it: nearer, a wall alongside, cloth overhead or a
+    /// car's roof below fills a good part of the picture with a blur.
+    /// </summary>
+    private const float LensClearance = 0.85f;
+
+    /// <summary>Metres that a shift of the lens stops short of what is in its way.</summary>
+    private const float LensSkin = 0.1f;
+
+    /// <summary>How often the lens is stepped away from the nearest thing, so that a corner clears both of its sides.</summary>
+    private const int LensSteps = 4;
+
+    /// <summary>
+    /// Metres felt half ahead of the lens, where what is near stands in the picture itself: a front that the view meets
+    /// at a slant is kept further off than one alongside.
+    /// </summary>
+    private const float LensReachAhead = 1.1f;
+
+    /// <summary>
+    /// The ways felt round the lens, in the camera's own frame, and how far: across the view, and half ahead.
+    /// </summary>
+    private static readonly (Vector3 Way, float Reach)[] AroundTheLens =
+    [
+        .. Enumerable
+            .Range(0, 8)
+            .SelectMany(step =>
+            {
+                var across = Quaternion.FromAngles(0, 0, step * 45f) * Vector3.Right;
+                return new[] { (across, LensClearance), ((across + Vector3.Forward).Normalized, LensReachAhead) };
+            }),
+    ];
+
     private readonly List<Hit> waterHits = [];
     private readonly List<Hit> clothHits = [];
     private float standartNeapClipPlane;
@@ -85,6 +117,65 @@ public sealed class CameraCollision : Component
             return distance;
         share = Kit.Target.CalculateTarget(targetHead, cameraTarget);
         return Test.Process(Vector3.Lerp(targetHead, cameraTarget, share), dir, distance);
+    }
+
+    /// <summary>
+    /// How far to shift the lens, across its view and never along it, so that nothing stands within
+    /// <see cref="LensClearance"/> of it beside or ahead of it; at most <paramref name="most"/> metres across and up or
+    /// down the picture, and never through anything, nor down into the water.
+    /// </summary>
+    public Vector3 LensShift(Vector3 eye, Quaternion rotation, Vector2 most, SceneObject? own = null)
+    {
+        if (!Enabled || most.X <= 0 || most.Y <= 0)
+            return Vector3.Zero;
+        var forward = rotation * Vector3.Forward;
+        var shift = Vector3.Zero;
+        // The ways away from which the lens has no room to go: it goes on clear of the others.
+        var cornered = 0;
+        for (var step = 0; step < LensSteps; step++)
+        {
+            var (lack, away, worst) = (0f, Vector3.Zero, -1);
+            for (var index = 0; index < AroundTheLens.Length; index++)
+            {
+                var (around, reach) = AroundTheLens[index];
+                var way = rotation * around;
+                if (
+                    (cornered & (1 << index)) != 0
+                    || Kit.Simple.NearestObstacle(eye + shift, way, reach, own) is not { } hit
+                )
+                    continue;
+                var across = way - forward * Vector3.Dot(way, forward);
+                var needed = (reach - hit) * across.Length();
+                if (needed > lack)
+                    (lack, away, worst) = (needed, -across.Normalized, index);
+            }
+            if (lack <= LensSkin)
+                break;
+            var room = Kit.Simple.NearestObstacle(eye + shift, away, lack + LensSkin, own) is { } blocked
+                ? MathF.Max(0, blocked - LensSkin)
+                : lack;
+            cornered |= room < lack ? 1 << worst : 0;
+            shift += away * room;
+        }
+        var local = rotation.Inverted * shift;
+        shift =
+            rotation * new Vector3(Scalar.Clamp(local.X, -most.X, most.X), Scalar.Clamp(local.Y, -most.Y, most.Y), 0);
+        if (shift.Y < 0 && WaterSurfaceAt(eye) is { } surface)
+            shift.Y = MathF.Max(shift.Y, MathF.Min(0, surface + WaterClearance - eye.Y));
+        return shift;
+    }
+
+    /// <summary>As much of a shift of the lens as it can make before it comes within a skin of something.</summary>
+    public Vector3 FreeShift(Vector3 eye, Vector3 shift, SceneObject? own = null)
+    {
+        var length = shift.Length();
+        if (!Enabled || length <= float.Epsilon)
+            return shift;
+        var way = shift / length;
+        var free = Kit.Simple.FreeWay(eye, way, length, LensSkin);
+        if (Kit.Simple.NearestObstacle(eye, way, length + LensSkin, own) is { } blocked)
+            free = MathF.Min(free, MathF.Max(0, blocked - LensSkin));
+        return way * free;
     }
 
     /// <summary>

@@ -42,6 +42,23 @@ public abstract class ObstacleFinder(Config config)
     public float? NearestObstacle(Vector3 origin, Vector3 direction, float length) =>
         NearestObstacle(Probe.RayAll(origin, direction, length, Obstacles, Hits));
 
+    /// <summary>
+    /// The same, counting too the solid colliders of that object, which the camera otherwise passes through: the body of
+    /// the vehicle it follows.
+    /// </summary>
+    public float? NearestObstacle(Vector3 origin, Vector3 direction, float length, SceneObject? alsoSolid)
+    {
+        foreach (var hit in Probe.RayAll(origin, direction, length, Obstacles, Hits))
+        {
+            if (
+                GetCollisionClass(hit.Collider) == CollisionClass.Collision
+                || (alsoSolid is not null && !hit.Collider.IsTrigger && hit.Collider.Object.IsWithin(alsoSolid))
+            )
+                return hit.Distance;
+        }
+        return null;
+    }
+
     /// <summary>How far a ball gets. A sweep misses what it starts against, so its centre is followed as well.</summary>
     public float FreeWay(Vector3 origin, Vector3 direction, float length, float radius)
     {

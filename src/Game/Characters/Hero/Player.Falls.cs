@@ -9,6 +9,9 @@ public sealed partial class Player
     private const float FallEffectGrace = 5;
     private const float SuperLandingGrace = 2;
 
+    /// <summary>Ground whose normal rises at least this steeply is a floor that he lands on.</summary>
+    private const float FloorCosine = 0.7f;
+
     /// <summary>The vertical speed above which a landing hurts.</summary>
     public float FallVelocityTreshhold = float.MaxValue;
 
@@ -32,7 +35,8 @@ public sealed partial class Player
         if (speed > FallVelocityTreshhold && !IsInWater)
         {
             var damage = MathF.Pow(speed - FallVelocityTreshhold, 2) * Rigidbody.Mass / ReferenceMass;
-            OnHit(DamageType.Collision, null, damage, Object.Position, Object.Up);
+            // The blow is taken standing, and must not fling the body that it knocks down back into the air.
+            OnHit(DamageType.Collision, null, damage, Object.Position, Vector3.Zero);
             KnockDown();
         }
         if (Clock.SinceSceneLoad > FallEffectGrace)
@@ -64,6 +68,8 @@ public sealed partial class Player
         var layer = contact.Other.Object.Layer;
         if (AnimController.IsBracedForWalls && AnimController.WallsLayerMask.Has(layer))
             return;
+        if (IsLanding(contact))
+            return;
         if (
             layer != smallDynamicLayerNumber
             && !IsSwiming
@@ -83,6 +89,14 @@ public sealed partial class Player
         if (AnimController.NeedSpeedCheckInCurrentState)
             base.VelocityCheck();
     }
+
+    /// <summary>
+    /// The floor that meets him as he comes down. What a fall costs is the landing's to weigh, from its speed; the
+    /// floor's blow would charge it a second time, and would hurt even where landings are meant to be harmless.
+    /// </summary>
+    private bool IsLanding(in Contact contact) =>
+        contact.Normal.Y >= FloorCosine
+        && AnimController.AdvancedSettings.GroundLayerMask.Has(contact.Other.Object.Layer);
 
     private static void JoltCamera(float impactVelocity)
     {

@@ -16,11 +16,19 @@ public sealed partial class FactionsManager
     /// <summary>How many whole stars the police want the hero by: 0 unless they are after him.</summary>
     public static int WantedStars => PlayerRelations.StarsIn(Instance.GetPlayerRelationsValue(Faction.Police));
 
-    /// <summary>Harming someone whom the police protect is a crime, once for each person.</summary>
+    /// <summary>
+    /// Harming someone whom the police protect is a crime, charged once for each person. Every further blow costs
+    /// nothing more, but the police do not start to forget while the assault goes on.
+    /// </summary>
     public void PlayerAttackHuman(HitEntity victim)
     {
-        if (GetNPCRelations(victim.Faction, Faction.Police) != Relations.Friendly || !victimsList.Add(victim))
+        if (GetNPCRelations(victim.Faction, Faction.Police) != Relations.Friendly)
             return;
+        if (!victimsList.Add(victim))
+        {
+            lastCrimeTime = Clock.Time;
+            return;
+        }
         CommitedACrime();
         PoolManager.Instance.AddBeforeReturnEvent(victim, _ => victimsList.Remove(victim));
     }

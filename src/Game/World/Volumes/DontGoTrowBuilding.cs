@@ -1,7 +1,7 @@
 namespace Brightport.Game.World;
 
 /// <summary>Fills a closed building, and puts a hero who got inside back on open ground nearby.</summary>
-public sealed class DontGoTrowBuilding : Component, IEnterListener
+public sealed class DontGoTrowBuilding : Component, IEnterListener, IStayListener
 {
     private const int MostTries = 131;
     private const int ShortestStride = 5;
@@ -13,7 +13,29 @@ public sealed class DontGoTrowBuilding : Component, IEnterListener
 
     private const float Room = 0.9f;
 
+    /// <summary>
+    /// For the inside of a shape that is solid only at its faces, such as a roof: a body pressed against a face from
+    /// without, climbing a gable over its edge, reaches a little way into it. He is put out only once his middle is in.
+    /// </summary>
+    public bool WatchesTheMiddle;
+
     public void OnEnter(Collider other)
+    {
+        if (!WatchesTheMiddle)
+            PutOut(other);
+    }
+
+    public void OnStay(Collider other)
+    {
+        if (WatchesTheMiddle && other.Object.Tag == "Player" && Holds(other.Bounds.Centre))
+            PutOut(other);
+    }
+
+    private bool Holds(Vector3 point) =>
+        Get<BoxCollider>() is { } box
+        && Vector3.LessThanOrEqualAll(Vector3.Abs(Object.PointToLocal(point) - box.Centre), box.Size / 2);
+
+    private static void PutOut(Collider other)
     {
         if (other.Object.Tag != "Player" || FindWayOut(other.Object.Position) is not { } ground)
             return;

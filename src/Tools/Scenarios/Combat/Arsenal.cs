@@ -46,6 +46,8 @@ public sealed class Arsenal : GameScenario
         UnlockASlot();
         SwitchAutoAimOff();
         FireAndReload();
+        EmptyByClicksAndReloadByOne();
+        File.WriteAllText(AmmoNote, $"{Gun.AmmoCount}");
     }
 
     private void Return()
@@ -261,6 +263,28 @@ public sealed class Arsenal : GameScenario
         Release(Key.MouseLeft);
         Run(1);
         ExpectText($"{magazine - 2} / {rounds - 2 * magazine}");
-        File.WriteAllText(AmmoNote, $"{Gun.AmmoCount}");
+    }
+
+    /// <summary>
+    /// Shot dry by single clicks, as a player fires, the gun waits with its magazine empty; his next click reloads it,
+    /// and the HUD counts the rounds from the stock into the magazine.
+    /// </summary>
+    private void EmptyByClicksAndReloadByOne()
+    {
+        var magazine = Gun.AmmoCartridgeCapacity;
+        for (var clicks = 0; Gun.AmmoInCartridgeCount > 0; clicks++)
+        {
+            Expect(clicks < 2 * magazine, $"each click to fire a round, but {Gun.AmmoCountText} are left");
+            Tap(Key.MouseLeft);
+            Run(Gun.AttackDelay + 0.15f);
+        }
+        var stock = Gun.AmmoCount;
+        ExpectText($"0 / {stock}");
+        Run(1.5f);
+        Expect(Gun is { IsRecharging: false, AmmoInCartridgeCount: 0 }, "the empty gun to wait for the next attack");
+        Tap(Key.MouseLeft);
+        Expect(Gun.IsRecharging, "a click on the empty gun to reload it");
+        Strip("reload-by-a-click", Gun.RechargeDelay + 0.2f, frames: 4, width: 0.5f);
+        ExpectText($"{magazine} / {stock - magazine}");
     }
 }

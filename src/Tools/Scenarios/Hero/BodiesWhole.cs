@@ -1,5 +1,6 @@
 using Brightport.Content.City;
 using Brightport.Content.Items;
+using Brightport.Content.Quests;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Input;
@@ -13,8 +14,10 @@ namespace Brightport.Tools.Scenarios;
 /// The hero, and then the Guardian robot, run into the side of a parked car and into the harbour railing and keep
 /// pressing on, seen from behind and from the side: their legs stay out of both. The hero crouches and walks crouched,
 /// and jumps at a market stall, whose counter is heaped with wares under its awnings. He runs into the wares set out
-/// before shops, a produce crate, a café's board and a potted bush, and presses into the crate with the view down the
-/// row of shops: his legs and the camera stay out of them.
+/// before shops, a produce crate, a café's board and a potted bush, and into a café chair, a litter bin, a poster
+/// column, a mooring bollard and a car park's hedge, over which he also jumps; he presses into the crate with the view
+/// down the row of shops: his legs and the camera stay out of them. Where the game sets him down he stands in nothing;
+/// he is held beside the police station's cars; and a car that he backs into Nell stops against her.
 /// </summary>
 public sealed class BodiesWhole : GameScenario
 {
@@ -25,16 +28,40 @@ public sealed class BodiesWhole : GameScenario
     private static readonly Vector3 Counter = new(3.6f, 0.85f, 1.4f);
 
     /// <summary>
-    /// What shops set out before their windows, and a chair of the café terrace on the canal walk, by the size of box
-    /// that each is solid as, and where the one looked for is nearest.
+    /// What a player walks into about the city, by the size of box that each is solid as, where the one looked for is
+    /// nearest, and, for what stands off the streets, a point on the side that he comes from.
     /// </summary>
-    private static readonly (string Name, Vector3 Size, Vector2 Near)[] Wares =
+    private static readonly Prop[] Props =
     [
-        ("crate", new(2.2f, 0.85f, 0.6f), Avenue.OnPlan),
-        ("board", new(0.5f, 1, 0.55f), Avenue.OnPlan),
-        ("pot", new(0.595f, 0.765f, 0.595f), Avenue.OnPlan),
-        ("chair", new(0.58f, 0.9f, 0.5f), new(-43, -79.5f)),
+        new("crate", new(2.2f, 0.85f, 0.6f), Avenue.OnPlan),
+        new("board", new(0.5f, 1, 0.55f), Avenue.OnPlan),
+        new("pot", new(0.595f, 0.765f, 0.595f), Avenue.OnPlan),
+        new("chair", new(0.58f, 0.9f, 0.5f), new(-43, -79.5f)),
+        new("bin", new(0.6f, 0.95f, 0.6f), Avenue.OnPlan),
+        new("poster column", new(1.05f, 2.8f, 1.2f), new(-43, -79.5f), IsRound: true),
+        new("bollard", new(0.8f, 0.72f, 0.8f), new(40, -379), From: new(40, -370)),
+        new("hedge", new(0.9f, 1.25f, 0), Sites.DocksCarPark.Centre, From: Sites.DocksCarPark.Centre, IsJumped: true),
     ];
+
+    /// <summary>
+    /// A size of 0 across the ground stands for any length, as a hedge's. He slides round what is round, as round what
+    /// is narrow, and the corners of its box stand out beyond what is drawn. What is jumped at he also runs and jumps
+    /// at, and gets over or on to it with his legs kept out of it.
+    /// </summary>
+    private readonly record struct Prop(
+        string Name,
+        Vector3 Size,
+        Vector2 Near,
+        Vector2? From = null,
+        bool IsRound = false,
+        bool IsJumped = false
+    )
+    {
+        public bool Fits(Vector3 size) =>
+            MathF.Abs(size.X - Size.X) < 0.05f
+            && MathF.Abs(size.Y - Size.Y) < 0.05f
+            && (Size.Z == 0 ? size.Z > 2 : MathF.Abs(size.Z - Size.Z) < 0.05f);
+    }
 
     /// <summary>Degrees from the east quay's face at which he swims into it, and how far his body may turn from his way.</summary>
     private static readonly float[] SwimSlants = [30, 45, 60];
@@ -66,8 +93,12 @@ public sealed class BodiesWhole : GameScenario
     private void Play()
     {
         StartGame();
+        Shot("start");
+        ExpectClearOfEverything("where the game sets him down");
         EmptyTheStreets();
         PressIntoCar("hero");
+        PressIntoParkedCars();
+        ReverseIntoAGiver();
         PressIntoRailing("hero");
         Crouch();
         JumpAtAStall();
@@ -96,14 +127,108 @@ public sealed class BodiesWhole : GameScenario
         car.Object.SetActive(false);
     }
 
+    /// <summary>He walks up to each car in the police station's bays, and then sideways into it.</summary>
+    private void PressIntoParkedCars()
+    {
+        foreach (
+            var (name, design) in (ReadOnlySpan<(string, VehicleDesign)>)
+                [("Police Bay 1", Cars.Police), ("Police Bay 2", Cars.PoliceInterceptor)]
+        )
+        {
+            var bay = CityPlan.Brightport[name];
+            var car = PlaceVehicle(design, bay.Position, bay.Yaw);
+            var hull = car.VehStatus.MainCollider!;
+            var side = bay.Rotation * Vector3.Left;
+            var moment = $"hero-{design.Label}";
+            PlaceHero(bay.Position + side * 3, (-side).Yaw);
+            PressOn(moment, hull, Key.W, (-side).Yaw, () => ExpectBodyOutOf(hull, design.Label));
+            PressOn($"{moment}-side", hull, Key.A, (-side).Yaw + 90, () => ExpectBodyOutOf(hull, design.Label));
+            car.Object.SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// Nell stands on the Canal Walk. He backs a car into her: it stops against her, and she is not left standing in
+    /// its body.
+    /// </summary>
+    private void ReverseIntoAGiver()
+    {
+        var post = Cast.Nell.Post!.Value.Place;
+        var away = post.Rotation * Vector3.Forward;
+        PlaceHero(CityPlan.Brightport.OnGround((post.Position + away * 10).OnPlan), (-away).Yaw);
+        CapsuleCollider? Giver() =>
+            Stage.FindAll<CapsuleCollider>().SingleOrDefault(capsule => capsule.Object.Name == Cast.Nell.Look.Name);
+        RunUntil(() => Giver() is not null, 5, "Nell at her post");
+        var feet = Giver()!.Object.Position;
+        var car = PlaceVehicle(Cars.ZBird, CityPlan.Brightport.OnGround((feet + away * 6).OnPlan), away.Yaw);
+        GetInto(car);
+        LookAlong(away.Yaw + 180, 10);
+        Hold(Key.S);
+        var hull = car.VehStatus.MainCollider!;
+        Strip(
+            "car-reversed-into-giver",
+            3,
+            frames: 8,
+            eachFrame: () =>
+            {
+                foreach (var height in (ReadOnlySpan<float>)[0.4f, 1])
+                {
+                    var axis = feet + Vector3.Up * height;
+                    var gap = Vector3.Distance(hull.ClosestPoint(axis), axis);
+                    Expect(gap > 0.2f, $"the car stopped against Nell, but it is {gap:0.00} m from her middle");
+                }
+            }
+        );
+        Release(Key.S);
+        // Out of the ring at her side, where she would start to talk.
+        Hold(Key.W);
+        Run(1.5f);
+        Release(Key.W);
+        Run(1);
+        GetOut();
+        car.Object.SetActive(false);
+    }
+
+    /// <summary>His legs and body stand in nothing solid: no table, chair, car or wall.</summary>
+    private static void ExpectClearOfEverything(string moment)
+    {
+        var own = Hero.Object;
+        foreach (var height in (ReadOnlySpan<float>)[0.3f, 0.9f])
+        {
+            var point = HeroPosition + Vector3.Up * height;
+            foreach (var thing in Probe.InSphere(point, 0.15f, Layers.Scenery | Layers.Movers))
+                Expect(
+                    thing.Object.IsWithin(own),
+                    $"him clear of {thing.Object.Name} {moment}, but he stands in it at {HeroPosition}"
+                );
+        }
+    }
+
     private void PressIntoRailing(string who)
     {
         PlaceHero(Quay, yaw: -90);
         LookAlong(-90);
         var railing = Probe.Ray(HeroPosition + Vector3.Up * 0.6f, Vector3.Left, 8, Layers.Scenery, triggers: false);
         Expect(railing is not null, $"the railing to the west of {HeroPosition}");
-        PressOn($"{who}-railing", railing.Value.Collider, Key.W, viewYaw: -90);
-        PressOn($"{who}-railing-side", railing.Value.Collider, Key.A, viewYaw: 0);
+        var bar = railing.Value.Collider;
+        PressOn($"{who}-railing", bar, Key.W, viewYaw: -90, () => ExpectBodyOutOf(bar, "railing"));
+        PressOn($"{who}-railing-side", bar, Key.A, viewYaw: 0, () => ExpectBodyOutOf(bar, "railing"));
+    }
+
+    /// <summary>From a few strides off, he runs at it and jumps, and gets over it or on to it.</summary>
+    private void JumpAt(string name, BoxCollider thing, Vector3 way)
+    {
+        var middle = thing.Object.Position;
+        PlaceHero(CityPlan.Brightport.OnGround((middle - way * 4).OnPlan), way.Yaw);
+        LookAlong(way.Yaw, 5);
+        Hold(Key.W);
+        Run(0.6f);
+        Tap(Key.Space);
+        Hold(Key.W);
+        var moment = $"hero-{name}-jump";
+        Strip(moment, 2.5f, frames: 10, eachFrame: () => ExpectLegsShyOf(thing, moment));
+        Release(Key.W);
+        Run(0.5f);
     }
 
     /// <summary>Turns the view, holds the key that takes him into the thing, and watches his legs as he presses on.</summary>
@@ -135,27 +260,33 @@ public sealed class BodiesWhole : GameScenario
 
     /// <summary>
     /// The wares that shops set out before their windows nearest the avenue, a produce crate, a café's board and the
-    /// pot by a door, and a chair at a café table. He runs into each from the pavement and is held before it; at the crate he then stands beside it, off its middle, and
-    /// presses into it with the view along the row of shops and the camera behind him over it.
+    /// pot by a door, a chair at a café table, a litter bin, a poster column, a bollard on the docks and the hedge round
+    /// a car park. He runs into each and is held before it; at what is wide he then stands beside it, off its middle,
+    /// and presses into it with the view along it and the camera behind him over it.
     /// </summary>
     private void PressIntoWares()
     {
-        foreach (var (name, size, near) in Wares)
+        foreach (var prop in Props)
         {
+            var name = prop.Name;
             var ware = Stage
                 .FindAll<BoxCollider>()
-                .Where(box => Vector3.Distance(box.WorldSize, size) < 0.05f && box.Object.Position.Y < 1.5f)
-                .MinBy(box => Vector2.Distance(box.Object.Position.OnPlan, near));
-            Expect(ware is not null, $"a solid {name} by {near}");
-            var (middle, along) = (ware!.Object.Position, ware.Object.Rotation * Vector3.Right);
-            var across = ware.Object.Rotation * Vector3.Forward;
-            var streetwards = CityPlan.Brightport.Streets.Corridor.Contains((middle + across * 2).OnPlan)
-                ? across
+                .Where(box => prop.Fits(box.WorldSize) && box.Object.Position.Y - box.WorldSize.Y / 2 < 1)
+                .MinBy(box => Vector2.Distance(box.Object.Position.OnPlan, prop.Near));
+            Expect(ware is not null, $"a solid {name} by {prop.Near}");
+            var middle = ware!.Object.Position;
+            var isLong = ware.WorldSize.Z > ware.WorldSize.X;
+            var (along, across) = (ware.Object.Rotation * Vector3.Right, ware.Object.Rotation * Vector3.Forward);
+            if (isLong)
+                (along, across) = (across, along);
+            var streetwards =
+                prop.From is { } from ? (Vector2.Dot(from - middle.OnPlan, across.OnPlan) > 0 ? across : -across)
+                : CityPlan.Brightport.Streets.Corridor.Contains((middle + across * 2).OnPlan) ? across
                 : -across;
             PlaceHero(CityPlan.Brightport.OnGround((middle + streetwards * 2.5f).OnPlan), (-streetwards).Yaw);
-            var narrow = size.X < 1;
+            var narrow = prop.IsRound || MathF.Max(ware.WorldSize.X, ware.WorldSize.Z) < 1;
             PressOn(
-                $"hero-{name}",
+                $"hero-{name.Replace(' ', '-')}",
                 ware,
                 Key.W,
                 (-streetwards).Yaw,
@@ -164,16 +295,18 @@ public sealed class BodiesWhole : GameScenario
                     ExpectEyeOutOf(ware, name);
                     ExpectBodyOutOf(ware, name);
                 },
-                // Against what is narrower than he is, as against a post or a trunk, he is not stopped but slides
-                // round, and a stride still carries a leg into it: only his body is held before it.
+                // Against what is narrower than he is or round, as against a post or a trunk, he is not stopped but
+                // slides round, and a stride still carries a leg into it: only his body is held before it.
                 narrow ? [] : Legs
             );
+            if (prop.IsJumped)
+                JumpAt(name, ware, -streetwards);
             if (narrow)
                 continue;
             PlaceHero(CityPlan.Brightport.OnGround((middle + along * 0.4f + streetwards * 1.2f).OnPlan), along.Yaw);
             var left = new Vector3(-along.Z, 0, along.X);
             var towards = Vector3.Dot(left, streetwards) < 0 ? Key.A : Key.D;
-            PressOn($"hero-{name}-along", ware, towards, along.Yaw, () => ExpectEyeOutOf(ware, name));
+            PressOn($"hero-{name.Replace(' ', '-')}-along", ware, towards, along.Yaw, () => ExpectEyeOutOf(ware, name));
             Expect(
                 Vector3.Distance(ware.ClosestPoint(HeroPosition), HeroPosition) < 1,
                 $"him pressed against the {name} at {middle}, but he is at {HeroPosition}"
@@ -196,6 +329,27 @@ public sealed class BodiesWhole : GameScenario
             Vector3.Distance(thing.ClosestPoint(Eye.Position), Eye.Position) > 0.05f,
             $"the camera out of the {name}, but it is in it at {Eye.Position}"
         );
+
+    /// <summary>Metres into what he climbs over or stands on that a joint may be, as a sole on its top is.</summary>
+    private const float Sinking = 0.04f;
+
+    /// <summary>Getting over something, his legs touch it, and may be on it, but never sink into it.</summary>
+    private static void ExpectLegsShyOf(BoxCollider thing, string moment)
+    {
+        var animator = Hero.AnimController.MainAnimator;
+        foreach (var leg in Legs)
+        {
+            if (animator.Bone(leg) is not { Position: var joint })
+                continue;
+            var inside = Vector3.Abs(thing.Object.Rotation.Inverted * (joint - thing.WorldCentre));
+            var room = thing.WorldSize / 2 - inside;
+            var depth = MathF.Min(room.X, MathF.Min(room.Y, room.Z));
+            Expect(
+                depth < Sinking,
+                $"his {leg} on or over the {thing.Object.Name} ({moment}), but it is {depth:0.00} m into it at {joint}"
+            );
+        }
+    }
 
     private static void ExpectLegsOutOf(Collider thing, string moment, HumanBone[] legs)
     {

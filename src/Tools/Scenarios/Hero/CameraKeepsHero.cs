@@ -6,6 +6,7 @@ using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
+using Brightport.Game.Progression;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -29,6 +30,24 @@ public sealed class CameraKeepsHero : GameScenario
 
     /// <summary>A frame now and then is a blink; more is the camera losing him.</summary>
     private const float LostShare = 0.03f;
+
+    /// <summary>
+    /// A picture crowded at the lens for a moment, coming past a pillar or the end of an awning, is a flicker; for longer
+    /// than one frame in twelve, the camera has taken up its place against the wall or under the cloth.
+    /// </summary>
+    private const float CrowdedFrameShare = 1 / 12f;
+
+    /// <summary>Metres from the lens within which what is seen is a blur that hides the street.</summary>
+    private const float LensRoom = 1;
+
+    /// <summary>The share of the picture that may be so close: a wall's edge or a post, not a fifth of the screen.</summary>
+    private const float CrowdedShare = 0.15f;
+
+    /// <summary>Rays across and down the picture with which its near part is measured.</summary>
+    private const int CrowdSamples = 12;
+
+    private static readonly LayerMask Crowding =
+        Layers.Scenery.Without(Layers.Terrain) | LayerMask.Of(Layers.CameraObstacle, Layers.BigDynamic);
 
     /// <summary>Metres over his feet above which what is drawn near him is cloth, eaves and ledges overhead.</summary>
     private const float Overhead = 2;
@@ -75,6 +94,7 @@ public sealed class CameraKeepsHero : GameScenario
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
     private readonly List<string> losses = [];
+    private readonly List<string> crowdings = [];
     private readonly List<string> failures = [];
     private int watched;
     private string situation = "";
@@ -88,6 +108,10 @@ public sealed class CameraKeepsHero : GameScenario
         StartGame();
         EmptyTheStreets();
         Situation("beside a wall", WalkAlongAWall);
+        Situation("sprinting with a wall at his shoulder", SprintWithAWallAtHisShoulder);
+        Situation("running along the shop fronts of Canal Street", RunAlongTheShopFronts);
+        Situation("sprinting south along the Canal Walk railing", SprintAlongTheCanalRailing);
+        Situation("walking up to a parked car", WalkUpToAParkedCar);
         Situation("with his back to a wall", BackToAWall);
         Situation("backed into a corner", BackIntoACorner);
         Situation("under a café parasol", SitUnderAParasol);
@@ -111,23 +135,41 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("in a car along a kerb under its trees", DriveUnderTheTrees);
         Situation("backing slowly up to a kiosk by the marina", BackUpToAKiosk);
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
+        Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
     /// <summary>Plays the situation, and expects the hero lost from view in no more than a blink of it.</summary>
     private void Situation(string name, Action play)
     {
+        if (!Chosen(name))
+            return;
         (watched, situation) = (0, name);
         losses.Clear();
+        crowdings.Clear();
         play();
         Tell($"{name}: lost in {losses.Count} of {watched} frames: {string.Join("; ", losses.Distinct().Take(8))}");
+        Tell(
+            $"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}"
+        );
         if ((float)losses.Count / Math.Max(1, watched) > LostShare)
             failures.Add(
                 $"{name} he was lost in {losses.Count} of {watched} frames: "
                     + string.Join("; ", losses.Distinct().Take(6))
                     + "."
             );
+        if ((float)crowdings.Count / Math.Max(1, watched) > CrowdedFrameShare)
+            failures.Add(
+                $"{name} the picture was crowded at the lens in {crowdings.Count} of {watched} frames: "
+                    + string.Join("; ", crowdings.Take(6))
+                    + "."
+            );
     }
+
+    /// <summary>SITUATIONS=wall,awning plays only the situations whose names hold one of those words.</summary>
+    private static bool Chosen(string name) =>
+        Environment.GetEnvironmentVariable("SITUATIONS") is not { Length: > 0 } chosen
+        || chosen.Split(',').Any(word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     private void WalkAlongAWall()
     {
@@ -141,6 +183,111 @@ public sealed class CameraKeepsHero : GameScenario
         Sweep(new(-320, 0), 2);
         Shot("beside-a-wall");
         side.Destroy();
+    }
+
+    /// <summary>
+    /// Sprinting with a wall brushing his shoulder, on the side the camera looks over and then the other: a camera that
+    /// follows him along it at his shoulder's distance sees half the picture as the wall's surface, blurred close up.
+    /// </summary>
+    private void SprintWithAWallAtHisShoulder()
+    {
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            Rested(Yard.Offset(0, -6), Yard.Yaw);
+            var wall = AddWall(Yard.Offset(side * 0.75f, 2), new(0.6f, 5, 20));
+            Watched(() => Hold(Key.Shift, Key.W), 3);
+            Release(Key.Shift, Key.W);
+            Shot($"wall-at-his-shoulder-{side:0}");
+            Watched(() => Hold(Key.W), 1);
+            Release(Key.W);
+            Sweep(new(side * -200, 0), 1.5f);
+            Watched(() => { }, 1);
+            wall.Destroy();
+        }
+    }
+
+    /// <summary>Running both ways close along the shop fronts on the north side of Canal Street.</summary>
+    private void RunAlongTheShopFronts()
+    {
+        using var drawn = DrawnShapes.Street(MarinaRoad[2], 140);
+        foreach (var (x, heading) in (ReadOnlySpan<(float, float)>)[(-125, 270), (-140, 90)])
+        {
+            var wall = ShopFrontAcross(new Vector2(x, -282));
+            Rested(CityPlan.Brightport.OnGround(new(x, wall - 0.45f)), heading);
+            LookAlong(heading, 10);
+            Watched(() => Hold(Key.Shift, Key.W), 3);
+            Shot($"along-the-shop-fronts-{heading:0}");
+            Release(Key.Shift, Key.W);
+            Watched(() => { }, 1);
+        }
+    }
+
+    /// <summary>
+    /// Along the railing of the Canal Walk, between it and the poplars, sprinting south past where one meets the other.
+    /// </summary>
+    private void SprintAlongTheCanalRailing()
+    {
+        foreach (var x in (ReadOnlySpan<float>)[-37.6f, -38.2f])
+        {
+            Rested(CityPlan.Brightport.OnGround(new(x, -27)), yaw: 180);
+            LookAlong(180, 10);
+            Watched(() => Hold(Key.Shift, Key.W), 4);
+            Shot($"along-the-canal-railing-{-x:0.0}");
+            Release(Key.Shift, Key.W);
+            Watched(() => { }, 1);
+            // Nell Harrow, whose corner it is, has a word for him as he passes.
+            for (var presses = 0; DialogManager.Instance.IsShowing && presses < 40; presses++)
+                Tap(Key.Escape);
+        }
+    }
+
+    /// <summary>
+    /// Walking past a parked car close along its side and on beyond its bonnet, and up to its door, with the view turned
+    /// about there: the camera behind him comes down to the car's roof.
+    /// </summary>
+    private void WalkUpToAParkedCar()
+    {
+        var car = PlaceVehicle(Cars.Cervo, Yard.Offset(1.6f, 0), Yard.Yaw);
+        foreach (
+            var (right, back, walk) in (ReadOnlySpan<(float, float, float)>)
+                [(0, 3, 2.5f), (0, 3, 1.2f), (3.2f, 3, 2.5f)]
+        )
+        {
+            if (IsShown("DismissGift"))
+                Tap(Key.N);
+            PlaceHero(Yard.Offset(right, -back), Yard.Yaw);
+            LookAlong(Yard.Yaw, 10);
+            Watched(() => Hold(Key.Alt, Key.W), walk);
+            Release(Key.Alt, Key.W);
+            Watched(() => { }, 1);
+            Shot($"up-to-a-parked-car-{right:0}-{walk:0.0}");
+            Sweep(new(200, 30), 1.5f);
+            Sweep(new(-400, -30), 2);
+        }
+        car.Object.Destroy();
+    }
+
+    /// <summary>
+    /// On the Canal Walk facing away from the water, backing into its railing: behind the car, the camera has the canal.
+    /// </summary>
+    private void ReverseIntoTheCanalRailing()
+    {
+        foreach (var (z, yaw) in (ReadOnlySpan<(float, float)>)[(-15, 270), (-30, 250)])
+        {
+            var start = new Vector2(-43, z);
+            PlaceHero(CityPlan.Brightport.OnGround(start + new Vector2(0, 3)), yaw: 180);
+            var car = GetInto(PlaceVehicle(Cars.Alpine, CityPlan.Brightport.OnGround(start), yaw));
+            Watched(() => { }, 1);
+            Watched(() => Hold(Key.S), 2.5f);
+            Release(Key.S);
+            Watched(() => { }, 1.5f);
+            Shot($"reversed-into-the-canal-railing-{-z:0}");
+            Watched(() => Hold(Key.S), 1);
+            Release(Key.S);
+            Sweep(new(300, 0), 1.5f);
+            GetOut();
+            car.Object.Destroy();
+        }
     }
 
     /// <summary>
@@ -719,7 +866,15 @@ public sealed class CameraKeepsHero : GameScenario
     {
         watched++;
         if (WhyHidden() is not { } why)
+        {
+            if (CrowdingTheLens(CameraManager.Instance.CameraObject) is { } near)
+            {
+                if (crowdings.Count == 0)
+                    Shot($"crowded-{situation.Replace(' ', '-')}");
+                crowdings.Add($"{near} at {Clock.Time:0.0} s, from {Eye.Position}");
+            }
             return;
+        }
         if (losses.Count == 0)
             Shot($"lost-{situation.Replace(' ', '-')}");
         losses.Add($"{why} at {Clock.Time:0.0} s, from {Eye.Position}");
@@ -756,6 +911,42 @@ public sealed class CameraKeepsHero : GameScenario
         if (ThroughTheNearClip(camera) is { } cut)
             return $"with {cut} cut open";
         return Between(eye, chest) is { } hit ? $"behind {hit.Collider.Object.Name}" : null;
+    }
+
+    /// <summary>
+    /// What fills a good part of the picture from within a metre of the lens: a wall alongside, cloth overhead, a car's
+    /// roof below, seen so close that it is all a blur. The ground and water under a camera looking up are not counted.
+    /// </summary>
+    private static string? CrowdingTheLens(Camera camera)
+    {
+        var eye = Eye.Position;
+        var near = new Dictionary<string, int>();
+        for (var row = 0; row < CrowdSamples; row++)
+        {
+            for (var column = 0; column < CrowdSamples; column++)
+            {
+                var spot = new Vector2((column + 0.5f) / CrowdSamples, (row + 0.5f) / CrowdSamples);
+                var way = (camera.ViewportToWorld(spot, 1) - eye).Normalized;
+                var name =
+                    Probe.FirstRayHit(
+                        eye,
+                        way,
+                        hit => !hit.Collider.IsTrigger && hit.Collider.Object.Name != CityScene.FillName,
+                        LensRoom,
+                        Crowding
+                    )
+                        is { } hit
+                        ? hit.Collider.Object.Name
+                    : DrawnShapes.Between(eye, eye + way * LensRoom) is not null ? "a drawn face"
+                    : null;
+                if (name is not null)
+                    near[name] = near.GetValueOrDefault(name) + 1;
+            }
+        }
+        var total = near.Values.Sum();
+        return total > CrowdedShare * CrowdSamples * CrowdSamples
+            ? $"{string.Join(" and ", near.OrderByDescending(pair => pair.Value).Select(pair => pair.Key).Take(2))} ({100 * total / (CrowdSamples * CrowdSamples)}%)"
+            : null;
     }
 
     /// <summary>Metres from the middle of a vehicle's body to its front or back, whichever is further.</summary>

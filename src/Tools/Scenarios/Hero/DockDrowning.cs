@@ -9,15 +9,21 @@ using Brightport.Game.Progression;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>
-/// The hero throws himself from a speeding car at the edge of the dock basin, where the working quay has no railing,
-/// tumbles into the deep water and drowns; he comes back at the port, for the hospital's price.
+/// The hero throws himself from a speeding car at the edge of the container quay, where the working quay has no
+/// railing, tumbles into the deep water and drowns; he comes back at the port, for the hospital's price.
 /// </summary>
 public sealed class DockDrowning : GameScenario
 {
-    /// <summary>Where the quay meets the basin, due south of the run-up.</summary>
-    private const float QuayEdge = -325;
+    /// <summary>Where the east quay meets the sea, due east of the run-up.</summary>
+    private const float QuayEdge = 410;
 
-    private const float RunUpX = 152;
+    /// <summary>
+    /// Between the rails of the cranes, through their gantries: clear of their legs, of the crates beside the rails and
+    /// of the mooring bollards along the south quay.
+    /// </summary>
+    private const float RunUpZ = -367.5f;
+
+    private const float RunUpX = 300;
 
     public override string Name => "dock-drowning";
 
@@ -32,7 +38,7 @@ public sealed class DockDrowning : GameScenario
         PlayerInfoManager.Money = 800;
         var witness = DeathWitness.Add();
         ThrowHimselfOffTheQuay();
-        DrownInTheBasin();
+        DrownOffTheQuay();
         ComeBackAtThePort(witness);
     }
 
@@ -43,11 +49,11 @@ public sealed class DockDrowning : GameScenario
     {
         PlayerDieManager.Instance.PlayerDiedEvent += _ =>
             death ??= (Hero.LastDamageType, Hero.GetRagdollHips()?.Position ?? HeroPosition);
-        PlaceHero(At(RunUpX - 3, -262), yaw: 180);
-        var car = PlaceVehicle(Cars.Taxi, At(RunUpX, -264), yaw: 180);
+        PlaceHero(At(RunUpX - 2, RunUpZ - 3), yaw: 90);
+        var car = PlaceVehicle(Cars.Taxi, At(RunUpX, RunUpZ), yaw: 90);
         GetInto(car);
         Shot("run-up");
-        DriveTo(At(RunUpX - 6, QuayEdge), speed: 70, within: 18);
+        DriveTo(At(QuayEdge, RunUpZ), speed: 70, within: 18);
         Expect(car.Speed() > 55, $"the taxi to be fast at the edge, not at {car.Speed():0} km/h");
         Hold(Key.W);
         Tap(Key.F);
@@ -56,9 +62,9 @@ public sealed class DockDrowning : GameScenario
         Strip("thrown", 2, frames: 8);
     }
 
-    private void DrownInTheBasin()
+    private void DrownOffTheQuay()
     {
-        RunUntil(() => death is not null, 20, "him to drown in the basin");
+        RunUntil(() => death is not null, 20, "him to drown off the quay");
         var (cause, where) = death!.Value;
         Expect(cause == DamageType.Water, $"water to kill him, not {cause}");
         Expect(

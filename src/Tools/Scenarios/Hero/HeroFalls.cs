@@ -1,16 +1,26 @@
 using Brightport.Content.City;
 using Brightport.Engine.Input;
+using Brightport.Engine.Interface;
 using Brightport.Game.Characters;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
 
-/// <summary>The hero is knocked down, killed and raised a level, and keeps what he bought for it.</summary>
+/// <summary>
+/// The hero lands, is knocked down, killed and raised a level, and keeps what he bought for it. A landing costs him
+/// what its speed is worth, once, and the HUD shows it.
+/// </summary>
 public sealed class HeroFalls : GameScenario
 {
     private const string Yard = "Ball Court";
+
+    /// <summary>The ledge at the foot of the teal glass tower downtown, and the roof across the street from it.</summary>
+    private static readonly Vector3 TowerLedge = new(196.5f, 10.72f, -9.7f);
+
+    private const float RoofAcrossTheStreet = 45.92f;
 
     public override string Name => "hero-falls";
 
@@ -19,6 +29,7 @@ public sealed class HeroFalls : GameScenario
     private void Play()
     {
         StartGame();
+        LandingsChargeOnce();
         GetUpAfterAFall();
         DieAndPay();
         GainALevel();
@@ -40,6 +51,65 @@ public sealed class HeroFalls : GameScenario
             Hero.Object.Rotation
         );
         RunUntil(() => Hero.CurrentRagdoll.Exists(), 7, $"a drop of {metres} m to floor him");
+    }
+
+    /// <summary>
+    /// From below the height at which landings hurt he comes down unhurt and on his feet. From the height of the roof
+    /// across the street he comes down beside the glass onto the tower's ledge, knocked down by one blow that is all
+    /// that he loses, and the screen and the health bar show it.
+    /// </summary>
+    private void LandingsChargeOnce()
+    {
+        EmptyTheStreets();
+        var blows = new List<float>();
+        ApplyDamage count = (damage, _) => blows.Add(damage);
+        Hero.DamageEvent += count;
+        foreach (
+            var (where, ground, metres, hurts) in new[]
+            {
+                (Yard, CityPlan.Brightport[Yard].Position, 20f, false),
+                ("tower-ledge", TowerLedge, RoofAcrossTheStreet - TowerLedge.Y, true),
+            }
+        )
+        {
+            // Along the ledge, since a glide would take him into the glass, to hold on, or off the ledge.
+            PlaceHero(ground, yaw: 90);
+            Run(0.5f);
+            Hero.Health.Setup();
+            var fastest = 0f;
+            blows.Clear();
+            PlayerInteractionsManager.Instance.TeleportPlayerToPosition(
+                HeroPosition + Vector3.Up * metres,
+                Hero.Object.Rotation
+            );
+            RunUntil(() => !Hero.AnimController.AnimOnGround, 1, $"him to fall at the {where}");
+            RunUntil(
+                () =>
+                {
+                    fastest = MathF.Max(fastest, -Hero.Rigidbody.Velocity.Y);
+                    return Hero.AnimController.AnimOnGround || Hero.CurrentRagdoll.Exists();
+                },
+                5,
+                $"him to land at the {where}"
+            );
+            Run(0.1f);
+            Shot($"landed-at-the-{where}");
+            var reddened = BloodScreenSplash.Instance.Object.Require<Image>().Color.A > 0;
+            Expect(reddened == hurts, $"the screen reddened at the {where} only if it hurt him");
+            Run(1.5f);
+            var lost = Hero.Health.Max - Hero.Health.Current;
+            Tell($"{metres} m at the {where}: {fastest:0.0} m/s, {lost:0} health lost in {blows.Count} blows");
+            ExpectBetween(HeroPosition.Y - ground.Y, -0.5f, 1.5f, $"his height over the {where} where he lies");
+            Expect(hurts == Hero.CurrentRagdoll.Exists(), $"a knock-down at the {where} only from a hurtful height");
+            Expect(
+                blows.Count == (hurts ? 1 : 0),
+                $"{(hurts ? "one blow" : "no blow")} at the {where}, not {blows.Count}"
+            );
+            ExpectBetween(lost - blows.Sum(), -1, 1, $"the health lost beyond the landing's blows of {blows.Sum()}");
+            ExpectBetween(Hero.Health.StatDisplay!.Current - Hero.Health.Current, -1, 1, "the error of the health bar");
+            RunUntil(() => Hero.IsRunning, 6, "him to get up");
+        }
+        Hero.DamageEvent -= count;
     }
 
     private void GetUpAfterAFall()

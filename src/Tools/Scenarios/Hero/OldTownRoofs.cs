@@ -20,4 +20,10 @@ internal static class OldTownRoofs
         // The stair head in the terrace's corner, facing the taller house behind.
         (new(-91.7f, 10.1f, -8.4f), 171),
     ];
+
+    /// <summary>
+    /// The east end of the stair head, facing the gable of the taller house behind where its slope has come down low:
+    /// walking on into the wall, he takes hold of it, and the climb goes over the gable's edge onto the slope.
+    /// </summary>
+    public static readonly (Vector3 Foot, float Yaw) UnderALowRake = (new(-89.2f, 10.25f, -8.6f), 160);
 }

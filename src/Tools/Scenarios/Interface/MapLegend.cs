@@ -8,8 +8,9 @@ using Brightport.Game.Ui;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>
-/// Every mark on the full map is one that its legend names, in its colour: by the gang at the docks, whose men stand
-/// ready to fight, and by the guard on the parade ground.
+/// Every mark on the full map is one that its legend names, in its colour, and the legend hides none of them: by the
+/// gang at the docks, whose men stand ready to fight, by the guard on the parade ground, and downtown, where the map
+/// opens with the west coast at its left edge.
 /// </summary>
 internal sealed class MapLegend : GameScenario
 {
@@ -24,7 +25,7 @@ internal sealed class MapLegend : GameScenario
     {
         StartGame();
         EmptyTheStreets();
-        foreach (var post in (ReadOnlySpan<string>)["Docks Gang", "Parade Ground"])
+        foreach (var post in (ReadOnlySpan<string>)["Docks Gang", "Parade Ground", "Police Station"])
         {
             var place = CityPlan.Brightport[post];
             PlaceHero(CityPlan.Brightport.OnGround(place.Offset(0, -Away).OnPlan), place.Yaw);
@@ -33,28 +34,37 @@ internal sealed class MapLegend : GameScenario
             Run(0.5f);
             Expect(MiniMap.Instance.IsFullScreen, "the full map");
             Shot($"map-by-{post.ToLowerInvariant().Replace(' ', '-')}");
-            Tell(
-                $"{DrawnMarks().Length} marks drawn, {DrawnMarks().Count(mark => mark.Tint != Color.White)} of them tinted"
-            );
-            var unnamed = DrawnMarks().Where(mark => !Legend().Contains(mark)).Select(Describe).Distinct().ToList();
+            var marks = DrawnMarks().Select(icon => (icon.Texture, icon.Color)).ToList();
+            Tell($"{marks.Count} marks drawn, {marks.Count(mark => mark.Color != Color.White)} of them tinted");
+            var unnamed = marks.Where(mark => !Legend().Contains(mark)).Select(Describe).Distinct().ToList();
             Expect(
                 unnamed.Count == 0,
                 $"each mark on the map named in the legend, but not {string.Join(", ", unnamed)}"
             );
+            var hidden = DrawnMarks().Count(LegendCovers);
+            Expect(hidden == 0, $"the legend to hide no mark, but it hides {hidden}");
             Tap(Key.M);
             Run(0.5f);
         }
     }
 
-    private static (Texture? Picture, Color Tint)[] DrawnMarks() =>
+    private static SpriteView[] DrawnMarks() =>
         [
             .. Stage
                 .Current.Roots.SelectMany(root => root.GetAllBelow<MarkForMiniMap>())
                 .Select(mark => mark.DrawedIcon)
                 .OfType<SpriteView>()
-                .Where(icon => icon.IsRunning && icon.Color.A > 0)
-                .Select(icon => (icon.Texture, icon.Color)),
+                .Where(icon => icon.IsRunning && icon.Color.A > 0),
         ];
+
+    /// <summary>Whether the middle of a mark that the map shows lies under the legend.</summary>
+    private static bool LegendCovers(SpriteView icon)
+    {
+        var camera = MiniMap.Instance.MiniMapCamera;
+        var seen = camera.WorldToScreen(icon.Object.Position).AsVector2();
+        var legend = Canvas.All.SelectMany(canvas => canvas.Object.GetAllBelow<MapLegendManager>()).Single();
+        return camera.PixelRect.Contains(seen) && legend.Require<Box>().ScreenRect.Contains(seen);
+    }
 
     private static HashSet<(Texture? Picture, Color Tint)> Legend() =>
         [

@@ -16,6 +16,26 @@ public sealed class WallTests : PowerTest
         Assert.Equal(12, Position.Y, 0.05f);
     }
 
+    /// <summary>
+    /// Carried straight from his hold to where he is set down, his body would cut through the wall's top corner: at a
+    /// gable, through the roof above it.
+    /// </summary>
+    [Fact]
+    public void HeRisesClearOfTheEdgeBeforeMovingInOverIt()
+    {
+        TakeHold(height: 12);
+        InputFeed.Press(Key.W);
+        var deepest = float.MinValue;
+        for (var frame = 0; frame < 200 && !Motion.AnimOnGround; frame++)
+        {
+            RunFrames();
+            if (Position.Y < 12 - 0.05f)
+                deepest = MathF.Max(deepest, Position.Z);
+        }
+        Assert.True(Motion.AnimOnGround);
+        Assert.InRange(deepest, float.MinValue, 1);
+    }
+
     [Fact]
     public void AJumpPushesHimOff()
     {

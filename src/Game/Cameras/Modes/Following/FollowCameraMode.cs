@@ -8,6 +8,13 @@ public abstract class FollowCameraMode : CameraMode
     private const float HoldOnResetInput = 0.1f;
     private const float RecentInputSeconds = 0.1f;
 
+    /// <summary>Seconds in which the lens moves aside from something coming up beside it, and back once it has gone.</summary>
+    private const float LensAsideSeconds = 0.05f;
+    private const float LensBackSeconds = 0.25f;
+
+    /// <summary>The share of the picture's half width and height by which the look point may move off its middle.</summary>
+    private const float LensAsideShare = 0.5f;
+
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
     public bool DbgRing;
@@ -15,6 +22,8 @@ public abstract class FollowCameraMode : CameraMode
     private float activateTimeout;
     private float resetTimeout;
     private float previousDistance;
+    private Vector3 lensShift;
+    private Vector3 lensShiftVelocity;
 
     // How much of the way from the head to the look point is free of obstacles.
     private float currCollisionTargetDist;
@@ -31,6 +40,9 @@ public abstract class FollowCameraMode : CameraMode
     protected virtual Vector3 FollowGoal => Followed.Average;
     protected ViewAngles BehindTarget => new(Target.Forward.Yaw, DefaultPitch);
 
+    /// <summary>What the lens keeps clear of beside what blocks the camera: the body of a vehicle it follows.</summary>
+    private protected virtual SceneObject? LensKeepsOff => null;
+
     /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
     private protected virtual RoomySwing.Framing Framing =>
         new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView);
@@ -46,6 +58,7 @@ public abstract class FollowCameraMode : CameraMode
         base.Init();
         Followed.Restart(CameraTarget, LerpFromLastPos);
         Swing.Stop();
+        (lensShift, lensShiftVelocity) = (Vector3.Zero, Vector3.Zero);
         Eye.LookAt(CameraTarget);
         (previousDistance, resetTimeout) = (TargetDistance, 0);
         Cameras.DebugDraw.Enabled = true;
@@ -116,7 +129,30 @@ public abstract class FollowCameraMode : CameraMode
         Swing.Step(View, WantedDistance, Framing, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
+        MoveLensAside();
         Collision.KeepNearClipClear();
+    }
+
+    /// <summary>Metres across and up by which the lens may move aside and still have the look point well in the picture.</summary>
+    private Vector2 LensAsideRoom()
+    {
+        var high = MathF.Tan(SceneCamera.FieldOfView * Scalar.DegreesToRadians / 2) * EyeDistance * LensAsideShare;
+        return new(high * SceneCamera.Aspect, high);
+    }
+
+    /// <summary>
+    /// Keeps what runs alongside the camera at a distance from the lens, a wall at his shoulder, cloth overhead or a
+    /// car's roof, by moving the camera across its view: it goes aside at once and comes back gently.
+    /// </summary>
+    private void MoveLensAside()
+    {
+        var wanted = Collision.LensShift(Eye.Position, Eye.Rotation, LensAsideRoom(), LensKeepsOff);
+        // Above a vehicle, what lies over the camera would press it down onto the roof it frames.
+        if (LensKeepsOff is not null)
+            wanted.Y = MathF.Max(wanted.Y, 0);
+        var seconds = wanted.LengthSquared() > lensShift.LengthSquared() ? LensAsideSeconds : LensBackSeconds;
+        lensShift = Damping.Follow(lensShift, wanted, ref lensShiftVelocity, seconds, Clock.Delta);
+        Eye.Position += Collision.FreeShift(Eye.Position, lensShift, LensKeepsOff);
     }
 
     /// <summary>Counts this frame, and tells whether the view has been left alone for that long.</summary>

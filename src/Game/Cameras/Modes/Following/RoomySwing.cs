@@ -46,8 +46,9 @@ internal sealed class RoomySwing
         // Sweeping over to the other side would pass through what is in the way, so the view cuts across.
         var cut = before * goal.Yaw < 0;
         // Where the view has lost its room, because the player turns it into a wall or because a wall or a trunk comes
-        // up behind the target as it moves, easing away at the usual pace would leave the camera pressed to his head.
-        var hurried = MathF.Abs(goal.Yaw) > MathF.Abs(Offset.Yaw) && room(Shown(view), least) < least * 0.99f;
+        // up behind the target as it moves, easing away at the usual pace would leave the camera pressed to his head;
+        // so would easing back across the headings without room to a lower view that has it.
+        var hurried = goal.Yaw != Offset.Yaw && room(Shown(view), least) < least * 0.99f;
         var yaw = cut
             ? goal.Yaw
             : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, hurried ? HurriedSeconds : SmoothSeconds, Clock.Delta);
@@ -62,6 +63,10 @@ internal sealed class RoomySwing
         var (roomiest, most) = (default(ViewAngles), Room(0, 0));
         if (least <= 0 || most >= enough)
             return default;
+        // Swung round to a heading with room, it stays there rather than come down towards a level view instead: the way
+        // back passes the headings without room, where the camera would stand pressed over the target.
+        if (goal.Yaw != 0 && Room(goal.Yaw, 0) >= enough)
+            return new(goal.Yaw, 0);
         for (var pitch = view.Pitch - AngleStep; pitch >= lowestView; pitch -= AngleStep)
         {
             if (Room(0, pitch - view.Pitch) >= enough)

@@ -15,6 +15,8 @@ public sealed class VehicleCameraMode : ChaseCameraMode
 
     protected override Vector3 FollowGoal => Target.Position;
 
+    private protected override SceneObject? LensKeepsOff => Target.OrNull();
+
     private protected override RoomySwing.Framing Framing => new(RoomySwing.PersonFramingRoom + bodyReach, LowestView);
 
     public override void Init()

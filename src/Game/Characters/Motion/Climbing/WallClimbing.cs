@@ -10,6 +10,9 @@ internal sealed class WallClimbing(AnimationController motion)
     /// <summary>How far past the head the lift over an edge sets him down.</summary>
     private const float LiftReach = 1 / 1.5f;
 
+    /// <summary>The share of the lift over an edge that raises him, before he moves in over it.</summary>
+    private const float RiseShare = 0.7f;
+
     /// <summary>Contacts that agree less than this are the two sides of a corner.</summary>
     private const float CornerCosine = 0.8f;
 
@@ -131,11 +134,24 @@ internal sealed class WallClimbing(AnimationController motion)
             Probe.Ray(from, way, feelers.RaycastLength, feelers.HookLayerMask, triggers: false);
     }
 
+    /// <summary>
+    /// He rises along the wall until his feet are at the height he is set down at, and only then moves in over the
+    /// edge. Carried straight there, his body would cut through the corner of what he climbed: at a gable, through the
+    /// roof above its wall.
+    /// </summary>
     private void LiftOverEdge(SceneObject head)
     {
         var body = motion.Object;
         motion.MainAnimator.SetTrigger(HeroParameters.ClimbOver);
-        CarryTo(body.PointToWorld(body.PointToLocal(head.Position) + Vector3.Forward * LiftReach));
+        var goal = body.PointToWorld(body.PointToLocal(head.Position) + Vector3.Forward * LiftReach);
+        var risen = body.Position with { Y = MathF.Max(body.Position.Y, goal.Y) };
+        tweening = true;
+        Tweener.Instance.MoveTo(
+            body,
+            risen,
+            LiftSeconds * RiseShare,
+            () => Tweener.Instance.MoveTo(body, goal, LiftSeconds * (1 - RiseShare), () => tweening = false)
+        );
     }
 
     private void CarryTo(Vector3 goal)
