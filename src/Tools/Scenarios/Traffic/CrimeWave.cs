@@ -32,6 +32,13 @@ public sealed class CrimeWave : QuestScenario
     private const float VictimRange = 150;
     private const float ChaseSeconds = 20;
 
+    /// <summary>
+    /// One who got away is let be for so long. Given up for good, those who fled would stay round him while
+    /// newcomers come only from farther streets, and he would spend twenty seconds on each run after someone a hundred
+    /// metres off: crimes too far apart to hold the police's attention.
+    /// </summary>
+    private const float LeaveAloneSeconds = 30;
+
     /// <summary>In seconds and metres: a chase that for so long has neither hurt them nor brought him this much nearer is given up.</summary>
     private const float NoGainSeconds = 4;
     private const float ClosingStep = 0.3f;
@@ -61,7 +68,8 @@ public sealed class CrimeWave : QuestScenario
     /// <summary>Below this height he is in a canal or the sea.</summary>
     private const float WaterLevel = -1;
 
-    private readonly HashSet<HitEntity> givenUp = [];
+    /// <summary>Whom he gave up, and when: he leaves them alone for a while, not for good.</summary>
+    private readonly Dictionary<HitEntity, float> givenUp = [];
     private readonly HashSet<PickUp> passedBy = [];
     private readonly NavigationPath way = new();
     private List<Vector3> corners = [];
@@ -219,7 +227,7 @@ public sealed class CrimeWave : QuestScenario
             .Where(person =>
                 person.Faction is FactionTable.Townsfolk or Faction.Police
                 && person.Object.Position.Y > WaterLevel
-                && !givenUp.Contains(person)
+                && !(givenUp.TryGetValue(person, out var at) && Clock.RealTime < at + LeaveAloneSeconds)
                 && DistanceTo(person) < VictimRange
             )
             .MinBy(person => DistanceTo(person) - (person.Faction == Faction.Police ? OfficerFirst : 0));
@@ -264,7 +272,7 @@ public sealed class CrimeWave : QuestScenario
         }
         Release(Key.W, Key.Shift);
         if (!victim.IsDead)
-            givenUp.Add(victim);
+            givenUp[victim] = Clock.RealTime;
     }
 
     /// <summary>Runs for a few frames along the way to the point; where he sees no way, he stands and looks again.</summary>
