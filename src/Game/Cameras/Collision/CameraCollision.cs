@@ -187,7 +187,8 @@ public sealed class CameraCollision : Component
             return shift;
         var way = shift / length;
         var free = Kit.Simple.FreeWay(eye, way, length, LensSkin);
-        if (Kit.Simple.NearestObstacle(eye, way, length + LensSkin, own) is { } blocked)
+        // The free way already stops short of every obstacle; only the body of the followed vehicle needs a ray of its own.
+        if (own is not null && Kit.Simple.NearestObstacle(eye, way, length + LensSkin, own) is { } blocked)
             free = MathF.Min(free, MathF.Max(0, blocked - LensSkin));
         return way * free;
     }
