@@ -2,6 +2,7 @@ using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
+using Brightport.Game.Vehicles;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -10,6 +11,10 @@ public abstract partial class GameScenario
     protected static GameItem Item(int id) => ItemsManager.Instance.GetItem(id)!;
 
     protected static bool Owns(int id) => ShopManager.Instance.BoughtAlredy(id);
+
+    /// <summary>The hero's own vehicle standing in the garage's bay, if it stands there.</summary>
+    protected static DrivableVehicle? GarageVehicle =>
+        GarageManager.Instance.MainRespawner.GetControlledObject().OrNull()?.Get<DrivableVehicle>();
 
     /// <summary>Arranges a level and a purse.</summary>
     protected static void Endow(int money, int gems = 0, int level = 1) =>

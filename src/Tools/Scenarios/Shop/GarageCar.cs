@@ -36,9 +36,6 @@ public sealed class GarageCar : GameScenario
 
     protected override Action[] Runs => [Play];
 
-    private static DrivableVehicle? Parked =>
-        GarageManager.Instance.MainRespawner.GetControlledObject().OrNull()?.Get<DrivableVehicle>();
-
     private void Play()
     {
         StartGame();
@@ -65,9 +62,9 @@ public sealed class GarageCar : GameScenario
     {
         // Arranged: he has walked to the garage.
         PlaceHero(Garage.Place.Offset(4, 11), Garage.Place.Yaw + 200);
-        RunUntil(() => Parked.Exists(), 6, "the Fawn in its bay");
+        RunUntil(() => GarageVehicle.Exists(), 6, "the Fawn in its bay");
         Run(1);
-        var car = Parked!;
+        var car = GarageVehicle!;
         Shot("in-the-bay");
         Expect(
             car.GetVehicleColor() == Cars.Cervo.Colors[0],

@@ -31,9 +31,6 @@ public sealed class OwnVehicle : GameScenario
 
     private static MiniMap Map => MiniMap.Instance;
 
-    private static DrivableVehicle? Parked =>
-        GarageManager.Instance.MainRespawner.GetControlledObject().OrNull()?.Get<DrivableVehicle>();
-
     private void Play()
     {
         StartGame();
@@ -79,9 +76,9 @@ public sealed class OwnVehicle : GameScenario
     private void RunToTheWaypoint()
     {
         RunAlongAWayTo(CityPlan.Brightport.OnGround(Map.UserMark.Position.OnPlan), "the garage");
-        RunUntil(() => Parked.Exists(), 3, "the bike in its bay");
+        RunUntil(() => GarageVehicle.Exists(), 3, "the bike in its bay");
         Shot("garage");
-        var bike = Parked!.GetVehicleSource().SourceCollider;
+        var bike = GarageVehicle!.GetVehicleSource().SourceCollider;
         RunAlongAWayTo(bike.ClosestPoint(HeroPosition) with { Y = HeroPosition.Y }, "the bike");
     }
 
@@ -96,7 +93,7 @@ public sealed class OwnVehicle : GameScenario
     /// <summary>On the bike in its bay, the shop says he has it with him, not that it is out in the city.</summary>
     private void RideOff()
     {
-        var bike = Parked!;
+        var bike = GarageVehicle!;
         GetInto(bike);
         OpenShop();
         Browse(Bike);
@@ -112,7 +109,7 @@ public sealed class OwnVehicle : GameScenario
     /// <summary>A wrecked bike is away until called: the shop says so, and its button puts it back in the bay.</summary>
     private void CallTheLostBikeBack()
     {
-        var bike = Parked!;
+        var bike = GarageVehicle!;
         // Arranged: the bike is lost.
         bike.VehStatus.OnHit(
             DamageType.Instant,
@@ -121,7 +118,7 @@ public sealed class OwnVehicle : GameScenario
             bike.Object.Position,
             Vector3.Up
         );
-        RunUntil(() => !Parked.Exists(), 10, "the wreck to be gone");
+        RunUntil(() => !GarageVehicle.Exists(), 10, "the wreck to be gone");
         OpenShop();
         Browse(Bike);
         ExpectText("It is not at the garage now");
@@ -130,7 +127,7 @@ public sealed class OwnVehicle : GameScenario
         Tap(Key.Enter);
         Run(0.3f);
         ExpectText(WaitsText);
-        Expect(Parked.Exists() && !IsShown("Recall"), "the bike back in its bay, and the button gone");
+        Expect(GarageVehicle.Exists() && !IsShown("Recall"), "the bike back in its bay, and the button gone");
         Shot("called-back");
         CloseShop();
     }
