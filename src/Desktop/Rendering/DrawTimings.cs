@@ -131,6 +131,9 @@ public static class DrawTimings
         Probed[name] = (shaded + shadedCount, through + passedCount, draws + 1);
     }
 
+    /// <summary>Processor time of every thread of the process so far, which a loaded machine changes far less than the wall time.</summary>
+    public static double ProcessCpuMilliseconds() => CpuMilliseconds(ProcessClock);
+
     private static double CpuMilliseconds(int clock) =>
         OperatingSystem.IsLinux() && NativeClock.Read(clock, out var time) == 0
             ? time.Seconds * 1e3 + time.Nanoseconds / 1e6

@@ -4,6 +4,7 @@ using Brightport.Content.City;
 using Brightport.Content.Scenes;
 using Brightport.Content.Vehicles;
 using Brightport.Desktop;
+using Brightport.Desktop.Rendering;
 using Brightport.Engine.Input;
 using Brightport.Engine.Storage;
 using Brightport.Game.Characters;
@@ -26,9 +27,17 @@ internal sealed class GameBenchmark : Benchmark
     private const float LoadLimit = 60;
     private const float ShortestFrame = 1 / 60f;
     private const float SettleSeconds = 15;
-    private const float LevelSettleSeconds = 5;
+
+    /// <summary>
+    /// After a change of level or a jump back to the start of the route, while the blocks that the far clip lets in
+    /// come into the city and the traffic fills the street round the car again.
+    /// </summary>
+    private const float LevelSettleSeconds = 10;
+
     private const int HeadlessFrames = 900;
-    private const int DrawnFrames = 900;
+
+    /// <summary>A minute of play at each level, so that its 99th percentile is the 18th longest frame, not the 9th.</summary>
+    private const int DrawnFrames = 1800;
 
     private const int SteadyPoolFrames = 5 * 30;
     private const int PoolLimitFrames = 200 * 30;
@@ -40,6 +49,9 @@ internal sealed class GameBenchmark : Benchmark
 
     /// <summary>The frame whose time is left out of the low figure: one in a hundred.</summary>
     private const double LowPercentile = 0.99;
+
+    private static readonly double[] WallTimes = new double[DrawnFrames];
+    private static readonly double[] CpuTimes = new double[DrawnFrames];
 
     public override string Name => "game";
 
@@ -63,6 +75,7 @@ internal sealed class GameBenchmark : Benchmark
         Play(window, getaway, SettleSeconds * 30);
         if (!FrameParts.IsQuick)
             MeasureHeadless(getaway);
+        DriveFromTheStart(window, getaway);
         MeasureDrawn(window, getaway);
         foreach (var level in Enum.GetValues<QualityLvls>().Where(level => level > QualityLvls.Low))
             MeasureAtLevel(window, getaway, level);
@@ -226,11 +239,10 @@ internal sealed class GameBenchmark : Benchmark
     private static void MeasureDrawn(GameWindow window, Getaway getaway)
     {
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
-        var sorted = DrawnFrameTimes(window, getaway, saveHalfway: true);
+        TimeDrawnFrames(window, getaway, saveHalfway: true);
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-        Report(FrameFigure(QualityManager.QualityLvl), sorted[(int)(sorted.Count * LowPercentile)]);
-        FrameParts.Report(QualityManager.QualityLvl.ToString().ToLowerInvariant());
-        Report("worst_frame_ms", sorted[^1]);
+        ReportFrameTimes(QualityManager.QualityLvl);
+        Report("worst_frame_ms", WallTimes[^1]);
         Report("alloc_bytes_per_frame", allocated / (double)DrawnFrames);
     }
 
@@ -243,17 +255,35 @@ internal sealed class GameBenchmark : Benchmark
         QualityManager.ChangeQuality(level, setNow: true);
         RunUntil(window, () => WaitingPanelController.Instance is not { PanelWaiting.IsActive: true });
         StartTheChase(window, getaway);
-        Play(window, getaway, LevelSettleSeconds * 30);
-        var sorted = DrawnFrameTimes(window, getaway, saveHalfway: false);
-        Report(FrameFigure(level), sorted[(int)(sorted.Count * LowPercentile)]);
-        FrameParts.Report(level.ToString().ToLowerInvariant());
+        DriveFromTheStart(window, getaway);
+        TimeDrawnFrames(window, getaway, saveHalfway: false);
+        ReportFrameTimes(level);
     }
 
-    private static string FrameFigure(QualityLvls level) => $"frame_p99_ms_{level.ToString().ToLowerInvariant()}";
-
-    private static List<double> DrawnFrameTimes(GameWindow window, Getaway getaway, bool saveHalfway)
+    /// <summary>Each level is timed on the same streets, once the city round the start of the route has settled.</summary>
+    private static void DriveFromTheStart(GameWindow window, Getaway getaway)
     {
-        var times = new List<double>(DrawnFrames);
+        getaway.StartOver();
+        Play(window, getaway, LevelSettleSeconds * 30);
+    }
+
+    /// <summary>
+    /// The wall time of a frame at the 99th percentile, and the processor time that the frames took on all the game's
+    /// threads, the software driver's included: the median and the 99th percentile. Other work on the machine stretches
+    /// the wall time of a frame far more than the processor time that it costs.
+    /// </summary>
+    private static void ReportFrameTimes(QualityLvls level)
+    {
+        var name = level.ToString().ToLowerInvariant();
+        Report($"frame_p99_ms_{name}", WallTimes[(int)(DrawnFrames * LowPercentile)]);
+        Report($"frame_cpu_ms_{name}", CpuTimes[DrawnFrames / 2]);
+        Report($"frame_cpu_p99_ms_{name}", CpuTimes[(int)(DrawnFrames * LowPercentile)]);
+        FrameParts.Report(name);
+    }
+
+    /// <summary>Fills <see cref="WallTimes"/> and <see cref="CpuTimes"/>, each in rising order.</summary>
+    private static void TimeDrawnFrames(GameWindow window, Getaway getaway, bool saveHalfway)
+    {
         var stepsBefore = Clock.StepCount;
         FrameParts.BeginTiming();
         for (var frame = 0; frame < DrawnFrames; frame++)
@@ -262,12 +292,14 @@ internal sealed class GameBenchmark : Benchmark
             if (frame % 30 == 0)
                 KeepTheChaseGoing(window, getaway);
             // Timed without a closure, which would count among the frame's garbage.
-            var start = Stopwatch.GetTimestamp();
+            var (start, cpu) = (Stopwatch.GetTimestamp(), DrawTimings.ProcessCpuMilliseconds());
             FrameWithSave(window, saveHalfway && frame == DrawnFrames / 2);
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            CpuTimes[frame] = DrawTimings.ProcessCpuMilliseconds() - cpu;
+            WallTimes[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         RequireTheGameToHaveRun(Clock.StepCount - stepsBefore);
-        return [.. times.Order()];
+        Array.Sort(WallTimes);
+        Array.Sort(CpuTimes);
     }
 
     /// <summary>A pause, such as that of a question on the screen, would leave only the drawing of a still city to time.</summary>

@@ -52,6 +52,14 @@ internal sealed class Getaway(District district)
             SetDown(car);
     }
 
+    /// <summary>Sets the car down at the first place, so that each timing drives the same streets.</summary>
+    public void StartOver()
+    {
+        (next, stuck) = (0, 0);
+        if (PlayerInteractionsManager.Instance is { InVehicle: true, LastDrivableVehicle: { } car })
+            Place(car);
+    }
+
     public void Stop()
     {
         foreach (var key in (Key[])[Key.W, Key.A, Key.D])
@@ -61,6 +69,11 @@ internal sealed class Getaway(District district)
     private void SetDown(DrivableVehicle car)
     {
         next = (next + 1) % route.Length;
+        Place(car);
+    }
+
+    private void Place(DrivableVehicle car)
+    {
         var heading = (route[(next + 1) % route.Length] - route[next]).Yaw;
         if (car.Object.Get<Body>() is { } body)
             (body.Position, body.Rotation, body.Velocity) = (
