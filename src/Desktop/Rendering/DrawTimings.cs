@@ -36,6 +36,9 @@ public static class DrawTimings
 
         /// <summary>Not a time: the solid triangles, in thousands, counting each place of a batch.</summary>
         Triangles,
+
+        /// <summary>Not a time: the triangles drawn on the shadow maps, in thousands.</summary>
+        ShadowTriangles,
     }
 
     /// <summary>The pipeline statistic of fragment shader runs.</summary>
@@ -107,6 +110,12 @@ public static class DrawTimings
             return;
         Current[(int)Part.Draws]++;
         Current[(int)Part.Triangles] += triangles / 1000.0;
+    }
+
+    internal static void CountShadowDraw(int triangles)
+    {
+        if (IsOn)
+            Current[(int)Part.ShadowTriangles] += triangles / 1000.0;
     }
 
     internal static void BeginProbe()

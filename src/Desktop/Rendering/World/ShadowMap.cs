@@ -3,35 +3,91 @@ using Silk.NET.OpenGL;
 
 namespace Brightport.Desktop.Rendering;
 
-/// <summary>The heights of what stands between the sun and a square of ground. It is redrawn only when that changes.</summary>
+/// <summary>
+/// The heights of what stands between the sun and a square of ground. It is redrawn only when that changes. The map of
+/// the scenery, which changes only as the camera travels or a block comes into the city, is redrawn over a few frames
+/// on a second texture while the first is still shown, so that no one frame pays for all of it.
+/// </summary>
 internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
 {
     private const float SlopeBias = 1.5f;
     private const float ConstantBias = 2;
 
-    private readonly uint frameBuffer = gl.GenFramebuffer();
+    /// <summary>The frames over which a redrawn map of the scenery is spread. The fade at the map's edges allows for it.</summary>
+    private const int SpreadFrames = 4;
+
+    /// <summary>
+    /// The share of its half side by which a map of the scenery may lie off the next one and still be shown while that
+    /// one is drawn: a step or two of its grid. A camera that jumps further has its map drawn at once.
+    /// </summary>
+    private const float NearbyShare = 0.6f;
+
     private readonly List<(MeshView View, Mesh Mesh)> casters = [];
     private readonly MeshBatches batches = new();
+    private readonly Target[] targets = [new(gl), new(gl)];
     private Frustum covered;
-    private int side;
-    private int contents;
+    private int shown;
+    private int drawn = -1;
+    private int trianglesPerFrame;
 
-    public uint Texture { get; } = gl.GenTexture();
-    public ShadowFrame Frame { get; private set; }
-    public float MetresPerPixel => 2 * Frame.HalfSide / side;
+    /// <summary>The texture to read, which has been drawn in full.</summary>
+    public uint Texture => targets[shown].Texture;
 
+    /// <summary>Where <see cref="Texture"/> lies.</summary>
+    public ShadowFrame Frame => targets[shown].Frame;
+    public float MetresPerPixel => 2 * Frame.HalfSide / targets[shown].Side;
+
+    /// <summary>Whether the map of what moves, drawn this frame, may fall within the bounds.</summary>
     public bool MayShade(Bounds bounds) => casters.Count > 0 && covered.Touches(bounds);
 
     public void Update(ShadowFrame frame, int pixels, LayerMask layers, bool ofScenery)
     {
+        if (ofScenery && drawn >= 0)
+        {
+            if (IsNearby(targets[1 - shown], frame, pixels))
+            {
+                GoOnDrawing();
+                return;
+            }
+            drawn = -1;
+        }
         covered = Frustum.From(frame.Matrix);
         var found = FindCasters(layers, ofScenery);
-        if (ofScenery && (frame, pixels, found) == (Frame, side, contents))
+        var target = targets[shown];
+        if (ofScenery && (frame, pixels, found) == (target.Frame, target.Side, target.Contents))
             return;
-        if (pixels != side)
-            Allocate(pixels);
-        (Frame, side, contents) = (frame, pixels, found);
-        Draw();
+        var isAtOnce = !ofScenery || !IsNearby(target, frame, pixels);
+        if (!isAtOnce)
+            target = targets[1 - shown];
+        target.Prepare(frame, pixels, found);
+        Gather();
+        if (isAtOnce)
+        {
+            Draw(target, 0, int.MaxValue);
+            return;
+        }
+        var triangles = 0;
+        foreach (var batch in batches.All)
+            triangles += batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length;
+        trianglesPerFrame = Math.Max(1, triangles / SpreadFrames);
+        drawn = 0;
+        GoOnDrawing();
+    }
+
+    /// <summary>Whether the map on the target can stand in for the frame while that is drawn.</summary>
+    private static bool IsNearby(Target target, ShadowFrame frame, int pixels) =>
+        target.Side == pixels
+        && target.Frame.HalfSide == frame.HalfSide
+        && target.Frame.ToSun == frame.ToSun
+        && Vector2.Distance(target.Frame.Centre, frame.Centre) <= frame.HalfSide * NearbyShare;
+
+    /// <summary>Draws the next share of the map that is being drawn, and shows it once it is whole.</summary>
+    private void GoOnDrawing()
+    {
+        drawn = Draw(targets[1 - shown], drawn, trianglesPerFrame);
+        if (drawn < batches.All.Length)
+            return;
+        (shown, drawn) = (1 - shown, -1);
     }
 
     /// <summary>Returns a number that changes when the casters do, in whatever order they are found.</summary>
@@ -51,36 +107,64 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
         return fingerprint;
     }
 
-    private void Draw()
+    private void Gather()
     {
         batches.Clear();
         foreach (var (view, mesh) in casters)
             batches.Add(view, mesh);
+    }
 
-        gl.BindFramebuffer(GLEnum.Framebuffer, frameBuffer);
-        gl.Viewport(0, 0, (uint)side, (uint)side);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+    /// <summary>Draws batches from the first on, until at least the triangles are drawn, and returns the next batch.</summary>
+    private int Draw(Target target, int first, int triangles)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, target.FrameBuffer);
+        gl.Viewport(0, 0, (uint)target.Side, (uint)target.Side);
+        if (first == 0)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
         program.Use();
-        program.Set("toMap", Frame.Matrix);
-        foreach (var batch in batches.All)
+        program.Set("toMap", target.Frame.Matrix);
+        var all = batches.All;
+        var next = first;
+        for (var done = 0; next < all.Length && done < triangles; next++)
         {
+            var batch = all[next];
             gl.Switch(EnableCap.CullFace, !batch.Kind.Look.Material.IsTwoSided);
             geometry.Draw(batch);
+            done += batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length;
+            DrawTimings.CountShadowDraw(batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
+        return next;
     }
 
-    private void Allocate(int pixels)
+    /// <summary>A depth texture to draw the map on, and what was last drawn on it.</summary>
+    private sealed class Target(GL gl)
     {
-        gl.BindTexture(GLEnum.Texture2D, Texture);
-        gl.SetPixels(InternalFormat.DepthComponent16, pixels, pixels);
-        gl.SetSampling(repeats: false, GLEnum.Linear);
-        gl.SetOption(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        gl.BindFramebuffer(GLEnum.Framebuffer, frameBuffer);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture, 0);
-        gl.DrawBuffer(GLEnum.None);
-        gl.ReadBuffer(GLEnum.None);
+        public uint FrameBuffer { get; } = gl.GenFramebuffer();
+        public uint Texture { get; } = gl.GenTexture();
+        public ShadowFrame Frame { get; private set; }
+        public int Side { get; private set; }
+        public int Contents { get; private set; }
+
+        public void Prepare(ShadowFrame frame, int pixels, int contents)
+        {
+            if (pixels != Side)
+                Allocate(pixels);
+            (Frame, Side, Contents) = (frame, pixels, contents);
+        }
+
+        private void Allocate(int pixels)
+        {
+            gl.BindTexture(GLEnum.Texture2D, Texture);
+            gl.SetPixels(InternalFormat.DepthComponent16, pixels, pixels);
+            gl.SetSampling(repeats: false, GLEnum.Linear);
+            gl.SetOption(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
+            gl.BindFramebuffer(GLEnum.Framebuffer, FrameBuffer);
+            gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Texture, 0);
+            gl.DrawBuffer(GLEnum.None);
+            gl.ReadBuffer(GLEnum.None);
+        }
     }
 }

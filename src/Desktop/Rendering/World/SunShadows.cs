@@ -49,9 +49,11 @@ internal sealed class SunShadows
 
         gl.Bind(Sampler.SceneryMap, scenery.Texture);
         gl.Bind(Sampler.MoverMap, movers.Texture);
-        (scene.SceneryShadow, scene.MoverShadow) = (wideFrame.Matrix, nearFrame.Matrix);
+        // The scenery's map may still be the last one while the next is drawn.
+        var shown = scenery.Frame.Matrix;
+        (scene.SceneryShadow, scene.MoverShadow) = (shown, nearFrame.Matrix);
         scene.ShadowFade = new Vector4(
-            Vector3.Transform(eye, wideFrame.Matrix).AsVector2(),
+            Vector3.Transform(eye, shown).AsVector2(),
             scenery.MetresPerPixel * NormalOffsetInPixels,
             movers.MetresPerPixel * NormalOffsetInPixels
         );
