@@ -12,8 +12,11 @@ internal static class Waterfront
     /// <summary>Of a ramp's landing, under the ground round it.</summary>
     private const float RampTop = -0.01f;
 
-    /// <summary>Metres: the post that tells a swimmer where he can climb out stands over the railings.</summary>
-    private const float LifebuoyPostHeight = 3.4f;
+    /// <summary>Metres: the post that tells a swimmer where he can climb out, at the waterline, is seen over the water.</summary>
+    private const float LifebuoyPostHeight = 4.5f;
+
+    /// <summary>Metres in from a ramp's front: there it lies deep enough for a swimmer to come in over it from any side.</summary>
+    private const float WayOutDepth = 2;
 
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
@@ -98,6 +101,12 @@ internal static class Waterfront
     private static Plot Head(Plot ramp) =>
         new(ramp.Point(0, -ramp.Size.Y / 2), new Vector2(ramp.Size.X + 6, 11), ramp.Yaw);
 
+    /// <summary>
+    /// Where a swimmer gets out of the water by a slipway: over its foot, which he swims on to and walks up from. Its
+    /// sides stand out of the water like the quay wall for most of their length, and its head is at the quay's height.
+    /// </summary>
+    public static Vector2 WayOut(Plot slipway) => slipway.Point(0, slipway.Size.Y / 2 - WayOutDepth);
+
     /// <summary>The part of a slipway whose ramp stands above the water, from its landing down to the waterline.</summary>
     public static Plot AboveTheWater(Plot slipway)
     {
@@ -147,7 +156,7 @@ internal static class Waterfront
                 new(slopeLeft, TopAt(far), far)
             );
         }
-        MarkSlipway(works, size, seaward);
+        MarkSlipway(works, size, seaward, AboveTheWater(slipway).Size.Y);
         foreach (var (from, to) in new Plot(Vector2.Zero, size).Corners.Sides())
         {
             var outward = (to - from).Normalized.Rightwards;
@@ -230,10 +239,10 @@ internal static class Waterfront
     }
 
     /// <summary>
-    /// A yellow edge down the seaward side, and a striped post with a lifebuoy at the top, which a swimmer can
-    /// make out along the wall.
+    /// A yellow edge down the seaward side, and a striped post with a lifebuoy where the ramp goes into the water,
+    /// which a swimmer can make out along the wall: it stands by the end he can come ashore at.
     /// </summary>
-    private static void MarkSlipway(Works works, Vector2 size, int seaward)
+    private static void MarkSlipway(Works works, Vector2 size, int seaward, float dryLength)
     {
         var (edge, back) = (seaward * (size.X / 2 - 0.12f), -size.Y / 2);
         Vector3[] line =
@@ -243,7 +252,7 @@ internal static class Waterfront
             new(edge, SlipwayFoot - Coast.GroundLevel + 0.02f, size.Y / 2),
         ];
         works.Shell.Paint(Palette.Yellow).Tube(line, 0.12f, 4);
-        var post = new Vector3(edge, 0, back + 0.6f);
+        var post = new Vector3(edge, Coast.SeaLevel - Coast.GroundLevel, back + dryLength);
         for (var (band, top) = (0, 0f); top < LifebuoyPostHeight; band++, top += LifebuoyPostHeight / 6)
             works
                 .Shell.Paint(band % 2 == 0 ? Palette.Red : Palette.White)
