@@ -24,7 +24,12 @@ public sealed class CityModel
         var paved = pavings.AsParallel().AsOrdered().Select(paving => LevelGround.Paved(plan, paving)).ToList();
         Pavings = [.. paved.Zip(pavings.Select(CityMaterials.Of))];
         (Shore, Sea, SeaVolumes) = (shore.Result, sea.Result, seaVolumes.Result);
-        (BuildingMaterial, Tiles, Ground, QuayWalls) = (buildings.Result, tiles.Result, ground.Result, quayWalls.Result);
+        (BuildingMaterial, Tiles, Ground, QuayWalls) = (
+            buildings.Result,
+            tiles.Result,
+            ground.Result,
+            quayWalls.Result
+        );
     }
 
     public static CityModel Brightport => Shared.Value;

@@ -25,7 +25,8 @@ public sealed class CityTests : EngineTest
                 IsDryAndDeep(station.Stairs) ? null : $"{station.Name}: no dry stairs to below -2"
             ),
             .. Coast.Slipways.Select(slipway => LeadsOutOfTheWater(slipway) ? null : $"no way out at {slipway.Centre}"),
-            .. QuayWallsInTheWater().Select(wall => IsRopedOnTo(wall) ? null : $"no rope holds on the quay wall at {wall}"),
+            .. QuayWallsInTheWater()
+                .Select(wall => IsRopedOnTo(wall) ? null : $"no rope holds on the quay wall at {wall}"),
         ];
         Assert.True(Array.TrueForAll(faults, fault => fault is null), string.Join('\n', faults.OfType<string>()));
     }
@@ -96,8 +97,7 @@ public sealed class CityTests : EngineTest
         && new AnimationController().WallsLayerMask.Has(hit.Collider.Object.Layer);
 
     private static bool LeadsOutOfTheWater(Plot slipway) =>
-        GroundUnder(Waterfront.WayOut(slipway).At(Coast.SeaLevel))
-            is { Point: { Y: < Coast.SeaLevel - 1.5f } foot }
+        GroundUnder(Waterfront.WayOut(slipway).At(Coast.SeaLevel)) is { Point: { Y: < Coast.SeaLevel - 1.5f } foot }
         && IsInTheSea(foot)
         && CanWalkTo(foot);
 

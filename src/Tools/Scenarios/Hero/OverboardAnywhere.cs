@@ -47,7 +47,10 @@ public sealed class OverboardAnywhere : GameScenario
             if (seconds > LongestSwim)
                 slow.Add($"{quay} ({seconds:F0} s)");
         }
-        Expect(slow.Count == 0, $"a way out within {LongestSwim} s of every quay, but not from {string.Join(", ", slow)}");
+        Expect(
+            slow.Count == 0,
+            $"a way out within {LongestSwim} s of every quay, but not from {string.Join(", ", slow)}"
+        );
     }
 
     /// <summary>Returns the game seconds from his fall to standing out of the water.</summary>

@@ -50,7 +50,10 @@ public sealed class RopeFromTheWater : GameScenario
         RunUntil(() => Coast.Land.Contains(HeroPosition.OnPlan - Vector2.UnitX), 4, "him to go over the railing");
         Release(Key.W);
         Run(0.5f);
-        Expect(Coast.Land.Contains(HeroPosition.OnPlan) && HeroPosition.Y > 0, $"him on the quay, not at {HeroPosition}");
+        Expect(
+            Coast.Land.Contains(HeroPosition.OnPlan) && HeroPosition.Y > 0,
+            $"him on the quay, not at {HeroPosition}"
+        );
         Shot("out");
     }
 }
