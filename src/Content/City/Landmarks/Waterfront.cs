@@ -12,11 +12,14 @@ internal static class Waterfront
     /// <summary>Of a ramp's landing, under the ground round it.</summary>
     private const float RampTop = -0.01f;
 
-    /// <summary>Metres: the post that tells a swimmer where he can climb out, at the waterline, is seen over the water.</summary>
-    private const float LifebuoyPostHeight = 4.5f;
+    /// <summary>Metres over the water of the post that tells a swimmer where he can climb out.</summary>
+    private const float LifebuoyPostHeight = 3.4f;
 
     /// <summary>Metres in from a ramp's front: there it lies deep enough for a swimmer to come in over it from any side.</summary>
     private const float WayOutDepth = 2;
+
+    /// <summary>Metres out from a ramp's front to the post that marks it, where no swimmer coming ashore meets it.</summary>
+    private const float PostOffTheFoot = 0.6f;
 
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
@@ -156,7 +159,7 @@ internal static class Waterfront
                 new(slopeLeft, TopAt(far), far)
             );
         }
-        MarkSlipway(works, size, seaward, AboveTheWater(slipway).Size.Y);
+        MarkSlipway(works, size, seaward);
         foreach (var (from, to) in new Plot(Vector2.Zero, size).Corners.Sides())
         {
             var outward = (to - from).Normalized.Rightwards;
@@ -239,10 +242,10 @@ internal static class Waterfront
     }
 
     /// <summary>
-    /// A yellow edge down the seaward side, and a striped post with a lifebuoy where the ramp goes into the water,
-    /// which a swimmer can make out along the wall: it stands by the end he can come ashore at.
+    /// A yellow edge down the seaward side, and a striped post with a lifebuoy standing out of the water just off the
+    /// ramp's foot, which a swimmer can make out along the wall: from there the ramp lies deep enough to swim on to.
     /// </summary>
-    private static void MarkSlipway(Works works, Vector2 size, int seaward, float dryLength)
+    private static void MarkSlipway(Works works, Vector2 size, int seaward)
     {
         var (edge, back) = (seaward * (size.X / 2 - 0.12f), -size.Y / 2);
         Vector3[] line =
@@ -252,14 +255,15 @@ internal static class Waterfront
             new(edge, SlipwayFoot - Coast.GroundLevel + 0.02f, size.Y / 2),
         ];
         works.Shell.Paint(Palette.Yellow).Tube(line, 0.12f, 4);
-        var post = new Vector3(edge, Coast.SeaLevel - Coast.GroundLevel, back + dryLength);
-        for (var (band, top) = (0, 0f); top < LifebuoyPostHeight; band++, top += LifebuoyPostHeight / 6)
+        var post = new Vector3(0, SlipwayFoot - Coast.GroundLevel, size.Y / 2 + PostOffTheFoot);
+        var height = Coast.SeaLevel + LifebuoyPostHeight - SlipwayFoot;
+        for (var (band, top) = (0, 0f); band < 8; band++, top += height / 8)
             works
                 .Shell.Paint(band % 2 == 0 ? Palette.Red : Palette.White)
-                .Cylinder(post + Vector3.Up * top, post + Vector3.Up * (top + LifebuoyPostHeight / 6), 0.09f, 6);
-        var buoy = post + new Vector3(0, LifebuoyPostHeight - 1.1f, 0.2f);
-        works.Shell.Paint(Palette.Orange).Torus(buoy, Vector3.Forward, 0.36f, 0.1f, 12, 5);
-        works.Shell.Paint(Palette.Yellow).Sphere(post + Vector3.Up * (LifebuoyPostHeight + 0.15f), 0.22f, 8);
+                .Cylinder(post + Vector3.Up * top, post + Vector3.Up * (top + height / 8), 0.15f, 8);
+        var buoy = post + new Vector3(0, height - 1.1f, 0.28f);
+        works.Shell.Paint(Palette.Orange).Torus(buoy, Vector3.Forward, 0.45f, 0.12f, 12, 5);
+        works.Shell.Paint(Palette.Yellow).Sphere(post + Vector3.Up * (height + 0.2f), 0.3f, 8);
     }
 
     private static void Marina(Contracts contracts, Luck luck)

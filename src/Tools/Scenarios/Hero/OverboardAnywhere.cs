@@ -29,6 +29,8 @@ public sealed class OverboardAnywhere : GameScenario
         ("the channel's east quay north of the truss bridge", new(38.5f, -95), 270, MidChannel),
         ("the channel's west quay south of the bow bridge", new(-38.5f, 205), 90, MidChannel),
         ("the channel's east quay north of the bow bridge", new(38.5f, 255), 270, MidChannel),
+        ("the middle of the bow bridge", new(-8, 237.5f), 0, OffTheWall),
+        ("the middle of the truss bridge", new(8, -177.5f), 180, OffTheWall),
     ];
 
     public override string Name => "overboard-anywhere";
@@ -71,6 +73,7 @@ public sealed class OverboardAnywhere : GameScenario
         Shot($"heading-{(int)at.X}-{(int)at.Y}");
         WalkTo(mark, within: 1.5f, limitSeconds: MathF.Max(1, deadline - Clock.RealTime));
         var slipway = Coast.Slipways.MinBy(slipway => Vector2.Distance(slipway.Centre, mark.OnPlan));
+        Shot($"way-out-{(int)at.X}-{(int)at.Y}");
         WalkTo(
             slipway.Point(0, 2 - slipway.Size.Y / 2).At(0),
             within: 1.5f,
