@@ -4,10 +4,12 @@ using Brightport.Engine.Input;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>
-/// A hero goes into the water from quays all round the town, over the railing or off a working quay's edge, and
-/// each time swims to the nearest way out, goes round to its low end and walks up it on to the land. Out of breath
-/// he swims at the pace he has at full breath, so a minute in the water is some 120 metres of swimming: from any
-/// quay, a way out has to be nearer than that, or a player who cannot see one gives up and quits.
+/// A hero goes into the water from the channel's quays, between and beside its bridges, from the middle of two of its
+/// bridges and from the harbour's quay, over the railing each time. He swims out from the wall and then straight for
+/// the nearest way out that the map marks, as a player does who looks at the minimap, and walks up out of the water.
+/// At some two metres a second, a minute in the water is 120 metres or more of swimming, more than the channel is
+/// wide and than the quay runs between two ways out: a player kept in longer is lost, as one was who circled a
+/// slipway for minutes looking for where he could get out, while its marks stood by the quay's wall at its head.
 /// </summary>
 public sealed class OverboardAnywhere : GameScenario
 {
@@ -31,6 +33,7 @@ public sealed class OverboardAnywhere : GameScenario
         ("the channel's east quay north of the bow bridge", new(38.5f, 255), 270, MidChannel),
         ("the middle of the bow bridge", new(-8, 237.5f), 0, OffTheWall),
         ("the middle of the truss bridge", new(8, -177.5f), 180, OffTheWall),
+        ("the harbour basin's west quay", new(137.5f, -335), 90, OffTheWall),
     ];
 
     public override string Name => "overboard-anywhere";
