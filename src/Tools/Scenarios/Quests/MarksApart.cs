@@ -37,7 +37,10 @@ public sealed class MarksApart : QuestScenario
         Shot("in-line");
         ExpectApart(near, far, "from far down the street");
         Hold(Key.W);
-        Run(4, () => ExpectApart(near, far, $"walking up, {Vector3.Distance(HeroPosition, near.Object.Position):0} m off"));
+        Run(
+            4,
+            () => ExpectApart(near, far, $"walking up, {Vector3.Distance(HeroPosition, near.Object.Position):0} m off")
+        );
         Release(Key.W);
         Run(0.5f);
         Shot("walked-up");

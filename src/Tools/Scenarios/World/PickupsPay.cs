@@ -36,7 +36,10 @@ public sealed class PickupsPay : GameScenario
         Shot("set-out");
         HeadFor(at);
         Hold(Key.W);
-        Run(WalkSeconds, () => Expect(money.IsRunning || PlayerInfoManager.Money > before, "the money to pay as it goes"));
+        Run(
+            WalkSeconds,
+            () => Expect(money.IsRunning || PlayerInfoManager.Money > before, "the money to pay as it goes")
+        );
         Release(Key.W);
         Shot("walked");
         Expect(
