@@ -43,8 +43,13 @@ public sealed class CityTests : EngineTest
         var outcome = new Dictionary<(int, int), bool>();
         var shut = Plan
             .Lots.Where(lot => Zoning.At(lot.Plot.Centre) is { HasPassages: true })
-            .SelectMany(lot => (Vector2[])[lot.Plot.Centre - lot.Plot.Forward * (lot.Plot.Size.Y / 2 + 2.5f),
-                lot.Plot.Centre + lot.Plot.Forward * (lot.Plot.Size.Y / 2 + 2.5f)])
+            .SelectMany(lot =>
+                (Vector2[])
+                    [
+                        lot.Plot.Centre - lot.Plot.Forward * (lot.Plot.Size.Y / 2 + 2.5f),
+                        lot.Plot.Centre + lot.Plot.Forward * (lot.Plot.Size.Y / 2 + 2.5f),
+                    ]
+            )
             .Select(yard => (Cell: CellOf(yard), Yard: yard))
             .Where(start => IsRoomy(start.Cell) && !LeadsOut(start.Cell, outcome))
             .Select(start => $"{start.Yard.X:0},{start.Yard.Y:0}")

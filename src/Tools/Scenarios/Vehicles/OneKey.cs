@@ -133,7 +133,9 @@ public sealed class OneKey : GameScenario
         var bay = CityPlan.Brightport["Police Bay 1"];
         PlaceHero(Ground(bay.Position + bay.Rotation * new Vector3(-1.7f, 0, -12)), bay.Yaw);
         DrivableVehicle? InTheBay() =>
-            Stage.FindAll<DrivableVehicle>().FirstOrDefault(car => Vector3.Distance(car.Object.Position, bay.Position) < 3);
+            Stage
+                .FindAll<DrivableVehicle>()
+                .FirstOrDefault(car => Vector3.Distance(car.Object.Position, bay.Position) < 3);
         RunUntil(() => InTheBay() is not null, 30, "a police car to stand in the bay");
         var car = InTheBay()!;
         HeadFor(Ground(bay.Position + bay.Rotation * new Vector3(-1.7f, 0, 4)));
