@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Engine.Navigation;
 using Brightport.Engine.Physics;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 
 namespace Brightport.Tests.Content.City;
@@ -24,6 +25,8 @@ public sealed class CityTests : EngineTest
                 IsDryAndDeep(station.Stairs) ? null : $"{station.Name}: no dry stairs to below -2"
             ),
             .. Coast.Slipways.Select(slipway => LeadsOutOfTheWater(slipway) ? null : $"no way out at {slipway.Centre}"),
+            .. QuayWallsInTheWater()
+                .Select(wall => IsRopedOnTo(wall) ? null : $"no rope holds on the quay wall at {wall}"),
         ];
         Assert.True(Array.TrueForAll(faults, fault => fault is null), string.Join('\n', faults.OfType<string>()));
     }
@@ -76,9 +79,25 @@ public sealed class CityTests : EngineTest
         && Probe.InSphere(floor, 0.1f, LayerMask.Of(Layers.Water)).Count == 0
         && CanWalkTo(floor);
 
+    /// <summary>Points out from the middle of each stretch of quay wall that stands in deep water, and the way to it.</summary>
+    private static IEnumerable<(Vector2 Point, Vector2 Inward)> QuayWallsInTheWater() =>
+        from outline in Coast.Land.Outlines
+        from side in outline.Sides()
+        let middle = (side.From + side.To) / 2
+        let across = (side.To - side.From).Normalized.Rightwards
+        let inward = Coast.Land.Contains(middle + across) ? across : -across
+        let point = middle - inward * 1.5f
+        where Plan.Terrain.HeightAt(point) < Coast.SeaLevel - 2
+        select (point, inward);
+
+    /// <summary>A rope shot at the wall from the water holds there, as on any other wall, and he climbs it.</summary>
+    private static bool IsRopedOnTo((Vector2 Point, Vector2 Inward) wall) =>
+        Probe.Ray(wall.Point.At(Coast.SeaLevel + 1.5f), wall.Inward.At(0), 2, Layers.Tangible, triggers: false)
+            is { } hit
+        && new AnimationController().WallsLayerMask.Has(hit.Collider.Object.Layer);
+
     private static bool LeadsOutOfTheWater(Plot slipway) =>
-        GroundUnder(slipway.Point(0, slipway.Size.Y / 2 - 2).At(Coast.SeaLevel))
-            is { Point: { Y: < Coast.SeaLevel - 1.5f } foot }
+        GroundUnder(Waterfront.WayOut(slipway).At(Coast.SeaLevel)) is { Point: { Y: < Coast.SeaLevel - 1.5f } foot }
         && IsInTheSea(foot)
         && CanWalkTo(foot);
 
