@@ -100,6 +100,7 @@ public sealed class BodiesWhole : GameScenario
         PressIntoParkedCars();
         ReverseIntoAGiver();
         PressIntoRailing("hero");
+        PastARailingsEnd();
         Crouch();
         JumpAtAStall();
         PressIntoWares();
@@ -214,6 +215,40 @@ public sealed class BodiesWhole : GameScenario
         PressOn($"{who}-railing", bar, Key.W, viewYaw: -90, () => ExpectBodyOutOf(bar, "railing"));
         PressOn($"{who}-railing-side", bar, Key.A, viewYaw: 0, () => ExpectBodyOutOf(bar, "railing"));
     }
+
+    /// <summary>
+    /// The west quay's railing ends in a post just short of the truss bridge. Running for the bridge with the post
+    /// square before him, a little to either side of his middle, he steps round its open end and runs on; he is not
+    /// held at it, running on the spot.
+    /// </summary>
+    private void PastARailingsEnd()
+    {
+        var post = Stage
+            .FindAll<BoxCollider>()
+            .Where(box => MathF.Abs(box.WorldSize.X - 0.45f) < 0.02f && MathF.Abs(box.WorldSize.Y - 1.3f) < 0.02f)
+            .MinBy(box => Vector2.Distance(box.Object.Position.OnPlan, RailingsEnd))!;
+        var end = post.Object.Position;
+        foreach (
+            var (across, keys) in (ReadOnlySpan<(float, Key[])>)
+                [(-0.25f, [Key.W, Key.Shift]), (0, [Key.W]), (0.2f, [Key.W, Key.Shift]), (-0.1f, [Key.W])]
+        )
+        {
+            PlaceHero(CityPlan.Brightport.OnGround(new(end.X - 4, end.Z + across)), yaw: 90);
+            LookAlong(90);
+            Hold(keys);
+            var moment = $"hero-past-the-railings-end-{across:0.00}";
+            Strip(moment, 3, frames: 6);
+            Release(keys);
+            Expect(
+                HeroPosition.X > end.X + 2,
+                $"him round the railing's end at {end} ({moment}), but he is held at {HeroPosition}"
+            );
+            Run(0.3f);
+        }
+    }
+
+    /// <summary>The post at the north end of the west quay's railing, by the truss bridge.</summary>
+    private static readonly Vector2 RailingsEnd = new(-36.3f, -180.2f);
 
     /// <summary>From a few strides off, he runs at it and jumps, and gets over it or on to it.</summary>
     private void JumpAt(string name, BoxCollider thing, Vector3 way)
