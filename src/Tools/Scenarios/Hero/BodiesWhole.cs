@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Gadgets;
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Content.Vehicles;
@@ -101,6 +102,7 @@ public sealed class BodiesWhole : GameScenario
         ReverseIntoAGiver();
         PressIntoRailing("hero");
         PastARailingsEnd();
+        PressIntoTheCatapultsArm();
         Crouch();
         JumpAtAStall();
         PressIntoWares();
@@ -245,6 +247,20 @@ public sealed class BodiesWhole : GameScenario
             );
             Run(0.3f);
         }
+    }
+
+    /// <summary>
+    /// Beside the catapult's seat, where its arm comes down to the rim, he walks sideways into the arm and presses on:
+    /// his body is held out of its beam. The beam is only knee-high there, too low to stop his stride as a railing
+    /// does, so a toe may still reach into it.
+    /// </summary>
+    private void PressIntoTheCatapultsArm()
+    {
+        var catapult = Stage.Current.Find($"{CityScene.RootName}/{GadgetScene.RootName}/Catapult")!;
+        var beam = catapult.FindBelow("Beam")!.Get<BoxCollider>()!;
+        var (ahead, right) = (catapult.Forward.Flat.Normalized, catapult.Right.Flat.Normalized);
+        PlaceHero(CityPlan.Brightport.OnGround((catapult.Position + ahead * 2 + right * 2).OnPlan), (-right).Yaw);
+        PressOn("hero-catapult-arm", beam, Key.W, (-right).Yaw, () => ExpectBodyOutOf(beam, "catapult's arm"), []);
     }
 
     /// <summary>The post at the north end of the west quay's railing, by the truss bridge.</summary>
