@@ -120,6 +120,14 @@ public sealed class BodiesWhole : GameScenario
         PressIntoRailing("robot");
     }
 
+    /// <summary>Turns the view as a player does, first saying no to an offer that has come up and holds the pointer.</summary>
+    private void LookAlongPast(float yaw, float pitch = 10)
+    {
+        if (IsShown("DismissGift"))
+            Tap(Key.N);
+        LookAlong(yaw, pitch);
+    }
+
     private void PressIntoCar(string who)
     {
         PlaceHero(Avenue, yaw: 0);
@@ -165,7 +173,7 @@ public sealed class BodiesWhole : GameScenario
         var feet = Giver()!.Object.Position;
         var car = PlaceVehicle(Cars.ZBird, CityPlan.Brightport.OnGround((feet + away * 6).OnPlan), away.Yaw);
         GetInto(car);
-        LookAlong(away.Yaw + 180, 10);
+        LookAlongPast(away.Yaw + 180, 10);
         Hold(Key.S);
         var hull = car.VehStatus.MainCollider!;
         Strip(
@@ -210,7 +218,7 @@ public sealed class BodiesWhole : GameScenario
     private void PressIntoRailing(string who)
     {
         PlaceHero(Quay, yaw: -90);
-        LookAlong(-90);
+        LookAlongPast(-90);
         var railing = Probe.Ray(HeroPosition + Vector3.Up * 0.6f, Vector3.Left, 8, Layers.Scenery, triggers: false);
         Expect(railing is not null, $"the railing to the west of {HeroPosition}");
         var bar = railing.Value.Collider;
@@ -236,7 +244,7 @@ public sealed class BodiesWhole : GameScenario
         )
         {
             PlaceHero(CityPlan.Brightport.OnGround(new(end.X - 4, end.Z + across)), yaw: 90);
-            LookAlong(90);
+            LookAlongPast(90);
             Hold(keys);
             var moment = $"hero-past-the-railings-end-{across:0.00}";
             Strip(moment, 3, frames: 6);
@@ -271,7 +279,7 @@ public sealed class BodiesWhole : GameScenario
     {
         var middle = thing.Object.Position;
         PlaceHero(CityPlan.Brightport.OnGround((middle - way * 4).OnPlan), way.Yaw);
-        LookAlong(way.Yaw, 5);
+        LookAlongPast(way.Yaw, 5);
         Hold(Key.W);
         Run(0.6f);
         Tap(Key.Space);
@@ -292,7 +300,7 @@ public sealed class BodiesWhole : GameScenario
         HumanBone[]? bones = null
     )
     {
-        LookAlong(viewYaw, 5);
+        LookAlongPast(viewYaw, 5);
         Hold(key);
         Run(1.5f);
         Strip(
@@ -457,7 +465,7 @@ public sealed class BodiesWhole : GameScenario
     private void Swim()
     {
         PlaceHero(new Vector3(14, Coast.GroundLevel, 41), 0);
-        LookAlong(0);
+        LookAlongPast(0);
         Hold(Key.W);
         Run(0.3f);
         Tap(Key.Space);
@@ -484,7 +492,7 @@ public sealed class BodiesWhole : GameScenario
         if (IsShown("DismissGift"))
             Tap(Key.N);
         Run(1);
-        LookAlong(slant, 10);
+        LookAlongPast(slant, 10);
         Hold(Key.W);
         RunUntil(() => face.X - HeroPosition.X < 0.5f, 6, $"him to swim into the quay at {slant}°");
         // He turns along the wall as he meets it.
@@ -528,7 +536,7 @@ public sealed class BodiesWhole : GameScenario
         )
         {
             PlaceHero(CityPlan.Brightport.OnGround((ground + way * reach).OnPlan), (-way).Yaw);
-            LookAlong((-way).Yaw, 15);
+            LookAlongPast((-way).Yaw, 15);
             Hold(Key.W);
             Run(0.35f);
             Tap(Key.Space);
@@ -563,7 +571,7 @@ public sealed class BodiesWhole : GameScenario
     private void Crouch()
     {
         PlaceHero(Avenue + Vector3.Back * 10, yaw: 0);
-        LookAlong(90, 5);
+        LookAlongPast(90, 5);
         Hold(Key.C);
         Run(1);
         Strip("crouch", 1, frames: 4);
