@@ -2,19 +2,15 @@ using Brightport.Content.Screens;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
-using Brightport.Game.PlayerInput;
 
 namespace Brightport.Content.Gifts;
 
-/// <summary>
-/// The gifts on the HUD. The card comes up in play, so it does not pause, and every key goes on working; but it frees
-/// the pointer while it is shown, so that a click on its buttons answers it and is not taken for a blow.
-/// </summary>
+/// <summary>The gifts on the HUD. The card comes up in play, so it neither pauses nor takes the pointer.</summary>
 internal static class GiftCard
 {
     public static freeDaoJu Add(Panel hud, Gift[] packs)
     {
-        var panel = hud.AddPanel("Gift").Hidden().With(new PointerPanel { TakesKeys = false });
+        var panel = hud.AddPanel("Gift").Hidden();
         var card = panel.AddImage("Card", Skins.Glass).Sized(380, 250).At(Anchor.Right, -Theme.Margin, -10);
         (panel.Mover, panel.StartOffset) = (card.Box, new(Theme.Margin, 0));
         card.AddImage("Glow", Skins.Glow).Tinted(Theme.Highlight with { A = 0.6f }).Sized(150).At(Anchor.TopLeft, 0, 0);

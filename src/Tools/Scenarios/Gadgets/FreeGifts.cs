@@ -34,31 +34,17 @@ public sealed partial class FreeGifts : GameScenario
 
         RunUntil(() => IsShown("AcceptGift"), 81, "a gift to be offered");
         Run(0.5f);
-        Expect(!GameplayUtils.OnPause, "the game to run on under the offer");
+        Expect(PointerCapture.IsSettled && !GameplayUtils.OnPause, "the game to run on under the offer");
         ExpectLegible();
         Shot("offer");
-        ClickInPlay("AcceptGift");
-        ExpectText(NoAdvert, 2);
-        ClickInPlay("DismissGift");
-        Expect(!IsShown("AcceptGift"), "the offer to go at a click");
+        Tap(Key.F1);
         Run(0.2f);
-        Expect(PointerCapture.IsSettled, "the mouse to turn the view again once the card is gone");
+        Click("DismissGift");
+        Run(0.2f);
+        Expect(!IsShown("AcceptGift"), "the offer to go at a click, once the pointer is free");
+        Tap(Key.F1);
+        Run(0.2f);
         AskForAPack();
-    }
-
-    /// <summary>
-    /// The briefest click there is, on a button of the card that comes up in play: the card hears it, and the hero
-    /// throws no punch.
-    /// </summary>
-    private void ClickInPlay(string button)
-    {
-        var place = Widget(button).ScreenRect.Centre;
-        MoveMouse(place);
-        var punches = false;
-        Hold(Key.MouseLeft);
-        Release(Key.MouseLeft);
-        Run(0.4f, () => punches |= Controls.GetButton(ThirdPersonInput.FireName));
-        Expect(!punches, $"a click on \"{button}\" not to throw a punch as well");
     }
 
     /// <summary>With no video, the pack is not given, and the card stays until it is turned down.</summary>
