@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
+using Brightport.Engine.Navigation;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
@@ -27,6 +28,12 @@ public sealed class RunUp : GameScenario
     /// <summary>Passers-by he runs at after each street.</summary>
     private const int Chases = 3;
 
+    /// <summary>A corner of the way nearer than this is passed.</summary>
+    private const float CornerReach = 1.2f;
+
+    /// <summary>How often he looks again for his way to someone who moves.</summary>
+    private const float LookAgainSeconds = 0.5f;
+
     /// <summary>Degrees that the view swings either way as he runs, and seconds for a swing there and back.</summary>
     private const float Swing = 50;
 
@@ -48,6 +55,7 @@ public sealed class RunUp : GameScenario
     private readonly List<string> vanished = [];
     private string route = "";
     private bool isWatching;
+    private readonly NavigationPath way = new();
 
     public override string Name => "run-up";
 
@@ -94,12 +102,15 @@ public sealed class RunUp : GameScenario
         isWatching = true;
         watched.Clear();
         Hold(Key.Shift, Key.W);
+        var (aim, nextLook) = (goal(), 0f);
         for (var run = 0f; Metres(goal()) > within; run += FrameLength)
         {
             Expect(run < limitSeconds, $"the hero {what}, still {Metres(goal()):0.0} m off");
             if (Sees("drained your stamina"))
                 TakeASecondBreath();
-            var heading = (goal() - HeroPosition).Yaw + Swing * MathF.Sin(MathF.Tau * run / SwingSeconds);
+            if (run >= nextLook)
+                (aim, nextLook) = (NextCorner(goal()), run + LookAgainSeconds);
+            var heading = (aim - HeroPosition).Yaw + Swing * MathF.Sin(MathF.Tau * run / SwingSeconds);
             Look(new(Scalar.AngleBetween(SteeringView().Yaw, heading) * gain / 2, 0));
         }
         Release(Key.Shift, Key.W);
@@ -108,6 +119,12 @@ public sealed class RunUp : GameScenario
     }
 
     private static float Metres(Vector3 point) => (point - HeroPosition).Flat.Length();
+
+    /// <summary>Where to run next on the way round what stands between him and the goal, as a player picks it.</summary>
+    private Vector3 NextCorner(Vector3 goal) =>
+        NavigationSurface.Current!.FindPath(HeroPosition, goal, way)
+            ? way.Corners.Skip(1).FirstOrDefault(corner => Metres(corner) > CornerReach, goal)
+            : goal;
 
     /// <summary>A player who runs on says yes to the refill.</summary>
     private void TakeASecondBreath()
