@@ -185,6 +185,25 @@ public sealed class CameraCollisionTests : CameraTest
         );
     }
 
+    /// <summary>
+    /// A post that the camera passes never shortens its distance, but the lens keeps clear of it as of a wall, and a
+    /// step of the lens stops short of it; a post that is only passed is not felt at all.
+    /// </summary>
+    [Theory]
+    [InlineData(true, -0.55f, 0.2f)]
+    [InlineData(false, 0, 1)]
+    public void TheLensKeepsClearOfAPostThatTheCameraPasses(bool keptClear, float aside, float free)
+    {
+        var behind = AddPost(new(0, 0, -2), keptClear);
+        var beside = AddPost(new(0.43f, 0, 0), keptClear);
+
+        Assert.Equal(4, Allowed(), 0.01f);
+        Assert.Equal(aside, CameraCollision.Instance.LensShift(Vector3.Zero, Quaternion.Identity, new(3, 3)).X, 0.02f);
+        Assert.Equal(free, CameraCollision.Instance.FreeShift(Vector3.Zero, Vector3.Right).X, 0.02f);
+        behind.Destroy();
+        beside.Destroy();
+    }
+
     [Fact]
     public void AWaypointNeedsASolidUnderThePointer()
     {
@@ -203,6 +222,18 @@ public sealed class CameraCollisionTests : CameraTest
         var wall = SceneObject.Create("Side");
         (wall.Position, wall.Layer) = (new(right + MathF.Sign(right) * 0.1f, 0, 0), Layers.SimpleStaticObject);
         wall.Add(new BoxCollider { Size = new(0.2f, 20, 20) });
+    }
+
+    /// <summary>An upright post, 0.26 m across, standing round that point.</summary>
+    private static SceneObject AddPost(Vector3 at, bool keptClear)
+    {
+        var post = SceneObject.Create("Post");
+        (post.Position, post.Layer) = (at, Layers.SimpleStaticObject);
+        post.Add(new BoxCollider { Size = new(0.26f, 20, 0.26f) });
+        post.Add<IgnoreCollision>();
+        if (keptClear)
+            post.Add<KeptClearOfTheLens>();
+        return post;
     }
 
     private static void AddSheet(string name, float underside, float thickness, int layer)

@@ -155,7 +155,7 @@ public sealed class CameraCollision : Component
                 var way = rotation * around;
                 if (
                     (cornered & (1 << index)) != 0
-                    || Kit.Simple.NearestObstacle(eye + shift, way, reach, own) is not { } hit
+                    || Kit.Simple.NearestToTheLens(eye + shift, way, reach, own) is not { } hit
                 )
                     continue;
                 var across = way - forward * Vector3.Dot(way, forward);
@@ -165,7 +165,7 @@ public sealed class CameraCollision : Component
             }
             if (lack <= LensSkin)
                 break;
-            var room = Kit.Simple.NearestObstacle(eye + shift, away, lack + LensSkin, own) is { } blocked
+            var room = Kit.Simple.NearestToTheLens(eye + shift, away, lack + LensSkin, own) is { } blocked
                 ? MathF.Max(0, blocked - LensSkin)
                 : lack;
             cornered |= room < lack ? 1 << worst : 0;
@@ -187,8 +187,9 @@ public sealed class CameraCollision : Component
             return shift;
         var way = shift / length;
         var free = Kit.Simple.FreeWay(eye, way, length, LensSkin);
-        // The free way already stops short of every obstacle; only the body of the followed vehicle needs a ray of its own.
-        if (own is not null && Kit.Simple.NearestObstacle(eye, way, length + LensSkin, own) is { } blocked)
+        // The free way already stops short of every obstacle; the posts that the camera passes and the body of the
+        // followed vehicle need a ray of their own.
+        if (Kit.Simple.NearestToTheLens(eye, way, length + LensSkin, own) is { } blocked)
             free = MathF.Min(free, MathF.Max(0, blocked - LensSkin));
         return way * free;
     }

@@ -59,6 +59,25 @@ public abstract class ObstacleFinder(Config config)
         return null;
     }
 
+    /// <summary>
+    /// How far along the ray the first thing is that the lens keeps off: an obstacle, a post that the camera passes, or a
+    /// solid collider of that object.
+    /// </summary>
+    public float? NearestToTheLens(Vector3 origin, Vector3 direction, float length, SceneObject? alsoSolid)
+    {
+        foreach (var hit in Probe.RayAll(origin, direction, length, Obstacles, Hits))
+        {
+            var collider = hit.Collider;
+            if (
+                GetCollisionClass(collider) == CollisionClass.Collision
+                || (!collider.IsTrigger && collider.Get<KeptClearOfTheLens>() is not null)
+                || (alsoSolid is not null && !collider.IsTrigger && collider.Object.IsWithin(alsoSolid))
+            )
+                return hit.Distance;
+        }
+        return null;
+    }
+
     /// <summary>How far a ball gets. A sweep misses what it starts against, so its centre is followed as well.</summary>
     public float FreeWay(Vector3 origin, Vector3 direction, float length, float radius)
     {

@@ -7,6 +7,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
+using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -135,6 +136,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("in a car along a kerb under its trees", DriveUnderTheTrees);
         Situation("backing slowly up to a kiosk by the marina", BackUpToAKiosk);
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
+        Situation("reversing along a kerb under its trees", ReverseUnderTheTrees);
         Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
@@ -148,7 +150,7 @@ public sealed class CameraKeepsHero : GameScenario
         losses.Clear();
         crowdings.Clear();
         play();
-        Tell($"{name}: lost in {losses.Count} of {watched} frames: {string.Join("; ", losses.Distinct().Take(8))}");
+        Tell($"{name}: lost in {losses.Count} of {watched} frames ({Kinds(losses)}): {string.Join("; ", losses.Distinct().Take(8))}");
         Tell(
             $"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}"
         );
@@ -165,6 +167,16 @@ public sealed class CameraKeepsHero : GameScenario
                     + "."
             );
     }
+
+    /// <summary>How many of the frames were lost or crowded by each thing, as "behind Mast 12, in his hair 3".</summary>
+    private static string Kinds(List<string> frames) =>
+        string.Join(
+            ", ",
+            frames
+                .GroupBy(frame => frame[..Math.Max(0, frame.IndexOf(" at ", StringComparison.Ordinal))])
+                .OrderByDescending(kind => kind.Count())
+                .Select(kind => $"{kind.Key} {kind.Count()}")
+        );
 
     /// <summary>SITUATIONS=wall,awning plays only the situations whose names hold one of those words.</summary>
     private static bool Chosen(string name) =>
@@ -650,6 +662,30 @@ public sealed class CameraKeepsHero : GameScenario
         BrakeToAStop();
         GetOut();
         car.Object.Destroy();
+    }
+
+    /// <summary>
+    /// Reversing along the same kerb, straight and then swinging the tail in towards the trunks, and out again: the
+    /// camera comes round in front of the car, where the crowns hang low over the road.
+    /// </summary>
+    private void ReverseUnderTheTrees()
+    {
+        using var drawn = DrawnShapes.Street(new(66, -120), 100);
+        foreach (var (x, steer) in (ReadOnlySpan<(float, Key)>)[(64.3f, Key.A), (63.5f, Key.D), (65, Key.A)])
+        {
+            PlaceHero(CityPlan.Brightport.OnGround(new(x - 3, -100)), yaw: 0);
+            var car = GetInto(PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(new(x, -100)), yaw: 0));
+            Watched(() => Hold(Key.S), 3);
+            Watched(() => Hold(steer), 0.8f);
+            Release(steer);
+            Watched(() => { }, 1.5f);
+            Release(Key.S);
+            Shot($"reversed-under-the-trees-{x:0.0}");
+            Watched(() => { }, 1.5f);
+            BrakeToAStop();
+            GetOut();
+            car.Object.Destroy();
+        }
     }
 
     /// <summary>Watches this frame, and drives on.</summary>
