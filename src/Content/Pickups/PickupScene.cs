@@ -21,7 +21,9 @@ public static class PickupScene
             ("Police Station", 7, 0, Bullets(AmmoTypes.mm9)),
             ("Police Station", -7, 0, Health(HealthPackType.Small)),
             ("Port", 5, 0, Health(HealthPackType.Medium)),
-            ("Market Square", 6, 0, Money),
+            // Off to the side of the giver who stands on the square's point: straight behind her, it was hidden by her
+            // and out of reach, since she stops the hero as a wall does.
+            ("Market Square", 6, 6, Money),
             ("Cathedral", 6, 0, Health(HealthPackType.Medium)),
             ("Lighthouse", 0, 5, Money),
             ("Marina Gang", 0, -4, Money),

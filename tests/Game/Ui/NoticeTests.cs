@@ -143,6 +143,38 @@ public sealed class NoticeTests : HudTest
         static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
     }
 
+    /// <summary>
+    /// Two things seen one behind the other have their marks side by side, the nearer's on the left, each still over
+    /// its point; a mark that lies on no other stays where its thing is.
+    /// </summary>
+    [Fact]
+    public void MarksThatWouldLieOneOnTheOtherStandSideBySide()
+    {
+        var marks = UIMarkManager.Instance;
+        var camera = marks.m_Camera = SceneObject.Create("Camera").Add<Camera>();
+        MarkContainer MarkAt(float across, float depth)
+        {
+            var mark = marks.AddDinamicMark(
+                Scene.Add("Target", camera.ViewportToWorld(new(across, 0.5f), depth)),
+                ScreenMarks.Kill
+            );
+            mark.Offset = Vector3.Zero;
+            return mark;
+        }
+        var (far, near, alone) = (MarkAt(0.5f, 40), MarkAt(0.5f, 20), MarkAt(0.8f, 20));
+
+        RunFrames();
+
+        var (nearRect, farRect) = (near.Mark.Rect.ScreenRect, far.Mark.Rect.ScreenRect);
+        Assert.False(nearRect.Overlaps(farRect));
+        Assert.True(nearRect.Centre.X < farRect.Centre.X);
+        var seen = 0.5f * Screen.Width;
+        foreach (var rect in (Rect[])[nearRect, farRect])
+            Assert.InRange(seen, rect.Min.X - rect.Width, rect.Max.X + rect.Width);
+        AssertNear(new(0.8f * Screen.Width, 0.5f * Screen.Height, 0), alone.Mark.Object.Position, tolerance: 1);
+        Assert.All((MarkContainer[])[far, near, alone], mark => Assert.Equal(1, mark.Mark.m_CanvasGroup.Opacity));
+    }
+
     [Fact]
     public void TheDangerBannerPulsesFromFullAndKeepsItsFirstMessage()
     {

@@ -40,6 +40,22 @@ public sealed class VehicleDamageTests : VehicleTest
         Assert.Null(status.SmokePoint!.GetBelow<ParticleEmitter>());
     }
 
+    /// <summary>One hard knock takes a taxi that smokes dark to what is left.</summary>
+    [Theory]
+    [InlineData(260, SmokeState.Medium, false)]
+    [InlineData(60, SmokeState.Critical, true)]
+    [InlineData(40, SmokeState.Critical, true)]
+    [InlineData(12, SmokeState.Critical, true)]
+    public void AnyHealthUnderAQuarterSetsTheCarOnFire(float left, SmokeState smoke, bool burns)
+    {
+        var status = Park(Cars.Taxi, Afar).VehStatus;
+        Hurt(status, 600, DamageType.Collision);
+        Hurt(status, status.Health.Current - left, DamageType.Collision);
+        Assert.Equal(smoke, status.CurrentSmokeState);
+        Assert.Equal(burns, status.Burned);
+        Assert.Equal(left - (burns ? 10 : 0), status.Health.Current);
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(20, 200)]

@@ -24,12 +24,13 @@ public static class DamageEffects
         ColorOverLife = Billowing(Palette.White, 0.85f),
     };
 
+    /// <summary>Grey, so that black smoke is seen only with the flames of a fire that the driver is warned of.</summary>
     private static readonly ParticleStyle Fumes = Steam with
     {
         Lifetime = (1.3f, 1.9f),
         Gravity = -4,
         Size = (0.6f, 0.85f),
-        ColorOverLife = Billowing(Palette.Slate.Shaded(0.8f), 0.9f),
+        ColorOverLife = Billowing(Palette.Steel, 0.9f),
     };
 
     private static readonly ParticleStyle Soot = Fumes with

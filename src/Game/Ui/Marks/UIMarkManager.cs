@@ -16,6 +16,12 @@ public sealed class UIMarkManager : Component
     /// <summary>Pixels kept clear round each piece of the HUD.</summary>
     private const float CoverGap = 8;
 
+    /// <summary>Pixels between two marks that would lie one on the other, once they are set side by side.</summary>
+    private const float MarkGap = 4;
+
+    /// <summary>Passes over the marks that are set apart; a few settle a handful of marks about one place.</summary>
+    private const int ApartPasses = 4;
+
     /// <summary>With none, the main camera.</summary>
     public Camera? m_Camera;
     public MarkContainer m_StaticMark = new();
@@ -33,6 +39,9 @@ public sealed class UIMarkManager : Component
     public List<Box> m_Covers = [];
 
     private readonly List<MarkContainer> m_DinamicMarks = [];
+
+    /// <summary>This frame's shown dynamic marks, the nearest first, with where each stands on the screen.</summary>
+    private readonly List<(MarkContainer Container, float Distance, Vector2 Pixel)> shown = [];
 
     public static UIMarkManager Instance => Sole<UIMarkManager>.Located;
 
@@ -74,8 +83,10 @@ public sealed class UIMarkManager : Component
         if ((m_Camera.OrNull() ?? Camera.Main) is not { } camera)
             return;
         Refresh(m_StaticMark, camera, m_StaticMark.Target.OrNull());
+        shown.Clear();
         foreach (var container in m_DinamicMarks)
             Refresh(container, camera, container.Target is { IsActive: true } target ? target : null);
+        SetApart();
     }
 
     private static Vector3 Viewer(Camera camera) =>
@@ -94,8 +105,51 @@ public sealed class UIMarkManager : Component
         if (container == m_StaticMark)
             pixel = ClearOfTheHud(container.Mark, pixel, camera.PixelRect.Centre);
         container.Mark.Object.Position = new Vector3(pixel, 0);
-        container.Mark.Hide(container != m_StaticMark && IsCovered(Footprint(container.Mark, pixel)));
+        var isCovered = container != m_StaticMark && IsCovered(Footprint(container.Mark, pixel));
+        container.Mark.Hide(isCovered);
         (container.Mark as UIMarkView)?.ShowDistance(distance);
+        if (container != m_StaticMark && !isCovered)
+            shown.Add((container, distance, pixel));
+    }
+
+    /// <summary>
+    /// Two things seen one behind the other, such as cars parked in a row down the street, would have their marks
+    /// drawn one on the other, and read as one. Each such pair moves apart sideways, half the way each, so that both
+    /// stay over what they mark; one that is moved onto the HUD hides as any other does.
+    /// </summary>
+    private void SetApart()
+    {
+        if (shown.Count < 2)
+            return;
+        shown.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        for (var pass = 0; pass < ApartPasses && MoveApart(); pass++) { }
+        foreach (var (container, _, pixel) in shown)
+        {
+            container.Mark.Object.Position = new Vector3(pixel, 0);
+            container.Mark.Hide(IsCovered(Footprint(container.Mark, pixel)));
+        }
+    }
+
+    /// <summary>Moves each pair of marks that overlap just clear of each other; false when none overlapped.</summary>
+    private bool MoveApart()
+    {
+        var moved = false;
+        for (var i = 0; i < shown.Count; i++)
+        for (var j = i + 1; j < shown.Count; j++)
+        {
+            var (first, second) = (shown[i], shown[j]);
+            var (a, b) = (Footprint(first.Container.Mark, first.Pixel), Footprint(second.Container.Mark, second.Pixel));
+            if (!a.Overlaps(b))
+                continue;
+            var across = b.Centre.X - a.Centre.X;
+            // Exactly in line, the nearer keeps the left.
+            var side = across < 0 ? -1 : 1;
+            var half = ((a.Width + b.Width) / 2 + MarkGap - MathF.Abs(across)) / 2;
+            shown[i] = first with { Pixel = first.Pixel - new Vector2(side * half, 0) };
+            shown[j] = second with { Pixel = second.Pixel + new Vector2(side * half, 0) };
+            moved = true;
+        }
+        return moved;
     }
 
     /// <summary>

@@ -52,7 +52,9 @@ public sealed partial class VehicleStatus
 
     public void UpdateSmokeState()
     {
-        var state = CalculateSmokeState(HealthProcent);
+        // Under a twentieth the share rounds to nothing, which would keep a lighter smoke and no fire on a vehicle
+        // that one more knock destroys. Only a dead one keeps its smoke as it was.
+        var state = Health.Current > 0 && HealthProcent <= 0 ? SmokeState.Critical : CalculateSmokeState(HealthProcent);
         if (!SmokePoint.Exists() || state == CurrentSmokeState)
             return;
         CurrentSmokeState = state;

@@ -1,13 +1,14 @@
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>
-/// A player who is learning to park bumps the Hill Climber into a shop front until it burns, then gets out in time,
-/// or stays in it to the end. The fire leaves him its full time, and the death it brings says what it was.
+/// A player who is learning to park bumps Mama's Car into a shop front until it burns, then presses F as the warning
+/// comes up, or stays in it to the end. The fire leaves him its full time, and the death it brings says what it was.
 /// </summary>
 public sealed class BurningCar : GameScenario
 {
@@ -21,9 +22,15 @@ public sealed class BurningCar : GameScenario
     private const float StartingGap = 6.5f;
 
     /// <summary>Seconds from the warning to the player's press of F.</summary>
-    private const float Hesitation = 2.5f;
+    private const float Hesitation = 0.5f;
 
     private const int MostBumps = 60;
+
+    /// <summary>Seconds of W from a standstill: enough for a knock that dents the car, at the pace of a parking car.</summary>
+    private const float RunUp = 2.2f;
+
+    /// <summary>Seconds of S that take it back to about where it started.</summary>
+    private const float BackUp = 1.8f;
 
     private readonly List<string> logged = [];
     private Action? watch;
@@ -36,8 +43,16 @@ public sealed class BurningCar : GameScenario
         var (car, fire) = BumpUntilItBurns();
         Run(Hesitation);
         Expect(Sees(FireWarning) && Driving.InVehicle, "the warning to be up, with him still at the wheel");
-        GetOut();
-        Expect(!Hero.IsDead, "the hero who pressed F to get out alive");
+        Shot("warning");
+        // No waiting for the car to be ready to let him go: a burning car must be.
+        Tap(Key.F);
+        Expect(!Driving.InVehicle, "F on the warning to take him out of the burning car at once");
+        RunUntil(
+            () => Hero.IsRunning && !PlayerManager.Instance.IsGettingInOrOut && !Hero.CurrentRagdoll.Exists(),
+            5,
+            "the hero to stand beside the car"
+        );
+        Expect(!Hero.IsDead && car.IsRunning, "the hero to be out on his feet before the car goes up");
         WalkTo(car.Object.Position + (HeroPosition - car.Object.Position).Flat.Normalized * 15);
         RunUntil(() => !car.IsRunning, 40, "the fire to finish the car");
         ExpectTheFiresTime(fire);
@@ -51,6 +66,7 @@ public sealed class BurningCar : GameScenario
         try
         {
             var (car, fire) = BumpUntilItBurns();
+            Strip("on-fire", 1.5f, 4);
             RunUntil(
                 () =>
                 {
@@ -83,23 +99,31 @@ public sealed class BurningCar : GameScenario
         var (wall, facing) = ShopFront.FindAShopFront();
         var start = wall - facing * (StartingGap + 2.5f);
         PlaceHero(start + Quaternion.FromAngles(0, facing.Yaw, 0) * Vector3.Left * 2, facing.Yaw);
-        var car = GetInto(PlaceVehicle(Cars.Alpine, start, facing.Yaw));
+        var car = GetInto(PlaceVehicle(Cars.MamasCar, start, facing.Yaw));
         var status = car.VehStatus;
         (float Time, float Health)? fire = null;
         // The first burn comes with the ignition.
         watch = () => fire ??= status.Burned ? (Clock.Time, status.Health.Current + FireDamagePerSecond) : null;
         var bumps = 0;
+        // He lets go of the keys when he sees the fire.
+        void PlayUnlessBurning(float seconds, params ReadOnlySpan<Key> held)
+        {
+            Hold(held);
+            for (var end = Clock.Time + seconds; Clock.Time < end && fire is null; )
+                RunFrames();
+            Release(held);
+        }
         while (fire is null)
         {
             Expect(++bumps <= MostBumps, $"the car to catch fire within {MostBumps} bumps");
-            HoldFor(1.3f, Key.W);
-            HoldFor(0.7f, Key.S);
-            Run(0.3f);
+            PlayUnlessBurning(RunUp, Key.W);
+            PlayUnlessBurning(BackUp, Key.S);
+            PlayUnlessBurning(0.3f);
         }
         watch = null;
+        RunFrames();
         Tell($"on fire after {bumps} bumps, at {fire.Value.Health:0} of {status.Health.Max:0} health");
         Expect(Sees(FireWarning), "the warning as the fire starts");
-        Strip("on-fire", 1.5f, 4);
         return (car, fire.Value);
     }
 
