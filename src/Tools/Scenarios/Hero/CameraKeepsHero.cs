@@ -152,7 +152,9 @@ public sealed class CameraKeepsHero : GameScenario
         losses.Clear();
         crowdings.Clear();
         play();
-        Tell($"{name}: lost in {losses.Count} of {watched} frames ({Kinds(losses)}): {string.Join("; ", losses.Distinct().Take(8))}");
+        Tell(
+            $"{name}: lost in {losses.Count} of {watched} frames ({Kinds(losses)}): {string.Join("; ", losses.Distinct().Take(8))}"
+        );
         Tell(
             $"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}"
         );
@@ -725,7 +727,9 @@ public sealed class CameraKeepsHero : GameScenario
     private void ScrapeAlongAnAwnedFront()
     {
         using var drawn = DrawnShapes.Street(MarinaRoad[2], 140);
-        foreach (var (x, heading, inwards) in (ReadOnlySpan<(float, float, Key)>)[(-150, 90, Key.A), (-100, 270, Key.D)])
+        foreach (
+            var (x, heading, inwards) in (ReadOnlySpan<(float, float, Key)>)[(-150, 90, Key.A), (-100, 270, Key.D)]
+        )
         {
             var wall = ShopFrontAcross(new Vector2(x, -282));
             var start = new Vector2(x, wall - 1.4f);
