@@ -25,6 +25,9 @@ public static class Signals
     private const float LampRadius = 0.17f;
     private const float DrawDistance = 150;
 
+    /// <summary>Metres across the room that the camera on foot keeps round a mast.</summary>
+    private const float MastMargin = 0.7f;
+
     /// <summary>Metres across, up and through a housing of lamps with the board behind it.</summary>
     private static readonly Vector3 HousingSize = new(0.68f, 1.6f, 0.32f);
 
@@ -104,6 +107,18 @@ public static class Signals
         // that drives by it; on foot, a step from it, it would hide the hero.
         mast.Add(new IgnoreCollision { NeededCameraMods = [CameraModeType.ThirdPersonVehicle, CameraModeType.Fly] });
         mast.Add<KeptClearOfTheLens>();
+        // The camera on foot looks over his shoulder, beside the line to him: a margin round the post keeps that line
+        // clear of it as well.
+        var margin = light.AddChild("Mast margin");
+        margin.Layer = Layers.CameraObstacle;
+        margin.Add(
+            new BoxCollider
+            {
+                Centre = foot + Vector3.Up * MastHeight / 2,
+                Size = new(MastMargin, MastHeight, MastMargin),
+            }
+        );
+        margin.Add(new IgnoreCollision { NeededCameraMods = [CameraModeType.ThirdPersonVehicle, CameraModeType.Fly] });
         // Its lamps' housings are no thin post: the camera keeps out of them, and stands clear of them, as of an awning.
         foreach (var (head, index) in heads.Select((head, index) => (head, index)))
         {
