@@ -21,6 +21,9 @@ public sealed class CameraCollision : Component
     /// <summary>The faces of cloth looked past: an awning's underside and top, and a second awning or crown.</summary>
     private const int ClothFaces = 4;
 
+    /// <summary>Metres round a vehicle's look point within which low cloth over it is looked for.</summary>
+    private const float ClothReachAcross = 0.75f;
+
     /// <summary>Metres above and below a point in which a water surface is looked for.</summary>
     private const float WaterReach = 30;
 
@@ -233,6 +236,35 @@ public sealed class CameraCollision : Component
         return left <= 0
             ? target + Vector3.Up * height
             : from + Vector3.Up * FreeWay(from, Vector3.Up, left, LookPointClearance);
+    }
+
+    /// <summary>
+    /// A vehicle's look point under low cloth, an awning over the kerb that the car scrapes along: brought down so far
+    /// below the cloth that the camera's ball has room under it, and no lower than <paramref name="floor"/>. Left
+    /// pressed to the cloth, the ball would touch it at once whichever way the camera looked, and the camera would sit
+    /// over the roof with the cloth's underside filling the picture; below it, a level view has room along the kerb and
+    /// a view from the street side passes out under the cloth's edge.
+    /// </summary>
+    public Vector3 KeepUnderCloth(Vector3 lookPoint, float floor)
+    {
+        if (!Enabled || lookPoint.Y <= floor)
+            return lookPoint;
+        var headroom = Config.GetFloat("SphereCastRadius") + Config.GetFloat("SphereCastTolerance") + ClothSkin;
+        // A ball as wide as the cloth's edge is near finds the edge's hem too, which hangs lower than the cloth over
+        // the look point and is what a view out from under it passes.
+        var from = lookPoint with { Y = floor };
+        var reach = lookPoint.Y + headroom - floor;
+        float? lowest = null;
+        foreach (
+            var hit in Probe.SweepAll(from, ClothReachAcross, Vector3.Up, reach, LayerMask.Of(Layers.CameraObstacle), clothHits)
+        )
+        {
+            if (hit.Distance > 0 && GetCollisionClass(hit.Collider) == CollisionClass.Collision)
+                lowest = MathF.Min(lowest ?? float.MaxValue, hit.Point.Y);
+        }
+        return lowest is { } underside
+            ? lookPoint with { Y = MathF.Max(floor, MathF.Min(lookPoint.Y, underside - headroom)) }
+            : lookPoint;
     }
 
     /// <summary>

@@ -50,6 +50,9 @@ public abstract class FollowCameraMode : CameraMode
     private protected virtual RoomySwing.Framing Framing =>
         new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView);
 
+    /// <summary>Where the camera looks, from the followed point raised by the configured offset.</summary>
+    private protected virtual Vector3 LookPointAt(Vector3 raised) => raised;
+
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
     private readonly Func<ViewAngles, float, float> roomBehind;
@@ -225,7 +228,7 @@ public abstract class FollowCameraMode : CameraMode
     /// </summary>
     private float RoomBehind(ViewAngles view, float most) =>
         Collision.AllowedDistance(
-            Followed.Shown + GetOffsetPos(view.Yaw),
+            LookPointAt(Followed.Shown + GetOffsetPos(view.Yaw)),
             GetTargetHeadPos(),
             view.Direction,
             most,
@@ -238,13 +241,13 @@ public abstract class FollowCameraMode : CameraMode
         var head = GetTargetHeadPos();
         CameraTarget = Collision.KeepClearOfObstacles(
             head,
-            Vector3.Blend(head, Followed.Shown + GetOffsetPos(), share)
+            Vector3.Blend(head, LookPointAt(Followed.Shown + GetOffsetPos()), share)
         );
     }
 
     private void UpdateCollision(bool settled)
     {
-        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(), WantedDistance);
+        var (lookPoint, wanted) = (LookPointAt(Followed.Position + GetOffsetPos()), WantedDistance);
         Collision.ProcessCollision(
             lookPoint,
             GetTargetHeadPos(),
