@@ -48,7 +48,7 @@ public abstract class FollowCameraMode : CameraMode
 
     /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
     private protected virtual RoomySwing.Framing Framing =>
-        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView);
+        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView, GoesRoundWhenPressed: true);
 
     /// <summary>Where the camera looks, from the followed point raised by the configured offset.</summary>
     private protected virtual Vector3 LookPointAt(Vector3 raised) => raised;
