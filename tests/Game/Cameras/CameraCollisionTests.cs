@@ -99,6 +99,36 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(head, Manager.GetCurrentCameraMode()!.GetTargetHeadPos().Y, 0.01f);
     }
 
+    /// <summary>
+    /// A vehicle's look point comes down below low cloth over it, its hem beside it too, far enough for the camera's
+    /// ball, and never below the vehicle's top; solid decks and high cloth leave it where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(null, null, null, 2.15f)]
+    [InlineData(3f, null, null, 2.15f)]
+    [InlineData(2.4f, null, null, 1.79f)]
+    [InlineData(1.7f, null, null, 1.5f)]
+    [InlineData(null, 2.4f, null, 2.15f)]
+    [InlineData(3f, null, 2.4f, 1.79f)]
+    public void AVehiclesLookPointComesDownUnderLowCloth(float? cloth, float? deck, float? hemBeside, float height)
+    {
+        if (cloth is { } underside)
+            AddSheet("Awning", underside, 0.02f, Layers.CameraObstacle);
+        if (deck is { } solid)
+            AddSheet("Deck", solid, 0.2f, Layers.SimpleStaticObject);
+        if (hemBeside is { } hem)
+        {
+            var strip = SceneObject.Create("Hem");
+            (strip.Position, strip.Layer) = (new(0.5f, hem + 0.1f, 0), Layers.CameraObstacle);
+            strip.Add(new BoxCollider { Size = new(0.05f, 0.2f, 20) });
+        }
+
+        var lookPoint = CameraCollision.Instance.KeepUnderCloth(new(0, 2.15f, 0), floor: 1.5f);
+
+        Assert.Equal(height, lookPoint.Y, 0.01f);
+        Assert.Equal(0, lookPoint.X);
+    }
+
     /// <summary>Over water the view may look up only so far as keeps the camera out of it, and the look point too.</summary>
     [Theory]
     [InlineData(2.3f, 30)]

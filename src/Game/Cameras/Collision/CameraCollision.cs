@@ -254,7 +254,10 @@ public sealed class CameraCollision : Component
         // the look point and is what a view out from under it passes.
         var from = lookPoint with { Y = floor };
         var reach = lookPoint.Y + headroom - floor;
-        float? lowest = null;
+        // The ball misses what it starts against, so the cloth straight overhead is looked for along its centre too.
+        float? lowest = NearestAbove(from, reach) is { } overhead && overhead.Collider.Object.Layer == Layers.CameraObstacle
+            ? overhead.Point.Y
+            : null;
         foreach (
             var hit in Probe.SweepAll(from, ClothReachAcross, Vector3.Up, reach, LayerMask.Of(Layers.CameraObstacle), clothHits)
         )
