@@ -63,8 +63,8 @@ public static class CityMap
                 Palette.White
             );
         using var buoy = new SKPaint { Color = Palette.Orange, IsAntialias = true };
-        var head = slipway.Point(0, 1.5f - slipway.Size.Y / 2);
-        canvas.DrawCircle(head.X, head.Y, 2.2f, buoy);
+        var wayOut = Waterfront.WayOut(slipway);
+        canvas.DrawCircle(wayOut.X, wayOut.Y, 2.2f, buoy);
     }
 
     private static void PaintBuildings(SKCanvas canvas, CityPlan plan)

@@ -14,6 +14,9 @@ public sealed class CityModel
         var plan = CityPlan.Brightport;
         var tiles = Task.Run(() => CityTiles.Build(plan));
         var ground = Task.Run(() => new CollisionMesh(LevelGround.Collision(plan)).PrepareSearch());
+        var quayWalls = Task.Run(() =>
+            new CollisionMesh(Shores.QuayWalls(new MeshBuilder(), Coast.SeaFloor).Build()).PrepareSearch()
+        );
         var shore = Task.Run(() => Shores.Walls(plan));
         var sea = Task.Run(() => Waters.Sea(plan));
         var seaVolumes = Task.Run(() => WaterVolumes.SeaBoxes(plan));
@@ -21,7 +24,12 @@ public sealed class CityModel
         var paved = pavings.AsParallel().AsOrdered().Select(paving => LevelGround.Paved(plan, paving)).ToList();
         Pavings = [.. paved.Zip(pavings.Select(CityMaterials.Of))];
         (Shore, Sea, SeaVolumes) = (shore.Result, sea.Result, seaVolumes.Result);
-        (BuildingMaterial, Tiles, Ground) = (buildings.Result, tiles.Result, ground.Result);
+        (BuildingMaterial, Tiles, Ground, QuayWalls) = (
+            buildings.Result,
+            tiles.Result,
+            ground.Result,
+            quayWalls.Result
+        );
     }
 
     public static CityModel Brightport => Shared.Value;
@@ -35,6 +43,9 @@ public sealed class CityModel
     /// <summary>Where the sea's water is, as boxes on the plan.</summary>
     public List<Rect> SeaVolumes { get; }
     public CollisionMesh Ground { get; }
+
+    /// <summary>Under the quays' edges, apart from the ground: walls that the hero can climb and rope on to.</summary>
+    public CollisionMesh QuayWalls { get; }
 
     /// <summary>The insides of closed buildings.</summary>
     public IEnumerable<Solid> Interiors => Tiles.SelectMany(tile => tile.Interiors);

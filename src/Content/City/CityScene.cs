@@ -33,6 +33,7 @@ public static class CityScene
         foreach (var (mesh, material) in model.Pavings)
             ground.AddChild(mesh.Name).Add(Flat(mesh, material));
         ground.AddChild(model.Shore.Name).Add(Flat(model.Shore, model.BuildingMaterial));
+        Group(scene, "QuayWalls", Layers.SimpleStaticObject).Add(new MeshCollider { Mesh = model.QuayWalls });
     }
 
     private static void AddWaters(Scene scene)

@@ -1,3 +1,4 @@
+using Brightport.Content.Items;
 using Brightport.Content.Screens;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
@@ -28,7 +29,16 @@ public static class CharacterControls
         AddFighting(air);
         HideOutOfWater(ground, "Sprint", "Crouch", "Fire", "Aim");
         motion.ShootRopeButtons = [AddRope(ground), AddRope(air)];
-        ground.AddPrompt("SuperKick", Icons.Kick, ("Kick", "飞踢"), Key.R, SuperKick.SuperKickAxisName).Hidden();
+        var kick = ground.AddPrompt("SuperKick", Icons.Kick, ("Kick", "飞踢"), Key.R, SuperKick.SuperKickAxisName);
+        ground.Object.Add(
+            new AbilityKeyNote
+            {
+                Key = Key.R,
+                Prompt = kick.Hidden().Object,
+                ItemId = ItemIds.SuperKick,
+                IsOn = static () => PlayerManager.Instance.Player.Object.GetBelow<SuperKick>() is { Enabled: true },
+            }
+        );
         motion.FlyInputs = [AddFlight(ground, ("Fly", "飞行")), AddFlight(air, ("Land", "降落"))];
         AddTransformation(ground);
         AddRecovery(ground);
@@ -98,6 +108,15 @@ public static class CharacterControls
     {
         var button = panel.AddPrompt("Fly", Icons.Wings, caption, Key.G, ThirdPersonInput.FlyName).Hidden();
         button.Require<KeyBinding>().IsPulse = true;
+        panel.Object.Add(
+            new AbilityKeyNote
+            {
+                Key = Key.G,
+                Prompt = button.Object,
+                ItemId = ItemIds.Flight,
+                IsOn = static () => PlayerManager.Instance.AnimationController.UseSuperFly,
+            }
+        );
         return button.Object;
     }
 

@@ -1,7 +1,9 @@
 using Brightport.Content;
 using Brightport.Content.City;
+using Brightport.Content.Gadgets;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
+using Brightport.Engine.Scenes;
 
 namespace Brightport.Tests.Content.City;
 
@@ -89,6 +91,53 @@ public sealed class SolidPropTests
             solid.Max.Y >= top - Shortfall,
             $"{thing} is solid up to {solid.Max.Y:0.00}, drawn up to {top:0.00}"
         );
+    }
+
+    /// <summary>
+    /// The catapult's arm lies on the ground from its pivot down to the seat. Ready to throw, it is solid wherever it is
+    /// drawn outside the seat: nobody who walks round the seat passes through the beam's end.
+    /// </summary>
+    [Fact]
+    public void The_catapults_arm_is_solid_wherever_it_is_drawn_beside_the_seat()
+    {
+        const float seatRim = 1.45f;
+        var root = SceneObject.Template("Catapult");
+        CatapultBuilder.Build(root);
+        var arm = root.FindBelow("Arm")!;
+        var solids = arm.GetAllBelow<BoxCollider>().Where(box => box.Enabled).ToArray();
+        var mesh = arm.Get<MeshView>()!.Mesh!;
+        var seat = root.FindBelow("Seat")!.Position;
+        // Down the arm's middle, a plumb line through each place where it is drawn meets its skin.
+        for (var z = -5f; z < 2; z += 0.1f)
+        {
+            var line = arm.PointToWorld(new(0, 0, z)) with { Y = 10 };
+            if ((line - seat).Flat.Length() < seatRim)
+                continue;
+            foreach (var height in Crossings(mesh, arm, line))
+            {
+                var skin = line with { Y = height };
+                var gap = solids.Min(box => Vector3.Distance(box.ClosestPoint(skin), skin));
+                Assert.True(gap < 0.05f, $"the catapult's arm is drawn at {skin}, {gap:0.00} m from anything solid");
+            }
+        }
+    }
+
+    /// <summary>The heights at which a plumb line through <paramref name="line"/> crosses the mesh's triangles.</summary>
+    private static IEnumerable<float> Crossings(Mesh mesh, SceneObject owner, Vector3 line)
+    {
+        var (points, corners) = (Array.ConvertAll(mesh.Positions, owner.PointToWorld), mesh.Triangles);
+        for (var i = 0; i + 2 < corners.Length; i += 3)
+        {
+            var (a, b, c) = (points[corners[i]], points[corners[i + 1]], points[corners[i + 2]]);
+            var (ab, ac, ap) = (b.Flat - a.Flat, c.Flat - a.Flat, line.Flat - a.Flat);
+            var area = ab.X * ac.Z - ab.Z * ac.X;
+            if (MathF.Abs(area) < 1e-6f)
+                continue;
+            var u = (ap.X * ac.Z - ap.Z * ac.X) / area;
+            var v = (ab.X * ap.Z - ab.Z * ap.X) / area;
+            if (u >= 0 && v >= 0 && u + v <= 1)
+                yield return a.Y + u * (b.Y - a.Y) + v * (c.Y - a.Y);
+        }
     }
 
     private static readonly (string, Func<Vector3, float>)[] Axes = [("x", v => v.X), ("z", v => v.Z)];

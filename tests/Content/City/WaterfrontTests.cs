@@ -43,7 +43,7 @@ public sealed class WaterfrontTests
         var waters = Waters().ToList();
         Vector2[] ways =
         [
-            .. Coast.Slipways.Select(slipway => slipway.Point(0, slipway.Size.Y / 2 - 2)),
+            .. Coast.Slipways.Select(Waterfront.WayOut),
             .. waters.Where(water => !water.IsDeep).Select(water => water.Point),
         ];
         var far = waters

@@ -17,14 +17,14 @@ internal static class LevelGround
         return mesh.Build($"{paving}");
     }
 
-    /// <summary>With the slopes of the terrain, the quay walls and the sea floor.</summary>
+    /// <summary>With the slopes of the terrain, the quays' edges and the sea floor, but not the walls under them.</summary>
     public static Mesh Collision(CityPlan plan)
     {
         var mesh = new MeshBuilder();
         Cover(mesh, plan.Streets.Carriageway, 0);
         Cover(mesh, plan.Level - plan.Streets.Carriageway, Coast.GroundLevel);
         Kerbs(mesh, plan);
-        Shores.Quays(mesh, plan, Coast.SeaFloor);
+        Shores.Copings(mesh, plan);
         Shores.PondBed(mesh);
         Shores.Slopes(mesh, plan, lowest: Coast.SeaFloor);
         return mesh.Floor(new Plot(Vector2.Zero, CityPlan.Extent.Size).Corners, Coast.SeaFloor).Build();

@@ -31,6 +31,13 @@ internal static class Shores
 
     public static void Quays(MeshBuilder mesh, CityPlan plan, float bottom)
     {
+        Copings(mesh, plan);
+        QuayWalls(mesh, bottom);
+    }
+
+    /// <summary>The edge of the quay, which is ground to stand on.</summary>
+    public static void Copings(MeshBuilder mesh, CityPlan plan)
+    {
         foreach (var outline in plan.Shore.Outlines)
         {
             var edge = outline.Grown(CopingWidth);
@@ -38,11 +45,17 @@ internal static class Shores
                 .Skirt(outline, Coast.GroundLevel, edge, -0.12f)
                 .Walls(edge, DeckUnderside, -0.12f);
         }
+    }
+
+    /// <summary>The stonework under the coping, down into the water: a wall like any other, to climb or to rope on to.</summary>
+    public static MeshBuilder QuayWalls(MeshBuilder mesh, float bottom)
+    {
         foreach (var (from, to) in Coast.Land.Outlines.SelectMany(outline => outline.Grown(WallFace).Sides()))
         {
             mesh.Paint(Stonework).Wall(Facade.Masonry, from, to, TideMark, height: DeckUnderside - TideMark + 0.1f);
             mesh.Paint(Weed).Wall(Facade.Masonry, from, to, bottom, height: TideMark - bottom);
         }
+        return mesh;
     }
 
     public static void PondBed(MeshBuilder mesh)

@@ -12,8 +12,14 @@ internal static class Waterfront
     /// <summary>Of a ramp's landing, under the ground round it.</summary>
     private const float RampTop = -0.01f;
 
-    /// <summary>Metres: the post that tells a swimmer where he can climb out stands over the railings.</summary>
+    /// <summary>Metres over the water of the post that tells a swimmer where he can climb out.</summary>
     private const float LifebuoyPostHeight = 3.4f;
+
+    /// <summary>Metres in from a ramp's front: there it lies deep enough for a swimmer to come in over it from any side.</summary>
+    private const float WayOutDepth = 2;
+
+    /// <summary>Metres out from a ramp's front to the post that marks it, where no swimmer coming ashore meets it.</summary>
+    private const float PostOffTheFoot = 0.6f;
 
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
@@ -97,6 +103,12 @@ internal static class Waterfront
 
     private static Plot Head(Plot ramp) =>
         new(ramp.Point(0, -ramp.Size.Y / 2), new Vector2(ramp.Size.X + 6, 11), ramp.Yaw);
+
+    /// <summary>
+    /// Where a swimmer gets out of the water by a slipway: over its foot, which he swims on to and walks up from. Its
+    /// sides stand out of the water like the quay wall for most of their length, and its head is at the quay's height.
+    /// </summary>
+    public static Vector2 WayOut(Plot slipway) => slipway.Point(0, slipway.Size.Y / 2 - WayOutDepth);
 
     /// <summary>The part of a slipway whose ramp stands above the water, from its landing down to the waterline.</summary>
     public static Plot AboveTheWater(Plot slipway)
@@ -230,8 +242,8 @@ internal static class Waterfront
     }
 
     /// <summary>
-    /// A yellow edge down the seaward side, and a striped post with a lifebuoy at the top, which a swimmer can
-    /// make out along the wall.
+    /// A yellow edge down the seaward side, and a striped post with a lifebuoy standing out of the water just off the
+    /// ramp's foot, which a swimmer can make out along the wall: from there the ramp lies deep enough to swim on to.
     /// </summary>
     private static void MarkSlipway(Works works, Vector2 size, int seaward)
     {
@@ -243,14 +255,15 @@ internal static class Waterfront
             new(edge, SlipwayFoot - Coast.GroundLevel + 0.02f, size.Y / 2),
         ];
         works.Shell.Paint(Palette.Yellow).Tube(line, 0.12f, 4);
-        var post = new Vector3(edge, 0, back + 0.6f);
-        for (var (band, top) = (0, 0f); top < LifebuoyPostHeight; band++, top += LifebuoyPostHeight / 6)
+        var post = new Vector3(0, SlipwayFoot - Coast.GroundLevel, size.Y / 2 + PostOffTheFoot);
+        var height = Coast.SeaLevel + LifebuoyPostHeight - SlipwayFoot;
+        for (var (band, top) = (0, 0f); band < 8; band++, top += height / 8)
             works
                 .Shell.Paint(band % 2 == 0 ? Palette.Red : Palette.White)
-                .Cylinder(post + Vector3.Up * top, post + Vector3.Up * (top + LifebuoyPostHeight / 6), 0.09f, 6);
-        var buoy = post + new Vector3(0, LifebuoyPostHeight - 1.1f, 0.2f);
-        works.Shell.Paint(Palette.Orange).Torus(buoy, Vector3.Forward, 0.36f, 0.1f, 12, 5);
-        works.Shell.Paint(Palette.Yellow).Sphere(post + Vector3.Up * (LifebuoyPostHeight + 0.15f), 0.22f, 8);
+                .Cylinder(post + Vector3.Up * top, post + Vector3.Up * (top + height / 8), 0.15f, 8);
+        var buoy = post + new Vector3(0, height - 1.1f, 0.28f);
+        works.Shell.Paint(Palette.Orange).Torus(buoy, Vector3.Forward, 0.45f, 0.12f, 12, 5);
+        works.Shell.Paint(Palette.Yellow).Sphere(post + Vector3.Up * (height + 0.2f), 0.3f, 8);
     }
 
     private static void Marina(Contracts contracts, Luck luck)

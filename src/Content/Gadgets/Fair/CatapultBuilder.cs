@@ -4,6 +4,7 @@ using Brightport.Content.Clips;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Physics;
 using Brightport.Game.World;
 
 namespace Brightport.Content.Gadgets;
@@ -30,7 +31,8 @@ internal static class CatapultBuilder
                 SimpleCollider = arm.AddSolid(Vector3.Zero, new(2, 0.6f, 0.6f), "Axle"),
                 ComplexColliders =
                 [
-                    arm.AddSolid(new(0, -0.2f, -1.2f), new(0.45f, 0.6f, 2.6f), "Beam"),
+                    Beam(arm),
+                    arm.AddSolid(Vector3.Zero, new(2.2f, 0.68f, 0.68f), "Hub"),
                     arm.AddSolid(new(0, 0.2f, 1), new(1.5f, 1.3f, 1.3f), "Weight"),
                 ],
             }
@@ -52,6 +54,25 @@ internal static class CatapultBuilder
         root.AddZone("Seat", Vector3.Up, new(2 * SeatRadius, 2, 2 * SeatRadius))
             .Add(new CatapultPlayerSensor { Catapult = catapult });
         root.AddZone("Controls", Vector3.Up, new(4, 2, 4)).Add<CatapultButtonsActivator>();
+    }
+
+    /// <summary>The beam from the weight down to the seat's rim, solid all along as it slopes.</summary>
+    private static readonly (Vector3 From, Vector3 To) BeamLine = (
+        new(0, 0.15f, 1),
+        Seat + new Vector3(0, 0.12f, SeatRadius - 0.1f)
+    );
+    private const float BeamSection = 0.36f;
+
+    private static BoxCollider Beam(SceneObject arm)
+    {
+        var (from, to) = BeamLine;
+        var beam = arm.AddSolid(
+            (from + to) / 2,
+            new(BeamSection, BeamSection, Vector3.Distance(from, to) + BeamSection),
+            "Beam"
+        );
+        beam.Object.LocalRotation = Quaternion.Between(Vector3.Forward, to - from);
+        return beam;
     }
 
     private static StateMachine Machine()
@@ -107,7 +128,7 @@ internal static class CatapultBuilder
     private static MeshBuilder Arm()
     {
         var mesh = new MeshBuilder();
-        mesh.Paint(Palette.Bark).Beam(new(0, 0.15f, 1), Seat + new Vector3(0, 0.12f, SeatRadius - 0.1f), new(0.36f));
+        mesh.Paint(Palette.Bark).Beam(BeamLine.From, BeamLine.To, new(BeamSection));
         mesh.Paint(Palette.Khaki).Cylinder(Vector3.Left * 1.1f, Vector3.Right * 1.1f, 0.34f);
         mesh.Paint(Palette.Slate).BevelledBox(new(0, 0.2f, 1), new(1.5f, 1.2f, 1.2f), 0.15f);
         mesh.Paint(Palette.Yellow).Torus(Seat, Vector3.Up, SeatRadius, 0.12f, 16);

@@ -73,13 +73,13 @@ public static class MapScreens
         MarkSlipways(scene);
     }
 
-    /// <summary>Where a swimmer can climb out: at the head of each ramp, by its lifebuoy.</summary>
+    /// <summary>Where a swimmer can climb out: over the foot of each ramp, by its lifebuoy.</summary>
     private static void MarkSlipways(Scene scene)
     {
         var marks = scene.Add("SlipwayMarks");
         foreach (var (i, slipway) in Coast.Slipways.Index())
             marks
-                .AddChild($"Slipway {i + 1}", slipway.Point(0, 2 - slipway.Size.Y / 2).At(Coast.GroundLevel))
+                .AddChild($"Slipway {i + 1}", Waterfront.WayOut(slipway).At(Coast.SeaLevel))
                 .AddMapMark(Icons.Lifebuoy, Palette.Teal);
         AddToLegend(scene, MapMarks.Badge(Icons.Lifebuoy, Palette.Teal), ("Slipway", "上岸坡道"));
     }

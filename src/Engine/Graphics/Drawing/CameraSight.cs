@@ -14,6 +14,7 @@ public sealed class CameraSight
     private readonly OcclusionBuffer occlusion = new();
     private readonly List<Sighting> solid = [];
     private readonly List<Sighting> blended = [];
+    private readonly HashSet<View> held = [];
 
     /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
     public MeshBatches Batches { get; } = new();
@@ -24,10 +25,14 @@ public sealed class CameraSight
     /// <summary>By sorting order, and within one order from far to near.</summary>
     public ReadOnlySpan<Sighting> Blended => CollectionsMarshal.AsSpan(blended);
 
+    /// <summary>The solid views that <see cref="Batches"/> leaves out, as hidden behind closer buildings.</summary>
+    public IReadOnlySet<View> Held => held;
+
     public void Collect(Camera camera)
     {
         solid.Clear();
         blended.Clear();
+        held.Clear();
         Batches.Clear();
 
         var frustum = Frustum.From(camera.ViewMatrix * camera.ProjectionTo(camera.Reach));
@@ -56,7 +61,10 @@ public sealed class CameraSight
         {
             var (view, mesh) = ((MeshView)sighting.View, sighting.Mesh!);
             if (mayHide && IsHidden(sighting))
+            {
                 Batches.Hold(view, mesh);
+                held.Add(view);
+            }
             else
                 Batches.Add(view, mesh);
         }

@@ -47,7 +47,8 @@ public sealed partial class Player
             && AnimController.GetForwardAmount() < RestingPace
         )
             Stamina.DoFixedUpdate();
-        if (inputs.Sprint)
+        // On his way to a vehicle's door he does not sprint, and a held sprint is not steering that calls the walk off.
+        if (inputs.Sprint && !MoveToCar)
             PayForSprint(IsFlying ? StaminaPerFlySprint : StaminaPerSprint);
 
         if (Stamina.Current < StaminaPerJump)

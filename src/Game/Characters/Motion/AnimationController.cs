@@ -50,7 +50,7 @@ public sealed partial class AnimationController : Component
         flight = new(this, capsule, gliding);
         headOn = new(this);
         feed = new(this, headOn);
-        rootMotion = new(this, vaulting, wall, flight);
+        rootMotion = new(this, vaulting, wall, flight, headOn);
         vehiclePoses = new(this);
     }
 

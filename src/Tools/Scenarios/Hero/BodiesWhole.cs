@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Content.Gadgets;
 using Brightport.Content.Items;
 using Brightport.Content.Quests;
 using Brightport.Content.Vehicles;
@@ -100,6 +101,8 @@ public sealed class BodiesWhole : GameScenario
         PressIntoParkedCars();
         ReverseIntoAGiver();
         PressIntoRailing("hero");
+        PastARailingsEnd();
+        PressIntoTheCatapultsArm();
         Crouch();
         JumpAtAStall();
         PressIntoWares();
@@ -115,6 +118,14 @@ public sealed class BodiesWhole : GameScenario
         EmptyTheStreets();
         PressIntoCar("robot");
         PressIntoRailing("robot");
+    }
+
+    /// <summary>Turns the view as a player does, first saying no to an offer that has come up and holds the pointer.</summary>
+    private void LookAlongPast(float yaw, float pitch = 10)
+    {
+        if (IsShown("DismissGift"))
+            Tap(Key.N);
+        LookAlong(yaw, pitch);
     }
 
     private void PressIntoCar(string who)
@@ -162,7 +173,7 @@ public sealed class BodiesWhole : GameScenario
         var feet = Giver()!.Object.Position;
         var car = PlaceVehicle(Cars.ZBird, CityPlan.Brightport.OnGround((feet + away * 6).OnPlan), away.Yaw);
         GetInto(car);
-        LookAlong(away.Yaw + 180, 10);
+        LookAlongPast(away.Yaw + 180, 10);
         Hold(Key.S);
         var hull = car.VehStatus.MainCollider!;
         Strip(
@@ -207,7 +218,7 @@ public sealed class BodiesWhole : GameScenario
     private void PressIntoRailing(string who)
     {
         PlaceHero(Quay, yaw: -90);
-        LookAlong(-90);
+        LookAlongPast(-90);
         var railing = Probe.Ray(HeroPosition + Vector3.Up * 0.6f, Vector3.Left, 8, Layers.Scenery, triggers: false);
         Expect(railing is not null, $"the railing to the west of {HeroPosition}");
         var bar = railing.Value.Collider;
@@ -215,12 +226,60 @@ public sealed class BodiesWhole : GameScenario
         PressOn($"{who}-railing-side", bar, Key.A, viewYaw: 0, () => ExpectBodyOutOf(bar, "railing"));
     }
 
+    /// <summary>
+    /// The west quay's railing ends in a post just short of the truss bridge. Running for the bridge with the post
+    /// square before him, a little to either side of his middle, he steps round its open end and runs on; he is not
+    /// held at it, running on the spot.
+    /// </summary>
+    private void PastARailingsEnd()
+    {
+        var post = Stage
+            .FindAll<BoxCollider>()
+            .Where(box => MathF.Abs(box.WorldSize.X - 0.45f) < 0.02f && MathF.Abs(box.WorldSize.Y - 1.3f) < 0.02f)
+            .MinBy(box => Vector2.Distance(box.Object.Position.OnPlan, RailingsEnd))!;
+        var end = post.Object.Position;
+        foreach (
+            var (across, keys) in (ReadOnlySpan<(float, Key[])>)
+                [(-0.25f, [Key.W, Key.Shift]), (0, [Key.W]), (0.2f, [Key.W, Key.Shift]), (-0.1f, [Key.W])]
+        )
+        {
+            PlaceHero(CityPlan.Brightport.OnGround(new(end.X - 4, end.Z + across)), yaw: 90);
+            LookAlongPast(90);
+            Hold(keys);
+            var moment = $"hero-past-the-railings-end-{across:0.00}";
+            Strip(moment, 3, frames: 6);
+            Release(keys);
+            Expect(
+                HeroPosition.X > end.X + 2,
+                $"him round the railing's end at {end} ({moment}), but he is held at {HeroPosition}"
+            );
+            Run(0.3f);
+        }
+    }
+
+    /// <summary>
+    /// Beside the catapult's seat, where its arm comes down to the rim, he walks sideways into the arm and presses on:
+    /// his body is held out of its beam. The beam is only knee-high there, too low to stop his stride as a railing
+    /// does, so a toe may still reach into it.
+    /// </summary>
+    private void PressIntoTheCatapultsArm()
+    {
+        var catapult = Stage.Current.Find($"{CityScene.RootName}/{GadgetScene.RootName}/Catapult")!;
+        var beam = catapult.FindBelow("Beam")!.Get<BoxCollider>()!;
+        var (ahead, right) = (catapult.Forward.Flat.Normalized, catapult.Right.Flat.Normalized);
+        PlaceHero(CityPlan.Brightport.OnGround((catapult.Position + ahead * 2 + right * 2).OnPlan), (-right).Yaw);
+        PressOn("hero-catapult-arm", beam, Key.W, (-right).Yaw, () => ExpectBodyOutOf(beam, "catapult's arm"), []);
+    }
+
+    /// <summary>The post at the north end of the west quay's railing, by the truss bridge.</summary>
+    private static readonly Vector2 RailingsEnd = new(-36.3f, -180.2f);
+
     /// <summary>From a few strides off, he runs at it and jumps, and gets over it or on to it.</summary>
     private void JumpAt(string name, BoxCollider thing, Vector3 way)
     {
         var middle = thing.Object.Position;
         PlaceHero(CityPlan.Brightport.OnGround((middle - way * 4).OnPlan), way.Yaw);
-        LookAlong(way.Yaw, 5);
+        LookAlongPast(way.Yaw, 5);
         Hold(Key.W);
         Run(0.6f);
         Tap(Key.Space);
@@ -241,7 +300,7 @@ public sealed class BodiesWhole : GameScenario
         HumanBone[]? bones = null
     )
     {
-        LookAlong(viewYaw, 5);
+        LookAlongPast(viewYaw, 5);
         Hold(key);
         Run(1.5f);
         Strip(
@@ -406,7 +465,7 @@ public sealed class BodiesWhole : GameScenario
     private void Swim()
     {
         PlaceHero(new Vector3(14, Coast.GroundLevel, 41), 0);
-        LookAlong(0);
+        LookAlongPast(0);
         Hold(Key.W);
         Run(0.3f);
         Tap(Key.Space);
@@ -433,7 +492,7 @@ public sealed class BodiesWhole : GameScenario
         if (IsShown("DismissGift"))
             Tap(Key.N);
         Run(1);
-        LookAlong(slant, 10);
+        LookAlongPast(slant, 10);
         Hold(Key.W);
         RunUntil(() => face.X - HeroPosition.X < 0.5f, 6, $"him to swim into the quay at {slant}°");
         // He turns along the wall as he meets it.
@@ -477,7 +536,7 @@ public sealed class BodiesWhole : GameScenario
         )
         {
             PlaceHero(CityPlan.Brightport.OnGround((ground + way * reach).OnPlan), (-way).Yaw);
-            LookAlong((-way).Yaw, 15);
+            LookAlongPast((-way).Yaw, 15);
             Hold(Key.W);
             Run(0.35f);
             Tap(Key.Space);
@@ -512,7 +571,7 @@ public sealed class BodiesWhole : GameScenario
     private void Crouch()
     {
         PlaceHero(Avenue + Vector3.Back * 10, yaw: 0);
-        LookAlong(90, 5);
+        LookAlongPast(90, 5);
         Hold(Key.C);
         Run(1);
         Strip("crouch", 1, frames: 4);

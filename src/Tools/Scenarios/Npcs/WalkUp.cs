@@ -133,7 +133,7 @@ public sealed class WalkUp : GameScenario
         sight.Collect(Camera.Main!);
         foreach (var seen in sight.Solid)
         {
-            if (seen.View.Object.IsWithin(person.Object))
+            if (!sight.Held.Contains(seen.View) && seen.View.Object.IsWithin(person.Object))
                 return true;
         }
         foreach (var seen in sight.Blended)

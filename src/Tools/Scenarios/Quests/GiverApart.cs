@@ -28,7 +28,13 @@ public sealed class GiverApart : QuestScenario
     public override string Name => "giver-apart";
 
     protected override Action[] Runs =>
-        [() => IntoHer("walking", Key.W, 0), () => IntoHer("backing", Key.S, 180), PastHerIntoTheRing];
+        [
+            () => IntoHer("walking", Key.W, 0),
+            () => IntoHer("backing", Key.S, 180),
+            PastHerIntoTheRing,
+            () => RoundHer(-0.3f),
+            () => RoundHer(0.25f),
+        ];
 
     /// <summary>From her ring, the way she faces.</summary>
     private static Vector3 Ahead => (Campaign.BorrowedWheels.Start - Post.Position).Flat.Normalized;
@@ -45,6 +51,34 @@ public sealed class GiverApart : QuestScenario
         Watch($"{how}-pressing", 1, isStanding: false);
         Release(key);
         Watch($"{how}-standing", 1);
+    }
+
+    /// <summary>
+    /// From just behind her and a little to one side, so that she stands square in his way but off his middle, as she
+    /// does when he is at her shoulder, he sets off the way she faces. He steps round her, his limbs clear of hers,
+    /// and walks on into her ring; he is not held at her.
+    /// </summary>
+    private void RoundHer(float aside)
+    {
+        SetUp();
+        PlaceHero(Post.Position - Ahead + Vector3.Cross(Vector3.Up, Ahead) * aside, Ahead.Yaw);
+        LookAlong(Ahead.Yaw);
+        var pip = Stage.FindAll<CapsuleCollider>().Single(body => body.Object.Name == "Pip").Object;
+        var moment = $"round-her-{aside:0.00}";
+        Hold(Key.W);
+        Shot(moment);
+        for (var left = 4f; !DialogManager.Instance.IsShowing; left -= FrameLength)
+        {
+            Expect(
+                left > 0,
+                $"him to step round her and on into her ring ({moment}), but he is held at {HeroPosition}"
+            );
+            RunFrames();
+            ExpectApart(pip, moment);
+        }
+        Release(Key.W);
+        Shot($"{moment}-in-the-ring");
+        HearOut();
     }
 
     /// <summary>From behind her and a little to one side he walks past her, into the ring, and hears her out.</summary>

@@ -17,7 +17,7 @@ public sealed class OneKey : GameScenario
 {
     public override string Name => "one-key";
 
-    protected override Action[] Runs => [AtTheCatapult, BesideAParkedCar];
+    protected override Action[] Runs => [AtTheCatapult, BesideAParkedCar, RunningPastAPoliceCar];
 
     private static SceneObject Catapult => Stage.Find($"{CityScene.RootName}/{GadgetScene.RootName}/Catapult")!;
 
@@ -121,6 +121,34 @@ public sealed class OneKey : GameScenario
         }
         Expect(refused > 0 && gap > 0.5f, $"the car to be offered before he touches it, at {gap} m");
         RunUntil(() => Driving.InVehicle, 10, "him to get in");
+    }
+
+    /// <summary>
+    /// He sprints along a police car parked at the station, and presses F once as soon as it is offered: that one press
+    /// takes him to its door.
+    /// </summary>
+    private void RunningPastAPoliceCar()
+    {
+        StartUndisturbed();
+        var bay = CityPlan.Brightport["Police Bay 1"];
+        PlaceHero(Ground(bay.Position + bay.Rotation * new Vector3(-1.7f, 0, -12)), bay.Yaw);
+        DrivableVehicle? InTheBay() =>
+            Stage
+                .FindAll<DrivableVehicle>()
+                .FirstOrDefault(car => Vector3.Distance(car.Object.Position, bay.Position) < 3);
+        RunUntil(() => InTheBay() is not null, 30, "a police car to stand in the bay");
+        var car = InTheBay()!;
+        HeadFor(Ground(bay.Position + bay.Rotation * new Vector3(-1.7f, 0, 4)));
+        Hold(Key.W, Key.Shift);
+        RunUntil(() => OnF is ["GetIn"], 8, "the police car to be offered as he runs by");
+        Shot("offered");
+        // The keys that ran him there stay down, as a player's fingers do.
+        Tap(Key.F);
+        Strip("one-press", 1.5f);
+        Expect(IsGoingToACar, $"the one press of F to take him to the police car, {Listed(OnF)} shown");
+        RunUntil(() => Driving.InVehicle, 10, "him to get in");
+        Release(Key.W, Key.Shift);
+        Expect(Driving.LastDrivableVehicle == car, "him to sit in the police car");
     }
 
     private static Vector3 Ground(Vector3 point) => CityPlan.Brightport.OnGround(point.OnPlan);

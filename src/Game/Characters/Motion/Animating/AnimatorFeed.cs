@@ -33,12 +33,14 @@ internal sealed class AnimatorFeed(AnimationController motion, HeadOnStop headOn
     private void WriteGait()
     {
         var (forward, strafe, aims) = (motion.GetForwardAmount(), motion.GetStrafeAmount(), motion.Asked.Aims);
-        var stride = forward > 0 && headOn.IsPressed() ? 0 : forward;
+        // Held before a wall he stands, and does not sprint on the spot either.
+        var isPressed = forward > 0 && headOn.IsPressed();
+        var stride = isPressed ? 0 : forward;
         Animator.DampFloat(HeroParameters.Forward, stride, DampSeconds, Clock.Delta);
         Animator.SetFloat(HeroParameters.StrafeDir, strafe);
         Animator.SetBool(HeroParameters.Strafe, aims);
-        Animator.SetBool(HeroParameters.Sprint, motion.Asked.Sprint);
-        Animator.SetBool(HeroParameters.IsMoving, strafe != 0 || MathF.Abs(forward) > MovingAmount);
+        Animator.SetBool(HeroParameters.Sprint, motion.Asked.Sprint && !isPressed);
+        Animator.SetBool(HeroParameters.IsMoving, strafe != 0 || MathF.Abs(stride) > MovingAmount);
         if (aims)
             return;
         Animator.DampFloat(HeroParameters.Turn, motion.turnAnimMult * motion.TurnAmount, DampSeconds, Clock.Delta);

@@ -4,8 +4,17 @@ namespace Brightport.Game.Characters;
 /// Moves and turns the body by what the clips have played. The animator reports once a frame, after the steps; the
 /// body follows in each step, as it is driven, so that the physics moves it in the step that asked for it.
 /// </summary>
-internal sealed class RootMotion(AnimationController motion, Vaulting vaulting, WallClimbing wall, SuperFlight flight)
+internal sealed class RootMotion(
+    AnimationController motion,
+    Vaulting vaulting,
+    WallClimbing wall,
+    SuperFlight flight,
+    HeadOnStop headOn
+)
 {
+    /// <summary>Of his pace forward, how fast he steps aside round the end of what stops him.</summary>
+    private const float StepRoundShare = 0.6f;
+
     private Vector3 clipVelocity;
     private Quaternion clipTurn = Quaternion.Identity;
     private long heardAtStep = -1;
@@ -47,6 +56,12 @@ internal sealed class RootMotion(AnimationController motion, Vaulting vaulting, 
         clipTurn = Quaternion.Identity;
 
         if ((motion.AnimOnGround || motion.IsSwimming) && Clock.Delta > 0)
-            motion.Body.Velocity = clipVelocity.Flat * motion.MoveSpeedMultiplier;
+            motion.Body.Velocity = StepRound(clipVelocity.Flat * motion.MoveSpeedMultiplier);
+    }
+
+    private Vector3 StepRound(Vector3 velocity)
+    {
+        var pace = Vector3.Dot(velocity, motion.Object.Forward.Flat.Normalized);
+        return pace > 0 ? velocity + headOn.WayRound() * pace * StepRoundShare : velocity;
     }
 }

@@ -3,8 +3,9 @@ namespace Brightport.Game.Characters;
 /// <summary>
 /// Tells whether the body stands pressed head-on against something broad and solid. A stride reaches twice as far
 /// ahead as the capsule does, so a body that went on striding there would walk its legs into a car's side or through
-/// a railing; instead it stands. A wall met at a slant, a corner, a trunk or a post is still slid along or round, and
-/// a loose thing is still pushed.
+/// a railing; instead it stands. Something that he meets square on but that ends within his breadth, as a post, a
+/// railing's end, a crate's corner or someone standing a little to one side does, he steps round. A wall met at a
+/// slant or a trunk is still slid along or round, and a loose thing is still pushed.
 /// </summary>
 internal sealed class HeadOnStop(AnimationController motion)
 {
@@ -12,8 +13,26 @@ internal sealed class HeadOnStop(AnimationController motion)
     private const float HeightShare = 2;
     private const float RadiusShare = 0.8f;
 
-    /// <summary>Of the capsule's radius: the least girth of someone who stands in his way as a wall does.</summary>
+    /// <summary>
+    /// Of the capsule's radius: how far he would step aside to pass the end of what he meets, a little over his
+    /// breadth, and how far ahead of that step the way must be clear.
+    /// </summary>
+    private const float StepAsideShare = 2.5f;
+    private const float FeelShare = 3;
+
+    /// <summary>
+    /// Of the capsule's radius: the least girth of someone who stands in his way as a wall does, and how far off his
+    /// middle hers may be for her to stand square in his way.
+    /// </summary>
     private const float PersonShare = 0.8f;
+    private const float SquareShare = 0.6f;
+    private const float HeldSquareShare = 1.2f;
+
+    /// <summary>Of the capsule's radius: the berth that he keeps round someone he steps round, and how far ahead he sees her.</summary>
+    private const float BerthShare = 1.8f;
+
+    /// <summary>Round someone he steps aside more briskly than along a post, so that his swinging hands clear her.</summary>
+    private const float BriskShare = 1.6f;
 
     /// <summary>Metres past touching at which it already counts as pressed.</summary>
     private const float Reach = 0.05f;
@@ -25,18 +44,43 @@ internal sealed class HeadOnStop(AnimationController motion)
     private static readonly Predicate<Hit> Stands = hit => !hit.Collider.IsTrigger && !IsLoose(hit);
 
     private CapsuleCollider? capsule;
+    private long feltAtStep = -1;
+    private (bool IsPressed, Vector3 WayRound) felt;
+    private Collider? roundWhat;
+    private Collider? firmBefore;
+    private readonly List<Collider> near = [];
+    private Vector3 roundWay;
 
-    public bool IsPressed()
+    /// <summary>Whether he stands pressed against something that leaves him no way round it.</summary>
+    public bool IsPressed() => Feel().IsPressed;
+
+    /// <summary>
+    /// Along the face that he is pressed against, towards the end of it that he can get past; zero when there is no
+    /// such end within a stride. A square post, a railing's end or the corner of a crate would otherwise hold him
+    /// running on the spot, pressed square on to a face whose edge is a hand's breadth from his middle.
+    /// </summary>
+    public Vector3 WayRound() => Feel().WayRound;
+
+    private (bool IsPressed, Vector3 WayRound) Feel()
+    {
+        if (feltAtStep != Clock.StepCount)
+            (felt, feltAtStep) = (Measure(), Clock.StepCount);
+        return felt;
+    }
+
+    private (bool, Vector3) Measure()
     {
         var walks = motion.AnimState is AnimState.Move or AnimState.MoveAim or AnimState.Crouch;
         if (!walks || !motion.AnimOnGround || motion.IsSwimming)
-            return false;
+            return default;
         capsule ??= motion.Get<CapsuleCollider>();
         if (capsule is null)
-            return false;
+            return default;
         var (radius, heading) = (capsule.Radius, motion.Object.Forward.Flat.Normalized);
         var origin = motion.Object.Position + Vector3.Up * radius * HeightShare;
         var mask = motion.StrideBlockers;
+        if (AroundSomeone(origin, heading, radius, mask) is { } wayRound)
+            return (false, wayRound);
         if (
             Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + Reach, mask, false)
                 is not { } hit
@@ -44,14 +88,86 @@ internal sealed class HeadOnStop(AnimationController motion)
             || hit.Normal.Y >= SteepestNormalUp
             || Vector3.Dot(-hit.Normal.Flat.Normalized, heading) <= HeadOnCosine
         )
-            return false;
-        return StandsFirm(hit, radius)
-            || SpansTheBody(origin + Vector3.Down * radius * RadiusShare, heading, radius, mask);
+            return default;
+        var aside = Vector3.Cross(Vector3.Up, heading) * radius;
+        // Once he stands at her, he goes on standing as the press eases him a little further off her middle.
+        var square = radius * (hit.Collider == firmBefore ? HeldSquareShare : SquareShare);
+        var offMiddle = Vector3.Dot(hit.Collider.Bounds.Centre - origin, aside / radius);
+        firmBefore = StandsFirm(hit, radius) && MathF.Abs(offMiddle) < square ? hit.Collider : null;
+        if (firmBefore is not null)
+            return (true, Vector3.Zero);
+        // The rays go low, at the foot of the probe, to meet what is no higher than a railing.
+        var foot = origin + Vector3.Down * radius * RadiusShare;
+        var (onRight, onLeft) = (
+            Meets(foot + aside, heading, radius, mask),
+            Meets(foot - aside, heading, radius, mask)
+        );
+        if (onRight && onLeft)
+            return (true, Vector3.Zero);
+        // A step to either side, is the way on clear? A railing behind its end post closes that side.
+        var (rightOpen, leftOpen) = (
+            IsOpen(origin + aside * StepAsideShare, heading, radius, mask),
+            IsOpen(origin - aside * StepAsideShare, heading, radius, mask)
+        );
+        if (!rightOpen && !leftOpen)
+            return default;
+        // With both open, what he meets is narrower than he is: he goes round on the side away from its middle.
+        var goesRight =
+            rightOpen != leftOpen
+                ? rightOpen
+                : Vector3.Dot(hit.Collider.Bounds.Centre - motion.Object.Position, aside) < 0;
+        var along = Vector3.Cross(Vector3.Up, hit.Normal.Flat).Normalized;
+        if (Vector3.Dot(along, aside) > 0 != goesRight)
+            along = -along;
+        // Once on his way round, he keeps to that side: as he goes, the other may look as clear.
+        if (hit.Collider == roundWhat && Vector3.Dot(along, roundWay) < 0)
+            along = -along;
+        (roundWhat, roundWay) = (hit.Collider, along);
+        return (false, along);
+    }
+
+    private static bool IsOpen(Vector3 origin, Vector3 heading, float radius, LayerMask mask) =>
+        Probe.Sweep(origin, radius * RadiusShare, heading, radius * FeelShare, mask, false) is not { } hit
+        || IsLoose(hit);
+
+    private static bool Meets(Vector3 from, Vector3 heading, float radius, LayerMask mask) =>
+        Probe.FirstRayHit(from, heading, Stands, radius + Reach, mask) is not null;
+
+    /// <summary>
+    /// Someone who stands in his way off his middle he starts to step round while still a little short of her, and
+    /// keeps a berth as he passes that his swinging hands clear.
+    /// </summary>
+    private Vector3? AroundSomeone(Vector3 origin, Vector3 heading, float radius, LayerMask mask)
+    {
+        var berth = radius * BerthShare;
+        // Alongside her, the ball that feels ahead already holds her.
+        var person =
+            Probe.InSphere(origin, berth, mask, near).Find(IsFirm)
+            ?? (
+                Probe.Sweep(origin, berth, heading, berth * 2, mask, false) is { } hit && IsFirm(hit.Collider)
+                    ? hit.Collider
+                    : null
+            );
+        if (person is null || person == firmBefore)
+            return null;
+        var aside = Vector3.Cross(Vector3.Up, heading);
+        var offMiddle = Vector3.Dot(person.Bounds.Centre - origin, aside);
+        var ahead = Vector3.Dot(person.Bounds.Centre - origin, heading);
+        if (ahead < -radius || MathF.Abs(offMiddle) < radius * SquareShare)
+            return null;
+        return (offMiddle > 0 ? -aside : aside) * BriskShare;
+
+        bool IsFirm(Collider collider) =>
+            collider is CapsuleCollider { Axis: CapsuleAxis.Y, IsTrigger: false } someone
+            && someone != capsule
+            && someone.Radius >= radius * PersonShare
+            && someone.Get<Body>() is null or { IsKinematic: true };
     }
 
     /// <summary>
-    /// Someone who stands her ground, upright and as broad as he is, such as a quest's giver at her post: to stride on
-    /// round her would sweep his arms and legs through hers, so he stands as he would at a wall.
+    /// Someone who stands her ground square in his way, upright and as broad as he is, such as a quest's giver at her
+    /// post: to stride on round her would sweep his arms and legs through hers, so he stands as he would at a wall.
+    /// Met off his middle, she is stepped round.
     /// </summary>
     private static bool StandsFirm(Hit hit, float radius) =>
         hit.Collider is CapsuleCollider { Axis: CapsuleAxis.Y } person
@@ -61,15 +177,4 @@ internal sealed class HeadOnStop(AnimationController motion)
     /// <summary>A prop or a body that lies loose is moved by whoever walks into it; a prop that stands has no body yet.</summary>
     private static bool IsLoose(Hit hit) =>
         hit.Collider.Object.Layer == Layers.SmallDynamic && hit.Body is { IsKinematic: false };
-
-    /// <summary>
-    /// Whether it stands across both his sides too, so that there is no way round it to slide along. The rays go low,
-    /// at the foot of the probe, to meet what is no higher than a railing.
-    /// </summary>
-    private static bool SpansTheBody(Vector3 origin, Vector3 heading, float radius, LayerMask mask)
-    {
-        var aside = Vector3.Cross(Vector3.Up, heading) * radius;
-        return Probe.FirstRayHit(origin + aside, heading, Stands, radius + Reach, mask) is not null
-            && Probe.FirstRayHit(origin - aside, heading, Stands, radius + Reach, mask) is not null;
-    }
 }

@@ -1,0 +1,47 @@
+namespace Brightport.Game.PlayerInput;
+
+/// <summary>
+/// Says why an ability's key does nothing while the ability's button is away because the hero has not got it on: the
+/// shop sells it from some level, and it works from an ability slot.
+/// </summary>
+public sealed class AbilityKeyNote : DesktopBinding
+{
+    public Key Key;
+
+    /// <summary>The button that the key works while the ability is on.</summary>
+    public SceneObject Prompt = null!;
+
+    public int ItemId;
+
+    /// <summary>Whether the ability is on, so that its button is away for some other reason.</summary>
+    public Func<bool> IsOn = static () => false;
+
+    /// <summary>Mashing the key does not fill the feed.</summary>
+    private const float Quiet = 3;
+
+    private static readonly Phrase Owned = (
+        "{0} is yours: put it in an ability slot, in the shop.",
+        "{0}已归你所有：在商店里把它放进能力栏。"
+    );
+
+    private static readonly Phrase ForSale = (
+        "{0} is sold in the shop from level {1}, and works from an ability slot.",
+        "商店从 {1} 级起出售{0}，放进能力栏即可使用。"
+    );
+
+    private float lastNote = float.NegativeInfinity;
+
+    protected override void Poll()
+    {
+        if (!Keys.WentDown(Key) || Prompt.IsActive || !IsReachable || IsOn() || Clock.RealTime < lastNote + Quiet)
+            return;
+        if (Sole<ItemsManager>.Current?.GetItem(ItemId) is not { } item)
+            return;
+        lastNote = Clock.RealTime;
+        var shop = item.ShopVariables;
+        var note = ShopManager.Instance.BoughtAlredy(item)
+            ? Owned.With(shop.Name)
+            : ForSale.With(shop.Name, shop.PlayerLvl);
+        InGameLogManager.Instance.RegisterNewMessage(MessageType.QuestItem, note);
+    }
+}

@@ -1,0 +1,59 @@
+using Brightport.Content.City;
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// A hero with breath to spare goes over the railing into the channel, swims out, turns to face the quay and shoots
+/// the rope at its wall: the rope pulls him out of the water on to the wall, which he climbs, and he vaults the railing on to
+/// the quay.
+/// </summary>
+public sealed class RopeFromTheWater : GameScenario
+{
+    /// <summary>The west island's edge, and the face of its quay wall just out from it, under the coping.</summary>
+    private const float Quay = -36;
+    private const float WallFace = Quay + 0.55f;
+    private static readonly Vector2 Bank = new(-38.5f, 62);
+
+    public override string Name => "rope-from-the-water";
+
+    protected override Action[] Runs => [Play];
+
+    private static AnimationController Motion => Hero.AnimController;
+
+    private void Play()
+    {
+        StartGame();
+        EmptyTheStreets();
+        PlaceHero(Bank.At(Coast.GroundLevel), 90);
+        Hold(Key.W);
+        Run(0.3f);
+        Tap(Key.Space);
+        Hold(Key.W);
+        RunUntil(() => Hero.IsSwiming, 6, "him to go into the channel");
+        Release(Key.W);
+        WalkTo(new Vector3(Quay + 9, 0, Bank.Y), within: 1);
+        LookAt(new Vector3(WallFace, Coast.GroundLevel - 1, Bank.Y));
+        Shot("aim");
+        Expect(IsShown("ShootRope"), "the rope's button while he swims with breath to spare");
+        Tap(Key.Q);
+        Strip("rope", 1.6f, frames: 8);
+        RunUntil(() => Motion.IsWallClimbing, 3, "the rope to pull him on to the quay wall");
+        Expect(!Hero.IsSwiming, "him to be out of the water");
+        Hold(Key.W);
+        Strip("climb", 2, frames: 8);
+        RunUntil(() => Motion.AnimOnGround && !Motion.IsWallClimbing, 6, "him to climb over the wall's top");
+        // The railing stands along the edge, and he vaults it.
+        Tap(Key.Space);
+        Hold(Key.W);
+        RunUntil(() => Coast.Land.Contains(HeroPosition.OnPlan - Vector2.UnitX), 4, "him to go over the railing");
+        Release(Key.W);
+        Run(0.5f);
+        Expect(
+            Coast.Land.Contains(HeroPosition.OnPlan) && HeroPosition.Y > 0,
+            $"him on the quay, not at {HeroPosition}"
+        );
+        Shot("out");
+    }
+}
