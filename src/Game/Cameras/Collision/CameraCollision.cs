@@ -252,21 +252,35 @@ public sealed class CameraCollision : Component
         var headroom = Config.GetFloat("SphereCastRadius") + Config.GetFloat("SphereCastTolerance") + ClothSkin;
         // A ball as wide as the cloth's edge is near finds the edge's hem too, which hangs lower than the cloth over
         // the look point and is what a view out from under it passes.
-        var from = lookPoint with { Y = floor };
+        var from = lookPoint with
+        {
+            Y = floor,
+        };
         var reach = lookPoint.Y + headroom - floor;
         // The ball misses what it starts against, so the cloth straight overhead is looked for along its centre too.
-        float? lowest = NearestAbove(from, reach) is { } overhead && overhead.Collider.Object.Layer == Layers.CameraObstacle
-            ? overhead.Point.Y
-            : null;
+        float? lowest =
+            NearestAbove(from, reach) is { } overhead && overhead.Collider.Object.Layer == Layers.CameraObstacle
+                ? overhead.Point.Y
+                : null;
         foreach (
-            var hit in Probe.SweepAll(from, ClothReachAcross, Vector3.Up, reach, LayerMask.Of(Layers.CameraObstacle), clothHits)
+            var hit in Probe.SweepAll(
+                from,
+                ClothReachAcross,
+                Vector3.Up,
+                reach,
+                LayerMask.Of(Layers.CameraObstacle),
+                clothHits
+            )
         )
         {
             if (hit.Distance > 0 && GetCollisionClass(hit.Collider) == CollisionClass.Collision)
                 lowest = MathF.Min(lowest ?? float.MaxValue, hit.Point.Y);
         }
         return lowest is { } underside
-            ? lookPoint with { Y = MathF.Max(floor, MathF.Min(lookPoint.Y, underside - headroom)) }
+            ? lookPoint with
+            {
+                Y = MathF.Max(floor, MathF.Min(lookPoint.Y, underside - headroom)),
+            }
             : lookPoint;
     }
 
