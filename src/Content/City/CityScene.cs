@@ -113,6 +113,8 @@ public static class CityScene
         box.Layer = Layers.SimpleStaticObject;
         if (solid.IsPole || solid.IsClearToTheCamera)
             box.Add<IgnoreCollision>();
+        if (solid.IsPole && !solid.IsClearToTheCamera)
+            box.Add<KeptClearOfTheLens>();
     }
 
     private static void AddCanopies(SceneObject holder, CollisionMesh canopies)

@@ -25,6 +25,12 @@ public static class Signals
     private const float LampRadius = 0.17f;
     private const float DrawDistance = 150;
 
+    /// <summary>Metres across the room that the camera on foot keeps round a mast.</summary>
+    private const float MastMargin = 0.7f;
+
+    /// <summary>Metres across, up and through a housing of lamps with the board behind it.</summary>
+    private static readonly Vector3 HousingSize = new(0.68f, 1.6f, 0.32f);
+
     /// <summary>Tall, because a waiting driver looks upwards, and thin, so that one who is past it drives on.</summary>
     private static readonly Vector2 BarrierHeightAndDepth = new(4, 0.3f);
 
@@ -97,9 +103,29 @@ public static class Signals
             }
         );
         mast.Add(new BoxCollider { Centre = foot + Vector3.Up * MastHeight / 2, Size = new(0.26f, MastHeight, 0.26f) });
-        // A post this thin hides nobody behind it: the camera passes it as it passes a street lamp, instead of coming
-        // down onto the roof of the car that drives by it.
-        mast.Add<IgnoreCollision>();
+        // Behind a car, the camera passes it as it passes a street lamp, instead of coming down onto the roof of the car
+        // that drives by it; on foot, a step from it, it would hide the hero.
+        mast.Add(new IgnoreCollision { NeededCameraMods = [CameraModeType.ThirdPersonVehicle, CameraModeType.Fly] });
+        mast.Add<KeptClearOfTheLens>();
+        // The camera on foot looks over his shoulder, beside the line to him: a margin round the post keeps that line
+        // clear of it as well.
+        var margin = light.AddChild("Mast margin");
+        margin.Layer = Layers.CameraObstacle;
+        margin.Add(
+            new BoxCollider
+            {
+                Centre = foot + Vector3.Up * MastHeight / 2,
+                Size = new(MastMargin, MastHeight, MastMargin),
+            }
+        );
+        margin.Add(new IgnoreCollision { NeededCameraMods = [CameraModeType.ThirdPersonVehicle, CameraModeType.Fly] });
+        // Its lamps' housings are no thin post: the camera keeps out of them, and stands clear of them, as of an awning.
+        foreach (var (head, index) in heads.Select((head, index) => (head, index)))
+        {
+            var housing = light.AddChild($"Housing {index}");
+            housing.Layer = Layers.CameraObstacle;
+            housing.Add(new BoxCollider { Centre = head + Vector3.Back * 0.03f, Size = HousingSize });
+        }
 
         var barrier = Barrier(light, road);
         light.Add(new TrafficLight { LightAndObjects = [.. Phases.Select(Phase)] });

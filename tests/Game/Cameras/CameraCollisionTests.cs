@@ -99,6 +99,36 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(head, Manager.GetCurrentCameraMode()!.GetTargetHeadPos().Y, 0.01f);
     }
 
+    /// <summary>
+    /// A vehicle's look point comes down below low cloth over it, its hem beside it too, far enough for the camera's
+    /// ball, and never below the vehicle's top; solid decks and high cloth leave it where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(null, null, null, 2.15f)]
+    [InlineData(3f, null, null, 2.15f)]
+    [InlineData(2.4f, null, null, 1.79f)]
+    [InlineData(1.7f, null, null, 1.5f)]
+    [InlineData(null, 2.4f, null, 2.15f)]
+    [InlineData(3f, null, 2.4f, 1.79f)]
+    public void AVehiclesLookPointComesDownUnderLowCloth(float? cloth, float? deck, float? hemBeside, float height)
+    {
+        if (cloth is { } underside)
+            AddSheet("Awning", underside, 0.02f, Layers.CameraObstacle);
+        if (deck is { } solid)
+            AddSheet("Deck", solid, 0.2f, Layers.SimpleStaticObject);
+        if (hemBeside is { } hem)
+        {
+            var strip = SceneObject.Create("Hem");
+            (strip.Position, strip.Layer) = (new(0.5f, hem + 0.1f, 0), Layers.CameraObstacle);
+            strip.Add(new BoxCollider { Size = new(0.05f, 0.2f, 20) });
+        }
+
+        var lookPoint = CameraCollision.Instance.KeepUnderCloth(new(0, 2.15f, 0), floor: 1.5f);
+
+        Assert.Equal(height, lookPoint.Y, 0.01f);
+        Assert.Equal(0, lookPoint.X);
+    }
+
     /// <summary>Over water the view may look up only so far as keeps the camera out of it, and the look point too.</summary>
     [Theory]
     [InlineData(2.3f, 30)]
@@ -185,6 +215,25 @@ public sealed class CameraCollisionTests : CameraTest
         );
     }
 
+    /// <summary>
+    /// A post that the camera passes never shortens its distance, but the lens keeps clear of it as of a wall, and a
+    /// step of the lens stops short of it; a post that is only passed is not felt at all.
+    /// </summary>
+    [Theory]
+    [InlineData(true, -0.55f, 0.2f)]
+    [InlineData(false, 0, 1)]
+    public void TheLensKeepsClearOfAPostThatTheCameraPasses(bool keptClear, float aside, float free)
+    {
+        var behind = AddPost(new(0, 0, -2), keptClear);
+        var beside = AddPost(new(0.43f, 0, 0), keptClear);
+
+        Assert.Equal(4, Allowed(), 0.01f);
+        Assert.Equal(aside, CameraCollision.Instance.LensShift(Vector3.Zero, Quaternion.Identity, new(3, 3)).X, 0.02f);
+        Assert.Equal(free, CameraCollision.Instance.FreeShift(Vector3.Zero, Vector3.Right).X, 0.02f);
+        behind.Destroy();
+        beside.Destroy();
+    }
+
     [Fact]
     public void AWaypointNeedsASolidUnderThePointer()
     {
@@ -203,6 +252,18 @@ public sealed class CameraCollisionTests : CameraTest
         var wall = SceneObject.Create("Side");
         (wall.Position, wall.Layer) = (new(right + MathF.Sign(right) * 0.1f, 0, 0), Layers.SimpleStaticObject);
         wall.Add(new BoxCollider { Size = new(0.2f, 20, 20) });
+    }
+
+    /// <summary>An upright post, 0.26 m across, standing round that point.</summary>
+    private static SceneObject AddPost(Vector3 at, bool keptClear)
+    {
+        var post = SceneObject.Create("Post");
+        (post.Position, post.Layer) = (at, Layers.SimpleStaticObject);
+        post.Add(new BoxCollider { Size = new(0.26f, 20, 0.26f) });
+        post.Add<IgnoreCollision>();
+        if (keptClear)
+            post.Add<KeptClearOfTheLens>();
+        return post;
     }
 
     private static void AddSheet(string name, float underside, float thickness, int layer)

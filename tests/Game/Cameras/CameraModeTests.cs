@@ -73,17 +73,20 @@ public sealed class CameraModeTests : CameraTest
 
     /// <summary>
     /// A wall that comes up behind him while nobody turns the view, as the trunk he has ridden into does when he pulls
-    /// away round it: the camera is at once pressed to his head, and swings clear as fast as it would from a turn.
+    /// away round it: the camera is at once pressed to his head, and swings clear as fast as it would from a turn; so
+    /// pressed, it is round within a couple of frames, not easing there with his hair in the picture.
     /// </summary>
-    [Fact]
-    public void AWallThatComesUpBehindHimIsSwungClearOfAtOnce()
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.04f)]
+    public void AWallThatComesUpBehindHimIsSwungClearOfAtOnce(float seconds)
     {
         var wall = AddWall(0.3f);
         wall.Enabled = false;
         RunSeconds(1);
 
         wall.Enabled = true;
-        RunSeconds(0.2f);
+        RunSeconds(seconds);
 
         Assert.InRange(MathF.Abs(View.Yaw), 75, 100);
         Assert.True(Eye.Position.Z > -0.3f, $"the camera at {Eye.Position}, inside the wall");

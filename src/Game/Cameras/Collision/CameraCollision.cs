@@ -21,6 +21,9 @@ public sealed class CameraCollision : Component
     /// <summary>The faces of cloth looked past: an awning's underside and top, and a second awning or crown.</summary>
     private const int ClothFaces = 4;
 
+    /// <summary>Metres round a vehicle's look point within which low cloth over it is looked for.</summary>
+    private const float ClothReachAcross = 0.75f;
+
     /// <summary>Metres above and below a point in which a water surface is looked for.</summary>
     private const float WaterReach = 30;
 
@@ -155,7 +158,7 @@ public sealed class CameraCollision : Component
                 var way = rotation * around;
                 if (
                     (cornered & (1 << index)) != 0
-                    || Kit.Simple.NearestObstacle(eye + shift, way, reach, own) is not { } hit
+                    || Kit.Simple.NearestToTheLens(eye + shift, way, reach, own) is not { } hit
                 )
                     continue;
                 var across = way - forward * Vector3.Dot(way, forward);
@@ -165,7 +168,7 @@ public sealed class CameraCollision : Component
             }
             if (lack <= LensSkin)
                 break;
-            var room = Kit.Simple.NearestObstacle(eye + shift, away, lack + LensSkin, own) is { } blocked
+            var room = Kit.Simple.NearestToTheLens(eye + shift, away, lack + LensSkin, own) is { } blocked
                 ? MathF.Max(0, blocked - LensSkin)
                 : lack;
             cornered |= room < lack ? 1 << worst : 0;
@@ -187,8 +190,9 @@ public sealed class CameraCollision : Component
             return shift;
         var way = shift / length;
         var free = Kit.Simple.FreeWay(eye, way, length, LensSkin);
-        // The free way already stops short of every obstacle; only the body of the followed vehicle needs a ray of its own.
-        if (own is not null && Kit.Simple.NearestObstacle(eye, way, length + LensSkin, own) is { } blocked)
+        // The free way already stops short of every obstacle; the posts that the camera passes and the body of the
+        // followed vehicle need a ray of their own.
+        if (Kit.Simple.NearestToTheLens(eye, way, length + LensSkin, own) is { } blocked)
             free = MathF.Min(free, MathF.Max(0, blocked - LensSkin));
         return way * free;
     }
@@ -232,6 +236,52 @@ public sealed class CameraCollision : Component
         return left <= 0
             ? target + Vector3.Up * height
             : from + Vector3.Up * FreeWay(from, Vector3.Up, left, LookPointClearance);
+    }
+
+    /// <summary>
+    /// A vehicle's look point under low cloth, an awning over the kerb that the car scrapes along: brought down so far
+    /// below the cloth that the camera's ball has room under it, and no lower than <paramref name="floor"/>. Left
+    /// pressed to the cloth, the ball would touch it at once whichever way the camera looked, and the camera would sit
+    /// over the roof with the cloth's underside filling the picture; below it, a level view has room along the kerb and
+    /// a view from the street side passes out under the cloth's edge.
+    /// </summary>
+    public Vector3 KeepUnderCloth(Vector3 lookPoint, float floor)
+    {
+        if (!Enabled || lookPoint.Y <= floor)
+            return lookPoint;
+        var headroom = Config.GetFloat("SphereCastRadius") + Config.GetFloat("SphereCastTolerance") + ClothSkin;
+        // A ball as wide as the cloth's edge is near finds the edge's hem too, which hangs lower than the cloth over
+        // the look point and is what a view out from under it passes.
+        var from = lookPoint with
+        {
+            Y = floor,
+        };
+        var reach = lookPoint.Y + headroom - floor;
+        // The ball misses what it starts against, so the cloth straight overhead is looked for along its centre too.
+        float? lowest =
+            NearestAbove(from, reach) is { } overhead && overhead.Collider.Object.Layer == Layers.CameraObstacle
+                ? overhead.Point.Y
+                : null;
+        foreach (
+            var hit in Probe.SweepAll(
+                from,
+                ClothReachAcross,
+                Vector3.Up,
+                reach,
+                LayerMask.Of(Layers.CameraObstacle),
+                clothHits
+            )
+        )
+        {
+            if (hit.Distance > 0 && GetCollisionClass(hit.Collider) == CollisionClass.Collision)
+                lowest = MathF.Min(lowest ?? float.MaxValue, hit.Point.Y);
+        }
+        return lowest is { } underside
+            ? lookPoint with
+            {
+                Y = MathF.Max(floor, MathF.Min(lookPoint.Y, underside - headroom)),
+            }
+            : lookPoint;
     }
 
     /// <summary>

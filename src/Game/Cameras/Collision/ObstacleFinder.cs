@@ -43,16 +43,18 @@ public abstract class ObstacleFinder(Config config)
         NearestObstacle(Probe.RayAll(origin, direction, length, Obstacles, Hits));
 
     /// <summary>
-    /// The same, counting too the solid colliders of that object, which the camera otherwise passes through: the body of
-    /// the vehicle it follows.
+    /// How far along the ray the first thing is that the lens keeps off: an obstacle, a post that the camera passes, or a
+    /// solid collider of that object, which the camera otherwise passes through: the body of the vehicle it follows.
     /// </summary>
-    public float? NearestObstacle(Vector3 origin, Vector3 direction, float length, SceneObject? alsoSolid)
+    public float? NearestToTheLens(Vector3 origin, Vector3 direction, float length, SceneObject? alsoSolid)
     {
         foreach (var hit in Probe.RayAll(origin, direction, length, Obstacles, Hits))
         {
+            var collider = hit.Collider;
             if (
-                GetCollisionClass(hit.Collider) == CollisionClass.Collision
-                || (alsoSolid is not null && !hit.Collider.IsTrigger && hit.Collider.Object.IsWithin(alsoSolid))
+                GetCollisionClass(collider) == CollisionClass.Collision
+                || (!collider.IsTrigger && collider.Get<KeptClearOfTheLens>() is not null)
+                || (alsoSolid is not null && !collider.IsTrigger && collider.Object.IsWithin(alsoSolid))
             )
                 return hit.Distance;
         }

@@ -7,6 +7,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
+using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -127,14 +128,17 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("turning the view towards a shop front under its awning", TurnTowardsAnAwnedFront);
         Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
         Situation("running out of the alley round a corner", RunOutRoundACorner);
+        Situation("by a traffic light at a crossing", StandByATrafficLight);
         Situation("among the trees on a bicycle", RideAmongTrees);
         Situation("weaving among the trees on a motorbike", WeaveAmongTrees);
         Situation("driving along the marina road", DriveAlongTheMarinaRoad);
         Situation("taking a taxi with a car stopped behind it", TakeATaxiInAQueue);
         Situation("driving into a shop front", DriveIntoAShopFront);
+        Situation("scraping along a shop front under its awnings", ScrapeAlongAnAwnedFront);
         Situation("in a car along a kerb under its trees", DriveUnderTheTrees);
         Situation("backing slowly up to a kiosk by the marina", BackUpToAKiosk);
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
+        Situation("reversing along a kerb under its trees", ReverseUnderTheTrees);
         Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
@@ -148,7 +152,9 @@ public sealed class CameraKeepsHero : GameScenario
         losses.Clear();
         crowdings.Clear();
         play();
-        Tell($"{name}: lost in {losses.Count} of {watched} frames: {string.Join("; ", losses.Distinct().Take(8))}");
+        Tell(
+            $"{name}: lost in {losses.Count} of {watched} frames ({Kinds(losses)}): {string.Join("; ", losses.Distinct().Take(8))}"
+        );
         Tell(
             $"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}"
         );
@@ -165,6 +171,16 @@ public sealed class CameraKeepsHero : GameScenario
                     + "."
             );
     }
+
+    /// <summary>How many of the frames were lost or crowded by each thing, as "behind Mast 12, in his hair 3".</summary>
+    private static string Kinds(List<string> frames) =>
+        string.Join(
+            ", ",
+            frames
+                .GroupBy(frame => frame[..Math.Max(0, frame.IndexOf(" at ", StringComparison.Ordinal))])
+                .OrderByDescending(kind => kind.Count())
+                .Select(kind => $"{kind.Key} {kind.Count()}")
+        );
 
     /// <summary>SITUATIONS=wall,awning plays only the situations whose names hold one of those words.</summary>
     private static bool Chosen(string name) =>
@@ -650,6 +666,90 @@ public sealed class CameraKeepsHero : GameScenario
         BrakeToAStop();
         GetOut();
         car.Object.Destroy();
+    }
+
+    /// <summary>
+    /// Reversing along the same kerb, straight and then swinging the tail in towards the trunks, and out again: the
+    /// camera comes round in front of the car, where the crowns hang low over the road.
+    /// </summary>
+    private void ReverseUnderTheTrees()
+    {
+        using var drawn = DrawnShapes.Street(new(66, -120), 100);
+        foreach (var (x, steer) in (ReadOnlySpan<(float, Key)>)[(64.3f, Key.A), (63.5f, Key.D), (65, Key.A)])
+        {
+            PlaceHero(CityPlan.Brightport.OnGround(new(x - 3, -100)), yaw: 0);
+            var car = GetInto(PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(new(x, -100)), yaw: 0));
+            Watched(() => Hold(Key.S), 3);
+            Watched(() => Hold(steer), 0.8f);
+            Release(steer);
+            Watched(() => { }, 1.5f);
+            Release(Key.S);
+            Shot($"reversed-under-the-trees-{x:0.0}");
+            Watched(() => { }, 1.5f);
+            BrakeToAStop();
+            GetOut();
+            car.Object.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// On the pavement a step or two from the mast of the traffic light nearest the ball court, facing away from it each
+    /// way, the player looking about and the hero sidling round it: the housing of its lamps for those on foot stands at
+    /// the height of the camera behind him.
+    /// </summary>
+    private void StandByATrafficLight()
+    {
+        var mast = Stage
+            .FindAll<TrafficLight>()
+            .Select(light => light.Object.Find("Mast")!.Get<BoxCollider>()!)
+            .MinBy(box => Vector2.Distance(box.WorldCentre.OnPlan, Yard.Position.OnPlan))!;
+        var (foot, heading) = (mast.WorldCentre.OnPlan, mast.Object.Forward.OnPlan.Heading);
+        using var drawn = DrawnShapes.Street(foot, 60);
+        foreach (var (turn, away) in (ReadOnlySpan<(float, float)>)[(0, 1.6f), (90, 1.4f), (180, 1.8f), (270, 1.2f)])
+        {
+            var facing = heading + turn;
+            Rested(CityPlan.Brightport.OnGround(foot + Vector2.Facing(facing) * away), facing);
+            LookAlong(facing, 15);
+            Watched(() => { }, 1.5f);
+            Shot($"by-a-traffic-light-{turn:0}");
+            Sweep(new(250, 0), 1.5f);
+            Sweep(new(-500, 30), 2);
+            Watched(() => Hold(Key.A), 1.5f);
+            Release(Key.A);
+            Watched(() => { }, 1);
+        }
+    }
+
+    /// <summary>
+    /// At a town pace along the shop fronts on the north side of Canal Street, the car's side against them under their
+    /// awnings, steering into them now and then, and stopped there with a look about.
+    /// </summary>
+    private void ScrapeAlongAnAwnedFront()
+    {
+        using var drawn = DrawnShapes.Street(MarinaRoad[2], 140);
+        foreach (
+            var (x, heading, inwards) in (ReadOnlySpan<(float, float, Key)>)[(-150, 90, Key.A), (-100, 270, Key.D)]
+        )
+        {
+            var wall = ShopFrontAcross(new Vector2(x, -282));
+            var start = new Vector2(x, wall - 1.4f);
+            PlaceHero(CityPlan.Brightport.OnGround(start + new Vector2(0, -3)), yaw: heading);
+            var car = GetInto(PlaceVehicle(Cars.Taxi, CityPlan.Brightport.OnGround(start), heading));
+            for (var bump = 0; bump < 4; bump++)
+            {
+                Watched(() => Hold(Key.W), 0.8f);
+                Watched(() => Hold(inwards), 0.4f);
+                Release(inwards);
+                Release(Key.W);
+                Watched(() => { }, 0.8f);
+            }
+            Shot($"scraping-along-an-awned-front-{-x:0}");
+            Sweep(new(300, 20), 2);
+            Watched(() => { }, 1);
+            BrakeToAStop();
+            GetOut();
+            car.Object.Destroy();
+        }
     }
 
     /// <summary>Watches this frame, and drives on.</summary>

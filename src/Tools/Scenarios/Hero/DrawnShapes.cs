@@ -1,6 +1,8 @@
 using Brightport.Content.City;
+using Brightport.Engine.Graphics;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
+using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
 
@@ -56,7 +58,7 @@ internal sealed class DrawnShapes : IDisposable
 
     /// <summary>
     /// Every tile drawn within a reach of a point on the plan, with the small things on its streets and fronts, such
-    /// as signs, posts and wares; its roofs are not looked into.
+    /// as signs, posts and wares, and the traffic lights at its crossings; its roofs are not looked into.
     /// </summary>
     public static DrawnShapes Street(Vector2 around, float reach)
     {
@@ -66,6 +68,13 @@ internal sealed class DrawnShapes : IDisposable
             drawn.Add($"Drawn {tile.Centre.X} {tile.Centre.Y}", new CollisionMesh(tile.Near));
             if (tile.Detail.Triangles.Length > 0)
                 drawn.Add($"Drawn detail {tile.Centre.X} {tile.Centre.Y}", new CollisionMesh(tile.Detail));
+        }
+        foreach (var light in Stage.FindAll<TrafficLight>())
+        {
+            if (Vector2.Distance(light.Object.Position.OnPlan, around) >= reach)
+                continue;
+            foreach (var view in light.Object.GetAllBelow<MeshView>())
+                drawn.Add($"Drawn {view.Object.Name} at {light.Object.Position.OnPlan}", view.Mesh, view.Object);
         }
         return drawn;
     }
@@ -107,6 +116,16 @@ internal sealed class DrawnShapes : IDisposable
 
     private void Add(string name, CollisionMesh mesh) =>
         holder.AddChild(name).Add(new MeshCollider { Mesh = mesh, IsTrigger = true });
+
+    /// <summary>A mesh drawn where an object stands.</summary>
+    private void Add(string name, Mesh? mesh, SceneObject at)
+    {
+        if (mesh is not { Triangles.Length: > 0 })
+            return;
+        var shape = holder.AddChild(name);
+        shape.SetPose(at.Position, at.Rotation);
+        shape.Add(new MeshCollider { Mesh = new CollisionMesh(mesh), IsTrigger = true });
+    }
 
     private static bool IsOver(Vector3 corner, Vector3 spot, float above, float reach) =>
         corner.Y > spot.Y + above && Vector2.Distance(corner.OnPlan, spot.OnPlan) < reach;

@@ -48,7 +48,10 @@ public abstract class FollowCameraMode : CameraMode
 
     /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
     private protected virtual RoomySwing.Framing Framing =>
-        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView);
+        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView, GoesRoundWhenPressed: true);
+
+    /// <summary>Where the camera looks, from the followed point raised by the configured offset.</summary>
+    private protected virtual Vector3 LookPointAt(Vector3 raised) => raised;
 
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
@@ -225,7 +228,7 @@ public abstract class FollowCameraMode : CameraMode
     /// </summary>
     private float RoomBehind(ViewAngles view, float most) =>
         Collision.AllowedDistance(
-            Followed.Shown + GetOffsetPos(view.Yaw),
+            LookPointAt(Followed.Shown + GetOffsetPos(view.Yaw)),
             GetTargetHeadPos(),
             view.Direction,
             most,
@@ -238,13 +241,13 @@ public abstract class FollowCameraMode : CameraMode
         var head = GetTargetHeadPos();
         CameraTarget = Collision.KeepClearOfObstacles(
             head,
-            Vector3.Blend(head, Followed.Shown + GetOffsetPos(), share)
+            Vector3.Blend(head, LookPointAt(Followed.Shown + GetOffsetPos()), share)
         );
     }
 
     private void UpdateCollision(bool settled)
     {
-        var (lookPoint, wanted) = (Followed.Position + GetOffsetPos(), WantedDistance);
+        var (lookPoint, wanted) = (LookPointAt(Followed.Position + GetOffsetPos()), WantedDistance);
         Collision.ProcessCollision(
             lookPoint,
             GetTargetHeadPos(),

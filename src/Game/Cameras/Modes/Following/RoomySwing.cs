@@ -21,6 +21,9 @@ internal sealed class RoomySwing
     /// <summary>Degrees of the steepest upward look that a camera under a deck comes down to, behind a person.</summary>
     public const float PersonLowestView = -20;
 
+    /// <summary>The share of the room that frames the target below which the camera is pressed to him.</summary>
+    private const float PressedShare = 0.8f;
+
     private ViewAngles goal;
     private Vector2 velocity;
 
@@ -48,7 +51,12 @@ internal sealed class RoomySwing
         // Where the view has lost its room, because the player turns it into a wall or because a wall or a trunk comes
         // up behind the target as it moves, easing away at the usual pace would leave the camera pressed to his head;
         // so would easing back across the headings without room to a lower view that has it.
-        var hurried = goal.Yaw != Offset.Yaw && room(Shown(view), least) < least * 0.99f;
+        var left = goal.Yaw != Offset.Yaw ? room(Shown(view), least) : least;
+        var hurried = left < least * 0.99f;
+        // Pressed to a person's head, as where he is put down with a post at his back, even a hurried swing shows his
+        // hair for some frames: the view goes round at once. Behind a vehicle, pressed over its roof, the jump would
+        // only throw the view about as the vehicle turns, and the swing eases as before.
+        cut |= framing.GoesRoundWhenPressed && left < least * PressedShare;
         var yaw = cut
             ? goal.Yaw
             : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, hurried ? HurriedSeconds : SmoothSeconds, Clock.Delta);
@@ -93,6 +101,9 @@ internal sealed class RoomySwing
         return across is { } far ? new(-side * far, 0) : roomiest;
     }
 
-    /// <summary>The room behind the look point that frames the target, and the steepest upward look, in degrees.</summary>
-    public readonly record struct Framing(float Room, float LowestView);
+    /// <summary>
+    /// The room behind the look point that frames the target, the steepest upward look, in degrees, and whether a view
+    /// pressed to the target goes round at once.
+    /// </summary>
+    public readonly record struct Framing(float Room, float LowestView, bool GoesRoundWhenPressed = false);
 }

@@ -13,9 +13,15 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     /// <summary>Metres from the vehicle's middle to the far end of its body: a camera nearer than that is over its roof.</summary>
     private float bodyReach;
 
+    /// <summary>Metres from the vehicle's origin up to the top of its body.</summary>
+    private float bodyTop;
+
     protected override Vector3 FollowGoal => Target.Position;
 
     private protected override SceneObject? LensKeepsOff => Target.OrNull();
+
+    private protected override Vector3 LookPointAt(Vector3 raised) =>
+        Target.Exists() ? Collision.KeepUnderCloth(raised, Target.Position.Y + bodyTop) : raised;
 
     private protected override RoomySwing.Framing Framing => new(RoomySwing.PersonFramingRoom + bodyReach, LowestView);
 
@@ -29,7 +35,7 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     public override void SetCameraTarget(SceneObject target)
     {
         base.SetCameraTarget(target);
-        bodyReach = target.Exists() ? ReachOf(target) : 0;
+        (bodyReach, bodyTop) = target.Exists() ? ReachOf(target) : (0, 0);
     }
 
     public override void FixedStepUpdate()
@@ -39,8 +45,11 @@ public sealed class VehicleCameraMode : ChaseCameraMode
             UpdateTargetVelocity(Target.Position);
     }
 
-    /// <summary>Half the longer side, on the ground, of what the vehicle's solid colliders cover.</summary>
-    private float ReachOf(SceneObject vehicle)
+    /// <summary>
+    /// Half the longer side, on the ground, of what the vehicle's solid colliders cover, and how high above its origin
+    /// they reach.
+    /// </summary>
+    private (float Reach, float Top) ReachOf(SceneObject vehicle)
     {
         var covered = Bounds.Empty;
         foreach (var collider in vehicle.GetAllBelow(into: body))
@@ -49,6 +58,8 @@ public sealed class VehicleCameraMode : ChaseCameraMode
                 covered = covered.Including(collider.Bounds);
         }
         body.Clear();
-        return covered.IsEmpty ? 0 : MathF.Max(covered.Size.X, covered.Size.Z) / 2;
+        return covered.IsEmpty
+            ? (0, 0)
+            : (MathF.Max(covered.Size.X, covered.Size.Z) / 2, covered.Max.Y - vehicle.Position.Y);
     }
 }
