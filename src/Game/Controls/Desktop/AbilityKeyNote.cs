@@ -2,7 +2,7 @@ namespace Brightport.Game.PlayerInput;
 
 /// <summary>
 /// Says why an ability's key does nothing while the ability's button is away because the hero has not got it on: the
-/// shop sells it from some level, and it works from an ability slot.
+/// shop sells it under Powers from some level, and it works once put in a slot.
 /// </summary>
 public sealed class AbilityKeyNote : DesktopBinding
 {
@@ -20,13 +20,13 @@ public sealed class AbilityKeyNote : DesktopBinding
     private const float Quiet = 3;
 
     private static readonly Phrase Owned = (
-        "{0} is yours: put it in an ability slot, in the shop.",
-        "{0}已归你所有：在商店里把它放进能力栏。"
+        "{0} is yours: in the shop, under Powers, put it in a slot.",
+        "{0}已归你所有：在商店的“超能力”里把它放进槽位。"
     );
 
     private static readonly Phrase ForSale = (
-        "{0} is sold in the shop from level {1}, and works from an ability slot.",
-        "商店从 {1} 级起出售{0}，放进能力栏即可使用。"
+        "{0} is sold in the shop under Powers from level {1}, and works once put in a slot.",
+        "商店的“超能力”从 {1} 级起出售{0}，放进槽位后即可使用。"
     );
 
     private float lastNote = float.NegativeInfinity;

@@ -173,7 +173,7 @@ public sealed class Shopping : GameScenario
     {
         Tap(Key.G);
         // The key is on the sheet of controls, so the game says why it does nothing yet.
-        ExpectText("Flight is sold in the shop from level 5, and works from an ability slot.", 2);
+        ExpectText("Flight is sold in the shop under Powers from level 5, and works once put in a slot.", 2);
         Run(0.6f);
         Shot("why-no-flight");
         Expect(!Hero.IsFlying && !IsShown("Fly"), "no flight before it is bought");
