@@ -141,6 +141,11 @@ public abstract partial class GameScenario : Scenario
         RunUntil(() => PointerCapture.IsSettled, 3, "the view to be his again");
     }
 
+    /// <summary>
+    /// Pixels of mouse travel per degree that the player's view turns. It is read off the view that his moves follow: the
+    /// camera shown may swing round him for room meanwhile, beside a shop front, and a turn read off it would be that
+    /// swing's as much as the mouse's.
+    /// </summary>
     /// <returns>Zero when a panel that has come up meanwhile has taken the pointer, or when he has been killed.</returns>
     protected float PixelsPerDegree()
     {
@@ -153,9 +158,9 @@ public abstract partial class GameScenario : Scenario
             if (Hero.IsDead)
                 return 0;
             Expect(waited < 3, "the mouse to turn the view");
-            var before = Eye.Forward.Yaw;
+            var before = SteeringView().Yaw;
             Look(new(TrialPixels, 0));
-            if (Scalar.AngleBetween(before, Eye.Forward.Yaw) is > LeastTurn and var turn)
+            if (Scalar.AngleBetween(before, SteeringView().Yaw) is > LeastTurn and var turn)
                 return TrialPixels / turn;
             if (wasSettled && !PointerCapture.IsSettled)
                 return 0;

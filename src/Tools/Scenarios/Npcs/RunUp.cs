@@ -12,7 +12,7 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// The hero sprints down long straight streets and across the park, the view swinging as a player's does, at each
 /// quality a player may have: a passer-by or a car that was drawn a frame ago, and is still before him in sight, is
-/// drawn now.
+/// drawn now. Someone knocked down lies there as a ragdoll, which is drawn in his place.
 /// </summary>
 public sealed class RunUp : GameScenario
 {
@@ -53,9 +53,22 @@ public sealed class RunUp : GameScenario
     private readonly Dictionary<SceneObject, Watch> watched = [];
     private readonly HashSet<SceneObject> drawn = [];
     private readonly List<string> vanished = [];
+
+    /// <summary>The ragdolls that people lie as this frame, each with its person.</summary>
+    private readonly Dictionary<SceneObject, SceneObject> lyingAs = [];
+
+    /// <summary>The hips of each person lying down this frame, where he is.</summary>
+    private readonly Dictionary<SceneObject, SceneObject> hipsOf = [];
+
+    /// <summary>People sent back to the pool this frame, with the ragdoll that they fell as, which stays.</summary>
+    private readonly Dictionary<SceneObject, SceneObject> leftAs = [];
+
+    private readonly PoolEventProcessor.PoolEvent noteTheFall;
     private string route = "";
     private bool isWatching;
     private readonly NavigationPath way = new();
+
+    public RunUp() => noteTheFall = NoteTheFall;
 
     public override string Name => "run-up";
 
@@ -138,8 +151,21 @@ public sealed class RunUp : GameScenario
         if (!isWatching || Camera.Main is not { } camera)
             return;
         Dictionary<SceneObject, (string, bool)> now = [];
+        lyingAs.Clear();
+        hipsOf.Clear();
         foreach (var person in outNow[..PoolManager.Instance.GetItemInUse(outNow)])
+        {
             now[person.Object] = (person.Object.Name, true);
+            if (RagdollOf(person.Object) is { } hips)
+                (lyingAs[hips.Root], hipsOf[person.Object]) = (person.Object, hips);
+            PoolManager.Instance.AddBeforeReturnEvent(person.Object, noteTheFall);
+        }
+        foreach (var (person, ragdoll) in leftAs)
+        {
+            if (ragdoll.IsActive)
+                lyingAs[ragdoll] = person;
+        }
+        leftAs.Clear();
         foreach (var car in carsOut[..PoolManager.Instance.GetItemInUse(carsOut)])
             now[car.Object] = (car.Object.Name, false);
 
@@ -156,7 +182,12 @@ public sealed class RunUp : GameScenario
 
         foreach (var (body, before) in watched)
         {
-            if (!before.WasDrawn || now.ContainsKey(body) || !IsBefore(camera, before.Position, before.IsPerson))
+            if (
+                !before.WasDrawn
+                || now.ContainsKey(body)
+                || drawn.Contains(body)
+                || !IsBefore(camera, before.Position, before.IsPerson)
+            )
                 continue;
             Report(before, before.Position, "was sent back to the pool");
         }
@@ -166,14 +197,27 @@ public sealed class RunUp : GameScenario
                 watched.TryGetValue(body, out var before)
                 && before.WasDrawn
                 && !drawn.Contains(body)
-                && IsBefore(camera, body.Position, isPerson)
+                && IsBefore(camera, PlaceOf(body), isPerson)
             )
-                Report(before, body.Position, WhyUndrawn(body));
+                Report(before, PlaceOf(body), WhyUndrawn(body));
         }
         watched.Clear();
         foreach (var (body, (name, isPerson)) in now)
-            watched[body] = new Watch(name, isPerson, body.Position, drawn.Contains(body));
+            watched[body] = new Watch(name, isPerson, PlaceOf(body), drawn.Contains(body));
     }
+
+    /// <summary>The hips of the ragdoll that the person lies as, when he has been knocked down.</summary>
+    private static SceneObject? RagdollOf(SceneObject person) => person.Get<HumanoidStatusNPC>()?.GetRagdollHips();
+
+    /// <summary>A person who goes back to the pool as he dies leaves his ragdoll lying, which must still be drawn.</summary>
+    private void NoteTheFall(SceneObject person)
+    {
+        if (isWatching && RagdollOf(person) is { } hips)
+            leftAs[person] = hips.Root;
+    }
+
+    /// <summary>Where he stands, or where his ragdoll lies.</summary>
+    private Vector3 PlaceOf(SceneObject body) => hipsOf.TryGetValue(body, out var hips) ? hips.Position : body.Position;
 
     private void Report(Watch who, Vector3 position, string why)
     {
@@ -267,6 +311,8 @@ public sealed class RunUp : GameScenario
             if (sight.Held.Contains(seen.View) && seen.View.Object.IsWithin(body))
                 return "was held as hidden";
         }
+        if (hipsOf.ContainsKey(body))
+            return "was knocked down, and not drawn as he lay";
         return body.IsActive ? "was out of the camera's sight" : "was switched off";
     }
 
@@ -274,6 +320,11 @@ public sealed class RunUp : GameScenario
     {
         for (var o = viewed; o is not null; o = o.Parent)
         {
+            if (lyingAs.TryGetValue(o, out var person))
+            {
+                drawn.Add(person);
+                return;
+            }
             if (bodies.ContainsKey(o))
             {
                 drawn.Add(o);
