@@ -7,7 +7,7 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// A hero with breath to spare goes over the railing into the channel, swims out, turns to face the quay and shoots
 /// the rope at its wall: the rope pulls him out of the water on to the wall, which he climbs, and he vaults the railing on to
-/// the quay.
+/// the quay. Roped on to the wall the first time, he lets go and drops back into the water, and swims upright.
 /// </summary>
 public sealed class RopeFromTheWater : GameScenario
 {
@@ -22,6 +22,9 @@ public sealed class RopeFromTheWater : GameScenario
 
     private static AnimationController Motion => Hero.AnimController;
 
+    /// <summary>Degrees that his up leans off the vertical.</summary>
+    private static float Tilt => Vector3.Angle(Vector3.Up, Hero.Object.Up);
+
     private void Play()
     {
         StartGame();
@@ -33,18 +36,24 @@ public sealed class RopeFromTheWater : GameScenario
         Hold(Key.W);
         RunUntil(() => Hero.IsSwiming, 6, "him to go into the channel");
         Release(Key.W);
-        WalkTo(new Vector3(Quay + 9, 0, Bank.Y), within: 1);
-        LookAt(new Vector3(WallFace, Coast.GroundLevel - 1, Bank.Y));
-        Shot("aim");
-        Expect(IsShown("ShootRope"), "the rope's button while he swims with breath to spare");
-        Tap(Key.Q);
-        Strip("rope", 1.6f, frames: 8);
-        RunUntil(() => Motion.IsWallClimbing, 3, "the rope to pull him on to the quay wall");
-        Expect(!Hero.IsSwiming, "him to be out of the water");
+        RopeOnToTheWall();
+        // Up under the coping, where the wall leans him back, he lets go and drops into the water.
+        Hold(Key.W);
+        RunUntil(() => Tilt > 10, 3, "the wall under the coping to lean him back");
+        Release(Key.W);
+        Tap(Key.Space);
+        RunUntil(() => Hero.IsSwiming, 4, "him to drop back into the water");
+        Run(1.5f);
+        ExpectUpright("swimming after he let go of the wall");
+        Strip("dropped", 1, frames: 4);
+        RopeOnToTheWall();
         Hold(Key.W);
         Strip("climb", 2, frames: 8);
         RunUntil(() => Motion.AnimOnGround && !Motion.IsWallClimbing, 6, "him to climb over the wall's top");
         // The railing stands along the edge, and he vaults it.
+        Release(Key.W);
+        Run(0.3f);
+        Hold(Key.W);
         Tap(Key.Space);
         Hold(Key.W);
         RunUntil(() => Coast.Land.Contains(HeroPosition.OnPlan - Vector2.UnitX), 4, "him to go over the railing");
@@ -55,5 +64,25 @@ public sealed class RopeFromTheWater : GameScenario
             $"him on the quay, not at {HeroPosition}"
         );
         Shot("out");
+        Run(1);
+        ExpectUpright("standing on the quay");
+    }
+
+    private void RopeOnToTheWall()
+    {
+        WalkTo(new Vector3(Quay + 9, 0, Bank.Y), within: 1);
+        LookAt(new Vector3(WallFace, Coast.GroundLevel - 1, Bank.Y));
+        Shot("aim");
+        Expect(IsShown("ShootRope"), "the rope's button while he swims with breath to spare");
+        Tap(Key.Q);
+        Strip("rope", 1.6f, frames: 8);
+        RunUntil(() => Motion.IsWallClimbing, 3, "the rope to pull him on to the quay wall");
+        Expect(!Hero.IsSwiming, "him to be out of the water");
+    }
+
+    private static void ExpectUpright(string moment)
+    {
+        var tilt = Tilt;
+        Expect(tilt < 3, $"him upright {moment}, but he leans {tilt:0}° off the vertical");
     }
 }

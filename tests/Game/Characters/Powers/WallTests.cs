@@ -55,9 +55,39 @@ public sealed class WallTests : PowerTest
         AssertNear(Vector3.Left, Hero.Object.Forward, 0.05f);
     }
 
+    /// <summary>
+    /// On a wall that leans he lies along it; back off it, on the ground, he stands up straight again, as he does when
+    /// he falls off it into the water, rather than go on tilted like a plank.
+    /// </summary>
+    [Fact]
+    public void OffALeaningWallHeStandsUpright()
+    {
+        var wall = AddWall(face: 1, height: 12);
+        wall.Rotation = Quaternion.FromAngles(20, 0, 0);
+        wall.Position = new Vector3(0, 1.5f, 1) + wall.Rotation * new Vector3(0, 4.5f, 10);
+        TakeHold();
+        Assert.InRange(Tilt(), 10, 30);
+
+        Tap(Key.Space);
+        InputFeed.Press(Key.S);
+        RunUntil(() => Motion.AnimOnGround, 3);
+        InputFeed.Release(Key.S);
+        RunSeconds(0.5f);
+        Assert.InRange(Tilt(), 0, 2);
+        Hold(1, Key.D);
+        Assert.InRange(Tilt(), 0, 2);
+
+        static float Tilt() => Vector3.Angle(Vector3.Up, Hero.Object.Up);
+    }
+
     private static void TakeHold(float height)
     {
         AddWall(face: 1, height);
+        TakeHold();
+    }
+
+    private static void TakeHold()
+    {
         InputFeed.Press(Key.W);
         RunSeconds(0.4f);
         Tap(Key.Space);

@@ -15,6 +15,9 @@ internal sealed class RootMotion(
     /// <summary>Of his pace forward, how fast he steps aside round the end of what stops him.</summary>
     private const float StepRoundShare = 0.6f;
 
+    /// <summary>The cosine of the most that his up may lean from the vertical while he stands or swims.</summary>
+    private static readonly float UprightCosine = MathF.Cos(0.5f * Scalar.DegreesToRadians);
+
     private Vector3 clipVelocity;
     private Quaternion clipTurn = Quaternion.Identity;
     private long heardAtStep = -1;
@@ -51,11 +54,18 @@ internal sealed class RootMotion(
 
     private void FollowClips()
     {
-        if (clipTurn != Quaternion.Identity)
-            motion.Body.Rotation = motion.Object.Rotation * clipTurn;
+        var isAfoot = motion.AnimOnGround || motion.IsSwimming;
+        var rotation = motion.Object.Rotation;
+        // A wall that leans lays him along it, and his turns keep whatever tilt they start from: on his feet or in the
+        // water he stands up straight again, or he would go about leaning like a plank.
+        var isTilted = isAfoot && !motion.IsWallClimbing && Vector3.Dot(motion.Object.Up, Vector3.Up) < UprightCosine;
+        if (isTilted)
+            rotation = Quaternion.FromAngles(0, motion.Object.Angles.Y, 0);
+        if (clipTurn != Quaternion.Identity || isTilted)
+            motion.Body.Rotation = rotation * clipTurn;
         clipTurn = Quaternion.Identity;
 
-        if ((motion.AnimOnGround || motion.IsSwimming) && Clock.Delta > 0)
+        if (isAfoot && Clock.Delta > 0)
             motion.Body.Velocity = StepRound(clipVelocity.Flat * motion.MoveSpeedMultiplier);
     }
 
