@@ -70,7 +70,9 @@ public sealed class BurningCar : GameScenario
         var carAt = car.Object.Position;
         HeadFor(carAt + (HeroPosition - carAt).Flat.Normalized * 15);
         HoldFor(WalkAway, Key.W);
-        Tell($"{Clock.Time - warned:0.0} s after the warning he is {Vector3.Distance(HeroPosition, carAt):0.0} m from the car");
+        Tell(
+            $"{Clock.Time - warned:0.0} s after the warning he is {Vector3.Distance(HeroPosition, carAt):0.0} m from the car"
+        );
         RunUntil(() => !car.IsRunning || Hero.IsDead, 40, "the fire to finish the car");
         Tell($"it went up {Clock.Time - warned:0.0} s after the warning");
         // The warning is read a frame after the fire starts.
