@@ -76,6 +76,29 @@ public sealed class MotionTests : HeroTest
             Assert.InRange(Place.Z, 2.5f - Hero.Collider.Radius - 0.1f, 2.5f - Hero.Collider.Radius + 0.05f);
     }
 
+    /// <summary>
+    /// Met a little off square, a long side comes nearer on one hand: a step that way lies in it already, and is no
+    /// way round it. Raised off the ground, as a car's body is, the side passes over his feet, so nothing else holds
+    /// him to it; he must not be walked along the whole of it towards where it comes at him.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-15)]
+    public void MetAtASlantALongSideIsNotTakenForAWayRound(float slant)
+    {
+        var side = AddBlock(new(0, 1.1f, 3), new(40, 1, 1));
+        side.Rotation = Quaternion.FromAngles(0, slant, 0);
+        Hold(2.5f, Key.W);
+        InputFeed.Press(Key.W);
+        var start = Place;
+        RunSeconds(1);
+        InputFeed.Release(Key.W);
+        var face = Vector3.Transform(Vector3.Right, side.Rotation).Flat.Normalized;
+        var towardsHim = Vector3.Dot(face, Hero.Object.Forward) < 0 ? face : -face;
+        var along = Vector3.Dot(Place - start, towardsHim);
+        Assert.True(along < 0.3f, $"he went {along} m along the side towards where it comes at him");
+    }
+
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>
     [Fact]
     public void ASpinGivenToHisBodyDoesNotTurnHim()

@@ -78,6 +78,17 @@ public sealed class CameraByPip : QuestScenario
         WalkTo(Post.Position + Vector2.Facing(heading).At(0) * Beside, within: 0.3f);
     }
 
+    /// <summary>
+    /// Walks up to the spot beside her that lies that way from her, from a little way out on that side, as a player does
+    /// who means to stand by her: he keeps a berth round someone he passes, so cutting across to the spot would carry him
+    /// past it.
+    /// </summary>
+    private void WalkUpBesideHer(float heading)
+    {
+        WalkTo(Post.Position + Vector2.Facing(heading).At(0) * RoundAbout, within: 0.4f);
+        WalkTo(Post.Position + Vector2.Facing(heading).At(0) * Beside, within: 0.3f);
+    }
+
     /// <summary>Her quest sends him to a car: he drives up to her post in one, gets out, and stands with her behind him.</summary>
     private void OutOfACar()
     {
@@ -96,7 +107,7 @@ public sealed class CameraByPip : QuestScenario
         // camera itself, to look squarely across the roof, would press it back into his hair each time it swung clear.
         HeadFor(HeroPosition + Vector2.Facing(180).At(0));
         Watched("with the car he got out of at his back");
-        WalkTo(Post.Position + Vector2.Facing(0).At(0) * Beside, within: 0.3f);
+        WalkUpBesideHer(0);
         LookAlong(0, 10);
         Watched("out of a car");
     }

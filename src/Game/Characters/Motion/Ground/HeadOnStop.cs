@@ -106,8 +106,8 @@ internal sealed class HeadOnStop(AnimationController motion)
             return (true, Vector3.Zero);
         // A step to either side, is the way on clear? A railing behind its end post closes that side.
         var (rightOpen, leftOpen) = (
-            IsOpen(origin + aside * StepAsideShare, heading, radius, mask),
-            IsOpen(origin - aside * StepAsideShare, heading, radius, mask)
+            IsOpen(origin + aside * StepAsideShare, hit, heading, radius, mask),
+            IsOpen(origin - aside * StepAsideShare, hit, heading, radius, mask)
         );
         if (!rightOpen && !leftOpen)
             return default;
@@ -126,9 +126,20 @@ internal sealed class HeadOnStop(AnimationController motion)
         return (false, along);
     }
 
-    private static bool IsOpen(Vector3 origin, Vector3 heading, float radius, LayerMask mask) =>
-        Probe.Sweep(origin, radius * RadiusShare, heading, radius * FeelShare, mask, false) is not { } hit
-        || IsLoose(hit);
+    /// <summary>
+    /// Whether the way on is clear a step to the side. Met at a slant, the face comes nearer on one side, and a step
+    /// there may already lie in it; as a sweep passes through what it starts in, that would read as the way round, and
+    /// he would go along the whole side of a car rather than round its near end. So the feel starts back from the face.
+    /// </summary>
+    private static bool IsOpen(Vector3 from, Hit face, Vector3 heading, float radius, LayerMask mask)
+    {
+        var normal = face.Normal.Flat.Normalized;
+        var shortOf = radius + Reach - Vector3.Dot(from - face.Point, normal);
+        var back = shortOf > 0 ? shortOf / Vector3.Dot(-normal, heading) : 0;
+        return Probe.Sweep(from - heading * back, radius * RadiusShare, heading, radius * FeelShare + back, mask, false)
+                is not { } hit
+            || IsLoose(hit);
+    }
 
     private static bool Meets(Vector3 from, Vector3 heading, float radius, LayerMask mask) =>
         Probe.FirstRayHit(from, heading, Stands, radius + Reach, mask) is not null;
