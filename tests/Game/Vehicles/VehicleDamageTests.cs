@@ -57,6 +57,32 @@ public sealed class VehicleDamageTests : VehicleTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AKnockLeavesTheHeroAtTheWheelFiveSecondsOfFire(bool driven)
+    {
+        var car = Park(Cars.Taxi);
+        if (driven)
+            Board(car);
+        var status = car.VehStatus;
+        Hurt(status, 700, DamageType.Collision);
+        Hurt(status, 290, DamageType.Collision);
+        if (!driven)
+        {
+            Assert.False(car.IsRunning);
+            return;
+        }
+        Assert.True(status.Burned);
+        Assert.Equal(50, status.Health.Current);
+        Hurt(status, 200, DamageType.Collision);
+        Assert.Equal(50, status.Health.Current);
+        RunSeconds(4.5f);
+        Assert.True(car.IsRunning && Hub.InVehicle);
+        RunSeconds(1);
+        Assert.False(car.IsRunning);
+    }
+
+    [Theory]
     [InlineData(6, 0)]
     [InlineData(20, 200)]
     public void AWallHurtsByTheSpeedOfImpactFromSevenMetresASecond(float speed, float damage)

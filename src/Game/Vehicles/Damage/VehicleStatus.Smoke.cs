@@ -5,6 +5,12 @@ public sealed partial class VehicleStatus
     private const float FireDamage = 10;
     private const float FirePeriod = 1;
 
+    /// <summary>Seconds that the hero needs from the fire's warning to get out and clear of the blast.</summary>
+    private const float TimeToGetAway = 5;
+
+    /// <summary>What the fire burns in that time, its first burn included.</summary>
+    private const float HealthToGetAway = FireDamage * (TimeToGetAway / FirePeriod + 1);
+
     /// <summary>Without it the vehicle neither smokes nor burns.</summary>
     public SceneObject? SmokePoint;
     public Smoke[] CarSmokes = [];

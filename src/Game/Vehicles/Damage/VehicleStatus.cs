@@ -51,8 +51,13 @@ public sealed partial class VehicleStatus : HitEntity
         if (!Object.IsActive)
             return;
         var isHerosOwn = IsHerosOwn;
+        var canBurn = !isHerosOwn || !PlayerManager.Instance.Player.IsTransformer;
+        // A knock that leaves too little for the fire to burn would blow the car up with the driver still at the
+        // door: it leaves him the time to get out and away.
+        if (isHerosOwn && canBurn && damageType == DamageType.Collision)
+            damage = MathF.Min(damage, MathF.Max(0, Health.Current - HealthToGetAway));
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction);
-        if (!isHerosOwn || !PlayerManager.Instance.Player.IsTransformer)
+        if (canBurn)
             ShowDamage();
         if (!isHerosOwn && owner is Player)
             WorsenRelations();

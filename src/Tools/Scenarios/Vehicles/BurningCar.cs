@@ -26,6 +26,18 @@ public sealed class BurningCar : GameScenario
 
     private const int MostBumps = 60;
 
+    /// <summary>Seconds of W that take him away from the car once he stands beside it.</summary>
+    private const float WalkAway = 2;
+
+    /// <summary>Seconds that a player needs from the warning to get out and away.</summary>
+    private const float LeastWarning = 5;
+
+    /// <summary>The share of health under which the impatient player's smoke is dark enough for him to hurry.</summary>
+    private const float HardFrom = 0.3f;
+
+    /// <summary>Seconds of S, and of W after it, in the run-ups of an impatient player.</summary>
+    private const float HardRunUp = 6;
+
     /// <summary>Seconds of W from a standstill: enough for a knock that dents the car, at the pace of a parking car.</summary>
     private const float RunUp = 2.2f;
 
@@ -36,7 +48,38 @@ public sealed class BurningCar : GameScenario
     private Action? watch;
 
     public override string Name => "burning-car";
-    protected override Action[] Runs => [GetOutInTime, StayInside];
+    protected override Action[] Runs => [GetClear, GetOutInTime, StayInside];
+
+    /// <summary>
+    /// Once the smoke is dark he backs up further and drives at the wall harder, as an impatient player does, so that
+    /// one knock could leave the car with next to nothing; he gets out on the warning and walks off with W, and is clear when it goes up.
+    /// </summary>
+    private void GetClear()
+    {
+        var (car, _) = BumpUntilItBurns(hurried: true);
+        var warned = Clock.Time;
+        Run(Hesitation);
+        Expect(Sees(FireWarning) && Driving.InVehicle, "the warning to be up, with him still at the wheel");
+        Tap(Key.F);
+        RunUntil(
+            () => Hero.IsRunning && !PlayerManager.Instance.IsGettingInOrOut && !Hero.CurrentRagdoll.Exists(),
+            5,
+            "the hero to stand beside the car"
+        );
+        Expect(!Hero.IsDead && car.IsRunning, "the hero to be out on his feet before the car goes up");
+        var carAt = car.Object.Position;
+        HeadFor(carAt + (HeroPosition - carAt).Flat.Normalized * 15);
+        HoldFor(WalkAway, Key.W);
+        Tell(
+            $"{Clock.Time - warned:0.0} s after the warning he is {Vector3.Distance(HeroPosition, carAt):0.0} m from the car"
+        );
+        RunUntil(() => !car.IsRunning || Hero.IsDead, 40, "the fire to finish the car");
+        Tell($"it went up {Clock.Time - warned:0.0} s after the warning");
+        // The warning is read a frame after the fire starts.
+        Expect(Clock.Time - warned >= LeastWarning - 0.1f, $"at least {LeastWarning} s from the warning to the blast");
+        Run(1);
+        Expect(!Hero.IsDead, "the hero who got out and walked off to live");
+    }
 
     private void GetOutInTime()
     {
@@ -92,7 +135,7 @@ public sealed class BurningCar : GameScenario
     }
 
     /// <summary>Returns the car, and the game time and health at which it caught fire.</summary>
-    private (DrivableVehicle Car, (float Time, float Health) Fire) BumpUntilItBurns()
+    private (DrivableVehicle Car, (float Time, float Health) Fire) BumpUntilItBurns(bool hurried = false)
     {
         StartGame();
         EmptyTheStreets();
@@ -105,6 +148,7 @@ public sealed class BurningCar : GameScenario
         // The first burn comes with the ignition.
         watch = () => fire ??= status.Burned ? (Clock.Time, status.Health.Current + FireDamagePerSecond) : null;
         var bumps = 0;
+        var hard = false;
         // He lets go of the keys when he sees the fire.
         void PlayUnlessBurning(float seconds, params ReadOnlySpan<Key> held)
         {
@@ -116,9 +160,14 @@ public sealed class BurningCar : GameScenario
         while (fire is null)
         {
             Expect(++bumps <= MostBumps, $"the car to catch fire within {MostBumps} bumps");
-            PlayUnlessBurning(RunUp, Key.W);
-            PlayUnlessBurning(BackUp, Key.S);
+            var before = status.Health.Current;
+            PlayUnlessBurning(hard ? HardRunUp : RunUp, Key.W);
+            // He backs up further for the next one.
+            hard = hurried && status.Health.Current / status.Health.Max < HardFrom;
+            PlayUnlessBurning(hard ? HardRunUp : BackUp, Key.S);
             PlayUnlessBurning(0.3f);
+            if (hurried)
+                Tell($"bump {bumps}{(hard ? " (hard)" : "")}: {before:0} -> {status.Health.Current:0}");
         }
         watch = null;
         RunFrames();
