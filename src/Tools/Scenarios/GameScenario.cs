@@ -141,14 +141,16 @@ public abstract partial class GameScenario : Scenario
         RunUntil(() => PointerCapture.IsSettled, 3, "the view to be his again");
     }
 
-    /// <summary>
-    /// Pixels of mouse travel per degree that the player's view turns. It is read off the view that his moves follow: the
-    /// camera shown may swing round him for room meanwhile, beside a shop front, and a turn read off it would be that
-    /// swing's as much as the mouse's.
-    /// </summary>
+    /// <summary>Pixels of mouse travel per degree that the view turns, read off the camera shown unless told which.</summary>
+    /// <param name="yaw">
+    /// The heading to read the turn off: on foot beside a shop front the camera shown may swing round him for room
+    /// meanwhile, and a turn read off it would be that swing's as much as the mouse's, so a run on foot reads the view
+    /// that his moves follow.
+    /// </param>
     /// <returns>Zero when a panel that has come up meanwhile has taken the pointer, or when he has been killed.</returns>
-    protected float PixelsPerDegree()
+    protected float PixelsPerDegree(Func<float>? yaw = null)
     {
+        yaw ??= static () => Eye.Forward.Yaw;
         const float LeastTurn = 0.05f;
 
         var wasSettled = PointerCapture.IsSettled;
@@ -158,9 +160,9 @@ public abstract partial class GameScenario : Scenario
             if (Hero.IsDead)
                 return 0;
             Expect(waited < 3, "the mouse to turn the view");
-            var before = SteeringView().Yaw;
+            var before = yaw();
             Look(new(TrialPixels, 0));
-            if (Scalar.AngleBetween(before, SteeringView().Yaw) is > LeastTurn and var turn)
+            if (Scalar.AngleBetween(before, yaw()) is > LeastTurn and var turn)
                 return TrialPixels / turn;
             if (wasSettled && !PointerCapture.IsSettled)
                 return 0;

@@ -111,7 +111,7 @@ public sealed class RunUp : GameScenario
     private void Sprint(Func<Vector3> goal, float within, float limitSeconds, string what)
     {
         HeadFor(goal());
-        var gain = PixelsPerDegree();
+        var gain = PixelsPerDegree(static () => SteeringView().Yaw);
         isWatching = true;
         watched.Clear();
         Hold(Key.Shift, Key.W);
