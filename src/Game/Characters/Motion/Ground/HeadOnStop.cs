@@ -168,11 +168,7 @@ internal sealed class HeadOnStop(AnimationController motion)
             return null;
         return (offMiddle > 0 ? -aside : aside) * BriskShare;
 
-        bool IsFirm(Collider collider) =>
-            collider is CapsuleCollider { Axis: CapsuleAxis.Y, IsTrigger: false } someone
-            && someone != capsule
-            && someone.Radius >= radius * PersonShare
-            && someone.Get<Body>() is null or { IsKinematic: true };
+        bool IsFirm(Collider collider) => IsSomeoneFirm(collider, collider.Get<Body>(), radius);
     }
 
     /// <summary>
@@ -180,10 +176,13 @@ internal sealed class HeadOnStop(AnimationController motion)
     /// post: to stride on round her would sweep his arms and legs through hers, so he stands as he would at a wall.
     /// Met off his middle, she is stepped round.
     /// </summary>
-    private static bool StandsFirm(Hit hit, float radius) =>
-        hit.Collider is CapsuleCollider { Axis: CapsuleAxis.Y } person
-        && person.Radius >= radius * PersonShare
-        && hit.Body is null or { IsKinematic: true };
+    private bool StandsFirm(Hit hit, float radius) => IsSomeoneFirm(hit.Collider, hit.Body, radius);
+
+    private bool IsSomeoneFirm(Collider collider, Body? body, float radius) =>
+        collider is CapsuleCollider { Axis: CapsuleAxis.Y, IsTrigger: false } someone
+        && someone != capsule
+        && someone.Radius >= radius * PersonShare
+        && body is null or { IsKinematic: true };
 
     /// <summary>A prop or a body that lies loose is moved by whoever walks into it; a prop that stands has no body yet.</summary>
     private static bool IsLoose(Hit hit) =>
