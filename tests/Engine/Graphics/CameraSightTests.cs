@@ -135,7 +135,14 @@ public class CameraSightTests : EngineTest
         bool isCovered
     )
     {
-        Put(20, new MeshView { Mesh = Block, Occluders = isClosed ? [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] : [] });
+        Put(
+            20,
+            new MeshView
+            {
+                Mesh = Block,
+                Occluders = isClosed ? [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] : [],
+            }
+        );
 
         sight.Collect(camera);
 
