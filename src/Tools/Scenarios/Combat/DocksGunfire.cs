@@ -65,7 +65,10 @@ public sealed class DocksGunfire : GameScenario
             $"{shooter.Object.Name} in sight once the view turns to him"
         );
         Hero.OnHitEvent -= Hurt;
-        Expect(throughWalls.Count == 0, $"no shot through the yard's tanks or containers: {string.Join("; ", throughWalls)}");
+        Expect(
+            throughWalls.Count == 0,
+            $"no shot through the yard's tanks or containers: {string.Join("; ", throughWalls)}"
+        );
     }
 
     private void Hurt(HitEntity? disturber)
