@@ -5,6 +5,9 @@ namespace Brightport.Content.City;
 /// <summary>Fixed things of pavements and promenades, each facing +Z.</summary>
 internal static class Kerbside
 {
+    /// <summary>Metres: how thick the camera takes a street-name sign's post and plate to be.</summary>
+    private const float SignPostThickness = 0.12f;
+
     public static void Build(Works works, Fixture fixture)
     {
         var luck = new Luck(fixture.Seed);
@@ -32,10 +35,13 @@ internal static class Kerbside
     public static void StreetSign(Works works, string name)
     {
         var width = 0.4f + name.Length * 0.155f;
+        var plate = new Vector3(width, 0.36f, 0.05f);
+        works.Detail.Paint(Palette.Slate).Post(Vector3.Zero, 2.9f, 0.05f).Block(Palette.Navy, Vector3.Up * 2.9f, plate);
+        // People pass under the plate and beside the post; the camera keeps out of both, or the plate comes to fill
+        // the picture and the post to stand in the line to him.
         works
-            .Detail.Paint(Palette.Slate)
-            .Post(Vector3.Zero, 2.9f, 0.05f)
-            .Block(Palette.Navy, Vector3.Up * 2.9f, new(width, 0.36f, 0.05f));
+            .Canopies.Box(Vector3.Up * 1.45f, new(SignPostThickness, 2.9f, SignPostThickness))
+            .Box(Vector3.Up * (2.9f + plate.Y / 2), plate with { Z = SignPostThickness });
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
             works.Detail.Letters(
                 Palette.White,

@@ -91,6 +91,9 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Metres from a chimney's foot to where he stands before it.</summary>
     private const float BeforeTheChimney = 2.3f;
 
+    /// <summary>Metres out from a slipway's foot to the striped post in the water.</summary>
+    private const float SlipwayPostOffTheFoot = 0.6f;
+
     /// <summary>A shop on its west side, under an awning.</summary>
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
@@ -119,6 +122,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("along a market stall", WalkAlongAStall);
         Situation("by the bridge piers", PassThePiers);
         Situation("under the pier", SwimUnderThePier);
+        Situation("swimming past the striped post off a slipway", SwimPastASlipwayPost);
         Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on a roof with a chimney at his back", BeforeAChimney);
@@ -140,6 +144,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
         Situation("reversing along a kerb under its trees", ReverseUnderTheTrees);
         Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
+        Situation("under a street-name sign on Grand Avenue", PassUnderAStreetSign);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
@@ -423,6 +428,33 @@ public sealed class CameraKeepsHero : GameScenario
         Release(Key.W);
         Sweep(new(300, 100), 2);
         Shot("under-the-pier-round");
+    }
+
+    /// <summary>
+    /// Off the foot of a slipway, past the striped post that stands out of the water there, close by it on either side,
+    /// out to sea and back in, and a look round it: a post between the camera and a swimmer hides him whole.
+    /// </summary>
+    private void SwimPastASlipwayPost()
+    {
+        var slipway = Coast.Slipways[0];
+        using var drawn = DrawnShapes.Street(slipway.Centre, 60);
+        var post = slipway.Point(0, slipway.Size.Y / 2 + SlipwayPostOffTheFoot);
+        var (seaward, across) = (slipway.Forward, slipway.Forward.Rightwards);
+        foreach (var side in (ReadOnlySpan<float>)[0.6f, -0.6f])
+        {
+            PlaceHero((post + seaward * 2.2f + across * side).At(Coast.SeaLevel), seaward.Heading);
+            LookAlong(seaward.Heading, 5);
+            Watched(() => { }, 1);
+            Shot($"by-the-slipway-post-{side:0.0}");
+            Watched(() => Hold(Key.W), 2);
+            Release(Key.W);
+            PlaceHero((post + seaward * 7 + across * side).At(Coast.SeaLevel), (-seaward).Heading);
+            LookAlong((-seaward).Heading, 5);
+            Watched(() => Hold(Key.W), 3.5f);
+            Release(Key.W);
+            Sweep(new(400, 0), 2.5f);
+            Watched(() => { }, 1);
+        }
     }
 
     /// <summary>
@@ -746,6 +778,44 @@ public sealed class CameraKeepsHero : GameScenario
             Shot($"scraping-along-an-awned-front-{-x:0}");
             Sweep(new(300, 20), 2);
             Watched(() => { }, 1);
+            BrakeToAStop();
+            GetOut();
+            car.Object.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// At a crossing on Grand Avenue, along the pavement under a street-name sign, on foot and backing a car up onto it,
+    /// with the view looking down on him: the sign's plate, high over the pavement, comes past the lens.
+    /// </summary>
+    private void PassUnderAStreetSign()
+    {
+        using var drawn = DrawnShapes.Street(new Vector2(160, -20), 60);
+        var junction = CityPlan
+            .Brightport.Streets.Junctions.Where(junction => junction.IsCrossroads)
+            .MinBy(junction => Vector2.Distance(junction.Point, new Vector2(160, -20)))!;
+        foreach (var road in junction.Roads.DistinctBy(road => road.Street).Take(2))
+        {
+            var (away, side) = (road.DirectionFrom(junction), road.Class.HalfWidth + RoadClass.FurnitureInset);
+            var sign = road.Point(junction, junction.StopDistance(road), side);
+            foreach (var aside in (ReadOnlySpan<float>)[0.3f, -0.6f])
+            {
+                var line = sign + away.Rightwards * aside;
+                PlaceHero(CityPlan.Brightport.OnGround(line + away * 6), (-away).Heading);
+                LookAlong((-away).Heading, 30);
+                Watched(() => Hold(Key.Alt, Key.W), 4);
+                Release(Key.Alt, Key.W);
+                Shot($"under-a-street-sign-{road.Street.Name.Replace(' ', '-')}-{aside:0.0}");
+                Sweep(new(300, 0), 1.5f);
+            }
+            PlaceHero(CityPlan.Brightport.OnGround(sign + away * 9 - away.Rightwards * 3), away.Heading);
+            var car = GetInto(PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(sign + away * 9), away.Heading));
+            Sweep(new(0, 80), 0.5f);
+            Watched(() => Hold(Key.S), 2);
+            Release(Key.S);
+            Watched(() => { }, 1);
+            Shot($"backed-under-a-street-sign-{road.Street.Name.Replace(' ', '-')}");
+            Sweep(new(300, 0), 1.5f);
             BrakeToAStop();
             GetOut();
             car.Object.Destroy();
