@@ -128,6 +128,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on a roof with a chimney at his back", BeforeAChimney);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
+        Situation("throwing the rope up a shop front", RopeUpAShopFront);
         Situation("walking along a shop front under its awning", WalkUnderAnAwning);
         Situation("turning the view towards a shop front under its awning", TurnTowardsAnAwnedFront);
         Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
@@ -506,6 +507,25 @@ public sealed class CameraKeepsHero : GameScenario
             Sweep(new(side * 200, 40), 1.5f);
             Shot($"turned-towards-an-awned-front-{pitch:0}");
             Sweep(new(side * 200, -20), 1.5f);
+            Watched(() => { }, 1);
+        }
+    }
+
+    /// <summary>
+    /// A step or a few from the records shop's front, looking up it, he throws the rope at it and is pulled up: from
+    /// the first frame of the flight the camera follows him up the wall.
+    /// </summary>
+    private void RopeUpAShopFront()
+    {
+        var front = ShopFront(AwnedShop, "the records shop's front");
+        foreach (var (back, pitch) in (ReadOnlySpan<(float, float)>)[(2.5f, -35), (6, -25)])
+        {
+            Rested(CityPlan.Brightport.OnGround(AwnedShop - front * back), front.Heading);
+            LookAlong(front.Heading, pitch);
+            Watched(() => { }, 0.5f);
+            Shot($"looking-up-a-shop-front-{back:0.0}");
+            Tap(Key.Q);
+            Strip($"rope-up-a-shop-front-{back:0.0}", 2, eachFrame: Watch);
             Watched(() => { }, 1);
         }
     }
