@@ -120,6 +120,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("backed into a corner", BackIntoACorner);
         Situation("under a café parasol", SitUnderAParasol);
         Situation("along a market stall", WalkAlongAStall);
+        Situation("standing by a poster column", StandByAPosterColumn);
         Situation("by the bridge piers", PassThePiers);
         Situation("under the pier", SwimUnderThePier);
         Situation("swimming past the striped post off a slipway", SwimPastASlipwayPost);
@@ -429,6 +430,36 @@ public sealed class CameraKeepsHero : GameScenario
         Release(Key.W);
         Sweep(new(300, 100), 2);
         Shot("under-the-pier-round");
+    }
+
+    /// <summary>
+    /// Stopped beside one of the poster columns by Market Square, as he is for a word with someone there, on either
+    /// side of it and just past it, while the player looks about: the column stands beside the lens or behind him.
+    /// </summary>
+    private void StandByAPosterColumn()
+    {
+        var square = CityPlan.Brightport["Market Square"].Position.OnPlan;
+        var columns = CityPlan
+            .Brightport.Fixtures.Where(fixture => fixture.Kind == FixtureKind.PosterColumn)
+            .OrderBy(fixture => Vector2.Distance(fixture.Position.OnPlan, square))
+            .Take(2);
+        foreach (var column in columns)
+        {
+            using var drawn = DrawnShapes.Street(column.Position.OnPlan, 60);
+            var along = Vector2.Facing(column.Yaw).Rightwards;
+            foreach (var (aside, ahead) in (ReadOnlySpan<(float, float)>)[(1.3f, 0), (-1.3f, 0), (0.6f, 1.6f)])
+            {
+                var at = column.Position.OnPlan + Vector2.Facing(column.Yaw) * aside + along * ahead;
+                PlaceHero(CityPlan.Brightport.OnGround(at), along.Heading);
+                if (IsShown("DismissGift"))
+                    Tap(Key.N);
+                LookAlong(along.Heading, 10);
+                Watched(() => { }, 1);
+                Shot($"by-a-poster-column-{aside:0.0}-{ahead:0.0}");
+                Sweep(new(600, 0), 3);
+                Sweep(new(-300, 40), 1.5f);
+            }
+        }
     }
 
     /// <summary>
