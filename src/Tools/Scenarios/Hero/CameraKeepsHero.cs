@@ -118,6 +118,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("walking up to a parked car", WalkUpToAParkedCar);
         Situation("with his back to a wall", BackToAWall);
         Situation("backed into a corner", BackIntoACorner);
+        Situation("turning about at the end of a narrow gap", TurnAboutInANarrowGap);
         Situation("under a café parasol", SitUnderAParasol);
         Situation("along a market stall", WalkAlongAStall);
         Situation("standing by a poster column", StandByAPosterColumn);
@@ -130,6 +131,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
         Situation("throwing the rope up a shop front", RopeUpAShopFront);
+        Situation("throwing the rope up a stack of containers at the docks", RopeUpAContainerStack);
         Situation("walking along a shop front under its awning", WalkUnderAnAwning);
         Situation("turning the view towards a shop front under its awning", TurnTowardsAnAwnedFront);
         Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
@@ -332,6 +334,32 @@ public sealed class CameraKeepsHero : GameScenario
         Release(Key.A);
         Watched(() => { }, 2);
         behind.Destroy();
+    }
+
+    /// <summary>
+    /// At the end of a gap between two houses hardly wider than his shoulders, as he lands there off the roofs, facing
+    /// its end: the player turns the view about, so that the camera comes to the end wall, and looks up at it.
+    /// </summary>
+    private void TurnAboutInANarrowGap()
+    {
+        var walls = new[]
+        {
+            AddWall(Yard.Offset(-1.1f, 0), new(0.6f, 8, 10)),
+            AddWall(Yard.Offset(1.1f, 0), new(0.6f, 8, 10)),
+            AddWall(Yard.Offset(0, -1.6f), new(2, 8, 0.6f)),
+        };
+        PlaceHero(Yard.Offset(0, 0), Yard.Yaw + 180);
+        Watched(() => { }, 1.5f);
+        LookAlong(Yard.Yaw, 10);
+        Watched(() => { }, 1.5f);
+        Shot("turned-about-in-a-narrow-gap");
+        Sweep(new(0, 150), 1);
+        Watched(() => { }, 1);
+        Shot("looking-up-in-a-narrow-gap");
+        Sweep(new(200, -100), 1.5f);
+        Watched(() => { }, 1);
+        foreach (var wall in walls)
+            wall.Destroy();
     }
 
     /// <summary>The same in a corner, walls at his back and on his left.</summary>
@@ -539,6 +567,37 @@ public sealed class CameraKeepsHero : GameScenario
             Shot($"turned-towards-an-awned-front-{pitch:0}");
             Sweep(new(side * 200, -20), 1.5f);
             Watched(() => { }, 1);
+        }
+    }
+
+    /// <summary>
+    /// Before the stacks of containers in a dock yard, aiming at the top edge of the nearest, he throws the rope and
+    /// is pulled up onto it, and the player looks about up there.
+    /// </summary>
+    private void RopeUpAContainerStack()
+    {
+        foreach (var (x, back) in (ReadOnlySpan<(float, float)>)[(219, 6), (251, 3)])
+        {
+            var foot = CityPlan.Brightport.OnGround(new(x, -328.5f + 6 - back));
+            // The yard is about him once he is there.
+            Rested(foot, yaw: 0);
+            Run(1);
+            if (
+                Probe.Ray(foot + Vector3.Up, Vector3.Forward, 20, Layers.Scenery, triggers: false) is not { } side
+                || Probe.Ray(side.Point + new Vector3(0, 15, 0.3f), Vector3.Down, 15, Layers.Scenery, triggers: false)
+                    is not { } top
+            )
+            {
+                Expect(false, $"a stack of containers north of {foot}");
+                return;
+            }
+            LookAt(side.Point with { Y = top.Point.Y - 0.3f });
+            Watched(() => { }, 0.5f);
+            Tap(Key.Q);
+            Strip($"rope-up-a-container-stack-{x:0}", 3, eachFrame: Watch);
+            Watched(() => { }, 1.5f);
+            Shot($"on-a-container-stack-{x:0}");
+            Sweep(new(600, 60), 3);
         }
     }
 
