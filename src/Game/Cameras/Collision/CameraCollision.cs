@@ -13,7 +13,7 @@ public sealed class CameraCollision : Component
     /// Metres over the water that the look point and the camera keep while he swims: from the surface itself the
     /// picture is a strip of water with his head in it, and the least wave would wash over the lens.
     /// </summary>
-    private const float LookPointOverWater = 1;
+    private const float LookPointOverWater = 0.6f;
     private const float EyeOverWater = 0.6f;
 
     /// <summary>Metres above the target's foot from which the way up to the head point is measured: inside his body.</summary>
