@@ -12,9 +12,16 @@ internal static class PlayCommand
     public static Command Play()
     {
         var command = new Command("play", "Start a development build, with cheats (F2) and demo scenes");
-        command.SetAction(_ =>
+        var logSight = new Option<bool>("--log-sight")
+        {
+            Description = "Log every person and car that leaves the scene or stops being drawn near the hero",
+        };
+        command.Options.Add(logSight);
+        command.SetAction(given =>
         {
             App.IsDevelopmentBuild = true;
+            if (given.GetValue(logSight))
+                SightLog.Follow();
             return LiveRun.Play(Preferences.UserFolder(Profile));
         });
         return command;

@@ -40,14 +40,14 @@ public static class CharacterControls
             }
         );
         motion.FlyInputs = [AddFlight(ground, ("Fly", "飞行")), AddFlight(air, ("Land", "降落"))];
-        AddTransformation(ground);
+        AddTransformationNote(ground, AddTransformation(ground));
         AddRecovery(ground);
         AddRecovery(air);
         AddOffers(ground, vehicles);
     }
 
     /// <summary>A robot's change of form, on foot and at the wheel alike. Shown only to a hero who transforms.</summary>
-    public static void AddTransformation(Component panel)
+    public static SceneObject AddTransformation(Component panel)
     {
         var button = panel.AddPrompt(
             "Transformation",
@@ -57,7 +57,28 @@ public static class CharacterControls
             ThirdPersonInput.ActionName
         );
         button.Hidden().Require<KeyBinding>().IsPulse = true;
+        return button.Object;
     }
+
+    /// <summary>T on foot says what it takes to change form: the Guardian, bought and worn from the shop.</summary>
+    private static void AddTransformationNote(Component panel, SceneObject prompt) =>
+        panel.Object.Add(
+            new AbilityKeyNote
+            {
+                Key = Key.T,
+                Prompt = prompt,
+                ItemId = ItemIds.Robot,
+                IsOn = static () => PlayerManager.Instance.Player.IsTransformer,
+                Owned = (
+                    "{0} is yours: put him on in the shop, under Power-ups, and T changes him into a car.",
+                    "{0}已归你所有：在商店的“变身”里装备他，按 T 即可变成汽车。"
+                ),
+                ForSale = (
+                    "T changes the {0} into a car: he is sold in the shop under Power-ups from level {1}.",
+                    "按 T 让{0}变成汽车：商店的“变身”从 {1} 级起出售。"
+                ),
+            }
+        );
 
     private static SubCharacterPanel AddSubPanel(Component parent, string name)
     {

@@ -33,6 +33,7 @@ public class DesktopPublisher(gnhw region) : IPublisher
 
     public gnhw Region => region;
     public int SDK_INT => 0;
+    public bool ShowsVideos => false;
 
     public virtual void Call(string activityClass, string method, params object?[] arguments)
     {

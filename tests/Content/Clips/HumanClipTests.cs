@@ -121,3 +121,30 @@ public class HumanClipTests : EngineTest
         }
     }
 }
+
+public class SwimStrokeTests : EngineTest
+{
+    /// <summary>
+    /// Seen from behind, a crawl is a narrow figure: each arm comes over high and close to his head. An arm swung out
+    /// level at his side reads as a body lying across the way he swims.
+    /// </summary>
+    [Fact]
+    public void TheCrawlKeepsItsHandsCloseToItsLine()
+    {
+        const float frame = 1 / 60f;
+        var model = SceneObject.Create("Model");
+        Skeleton.AddTo(model);
+        var machine = new StateMachine("Swim");
+        machine.Base.Add("Swim", SwimClips.Swim);
+        var animator = model.Add(new Animator { Controller = machine });
+        var widest = 0f;
+        for (var time = 0f; time < SwimClips.Swim.Length; time += frame)
+        {
+            animator.Advance(frame);
+            var hips = Bone.Hips.In(model).Position;
+            foreach (var hand in (Bone[])[Bone.HandL, Bone.HandR])
+                widest = MathF.Max(widest, MathF.Abs(hand.In(model).Position.X - hips.X));
+        }
+        Assert.InRange(widest, 0, 0.42f);
+    }
+}

@@ -129,9 +129,12 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(0, lookPoint.X);
     }
 
-    /// <summary>Over water the view may look up only so far as keeps the camera out of it, and the look point too.</summary>
+    /// <summary>
+    /// Over water the view may look up only so far as keeps the camera 0.6 m over it, and the look point too: from 2.3 m
+    /// up and 4 m away, the camera looks up by at most asin(1.7 / 4).
+    /// </summary>
     [Theory]
-    [InlineData(2.3f, 30)]
+    [InlineData(2.3f, 25.15f)]
     [InlineData(0.3f, 0)]
     [InlineData(-0.5f, 0)]
     public void AViewFromBelowStaysAboveTheWater(float lookPointHeight, float steepestUpwards)
@@ -151,7 +154,7 @@ public sealed class CameraCollisionTests : CameraTest
         var lookPoint = CameraCollision.Instance.KeepClearOfObstacles(new(0, -2, 0), new(0, lookPointHeight, 0));
         var least = CameraCollision.Instance.PitchAboveWater(lookPoint, 4);
 
-        Assert.Equal(MathF.Max(lookPointHeight, 0.3f), lookPoint.Y, 0.01f);
+        Assert.Equal(MathF.Max(lookPointHeight, 0.6f), lookPoint.Y, 0.01f);
         Assert.Equal(-steepestUpwards, least!.Value, 0.1f);
         water.Destroy();
         RunFrames();

@@ -268,6 +268,39 @@ public sealed class MotionTests : HeroTest
         Assert.Equal(climbsOut ? top : surface + Hero.SwimOffset, Place.Y, 0.15f);
     }
 
+    /// <summary>
+    /// Sent steeply into a quay wall, a swimmer turns along it and swims on along it at a good pace, always the same
+    /// way: at a crawl of the strokes he makes, or turning back and forth between its two ways, he seems stuck there.
+    /// Sent at it square on, he goes the way he turned to, and does not swing from one way to the other.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(75)]
+    [InlineData(88)]
+    public void SentSteeplyIntoAWallASwimmerSwimsOnAlongIt(float slant)
+    {
+        const float surface = 6;
+        AddWater(surface);
+        RunSeconds(2);
+        var wall = AddBlock(new(0, surface, 2.5f), new(60, 8, 2));
+        wall.Rotation = Quaternion.FromAngles(0, 90 - slant, 0);
+        InputFeed.Press(Key.W);
+        RunSeconds(2.5f);
+        var face = -Vector3.Transform(Vector3.Forward, wall.Rotation).Flat.Normalized;
+        var way = Vector3.Cross(Vector3.Up, face);
+        var (start, side, turns) = (Place, MathF.Sign(Vector3.Dot(Hero.Object.Forward, way)), 0);
+        for (var step = 0f; step < 3; step += Clock.StepLength)
+        {
+            RunFrames();
+            var now = MathF.Sign(Vector3.Dot(Hero.Object.Forward, way));
+            if (now != side)
+                (side, turns) = (now, turns + 1);
+        }
+        InputFeed.Release(Key.W);
+        var along = MathF.Abs(Vector3.Dot(Place - start, way));
+        Assert.True(turns == 0 && along > 4, $"he went {along:0.0} m along the wall in 3 s and turned {turns} times");
+    }
+
     [Fact]
     public void ASensorInTwoWatersLeavesTheLastOne()
     {

@@ -2,6 +2,7 @@ using Brightport.Content.City;
 using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
@@ -120,17 +121,24 @@ public sealed class TrafficTests : StreetTest
         RunUntil(() => car.ForwardSpeed > 2, 5);
     }
 
-    /// <summary>Behind the camera nobody sees one of them go; in front of it they go on waiting.</summary>
+    /// <summary>
+    /// Far behind the camera nobody sees one of them go. In front of it they go on waiting, and so they do when the
+    /// middle of one is past the edge of the picture but its end is not, or when they stand just behind him, where he
+    /// would turn round to take one.
+    /// </summary>
     [Theory]
-    [InlineData(-30, 1)]
-    [InlineData(30, 2)]
-    public void Two_drivers_who_wait_nose_to_nose_are_parted_once_nobody_sees_them(float ahead, int left)
+    [InlineData(-30, 0, 1)]
+    [InlineData(30, 0, 2)]
+    [InlineData(25, 28.5f, 2)]
+    [InlineData(-12, 0, 2)]
+    public void Two_drivers_who_wait_nose_to_nose_are_parted_once_nobody_sees_them(float ahead, float aside, int left)
     {
         Traffic.MaxCountVehicles = 2;
         RunUntil(() => Traffic.SpawnedVehicles.Count == 2);
         Traffic.MaxCountVehicles = 0;
         RunSeconds(2);
-        var (spot, cars) = (Hero.Object.Position + Vector3.Forward * ahead, Traffic.SpawnedVehicles.ToArray());
+        var spot = Hero.Object.Position + Vector3.Forward * ahead + Vector3.Right * aside;
+        var cars = Traffic.SpawnedVehicles.ToArray();
         for (var i = 0; i < 2; i++)
         {
             cars[i].Object.SetPose(spot + Vector3.Right * (i * 7 - 3.5f), Quaternion.FromAngles(0, 90 + i * 180, 0));
@@ -138,6 +146,14 @@ public sealed class TrafficTests : StreetTest
         }
         RunSeconds(3);
         Assert.All(cars, car => Assert.InRange(car.ForwardSpeed, -0.5f, 0.5f));
+        var camera = CameraManager.Instance;
+        if (aside != 0)
+            Assert.Contains(
+                cars,
+                car =>
+                    !camera.IsInCameraFrustrum(car.Object.Position)
+                    && camera.IsInCameraFrustrum(car.VehStatus.Get<Collider>()!.Bounds)
+            );
 
         RunSeconds(TrafficDriver.DeadlockTimeout + 1);
         Assert.Equal(left, cars.Count(car => car.IsRunning));

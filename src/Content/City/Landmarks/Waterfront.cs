@@ -264,6 +264,9 @@ internal static class Waterfront
         var buoy = post + new Vector3(0, height - 1.1f, 0.28f);
         works.Shell.Paint(Palette.Orange).Torus(buoy, Vector3.Forward, 0.45f, 0.12f, 12, 5);
         works.Shell.Paint(Palette.Yellow).Sphere(post + Vector3.Up * (height + 0.2f), 0.3f, 8);
+        // Standing in the water, it is as tall as a swimmer is seen and wider than he shows above the surface: a camera
+        // that passed it as it passes a lamp post would lose him behind it.
+        works.Canopies.Box(post + Vector3.Up * (height / 2), new(0.3f, height, 0.3f));
     }
 
     private static void Marina(Contracts contracts, Luck luck)

@@ -5,6 +5,14 @@ namespace Brightport.Content.City;
 /// <summary>Fixed things of pavements and promenades, each facing +Z.</summary>
 internal static class Kerbside
 {
+    /// <summary>Metres: how thick the camera takes a street-name sign's post and plate to be.</summary>
+    private const float SignPostThickness = 0.12f;
+
+    private const float ColumnRadius = 0.6f;
+
+    /// <summary>Metres round a poster column within which the camera takes it to stand.</summary>
+    private const float ColumnMargin = 0.4f;
+
     public static void Build(Works works, Fixture fixture)
     {
         var luck = new Luck(fixture.Seed);
@@ -32,10 +40,13 @@ internal static class Kerbside
     public static void StreetSign(Works works, string name)
     {
         var width = 0.4f + name.Length * 0.155f;
+        var plate = new Vector3(width, 0.36f, 0.05f);
+        works.Detail.Paint(Palette.Slate).Post(Vector3.Zero, 2.9f, 0.05f).Block(Palette.Navy, Vector3.Up * 2.9f, plate);
+        // People pass under the plate and beside the post; the camera keeps out of both, or the plate comes to fill
+        // the picture and the post to stand in the line to him.
         works
-            .Detail.Paint(Palette.Slate)
-            .Post(Vector3.Zero, 2.9f, 0.05f)
-            .Block(Palette.Navy, Vector3.Up * 2.9f, new(width, 0.36f, 0.05f));
+            .Canopies.Box(Vector3.Up * 1.45f, new(SignPostThickness, 2.9f, SignPostThickness))
+            .Box(Vector3.Up * (2.9f + plate.Y / 2), plate with { Z = SignPostThickness });
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
             works.Detail.Letters(
                 Palette.White,
@@ -63,7 +74,7 @@ internal static class Kerbside
 
     private static void PosterColumn(Works works, Luck luck)
     {
-        Vector2[] drum = [.. Planar.Headings(6).Select(heading => Vector2.Facing(-heading) * 0.6f)];
+        Vector2[] drum = [.. Planar.Headings(6).Select(heading => Vector2.Facing(-heading) * ColumnRadius)];
         foreach (var (from, to) in drum.Sides())
             works
                 .Near.Paint(Palette.Cream)
@@ -79,6 +90,9 @@ internal static class Kerbside
             .Walls(drum, 0, 0.5f)
             .Turned(Palette.Pine, Vector3.Up * 2.6f, 6, 0, 0, 0.85f, 0, 0.35f, 0.4f, 0, 1);
         works.Collide(Vector3.Zero, new(1.05f, 2.8f, 1.2f));
+        // The camera on foot looks over his shoulder, beside the line to him: a margin round the drum keeps that line
+        // clear of it as well, as round a lamp's mast.
+        works.Canopies.Walls([.. drum.Select(corner => corner * (1 + ColumnMargin / ColumnRadius))], 0, 2.8f);
     }
 
     private static void Kiosk(Works works, Luck luck)

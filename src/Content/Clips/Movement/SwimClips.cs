@@ -11,15 +11,18 @@ public static class SwimClips
     private const float SwimSpeed = 2.6f;
     private const float TreadSeconds = 1.7f;
 
-    /// <summary>The right wrist's way round in a crawl: reach, pull, push, and back through the air.</summary>
+    /// <summary>
+    /// The right wrist's way round in a crawl: reach, pull, push, and back through the air high over the shoulder, not
+    /// swung out level at the side, which from behind makes him look as if he lay across his way.
+    /// </summary>
     private static readonly Keyed<Vector3> Stroke = new(
         [
             (0, new(0.17f, -0.03f, 0.88f)),
             (0.16f, new(0.2f, -0.2f, 0.84f)),
             (0.36f, new(0.16f, -0.45f, 0.36f)),
             (0.56f, new(0.27f, -0.08f, -0.14f)),
-            (0.72f, new(0.52f, 0.18f, 0.14f)),
-            (0.87f, new(0.36f, 0.14f, 0.68f)),
+            (0.72f, new(0.4f, 0.22f, 0.1f)),
+            (0.87f, new(0.32f, 0.14f, 0.68f)),
         ],
         period: 1
     );

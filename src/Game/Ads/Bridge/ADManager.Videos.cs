@@ -63,3 +63,16 @@ public sealed partial class ADManager
 
     private sealed record VideoRequest(Action? Completed, Action? Failed, Action? Closed, Action? Shown);
 }
+
+/// <summary>What asking for a rewarded video comes to.</summary>
+public enum VideoOutlook
+{
+    /// <summary>A video is shown, and pays when watched to the end.</summary>
+    Shown,
+
+    /// <summary>There is none to show, and the request fails.</summary>
+    None,
+
+    /// <summary>Adverts are off in this build, and the request is granted with none shown.</summary>
+    GrantedWithout,
+}

@@ -44,6 +44,15 @@ public sealed partial class ADManager : Component
 
     private bool HasAdverts => ggtype != AdvertTypes.None;
 
+    /// <summary>
+    /// What a request for a rewarded video comes to: a build without adverts grants it at once, and one with adverts
+    /// fails it where the host has no video to show.
+    /// </summary>
+    public VideoOutlook Videos =>
+        !HasAdverts ? VideoOutlook.GrantedWithout
+        : Publisher.Current is { ShowsVideos: true } ? VideoOutlook.Shown
+        : VideoOutlook.None;
+
     public int getGGType()
     {
         var answer = Publisher.Current?.Ask("getGGtype") ?? AdvertTypes.None;

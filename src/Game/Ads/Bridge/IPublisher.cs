@@ -11,6 +11,9 @@ public interface IPublisher
     /// <summary>The version of the phone's system; 0 where there is none. From 26 on, an app can go behind others.</summary>
     int SDK_INT { get; }
 
+    /// <summary>Whether a rewarded video can be shown here; where none can, every request for one fails.</summary>
+    bool ShowsVideos { get; }
+
     void Call(string activityClass, string method, params object?[] arguments);
 
     /// <summary>The questions are "getGGtype" and "getLanguageType".</summary>

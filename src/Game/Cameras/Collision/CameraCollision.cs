@@ -9,6 +9,13 @@ public sealed class CameraCollision : Component
     private const float LookPointClearance = 0.22f;
     private const float WaterClearance = 0.3f;
 
+    /// <summary>
+    /// Metres over the water that the look point and the camera keep while he swims: from the surface itself the
+    /// picture is a strip of water with his head in it, and the least wave would wash over the lens.
+    /// </summary>
+    private const float LookPointOverWater = 0.6f;
+    private const float EyeOverWater = 0.6f;
+
     /// <summary>Metres above the target's foot from which the way up to the head point is measured: inside his body.</summary>
     private const float BodyHeight = 0.5f;
 
@@ -205,7 +212,7 @@ public sealed class CameraCollision : Component
     {
         if (!Enabled || distance <= 0 || WaterSurfaceAt(lookPoint) is not { } surface)
             return null;
-        var rise = (surface + WaterClearance - lookPoint.Y) / distance;
+        var rise = (surface + EyeOverWater - lookPoint.Y) / distance;
         return MathF.Asin(Scalar.Clamp(rise, -1, 1)) * Scalar.RadiansToDegrees;
     }
 
@@ -220,7 +227,7 @@ public sealed class CameraCollision : Component
         return Enabled && WaterSurfaceAt(clear) is { } surface
             ? clear with
             {
-                Y = MathF.Max(clear.Y, surface + WaterClearance),
+                Y = MathF.Max(clear.Y, surface + LookPointOverWater),
             }
             : clear;
     }

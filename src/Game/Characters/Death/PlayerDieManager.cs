@@ -7,9 +7,18 @@ public sealed partial class PlayerDieManager : Component
     private const float ClearAroundRadius = 160;
 
     private static readonly Phrase OfferHeader = ("Free respawn!", "免费复活!");
-    private static readonly Phrase OfferMessage = (
-        "Respawn for free, for an advert where one can be shown",
-        "免费观看广告复活 "
+    private static readonly Phrase OfferMessage = ("Watch a video to respawn for free?", "免费观看广告复活 ");
+    private static readonly Phrase GrantedMessage = ("Respawn for free?", "免费复活？");
+
+    /// <summary>With no video to be had, the offer says what the respawn costs, whichever is answered.</summary>
+    private static readonly Phrase PricedMessage = (
+        "A video would make this respawn free, but there is none to watch in this version: it costs {0}.",
+        "观看视频可免费复活，但此版本没有可观看的视频：本次复活需要 {0}。"
+    );
+
+    private static readonly Phrase UnpricedMessage = (
+        "There is no video to watch in this version, and this respawn costs you nothing.",
+        "此版本没有可观看的视频，本次复活不收取费用。"
     );
 
     public bool LostWeaponAfterDead = true;
@@ -134,7 +143,13 @@ public sealed partial class PlayerDieManager : Component
     {
         UniversalYesNoPanel.Instance.DisplayOffer(
             OfferHeader,
-            OfferMessage,
+            ADManager.Instance.Videos switch
+            {
+                VideoOutlook.Shown => OfferMessage,
+                VideoOutlook.GrantedWithout => GrantedMessage,
+                _ when Charge > 0 => PricedMessage.With(Charge),
+                _ => UnpricedMessage,
+            },
             () => ADManager.Instance.showVideo(() => { }, ReducePlayerMoney),
             ReducePlayerMoney,
             false
@@ -143,9 +158,12 @@ public sealed partial class PlayerDieManager : Component
     }
 
     /// <summary>A respawn that the hero cannot pay for is free.</summary>
+    private int Charge =>
+        Player.IsTransformer || PlayerInfoManager.Money <= 0 || PlayerInfoManager.Money < currentCost ? 0 : currentCost;
+
     private void ReducePlayerMoney()
     {
-        if (Player.IsTransformer || PlayerInfoManager.Money <= 0 || PlayerInfoManager.Money < currentCost)
+        if (Charge == 0)
             return;
         InGameLogManager.Instance.RegisterNewMessage(MessageType.NegativeMoney, $"-{currentCost}");
         PlayerInfoManager.Money -= currentCost;

@@ -19,12 +19,14 @@ public sealed class AbilityKeyNote : DesktopBinding
     /// <summary>Mashing the key does not fill the feed.</summary>
     private const float Quiet = 3;
 
-    private static readonly Phrase Owned = (
+    /// <summary>What to do with the ability once bought; {0} is its name.</summary>
+    public Phrase Owned = (
         "{0} is yours: in the shop, under Powers, put it in a slot.",
         "{0}已归你所有：在商店的“超能力”里把它放进槽位。"
     );
 
-    private static readonly Phrase ForSale = (
+    /// <summary>Where it is sold and from which level; {0} is its name and {1} the level.</summary>
+    public Phrase ForSale = (
         "{0} is sold in the shop under Powers from level {1}, and works once put in a slot.",
         "商店的“超能力”从 {1} 级起出售{0}，放进槽位后即可使用。"
     );

@@ -95,7 +95,12 @@ public sealed class UIMarkManager : Component
     private void Refresh(MarkContainer container, Camera camera, SceneObject? target)
     {
         var distance = target is null ? 0 : Vector3.Distance(Viewer(camera), target.Position);
-        if (target is null || !IsCanViewMark || distance < container.MinDistanceView)
+        if (
+            target is null
+            || !IsCanViewMark
+            || distance < container.MinDistanceView
+            || (container != m_StaticMark && IsVehicleOutOfSight(camera, target))
+        )
         {
             container.Mark.Hide(true);
             return;
@@ -150,6 +155,20 @@ public sealed class UIMarkManager : Component
             moved = true;
         }
         return moved;
+    }
+
+    /// <summary>
+    /// A car's mark is over a car that the player sees there. One beyond the far clip is not drawn, and one behind a
+    /// building would have its mark float on the building's front, where there is none: either mark waits until the
+    /// car comes into view. Cars are in every street, so one in sight is near.
+    /// </summary>
+    private static bool IsVehicleOutOfSight(Camera camera, SceneObject target)
+    {
+        if (target.Get<DrivableVehicle>() is null)
+            return false;
+        var (eye, roof) = (camera.Object.Position, Foot(target));
+        return Vector3.Distance(eye, roof) > camera.FarClip
+            || Probe.Line(eye, roof, Layers.Scenery, triggers: false) is not null;
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ public sealed partial class TrafficDriver : Component, IStayListener
     /// <summary>For this many seconds a new car counts as being where it was spawned.</summary>
     private const float SpawnGrace = 2;
 
+    /// <summary>Metres from the hero within which a car is never taken off the street.</summary>
+    private const float HeroReach = 20;
+
     public const string PseudoObstaclesLayerName = "TrafficPseudoObstacles";
 
     /// <summary>Metres of trigger for each metre a second of speed: the seconds of road that the driver looks ahead.</summary>
@@ -201,8 +204,19 @@ public sealed partial class TrafficDriver : Component, IStayListener
                 sectors.IsInActiveSector(position)
                 || (Clock.Time - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint))
             );
-        if (!isNeeded && !CameraManager.Instance.IsInCameraFrustrum(position))
+        if (!isNeeded && !IsInSight(position))
             DestroyVehicle();
+    }
+
+    /// <summary>
+    /// Whether any of the car is in the picture, or the hero stands near enough to see it as he turns round and to
+    /// take it: a car that leaves then is one that a player sees vanish.
+    /// </summary>
+    private bool IsInSight(Vector3 position)
+    {
+        var hull = drivableVehicle.VehStatus.Get<Collider>()?.Bounds ?? Bounds.Around(position, Vector3.One);
+        return CameraManager.Instance.IsInCameraFrustrum(hull)
+            || PlayerManager.Hero is { } hero && Vector3.Distance(hero.Position, position) < HeroReach;
     }
 
     private void FitTriggerToSpeed(float pace)

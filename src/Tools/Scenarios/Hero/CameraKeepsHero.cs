@@ -91,6 +91,9 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Metres from a chimney's foot to where he stands before it.</summary>
     private const float BeforeTheChimney = 2.3f;
 
+    /// <summary>Metres out from a slipway's foot to the striped post in the water.</summary>
+    private const float SlipwayPostOffTheFoot = 0.6f;
+
     /// <summary>A shop on its west side, under an awning.</summary>
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
@@ -115,15 +118,20 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("walking up to a parked car", WalkUpToAParkedCar);
         Situation("with his back to a wall", BackToAWall);
         Situation("backed into a corner", BackIntoACorner);
+        Situation("turning about at the end of a narrow gap", TurnAboutInANarrowGap);
         Situation("under a café parasol", SitUnderAParasol);
         Situation("along a market stall", WalkAlongAStall);
+        Situation("standing by a poster column", StandByAPosterColumn);
         Situation("by the bridge piers", PassThePiers);
         Situation("under the pier", SwimUnderThePier);
+        Situation("swimming past the striped post off a slipway", SwimPastASlipwayPost);
         Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on a roof with a chimney at his back", BeforeAChimney);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
+        Situation("throwing the rope up a shop front", RopeUpAShopFront);
+        Situation("throwing the rope up a stack of containers at the docks", RopeUpAContainerStack);
         Situation("walking along a shop front under its awning", WalkUnderAnAwning);
         Situation("turning the view towards a shop front under its awning", TurnTowardsAnAwnedFront);
         Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
@@ -140,6 +148,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
         Situation("reversing along a kerb under its trees", ReverseUnderTheTrees);
         Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
+        Situation("under a street-name sign on Grand Avenue", PassUnderAStreetSign);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
@@ -327,6 +336,32 @@ public sealed class CameraKeepsHero : GameScenario
         behind.Destroy();
     }
 
+    /// <summary>
+    /// At the end of a gap between two houses hardly wider than his shoulders, as he lands there off the roofs, facing
+    /// its end: the player turns the view about, so that the camera comes to the end wall, and looks up at it.
+    /// </summary>
+    private void TurnAboutInANarrowGap()
+    {
+        var walls = new[]
+        {
+            AddWall(Yard.Offset(-1.1f, 0), new(0.6f, 8, 10)),
+            AddWall(Yard.Offset(1.1f, 0), new(0.6f, 8, 10)),
+            AddWall(Yard.Offset(0, -1.6f), new(2, 8, 0.6f)),
+        };
+        PlaceHero(Yard.Offset(0, 0), Yard.Yaw + 180);
+        Watched(() => { }, 1.5f);
+        LookAlong(Yard.Yaw, 10);
+        Watched(() => { }, 1.5f);
+        Shot("turned-about-in-a-narrow-gap");
+        Sweep(new(0, 150), 1);
+        Watched(() => { }, 1);
+        Shot("looking-up-in-a-narrow-gap");
+        Sweep(new(200, -100), 1.5f);
+        Watched(() => { }, 1);
+        foreach (var wall in walls)
+            wall.Destroy();
+    }
+
     /// <summary>The same in a corner, walls at his back and on his left.</summary>
     private void BackIntoACorner()
     {
@@ -426,6 +461,63 @@ public sealed class CameraKeepsHero : GameScenario
     }
 
     /// <summary>
+    /// Stopped beside one of the poster columns by Market Square, as he is for a word with someone there, on either
+    /// side of it and just past it, while the player looks about: the column stands beside the lens or behind him.
+    /// </summary>
+    private void StandByAPosterColumn()
+    {
+        var square = CityPlan.Brightport["Market Square"].Position.OnPlan;
+        var columns = CityPlan
+            .Brightport.Fixtures.Where(fixture => fixture.Kind == FixtureKind.PosterColumn)
+            .OrderBy(fixture => Vector2.Distance(fixture.Position.OnPlan, square))
+            .Take(2);
+        foreach (var column in columns)
+        {
+            using var drawn = DrawnShapes.Street(column.Position.OnPlan, 60);
+            var along = Vector2.Facing(column.Yaw).Rightwards;
+            foreach (var (aside, ahead) in (ReadOnlySpan<(float, float)>)[(1.3f, 0), (-1.3f, 0), (0.6f, 1.6f)])
+            {
+                var at = column.Position.OnPlan + Vector2.Facing(column.Yaw) * aside + along * ahead;
+                PlaceHero(CityPlan.Brightport.OnGround(at), along.Heading);
+                if (IsShown("DismissGift"))
+                    Tap(Key.N);
+                LookAlong(along.Heading, 10);
+                Watched(() => { }, 1);
+                Shot($"by-a-poster-column-{aside:0.0}-{ahead:0.0}");
+                Sweep(new(600, 0), 3);
+                Sweep(new(-300, 40), 1.5f);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Off the foot of a slipway, past the striped post that stands out of the water there, close by it on either side,
+    /// out to sea and back in, and a look round it: a post between the camera and a swimmer hides him whole.
+    /// </summary>
+    private void SwimPastASlipwayPost()
+    {
+        var slipway = Coast.Slipways[0];
+        using var drawn = DrawnShapes.Street(slipway.Centre, 60);
+        var post = slipway.Point(0, slipway.Size.Y / 2 + SlipwayPostOffTheFoot);
+        var (seaward, across) = (slipway.Forward, slipway.Forward.Rightwards);
+        foreach (var side in (ReadOnlySpan<float>)[0.6f, -0.6f])
+        {
+            PlaceHero((post + seaward * 2.2f + across * side).At(Coast.SeaLevel), seaward.Heading);
+            LookAlong(seaward.Heading, 5);
+            Watched(() => { }, 1);
+            Shot($"by-the-slipway-post-{side:0.0}");
+            Watched(() => Hold(Key.W), 2);
+            Release(Key.W);
+            PlaceHero((post + seaward * 7 + across * side).At(Coast.SeaLevel), (-seaward).Heading);
+            LookAlong((-seaward).Heading, 5);
+            Watched(() => Hold(Key.W), 3.5f);
+            Release(Key.W);
+            Sweep(new(400, 0), 2.5f);
+            Watched(() => { }, 1);
+        }
+    }
+
+    /// <summary>
     /// On the pavement under the awning of the cafe on the corner of a tower's podium on Exchange Street, close along its
     /// wall, he walks and sprints both ways while the player looks down along it, at the windows and out to the street:
     /// the camera behind him has the awning's underside over it, and its edge between it and the street.
@@ -474,6 +566,56 @@ public sealed class CameraKeepsHero : GameScenario
             Sweep(new(side * 200, 40), 1.5f);
             Shot($"turned-towards-an-awned-front-{pitch:0}");
             Sweep(new(side * 200, -20), 1.5f);
+            Watched(() => { }, 1);
+        }
+    }
+
+    /// <summary>
+    /// Before the stacks of containers in a dock yard, aiming at the top edge of the nearest, he throws the rope and
+    /// is pulled up onto it, and the player looks about up there.
+    /// </summary>
+    private void RopeUpAContainerStack()
+    {
+        foreach (var (x, back) in (ReadOnlySpan<(float, float)>)[(219, 6), (251, 3)])
+        {
+            var foot = CityPlan.Brightport.OnGround(new(x, -328.5f + 6 - back));
+            // The yard is about him once he is there.
+            Rested(foot, yaw: 0);
+            Run(1);
+            if (
+                Probe.Ray(foot + Vector3.Up, Vector3.Forward, 20, Layers.Scenery, triggers: false) is not { } side
+                || Probe.Ray(side.Point + new Vector3(0, 15, 0.3f), Vector3.Down, 15, Layers.Scenery, triggers: false)
+                    is not { } top
+            )
+            {
+                Expect(false, $"a stack of containers north of {foot}");
+                return;
+            }
+            LookAt(side.Point with { Y = top.Point.Y - 0.3f });
+            Watched(() => { }, 0.5f);
+            Tap(Key.Q);
+            Strip($"rope-up-a-container-stack-{x:0}", 3, eachFrame: Watch);
+            Watched(() => { }, 1.5f);
+            Shot($"on-a-container-stack-{x:0}");
+            Sweep(new(600, 60), 3);
+        }
+    }
+
+    /// <summary>
+    /// A step or a few from the records shop's front, looking up it, he throws the rope at it and is pulled up: from
+    /// the first frame of the flight the camera follows him up the wall.
+    /// </summary>
+    private void RopeUpAShopFront()
+    {
+        var front = ShopFront(AwnedShop, "the records shop's front");
+        foreach (var (back, pitch) in (ReadOnlySpan<(float, float)>)[(2.5f, -35), (6, -25)])
+        {
+            Rested(CityPlan.Brightport.OnGround(AwnedShop - front * back), front.Heading);
+            LookAlong(front.Heading, pitch);
+            Watched(() => { }, 0.5f);
+            Shot($"looking-up-a-shop-front-{back:0.0}");
+            Tap(Key.Q);
+            Strip($"rope-up-a-shop-front-{back:0.0}", 2, eachFrame: Watch);
             Watched(() => { }, 1);
         }
     }
@@ -746,6 +888,44 @@ public sealed class CameraKeepsHero : GameScenario
             Shot($"scraping-along-an-awned-front-{-x:0}");
             Sweep(new(300, 20), 2);
             Watched(() => { }, 1);
+            BrakeToAStop();
+            GetOut();
+            car.Object.Destroy();
+        }
+    }
+
+    /// <summary>
+    /// At a crossing on Grand Avenue, along the pavement under a street-name sign, on foot and backing a car up onto it,
+    /// with the view looking down on him: the sign's plate, high over the pavement, comes past the lens.
+    /// </summary>
+    private void PassUnderAStreetSign()
+    {
+        using var drawn = DrawnShapes.Street(new Vector2(160, -20), 60);
+        var junction = CityPlan
+            .Brightport.Streets.Junctions.Where(junction => junction.IsCrossroads)
+            .MinBy(junction => Vector2.Distance(junction.Point, new Vector2(160, -20)))!;
+        foreach (var road in junction.Roads.DistinctBy(road => road.Street).Take(2))
+        {
+            var (away, side) = (road.DirectionFrom(junction), road.Class.HalfWidth + RoadClass.FurnitureInset);
+            var sign = road.Point(junction, junction.StopDistance(road), side);
+            foreach (var aside in (ReadOnlySpan<float>)[0.3f, -0.6f])
+            {
+                var line = sign + away.Rightwards * aside;
+                PlaceHero(CityPlan.Brightport.OnGround(line + away * 6), (-away).Heading);
+                LookAlong((-away).Heading, 30);
+                Watched(() => Hold(Key.Alt, Key.W), 4);
+                Release(Key.Alt, Key.W);
+                Shot($"under-a-street-sign-{road.Street.Name.Replace(' ', '-')}-{aside:0.0}");
+                Sweep(new(300, 0), 1.5f);
+            }
+            PlaceHero(CityPlan.Brightport.OnGround(sign + away * 9 - away.Rightwards * 3), away.Heading);
+            var car = GetInto(PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(sign + away * 9), away.Heading));
+            Sweep(new(0, 80), 0.5f);
+            Watched(() => Hold(Key.S), 2);
+            Release(Key.S);
+            Watched(() => { }, 1);
+            Shot($"backed-under-a-street-sign-{road.Street.Name.Replace(' ', '-')}");
+            Sweep(new(300, 0), 1.5f);
             BrakeToAStop();
             GetOut();
             car.Object.Destroy();

@@ -36,7 +36,7 @@ public sealed class RopeFromTheWater : GameScenario
         Hold(Key.W);
         RunUntil(() => Hero.IsSwiming, 6, "him to go into the channel");
         Release(Key.W);
-        RopeOnToTheWall();
+        RopeOnToTheWall(Coast.SeaLevel + 0.6f);
         // Up under the coping, where the wall leans him back, he lets go and drops into the water.
         Hold(Key.W);
         RunUntil(() => Tilt > 10, 3, "the wall under the coping to lean him back");
@@ -46,7 +46,7 @@ public sealed class RopeFromTheWater : GameScenario
         Run(1.5f);
         ExpectUpright("swimming after he let go of the wall");
         Strip("dropped", 1, frames: 4);
-        RopeOnToTheWall();
+        RopeOnToTheWall(Coast.GroundLevel - 1);
         Hold(Key.W);
         Strip("climb", 2, frames: 8);
         RunUntil(() => Motion.AnimOnGround && !Motion.IsWallClimbing, 6, "him to climb over the wall's top");
@@ -68,10 +68,11 @@ public sealed class RopeFromTheWater : GameScenario
         ExpectUpright("standing on the quay");
     }
 
-    private void RopeOnToTheWall()
+    /// <summary>Shoots the rope at the wall at that height: low, he is held under the coping.</summary>
+    private void RopeOnToTheWall(float height)
     {
         WalkTo(new Vector3(Quay + 9, 0, Bank.Y), within: 1);
-        LookAt(new Vector3(WallFace, Coast.GroundLevel - 1, Bank.Y));
+        LookAt(new Vector3(WallFace, height, Bank.Y));
         Shot("aim");
         Expect(IsShown("ShootRope"), "the rope's button while he swims with breath to spare");
         Tap(Key.Q);

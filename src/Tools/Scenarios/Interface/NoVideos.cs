@@ -68,12 +68,19 @@ internal sealed class NoVideos : GameScenario
         PlayerInfoManager.Money = Savings;
         Hero.OnHit(DamageType.Instant, null, Hero.Health.Max * 10, HeroPosition, Vector3.Forward);
         ExpectText("Free respawn!", withinSeconds: 25);
+        var cost = PlayerDieManager.Instance.HospitalRessurectCost;
+        // Nothing is promised that the desktop cannot show: the offer tells the price, whichever is answered.
+        ExpectText(
+            $"A video would make this respawn free, but there is none to watch in this version: it costs {cost}.",
+            1
+        );
+        Run(0.6f);
+        Shot("respawn-offer");
         Click("Yes");
         ExpectText(NoAdvert, 2);
         Answer(Key.Y);
         RunUntil(() => IsShown("Minimap"), 15, "the HUD to be back");
         Run(3);
-        var cost = PlayerDieManager.Instance.HospitalRessurectCost;
         Expect(PlayerInfoManager.Money == Savings - cost, $"{Savings - cost} left, not {PlayerInfoManager.Money}");
     }
 

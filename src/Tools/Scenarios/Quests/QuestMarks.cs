@@ -40,7 +40,8 @@ public sealed class QuestMarks : QuestScenario
     public override string Name => "quest-marks";
 
     /// <summary>The runs keep one profile, and the others count the roof's quest as done.</summary>
-    protected override Action[] Runs => [TheCardAgreesWithTheArrow, TakeACar, TheCarAtTheStart, FaceTheDinosaurs];
+    protected override Action[] Runs =>
+        [TheCardAgreesWithTheArrow, TakeACar, TheCarAtTheStart, NoMarkOverNothing, FaceTheDinosaurs];
 
     private static Camera View => Camera.Main!;
 
@@ -49,10 +50,10 @@ public sealed class QuestMarks : QuestScenario
     private static IEnumerable<UIMarkViewBase> ShownMarks =>
         Stage.FindAll<UIMarkViewBase>().Where(mark => mark is not UIMarkView && mark.m_CanvasGroup.Opacity > 0);
 
-    private void StartAt(QuestDesign design)
+    private void StartAt(QuestDesign design, QualityLvls quality = QualityLvls.High)
     {
         RecordDoneBefore(design);
-        StartGame();
+        StartGame(quality);
         Accept(design);
     }
 
@@ -108,6 +109,49 @@ public sealed class QuestMarks : QuestScenario
             ExpectEveryMarkOnACar();
         }
     }
+
+    /// <summary>
+    /// Turned every way in the square before the hospital and at the start, with the nearest view that the game draws,
+    /// no car's mark floats over the shop fronts or the far road: each one shown is over a car that is drawn and in
+    /// view, not one beyond the far clip or on the far side of a block.
+    /// </summary>
+    private void NoMarkOverNothing()
+    {
+        StartAt(Campaign.BorrowedWheels, QualityLvls.Low);
+        foreach (var place in (ReadOnlySpan<string>)["Hospital", "Start"])
+        {
+            PlaceHero(CityPlan.Brightport[place].Position);
+            Run(1);
+            for (var turn = 0; turn < 360; turn += 45)
+            {
+                LookAlong(turn);
+                Run(0.6f);
+                if (turn % 90 == 0)
+                    Shot($"{place.ToLowerInvariant()}-marks-{turn}");
+                foreach (var car in ShownVehicleMarks())
+                {
+                    var (eye, roof) = (View.Object.Position, car.Position + Vector3.Up);
+                    var between = Probe.Line(eye, roof, Layers.Scenery, triggers: false);
+                    Expect(
+                        Vector3.Distance(eye, roof) <= View.FarClip && between is null,
+                        $"from the {place} turned to {turn}, a mark only over a car in view, but {car.Name} is "
+                            + $"{Vector3.Distance(eye, roof):0} m off, {(between is { } wall ? "behind " + wall.Collider.Object.Name : "in the open")}, with the view drawn to {View.FarClip} m"
+                    );
+                }
+            }
+        }
+        ExpectEveryMarkOnACar();
+    }
+
+    /// <summary>The vehicles whose marks stand on the screen.</summary>
+    private static IEnumerable<SceneObject> ShownVehicleMarks() =>
+        UIMarkManager
+            .Instance.DinamicMarks.Where(mark =>
+                mark.Mark.m_CanvasGroup.Opacity > 0
+                && View.PixelRect.Contains(mark.Mark.Object.Position.AsVector2())
+                && mark.Target?.Get<DrivableVehicle>() is not null
+            )
+            .Select(mark => mark.Target!);
 
     /// <summary>
     /// Turned every way from the roof's edge, close under it and from the giver's ring far off, the card's needle, the

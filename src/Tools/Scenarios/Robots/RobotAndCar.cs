@@ -31,6 +31,15 @@ public sealed partial class RobotAndCar : GameScenario
     private void BecomeTheGuardian()
     {
         StartGame();
+        if (!Owns(ItemIds.Robot))
+        {
+            // T is on the sheet of controls, so the game says why it does nothing yet.
+            Tap(Key.T);
+            ExpectText("T changes the Guardian into a car: he is sold in the shop under Power-ups from level 4.", 2);
+            Run(0.6f);
+            Shot("why-no-change");
+            Expect(!Hero.IsTransformer && !IsShown("Transformation"), "no change before the Guardian is worn");
+        }
         Endow(money: 10000, level: 4);
         var self = Hero;
         OpenShop();

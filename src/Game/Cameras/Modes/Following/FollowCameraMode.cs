@@ -18,6 +18,11 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>The share of the picture's half width and height by which the look point may move off its middle.</summary>
     private const float LensAsideShare = 0.5f;
 
+    /// <summary>
+    /// The share of the picture's half width and height within which a shift of the lens keeps what must stay in view.
+    /// </summary>
+    private const float KeptInViewShare = 0.8f;
+
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
     public bool DbgRing;
@@ -49,6 +54,11 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
     private protected virtual RoomySwing.Framing Framing =>
         new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView, GoesRoundWhenPressed: true);
+
+    /// <summary>
+    /// The point of the target below the look point that no shift of the lens may move out of the picture, if any.
+    /// </summary>
+    private protected virtual Vector3? KeptInView => null;
 
     /// <summary>Where the camera looks, from the followed point raised by the configured offset.</summary>
     private protected virtual Vector3 LookPointAt(Vector3 raised) => raised;
@@ -175,8 +185,35 @@ public abstract class FollowCameraMode : CameraMode
             goesAside ? LensAsideSeconds : LensBackSeconds,
             Clock.Delta
         );
-        (lensShift, lensShiftVelocity) = (flat with { Y = height }, lensShiftVelocity with { Y = rising });
+        // Easing back, it may still stand further aside than the view of him allows.
+        (lensShift, lensShiftVelocity) = (
+            WithTheTargetInView(flat with { Y = height }),
+            lensShiftVelocity with
+            {
+                Y = rising,
+            }
+        );
         Eye.Position += FreeLensShift();
+    }
+
+    /// <summary>
+    /// A shift of the lens no further than leaves <see cref="KeptInView"/> in the picture. Looking up close by him, a
+    /// lens that rises clear of what is under it moves the look point down the picture, and his head, which is all
+    /// that is left there, is not enough of him.
+    /// </summary>
+    private Vector3 WithTheTargetInView(Vector3 shift)
+    {
+        if (KeptInView is not { } kept)
+            return shift;
+        var seen = Eye.Rotation.Inverted * (kept - Eye.Position);
+        if (seen.Z <= 0)
+            return shift;
+        var room = SceneCamera.HalfExtent * seen.Z * KeptInViewShare;
+        var local = Eye.Rotation.Inverted * shift;
+        // Staying put is always allowed: where the point is out of the picture already, the boom alone places the lens.
+        var across = Scalar.Clamp(local.X, MathF.Min(0, seen.X - room.X), MathF.Max(0, seen.X + room.X));
+        var upDown = Scalar.Clamp(local.Y, MathF.Min(0, seen.Y - room.Y), MathF.Max(0, seen.Y + room.Y));
+        return Eye.Rotation * new Vector3(across, upDown, local.Z);
     }
 
     /// <summary>

@@ -21,7 +21,12 @@ public class ThirdPersonCameraMode : FollowCameraMode
     private float currentAutoAimDuration;
     private bool currentAutoAimPerformed;
 
+    /// <summary>Metres above a person's foot at which his chest is, which the picture always shows.</summary>
+    private const float ChestHeight = 1.4f;
+
     public override CameraModeType Type => CameraModeType.ThirdPerson;
+
+    private protected override Vector3? KeptInView => Target.Position + Vector3.Up * ChestHeight;
 
     public override void Init()
     {

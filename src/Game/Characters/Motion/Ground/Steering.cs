@@ -14,6 +14,9 @@ internal sealed class Steering(AnimationController motion)
     /// <summary>Of his capsule's radius: the ball that feels ahead, which must start clear of the wall he is against.</summary>
     private const float FeelerShare = 0.8f;
 
+    /// <summary>The share of what is asked across a wall's face below which he is sent at it square on.</summary>
+    private const float SquareOn = 0.3f;
+
     /// <summary>A face steeper than this (the up part of its normal) is a wall, which he cannot swim up.</summary>
     private const float SteepestNormalUp = 0.5f;
 
@@ -49,8 +52,9 @@ internal sealed class Steering(AnimationController motion)
     }
 
     /// <summary>
-    /// A swimmer sent at a slant into a quay wall slides along it, and his strokes carry him the way he goes: lying
-    /// turned towards the wall, he would swim sideways. So what is asked of him is taken along the wall's face.
+    /// A swimmer sent at a slant into a quay wall swims on along it, and his strokes carry him the way he goes: lying
+    /// turned towards the wall, he would swim sideways. So what is asked of him is turned along the wall's face, whole:
+    /// cut down to its share along the face, a steep slant would leave him stroking in place against the wall.
     /// </summary>
     private Vector3 AlongAWallAhead(Vector3 asked)
     {
@@ -67,8 +71,15 @@ internal sealed class Steering(AnimationController motion)
         )
             return asked;
         var face = normal.Flat.Normalized;
-        var into = Vector3.Dot(asked, face);
-        return into < 0 ? asked - face * into : asked;
+        if (Vector3.Dot(asked, face) >= 0)
+            return asked;
+        var along = Vector3.Cross(Vector3.Up, face);
+        var lean = Vector3.Dot(asked, along);
+        // Near square on, the way along is the one he already lies: the little that the view leans to one side or the
+        // other as he turns would swing him back and forth between them.
+        if (MathF.Abs(lean) < asked.Length() * SquareOn)
+            lean = Vector3.Dot(motion.Object.Forward, along);
+        return along * (lean < 0 ? -asked.Length() : asked.Length());
     }
 
     /// <summary>Standing still, he turns to a look point that is far off to the side or behind.</summary>
