@@ -54,7 +54,8 @@ internal sealed class Steering(AnimationController motion)
     /// <summary>
     /// A swimmer sent at a slant into a quay wall swims on along it, and his strokes carry him the way he goes: lying
     /// turned towards the wall, he would swim sideways. So what is asked of him is turned along the wall's face, whole:
-    /// cut down to its share along the face, a steep slant would leave him stroking in place against the wall.
+    /// cut down to its share along the face, a steep slant would leave him stroking in place against the wall. An edge
+    /// low enough to climb out on to is no wall to swim along: he keeps going at it.
     /// </summary>
     private Vector3 AlongAWallAhead(Vector3 asked)
     {
@@ -71,7 +72,7 @@ internal sealed class Steering(AnimationController motion)
         )
             return asked;
         var face = normal.Flat.Normalized;
-        if (Vector3.Dot(asked, face) >= 0)
+        if (Vector3.Dot(asked, face) >= 0 || motion.IsWayOutAhead(asked))
             return asked;
         var along = Vector3.Cross(Vector3.Up, face);
         var lean = Vector3.Dot(asked, along);
