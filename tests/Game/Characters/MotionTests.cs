@@ -99,6 +99,55 @@ public sealed class MotionTests : HeroTest
         Assert.True(along < 0.3f, $"he went {along} m along the side towards where it comes at him");
     }
 
+    /// <summary>
+    /// A long wall met at a slant is slid along at his pace along it, walking or sprinting, and whichever hand it is
+    /// on; square on he stands at it. Neither way does he go into it.
+    /// </summary>
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(30, false)]
+    [InlineData(40, false)]
+    [InlineData(-20, false)]
+    [InlineData(-30, false)]
+    [InlineData(-40, false)]
+    [InlineData(20, true)]
+    [InlineData(30, true)]
+    [InlineData(40, true)]
+    [InlineData(-20, true)]
+    [InlineData(-30, true)]
+    [InlineData(-40, true)]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    public void MetAtASlantALongWallIsSlidAlong(float slant, bool sprint)
+    {
+        var wall = AddBlock(new(0, 1, 3), new(40, 2, 1));
+        wall.Rotation = Quaternion.FromAngles(0, slant, 0);
+        var normal = -Vector3.Transform(Vector3.Forward, wall.Rotation).Flat.Normalized;
+        if (Vector3.Dot(normal, Vector3.Forward) > 0)
+            normal = -normal;
+        float Gap() => Vector3.Dot(Place - wall.Position, normal) - 0.5f - Hero.Collider.Radius;
+        InputFeed.Press(Key.W);
+        if (sprint)
+            InputFeed.Press(Key.Shift);
+        RunUntil(() => Gap() < 0.6f, 3);
+        var (start, least) = (Place, float.MaxValue);
+        for (var step = 0f; step < 1; step += Clock.StepLength)
+        {
+            RunFrames();
+            least = MathF.Min(least, Gap());
+        }
+        InputFeed.Release(Key.W);
+        InputFeed.Release(Key.Shift);
+        var moved = (Place - start).Flat;
+        var along = (moved - normal * Vector3.Dot(moved, normal)).Length();
+        Assert.True(least > -0.05f, $"he went {-least:0.00} m into the wall");
+        if (MathF.Abs(slant) < 10)
+            Assert.True(along < 0.3f, $"met square on, he went {along:0.00} m along it");
+        else
+            Assert.True(along > 1, $"met {slant} degrees off square on, he slid only {along:0.00} m along it in 1 s");
+    }
+
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>
     [Fact]
     public void ASpinGivenToHisBodyDoesNotTurnHim()

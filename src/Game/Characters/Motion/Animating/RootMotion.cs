@@ -78,6 +78,10 @@ internal sealed class RootMotion(
         // Held, he goes no further at once: the stride dies away in the clips, not in a last step into it.
         if (headOn.IsPressed())
             return velocity - forward * pace;
+        var face = headOn.SlidFace();
+        var into = Vector3.Dot(velocity, face);
+        if (into < 0)
+            return velocity - face * into;
         return velocity + headOn.WayRound() * pace * StepRoundShare;
     }
 }
