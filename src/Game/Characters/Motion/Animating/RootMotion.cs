@@ -80,8 +80,6 @@ internal sealed class RootMotion(
             return velocity - forward * pace;
         var face = headOn.SlidFace();
         var into = Vector3.Dot(velocity, face);
-        if (into < 0)
-            return velocity - face * into;
-        return velocity + headOn.WayRound() * pace * StepRoundShare;
+        return velocity - face * MathF.Min(into, 0) + headOn.WayRound() * pace * StepRoundShare;
     }
 }

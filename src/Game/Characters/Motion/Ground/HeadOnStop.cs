@@ -81,7 +81,8 @@ internal sealed class HeadOnStop(AnimationController motion)
     public Vector3 WayRound() => Feel().WayRound;
 
     /// <summary>
-    /// Outward, across the ground, from the long face met at a slant that he slides along; zero when there is none.
+    /// Outward, across the ground, from the face that he slides along at a slant or goes along round its end; zero when
+    /// there is none.
     /// He goes no nearer to it than he feels ahead, so that a stride at a slant carries no knee or foot into it, and
     /// keeps all his pace along it.
     /// </summary>
@@ -161,7 +162,8 @@ internal sealed class HeadOnStop(AnimationController motion)
         if (hit.Collider == roundWhat && Vector3.Dot(along, roundWay) < 0)
             along = -along;
         (roundWhat, roundWay) = (hit.Collider, along);
-        return (false, along, Vector3.Zero);
+        // On his way round its end he keeps off its face as he does sliding along it.
+        return (false, along, hit.Normal.Flat.Normalized);
     }
 
     /// <summary>
