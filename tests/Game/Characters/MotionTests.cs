@@ -350,6 +350,57 @@ public sealed class MotionTests : HeroTest
         Assert.True(turns == 0 && along > 4, $"he went {along:0.0} m along the wall in 3 s and turned {turns} times");
     }
 
+    /// <summary>
+    /// Sent into an inside corner of two quay walls, or along one wall into the other, a swimmer is not held in the
+    /// corner: he swims out of it along a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(90, 0)]
+    [InlineData(90, 1)]
+    [InlineData(90, -1)]
+    [InlineData(60, 0)]
+    [InlineData(60, 1)]
+    [InlineData(60, -1)]
+    public void SentIntoAQuayCornerASwimmerSwimsOutOfIt(float corner, int alongWall)
+    {
+        const float surface = 6;
+        AddWater(surface);
+        RunSeconds(2);
+        // Seen from the corner, it opens towards the swimmer; each wall's face looks into it.
+        var opening = -Vector3.Forward;
+        var faces = new[] { 1, -1 }
+            .Select(side => Vector3.Transform(opening, Quaternion.FromAngles(0, side * (90 - corner / 2), 0)))
+            .ToArray();
+        var ways = faces.Select(face => Vector3.Cross(Vector3.Up, face)).Select(t => Vector3.Dot(t, opening) > 0 ? t : -t).ToArray();
+        // He is sent along the wall asked for, a little off its face, or straight into the corner.
+        var (asked, from) = alongWall == 0
+            ? (-opening, opening * 4)
+            : (-ways[alongWall > 0 ? 0 : 1], ways[alongWall > 0 ? 0 : 1] * 4 + faces[alongWall > 0 ? 0 : 1] * 0.7f);
+        var turn = Turning(asked, Vector3.Forward);
+        var apex = Place - Vector3.Transform(from, turn);
+        for (var wall = 0; wall < 2; wall++)
+        {
+            var (face, way) = (Vector3.Transform(faces[wall], turn), Vector3.Transform(ways[wall], turn));
+            var block = AddBlock(apex + way * 9 - face + Vector3.Up * (surface - Place.Y), new(20, 8, 2));
+            block.Rotation = Turning(Vector3.Forward, face);
+        }
+        InputFeed.Press(Key.W);
+        RunSeconds(2.5f);
+        var start = Place;
+        RunSeconds(3);
+        InputFeed.Release(Key.W);
+        var gone = Vector3.Distance(start.Flat, Place.Flat);
+        Assert.True(gone > 3, $"in 3 s he swam {gone:0.0} m from where the corner held him");
+    }
+
+    private static Quaternion Turning(Vector3 from, Vector3 to)
+    {
+        var turn = Quaternion.FromAngles(0, to.Yaw - from.Yaw, 0);
+        return Vector3.Dot(Vector3.Transform(from, turn), to) > 0.99f
+            ? turn
+            : Quaternion.FromAngles(0, from.Yaw - to.Yaw, 0);
+    }
+
     [Fact]
     public void ASensorInTwoWatersLeavesTheLastOne()
     {
