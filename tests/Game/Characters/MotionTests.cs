@@ -371,11 +371,14 @@ public sealed class MotionTests : HeroTest
         var faces = new[] { 1, -1 }
             .Select(side => Vector3.Transform(opening, Quaternion.FromAngles(0, side * (90 - corner / 2), 0)))
             .ToArray();
-        var ways = faces.Select(face => Vector3.Cross(Vector3.Up, face)).Select(t => Vector3.Dot(t, opening) > 0 ? t : -t).ToArray();
+        var ways = faces
+            .Select(face => Vector3.Cross(Vector3.Up, face))
+            .Select(t => Vector3.Dot(t, opening) > 0 ? t : -t)
+            .ToArray();
         // He is sent along the wall asked for, a little off its face, or straight into the corner.
-        var (asked, from) = alongWall == 0
-            ? (-opening, opening * 4)
-            : (-ways[alongWall > 0 ? 0 : 1], ways[alongWall > 0 ? 0 : 1] * 4 + faces[alongWall > 0 ? 0 : 1] * 0.7f);
+        var which = alongWall > 0 ? 0 : 1;
+        var (asked, from) =
+            alongWall == 0 ? (-opening, opening * 4) : (-ways[which], ways[which] * 4 + faces[which] * 0.7f);
         var turn = Turning(asked, Vector3.Forward);
         var apex = Place - Vector3.Transform(from, turn);
         for (var wall = 0; wall < 2; wall++)
