@@ -37,11 +37,16 @@ public sealed class SlipwaySides : GameScenario
                 var side = slipway.Point(0, along) + outward * (slipway.Size.X / 2);
                 tries++;
                 if (!ComesUp(slipway, side, outward, $"{i + 1}-{height:F1}"))
-                    failed.Add($"slipway {i + 1} at {slipway.Centre} {height:F1} m over the water (he is at {HeroPosition})");
+                    failed.Add(
+                        $"slipway {i + 1} at {slipway.Centre} {height:F1} m over the water (he is at {HeroPosition})"
+                    );
             }
         }
         Tell($"up on to the slipway {tries - failed.Count} times of {tries}");
-        Expect(failed.Count == 0, $"him to come up on to every slipway from its side, but not at {string.Join("; ", failed)}");
+        Expect(
+            failed.Count == 0,
+            $"him to come up on to every slipway from its side, but not at {string.Join("; ", failed)}"
+        );
     }
 
     /// <summary>Along the plot, where the ramp's top is that high over the water.</summary>

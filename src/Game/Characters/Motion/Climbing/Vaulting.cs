@@ -86,7 +86,13 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
             : motion.Object.Position;
 
     private Obstacle FindFrom(Vector3 footing, Vector3 way) =>
-        ObstacleHelper.FindObstacle(footing, way, MaxmaxHeightObstacle, MaxmaxHeightObstacle, motion.ObstaclesLayerMask);
+        ObstacleHelper.FindObstacle(
+            footing,
+            way,
+            MaxmaxHeightObstacle,
+            MaxmaxHeightObstacle,
+            motion.ObstaclesLayerMask
+        );
 
     public void Start()
     {
