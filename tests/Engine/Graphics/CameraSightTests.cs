@@ -119,6 +119,36 @@ public class CameraSightTests : EngineTest
         Assert.Equal(isShown ? ["block 1", "near 1"] : ["block 1"], Drawn().Order());
     }
 
+    /// <summary>Of the picture, from -1 to 1 across and up: what the closed block 20 m ahead covers, and what it leaves open.</summary>
+    [Theory]
+    [InlineData(true, -0.1f, -0.1f, 0.1f, 0.1f, true)]
+    [InlineData(false, -0.1f, -0.1f, 0.1f, 0.1f, false)]
+    [InlineData(true, -1, -1, 1, 1, false)]
+    [InlineData(true, 0.1f, 0.1f, 1, 1, false)]
+    [InlineData(true, -0.9f, -0.1f, -0.7f, 0.1f, false)]
+    public void OnlyThePartOfThePictureThatAClosedBlockCoversIsCovered(
+        bool isClosed,
+        float leastX,
+        float leastY,
+        float mostX,
+        float mostY,
+        bool isCovered
+    )
+    {
+        Put(
+            20,
+            new MeshView
+            {
+                Mesh = Block,
+                Occluders = isClosed ? [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] : [],
+            }
+        );
+
+        sight.Collect(camera);
+
+        Assert.Equal(isCovered, sight.Covers(new Vector2(leastX, leastY), new Vector2(mostX, mostY)));
+    }
+
     /// <summary>Surfaces in one plane meet as the order of drawing decides, so leaving one thing out must not change it.</summary>
     [Fact]
     public void AHiddenThingKeepsItsKindsPlaceInTheOrderAndMakesNoGarbage()

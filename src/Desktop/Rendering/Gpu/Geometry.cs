@@ -40,7 +40,10 @@ internal sealed class Geometry
         uploads[(mesh, skin)].Draw(batch.Places, frame);
     }
 
-    public void Draw(Mesh mesh) => uploads[(mesh, null)].Draw([Matrix4x4.Identity], frame);
+    public void Draw(Mesh mesh) => Draw(mesh, mesh.Triangles.Length);
+
+    /// <summary>Draws the first of the mesh's triangles, as many as the corners given.</summary>
+    public void Draw(Mesh mesh, int corners) => uploads[(mesh, null)].Draw([Matrix4x4.Identity], frame, corners);
 
     public void DrawQuads(QuadList list, ReadOnlySpan<Vertex> vertices)
     {
@@ -89,7 +92,9 @@ internal sealed class Geometry
         private int? version;
         private int? posedInFrame;
 
-        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame)
+        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame) => Draw(places, frame, mesh.Triangles.Length);
+
+        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame, int corners)
         {
             if (version != mesh.Version)
                 Load();
@@ -101,7 +106,7 @@ internal sealed class Geometry
                 skin.Pose(mesh, vertices);
                 onCard.SetVertices(vertices, GLEnum.StreamDraw);
             }
-            onCard.Draw(mesh.Triangles.Length, places);
+            onCard.Draw(corners, places);
         }
 
         public Upload For(Mesh shape, SkinnedMeshView? posing)

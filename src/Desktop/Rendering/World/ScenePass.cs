@@ -44,7 +44,7 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         DrawTimings.Lap(DrawTimings.Part.Solid);
         DrawTimings.BeginProbe();
         if (camera.Backdrop == Backdrop.Sky)
-            sky.Draw(camera);
+            sky.Draw(camera, seen);
         DrawTimings.EndProbe("(sky)");
         DrawTimings.Lap(DrawTimings.Part.Sky);
         DrawBlended(camera);

@@ -15,6 +15,8 @@ public sealed class CameraSight
     private readonly List<Sighting> solid = [];
     private readonly List<Sighting> blended = [];
     private readonly HashSet<View> held = [];
+    private bool isOccluded;
+    private float reach;
 
     /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
     public MeshBatches Batches { get; } = new();
@@ -27,6 +29,12 @@ public sealed class CameraSight
 
     /// <summary>The solid views that <see cref="Batches"/> leaves out, as hidden behind closer buildings.</summary>
     public IReadOnlySet<View> Held => held;
+
+    /// <summary>
+    /// Whether the closed buildings near the camera cover the whole of a rectangle of its picture, from -1 to 1 across
+    /// and up, so that nothing behind them shows there.
+    /// </summary>
+    public bool Covers(Vector2 least, Vector2 most) => isOccluded && occlusion.Covers(least, most, reach);
 
     public void Collect(Camera camera)
     {
@@ -57,6 +65,7 @@ public sealed class CameraSight
     private void Batch(Camera camera)
     {
         var mayHide = !camera.IsOrthographic && FillOcclusion(camera);
+        (isOccluded, reach) = (mayHide, camera.Reach);
         foreach (var sighting in solid)
         {
             var (view, mesh) = ((MeshView)sighting.View, sighting.Mesh!);

@@ -117,6 +117,33 @@ public sealed class OcclusionBuffer
         return true;
     }
 
+    /// <summary>
+    /// Whether boxes nearer than <paramref name="depth"/> cover every cell that a rectangle of the picture touches. The
+    /// rectangle runs from -1 to 1 across and up the picture, and is taken a little larger than given.
+    /// </summary>
+    public bool Covers(Vector2 least, Vector2 most, float depth)
+    {
+        const float Margin = 0.01f;
+        if (!IsFilled)
+            return false;
+        var (low, high) = (ToCells(new Vector4(least, 0, 1)), ToCells(new Vector4(most, 0, 1)));
+        var (firstColumn, lastColumn) = ((int)MathF.Floor(low.X - Margin), (int)MathF.Ceiling(high.X + Margin) - 1);
+        var (firstRow, lastRow) = ((int)MathF.Floor(low.Y - Margin), (int)MathF.Ceiling(high.Y + Margin) - 1);
+        (firstColumn, firstRow) = (Math.Max(0, firstColumn), Math.Max(0, firstRow));
+        (lastColumn, lastRow) = (Math.Min(Width - 1, lastColumn), Math.Min(Height - 1, lastRow));
+        if (firstColumn > lastColumn || firstRow > lastRow)
+            return false;
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            foreach (var cell in depths.AsSpan(row * Width + firstColumn, lastColumn - firstColumn + 1))
+            {
+                if (!(cell < depth))
+                    return false;
+            }
+        }
+        return true;
+    }
+
     private static Vector3 Corner(int index, in Bounds box) =>
         new(
             (index & 1) == 0 ? box.Min.X : box.Max.X,

@@ -42,12 +42,14 @@ public sealed class BodiesWhole : GameScenario
         new("poster column", new(1.05f, 2.8f, 1.2f), new(-43, -79.5f), IsRound: true),
         new("bollard", new(0.8f, 0.72f, 0.8f), new(40, -379), From: new(40, -370)),
         new("hedge", new(0.9f, 1.25f, 0), Sites.DocksCarPark.Centre, From: Sites.DocksCarPark.Centre, IsJumped: true),
+        new("planter", new(3, 0.7f, 3), CityPlan.Brightport["Market Square"].Position.OnPlan, IsSprinted: true),
+        new("drums", new(2.1f, 0.9f, 0.7f), new(196, -175.7f), IsSprinted: true),
     ];
 
     /// <summary>
     /// A size of 0 across the ground stands for any length, as a hedge's. He slides round what is round, as round what
     /// is narrow, and the corners of its box stand out beyond what is drawn. What is jumped at he also runs and jumps
-    /// at, and gets over or on to it with his legs kept out of it.
+    /// at, and gets over or on to it with his legs kept out of it. What is sprinted at he also sprints into.
     /// </summary>
     private readonly record struct Prop(
         string Name,
@@ -55,7 +57,8 @@ public sealed class BodiesWhole : GameScenario
         Vector2 Near,
         Vector2? From = null,
         bool IsRound = false,
-        bool IsJumped = false
+        bool IsJumped = false,
+        bool IsSprinted = false
     )
     {
         public bool Fits(Vector3 size) =>
@@ -63,6 +66,9 @@ public sealed class BodiesWhole : GameScenario
             && MathF.Abs(size.Y - Size.Y) < 0.05f
             && (Size.Z == 0 ? size.Z > 2 : MathF.Abs(size.Z - Size.Z) < 0.05f);
     }
+
+    /// <summary>Degrees off square on at which he sprints into what he may sprint at.</summary>
+    private const float SprintSlant = 35;
 
     /// <summary>Degrees from the east quay's face at which he swims into it, and how far his body may turn from his way.</summary>
     private static readonly float[] SwimSlants = [30, 45, 60];
@@ -297,12 +303,16 @@ public sealed class BodiesWhole : GameScenario
         Key key,
         float viewYaw,
         Action? eachFrame = null,
-        HumanBone[]? bones = null
+        HumanBone[]? bones = null,
+        bool sprint = false
     )
     {
         LookAlongPast(viewYaw, 5);
         Hold(key);
-        Run(1.5f);
+        if (sprint)
+            Hold(Key.Shift);
+        // A sprint meets it within the first half second: he is watched all the way in.
+        Run(1.5f, sprint ? () => ExpectLegsOutOf(thing, moment, bones ?? Legs) : null);
         Strip(
             moment,
             1.2f,
@@ -313,7 +323,7 @@ public sealed class BodiesWhole : GameScenario
                 eachFrame?.Invoke();
             }
         );
-        Release(key);
+        Release(key, Key.Shift);
         Run(0.5f);
     }
 
@@ -342,27 +352,35 @@ public sealed class BodiesWhole : GameScenario
                 prop.From is { } from ? (Vector2.Dot(from - middle.OnPlan, across.OnPlan) > 0 ? across : -across)
                 : CityPlan.Brightport.Streets.Corridor.Contains((middle + across * 2).OnPlan) ? across
                 : -across;
-            PlaceHero(CityPlan.Brightport.OnGround((middle + streetwards * 2.5f).OnPlan), (-streetwards).Yaw);
             var narrow = prop.IsRound || MathF.Max(ware.WorldSize.X, ware.WorldSize.Z) < 1;
-            PressOn(
-                $"hero-{name.Replace(' ', '-')}",
-                ware,
-                Key.W,
-                (-streetwards).Yaw,
-                () =>
-                {
-                    ExpectEyeOutOf(ware, name);
-                    ExpectBodyOutOf(ware, name);
-                },
-                // Against what is narrower than he is or round, as against a post or a trunk, he is not stopped but
-                // slides round, and a stride still carries a leg into it: only his body is held before it.
-                narrow ? [] : Legs
-            );
+            // He sprints in at a slant, as a player cutting across a square does.
+            foreach (var sprint in prop.IsSprinted ? [false, true] : (ReadOnlySpan<bool>)[false])
+            {
+                var start = Quaternion.FromAngles(0, sprint ? SprintSlant : 0, 0) * streetwards;
+                var off = sprint ? MathF.Min(ware.WorldSize.X, ware.WorldSize.Z) / 2 + 3 : 2.5f;
+                PlaceHero(CityPlan.Brightport.OnGround((middle + start * off).OnPlan), (-start).Yaw);
+                PressOn(
+                    $"hero-{name.Replace(' ', '-')}{(sprint ? "-sprint" : "")}",
+                    ware,
+                    Key.W,
+                    (-start).Yaw,
+                    () =>
+                    {
+                        ExpectEyeOutOf(ware, name);
+                        ExpectBodyOutOf(ware, name);
+                    },
+                    // Against what is narrower than he is or round, as against a post or a trunk, he is not stopped
+                    // but slides round, and a stride still carries a leg into it: only his body is held before it.
+                    narrow ? [] : Legs,
+                    sprint
+                );
+            }
             if (prop.IsJumped)
                 JumpAt(name, ware, -streetwards);
             if (narrow)
                 continue;
-            PlaceHero(CityPlan.Brightport.OnGround((middle + along * 0.4f + streetwards * 1.2f).OnPlan), along.Yaw);
+            var beside = MathF.Max(1.2f, MathF.Min(ware.WorldSize.X, ware.WorldSize.Z) / 2 + 0.5f);
+            PlaceHero(CityPlan.Brightport.OnGround((middle + along * 0.4f + streetwards * beside).OnPlan), along.Yaw);
             var left = new Vector3(-along.Z, 0, along.X);
             var towards = Vector3.Dot(left, streetwards) < 0 ? Key.A : Key.D;
             PressOn($"hero-{name.Replace(' ', '-')}-along", ware, towards, along.Yaw, () => ExpectEyeOutOf(ware, name));

@@ -71,7 +71,13 @@ internal sealed class RootMotion(
 
     private Vector3 StepRound(Vector3 velocity)
     {
-        var pace = Vector3.Dot(velocity, motion.Object.Forward.Flat.Normalized);
-        return pace > 0 ? velocity + headOn.WayRound() * pace * StepRoundShare : velocity;
+        var forward = motion.Object.Forward.Flat.Normalized;
+        var pace = Vector3.Dot(velocity, forward);
+        if (pace <= 0)
+            return velocity;
+        // Held, he goes no further at once: the stride dies away in the clips, not in a last step into it.
+        if (headOn.IsPressed())
+            return velocity - forward * pace;
+        return velocity + headOn.WayRound() * pace * StepRoundShare;
     }
 }

@@ -37,6 +37,17 @@ internal sealed class HeadOnStop(AnimationController motion)
     /// <summary>Metres past touching at which it already counts as pressed.</summary>
     private const float Reach = 0.05f;
 
+    /// <summary>
+    /// Of the capsule's radius: how much further he feels ahead at a full sprint. His knee then comes up well before
+    /// his body, and would be into a planter's side by the time he stood. From a run's pace to a sprint's the feel
+    /// grows to this; held short, he steps in the rest of the way at the slower pace.
+    /// </summary>
+    private const float SprintReachShare = 1.5f;
+
+    /// <summary>Metres a second: the pace at which the feel begins to grow, and how much faster it is full.</summary>
+    private const float RunPace = 5;
+    private const float SprintPaceRise = 2;
+
     /// <summary>How squarely the face must meet the body's heading, and how steep it must be, to stop it.</summary>
     private const float HeadOnCosine = 0.7f;
     private const float SteepestNormalUp = 0.5f;
@@ -50,6 +61,7 @@ internal sealed class HeadOnStop(AnimationController motion)
     private Collider? firmBefore;
     private readonly List<Collider> near = [];
     private Vector3 roundWay;
+    private float reach = Reach;
 
     /// <summary>Whether he stands pressed against something that leaves him no way round it.</summary>
     public bool IsPressed() => Feel().IsPressed;
@@ -77,12 +89,18 @@ internal sealed class HeadOnStop(AnimationController motion)
         if (capsule is null)
             return default;
         var (radius, heading) = (capsule.Radius, motion.Object.Forward.Flat.Normalized);
+        var haste = Math.Clamp(
+            (motion.MainAnimator.Velocity.Flat.Length() * motion.MoveSpeedMultiplier - RunPace) / SprintPaceRise,
+            0,
+            1
+        );
+        reach = Reach + radius * SprintReachShare * haste;
         var origin = motion.Object.Position + Vector3.Up * radius * HeightShare;
         var mask = motion.StrideBlockers;
         if (AroundSomeone(origin, heading, radius, mask) is { } wayRound)
             return (false, wayRound);
         if (
-            Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + Reach, mask, false)
+            Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + reach, mask, false)
                 is not { } hit
             || IsLoose(hit)
             || hit.Normal.Y >= SteepestNormalUp
@@ -109,8 +127,10 @@ internal sealed class HeadOnStop(AnimationController motion)
             IsOpen(origin + aside * StepAsideShare, hit, heading, radius, mask),
             IsOpen(origin - aside * StepAsideShare, hit, heading, radius, mask)
         );
+        // A face that goes on past a step to either side, met at a slant, would take his stride as he slid along it,
+        // a foot into a planter's side or a wall: he stands, as square on, until he turns along it.
         if (!rightOpen && !leftOpen)
-            return default;
+            return (true, Vector3.Zero);
         // With both open, what he meets is narrower than he is: he goes round on the side away from its middle.
         var goesRight =
             rightOpen != leftOpen
@@ -131,10 +151,10 @@ internal sealed class HeadOnStop(AnimationController motion)
     /// there may already lie in it; as a sweep passes through what it starts in, that would read as the way round, and
     /// he would go along the whole side of a car rather than round its near end. So the feel starts back from the face.
     /// </summary>
-    private static bool IsOpen(Vector3 from, Hit face, Vector3 heading, float radius, LayerMask mask)
+    private bool IsOpen(Vector3 from, Hit face, Vector3 heading, float radius, LayerMask mask)
     {
         var normal = face.Normal.Flat.Normalized;
-        var shortOf = radius + Reach - Vector3.Dot(from - face.Point, normal);
+        var shortOf = radius + reach - Vector3.Dot(from - face.Point, normal);
         var back = shortOf > 0 ? shortOf / Vector3.Dot(-normal, heading) : 0;
         return Probe.Sweep(from - heading * back, radius * RadiusShare, heading, radius * FeelShare + back, mask, false)
                 is not { } hit
