@@ -224,17 +224,6 @@ public sealed class CameraCollision : Component
     /// The same for the look point, which needs more room so that the way back from it starts clear. Over water it
     /// stays above the surface, even while the target is under it.
     /// </summary>
-    /// <summary>Whether the point lies within something that blocks the camera.</summary>
-    public bool IsWithinObstacle(Vector3 point)
-    {
-        foreach (var collider in Probe.InSphere(point, PointRadius, ObstacleFinder.Obstacles, pointHits))
-        {
-            if (GetCollisionClass(collider) == CollisionClass.Collision)
-                return true;
-        }
-        return false;
-    }
-
     public Vector3 KeepClearOfObstacles(Vector3 head, Vector3 lookPoint)
     {
         var way = lookPoint - head;
@@ -245,6 +234,17 @@ public sealed class CameraCollision : Component
                 Y = MathF.Max(clear.Y, surface + LookPointOverWater),
             }
             : clear;
+    }
+
+    /// <summary>Whether the point lies within something that blocks the camera.</summary>
+    public bool IsWithinObstacle(Vector3 point)
+    {
+        foreach (var collider in Probe.InSphere(point, PointRadius, ObstacleFinder.Obstacles, pointHits))
+        {
+            if (GetCollisionClass(collider) == CollisionClass.Collision)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
