@@ -129,8 +129,8 @@ public sealed class UIMarkManager : Component
     /// <summary>
     /// Two things seen one behind the other, such as cars parked in a row down the street, would have their marks
     /// drawn one on the other, and read as one. Each such pair moves apart sideways, half the way each, so that both
-    /// stay over what they mark; one that is moved onto the HUD hides as any other does. A mark just over something
-    /// near stands on the body of one far behind it, drawn much smaller there: the far one's mark waits, as two marks
+    /// stay over what they mark; one that is moved onto the HUD hides as any other does. A mark just over a car near
+    /// by stands on the body of one far behind it, drawn much smaller there: the far one's mark waits, as two marks
     /// there would read as both the far one's and the near one's as none.
     /// </summary>
     private void SetApart(Camera camera)
@@ -148,14 +148,16 @@ public sealed class UIMarkManager : Component
     }
 
     /// <summary>
-    /// Hides, and leaves out of the setting apart, the mark of each thing much farther than another when either's mark
-    /// stands on the other: on its body, or between its body and the top of its mark.
+    /// Hides, and leaves out of the setting apart, the mark of each vehicle much farther than another when either's
+    /// mark stands on the other: on its body, or between its body and the top of its mark.
     /// </summary>
     private void HideBehindNearer(Camera camera)
     {
         for (var j = shown.Count - 1; j > 0; j--)
         {
             var far = shown[j];
+            if (far.Container.Target!.Get<DrivableVehicle>() is null)
+                continue;
             var farMark = Footprint(far.Container.Mark, far.Pixel);
             var farZone = Zone(camera, far.Container.Target!, farMark);
             for (var i = 0; i < j; i++)
@@ -163,7 +165,8 @@ public sealed class UIMarkManager : Component
                 var near = shown[i];
                 var nearMark = Footprint(near.Container.Mark, near.Pixel);
                 if (
-                    far.Distance <= FarBehind * near.Distance
+                    near.Container.Target!.Get<DrivableVehicle>() is null
+                    || far.Distance <= FarBehind * near.Distance
                     || !(Zone(camera, near.Container.Target!, nearMark).Overlaps(farMark) || farZone.Overlaps(nearMark))
                 )
                     continue;
