@@ -137,6 +137,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("under the pier", SwimUnderThePier);
         Situation("swimming past the striped post off a slipway", SwimPastASlipwayPost);
         Situation("out of the canal and up a slipway along its wall", UpASlipwaysAlongTheirWalls);
+        Situation("pulling himself up on to a slipway's side", PullUpOnToASlipwaysSide);
         Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on a roof with a chimney at his back", BeforeAChimney);
@@ -558,9 +559,39 @@ public sealed class CameraKeepsHero : GameScenario
     /// From the water off the slipway by the Harbour Bridge, on to its foot and up it close along the quay wall at its
     /// landward side, to its head, where he stops and the player looks about.
     /// </summary>
+    /// <summary>
+    /// Swimming square at the low side of a slipway, where its ramp stands a little over the water, until he pulls
+    /// himself up on to it: the camera behind him rises from over the water to over the ramp.
+    /// </summary>
+    private void PullUpOnToASlipwaysSide()
+    {
+        foreach (var slipway in Coast.Slipways.Take(3))
+        {
+            var outward = Coast.Land.Contains(slipway.Point(slipway.Size.X / 2 + 0.5f, 0))
+                ? -slipway.Forward.Rightwards
+                : slipway.Forward.Rightwards;
+            // Along the ramp where its top stands so high over the water.
+            foreach (var height in (ReadOnlySpan<float>)[0.9f, 0.6f])
+            {
+                var (top, foot) = (Coast.GroundLevel - 0.01f, Coast.SeaLevel - 2.5f);
+                var (brow, front) = (-slipway.Size.Y / 2 + 4, slipway.Size.Y / 2);
+                var along = brow + (top - Coast.SeaLevel - height) / (top - foot) * (front - brow);
+                var side = slipway.Point(0, along) + outward * (slipway.Size.X / 2);
+                PlaceHero((side + outward * 2.5f).At(Coast.SeaLevel - 1.6f), (-outward).At(0).Yaw);
+                Run(0.3f);
+                LookAlong((-outward).At(0).Yaw);
+                Watched(() => Hold(Key.W), 3);
+                Release(Key.W);
+                Watched(() => { }, 1);
+            }
+        }
+    }
+
     private void UpASlipwaysAlongTheirWalls()
     {
-        foreach (var slipway in Coast.Slipways.Where(plot => plot.Centre.X == -33 && MathF.Abs(plot.Centre.Y - 65) < 80))
+        foreach (
+            var slipway in Coast.Slipways.Where(plot => plot.Centre.X == -33 && MathF.Abs(plot.Centre.Y - 65) < 80)
+        )
             UpASlipwayAlongItsWall(slipway);
     }
 
@@ -573,7 +604,14 @@ public sealed class CameraKeepsHero : GameScenario
         PlaceHero(slipway.Point(along, slipway.Size.Y / 2 + 1.5f).At(Coast.SeaLevel), up);
         LookAlong(up, 10);
         Hold(Key.W);
-        Run(20, () => WatchUntil(Key.W, () => Vector2.Dot(slipway.Forward, HeroPosition.OnPlan - slipway.Centre) < -slipway.Size.Y / 2 + 1));
+        Run(
+            20,
+            () =>
+                WatchUntil(
+                    Key.W,
+                    () => Vector2.Dot(slipway.Forward, HeroPosition.OnPlan - slipway.Centre) < -slipway.Size.Y / 2 + 1
+                )
+        );
         Release(Key.W);
         Strip($"at-the-head-of-a-slipway-{slipway.Centre.Y:0}", 1.5f, 8, 0.5f, Watch);
         Sweep(new(600, 0), 3);
