@@ -60,7 +60,8 @@ internal sealed class Steering(AnimationController motion)
     /// turned towards the wall, he would swim sideways. So what is asked of him is turned along the wall's face, whole:
     /// cut down to its share along the face, a steep slant would leave him stroking in place against the wall. In an
     /// inside corner the way along the one wall runs into the other, which would hold him there for good: he turns
-    /// out of the corner along the first wall, and keeps that way while he swims along it.
+    /// out of the corner along the first wall, and keeps that way while he swims along it. An edge low enough to climb
+    /// out on to is no wall to swim along: he keeps going at it.
     /// </summary>
     private Vector3 AlongAWallAhead(Vector3 asked)
     {
@@ -73,7 +74,7 @@ internal sealed class Steering(AnimationController motion)
             cornerWall = null;
             return asked;
         }
-        if (Vector3.Dot(asked, face) >= 0)
+        if (Vector3.Dot(asked, face) >= 0 || motion.IsWayOutAhead(asked))
             return asked;
         var along = Vector3.Cross(Vector3.Up, face);
         var lean = Vector3.Dot(asked, along);
