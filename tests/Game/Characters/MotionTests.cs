@@ -99,6 +99,55 @@ public sealed class MotionTests : HeroTest
         Assert.True(along < 0.3f, $"he went {along} m along the side towards where it comes at him");
     }
 
+    /// <summary>
+    /// A long wall met at a slant is slid along at his pace along it, walking or sprinting, and whichever hand it is
+    /// on; square on he stands at it. Neither way does he go into it.
+    /// </summary>
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(30, false)]
+    [InlineData(40, false)]
+    [InlineData(-20, false)]
+    [InlineData(-30, false)]
+    [InlineData(-40, false)]
+    [InlineData(20, true)]
+    [InlineData(30, true)]
+    [InlineData(40, true)]
+    [InlineData(-20, true)]
+    [InlineData(-30, true)]
+    [InlineData(-40, true)]
+    [InlineData(0, false)]
+    [InlineData(0, true)]
+    [InlineData(4, true)]
+    public void MetAtASlantALongWallIsSlidAlong(float slant, bool sprint)
+    {
+        var wall = AddBlock(new(0, 1, 3), new(40, 2, 1));
+        wall.Rotation = Quaternion.FromAngles(0, slant, 0);
+        var normal = -Vector3.Transform(Vector3.Forward, wall.Rotation).Flat.Normalized;
+        if (Vector3.Dot(normal, Vector3.Forward) > 0)
+            normal = -normal;
+        float Gap() => Vector3.Dot(Place - wall.Position, normal) - 0.5f - Hero.Collider.Radius;
+        InputFeed.Press(Key.W);
+        if (sprint)
+            InputFeed.Press(Key.Shift);
+        RunUntil(() => Gap() < 0.6f, 3);
+        var (start, least) = (Place, float.MaxValue);
+        for (var step = 0f; step < 1; step += Clock.StepLength)
+        {
+            RunFrames();
+            least = MathF.Min(least, Gap());
+        }
+        InputFeed.Release(Key.W);
+        InputFeed.Release(Key.Shift);
+        var moved = (Place - start).Flat;
+        var along = (moved - normal * Vector3.Dot(moved, normal)).Length();
+        Assert.True(least > -0.05f, $"he went {-least:0.00} m into the wall");
+        if (MathF.Abs(slant) < 10)
+            Assert.True(along < 0.3f, $"met square on, he went {along:0.00} m along it");
+        else
+            Assert.True(along > 1, $"met {slant} degrees off square on, he slid only {along:0.00} m along it in 1 s");
+    }
+
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>
     [Fact]
     public void ASpinGivenToHisBodyDoesNotTurnHim()
@@ -299,6 +348,60 @@ public sealed class MotionTests : HeroTest
         InputFeed.Release(Key.W);
         var along = MathF.Abs(Vector3.Dot(Place - start, way));
         Assert.True(turns == 0 && along > 4, $"he went {along:0.0} m along the wall in 3 s and turned {turns} times");
+    }
+
+    /// <summary>
+    /// Sent into an inside corner of two quay walls, or along one wall into the other, a swimmer is not held in the
+    /// corner: he swims out of it along a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(90, 0)]
+    [InlineData(90, 1)]
+    [InlineData(90, -1)]
+    [InlineData(60, 0)]
+    [InlineData(60, 1)]
+    [InlineData(60, -1)]
+    public void SentIntoAQuayCornerASwimmerSwimsOutOfIt(float corner, int alongWall)
+    {
+        const float surface = 6;
+        AddWater(surface);
+        RunSeconds(2);
+        // Seen from the corner, it opens towards the swimmer; each wall's face looks into it.
+        var opening = -Vector3.Forward;
+        var faces = new[] { 1, -1 }
+            .Select(side => Vector3.Transform(opening, Quaternion.FromAngles(0, side * (90 - corner / 2), 0)))
+            .ToArray();
+        var ways = faces
+            .Select(face => Vector3.Cross(Vector3.Up, face))
+            .Select(t => Vector3.Dot(t, opening) > 0 ? t : -t)
+            .ToArray();
+        // He is sent along the wall asked for, a little off its face, or straight into the corner.
+        var which = alongWall > 0 ? 0 : 1;
+        var (asked, from) =
+            alongWall == 0 ? (-opening, opening * 4) : (-ways[which], ways[which] * 4 + faces[which] * 0.7f);
+        var turn = Turning(asked, Vector3.Forward);
+        var apex = Place - Vector3.Transform(from, turn);
+        for (var wall = 0; wall < 2; wall++)
+        {
+            var (face, way) = (Vector3.Transform(faces[wall], turn), Vector3.Transform(ways[wall], turn));
+            var block = AddBlock(apex + way * 9 - face + Vector3.Up * (surface - Place.Y), new(20, 8, 2));
+            block.Rotation = Turning(Vector3.Forward, face);
+        }
+        InputFeed.Press(Key.W);
+        RunSeconds(2.5f);
+        var start = Place;
+        RunSeconds(3);
+        InputFeed.Release(Key.W);
+        var gone = Vector3.Distance(start.Flat, Place.Flat);
+        Assert.True(gone > 3, $"in 3 s he swam {gone:0.0} m from where the corner held him");
+    }
+
+    private static Quaternion Turning(Vector3 from, Vector3 to)
+    {
+        var turn = Quaternion.FromAngles(0, to.Yaw - from.Yaw, 0);
+        return Vector3.Dot(Vector3.Transform(from, turn), to) > 0.99f
+            ? turn
+            : Quaternion.FromAngles(0, from.Yaw - to.Yaw, 0);
     }
 
     [Fact]

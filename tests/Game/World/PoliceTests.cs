@@ -72,7 +72,9 @@ public sealed class PoliceTests : StreetTest
 
     [Theory]
     [InlineData(-3, true)]
-    [InlineData(-0.5f, true)]
+    [InlineData(-2, true)]
+    [InlineData(-1.5f, false)]
+    [InlineData(-0.5f, false)]
     [InlineData(0, false)]
     public void An_officer_who_gets_out_fights_the_hero_only_while_the_police_want_him(float standing, bool fights)
     {
@@ -181,9 +183,10 @@ public sealed class PoliceTests : StreetTest
     }
 
     [Theory]
-    [InlineData(-1, 10, true)]
+    [InlineData(-2, 10, true)]
+    [InlineData(-1.5f, 10, false)]
     [InlineData(0, 10, false)]
-    [InlineData(-1, 16, false)]
+    [InlineData(-2, 16, false)]
     public void A_police_tank_shells_only_a_hero_whom_the_police_want_and_who_is_within_its_range(
         float standing,
         float muzzleDistance,

@@ -81,6 +81,10 @@ public sealed class CameraCollision : Component
     ];
 
     private readonly List<Hit> waterHits = [];
+
+    private readonly List<Collider> pointHits = [];
+
+    private const float PointRadius = 0.05f;
     private readonly List<Hit> clothHits = [];
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
@@ -230,6 +234,17 @@ public sealed class CameraCollision : Component
                 Y = MathF.Max(clear.Y, surface + LookPointOverWater),
             }
             : clear;
+    }
+
+    /// <summary>Whether the point lies within something that blocks the camera.</summary>
+    public bool IsWithinObstacle(Vector3 point)
+    {
+        foreach (var collider in Probe.InSphere(point, PointRadius, ObstacleFinder.Obstacles, pointHits))
+        {
+            if (GetCollisionClass(collider) == CollisionClass.Collision)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

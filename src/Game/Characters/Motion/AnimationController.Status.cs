@@ -41,6 +41,9 @@ public sealed partial class AnimationController
 
     public bool CanClimb() => vaulting.CanClimb();
 
+    /// <summary>Whether a swimmer going that way comes to an edge that he can climb out on to.</summary>
+    internal bool IsWayOutAhead(Vector3 way) => vaulting.IsWayOutAhead(way);
+
     public bool CanRotate() => AnimState is AnimState.Move or AnimState.Crouch or AnimState.Fly;
 
     public bool IsClimbAngle(Vector3 normal) => MathF.Abs(normal.Y) < ClimbDotParameter;

@@ -82,13 +82,14 @@ public sealed partial class SmartHumanoidController
     }
 
     /// <summary>
-    /// The police fight the hero only while they want him, as his stars show: once his name is clean, by his death or
-    /// with time, an officer who was set on him lets him be.
+    /// The police fight the hero only while they want him, as his stars show: a whole star, the same that sends their
+    /// cars after him. Before the first is lit, and once the last has faded, by his death or with time, an officer who
+    /// was set on him lets him be, though the part of a star that is left still fades on the wanted bar.
     /// </summary>
     private bool IsLetOff(HitEntity target) =>
         Status.Faction == Faction.Police
         && (Targets.IsHero(target) || Targets.IsHerosRagdoll(target))
-        && FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) >= 0;
+        && FactionsManager.WantedStars == 0;
 
     private void DropTheGone(List<HitEntity> list)
     {

@@ -22,6 +22,15 @@ public sealed class UIMarkManager : Component
     /// <summary>Passes over the marks that are set apart; a few settle a handful of marks about one place.</summary>
     private const int ApartPasses = 4;
 
+    /// <summary>
+    /// How many times as far as another a thing is, from which it is drawn so much smaller that the other's mark stands
+    /// on its body.
+    /// </summary>
+    private const float FarBehind = 2;
+
+    /// <summary>What hides a car from the camera: the city, and other vehicles.</summary>
+    private static readonly LayerMask SightBlockers = Layers.Scenery | LayerMask.Of(Layers.BigDynamic);
+
     /// <summary>With none, the main camera.</summary>
     public Camera? m_Camera;
     public MarkContainer m_StaticMark = new();
@@ -86,7 +95,7 @@ public sealed class UIMarkManager : Component
         shown.Clear();
         foreach (var container in m_DinamicMarks)
             Refresh(container, camera, container.Target is { IsActive: true } target ? target : null);
-        SetApart();
+        SetApart(camera);
     }
 
     private static Vector3 Viewer(Camera camera) =>
@@ -120,19 +129,70 @@ public sealed class UIMarkManager : Component
     /// <summary>
     /// Two things seen one behind the other, such as cars parked in a row down the street, would have their marks
     /// drawn one on the other, and read as one. Each such pair moves apart sideways, half the way each, so that both
-    /// stay over what they mark; one that is moved onto the HUD hides as any other does.
+    /// stay over what they mark; one that is moved onto the HUD hides as any other does. A mark just over a car near
+    /// by stands on the body of one far behind it, drawn much smaller there: the far one's mark waits, as two marks
+    /// there would read as both the far one's and the near one's as none.
     /// </summary>
-    private void SetApart()
+    private void SetApart(Camera camera)
     {
         if (shown.Count < 2)
             return;
         shown.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        HideBehindNearer(camera);
         for (var pass = 0; pass < ApartPasses && MoveApart(); pass++) { }
         foreach (var (container, _, pixel) in shown)
         {
             container.Mark.Object.Position = new Vector3(pixel, 0);
             container.Mark.Hide(IsCovered(Footprint(container.Mark, pixel)));
         }
+    }
+
+    /// <summary>
+    /// Hides, and leaves out of the setting apart, the mark of each vehicle much farther than another when either's
+    /// mark stands on the other: on its body, or between its body and the top of its mark.
+    /// </summary>
+    private void HideBehindNearer(Camera camera)
+    {
+        for (var j = shown.Count - 1; j > 0; j--)
+        {
+            var far = shown[j];
+            if (far.Container.Target!.Get<DrivableVehicle>() is null)
+                continue;
+            var farMark = Footprint(far.Container.Mark, far.Pixel);
+            var farZone = Zone(camera, far.Container.Target!, farMark);
+            for (var i = 0; i < j; i++)
+            {
+                var near = shown[i];
+                var nearMark = Footprint(near.Container.Mark, near.Pixel);
+                if (
+                    near.Container.Target!.Get<DrivableVehicle>() is null
+                    || far.Distance <= FarBehind * near.Distance
+                    || !(Zone(camera, near.Container.Target!, nearMark).Overlaps(farMark) || farZone.Overlaps(nearMark))
+                )
+                    continue;
+                far.Container.Mark.Hide(true);
+                shown.RemoveAt(j);
+                break;
+            }
+        }
+    }
+
+    /// <summary>What a thing and its mark take up on the screen together: a vehicle's body up to the mark's top.</summary>
+    private static Rect Zone(Camera camera, SceneObject target, Rect mark)
+    {
+        if (Body(camera, target) is not { } body)
+            return mark;
+        var (least, most) = (Vector2.Min(body.Min, mark.Min), Vector2.Max(body.Max, mark.Max));
+        return Rect.Between(least, most);
+    }
+
+    /// <summary>Where a vehicle is seen, as the box that its model fills; none for anything else.</summary>
+    private static Rect? Body(Camera camera, SceneObject target)
+    {
+        if (target.Get<DrivableVehicle>() is not { VehicleSpecificPrefab: { } model })
+            return null;
+        var half = new Vector3(model.MaxWidth, 0, model.MaxLength) / 2;
+        return camera.WorldToScreen(new Bounds(-half, half with { Y = model.MaxHeight }), target.Matrix);
     }
 
     /// <summary>Moves each pair of marks that overlap just clear of each other; false when none overlapped.</summary>
@@ -159,16 +219,25 @@ public sealed class UIMarkManager : Component
 
     /// <summary>
     /// A car's mark is over a car that the player sees there. One beyond the far clip is not drawn, and one behind a
-    /// building would have its mark float on the building's front, where there is none: either mark waits until the
-    /// car comes into view. Cars are in every street, so one in sight is near.
+    /// building or a taller vehicle would have its mark float on the building's front or the other's roof, where it
+    /// reads as the other's: either mark waits until the car comes into view. Cars are in every street, so one in sight
+    /// is near.
     /// </summary>
     private static bool IsVehicleOutOfSight(Camera camera, SceneObject target)
     {
         if (target.Get<DrivableVehicle>() is null)
             return false;
         var (eye, roof) = (camera.Object.Position, Foot(target));
-        return Vector3.Distance(eye, roof) > camera.FarClip
-            || Probe.Line(eye, roof, Layers.Scenery, triggers: false) is not null;
+        var distance = Vector3.Distance(eye, roof);
+        return distance > camera.FarClip
+            || Probe.FirstRayHit(
+                eye,
+                roof - eye,
+                hit => !hit.Collider.IsTrigger && !hit.Collider.Object.IsWithin(target),
+                distance,
+                SightBlockers
+            )
+                is not null;
     }
 
     /// <summary>

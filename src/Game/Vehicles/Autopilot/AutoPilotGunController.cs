@@ -1,6 +1,6 @@
 namespace Brightport.Game.Vehicles;
 
-/// <summary>A police tank's gun: it follows the hero and fires while the police are hostile.</summary>
+/// <summary>A police tank's gun: it follows the hero and fires while the police want him with a whole star.</summary>
 public sealed class AutoPilotGunController : TurretGun, IAutopilotAddOn
 {
     private const float FiringRange = 15;
@@ -10,7 +10,7 @@ public sealed class AutoPilotGunController : TurretGun, IAutopilotAddOn
 
     private Autopilot? m_AutoPilot;
 
-    private static bool PoliceAreHostile => FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police) < 0;
+    private static bool PoliceAreHostile => FactionsManager.WantedStars > 0;
 
     public void Setup(Autopilot autopilot)
     {

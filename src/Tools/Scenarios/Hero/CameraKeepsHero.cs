@@ -97,6 +97,16 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>A shop on its west side, under an awning.</summary>
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
+    /// <summary>Inner corners of the houses round the Old Town lookout, each with the way into it.</summary>
+    private static readonly (Vector2 Corner, Vector2 Into)[] OldTownCorners =
+    [
+        (new(-88, 1.5f), Vector2.Normalize(new(1, -1))),
+        (new(-86, -11.5f), Vector2.Normalize(new(-1, 1))),
+        (new(-98, -10.5f), Vector2.Normalize(new(1, 1))),
+        (new(-82, 5.5f), Vector2.Normalize(new(1, 1))),
+        (new(-106.5f, 1.5f), Vector2.Normalize(new(1, -1))),
+    ];
+
     private readonly List<string> losses = [];
     private readonly List<string> crowdings = [];
     private readonly List<string> failures = [];
@@ -119,6 +129,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("with his back to a wall", BackToAWall);
         Situation("backed into a corner", BackIntoACorner);
         Situation("turning about at the end of a narrow gap", TurnAboutInANarrowGap);
+        Situation("turning about in an Old Town corner between two houses", TurnAboutInOldTownCorners);
         Situation("under a café parasol", SitUnderAParasol);
         Situation("along a market stall", WalkAlongAStall);
         Situation("standing by a poster column", StandByAPosterColumn);
@@ -360,6 +371,30 @@ public sealed class CameraKeepsHero : GameScenario
         Watched(() => { }, 1);
         foreach (var wall in walls)
             wall.Destroy();
+    }
+
+    /// <summary>
+    /// Where a house's front meets its neighbour's side behind the Old Town lookout, the hero walks into the corner and
+    /// the player turns the view about, and back.
+    /// </summary>
+    private void TurnAboutInOldTownCorners()
+    {
+        foreach (var (corner, into) in OldTownCorners)
+        {
+            var yaw = MathF.Atan2(into.X, into.Y) * Scalar.RadiansToDegrees;
+            PlaceHero(CityPlan.Brightport.OnGround(corner - into * 1.5f), yaw);
+            Watched(() => Hold(Key.W), 0.8f);
+            Release(Key.W);
+            Watched(() => { }, 0.5f);
+            Shot($"into-the-corner-{-corner.X:0}-{-corner.Y:0}");
+            LookAlong(yaw + 180, 10);
+            Watched(() => { }, 1);
+            Shot($"turned-about-in-the-corner-{-corner.X:0}-{-corner.Y:0}");
+            Sweep(new(-300, 0), 1.5f);
+            Shot($"turning-in-the-corner-{-corner.X:0}-{-corner.Y:0}");
+            Sweep(new(-300, 0), 1.5f);
+            Watched(() => { }, 1);
+        }
     }
 
     /// <summary>The same in a corner, walls at his back and on his left.</summary>

@@ -5,7 +5,7 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// A hero out of breath goes off the Harbour Bridge into the channel, swims into the corner of a pier and then into
-/// the side of a slipway, and each time swims free along it; he heals himself and swims on; then he climbs out up the
+/// the side of a slipway where it is high, and each time swims free along it; he heals himself and swims on; then he climbs out up the
 /// slipway.
 /// </summary>
 public sealed class CanalPinned : GameScenario
@@ -22,6 +22,9 @@ public sealed class CanalPinned : GameScenario
     /// <summary>Seconds of holding a key that must take a free swimmer this far.</summary>
     private const float PressSeconds = 3;
     private const float FreeDistance = 3;
+
+    /// <summary>Metres along the slipway from its middle towards its head.</summary>
+    private const float NearTheHead = -10;
 
     public override string Name => "canal-pinned";
 
@@ -63,7 +66,8 @@ public sealed class CanalPinned : GameScenario
 
     private void PinnedAtTheSlipway()
     {
-        var side = Slipway.Centre + Seaward * Slipway.Size.X / 2;
+        // Near its head, where its side stands too high over the water to climb out on to.
+        var side = Slipway.Point(0, NearTheHead) + Seaward * Slipway.Size.X / 2;
         WalkTo((side + Seaward * 4).At(Coast.SeaLevel), within: 1.5f, limitSeconds: 60);
         LookAlong((-Seaward).At(0).Yaw);
         HoldFor(PressSeconds, Key.W);

@@ -2,6 +2,7 @@ using Brightport.Content.City;
 using Brightport.Content.Quests;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
@@ -41,7 +42,14 @@ public sealed class QuestMarks : QuestScenario
 
     /// <summary>The runs keep one profile, and the others count the roof's quest as done.</summary>
     protected override Action[] Runs =>
-        [TheCardAgreesWithTheArrow, TakeACar, TheCarAtTheStart, NoMarkOverNothing, FaceTheDinosaurs];
+        [
+            TheCardAgreesWithTheArrow,
+            TakeACar,
+            TheCarAtTheStart,
+            NearCarsMarkedOnce,
+            NoMarkOverNothing,
+            FaceTheDinosaurs,
+        ];
 
     private static Camera View => Camera.Main!;
 
@@ -107,6 +115,96 @@ public sealed class QuestMarks : QuestScenario
             Shot($"start-car-{away}");
             ExpectOnTop(car, $"the car parked at the start, from {away} m");
             ExpectEveryMarkOnACar();
+        }
+    }
+
+    /// <summary>
+    /// Walking along the canal towards a car parked there, with another parked in line far behind it, the near one has
+    /// its own mark until the prompt stands for it, and neither is seen with two. In the beach bays, among cars so near
+    /// that their marks hide, one a few steps off in view has its mark.
+    /// </summary>
+    private void NearCarsMarkedOnce()
+    {
+        StartAt(Campaign.BorrowedWheels);
+        var (near, far) = (ParkedAt("Canal Bay 1"), ParkedAt("Canal Bay 2"));
+        var street = (far.Object.Position - near.Object.Position).Flat.Normalized;
+        var aside = Vector3.Cross(Vector3.Up, street) * 2.5f;
+        PlaceHero(CityPlan.Brightport.OnGround((near.Object.Position - street * 16 + aside).OnPlan), street.Yaw);
+        Run(1);
+        Shot("near-of-two");
+        Hold(Key.W);
+        Run(
+            2.5f,
+            () =>
+            {
+                var off = Vector3.Distance(HeroPosition, near.Object.Position);
+                if (off < ScreenMarksHide + 0.5f)
+                    return;
+                ExpectOnTop(near, $"the near car, {off:0.0} m off");
+                ExpectNoCarWithTwo($"{off:0.0} m from the near car");
+            }
+        );
+        Release(Key.W);
+        Shot("near-of-two-walked");
+        // Between two cars in the row along the beach, each within reach of the prompt.
+        PlaceHero(BetweenTwoNear);
+        Run(3);
+        var beyond = Stage
+            .FindAll<DrivableVehicle>()
+            .Where(vehicle => vehicle.Object.IsActive && vehicle.VehicleSpecificPrefab.Name == Cars.RateSpacer.Name)
+            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, HeroPosition))!;
+        LookAt(beyond.Object.Position);
+        Run(1);
+        Shot("among-near-cars");
+        Expect(
+            ShownVehicleMarks().Contains(beyond.Object),
+            "a mark over the car a few steps off, beyond the two within reach of the prompt"
+        );
+    }
+
+    /// <summary>By the beach bays, less than three metres from two parked cars and more from the others.</summary>
+    private static readonly Vector3 BetweenTwoNear = new(-328.3f, 0.12f, -36.8f);
+
+    /// <summary>Metres from a car within which its mark hides for the prompt.</summary>
+    private const float ScreenMarksHide = 3;
+
+    private static DrivableVehicle ParkedAt(string bay)
+    {
+        var at = CityPlan.Brightport[bay].Position;
+        var car = Stage
+            .FindAll<DrivableVehicle>()
+            .Where(vehicle => vehicle.Object.IsActive)
+            .MinBy(vehicle => Vector3.Distance(vehicle.Object.Position, at));
+        Expect(car is not null && Vector3.Distance(car.Object.Position, at) < 2, $"a car parked in {bay}");
+        return car!;
+    }
+
+    /// <summary>No car is drawn with two marks standing on it, its own and another's.</summary>
+    private static void ExpectNoCarWithTwo(string when)
+    {
+        var marks = UIMarkManager
+            .Instance.DinamicMarks.Where(mark =>
+                mark.Mark.m_CanvasGroup.Opacity > 0 && View.PixelRect.Contains(mark.Mark.Object.Position.AsVector2())
+            )
+            .ToList();
+        foreach (var marked in marks.Select(mark => mark.Target?.Get<DrivableVehicle>()).OfType<DrivableVehicle>())
+        {
+            var drawn = marked
+                .Object.GetAllBelow<MeshView>()
+                .Aggregate(Bounds.Empty, (bounds, view) => bounds.Including(view.Bounds));
+            if (View.WorldToScreen(drawn, Matrix4x4.Identity) is not { } seen)
+                continue;
+            var onIt = marks.Count(mark =>
+                (seen with { Height = seen.Height + MostGap }).Contains(mark.Mark.Object.Position.AsVector2())
+            );
+            Expect(
+                onIt <= 1,
+                $"one mark on {marked.Object.Name} {when}, but {onIt} stand on it: "
+                    + string.Join(
+                        ", ",
+                        marks.Select(mark => $"{mark.Target?.Name} at {mark.Mark.Object.Position.AsVector2()}")
+                    )
+            );
         }
     }
 

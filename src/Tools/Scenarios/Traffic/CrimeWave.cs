@@ -403,12 +403,9 @@ public sealed class CrimeWave : QuestScenario
         for (var end = Clock.RealTime + CleanNameSeconds; Clock.RealTime < end; RunFrames())
         {
             var hurtByPolice = Hero.Health.Current < health && Hero.LastHitOwner?.Faction == Faction.Police;
-            var wanted = PlayerRelations.WantedLevelIn(
-                FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police)
-            );
             Expect(
-                !hurtByPolice || wanted > 0,
-                $"no officer to hit him while no star is shown, but one did at {HeroPosition}"
+                !hurtByPolice || FactionsManager.WantedStars > 0,
+                $"no officer to hit him while no whole star is shown, but one did at {HeroPosition}"
             );
             health = Hero.Health.Current;
         }

@@ -106,8 +106,8 @@ public sealed class OfficerBrawl : GameScenario
             return;
         var hurtByPolice = Hero.Health.Current < heroHealth && Hero.LastHitOwner?.Faction == Faction.Police;
         Expect(
-            !hurtByPolice || WantedView.RelationSubSlider.Value > 0,
-            $"no officer to hurt him while no star is shown, but one did at {Clock.Time:0.0} s"
+            !hurtByPolice || WantedView.RelationSlider.Value >= 1,
+            $"no officer to hurt him while no whole star is shown, but one did at {Clock.Time:0.0} s"
         );
         heroHealth = Hero.Health.Current;
         policeBlows += hurtByPolice ? 1 : 0;

@@ -90,11 +90,25 @@ public sealed class FawnKnocks : GameScenario
         Expect(lost <= most + 1, $"a knock at {fastest:0.0} km/h to cost at most {most:0}, not {lost:0}");
         if (fastest / 3.6f < car.SpeedForImpact)
             Expect(lost == 0, $"a knock at {fastest:0.0} km/h to cost nothing, not {lost:0}");
+        var smoke = SmokeFor(health.Current, health.Max);
         Expect(
-            car.VehStatus.CurrentSmokeState == car.VehStatus.CalculateSmokeState(car.VehStatus.HealthProcent),
-            $"the smoke to tell {health.Current:0} of {health.Max:0}, not {car.VehStatus.CurrentSmokeState}"
+            car.VehStatus.CurrentSmokeState == smoke,
+            $"the smoke to tell {health.Current:0} of {health.Max:0} as {smoke}, not {car.VehStatus.CurrentSmokeState}"
         );
     }
+
+    /// <summary>
+    /// The smoke that a car's health shows, by its share to a tenth: none over three quarters, a little over half,
+    /// more over a quarter, and the thick smoke of a fire below that.
+    /// </summary>
+    private static VehicleStatus.SmokeState SmokeFor(float current, float max) =>
+        MathF.Round(current / max, 1) switch
+        {
+            > 0.75f => VehicleStatus.SmokeState.None,
+            > 0.5f => VehicleStatus.SmokeState.Low,
+            > 0.25f => VehicleStatus.SmokeState.Medium,
+            _ => VehicleStatus.SmokeState.Critical,
+        };
 
     /// <summary>Runs at the wall until the car goes at the speed, lets it roll into the wall, and backs away.</summary>
     private float KnockTheWall(DrivableVehicle car, float speed)

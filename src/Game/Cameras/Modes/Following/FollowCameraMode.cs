@@ -263,14 +263,18 @@ public abstract class FollowCameraMode : CameraMode
     /// another point, would find room under an awning where the distance test finds none, and the camera would stay
     /// there, pressed under the cloth into his hair.
     /// </summary>
-    private float RoomBehind(ViewAngles view, float most) =>
-        Collision.AllowedDistance(
-            LookPointAt(Followed.Shown + GetOffsetPos(view.Yaw)),
-            GetTargetHeadPos(),
-            view.Direction,
-            most,
-            out _
-        );
+    private float RoomBehind(ViewAngles view, float most)
+    {
+        var (lookPoint, head) = (LookPointAt(Followed.Shown + GetOffsetPos(view.Yaw)), GetTargetHeadPos());
+        var allowed = Collision.AllowedDistance(lookPoint, head, view.Direction, most, out var share);
+        // Where the look point beside his shoulder lies in the wall of a corner, the test from it may see nothing of the
+        // other wall behind him, which stops the lens all the same: the room is no more than the lens would be given. A
+        // look point that the ray from his head does not reach, left behind where he was just put down, is no such case.
+        if (share >= 1 || !Collision.IsWithinObstacle(lookPoint))
+            return allowed;
+        var from = Collision.KeepClearOfObstacles(head, Vector3.Blend(head, lookPoint, share));
+        return MathF.Min(allowed, Collision.StopShortOfObstacles(from, view.Direction, allowed));
+    }
 
     private void UpdateDistance()
     {

@@ -78,6 +78,8 @@ internal sealed class RootMotion(
         // Held, he goes no further at once: the stride dies away in the clips, not in a last step into it.
         if (headOn.IsPressed())
             return velocity - forward * pace;
-        return velocity + headOn.WayRound() * pace * StepRoundShare;
+        var face = headOn.SlidFace();
+        var into = Vector3.Dot(velocity, face);
+        return velocity - face * MathF.Min(into, 0) + headOn.WayRound() * pace * StepRoundShare;
     }
 }

@@ -15,6 +15,16 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
     private const float FrameSeconds = 1 / 30f;
     private const float LandingLift = 0.1f;
 
+    /// <summary>Metres from his middle to an edge's face that a swimmer pressing at it has his hands on.</summary>
+    private const float SwimmersHold = 0.8f;
+
+    /// <summary>Seconds of swimming into an edge low over the water before he pulls himself out on to it.</summary>
+    private const float PressSeconds = 0.3f;
+
+    /// <summary>Of the asked way, at least this share must point into the edge's face for him to be pressing at it.</summary>
+    private const float IntoTheFace = 0.5f;
+
+    private float pressed;
     private Vector3 top;
     private Vector3 obstacleVelocity;
     private float climbVelocity;
@@ -25,29 +35,64 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
         motion is { AnimState: AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle, IsRopeFlying: false }
         && (motion.AnimOnGround || motion.IsSwimming);
 
+    /// <summary>
+    /// Whether a swimmer going that way meets, within his reach, an edge low enough over the water to climb out on
+    /// to: he goes at it square on, where along a higher wall he is turned to swim beside it.
+    /// </summary>
+    public bool IsWayOutAhead(Vector3 way) =>
+        motion.IsSwimming && IsWithinHold(FindFrom(Footing(), way.Flat.Normalized), way.Flat.Normalized);
+
     public void CheckForObstacles()
     {
-        if (!motion.Asked.Jump || motion.IsSuperFlying || !CanClimb())
+        var isPressing = IsPressingAtAnEdge();
+        pressed = isPressing ? pressed + Clock.Delta : 0;
+        if (!(motion.Asked.Jump || pressed >= PressSeconds) || motion.IsSuperFlying || !CanClimb())
             return;
+        pressed = 0;
         var (body, settings) = (motion.Object, motion.AdvancedSettings);
-        var footing = motion.IsSwimming
-            ? body.Position with
-            {
-                Y = motion.SurfaceSensor.CurrWaterSurfaceHeight - SwimmersReach,
-            }
-            : body.Position;
-        var obstacle = ObstacleHelper.FindObstacle(
-            footing,
-            body.Forward,
-            MaxmaxHeightObstacle,
-            MaxmaxHeightObstacle,
-            motion.ObstaclesLayerMask
-        );
+        var obstacle = FindFrom(Footing(), body.Forward);
         if (obstacle.Type == ObstacleType.ObstacleLow)
             Approach(obstacle, HeroParameters.ClimbLow, settings.ClimbVelocityLow);
         else if (obstacle.Type == ObstacleType.ObstacleMedium)
             Approach(obstacle, HeroParameters.ClimbMedium, settings.ClimbVelocityMedium);
     }
+
+    /// <summary>
+    /// A swimmer who keeps swimming into an edge low over the water pulls himself out on to it, as a jump at it does:
+    /// a player who swims at a ramp's side or a pontoon means to get out there.
+    /// </summary>
+    private bool IsPressingAtAnEdge()
+    {
+        if (!motion.IsSwimming || motion.IsSuperFlying || !CanClimb() || motion.Asked.CamMove.Flat == Vector3.Zero)
+            return false;
+        var forward = motion.Object.Forward;
+        if (Vector3.Dot(motion.Asked.CamMove.Flat.Normalized, forward) < IntoTheFace)
+            return false;
+        return IsWithinHold(FindFrom(Footing(), forward), forward);
+    }
+
+    private static bool IsWithinHold(in Obstacle obstacle, Vector3 way) =>
+        obstacle.Type is ObstacleType.ObstacleLow or ObstacleType.ObstacleMedium
+        && obstacle.Distance <= SwimmersHold
+        && Vector3.Dot(-obstacle.WallNormal.Flat, way) >= IntoTheFace;
+
+    /// <summary>A swimmer's climb is measured from under the surface, as a walker's is from his feet.</summary>
+    private Vector3 Footing() =>
+        motion.IsSwimming
+            ? motion.Object.Position with
+            {
+                Y = motion.SurfaceSensor.CurrWaterSurfaceHeight - SwimmersReach,
+            }
+            : motion.Object.Position;
+
+    private Obstacle FindFrom(Vector3 footing, Vector3 way) =>
+        ObstacleHelper.FindObstacle(
+            footing,
+            way,
+            MaxmaxHeightObstacle,
+            MaxmaxHeightObstacle,
+            motion.ObstaclesLayerMask
+        );
 
     public void Start()
     {

@@ -5,7 +5,8 @@ namespace Brightport.Game.Characters;
 /// ahead as the capsule does, so a body that went on striding there would walk its legs into a car's side or through
 /// a railing; instead it stands. Something that he meets square on but that ends within his breadth, as a post, a
 /// railing's end, a crate's corner or someone standing a little to one side does, he steps round. A wall met at a
-/// slant or a trunk is still slid along or round, and a loose thing is still pushed.
+/// slant he slides along, held off it by as far as he feels ahead, and a trunk he slides round; a loose thing is
+/// still pushed.
 /// </summary>
 internal sealed class HeadOnStop(AnimationController motion)
 {
@@ -50,13 +51,19 @@ internal sealed class HeadOnStop(AnimationController motion)
 
     /// <summary>How squarely the face must meet the body's heading, and how steep it must be, to stop it.</summary>
     private const float HeadOnCosine = 0.7f;
+
+    /// <summary>
+    /// How squarely a face that goes on past a step to either side must meet his heading for him to stand at it, as
+    /// a player who runs straight at a wall means to; met at more of a slant, he slides along it.
+    /// </summary>
+    private static readonly float SquareOnCosine = MathF.Cos(10 * Scalar.DegreesToRadians);
     private const float SteepestNormalUp = 0.5f;
 
     private static readonly Predicate<Hit> Stands = hit => !hit.Collider.IsTrigger && !IsLoose(hit);
 
     private CapsuleCollider? capsule;
     private long feltAtStep = -1;
-    private (bool IsPressed, Vector3 WayRound) felt;
+    private (bool IsPressed, Vector3 WayRound, Vector3 SlidFace) felt;
     private Collider? roundWhat;
     private Collider? firmBefore;
     private readonly List<Collider> near = [];
@@ -73,14 +80,22 @@ internal sealed class HeadOnStop(AnimationController motion)
     /// </summary>
     public Vector3 WayRound() => Feel().WayRound;
 
-    private (bool IsPressed, Vector3 WayRound) Feel()
+    /// <summary>
+    /// Outward, across the ground, from the face that he slides along at a slant or goes along round its end; zero when
+    /// there is none.
+    /// He goes no nearer to it than he feels ahead, so that a stride at a slant carries no knee or foot into it, and
+    /// keeps all his pace along it.
+    /// </summary>
+    public Vector3 SlidFace() => Feel().SlidFace;
+
+    private (bool IsPressed, Vector3 WayRound, Vector3 SlidFace) Feel()
     {
         if (feltAtStep != Clock.StepCount)
             (felt, feltAtStep) = (Measure(), Clock.StepCount);
         return felt;
     }
 
-    private (bool, Vector3) Measure()
+    private (bool, Vector3, Vector3) Measure()
     {
         var walks = motion.AnimState is AnimState.Move or AnimState.MoveAim or AnimState.Crouch;
         if (!walks || !motion.AnimOnGround || motion.IsSwimming)
@@ -98,7 +113,7 @@ internal sealed class HeadOnStop(AnimationController motion)
         var origin = motion.Object.Position + Vector3.Up * radius * HeightShare;
         var mask = motion.StrideBlockers;
         if (AroundSomeone(origin, heading, radius, mask) is { } wayRound)
-            return (false, wayRound);
+            return (false, wayRound, Vector3.Zero);
         if (
             Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + reach, mask, false)
                 is not { } hit
@@ -113,7 +128,7 @@ internal sealed class HeadOnStop(AnimationController motion)
         var offMiddle = Vector3.Dot(hit.Collider.Bounds.Centre - origin, aside / radius);
         firmBefore = StandsFirm(hit, radius) && MathF.Abs(offMiddle) < square ? hit.Collider : null;
         if (firmBefore is not null)
-            return (true, Vector3.Zero);
+            return (true, Vector3.Zero, Vector3.Zero);
         // The rays go low, at the foot of the probe, to meet what is no higher than a railing.
         var foot = origin + Vector3.Down * radius * RadiusShare;
         var (onRight, onLeft) = (
@@ -121,16 +136,20 @@ internal sealed class HeadOnStop(AnimationController motion)
             Meets(foot - aside, heading, radius, mask)
         );
         if (onRight && onLeft)
-            return (true, Vector3.Zero);
+            return (true, Vector3.Zero, Vector3.Zero);
         // A step to either side, is the way on clear? A railing behind its end post closes that side.
         var (rightOpen, leftOpen) = (
             IsOpen(origin + aside * StepAsideShare, hit, heading, radius, mask),
             IsOpen(origin - aside * StepAsideShare, hit, heading, radius, mask)
         );
-        // A face that goes on past a step to either side, met at a slant, would take his stride as he slid along it,
-        // a foot into a planter's side or a wall: he stands, as square on, until he turns along it.
+        // A face that goes on past a step to either side: square on he stands at it, at a slant he slides along it.
         if (!rightOpen && !leftOpen)
-            return (true, Vector3.Zero);
+        {
+            var face = hit.Normal.Flat.Normalized;
+            return Vector3.Dot(-face, heading) >= SquareOnCosine
+                ? (true, Vector3.Zero, Vector3.Zero)
+                : (false, Vector3.Zero, face);
+        }
         // With both open, what he meets is narrower than he is: he goes round on the side away from its middle.
         var goesRight =
             rightOpen != leftOpen
@@ -143,7 +162,8 @@ internal sealed class HeadOnStop(AnimationController motion)
         if (hit.Collider == roundWhat && Vector3.Dot(along, roundWay) < 0)
             along = -along;
         (roundWhat, roundWay) = (hit.Collider, along);
-        return (false, along);
+        // On his way round its end he keeps off its face as he does sliding along it.
+        return (false, along, hit.Normal.Flat.Normalized);
     }
 
     /// <summary>

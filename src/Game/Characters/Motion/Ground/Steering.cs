@@ -25,6 +25,10 @@ internal sealed class Steering(AnimationController motion)
 
     private CapsuleCollider? capsule;
 
+    /// <summary>The wall that he has turned along out of an inside corner, and which way he swims along it.</summary>
+    private Collider? cornerWall;
+    private Vector3 outOfCorner;
+
     public float Forward { get; private set; }
     public float Strafe { get; private set; }
 
@@ -54,24 +58,23 @@ internal sealed class Steering(AnimationController motion)
     /// <summary>
     /// A swimmer sent at a slant into a quay wall swims on along it, and his strokes carry him the way he goes: lying
     /// turned towards the wall, he would swim sideways. So what is asked of him is turned along the wall's face, whole:
-    /// cut down to its share along the face, a steep slant would leave him stroking in place against the wall.
+    /// cut down to its share along the face, a steep slant would leave him stroking in place against the wall. In an
+    /// inside corner the way along the one wall runs into the other, which would hold him there for good: he turns
+    /// out of the corner along the first wall, and keeps that way while he swims along it. An edge low enough to climb
+    /// out on to is no wall to swim along: he keeps going at it.
     /// </summary>
     private Vector3 AlongAWallAhead(Vector3 asked)
     {
         capsule ??= motion.Get<CapsuleCollider>();
         if (asked == Vector3.Zero || capsule is null)
             return asked;
-        var way = asked.Flat.Normalized;
         var chest = motion.Object.Position + Vector3.Up * SwimmerChest;
-        var (radius, reach) = (capsule.Radius * FeelerShare, capsule.Radius * (1 - FeelerShare) + SwimmerReach);
-        if (
-            Probe.Sweep(chest, radius, way, reach, motion.StrideBlockers, triggers: false) is not { Normal: var normal }
-            || normal.Y >= SteepestNormalUp
-            || normal.Flat == Vector3.Zero
-        )
+        if (WallAhead(chest, asked.Flat.Normalized) is not var (wall, face))
+        {
+            cornerWall = null;
             return asked;
-        var face = normal.Flat.Normalized;
-        if (Vector3.Dot(asked, face) >= 0)
+        }
+        if (Vector3.Dot(asked, face) >= 0 || motion.IsWayOutAhead(asked))
             return asked;
         var along = Vector3.Cross(Vector3.Up, face);
         var lean = Vector3.Dot(asked, along);
@@ -79,7 +82,25 @@ internal sealed class Steering(AnimationController motion)
         // other as he turns would swing him back and forth between them.
         if (MathF.Abs(lean) < asked.Length() * SquareOn)
             lean = Vector3.Dot(motion.Object.Forward, along);
-        return along * (lean < 0 ? -asked.Length() : asked.Length());
+        var way = lean < 0 ? -along : along;
+        if (wall == cornerWall && Vector3.Dot(way, outOfCorner) < 0)
+            way = outOfCorner;
+        else if (WallAhead(chest, way) is var (other, otherFace) && other != wall && Vector3.Dot(way, otherFace) < 0)
+            (cornerWall, outOfCorner, way) = (wall, -way, -way);
+        return way * asked.Length();
+    }
+
+    /// <summary>The steep wall that his chest meets within reach the given way, and its face across the ground.</summary>
+    private (Collider Wall, Vector3 Face)? WallAhead(Vector3 chest, Vector3 way)
+    {
+        var (radius, reach) = (capsule!.Radius * FeelerShare, capsule.Radius * (1 - FeelerShare) + SwimmerReach);
+        if (
+            Probe.Sweep(chest, radius, way, reach, motion.StrideBlockers, triggers: false) is not { } hit
+            || hit.Normal.Y >= SteepestNormalUp
+            || hit.Normal.Flat == Vector3.Zero
+        )
+            return null;
+        return (hit.Collider, hit.Normal.Flat.Normalized);
     }
 
     /// <summary>Standing still, he turns to a look point that is far off to the side or behind.</summary>

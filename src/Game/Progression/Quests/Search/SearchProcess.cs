@@ -37,14 +37,18 @@ public sealed class SearchProcess<T>(Predicate<T>? condition = null) : ISeachPro
             Array.Sort(m_Founded, 0, count, comparer);
         }
 
+        // One so near that its mark hides, for the prompt that stands for it, leaves the mark to the next one.
         var next = 0;
         foreach (var mark in containersMarks)
         {
-            while (next < count && condition?.Invoke(m_Founded[next]) == false)
+            while (next < count && (condition?.Invoke(m_Founded[next]) == false || IsTooNear(m_Founded[next], mark)))
                 next++;
             mark.Target = next < count ? m_Founded[next++].Object : null;
         }
     }
+
+    private bool IsTooNear(T candidate, MarkContainer mark) =>
+        Vector3.Distance(candidate.Object.Position, comparer.playerPosition) < mark.MinDistanceView;
 
     public void Release() => containersMarks.ForEach(mark => Sole<UIMarkManager>.Current?.RemoveDinamicMarks(mark));
 }

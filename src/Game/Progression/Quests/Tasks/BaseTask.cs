@@ -78,4 +78,12 @@ public class BaseTask : IEvent
     protected void Advance() => MoveTo(NextTask);
 
     protected void FallBack() => MoveTo(PrevTask);
+
+    /// <summary>Falls back, and tells the player why in the log; a fall that ends the quest says nothing.</summary>
+    protected void FallBack(Phrase why)
+    {
+        if (PrevTask is not null && Sole<InGameLogManager>.Found is { } log)
+            log.RegisterNewMessage(MessageType.QuestItem, why);
+        FallBack();
+    }
 }

@@ -9,16 +9,37 @@ internal static class VehicleMatching
         vehicle.IsModel(model) && (type == VehicleType.Any || type == vehicle.GetVehicleType());
 }
 
-/// <summary>A task that brings a vehicle somewhere. It falls back when the hero dies or has no vehicle.</summary>
+/// <summary>
+/// A task that brings a vehicle somewhere. It falls back when the hero dies or has no vehicle, and a line in the log
+/// says why.
+/// </summary>
 public abstract class VehiclePointTask : PointTask
 {
+    private static readonly Phrase Sank = ("Your car sank: take another car.", "你的车沉了：再找一辆车吧。");
+    private static readonly Phrase Wrecked = ("Your car is wrecked: take another car.", "你的车毁了：再找一辆车吧。");
+    private static readonly Phrase GotOut = ("You got out: get into a car to drive on.", "你下车了：上车才能接着开。");
+    private static readonly Phrase KnockedOut = (
+        "You were knocked out: take a car again.",
+        "你被打倒了：再找一辆车吧。"
+    );
+
     public VehicleList SpecificVehicleName;
     public VehicleType VehicleType;
     public float PointRadius;
 
     private protected static bool IsDriving => PlayerInteractionsManager.Instance.IsDrivingAVehicle();
 
-    public override void PlayerDeadEvent(SuicideAchievment.DethType type) => FallBack();
+    public override void PlayerDeadEvent(SuicideAchievment.DethType type) => FallBack(KnockedOut);
+
+    /// <summary>Why the drive is over once the hero is out of this vehicle.</summary>
+    public static Phrase WhyLost(DrivableVehicle vehicle) =>
+        vehicle.DeepInWater || vehicle.IsSinking ? Sank
+        : vehicle.VehStatus.Burned || vehicle.VehStatus.Health.Current <= 0 ? Wrecked
+        : GotOut;
+
+    private protected void FallBackFrom(DrivableVehicle vehicle) => FallBack(WhyLost(vehicle));
+
+    private protected void FallBackOnFoot() => FallBack(GotOut);
 
     private protected void PlaceVehiclePoint() => PlacePoint(Hub.QwestVehiclePointPrefab).SetRadius(PointRadius);
 
@@ -32,7 +53,7 @@ public sealed class DriveToPointTask : VehiclePointTask
     {
         if (!IsDriving)
         {
-            FallBack();
+            FallBackOnFoot();
             return;
         }
         base.TaskStart();
@@ -45,7 +66,7 @@ public sealed class DriveToPointTask : VehiclePointTask
             Advance();
     }
 
-    public override void GetOutVehicleEvent(DrivableVehicle vehicle) => FallBack();
+    public override void GetOutVehicleEvent(DrivableVehicle vehicle) => FallBackFrom(vehicle);
 }
 
 [JsonKind(Qwest.StoredNamespace)]
@@ -62,7 +83,7 @@ public sealed class LeaveACarAtPointTask : VehiclePointTask
         if (IsDriving)
             PlaceVehiclePoint();
         else
-            FallBack();
+            FallBackOnFoot();
     }
 
     public override void PointReachedByVehicleEvent(Vector3 position, BaseTask task, DrivableVehicle vehicle)
@@ -75,8 +96,12 @@ public sealed class LeaveACarAtPointTask : VehiclePointTask
     {
         var isDelivered = Vector3.Distance(vehicle.MainRigidbody.Position, PointPosition) < Range && Accepts(vehicle);
         if (isDelivered)
+        {
             PlayerInteractionsManager.Instance.StartRoutine(TakeAwayOnceLeft(vehicle));
-        MoveTo(isDelivered ? NextTask : PrevTask);
+            Advance();
+        }
+        else
+            FallBackFrom(vehicle);
     }
 
     private static IEnumerator<Wait> TakeAwayOnceLeft(DrivableVehicle vehicle)

@@ -1,0 +1,99 @@
+using Brightport.Content.City;
+using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
+using Brightport.Game.Core;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// Sprinting with W held along the shop fronts of Canal Street, the view turned a little off them towards the street
+/// and the mouse left alone: he runs where the player set the view, a little away from the fronts, and does not bend
+/// into them, whatever the camera does by itself to keep him framed beside them.
+/// </summary>
+public sealed class SprintAlongShopFronts : GameScenario
+{
+    private const float SprintSeconds = 8;
+
+    /// <summary>Degrees by which his way may bend from the view he was given before it is steering of its own.</summary>
+    private const float Bend = 4;
+
+    /// <summary>Metres nearer the fronts than he started that he may come, swaying as he runs.</summary>
+    private const float Slack = 0.15f;
+
+    /// <summary>Degrees between the view shown and his heading beyond which the picture looks elsewhere than he runs.</summary>
+    private const float ShownApart = 20;
+
+    public override string Name => "sprint-along-shop-fronts";
+
+    protected override Action[] Runs => [Play];
+
+    private void Play()
+    {
+        StartGame();
+        EmptyTheStreets();
+        var faults = new List<string>();
+        // The fronts stand to the north of the pavement: running east they are on his left, running west on his right.
+        // Each run starts that far off them, with the view turned that many degrees out towards the street.
+        foreach (
+            var (x, heading, away, off, turn) in (ReadOnlySpan<(float, float, float, float, float)>)
+                [(-200, 90, 1, 0.8f, 12), (-90, -90, -1, 0.8f, 12), (-200, 90, 1, 0.5f, 15), (-110, -90, -1, 0.5f, 10)]
+        )
+        {
+            var name = $"{heading:0}-from-{-x:0}";
+            Hero.Stats.Stamina.Set(Hero.Stats.Stamina.Max);
+            PlaceHero(CityPlan.Brightport.OnGround(new(x, FrontNorthOf(new(x, -282)) - off)), heading);
+            if (IsShown("DismissGift"))
+                Tap(Key.N);
+            // Placed, the camera is held behind him for a moment.
+            Run(1.2f);
+            var set = heading + away * turn;
+            HeadFor(HeroPosition + new ViewAngles(set, 0).Direction * 20);
+            var (from, worst, nearest) = (HeroPosition, 0f, float.MaxValue);
+            var (trail, turnedAway) = (new List<string>(), 0);
+            Hold(Key.Shift, Key.W);
+            for (var frame = 1; frame <= SprintSeconds / FrameLength; frame++)
+            {
+                Run(FrameLength);
+                var (steering, shown) = (SteeringView().Yaw, ViewAngles.Of(Eye.Forward).Yaw);
+                if (MathF.Abs(Scalar.AngleBetween(steering, shown)) > ShownApart)
+                    turnedAway++;
+                // Positive where the heading that W follows has turned towards the fronts.
+                worst = MathF.Max(worst, -away * Scalar.AngleBetween(set, steering));
+                var gap = FrontNorthOf(new(HeroPosition.X, HeroPosition.Z)) - HeroPosition.Z;
+                nearest = MathF.Min(nearest, gap);
+                if (frame % 30 == 0)
+                    trail.Add(
+                        $"{frame * FrameLength:0}s: heading {steering:0.0}°, view {shown:0.0}°, {gap:0.00} m off"
+                    );
+            }
+            Release(Key.Shift, Key.W);
+            Shot($"sprinted-{name}");
+            var went = (HeroPosition - from).Flat;
+            var wayBend = -away * Scalar.AngleBetween(set, went.Yaw);
+            Tell(
+                $"{name}: {string.Join("; ", trail)}; ran {went.Length():0.0} m at {went.Yaw:0.0}°; the view stood more than {ShownApart}° off his heading in {turnedAway} frames"
+            );
+            if (worst > Bend || wayBend > Bend)
+                faults.Add(
+                    $"running {name} his heading bent {worst:0.0}° and his way {wayBend:0.0}° towards the fronts"
+                );
+            if (nearest < off - Slack)
+                faults.Add($"running {name} he came within {nearest:0.00} m of the fronts, from {off} m");
+            Run(0.5f);
+        }
+        Expect(faults.Count == 0, $"him to run where the view was set, but {string.Join("; ", faults)}");
+    }
+
+    /// <summary>Where the first shop front north of that point on the pavement stands.</summary>
+    private static float FrontNorthOf(Vector2 from) =>
+        Probe.Ray(
+            CityPlan.Brightport.OnGround(from) + Vector3.Up,
+            Vector3.Forward,
+            40,
+            Layers.Scenery.Without(Layers.Terrain)
+        )
+            is { } hit
+            ? hit.Point.Z
+            : from.Y + 20;
+}
