@@ -4,6 +4,7 @@ using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 
@@ -146,6 +147,47 @@ public sealed class MotionTests : HeroTest
             Assert.True(along < 0.3f, $"met square on, he went {along:0.00} m along it");
         else
             Assert.True(along > 1, $"met {slant} degrees off square on, he slid only {along:0.00} m along it in 1 s");
+    }
+
+    /// <summary>
+    /// Held square on against a long low box with the way into it pressed, he stands; the view turned a way along it
+    /// or back from it while that key is still held, he turns to the way asked and goes.
+    /// </summary>
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-90)]
+    [InlineData(150)]
+    public void HeldSquareOnHeTurnsToAnOpenWayAndGoes(float turn)
+    {
+        AddBlock(new(0, 0.425f, 1.5f), new(4.5f, 0.85f, 0.5f));
+        InputFeed.Press(Key.W);
+        RunSeconds(3);
+        var (start, heading) = (Place, Hero.Object.Forward.Flat.Normalized);
+        Assert.True(start.Z is > 0.5f and < 1.25f, $"he stood {start.Z:0.00} m along, not at the box");
+        TurnSteeringBy(turn);
+        RunSeconds(1);
+        InputFeed.Release(Key.W);
+        var gone = (Place - start).Flat.Length();
+        var turned = Vector3.Angle(heading, Hero.Object.Forward.Flat);
+        Assert.True(gone > 1 && turned > 45, $"in 1 s he went {gone:0.00} m and turned {turned:0} degrees");
+    }
+
+    /// <summary>Moves the mouse, as a player does, until the view that he walks by has turned by that much.</summary>
+    private static void TurnSteeringBy(float degrees)
+    {
+        static float Yaw() => (CameraManager.Instance.SteeringRotation * Vector3.Forward).Yaw;
+        var goal = Yaw() + degrees;
+        const float TrialPixels = 20;
+        var before = Yaw();
+        InputFeed.Look(new(TrialPixels, 0));
+        RunFrames();
+        var gain = TrialPixels / Scalar.AngleBetween(before, Yaw());
+        for (var i = 0; i < 20 && MathF.Abs(Scalar.AngleBetween(Yaw(), goal)) > 1; i++)
+        {
+            InputFeed.Look(new(Scalar.AngleBetween(Yaw(), goal) * gain, 0));
+            RunFrames();
+        }
+        Assert.Equal(0, Scalar.AngleBetween(Yaw(), goal), 2f);
     }
 
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>

@@ -27,6 +27,13 @@ internal sealed class PotsBeforeShops : GameScenario
 
     private const float AwayFromTheStart = 30;
 
+    /// <summary>
+    /// The long low box that stands out in the street near the first pot, against which a player stood with the way
+    /// into it held before he went on to the pots; and how far off it he starts.
+    /// </summary>
+    private static readonly Vector3 LongBox = new(0.5f, 0.85f, 4.5f);
+    private const float LongBoxRunUp = 3;
+
     /// <summary>The Old Town's metro stairs, along the shops before which a player was held.</summary>
     private static readonly Vector2 OldTown = Sites.Metro.Single(station => station.Name == "Old Town").Stairs.Centre;
 
@@ -52,6 +59,7 @@ internal sealed class PotsBeforeShops : GameScenario
             .ToList();
         Expect(pots.Count == Pots, $"{Pots} pots before shops, but found {pots.Count}");
         var held = new List<string>();
+        StandAtTheLongBox(pots[0], held);
         foreach (var (pot, index) in pots.Select((pot, index) => (pot, index)))
         {
             var middle = pot.Object.Position;
@@ -105,12 +113,19 @@ internal sealed class PotsBeforeShops : GameScenario
                     held.Add($"{moment}: in the pot at {HeroPosition}");
                     Shot($"in-pot-{index}");
                 }
-                // Out to the street he can always walk, whatever his way in.
+                // Out to the street he can always walk, whatever his way in, or where a slide along the front has taken
+                // him on to something else that stands in that way, back the way he came. Turned with his back to the
+                // window, the camera swings along the front for room: he walks by the view that the mouse has turned.
                 var stood = HeroPosition;
-                LookAlongPast(outwards.Yaw);
+                var away = IsOpenAhead(outwards) ? outwards : -heading;
+                TurnAway(away);
                 HoldFor(1.5f, Key.W);
                 if ((HeroPosition - stood).Flat.Length() >= WalkedAway)
+                {
+                    if (way.StartsWith("from the street") && !sprint)
+                        Shot($"walked-away-{index}");
                     continue;
+                }
                 held.Add($"{moment}: pinned at {stood}");
                 Shot($"pinned-{index}");
             }
@@ -125,6 +140,72 @@ internal sealed class PotsBeforeShops : GameScenario
         if (IsShown("DismissGift"))
             Tap(Key.N);
         LookAlong(yaw, 15);
+    }
+
+    /// <summary>
+    /// He walks square on into the long side of the low box and stands there with W held; then the mouse turns his way
+    /// along it with W still held, and he goes.
+    /// </summary>
+    private void StandAtTheLongBox(BoxCollider firstPot, List<string> held)
+    {
+        var box = Stage
+            .FindAll<BoxCollider>()
+            .Where(box =>
+            {
+                var size = box.WorldSize;
+                return Vector3.Distance(size, LongBox) < 0.05f
+                    || Vector3.Distance(new(size.Z, size.Y, size.X), LongBox) < 0.05f;
+            })
+            .MinBy(box => Vector3.Distance(box.WorldCentre, firstPot.Object.Position));
+        Expect(box is not null, "a long low box near the first pot");
+        var across = (box!.Object.Rotation * (box.WorldSize.X < box.WorldSize.Z ? Vector3.Right : Vector3.Forward))
+            .Flat
+            .Normalized;
+        // The side of it that faces the shop front, where the slide along the front ends.
+        if (Vector3.Dot(across, StreetSide(firstPot)!.Value) > 0)
+            across = -across;
+        var along = Vector3.Cross(Vector3.Up, across);
+        var from = box.WorldCentre + across * (MathF.Min(box.WorldSize.X, box.WorldSize.Z) / 2 + LongBoxRunUp);
+        PlaceHero(CityPlan.Brightport.OnGround(from.OnPlan), (-across).Yaw);
+        LookAlongPast((-across).Yaw);
+        Expect((HeroPosition - from).Flat.Length() < 0.5f, $"him put down before the long box, not at {HeroPosition}");
+        Hold(Key.W);
+        Run(2.5f);
+        var stood = HeroPosition;
+        var low = stood + Vector3.Up * 0.4f;
+        if (Vector3.Distance(box.ClosestPoint(low), low) > 0.6f)
+            held.Add($"short of the long box at {stood}");
+        TurnAway(along);
+        Run(1.5f);
+        Release(Key.W);
+        if ((HeroPosition - stood).Flat.Length() < WalkedAway)
+            held.Add($"the long box: held at {stood} with the view turned along it");
+        Shot("long-box");
+    }
+
+    /// <summary>Whether nothing solid stands within a stride of him that way.</summary>
+    private static bool IsOpenAhead(Vector3 way) =>
+        ((ReadOnlySpan<float>)[-0.3f, 0, 0.3f])
+            .ToArray()
+            .All(aside =>
+                Probe.Ray(
+                    HeroPosition + Vector3.Up * 0.5f + Vector3.Cross(Vector3.Up, way) * aside,
+                    way,
+                    1,
+                    triggers: false
+                )
+                    is null
+            );
+
+    /// <summary>
+    /// Turns the view that his moves follow out that way, as a player turns the mouse until he walks there; the camera
+    /// shown may meanwhile swing round him for room.
+    /// </summary>
+    private void TurnAway(Vector3 way)
+    {
+        if (IsShown("DismissGift"))
+            Tap(Key.N);
+        HeadFor(HeroPosition + way * 10);
     }
 
     /// <summary>Whether the pot stands with its back to a shop's window.</summary>
