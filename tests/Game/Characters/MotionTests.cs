@@ -172,7 +172,10 @@ public sealed class MotionTests : HeroTest
             RunFrames();
         InputFeed.Release(Key.W);
         InputFeed.Release(Key.Shift);
-        Assert.True(Place.Z > 7, $"met {slant} degrees off square on, he got only to {Place.Z:0.00} m, at {Place.X:0.00} m aside");
+        Assert.True(
+            Place.Z > 7,
+            $"met {slant} degrees off square on, he got only to {Place.Z:0.00} m, at {Place.X:0.00} m aside"
+        );
     }
 
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>
