@@ -150,7 +150,8 @@ public sealed class MotionTests : HeroTest
 
     /// <summary>
     /// A stand as long as a market table, set against a shop front, whose near end he sprints at nearly square on
-    /// while running close along the front: he steps round its open side and runs on past it.
+    /// while running close along the front: he steps round its open side and runs on past it, as he does round one
+    /// that stands alone.
     /// </summary>
     [Theory]
     [InlineData(0, 1)]
@@ -160,10 +161,14 @@ public sealed class MotionTests : HeroTest
     [InlineData(0, -1)]
     [InlineData(6, -1)]
     [InlineData(-10, -1)]
+    [InlineData(0, 0)]
+    [InlineData(8, 0)]
     public void ASmallThingMetNearlyHeadOnBesideAWallIsSteppedRound(float slant, float side)
     {
         // The front runs along his way 0.45 m from his middle; the stand's middle lies 0.18 m further out than his.
-        AddBlock(new(side * 0.95f, 1.5f, 10), new(1, 3, 40));
+        // With no front, the stand stands alone straight ahead of him.
+        if (side != 0)
+            AddBlock(new(side * 0.95f, 1.5f, 10), new(1, 3, 40));
         var stand = AddBlock(new(side * -0.18f, 0.45f, 4), new(0.84f, 0.85f, 2.25f));
         stand.Rotation = Quaternion.FromAngles(0, slant, 0);
         InputFeed.Press(Key.W);
