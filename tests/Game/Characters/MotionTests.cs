@@ -190,6 +190,41 @@ public sealed class MotionTests : HeroTest
         Assert.Equal(0, Scalar.AngleBetween(Yaw(), goal), 2f);
     }
 
+    /// <summary>
+    /// A stand as long as a market table, set against a shop front, whose near end he sprints at nearly square on
+    /// while running close along the front: he steps round its open side and runs on past it, as he does round one
+    /// that stands alone.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 1)]
+    [InlineData(-6, 1)]
+    [InlineData(10, 1)]
+    [InlineData(0, -1)]
+    [InlineData(6, -1)]
+    [InlineData(-10, -1)]
+    [InlineData(0, 0)]
+    [InlineData(8, 0)]
+    public void ASmallThingMetNearlyHeadOnBesideAWallIsSteppedRound(float slant, float side)
+    {
+        // The front runs along his way 0.45 m from his middle; the stand's middle lies 0.18 m further out than his.
+        // With no front, the stand stands alone straight ahead of him.
+        if (side != 0)
+            AddBlock(new(side * 0.95f, 1.5f, 10), new(1, 3, 40));
+        var stand = AddBlock(new(side * -0.18f, 0.45f, 4), new(0.84f, 0.85f, 2.25f));
+        stand.Rotation = Quaternion.FromAngles(0, slant, 0);
+        InputFeed.Press(Key.W);
+        InputFeed.Press(Key.Shift);
+        for (var step = 0f; step < 4 && Place.Z <= 7; step += Clock.StepLength)
+            RunFrames();
+        InputFeed.Release(Key.W);
+        InputFeed.Release(Key.Shift);
+        Assert.True(
+            Place.Z > 7,
+            $"met {slant} degrees off square on, he got only to {Place.Z:0.00} m, at {Place.X:0.00} m aside"
+        );
+    }
+
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>
     [Fact]
     public void ASpinGivenToHisBodyDoesNotTurnHim()
