@@ -101,14 +101,5 @@ public sealed class SprintAlongShopFronts : GameScenario
     }
 
     /// <summary>Where the first shop front north of that point on the pavement stands.</summary>
-    private static float FrontNorthOf(Vector2 from) =>
-        Probe.Ray(
-            CityPlan.Brightport.OnGround(from) + Vector3.Up,
-            Vector3.Forward,
-            40,
-            Layers.Scenery.Without(Layers.Terrain)
-        )
-            is { } hit
-            ? hit.Point.Z
-            : from.Y + 20;
+    private static float FrontNorthOf(Vector2 from) => CameraKeepsHero.ShopFrontAcross(from);
 }
