@@ -56,7 +56,10 @@ public sealed class SlipwaySides : GameScenario
                 var along = AlongAt(slipway, height);
                 var side = slipway.Point(0, along) + outward * (slipway.Size.X / 2);
                 tries++;
-                var (name, place) = ($"{i + 1}-{height:F1}", $"slipway {i + 1} at {slipway.Centre} {height:F1} m over the water");
+                var (name, place) = (
+                    $"{i + 1}-{height:F1}",
+                    $"slipway {i + 1} at {slipway.Centre} {height:F1} m over the water"
+                );
                 if (!ComesUp(slipway, side, outward, name))
                     failed.Add($"{place}: he did not come up (he is at {HeroPosition})");
                 else if (deepest.Depth > Sunk)

@@ -148,7 +148,8 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
     {
         // The top is found a little beyond the face, along the way that he looked.
         var outward = obstacle.WallNormal.Flat.Normalized;
-        var beyond = ObstacleHelper.FootholdDepth * MathF.Abs(Vector3.Dot(motion.Object.Forward.Flat.Normalized, outward));
+        var beyond =
+            ObstacleHelper.FootholdDepth * MathF.Abs(Vector3.Dot(motion.Object.Forward.Flat.Normalized, outward));
         face = motion.IsSwimming ? (obstacle.WallPoint + outward * beyond, outward) : null;
         (top, obstacleVelocity, climbVelocity, startClimbEvent) = (
             obstacle.WallPoint + Vector3.Up * LandingLift,
