@@ -134,13 +134,13 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
 
     /// <summary>
     /// A swimmer comes up from under the edge, and a straight way to its top would take him through its corner: he
-    /// rises beside the face and comes over it only once his feet are up at its top.
+    /// rises at the face and comes in over it only once his feet are up at its top.
     /// </summary>
     private Vector3 OutsideTheFace(Vector3 next, Vector3 point, Vector3 outward)
     {
         if (next.Y >= top.Y - LandingLift)
             return next;
-        var into = capsule.Radius - Vector3.Dot(next - point, outward);
+        var into = -Vector3.Dot(next - point, outward);
         return into > 0 ? next + outward * into : next;
     }
 

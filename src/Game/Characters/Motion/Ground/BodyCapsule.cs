@@ -59,8 +59,6 @@ internal sealed class BodyCapsule(AnimationController motion)
 
     public void SetSolid(bool solid) => coll?.Enabled = solid;
 
-    public float Radius => capsule?.Radius ?? 0;
-
     public void SetCapsuleToVertical()
     {
         if (capsule is { Axis: not CapsuleAxis.Y })
