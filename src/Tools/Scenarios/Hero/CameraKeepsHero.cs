@@ -1186,7 +1186,7 @@ public sealed class CameraKeepsHero : GameScenario
     }
 
     /// <summary>How far north across the road from a point the first building front stands.</summary>
-    private static float ShopFrontAcross(Vector2 from) =>
+    internal static float ShopFrontAcross(Vector2 from) =>
         Probe.Ray(
             CityPlan.Brightport.OnGround(from) + Vector3.Up,
             Vector3.Forward,
