@@ -9,7 +9,9 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// Sprinting with W held along the shop fronts of Canal Street, the view turned a little off them towards the street
 /// and the mouse left alone: he runs where the player set the view, a little away from the fronts, and does not bend
-/// into them, whatever the camera does by itself to keep him framed beside them.
+/// into them, whatever the camera does by itself to keep him framed beside them; nor does the picture flick off his way
+/// as he passes the posts along them. Then, standing beside a front, the player turns the view away from it in steps,
+/// and the picture turns with the mouse however little room the front leaves behind him.
 /// </summary>
 public sealed class SprintAlongShopFronts : GameScenario
 {
@@ -22,11 +24,18 @@ public sealed class SprintAlongShopFronts : GameScenario
     private const float Slack = 0.15f;
 
     /// <summary>Degrees between the view shown and his heading beyond which the picture looks elsewhere than he runs.</summary>
-    private const float ShownApart = 20;
+    private const float ShownApart = 25;
+
+    /// <summary>Degrees of each of the player's turns beside the front, and how many he makes.</summary>
+    private const float TurnStep = 11;
+    private const int TurnSteps = 10;
+
+    /// <summary>Degrees by which the picture may stay off the view the player turned, to keep room behind him.</summary>
+    private const float TurnLag = 50;
 
     public override string Name => "sprint-along-shop-fronts";
 
-    protected override Action[] Runs => [Play];
+    protected override Action[] Runs => [Play, TurnBesideFront];
 
     private void Play()
     {
@@ -50,14 +59,17 @@ public sealed class SprintAlongShopFronts : GameScenario
             var set = heading + away * turn;
             HeadFor(HeroPosition + new ViewAngles(set, 0).Direction * 20);
             var (from, worst, nearest) = (HeroPosition, 0f, float.MaxValue);
-            var (trail, turnedAway) = (new List<string>(), 0);
+            var (trail, turnedAway, flick) = (new List<string>(), 0, "");
             Hold(Key.Shift, Key.W);
             for (var frame = 1; frame <= SprintSeconds / FrameLength; frame++)
             {
                 Run(FrameLength);
                 var (steering, shown) = (SteeringView().Yaw, ViewAngles.Of(Eye.Forward).Yaw);
                 if (MathF.Abs(Scalar.AngleBetween(steering, shown)) > ShownApart)
+                {
                     turnedAway++;
+                    flick = flick.Length > 0 ? flick : $"{shown:0.0}° at ({HeroPosition.X:0}, {HeroPosition.Z:0})";
+                }
                 // Positive where the heading that W follows has turned towards the fronts.
                 worst = MathF.Max(worst, -away * Scalar.AngleBetween(set, steering));
                 var gap = FrontNorthOf(new(HeroPosition.X, HeroPosition.Z)) - HeroPosition.Z;
@@ -78,11 +90,51 @@ public sealed class SprintAlongShopFronts : GameScenario
                 faults.Add(
                     $"running {name} his heading bent {worst:0.0}° and his way {wayBend:0.0}° towards the fronts"
                 );
+            // The mouse is left alone and the street behind him is open: nothing shuts the room the camera needs.
+            if (turnedAway > 0)
+                faults.Add(
+                    $"running {name} the picture turned more than {ShownApart}° off his heading in {turnedAway} frames, first to {flick}"
+                );
             if (nearest < off - Slack)
                 faults.Add($"running {name} he came within {nearest:0.00} m of the fronts, from {off} m");
             Run(0.5f);
         }
         Expect(faults.Count == 0, $"him to run where the view was set, but {string.Join("; ", faults)}");
+    }
+
+    private void TurnBesideFront()
+    {
+        StartGame();
+        EmptyTheStreets();
+        const float X = -90;
+        // Facing west, the front is on his right; turning left looks out over the street and backs the camera into it.
+        PlaceHero(CityPlan.Brightport.OnGround(new(X, FrontNorthOf(new(X, -282)) - 0.8f)), -90);
+        if (IsShown("DismissGift"))
+            Tap(Key.N);
+        Run(1.2f);
+        var gain = PixelsPerDegree(static () => SteeringView().Yaw);
+        var (start, worst, trail) = (ViewAngles.Of(Eye.Forward).Yaw, 0f, new List<string>());
+        float Apart() => MathF.Abs(Scalar.AngleBetween(SteeringView().Yaw, ViewAngles.Of(Eye.Forward).Yaw));
+        for (var step = 1; step <= TurnSteps; step++)
+        {
+            Look(new(-TurnStep * gain, 0));
+            Run(0.15f);
+            worst = MathF.Max(worst, Apart());
+            trail.Add($"{SteeringView().Yaw:0.0}°/{ViewAngles.Of(Eye.Forward).Yaw:0.0}°");
+        }
+        Shot("turned-beside-front");
+        // Left alone after the turn, the picture does not swing back across to where it stood.
+        Run(1.5f);
+        worst = MathF.Max(worst, Apart());
+        var turned = MathF.Abs(Scalar.AngleBetween(start, ViewAngles.Of(Eye.Forward).Yaw));
+        Shot("turned-beside-front-settled");
+        Tell(
+            $"turning away from the front, heading/picture: {string.Join(", ", trail)}; settled at {ViewAngles.Of(Eye.Forward).Yaw:0.0}°"
+        );
+        Expect(
+            worst <= TurnLag,
+            $"the picture to follow the player's turn within {TurnLag}°, but it stood {worst:0.0}° off the heading he set, and turned {turned:0.0}° in all"
+        );
     }
 
     /// <summary>Where the first shop front north of that point on the pavement stands.</summary>

@@ -24,8 +24,14 @@ internal sealed class RoomySwing
     /// <summary>The share of the room that frames the target below which the camera is pressed to him.</summary>
     private const float PressedShare = 0.8f;
 
+    /// <summary>Degrees that the view may swing from the heading the player has turned it to himself.</summary>
+    private const float TurnedReach = 45;
+
     private ViewAngles goal;
     private Vector2 velocity;
+
+    /// <summary>Degrees that the view may swing from the player's heading, either way.</summary>
+    private float reach = 180;
 
     /// <summary>Degrees to the right of the player's heading, and further up than his pitch.</summary>
     public ViewAngles Offset { get; private set; }
@@ -35,7 +41,21 @@ internal sealed class RoomySwing
     /// <summary>The player's view, from the one shown.</summary>
     public ViewAngles Unswung(ViewAngles shown) => new(shown.Yaw - Offset.Yaw, shown.Pitch - Offset.Pitch);
 
-    public void Stop() => (Offset, goal, velocity) = (default, default, Vector2.Zero);
+    public void Stop() => (Offset, goal, velocity, reach) = (default, default, Vector2.Zero, 180);
+
+    /// <summary>
+    /// The player turns the view himself. He looks at the picture, so the turn is the picture's, and from here on the
+    /// swing stays near what he turns to: held at one heading that has room while his own turns the other way, the
+    /// picture would not move for a quarter turn and then jump across, and W, which follows his heading, would take him
+    /// where he never saw. What swung further is taken into his heading. The swing reaches as far as before once his
+    /// own view has room again.
+    /// </summary>
+    public void Turned()
+    {
+        reach = TurnedReach;
+        Offset = Offset with { Yaw = Scalar.Clamp(Offset.Yaw, -reach, reach) };
+        goal = goal with { Yaw = Scalar.Clamp(goal.Yaw, -reach, reach) };
+    }
 
     /// <param name="framing">The room behind the look point that frames the target, and how far up the view may come.</param>
     /// <param name="room">How many metres, up to those asked, a camera looking that way may stand back.</param>
@@ -70,7 +90,10 @@ internal sealed class RoomySwing
 
         var (roomiest, most) = (default(ViewAngles), Room(0, 0));
         if (least <= 0 || most >= enough)
+        {
+            reach = 180;
             return default;
+        }
         // Swung round to a heading with room, it stays there rather than come down towards a level view instead: the way
         // back passes the headings without room, where the camera would stand pressed over the target.
         if (goal.Yaw != 0 && Room(goal.Yaw, 0) >= enough)
@@ -83,7 +106,7 @@ internal sealed class RoomySwing
 
         var side = goal.Yaw < 0 ? -1 : 1;
         float? across = null;
-        for (var angle = AngleStep; angle <= 180; angle += AngleStep)
+        for (var angle = AngleStep; angle <= reach; angle += AngleStep)
         {
             if (across is { } other && angle > other + KeepSide)
                 return new(-side * other, 0);
