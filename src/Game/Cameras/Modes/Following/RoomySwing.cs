@@ -44,17 +44,17 @@ internal sealed class RoomySwing
     public void Stop() => (Offset, goal, velocity, reach) = (default, default, Vector2.Zero, 180);
 
     /// <summary>
-    /// The player turns the view himself. He looks at the picture, so the turn is the picture's, and from here on the
-    /// swing stays near what he turns to: held at one heading that has room while his own turns the other way, the
-    /// picture would not move for a quarter turn and then jump across, and W, which follows his heading, would take him
-    /// where he never saw. What swung further is taken into his heading. The swing reaches as far as before once his
-    /// own view has room again.
+    /// The player turns the view himself. He looks at the picture, so the turn is the picture's: where his view had room
+    /// as he began, the swing from here on reaches no further than a little way from his heading. Held at one heading
+    /// with room while his own turns the other way, the picture would not move for a quarter turn and then jump across,
+    /// and W, which follows his heading, would take him where he never saw. A view swung far round already, where he
+    /// stood with no room behind him, as backed into a corner, still goes where there is room. The swing reaches as far
+    /// as before once his own view has room again.
     /// </summary>
     public void Turned()
     {
-        reach = TurnedReach;
-        Offset = Offset with { Yaw = Scalar.Clamp(Offset.Yaw, -reach, reach) };
-        goal = goal with { Yaw = Scalar.Clamp(goal.Yaw, -reach, reach) };
+        if (MathF.Abs(Offset.Yaw) <= TurnedReach)
+            reach = TurnedReach;
     }
 
     /// <param name="framing">The room behind the look point that frames the target, and how far up the view may come.</param>
@@ -96,7 +96,7 @@ internal sealed class RoomySwing
         }
         // Swung round to a heading with room, it stays there rather than come down towards a level view instead: the way
         // back passes the headings without room, where the camera would stand pressed over the target.
-        if (goal.Yaw != 0 && Room(goal.Yaw, 0) >= enough)
+        if (goal.Yaw != 0 && MathF.Abs(goal.Yaw) <= reach && Room(goal.Yaw, 0) >= enough)
             return new(goal.Yaw, 0);
         for (var pitch = view.Pitch - AngleStep; pitch >= lowestView; pitch -= AngleStep)
         {
@@ -105,23 +105,28 @@ internal sealed class RoomySwing
         }
 
         var side = goal.Yaw < 0 ? -1 : 1;
-        float? across = null;
-        for (var angle = AngleStep; angle <= reach; angle += AngleStep)
+        ViewAngles? Within(float limit)
         {
-            if (across is { } other && angle > other + KeepSide)
-                return new(-side * other, 0);
-            foreach (var yaw in (ReadOnlySpan<float>)[side * angle, -side * angle])
+            float? across = null;
+            for (var angle = AngleStep; angle <= limit; angle += AngleStep)
             {
-                var free = Room(yaw, 0);
-                if (free >= enough && yaw * side > 0)
-                    return new(yaw, 0);
-                if (free >= enough)
-                    across ??= angle;
-                if (free > most)
-                    (roomiest, most) = (new(yaw, 0), free);
+                if (across is { } other && angle > other + KeepSide)
+                    return new(-side * other, 0);
+                foreach (var yaw in (ReadOnlySpan<float>)[side * angle, -side * angle])
+                {
+                    var free = Room(yaw, 0);
+                    if (free >= enough && yaw * side > 0)
+                        return new(yaw, 0);
+                    if (free >= enough)
+                        across ??= angle;
+                    if (free > most)
+                        (roomiest, most) = (new(yaw, 0), free);
+                }
             }
+            return across is { } far ? new(-side * far, 0) : null;
         }
-        return across is { } far ? new(-side * far, 0) : roomiest;
+
+        return Within(reach) ?? roomiest;
     }
 
     /// <summary>
