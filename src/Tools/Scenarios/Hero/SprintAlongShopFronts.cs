@@ -10,8 +10,7 @@ namespace Brightport.Tools.Scenarios;
 /// Sprinting with W held along the shop fronts of Canal Street, the view turned a little off them towards the street
 /// and the mouse left alone: he runs where the player set the view, a little away from the fronts, and does not bend
 /// into them, whatever the camera does by itself to keep him framed beside them; nor does the picture flick off his way
-/// as he passes the posts along them. Then, standing beside a front, the player turns the view away from it in steps,
-/// and the picture turns with the mouse however little room the front leaves behind him.
+/// as he passes the posts along them.
 /// </summary>
 public sealed class SprintAlongShopFronts : GameScenario
 {
@@ -26,16 +25,9 @@ public sealed class SprintAlongShopFronts : GameScenario
     /// <summary>Degrees between the view shown and his heading beyond which the picture looks elsewhere than he runs.</summary>
     private const float ShownApart = 25;
 
-    /// <summary>Degrees of each of the player's turns beside the front, and how many he makes.</summary>
-    private const float TurnStep = 11;
-    private const int TurnSteps = 10;
-
-    /// <summary>Degrees by which the picture may stay off the view the player turned, to keep room behind him.</summary>
-    private const float TurnLag = 50;
-
     public override string Name => "sprint-along-shop-fronts";
 
-    protected override Action[] Runs => [Play, TurnBesideFront];
+    protected override Action[] Runs => [Play];
 
     private void Play()
     {
@@ -100,41 +92,6 @@ public sealed class SprintAlongShopFronts : GameScenario
             Run(0.5f);
         }
         Expect(faults.Count == 0, $"him to run where the view was set, but {string.Join("; ", faults)}");
-    }
-
-    private void TurnBesideFront()
-    {
-        StartGame();
-        EmptyTheStreets();
-        const float X = -90;
-        // Facing west, the front is on his right; turning left looks out over the street and backs the camera into it.
-        PlaceHero(CityPlan.Brightport.OnGround(new(X, FrontNorthOf(new(X, -282)) - 0.8f)), -90);
-        if (IsShown("DismissGift"))
-            Tap(Key.N);
-        Run(1.2f);
-        var gain = PixelsPerDegree(static () => SteeringView().Yaw);
-        var (start, worst, trail) = (ViewAngles.Of(Eye.Forward).Yaw, 0f, new List<string>());
-        float Apart() => MathF.Abs(Scalar.AngleBetween(SteeringView().Yaw, ViewAngles.Of(Eye.Forward).Yaw));
-        for (var step = 1; step <= TurnSteps; step++)
-        {
-            Look(new(-TurnStep * gain, 0));
-            Run(0.15f);
-            worst = MathF.Max(worst, Apart());
-            trail.Add($"{SteeringView().Yaw:0.0}°/{ViewAngles.Of(Eye.Forward).Yaw:0.0}°");
-        }
-        Shot("turned-beside-front");
-        // Left alone after the turn, the picture does not swing back across to where it stood.
-        Run(1.5f);
-        worst = MathF.Max(worst, Apart());
-        var turned = MathF.Abs(Scalar.AngleBetween(start, ViewAngles.Of(Eye.Forward).Yaw));
-        Shot("turned-beside-front-settled");
-        Tell(
-            $"turning away from the front, heading/picture: {string.Join(", ", trail)}; settled at {ViewAngles.Of(Eye.Forward).Yaw:0.0}°"
-        );
-        Expect(
-            worst <= TurnLag,
-            $"the picture to follow the player's turn within {TurnLag}°, but it stood {worst:0.0}° off the heading he set, and turned {turned:0.0}° in all"
-        );
     }
 
     /// <summary>Where the first shop front north of that point on the pavement stands.</summary>

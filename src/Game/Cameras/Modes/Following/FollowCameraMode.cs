@@ -126,8 +126,6 @@ public abstract class FollowCameraMode : CameraMode
     {
         rotationInput = input != Vector2.Zero;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
-        if (rotationInput)
-            Swing.Turned();
         View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
     }
 

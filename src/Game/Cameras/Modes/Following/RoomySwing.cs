@@ -24,14 +24,8 @@ internal sealed class RoomySwing
     /// <summary>The share of the room that frames the target below which the camera is pressed to him.</summary>
     private const float PressedShare = 0.8f;
 
-    /// <summary>Degrees that the view may swing from the heading the player has turned it to himself.</summary>
-    private const float TurnedReach = 45;
-
     private ViewAngles goal;
     private Vector2 velocity;
-
-    /// <summary>Degrees that the view may swing from the player's heading, either way.</summary>
-    private float reach = 180;
 
     /// <summary>Degrees to the right of the player's heading, and further up than his pitch.</summary>
     public ViewAngles Offset { get; private set; }
@@ -41,21 +35,7 @@ internal sealed class RoomySwing
     /// <summary>The player's view, from the one shown.</summary>
     public ViewAngles Unswung(ViewAngles shown) => new(shown.Yaw - Offset.Yaw, shown.Pitch - Offset.Pitch);
 
-    public void Stop() => (Offset, goal, velocity, reach) = (default, default, Vector2.Zero, 180);
-
-    /// <summary>
-    /// The player turns the view himself. He looks at the picture, so the turn is the picture's: where his view had room
-    /// as he began, the swing from here on reaches no further than a little way from his heading. Held at one heading
-    /// with room while his own turns the other way, the picture would not move for a quarter turn and then jump across,
-    /// and W, which follows his heading, would take him where he never saw. A view swung far round already, where he
-    /// stood with no room behind him, as backed into a corner, still goes where there is room. The swing reaches as far
-    /// as before once his own view has room again.
-    /// </summary>
-    public void Turned()
-    {
-        if (MathF.Abs(Offset.Yaw) <= TurnedReach)
-            reach = TurnedReach;
-    }
+    public void Stop() => (Offset, goal, velocity) = (default, default, Vector2.Zero);
 
     /// <param name="framing">The room behind the look point that frames the target, and how far up the view may come.</param>
     /// <param name="room">How many metres, up to those asked, a camera looking that way may stand back.</param>
@@ -90,13 +70,10 @@ internal sealed class RoomySwing
 
         var (roomiest, most) = (default(ViewAngles), Room(0, 0));
         if (least <= 0 || most >= enough)
-        {
-            reach = 180;
             return default;
-        }
         // Swung round to a heading with room, it stays there rather than come down towards a level view instead: the way
         // back passes the headings without room, where the camera would stand pressed over the target.
-        if (goal.Yaw != 0 && MathF.Abs(goal.Yaw) <= reach && Room(goal.Yaw, 0) >= enough)
+        if (goal.Yaw != 0 && Room(goal.Yaw, 0) >= enough)
             return new(goal.Yaw, 0);
         for (var pitch = view.Pitch - AngleStep; pitch >= lowestView; pitch -= AngleStep)
         {
@@ -105,28 +82,23 @@ internal sealed class RoomySwing
         }
 
         var side = goal.Yaw < 0 ? -1 : 1;
-        ViewAngles? Within(float limit)
+        float? across = null;
+        for (var angle = AngleStep; angle <= 180; angle += AngleStep)
         {
-            float? across = null;
-            for (var angle = AngleStep; angle <= limit; angle += AngleStep)
+            if (across is { } other && angle > other + KeepSide)
+                return new(-side * other, 0);
+            foreach (var yaw in (ReadOnlySpan<float>)[side * angle, -side * angle])
             {
-                if (across is { } other && angle > other + KeepSide)
-                    return new(-side * other, 0);
-                foreach (var yaw in (ReadOnlySpan<float>)[side * angle, -side * angle])
-                {
-                    var free = Room(yaw, 0);
-                    if (free >= enough && yaw * side > 0)
-                        return new(yaw, 0);
-                    if (free >= enough)
-                        across ??= angle;
-                    if (free > most)
-                        (roomiest, most) = (new(yaw, 0), free);
-                }
+                var free = Room(yaw, 0);
+                if (free >= enough && yaw * side > 0)
+                    return new(yaw, 0);
+                if (free >= enough)
+                    across ??= angle;
+                if (free > most)
+                    (roomiest, most) = (new(yaw, 0), free);
             }
-            return across is { } far ? new(-side * far, 0) : null;
         }
-
-        return Within(reach) ?? roomiest;
+        return across is { } far ? new(-side * far, 0) : roomiest;
     }
 
     /// <summary>
