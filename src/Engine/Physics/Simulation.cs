@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
 
 namespace Brightport.Engine.Physics;
 
@@ -23,8 +24,8 @@ public static class Simulation
 
     private const int GroundContactRoom = 1024;
 
-    /// <summary>How many bodies that left the solver keep their contact sets for the next to enter it.</summary>
-    private const int DepartedRoom = 256;
+    /// <summary>How many bodies that left the solver are kept in it for the next to enter it.</summary>
+    private const int ParkedRoom = 256;
 
     private static State state = new();
 
@@ -50,8 +51,11 @@ public static class Simulation
     {
         state.Bodies.Add(body);
         NoteNestingChanged();
+        if (state.Parked.TryPop(out var parked))
+            return parked;
         var solved = Solver.CreateRigidBody();
-        GiveContactRoom(solved);
+        ContactsOf(solved).EnsureCapacity(ContactRoom);
+        ConnectionsOf(solved).EnsureCapacity(ConnectionRoom);
         solved.AffectedByGravity = false;
         solved.Damping = (0, 0);
         solved.DeactivationThreshold = (0.2f, 0.06f);
@@ -63,35 +67,40 @@ public static class Simulation
     {
         state.Bodies.Remove(body);
         NoteNestingChanged();
-        Solver.Remove(body.Solved);
-        if (state.Departed.Count < DepartedRoom)
-            state.Departed.Push(body.Solved);
+        if (state.Parked.Count < ParkedRoom)
+            Park(body.Solved);
+        else
+            Solver.Remove(body.Solved);
     }
 
     /// <summary>
-    /// A body that enters the solver, as one taken from a pool does, swaps its empty contact set and list of touching
-    /// bodies for the roomy ones of a body that left; the first ones make theirs.
+    /// A body that leaves stays in the solver, touching and joined to nothing, still and asleep, for the next body that
+    /// enters to take up: a body taken from a pool again and again then makes no new one. The one that takes it up
+    /// hands over its own pose, mass and kind of motion before its first step.
     /// </summary>
-    private static void GiveContactRoom(RigidBody entering)
+    private static void Park(RigidBody solved)
     {
-        if (!state.Departed.TryPop(out var departed))
-        {
-            ContactsOf(entering).EnsureCapacity(ContactRoom);
-            ConnectionsOf(entering).EnsureCapacity(ConnectionRoom);
-            return;
-        }
-        ref var contacts = ref ContactsOf(departed);
+        var contacts = state.Leaving;
+        contacts.AddRange(ContactsOf(solved));
+        foreach (var arbiter in contacts)
+            Solver.Remove(arbiter);
         contacts.Clear();
-        (contacts, ContactsOf(entering)) = (ContactsOf(entering), contacts);
-        ref var connections = ref ConnectionsOf(departed);
-        connections.Clear();
-        (connections, ConnectionsOf(entering)) = (ConnectionsOf(entering), connections);
+        var constraints = state.Unjoined;
+        constraints.AddRange(ConstraintsOf(solved));
+        foreach (var constraint in constraints)
+            Solver.Remove(constraint);
+        constraints.Clear();
+        solved.MotionType = MotionType.Static;
+        state.Parked.Push(solved);
     }
 
     internal static void NoteNestingChanged() => state.IsNestingStale = true;
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
     private static extern ref HashSet<Arbiter> ContactsOf(RigidBody body);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConstraints")]
+    private static extern ref HashSet<Constraint> ConstraintsOf(RigidBody body);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
     private static extern ref List<RigidBody> ConnectionsOf(RigidBody body);
@@ -181,7 +190,9 @@ public static class Simulation
         public readonly ColliderSpace Space = new();
         public readonly WheelSet Wheels = new();
         public readonly List<Body> Bodies = [];
-        public readonly Stack<RigidBody> Departed = new(DepartedRoom);
+        public readonly Stack<RigidBody> Parked = new(ParkedRoom);
+        public readonly List<Arbiter> Leaving = new(GroundContactRoom);
+        public readonly List<Constraint> Unjoined = [];
         public readonly List<Placement> Movers = [];
         public readonly Interpolation Interpolation = new();
         public readonly PatchSet Patches;

@@ -4,6 +4,7 @@ using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 
@@ -146,6 +147,82 @@ public sealed class MotionTests : HeroTest
             Assert.True(along < 0.3f, $"met square on, he went {along:0.00} m along it");
         else
             Assert.True(along > 1, $"met {slant} degrees off square on, he slid only {along:0.00} m along it in 1 s");
+    }
+
+    /// <summary>
+    /// Held square on against a long low box with the way into it pressed, he stands; the view turned a way along it
+    /// or back from it while that key is still held, he turns to the way asked and goes.
+    /// </summary>
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-90)]
+    [InlineData(150)]
+    public void HeldSquareOnHeTurnsToAnOpenWayAndGoes(float turn)
+    {
+        AddBlock(new(0, 0.425f, 1.5f), new(4.5f, 0.85f, 0.5f));
+        InputFeed.Press(Key.W);
+        RunSeconds(3);
+        var (start, heading) = (Place, Hero.Object.Forward.Flat.Normalized);
+        Assert.True(start.Z is > 0.5f and < 1.25f, $"he stood {start.Z:0.00} m along, not at the box");
+        TurnSteeringBy(turn);
+        RunSeconds(1);
+        InputFeed.Release(Key.W);
+        var gone = (Place - start).Flat.Length();
+        var turned = Vector3.Angle(heading, Hero.Object.Forward.Flat);
+        Assert.True(gone > 1 && turned > 45, $"in 1 s he went {gone:0.00} m and turned {turned:0} degrees");
+    }
+
+    /// <summary>Moves the mouse, as a player does, until the view that he walks by has turned by that much.</summary>
+    private static void TurnSteeringBy(float degrees)
+    {
+        static float Yaw() => (CameraManager.Instance.SteeringRotation * Vector3.Forward).Yaw;
+        var goal = Yaw() + degrees;
+        const float TrialPixels = 20;
+        var before = Yaw();
+        InputFeed.Look(new(TrialPixels, 0));
+        RunFrames();
+        var gain = TrialPixels / Scalar.AngleBetween(before, Yaw());
+        for (var i = 0; i < 20 && MathF.Abs(Scalar.AngleBetween(Yaw(), goal)) > 1; i++)
+        {
+            InputFeed.Look(new(Scalar.AngleBetween(Yaw(), goal) * gain, 0));
+            RunFrames();
+        }
+        Assert.Equal(0, Scalar.AngleBetween(Yaw(), goal), 2f);
+    }
+
+    /// <summary>
+    /// A stand as long as a market table, set against a shop front, whose near end he sprints at nearly square on
+    /// while running close along the front: he steps round its open side and runs on past it, as he does round one
+    /// that stands alone.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 1)]
+    [InlineData(-6, 1)]
+    [InlineData(10, 1)]
+    [InlineData(0, -1)]
+    [InlineData(6, -1)]
+    [InlineData(-10, -1)]
+    [InlineData(0, 0)]
+    [InlineData(8, 0)]
+    public void ASmallThingMetNearlyHeadOnBesideAWallIsSteppedRound(float slant, float side)
+    {
+        // The front runs along his way 0.45 m from his middle; the stand's middle lies 0.18 m further out than his.
+        // With no front, the stand stands alone straight ahead of him.
+        if (side != 0)
+            AddBlock(new(side * 0.95f, 1.5f, 10), new(1, 3, 40));
+        var stand = AddBlock(new(side * -0.18f, 0.45f, 4), new(0.84f, 0.85f, 2.25f));
+        stand.Rotation = Quaternion.FromAngles(0, slant, 0);
+        InputFeed.Press(Key.W);
+        InputFeed.Press(Key.Shift);
+        for (var step = 0f; step < 4 && Place.Z <= 7; step += Clock.StepLength)
+            RunFrames();
+        InputFeed.Release(Key.W);
+        InputFeed.Release(Key.Shift);
+        Assert.True(
+            Place.Z > 7,
+            $"met {slant} degrees off square on, he got only to {Place.Z:0.00} m, at {Place.X:0.00} m aside"
+        );
     }
 
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>

@@ -53,11 +53,14 @@ public sealed class QualityTests : EngineTest
         Assert.Equal(level == 6 ? null : farClip / 2f, Fog.IsOn ? Fog.End : (float?)null);
     }
 
-    /// <summary>The lowest level keeps the streets at their emptiest, whatever the slider said before.</summary>
+    /// <summary>
+    /// Choosing the lowest level empties the streets, but a count the player sets afterwards outlives a restart at any
+    /// level.
+    /// </summary>
     [Theory]
-    [InlineData(QualityLvls.Low, 3)]
+    [InlineData(QualityLvls.Low, 8)]
     [InlineData(QualityLvls.Mid, 8)]
-    public void TheTrafficSettingOutlivesARestartAboveTheLowestLevel(QualityLvls level, int count)
+    public void TheTrafficSettingOutlivesARestart(QualityLvls level, int count)
     {
         ChangeQuality(level, setNow: false);
         SceneObject.Create("Setting").Add<TrafficSlider>().ChangeDensity(8);

@@ -104,17 +104,7 @@ public sealed class OcclusionBuffer
             Math.Max(0, (int)MathF.Floor(least.Y)),
             Math.Min(Height - 1, (int)MathF.Floor(most.Y))
         );
-        if (firstColumn > lastColumn || firstRow > lastRow)
-            return false;
-        for (var row = firstRow; row <= lastRow; row++)
-        {
-            foreach (var cell in depths.AsSpan(row * Width + firstColumn, lastColumn - firstColumn + 1))
-            {
-                if (!(cell < depth))
-                    return false;
-            }
-        }
-        return true;
+        return AllNearer(firstColumn, lastColumn, firstRow, lastRow, depth);
     }
 
     /// <summary>
@@ -131,17 +121,7 @@ public sealed class OcclusionBuffer
         var (firstRow, lastRow) = ((int)MathF.Floor(low.Y - Margin), (int)MathF.Ceiling(high.Y + Margin) - 1);
         (firstColumn, firstRow) = (Math.Max(0, firstColumn), Math.Max(0, firstRow));
         (lastColumn, lastRow) = (Math.Min(Width - 1, lastColumn), Math.Min(Height - 1, lastRow));
-        if (firstColumn > lastColumn || firstRow > lastRow)
-            return false;
-        for (var row = firstRow; row <= lastRow; row++)
-        {
-            foreach (var cell in depths.AsSpan(row * Width + firstColumn, lastColumn - firstColumn + 1))
-            {
-                if (!(cell < depth))
-                    return false;
-            }
-        }
-        return true;
+        return AllNearer(firstColumn, lastColumn, firstRow, lastRow, depth);
     }
 
     private static Vector3 Corner(int index, in Bounds box) =>
@@ -191,4 +171,20 @@ public sealed class OcclusionBuffer
     }
 
     private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+
+    /// <summary>Whether every cell of the block is filled nearer than <paramref name="depth"/>; an empty block is not.</summary>
+    private bool AllNearer(int firstColumn, int lastColumn, int firstRow, int lastRow, float depth)
+    {
+        if (firstColumn > lastColumn || firstRow > lastRow)
+            return false;
+        for (var row = firstRow; row <= lastRow; row++)
+        {
+            foreach (var cell in depths.AsSpan(row * Width + firstColumn, lastColumn - firstColumn + 1))
+            {
+                if (!(cell < depth))
+                    return false;
+            }
+        }
+        return true;
+    }
 }

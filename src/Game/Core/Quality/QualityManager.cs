@@ -87,9 +87,18 @@ public sealed class QualityManager : Component
     public static void ChangeQuality(int level, bool setNow) => ChangeQuality(LevelAt(level), setNow);
 
     /// <param name="change">Whether the picture follows now, behind the waiting panel, or at the next scene's start.</param>
-    public static void SetQuality(int level, int farClip, bool change)
+    public static void SetQuality(int level, int farClip, bool change) => SetQuality(level, farClip, change, true);
+
+    /// <param name="chosen">
+    /// Whether the level is being chosen, which empties the streets at the lowest level, or only applied again as a
+    /// scene starts, which keeps the counts the player set since.
+    /// </param>
+    private static void SetQuality(int level, int farClip, bool change, bool chosen)
     {
-        ChangeTrafficDensity(level);
+        if (chosen)
+            ChangeTrafficDensity(level);
+        else
+            ApplyStoredCounts();
         QualityLevel = level;
         ApplyShaderLOD();
         FarClipPlane = farClip;
@@ -112,6 +121,12 @@ public sealed class QualityManager : Component
         var isLow = qualityLevel == LowQualityLevelIndex;
         SetCountPedestrians(isLow ? MinCountPedestrians : CountPedestrians);
         SetCountVehicles(isLow ? MinCountVehicles : CountVehicles);
+    }
+
+    private static void ApplyStoredCounts()
+    {
+        SetCountPedestrians(CountPedestrians);
+        SetCountVehicles(CountVehicles);
     }
 
     public static void SetCountPedestrians(int value)
@@ -139,7 +154,7 @@ public sealed class QualityManager : Component
 
     // The clamp is for damaged saves: a far clip of zero would show no world at all.
     protected override void OnStart() =>
-        SetQuality(QualityLevel, Math.Clamp(FarClipPlane, MinFarClipPlane, MaxFarClipPlane), true);
+        SetQuality(QualityLevel, Math.Clamp(FarClipPlane, MinFarClipPlane, MaxFarClipPlane), true, chosen: false);
 
     private static QualityLvls LevelAt(int index) =>
         index is >= MidQualityLevelIndex and <= UltraQualityLevelIndex

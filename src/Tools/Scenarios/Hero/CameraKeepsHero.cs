@@ -136,6 +136,8 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("by the bridge piers", PassThePiers);
         Situation("under the pier", SwimUnderThePier);
         Situation("swimming past the striped post off a slipway", SwimPastASlipwayPost);
+        Situation("out of the canal and up a slipway along its wall", UpASlipwaysAlongTheirWalls);
+        Situation("pulling himself up on to a slipway's side", PullUpOnToASlipwaysSide);
         Situation("on the Old Town roofs", WalkTheRoofs);
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on a roof with a chimney at his back", BeforeAChimney);
@@ -159,6 +161,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("reversing fast across the marina promenade", ReverseAcrossThePromenade);
         Situation("reversing along a kerb under its trees", ReverseUnderTheTrees);
         Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
+        Situation("driving in among the parasols of a promenade terrace and out again", DriveAmongTheParasols);
         Situation("under a street-name sign on Grand Avenue", PassUnderAStreetSign);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
@@ -550,6 +553,86 @@ public sealed class CameraKeepsHero : GameScenario
             Sweep(new(400, 0), 2.5f);
             Watched(() => { }, 1);
         }
+    }
+
+    /// <summary>
+    /// From the water off the slipway by the Harbour Bridge, on to its foot and up it close along the quay wall at its
+    /// landward side, to its head, where he stops and the player looks about.
+    /// </summary>
+    /// <summary>
+    /// Swimming square at the low side of a slipway, where its ramp stands a little over the water, until he pulls
+    /// himself up on to it: the camera behind him rises from over the water to over the ramp.
+    /// </summary>
+    private void PullUpOnToASlipwaysSide()
+    {
+        foreach (var slipway in Coast.Slipways.Take(3))
+        {
+            var outward = Coast.Land.Contains(slipway.Point(slipway.Size.X / 2 + 0.5f, 0))
+                ? -slipway.Forward.Rightwards
+                : slipway.Forward.Rightwards;
+            // Along the ramp where its top stands so high over the water.
+            foreach (var height in (ReadOnlySpan<float>)[0.9f, 0.6f])
+            {
+                var (top, foot) = (Coast.GroundLevel - 0.01f, Coast.SeaLevel - 2.5f);
+                var (brow, front) = (-slipway.Size.Y / 2 + 4, slipway.Size.Y / 2);
+                var along = brow + (top - Coast.SeaLevel - height) / (top - foot) * (front - brow);
+                var side = slipway.Point(0, along) + outward * (slipway.Size.X / 2);
+                PlaceHero((side + outward * 2.5f).At(Coast.SeaLevel - 1.6f), (-outward).At(0).Yaw);
+                Run(0.3f);
+                LookAlong((-outward).At(0).Yaw);
+                Watched(() => Hold(Key.W), 3);
+                Release(Key.W);
+                Watched(() => { }, 1);
+            }
+        }
+    }
+
+    private void UpASlipwaysAlongTheirWalls()
+    {
+        foreach (
+            var slipway in Coast.Slipways.Where(plot => plot.Centre.X == -33 && MathF.Abs(plot.Centre.Y - 65) < 80)
+        )
+            UpASlipwayAlongItsWall(slipway);
+    }
+
+    private void UpASlipwayAlongItsWall(Plot slipway)
+    {
+        using var drawn = DrawnShapes.Street(slipway.Centre, 60);
+        var landward = Coast.Land.Contains(slipway.Point(-(slipway.Size.X / 2 + 1), 0)) ? -1 : 1;
+        var along = landward * (slipway.Size.X / 2 - 0.6f);
+        var up = (-slipway.Forward).Heading;
+        PlaceHero(slipway.Point(along, slipway.Size.Y / 2 + 1.5f).At(Coast.SeaLevel), up);
+        LookAlong(up, 10);
+        Hold(Key.W);
+        Run(
+            20,
+            () =>
+                WatchUntil(
+                    Key.W,
+                    () => Vector2.Dot(slipway.Forward, HeroPosition.OnPlan - slipway.Centre) < -slipway.Size.Y / 2 + 1
+                )
+        );
+        Release(Key.W);
+        Strip($"at-the-head-of-a-slipway-{slipway.Centre.Y:0}", 1.5f, 8, 0.5f, Watch);
+        Sweep(new(600, 0), 3);
+        Sweep(new(0, 120), 1);
+        Sweep(new(-600, 0), 3);
+        // Up to the wall at the head, and then a look back out over the water past him.
+        var wall = (slipway.Forward.Rightwards * landward).Heading;
+        LookAlong(wall, 10);
+        Watched(() => Hold(Key.W), 1);
+        Release(Key.W);
+        LookAlong(wall + 180, 5);
+        Strip($"back-to-the-wall-at-the-head-of-a-slipway-{slipway.Centre.Y:0}", 1.5f, 8, 0.5f, Watch);
+        Sweep(new(300, 0), 2);
+        Sweep(new(-600, 0), 3);
+        // Turned about at the head, and back down beside the wall, the camera behind him up at the quay's edge.
+        LookAlong(slipway.Forward.Heading, 10);
+        Hold(Key.W);
+        Strip($"down-from-the-head-of-a-slipway-{slipway.Centre.Y:0}", 1.5f, 8, 0.5f, Watch);
+        Release(Key.W);
+        Watched(() => { }, 1);
+        Sweep(new(600, 0), 3);
     }
 
     /// <summary>
@@ -1057,6 +1140,43 @@ public sealed class CameraKeepsHero : GameScenario
         }
     }
 
+    /// <summary>
+    /// Into the café tables on the promenades by the Harbour Bridge at a walking pace, from the water's side and from
+    /// the land's, until the car catches among them, and then backwards out from under their parasols.
+    /// </summary>
+    private void DriveAmongTheParasols()
+    {
+        var bridge = CityPlan.Brightport["Harbour Bridge"].Position.OnPlan;
+        var terraces = CityPlan
+            .Brightport.Fixtures.Where(fixture => fixture.Kind == FixtureKind.Terrace)
+            .OrderBy(fixture => Vector2.Distance(fixture.Position.OnPlan, bridge))
+            .Take(2)
+            .ToList();
+        foreach (var terrace in terraces)
+        {
+            using var drawn = new DrawnShapes(terrace.Position, Overhead, OverheadReach);
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            {
+                var start = terrace.Position.OnPlan + Vector2.Facing(terrace.Yaw) * (6 * side);
+                var yaw = terrace.Yaw + (side > 0 ? 180 : 0);
+                PlaceHero(CityPlan.Brightport.OnGround(start + Vector2.Facing(yaw + 90) * 3), yaw);
+                var car = PlaceVehicle(Cars.Cervo, CityPlan.Brightport.OnGround(start), yaw);
+                GetInto(car);
+                Watched(() => Hold(Key.W), 1.6f);
+                Release(Key.W);
+                Watched(() => { }, 1);
+                Shot($"among-the-parasols-{terrace.Position.X:0}-{side:0}");
+                Hold(Key.S);
+                Strip($"backing-out-of-the-parasols-{terrace.Position.X:0}-{side:0}", 2.5f, 10, 0.5f, Watch);
+                Release(Key.S);
+                Sweep(new(300, 20), 2);
+                BrakeToAStop();
+                GetOut();
+                car.Object.Destroy();
+            }
+        }
+    }
+
     /// <summary>Watches this frame, and lets go of the key once done.</summary>
     private void WatchUntil(Key key, Func<bool> done)
     {
@@ -1066,7 +1186,7 @@ public sealed class CameraKeepsHero : GameScenario
     }
 
     /// <summary>How far north across the road from a point the first building front stands.</summary>
-    private static float ShopFrontAcross(Vector2 from) =>
+    internal static float ShopFrontAcross(Vector2 from) =>
         Probe.Ray(
             CityPlan.Brightport.OnGround(from) + Vector3.Up,
             Vector3.Forward,

@@ -9,8 +9,9 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// Sprinting with W held along the shop fronts of Canal Street, the view turned a little off them towards the street
 /// and the mouse left alone: he runs where the player set the view, a little away from the fronts, and does not bend
-/// into them, whatever the camera does by itself to keep him framed beside them; nor does the picture flick off his way
-/// as he passes the posts along them.
+/// into them, whatever the camera does by itself to keep him framed beside them, nor does the picture flick off his
+/// way as he passes the posts along them. Sent close along them nearly straight at a stand set against them, he steps
+/// round it and runs on at his pace.
 /// </summary>
 public sealed class SprintAlongShopFronts : GameScenario
 {
@@ -21,6 +22,9 @@ public sealed class SprintAlongShopFronts : GameScenario
 
     /// <summary>Metres nearer the fronts than he started that he may come, swaying as he runs.</summary>
     private const float Slack = 0.15f;
+
+    /// <summary>Metres that a sprint of that long covers at the least, the few things on the pavement stepped round.</summary>
+    private const float LeastRun = 60;
 
     /// <summary>Degrees between the view shown and his heading beyond which the picture looks elsewhere than he runs.</summary>
     private const float ShownApart = 25;
@@ -38,10 +42,17 @@ public sealed class SprintAlongShopFronts : GameScenario
         // Each run starts that far off them, with the view turned that many degrees out towards the street.
         foreach (
             var (x, heading, away, off, turn) in (ReadOnlySpan<(float, float, float, float, float)>)
-                [(-200, 90, 1, 0.8f, 12), (-90, -90, -1, 0.8f, 12), (-200, 90, 1, 0.5f, 15), (-110, -90, -1, 0.5f, 10)]
+                [
+                    (-200, 90, 1, 0.8f, 12),
+                    (-90, -90, -1, 0.8f, 12),
+                    (-200, 90, 1, 0.5f, 15),
+                    (-110, -90, -1, 0.5f, 10),
+                    // Close along the fronts and nearly straight at the fruit stand against them.
+                    (-200, 90, 1, 0.45f, 2),
+                ]
         )
         {
-            var name = $"{heading:0}-from-{-x:0}";
+            var name = $"{heading:0}-from-{-x:0}-{off * 100:0}cm-off";
             Hero.Stats.Stamina.Set(Hero.Stats.Stamina.Max);
             PlaceHero(CityPlan.Brightport.OnGround(new(x, FrontNorthOf(new(x, -282)) - off)), heading);
             if (IsShown("DismissGift"))
@@ -66,6 +77,8 @@ public sealed class SprintAlongShopFronts : GameScenario
                 worst = MathF.Max(worst, -away * Scalar.AngleBetween(set, steering));
                 var gap = FrontNorthOf(new(HeroPosition.X, HeroPosition.Z)) - HeroPosition.Z;
                 nearest = MathF.Min(nearest, gap);
+                if (frame % 60 == 30)
+                    Shot($"sprinting-{name}-{frame * FrameLength:0}s");
                 if (frame % 30 == 0)
                     trail.Add(
                         $"{frame * FrameLength:0}s: heading {steering:0.0}°, view {shown:0.0}°, {gap:0.00} m off"
@@ -87,6 +100,8 @@ public sealed class SprintAlongShopFronts : GameScenario
                 faults.Add(
                     $"running {name} the picture turned more than {ShownApart}° off his heading in {turnedAway} frames, first to {flick}"
                 );
+            if (went.Length() < LeastRun)
+                faults.Add($"running {name} he got only {went.Length():0.0} m in {SprintSeconds} s");
             if (nearest < off - Slack)
                 faults.Add($"running {name} he came within {nearest:0.00} m of the fronts, from {off} m");
             Run(0.5f);
@@ -95,14 +110,5 @@ public sealed class SprintAlongShopFronts : GameScenario
     }
 
     /// <summary>Where the first shop front north of that point on the pavement stands.</summary>
-    private static float FrontNorthOf(Vector2 from) =>
-        Probe.Ray(
-            CityPlan.Brightport.OnGround(from) + Vector3.Up,
-            Vector3.Forward,
-            40,
-            Layers.Scenery.Without(Layers.Terrain)
-        )
-            is { } hit
-            ? hit.Point.Z
-            : from.Y + 20;
+    private static float FrontNorthOf(Vector2 from) => CameraKeepsHero.ShopFrontAcross(from);
 }

@@ -22,6 +22,12 @@ internal sealed class HeadOnStop(AnimationController motion)
     private const float FeelShare = 3;
 
     /// <summary>
+    /// Of the capsule's radius: the longer step he tries where the first does not clear what he meets, as for a stand
+    /// a little broader than he is, set against a shop front that closes the other side.
+    /// </summary>
+    private const float WideStepAsideShare = 4;
+
+    /// <summary>
     /// Of the capsule's radius: the least girth of someone who stands in his way as a wall does, and how far off his
     /// middle hers may be for her to stand square in his way.
     /// </summary>
@@ -67,6 +73,7 @@ internal sealed class HeadOnStop(AnimationController motion)
     private Collider? roundWhat;
     private Collider? firmBefore;
     private readonly List<Collider> near = [];
+    private readonly List<Hit> besides = [];
     private Vector3 roundWay;
     private float reach = Reach;
 
@@ -138,10 +145,16 @@ internal sealed class HeadOnStop(AnimationController motion)
         if (onRight && onLeft)
             return (true, Vector3.Zero, Vector3.Zero);
         // A step to either side, is the way on clear? A railing behind its end post closes that side.
-        var (rightOpen, leftOpen) = (
-            IsOpen(origin + aside * StepAsideShare, hit, heading, radius, mask),
-            IsOpen(origin - aside * StepAsideShare, hit, heading, radius, mask)
+        var (right, left) = (
+            IsOpenAside(origin, aside, hit, heading, radius, mask),
+            IsOpenAside(origin, -aside, hit, heading, radius, mask)
         );
+        // Shut in on one side, as beside a shop front, he tries a longer step on the other.
+        if (right is null && left == false)
+            left = IsOpenAside(origin, -aside, hit, heading, radius, mask, WideStepAsideShare);
+        if (left is null && right == false)
+            right = IsOpenAside(origin, aside, hit, heading, radius, mask, WideStepAsideShare);
+        var (rightOpen, leftOpen) = (right == true, left == true);
         // A face that goes on past a step to either side: square on he stands at it, at a slant he slides along it.
         if (!rightOpen && !leftOpen)
         {
@@ -164,6 +177,28 @@ internal sealed class HeadOnStop(AnimationController motion)
         (roundWhat, roundWay) = (hit.Collider, along);
         // On his way round its end he keeps off its face as he does sliding along it.
         return (false, along, hit.Normal.Flat.Normalized);
+    }
+
+    /// <summary>
+    /// Whether the way on is clear a step to the side: null where the step itself is shut by something beside him
+    /// other than what he meets, as a shop front is beside a stand set against it. From inside the front the way on
+    /// would read clear, and he would press into the front for good rather than go round the stand's open side.
+    /// </summary>
+    private bool? IsOpenAside(
+        Vector3 origin,
+        Vector3 aside,
+        Hit face,
+        Vector3 heading,
+        float radius,
+        LayerMask mask,
+        float share = StepAsideShare
+    )
+    {
+        var step = aside * share;
+        foreach (var beside in Probe.SweepAll(origin, radius * RadiusShare, step, step.Length(), mask, besides))
+            if (beside.Collider != face.Collider && Stands(beside))
+                return null;
+        return IsOpen(origin + step, face, heading, radius, mask);
     }
 
     /// <summary>
