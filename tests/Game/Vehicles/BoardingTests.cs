@@ -24,6 +24,22 @@ public sealed class BoardingTests : VehicleTest
         Assert.False(Hub.GetInVehicleButton.Object.IsActive);
     }
 
+    /// <summary>A car going faster than he can follow to its door is not offered, nor left on offer as it speeds off.</summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(9, false)]
+    public void ACarRollingPastIsOnOfferOnlyWhileHeCanCatchIt(float speed, bool offered)
+    {
+        var car = Park(Cars.Taxi, Vector3.Left * 2);
+        RunSeconds(0.3f);
+        Assert.True(Hub.GetInVehicleButton!.Object.IsActive);
+        car.MainRigidbody.Velocity = car.Object.Forward * speed;
+        RunSeconds(0.15f);
+        Assert.Equal(offered, Hub.GetInVehicleButton.Object.IsActive);
+        Hub.GetIntoVehicle();
+        Assert.Equal(offered, Hero.MoveToCar);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -82,6 +82,22 @@ public sealed class VehicleDamageTests : VehicleTest
         Assert.False(car.IsRunning);
     }
 
+    [Fact]
+    public void AHeroWhoGetsOutInTheFiresLastSecondHasTheTimeToGetClear()
+    {
+        var car = GetInto(Park(Cars.Taxi));
+        var status = car.VehStatus;
+        Hurt(status, 950, DamageType.Collision);
+        RunSeconds(4.5f);
+        Assert.Equal(10, status.Health.Current);
+        Hub.GetOutFromVehicle();
+        Assert.False(Hub.InVehicle);
+        RunSeconds(2.8f);
+        Assert.True(car.IsRunning);
+        RunSeconds(1.5f);
+        Assert.False(car.IsRunning);
+    }
+
     [Theory]
     [InlineData(6, 0)]
     [InlineData(20, 200)]

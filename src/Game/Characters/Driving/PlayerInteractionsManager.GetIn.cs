@@ -22,7 +22,7 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>The get-in button's action.</summary>
     public void GetIntoVehicle()
     {
-        if (LastDrivableVehicle is not { IsRunning: true } vehicle || !MayGetIn || !vehicle.IsAbleToEnter())
+        if (LastDrivableVehicle is not { IsRunning: true } vehicle || !MayGetIn || !IsTakeable(vehicle))
             return;
         switch (vehicle.GetVehicleType())
         {

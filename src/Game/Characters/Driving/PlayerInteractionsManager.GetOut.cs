@@ -163,6 +163,8 @@ public sealed partial class PlayerInteractionsManager
         MiniMap.Instance.ResetTarget();
 
         vehicle.GetOut();
+        if (!Player.Dead)
+            vehicle.Object.GetBelow<VehicleStatus>()?.LetTheHeroGetClear();
         Player.ProceedDriverStatus(vehicle, false);
         InVehicle = SitInVehicle = false;
         SwitchInOutVehicleButtons(vehicle.IsAbleToEnter(), false, true);

@@ -7,6 +7,12 @@ public sealed partial class PlayerInteractionsManager : Component
     private const float ChoicePeriod = 0.1f;
     private const float TeleportCheckPeriod = 0.25f;
 
+    /// <summary>
+    /// Metres a second: a car going faster leaves him behind as he walks to its door, and is gone from the picture by
+    /// the time he turns after it, so it is not offered until it slows.
+    /// </summary>
+    private const float CatchableCarSpeed = 4;
+
     private readonly List<DrivableVehicle> nearestVehicles = [];
     private readonly List<DrivableVehicle> vehiclesWithObstacles = [];
     private SlowUpdateProc slowUpdateProc = null!;
@@ -107,14 +113,23 @@ public sealed partial class PlayerInteractionsManager : Component
             var vehicle = nearestVehicles[i];
             if (DistanceTo(vehicle) >= DistanceForDisableGetIn)
                 nearestVehicles.RemoveAt(i);
-            else if (DistanceTo(vehicle) <= reach && vehicle.IsAbleToEnter())
+            else if (DistanceTo(vehicle) <= reach && IsTakeable(vehicle))
                 offer ??= vehicle;
         }
         offer = AskedFor() ?? offer;
         LastDrivableVehicle = offer ?? LastDrivableVehicle;
-        if (offer.Exists() || nearestVehicles.Count == 0)
+        // The car on offer has driven on faster than he can follow: F would send him after it for nothing.
+        var offerDrivesOn = offer is null && LastDrivableVehicle is { } last && DrivesAway(last);
+        if (offer.Exists() || nearestVehicles.Count == 0 || offerDrivesOn)
             SwitchInOutVehicleButtons(offer.Exists(), false, false);
     }
+
+    private static bool IsTakeable(DrivableVehicle vehicle) => vehicle.IsAbleToEnter() && !DrivesAway(vehicle);
+
+    private static bool DrivesAway(DrivableVehicle vehicle) =>
+        vehicle.GetVehicleType() == VehicleType.Car
+        && !vehicle.Controller.Exists()
+        && vehicle.MainRigidbody.Velocity.Length() > CatchableCarSpeed;
 
     /// <summary>
     /// Of the vehicles in reach, the one that the running task asks for is offered before the nearest, so that F beside
@@ -125,7 +140,7 @@ public sealed partial class PlayerInteractionsManager : Component
         if (Sole<GameEventManager>.Current is not { } hub)
             return null;
         foreach (var vehicle in nearestVehicles)
-            if (vehicle.IsAbleToEnter() && hub.AsksFor(vehicle))
+            if (IsTakeable(vehicle) && hub.AsksFor(vehicle))
                 return vehicle;
         return null;
     }

@@ -11,11 +11,17 @@ public sealed partial class VehicleStatus
     /// <summary>What the fire burns in that time, its first burn included.</summary>
     private const float HealthToGetAway = FireDamage * (TimeToGetAway / FirePeriod + 1);
 
+    /// <summary>Seconds that the hero has, once out of a burning vehicle, to get clear before the fire finishes it.</summary>
+    private const float TimeToGetClear = 3;
+
     /// <summary>Without it the vehicle neither smokes nor burns.</summary>
     public SceneObject? SmokePoint;
     public Smoke[] CarSmokes = [];
 
     private SceneObject? currentSmoke;
+
+    /// <summary>Until then the fire keeps its last burn back.</summary>
+    private float heroClearAt = float.NegativeInfinity;
 
     /// <summary>Made once, since every car put out at its take cancels it.</summary>
     private Action? burn;
@@ -98,12 +104,28 @@ public sealed partial class VehicleStatus
             IgniteCar();
     }
 
-    private void Burn() => OnHit(DamageType.Instant, null, FireDamage, Object.Position, Object.Up);
+    /// <summary>
+    /// The hero has got out. However little the fire has left to burn, he has the time to get clear: a press of F
+    /// while it burns never leaves him at the door when it goes up.
+    /// </summary>
+    public void LetTheHeroGetClear()
+    {
+        if (Burned)
+            heroClearAt = Clock.Time + TimeToGetClear;
+    }
+
+    private void Burn()
+    {
+        if (Health.Current <= FireDamage && Clock.Time < heroClearAt)
+            return;
+        OnHit(DamageType.Instant, null, FireDamage, Object.Position, Object.Up);
+    }
 
     private void PutOutFire()
     {
         CancelCalls(Burning);
         Burned = false;
+        heroClearAt = float.NegativeInfinity;
     }
 
     public sealed record Smoke(SmokeState SmokeState, SceneObject SmokeParticle);

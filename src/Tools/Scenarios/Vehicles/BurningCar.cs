@@ -41,6 +41,9 @@ public sealed class BurningCar : GameScenario
     /// <summary>Seconds of W from a standstill: enough for a knock that dents the car, at the pace of a parking car.</summary>
     private const float RunUp = 2.2f;
 
+    /// <summary>Seconds that he keeps W down against the wall after a knock, when he is pressing on.</summary>
+    private const float PressOn = 1.5f;
+
     /// <summary>Seconds of S that take it back to about where it started.</summary>
     private const float BackUp = 1.8f;
 
@@ -48,7 +51,7 @@ public sealed class BurningCar : GameScenario
     private Action? watch;
 
     public override string Name => "burning-car";
-    protected override Action[] Runs => [GetClear, GetOutInTime, StayInside];
+    protected override Action[] Runs => [AgainstTheWall, GetClear, GetOutInTime, StayInside];
 
     /// <summary>
     /// Once the smoke is dark he backs up further and drives at the wall harder, as an impatient player does, so that
@@ -79,6 +82,40 @@ public sealed class BurningCar : GameScenario
         Expect(Clock.Time - warned >= LeastWarning - 0.1f, $"at least {LeastWarning} s from the warning to the blast");
         Run(1);
         Expect(!Hero.IsDead, "the hero who got out and walked off to live");
+    }
+
+    /// <summary>
+    /// He drives the Hill Climber at a house front until it burns, and still has W down against the wall when the fire
+    /// comes and while it burns, as a player does who looks away; he presses F only in the fire's last second, lets go of
+    /// W and holds S to run. Late as it is, F in the warning takes him out, and he has the time to get clear.
+    /// </summary>
+    private void AgainstTheWall()
+    {
+        var (car, _) = BumpUntilItBurns(design: Cars.Alpine, pushing: true);
+        var warned = Clock.Time;
+        Release(Key.S);
+        Hold(Key.W);
+        var status = car.VehStatus;
+        RunUntil(() => status.Health.Current <= FireDamagePerSecond || !car.IsRunning, 40, "the fire's last second");
+        Run(Hesitation);
+        Expect(Sees(FireWarning) && Driving.InVehicle, "the warning to be up, with him still at the wheel");
+        Shot("pressed-to-the-wall");
+        Tap(Key.F);
+        Release(Key.W);
+        Hold(Key.S);
+        var pressed = Clock.Time;
+        Tell($"F {pressed - warned:0.0} s after the warning");
+        RunUntil(() => !Driving.InVehicle || !car.IsRunning, 1, "F to take him out of the burning car");
+        var carAt = car.Object.Position;
+        RunUntil(() => !car.IsRunning, 10, "the fire to finish the car");
+        Tell(
+            $"it went up {Clock.Time - pressed:0.0} s after F, with him {Vector3.Distance(HeroPosition, carAt):0.0} m from it"
+        );
+        Shot("the-blast");
+        Run(1);
+        Release(Key.S);
+        Shot("after-the-blast");
+        Expect(!Hero.IsDead, "the hero who got out on the warning to live, however late he pressed F");
     }
 
     private void GetOutInTime()
@@ -135,38 +172,43 @@ public sealed class BurningCar : GameScenario
     }
 
     /// <summary>Returns the car, and the game time and health at which it caught fire.</summary>
-    private (DrivableVehicle Car, (float Time, float Health) Fire) BumpUntilItBurns(bool hurried = false)
+    private (DrivableVehicle Car, (float Time, float Health) Fire) BumpUntilItBurns(
+        bool hurried = false,
+        VehicleDesign? design = null,
+        bool pushing = false
+    )
     {
         StartGame();
         EmptyTheStreets();
         var (wall, facing) = ShopFront.FindAShopFront();
         var start = wall - facing * (StartingGap + 2.5f);
         PlaceHero(start + Quaternion.FromAngles(0, facing.Yaw, 0) * Vector3.Left * 2, facing.Yaw);
-        var car = GetInto(PlaceVehicle(Cars.MamasCar, start, facing.Yaw));
+        var car = GetInto(PlaceVehicle(design ?? Cars.MamasCar, start, facing.Yaw));
         var status = car.VehStatus;
         (float Time, float Health)? fire = null;
         // The first burn comes with the ignition.
         watch = () => fire ??= status.Burned ? (Clock.Time, status.Health.Current + FireDamagePerSecond) : null;
         var bumps = 0;
         var hard = false;
-        // He lets go of the keys when he sees the fire.
+        // He lets go of the keys when he sees the fire, unless he is pressing on.
         void PlayUnlessBurning(float seconds, params ReadOnlySpan<Key> held)
         {
             Hold(held);
             for (var end = Clock.Time + seconds; Clock.Time < end && fire is null; )
                 RunFrames();
-            Release(held);
+            if (!pushing || fire is null)
+                Release(held);
         }
         while (fire is null)
         {
             Expect(++bumps <= MostBumps, $"the car to catch fire within {MostBumps} bumps");
             var before = status.Health.Current;
-            PlayUnlessBurning(hard ? HardRunUp : RunUp, Key.W);
+            PlayUnlessBurning(hard ? HardRunUp : RunUp + (pushing ? PressOn : 0), Key.W);
             // He backs up further for the next one.
             hard = hurried && status.Health.Current / status.Health.Max < HardFrom;
             PlayUnlessBurning(hard ? HardRunUp : BackUp, Key.S);
             PlayUnlessBurning(0.3f);
-            if (hurried)
+            if (hurried || pushing)
                 Tell($"bump {bumps}{(hard ? " (hard)" : "")}: {before:0} -> {status.Health.Current:0}");
         }
         watch = null;

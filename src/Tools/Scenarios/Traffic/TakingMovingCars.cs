@@ -1,0 +1,122 @@
+using Brightport.Content.Quests;
+using Brightport.Engine.Input;
+using Brightport.Engine.Physics;
+using Brightport.Game.Cameras;
+using Brightport.Game.Core;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// With "Get into a car" on, he sprints up beside cars of the traffic as they drive or slow down, on either side,
+/// and presses F as soon as it offers the car: each one either takes him in, its driver pulled out, or drives on
+/// where he can see it. None goes back to the pool, or out of sight, in the seconds after the key.
+/// </summary>
+public sealed class TakingMovingCars : QuestScenario
+{
+    private const int Tries = 10;
+
+    /// <summary>Metres from the car's middle to the point beside it that he runs for.</summary>
+    private const float Beside = 2.2f;
+
+    /// <summary>In metres: the cars that he goes for.</summary>
+    private const float Reach = 40;
+
+    /// <summary>Km/h: a car slower than this counts as parked.</summary>
+    private const float Moving = 5;
+
+    public override string Name => "taking-moving-cars";
+
+    protected override Action[] Runs => [BesideTheTraffic];
+
+    private void BesideTheTraffic()
+    {
+        RecordDoneBefore(Campaign.BorrowedWheels);
+        StartGame();
+        Accept(Campaign.BorrowedWheels);
+        var (offered, taken) = (0, 0);
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            RunUntil(() => Hero is { IsDead: false, IsRunning: true } && !Hero.CurrentRagdoll.Exists(), 60, "him up");
+            var car = AwaitMovingCar();
+            var side = attempt % 2 == 0 ? Beside : -Beside;
+            // A player often still holds the run as he presses the key.
+            var holdsOn = attempt % 3 == 0;
+            if (!RunBeside(car, side))
+                continue;
+            offered++;
+            var gone = false;
+            PoolManager.Instance.AddBeforeReturnEvent(car.Object, _ => gone = true);
+            if (!holdsOn)
+                Release(Key.W, Key.Shift);
+            Tap(Key.F);
+            Strip(
+                $"after-f-{attempt}",
+                1.6f,
+                frames: 16,
+                eachFrame: () =>
+                {
+                    Expect(!gone, $"the {car.Object.Name} that F was pressed beside to stay in the street");
+                    Expect(
+                        Driving.InVehicle || IsInSight(car),
+                        $"the {car.Object.Name} that F was pressed beside to take him in or stay in the picture, "
+                            + $"but it is {Vector3.Distance(car.Object.Position, HeroPosition):0.0} m off out of it"
+                    );
+                }
+            );
+            Release(Key.W, Key.Shift);
+            Run(1.5f);
+            Expect(!gone, $"the {car.Object.Name} that F was pressed beside to stay in the street");
+            var tookHim = Driving.InVehicle;
+            Tell($"{car.VehicleSpecificPrefab.Name}: {(tookHim ? "took him in" : "drove on")}");
+            if (tookHim)
+            {
+                taken++;
+                GetOut();
+            }
+        }
+        Tell($"{offered} cars offered, {taken} taken");
+        Expect(offered >= Tries / 2, $"F to offer most of the cars that he ran up to, but only {offered} were");
+        Expect(taken > 0, "F beside a slowing car to take him in at least once");
+    }
+
+    private DrivableVehicle AwaitMovingCar()
+    {
+        DrivableVehicle? found = null;
+        RunUntil(
+            () =>
+            {
+                found = StreetSurvey
+                    .Cars.Where(car => car.Speed() > Moving)
+                    .Where(car => Vector3.Distance(car.Object.Position, HeroPosition) < Reach)
+                    .MinBy(car => Vector3.Distance(car.Object.Position, HeroPosition));
+                return found is not null;
+            },
+            120,
+            "a car of the traffic driving near him"
+        );
+        return found!;
+    }
+
+    /// <summary>Sprints for a point beside the car until F offers it. False when it has got away from him.</summary>
+    private bool RunBeside(DrivableVehicle car, float side)
+    {
+        var (deadline, gain) = (Clock.RealTime + 15, PixelsPerDegree());
+        Hold(Key.W, Key.Shift);
+        while (Clock.RealTime < deadline && car.Object.IsActive && !Driving.InVehicle)
+        {
+            if (Driving.GetInVehicleButton!.Object.IsActive && Driving.LastDrivableVehicle == car)
+                return true;
+            SteerFor(car.Object.Position + car.Object.Right * side, gain);
+        }
+        Release(Key.W, Key.Shift);
+        return false;
+    }
+
+    /// <summary>Some of it is in the picture.</summary>
+    private static bool IsInSight(DrivableVehicle car) =>
+        CameraManager.Instance.IsInCameraFrustrum(
+            car.VehStatus.Get<Collider>()?.Bounds ?? Bounds.Around(car.Object.Position, Vector3.One)
+        );
+}
