@@ -136,6 +136,9 @@ public sealed class CrimeWave : QuestScenario
     /// <summary>Once he has picked up the money for it, he buys a pistol; until then his fists must do.</summary>
     private void DrawAWeapon()
     {
+        // Knocked out, he has no hands to use until he comes round.
+        if (Hero.IsDead)
+            return;
         var pistol = ItemIds.Of(WeaponNameList.Glock);
         if (!Owns(pistol) && PlayerInfoManager.Money >= Item(pistol).ShopVariables.Price)
         {
@@ -157,7 +160,12 @@ public sealed class CrimeWave : QuestScenario
         var gun = slots.FindLastIndex(slot => slot.WeaponInstance is RangedWeapon loaded && HasRounds(loaded));
         if (gun < 0)
             gun = slots.FindIndex(slot => slot.WeaponInstance is MeleeWeapon);
-        if (gun >= 0 && slots[gun].WeaponInstance != Hero.WeaponController.CurrentWeapon && !GameplayUtils.OnPause)
+        if (
+            gun >= 0
+            && slots[gun].WeaponInstance != Hero.WeaponController.CurrentWeapon
+            && !GameplayUtils.OnPause
+            && !Hero.IsDead
+        )
             DrawSlot(gun);
     }
 
