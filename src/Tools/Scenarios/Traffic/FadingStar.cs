@@ -22,6 +22,7 @@ public sealed class FadingStar : GameScenario
 {
     private const float StrikeRange = 1.5f;
     private const float SwingSeconds = 0.7f;
+    private static readonly Vector3 AimHeight = new(0, 1.3f, 0);
 
     /// <summary>In metres: as far as he looks for someone to strike.</summary>
     private const float VictimRange = 60;
@@ -142,15 +143,17 @@ public sealed class FadingStar : GameScenario
         {
             if (Hero.IsDead)
                 return;
-            LookAt(victim.AimPoint);
             if (DistanceTo(victim) > StrikeRange)
             {
+                // Round a bench, a railing or a parked car, as a player would, rather than run into it.
+                LookAt(NextStepTowards(victim) + AimHeight);
                 Hold(Key.W, Key.Shift);
                 RunFrames(3);
                 Release(Key.W, Key.Shift);
             }
             else
             {
+                LookAt(victim.AimPoint);
                 Tap(Key.MouseLeft);
                 Run(SwingSeconds);
             }
@@ -158,6 +161,16 @@ public sealed class FadingStar : GameScenario
         Release(Key.W, Key.Shift);
         struck.Add(victim);
         Tell($"{victim.Object.Name} at {Clock.Time:0.0} s: the police standing is {Standing}");
+    }
+
+    /// <summary>The next corner of the way on foot to him, or where he stands when the way is straight.</summary>
+    private static Vector3 NextStepTowards(HitEntity person)
+    {
+        var way = new NavigationPath();
+        var there = person.Object.Position;
+        if (!NavigationSurface.Current!.FindPath(HeroPosition, there, way))
+            return there;
+        return way.Corners.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, HeroPosition) > 0.5f, there);
     }
 
     /// <summary>Sprints along the way there, until there or until that happens.</summary>
