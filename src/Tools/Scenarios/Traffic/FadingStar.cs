@@ -20,9 +20,12 @@ namespace Brightport.Tools.Scenarios;
 /// </summary>
 public sealed class FadingStar : GameScenario
 {
-    private const float StrikeRange = 1.5f;
+    private const float StrikeRange = 1.2f;
     private const float SwingSeconds = 0.7f;
     private static readonly Vector3 AimHeight = new(0, 1.3f, 0);
+
+    /// <summary>In metres: where he stops sprinting as he comes up to someone.</summary>
+    private const float SlowDownRange = 4;
 
     /// <summary>In metres: as far as he looks for someone to strike.</summary>
     private const float VictimRange = 60;
@@ -40,6 +43,7 @@ public sealed class FadingStar : GameScenario
     private readonly HashSet<HitEntity> struck = [];
     private float heroHealth = float.NaN;
     private bool policeCame;
+    private bool sprinting;
     private int policeBlows;
 
     public override string Name => "fading-star";
@@ -139,20 +143,39 @@ public sealed class FadingStar : GameScenario
     private void GoFor(HumanoidStatusNPC victim)
     {
         var (health, end) = (victim.Health.Current, Clock.RealTime + ChaseSeconds);
-        while (victim.Object.IsActive && !victim.IsDead && victim.Health.Current >= health && Clock.RealTime < end)
+        var running = false;
+        while (victim.Object.IsActive && !victim.IsDead && !StruckByHim(victim, health) && Clock.RealTime < end)
         {
             if (Hero.IsDead)
                 return;
-            if (DistanceTo(victim) > StrikeRange)
+            // Out of breath, he is asked whether to refill it, and says no.
+            if (GameplayUtils.OnPause)
             {
-                // Round a bench, a railing or a parked car, as a player would, rather than run into it.
-                LookAt(NextStepTowards(victim) + AimHeight);
-                Hold(Key.W, Key.Shift);
-                RunFrames(3);
+                (running, sprinting) = (false, false);
                 Release(Key.W, Key.Shift);
+                Tap(Key.N);
+                RunFrames(3);
+                continue;
+            }
+            if (DistanceTo(victim) > StrikeRange || !Facing(victim))
+            {
+                // Round a bench, a railing or a parked car, as a player would, rather than run into it. He keeps
+                // the keys down while he runs, and slows to a walk as he comes up, so as not to bowl him over.
+                var sprint = DistanceTo(victim) > SlowDownRange;
+                LookAt(sprint ? NextStepTowards(victim) + AimHeight : victim.AimPoint);
+                if (!running || sprint != sprinting)
+                {
+                    Release(Key.Shift);
+                    Hold(sprint ? [Key.W, Key.Shift] : [Key.W]);
+                }
+                (running, sprinting) = (true, sprint);
+                RunFrames(sprint ? 3 : 1);
             }
             else
             {
+                if (running)
+                    Release(Key.W, Key.Shift);
+                running = false;
                 LookAt(victim.AimPoint);
                 Tap(Key.MouseLeft);
                 Run(SwingSeconds);
@@ -162,6 +185,17 @@ public sealed class FadingStar : GameScenario
         struck.Add(victim);
         Tell($"{victim.Object.Name} at {Clock.Time:0.0} s: the police standing is {Standing}");
     }
+
+    /// <summary>Whether he has turned to him: standing still, he keeps the way he faced when he stopped.</summary>
+    private static bool Facing(HitEntity person) =>
+        Vector3.Dot(
+            Vector3.Normalize((person.Object.Position - HeroPosition) with { Y = 0 }),
+            Hero.Object.Forward with { Y = 0 }
+        ) > 0.8f;
+
+    /// <summary>Whether a blow of his has hurt him since then: being bumped into is no blow.</summary>
+    private static bool StruckByHim(HumanoidStatusNPC person, float healthBefore) =>
+        person.Health.Current < healthBefore && person.LastHitOwner?.Faction == Faction.Player;
 
     /// <summary>The next corner of the way on foot to him, or where he stands when the way is straight.</summary>
     private static Vector3 NextStepTowards(HitEntity person)
