@@ -9,6 +9,7 @@ using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 using Brightport.Game.Combat;
+using Brightport.Game.Ui;
 using Brightport.Game.World;
 
 namespace Brightport.Content.Gifts;
@@ -57,10 +58,19 @@ internal static class GatedWeapons
                     Caption = dialog.Body.AddText("Weapon", "", 40).Bolded().Tinted(Theme.Highlight),
                 }
             );
-        dialog.Body.AddParagraph(
-            "Text",
-            ("Yours to keep for a video, where one can be shown.", "在有视频可播放时，看完即可永久获得。"),
-            36
+        Phrase forAVideo = ("Yours to keep for a video.", "看完视频即可永久获得。");
+        var text = dialog.Body.AddParagraph("Text", forAVideo, 36);
+        text.Object.Add(
+            new VideoMark
+            {
+                Text = text,
+                Shown = forAVideo,
+                None = (
+                    "It is yours for a video, and there is none to watch in this version.",
+                    "看完视频即可获得，但此版本没有可观看的视频。"
+                ),
+                GrantedWithout = ("Yours to keep.", "永久归你。"),
+            }
         );
         var answers = dialog.Body.AddAnswers();
         answers
@@ -68,6 +78,6 @@ internal static class GatedWeapons
             .OnKey(Key.N)
             .AnswersBack()
             .Does(question.OnClose);
-        answers.AddButton("WatchVideo", ("Ask", "请求"), Tone.Good, Icons.Video).OnKey(Key.Y).Does(question.OnBtnClick);
+        answers.AddVideoButton("WatchVideo", ("Ask", "请求"), Tone.Good).OnKey(Key.Y).Does(question.OnBtnClick);
     }
 }

@@ -31,7 +31,7 @@ internal static class GiftCard
             .At(Anchor.BottomLeft, 20, 34)
             .OnKey(Key.N)
             .Does(gift.OnClose);
-        card.AddButton("AcceptGift", ("Get", "领取"), Tone.Good, Icons.Video)
+        card.AddVideoButton("AcceptGift", ("Get", "领取"), Tone.Good)
             .Sized(196, 68)
             .At(Anchor.BottomRight, -20, 34)
             .OnKey(Key.Y)

@@ -34,7 +34,15 @@ internal static class GiftsPage
         );
         bonuses.qianbtn = cards[6];
         foreach (var card in cards)
-            card.Face!.AddIcon(Icons.Video, 44, "Video").At(Anchor.TopRight, -16, -12).With(new ADGGType());
+            card.Object.Add(
+                new VideoMark
+                {
+                    Mark = card.Face!.AddIcon(Icons.Video, 44, "Video")
+                        .At(Anchor.TopRight, -16, -12)
+                        .With(new ADGGType())
+                        .Object,
+                }
+            );
         page.Panel.With(new SpacedBonuses { Bonuses = cards, Countdown = AddCountdown(page.Frame) });
         AddGameCentre(page.Panel, grid);
         NumberCards(grid);

@@ -22,6 +22,16 @@ public abstract partial class Scenario
 
     protected static bool IsShown(string widget) => ScreenReader.Named(widget).Any(ScreenReader.IsInView);
 
+    /// <summary>Whether a shown widget bears the play mark of a rewarded video.</summary>
+    protected static bool ShowsVideoMark(string widget) =>
+        ScreenReader
+            .Named(widget)
+            .Where(ScreenReader.IsInView)
+            .Any(box =>
+                box.Object.GetAllBelow<Image>()
+                    .Any(image => image is { IsRunning: true } && image.Sprite == Content.Screens.Icons.Video)
+            );
+
     /// <summary>The key that a shown control says works it, or null when it shows none.</summary>
     protected static string? KeyShownOn(string widget) =>
         ScreenReader

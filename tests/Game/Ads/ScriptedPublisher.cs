@@ -9,7 +9,7 @@ internal sealed class ScriptedPublisher : IPublisher
     public List<string> Calls { get; } = [];
     public gnhw Region => gnhw.EN;
     public int SDK_INT => 0;
-    public bool ShowsVideos => true;
+    public bool ShowsVideos { get; set; } = true;
 
     public void Call(string activityClass, string method, params object?[] arguments) => Calls.Add(method);
 

@@ -1,3 +1,4 @@
+using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
 
 namespace Brightport.Tests.Game.Ads;
@@ -120,6 +121,42 @@ public sealed class TriggerTests : EngineTest
             (withAdverts, unlessSwitched, onlySwitched),
             (objects.Item1.IsActive, objects.Item2.IsActive, objects.Item3.IsActive)
         );
+    }
+
+    /// <summary>The play mark and the wording of a request for a video follow what the request comes to.</summary>
+    [Theory]
+    [InlineData(AdvertTypes.International, true, true, "for a video")]
+    [InlineData(AdvertTypes.International, false, false, "no video here")]
+    [InlineData(AdvertTypes.None, true, false, "free")]
+    [InlineData(AdvertTypes.None, false, false, "free")]
+    public void AVideoMarkIsDrawnOnlyWhereAVideoCanBeShown(int type, bool showsVideos, bool marked, string said)
+    {
+        publisher.ShowsVideos = showsVideos;
+        Start(type);
+        var button = SceneObject.Create("Ask");
+        button.SetActive(false);
+        var mark = button.AddChild("Mark");
+        var text = button.AddChild("Text").Add(new Box()).Object.Add(new Label { Text = "?" });
+        var room = new Edges(68, 0, 24, 8);
+        button.Add(
+            new VideoMark
+            {
+                Mark = mark,
+                Text = text,
+                TextRoom = room,
+                TextRoomAlone = room with { Left = 24 },
+                Shown = "for a video",
+                None = "no video here",
+                GrantedWithout = "free",
+            }
+        );
+
+        button.SetActive(true);
+        RunFrames();
+
+        Assert.Equal((marked, said), (mark.IsActive, text.Text));
+        // The text gives up the mark's room on its left where there is no mark.
+        Assert.Equal(marked ? 68 + 24 : 24 + 24, -text.Require<Box>().ExtraSize.X, 3);
     }
 
     private ADManager Start(int type)

@@ -389,9 +389,20 @@ public sealed class MotionTests : HeroTest
         var top = surface + edgeAboveWater;
         AddBlock(new(0, top / 2, 2.5f), new(4, top, 2));
         Hold(0.3f, Key.Space);
-        RunSeconds(2);
+        // Coming up from under the edge, he is never inside it: over it, his feet are at its top or above.
+        var deepest = 0f;
+        for (var frame = 0; frame < MathF.Round(2 / Clock.StepLength); frame++)
+        {
+            RunFrames();
+            if (Place.Z > 1.5f)
+                deepest = MathF.Max(deepest, top - Place.Y);
+        }
+        Assert.InRange(deepest, 0, 0.05f);
         Assert.Equal(climbsOut, !Hero.IsSwiming);
         Assert.Equal(climbsOut ? top : surface + Hero.SwimOffset, Place.Y, 0.15f);
+        // Left alone on it, he stays up there on his feet.
+        RunSeconds(3);
+        Assert.Equal(climbsOut, !Hero.IsSwiming && Hero.AnimController.AnimOnGround && Place.Z > 1.5f);
     }
 
     /// <summary>

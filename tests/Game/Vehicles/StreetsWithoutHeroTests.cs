@@ -12,26 +12,8 @@ using Brightport.Game.Npc;
 namespace Brightport.Tests.Game.Vehicles;
 
 /// <summary>The benchmark's streets: traffic, and no hero to drive it.</summary>
-public sealed class StreetsWithoutHeroTests : EngineTest
+public sealed class StreetsWithoutHeroTests : StreetStageTest
 {
-    public StreetsWithoutHeroTests()
-    {
-        GameContent.Install();
-        Stage.Define(
-            BenchmarkScene.Name,
-            Services.AddPool,
-            Services.AddSwitches,
-            Services.AddSectors,
-            SoundRigs.AddPointSounds,
-            NpcScene.AddFactions,
-            ShotEffects.AddHits,
-            AddGround
-        );
-        var load = Stage.Load(BenchmarkScene.Name);
-        while (!load.IsDone)
-            RunFrames();
-    }
-
     [Fact]
     public void ACarThatHitsAWallIsDamagedWithNoHeroAbout()
     {
@@ -67,12 +49,5 @@ public sealed class StreetsWithoutHeroTests : EngineTest
         Assert.Equal(dies, passerBy.IsDead);
         RunSeconds(8);
         Assert.True(dies || passerBy.IsRunning, "the passer-by did not get up");
-    }
-
-    private static void AddGround(Scene scene)
-    {
-        var ground = scene.Add("Ground", Vector3.Down);
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new(1000, 2, 1000) });
     }
 }

@@ -9,31 +9,14 @@ using Brightport.Content.Weapons;
 using Brightport.Engine.Physics;
 using Brightport.Game.Core;
 using Brightport.Game.Npc;
+using Brightport.Tests.Game.Vehicles;
 
 namespace Brightport.Tests.Game.World;
 
 /// <summary>The street's turnover: cars with their drivers, and passers-by, taken from the pools and sent back.</summary>
-public sealed class StreetPoolGarbageTests : EngineTest
+public sealed class StreetPoolGarbageTests : StreetStageTest
 {
     private const int Rounds = 50;
-
-    public StreetPoolGarbageTests()
-    {
-        GameContent.Install();
-        Stage.Define(
-            BenchmarkScene.Name,
-            Services.AddPool,
-            Services.AddSwitches,
-            Services.AddSectors,
-            SoundRigs.AddPointSounds,
-            NpcScene.AddFactions,
-            ShotEffects.AddHits,
-            AddGround
-        );
-        var load = Stage.Load(BenchmarkScene.Name);
-        while (!load.IsDone)
-            RunFrames();
-    }
 
     /// <summary>Each round the car and the passer-by stand and touch the ground before they go back.</summary>
     [Fact]
@@ -67,12 +50,5 @@ public sealed class StreetPoolGarbageTests : EngineTest
                 made += taken + returned;
         }
         Assert.Equal(0, made);
-    }
-
-    private static void AddGround(Scene scene)
-    {
-        var ground = scene.Add("Ground", Vector3.Down);
-        ground.Layer = Layers.Terrain;
-        ground.Add(new BoxCollider { Size = new(1000, 2, 1000) });
     }
 }

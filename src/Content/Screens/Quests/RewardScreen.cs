@@ -47,7 +47,7 @@ internal static class RewardScreen
 
         var choices = dialog.Body.AddRow("Choices").High(Theme.ButtonHeight + 20);
         choices
-            .AddButton("Double", ("Bonus ×2", "双倍奖励"), Tone.Special, Icons.Video)
+            .AddVideoButton("Double", ("Bonus ×2", "双倍奖励"), Tone.Special)
             .Growing()
             .OnKey(Key.Y)
             .Does(rewards.HideQwestInfovad);

@@ -76,11 +76,12 @@ internal static class DailyBonusDialog
             .OnKey(Key.Enter)
             .Does(manager.ProceedCurrentBonus);
         claims
-            .AddButton(
+            .AddVideoButton(
                 "ClaimTriple",
-                ("Triple, when a video can be shown", "有视频时领三倍"),
+                ("Triple for a video", "看视频领三倍"),
                 Tone.Special,
-                Icons.Video
+                withoutVideo: ("Triple: no video here", "三倍：此版本无视频"),
+                grantedWithout: ("Triple", "领三倍")
             )
             .Wide(460)
             .OnKey(Key.Y)

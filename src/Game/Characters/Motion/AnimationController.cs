@@ -135,9 +135,11 @@ public sealed partial class AnimationController : Component
         steering.ApplyExtraTurnRotation();
         ground.AnimOnGroundCheck();
         capsule.SetFriction();
+        // A vault is carried to its top without gravity: a swimmer pulling himself out is neither afloat nor on his
+        // feet, and falling as in the air, with no collider, he would sink into the edge that he climbs.
         if (AnimOnGround || IsSwimming)
             ground.HandleGroundedVelocities();
-        else if (!IsSuperFlying)
+        else if (!IsSuperFlying && AnimState != AnimState.Obstacle)
             air.HandleAirborneVelocities();
 
         if (Player is not null)

@@ -90,6 +90,7 @@ public sealed partial class FreeGifts : GameScenario
         ExpectLegible();
         ExpectText(Item(Railgun).ShopVariables.Name.English);
         Shot("weapon-offer");
+        Expect(!ShowsVideoMark("WatchVideo"), "no play mark on asking for the weapon, with no video to show");
         Answer(Key.Y);
         ExpectText(NoAdvert, 2);
         Expect(!Owns(Railgun) && Pickup.Exists(), "no weapon without a video");

@@ -9,8 +9,9 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// Sprinting with W held along the shop fronts of Canal Street, the view turned a little off them towards the street
 /// and the mouse left alone: he runs where the player set the view, a little away from the fronts, and does not bend
-/// into them, whatever the camera does by itself to keep him framed beside them. Sent close along them nearly straight
-/// at a stand set against them, he steps round it and runs on at his pace.
+/// into them, whatever the camera does by itself to keep him framed beside them, nor does the picture flick off his
+/// way as he passes the posts along them. Sent close along them nearly straight at a stand set against them, he steps
+/// round it and runs on at his pace.
 /// </summary>
 public sealed class SprintAlongShopFronts : GameScenario
 {
@@ -26,7 +27,7 @@ public sealed class SprintAlongShopFronts : GameScenario
     private const float LeastRun = 60;
 
     /// <summary>Degrees between the view shown and his heading beyond which the picture looks elsewhere than he runs.</summary>
-    private const float ShownApart = 20;
+    private const float ShownApart = 25;
 
     public override string Name => "sprint-along-shop-fronts";
 
@@ -61,14 +62,17 @@ public sealed class SprintAlongShopFronts : GameScenario
             var set = heading + away * turn;
             HeadFor(HeroPosition + new ViewAngles(set, 0).Direction * 20);
             var (from, worst, nearest) = (HeroPosition, 0f, float.MaxValue);
-            var (trail, turnedAway) = (new List<string>(), 0);
+            var (trail, turnedAway, flick) = (new List<string>(), 0, "");
             Hold(Key.Shift, Key.W);
             for (var frame = 1; frame <= SprintSeconds / FrameLength; frame++)
             {
                 Run(FrameLength);
                 var (steering, shown) = (SteeringView().Yaw, ViewAngles.Of(Eye.Forward).Yaw);
                 if (MathF.Abs(Scalar.AngleBetween(steering, shown)) > ShownApart)
+                {
                     turnedAway++;
+                    flick = flick.Length > 0 ? flick : $"{shown:0.0}° at ({HeroPosition.X:0}, {HeroPosition.Z:0})";
+                }
                 // Positive where the heading that W follows has turned towards the fronts.
                 worst = MathF.Max(worst, -away * Scalar.AngleBetween(set, steering));
                 var gap = FrontNorthOf(new(HeroPosition.X, HeroPosition.Z)) - HeroPosition.Z;
@@ -90,6 +94,11 @@ public sealed class SprintAlongShopFronts : GameScenario
             if (worst > Bend || wayBend > Bend)
                 faults.Add(
                     $"running {name} his heading bent {worst:0.0}° and his way {wayBend:0.0}° towards the fronts"
+                );
+            // The mouse is left alone and the street behind him is open: nothing shuts the room the camera needs.
+            if (turnedAway > 0)
+                faults.Add(
+                    $"running {name} the picture turned more than {ShownApart}° off his heading in {turnedAway} frames, first to {flick}"
                 );
             if (went.Length() < LeastRun)
                 faults.Add($"running {name} he got only {went.Length():0.0} m in {SprintSeconds} s");

@@ -24,6 +24,7 @@ public sealed class RewardBesideGift : QuestScenario
         Run(0.3f);
         Shot("reward");
         Expect(!IsShown("AcceptGift"), "the gift to wait while the reward is shown");
+        Expect(IsShown("Double") && !ShowsVideoMark("Double"), "no play mark on the doubling, with no video to show");
         CollectRewards();
         Run(0.3f);
         Expect(IsShown("AcceptGift"), "the gift to be offered again once the reward is closed");

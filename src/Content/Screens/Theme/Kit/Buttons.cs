@@ -1,5 +1,6 @@
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.Ads;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Screens;
@@ -14,12 +15,16 @@ public static class Buttons
     /// <summary>The size of the key shown under a small round control.</summary>
     private const float SmallKeyScale = 0.8f;
 
+    private const float IconSide = 44;
+
+    private static readonly Edges TextRoom = new(Padding, 0, Padding, Skins.LipHeight);
+    private static readonly Edges MarkedTextRoom = TextRoom with { Left = Padding + IconSide + 8 };
+
     extension(Component parent)
     {
         /// <summary>Its text is the label "Text" below it, and its icon the image "Icon".</summary>
         public Button AddButton(string name, Phrase text, Tone? tone = null, Sprite? icon = null)
         {
-            const float IconSide = 44;
             tone ??= Tone.Plain;
             var button = parent.AddSlab(name, tone).Sized(360, Theme.ButtonHeight);
             var face = button.Face!;
@@ -27,7 +32,38 @@ public static class Buttons
                 face.AddIcon(icon, IconSide).At(Anchor.Left, Padding, Skins.LipHeight / 2);
             face.AddText("Text", text, Theme.ButtonSize)
                 .Outlined(tone.Edge)
-                .Filling(new(icon is null ? Padding : Padding + IconSide + 8, 0, Padding, Skins.LipHeight));
+                .Filling(icon is null ? TextRoom : MarkedTextRoom);
+            return button;
+        }
+
+        /// <summary>
+        /// A button that asks for a rewarded video. It bears the play mark only where one can be shown; where none
+        /// can, it says <paramref name="withoutVideo"/> instead when that is given, and
+        /// <paramref name="grantedWithout"/> where a video is granted without being shown.
+        /// </summary>
+        public Button AddVideoButton(
+            string name,
+            Phrase text,
+            Tone? tone = null,
+            Phrase? withoutVideo = null,
+            Phrase? grantedWithout = null
+        )
+        {
+            var button = parent.AddButton(name, text, tone, Icons.Video);
+            var face = button.Face!.Object;
+            var worded = withoutVideo is not null || grantedWithout is not null;
+            button.Object.Add(
+                new VideoMark
+                {
+                    Mark = face.Find("Icon"),
+                    Text = face.Find("Text")!.Require<Label>(),
+                    TextRoom = MarkedTextRoom,
+                    TextRoomAlone = TextRoom,
+                    Shown = worded ? text : default(Phrase?),
+                    None = withoutVideo,
+                    GrantedWithout = grantedWithout ?? (worded ? text : default(Phrase?)),
+                }
+            );
             return button;
         }
 

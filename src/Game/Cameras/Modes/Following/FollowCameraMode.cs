@@ -15,6 +15,10 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>Metres up or down below which a shift that has crossed to the other side still comes back gently.</summary>
     private const float LensTurnSlack = 0.05f;
 
+    /// <summary>Seconds ahead, and the most metres a second, over which a camera counts the room he runs away from.</summary>
+    private const float OutrunSeconds = 0.25f;
+    private const float MostOutrunSpeed = 10;
+
     /// <summary>The share of the picture's half width and height by which the look point may move off its middle.</summary>
     private const float LensAsideShare = 0.5f;
 
@@ -270,10 +274,23 @@ public abstract class FollowCameraMode : CameraMode
         // Where the look point beside his shoulder lies in the wall of a corner, the test from it may see nothing of the
         // other wall behind him, which stops the lens all the same: the room is no more than the lens would be given. A
         // look point that the ray from his head does not reach, left behind where he was just put down, is no such case.
-        if (share >= 1 || !Collision.IsWithinObstacle(lookPoint))
-            return allowed;
-        var from = Collision.KeepClearOfObstacles(head, Vector3.Blend(head, lookPoint, share));
-        return MathF.Min(allowed, Collision.StopShortOfObstacles(from, view.Direction, allowed));
+        if (share < 1 && Collision.IsWithinObstacle(lookPoint))
+        {
+            var from = Collision.KeepClearOfObstacles(head, Vector3.Blend(head, lookPoint, share));
+            allowed = MathF.Min(allowed, Collision.StopShortOfObstacles(from, view.Direction, allowed));
+        }
+        return MathF.Min(most, allowed + Outrun(view));
+    }
+
+    /// <summary>
+    /// The metres by which the target, running away from a camera looking that way, will have left what stands behind
+    /// him in a moment. Sprinting past a post, the lens behind him meets it for a few frames; the room comes back of
+    /// itself, and swinging round for those frames would only flick the picture off his way.
+    /// </summary>
+    private float Outrun(ViewAngles view)
+    {
+        var away = Vector3.Dot(Followed.Velocity.Flat, new ViewAngles(view.Yaw, 0).Direction);
+        return Scalar.Clamp(away, 0, MostOutrunSpeed) * OutrunSeconds;
     }
 
     private void UpdateDistance()

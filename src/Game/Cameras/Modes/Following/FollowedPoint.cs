@@ -21,6 +21,9 @@ internal sealed class FollowedPoint
     public Vector3 Average => targetFilter.GetValue();
     public Vector3 Shown => Vector3.Lerp(previous, Position, Clock.StepBlend);
 
+    /// <summary>Metres a second that the point moved in its last step.</summary>
+    public Vector3 Velocity { get; private set; }
+
     public static bool HasDeadZone(Config config) => config.GetVector2("DeadZone") != Vector2.Zero;
 
     public void Restart(Vector3 target, bool jump)
@@ -28,7 +31,7 @@ internal sealed class FollowedPoint
         targetFilter.Reset(target);
         if (jump)
             (Position, springVelocity) = (target, Vector3.Zero);
-        previous = Position;
+        (previous, Velocity) = (Position, Vector3.Zero);
     }
 
     public void Sample(Vector3 target) => targetFilter.AddSample(target);
@@ -39,6 +42,7 @@ internal sealed class FollowedPoint
         previous = Position;
         if ((HasDeadZone(config) ? BeyondDeadZone(config.GetVector2("DeadZone"), eye) : goal) is { } wanted)
             Position = Damping.Follow(Position, wanted, ref springVelocity, config.GetFloat("Spring"), Clock.Delta);
+        Velocity = Clock.Delta > 0 ? (Position - previous) / Clock.Delta : Vector3.Zero;
     }
 
     public void SetHeight(float height) => Position = Position with { Y = height };

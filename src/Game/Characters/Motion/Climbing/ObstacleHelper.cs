@@ -11,7 +11,7 @@ public static class ObstacleHelper
     private const float KneeHeight = 0.5f;
 
     /// <summary>How far behind the face the top is sought.</summary>
-    private const float FootholdDepth = 0.25f;
+    internal const float FootholdDepth = 0.25f;
 
     /// <summary>A face whose normal points up more than this is a slope.</summary>
     private const float SlopeNormalY = 0.2f;

@@ -26,6 +26,9 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
 
     private float pressed;
     private Vector3 top;
+
+    /// <summary>For a pull-up out of the water, the edge's face, which he stays outside of until he is up level with it.</summary>
+    private (Vector3 Point, Vector3 Outward)? face;
     private Vector3 obstacleVelocity;
     private float climbVelocity;
     private bool startClimbEvent;
@@ -115,18 +118,39 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
 
     public void Carry()
     {
-        if (startClimbEvent)
-            motion.Object.Position = Damping.Follow(
-                motion.Object.Position,
-                top,
-                ref obstacleVelocity,
-                climbVelocity * FrameSeconds,
-                Clock.Delta
-            );
+        if (!startClimbEvent)
+            return;
+        var next = Damping.Follow(
+            motion.Object.Position,
+            top,
+            ref obstacleVelocity,
+            climbVelocity * FrameSeconds,
+            Clock.Delta
+        );
+        motion.Object.Position = face is { } edge ? OutsideTheFace(next, edge.Point, edge.Outward) : next;
+        // What the water or a fall left in the body would carry it on, through an edge that it does not collide with.
+        motion.Body.Velocity = motion.Body.Velocity.Flat;
+    }
+
+    /// <summary>
+    /// A swimmer comes up from under the edge, and a straight way to its top would take him through its corner: he
+    /// rises at the face and comes in over it only once his feet are up at its top.
+    /// </summary>
+    private Vector3 OutsideTheFace(Vector3 next, Vector3 point, Vector3 outward)
+    {
+        if (next.Y >= top.Y - LandingLift)
+            return next;
+        var into = -Vector3.Dot(next - point, outward);
+        return into > 0 ? next + outward * into : next;
     }
 
     private void Approach(in Obstacle obstacle, ParameterId trigger, float frames)
     {
+        // The top is found a little beyond the face, along the way that he looked.
+        var outward = obstacle.WallNormal.Flat.Normalized;
+        var beyond =
+            ObstacleHelper.FootholdDepth * MathF.Abs(Vector3.Dot(motion.Object.Forward.Flat.Normalized, outward));
+        face = motion.IsSwimming ? (obstacle.WallPoint + outward * beyond, outward) : null;
         (top, obstacleVelocity, climbVelocity, startClimbEvent) = (
             obstacle.WallPoint + Vector3.Up * LandingLift,
             Vector3.Zero,
