@@ -190,7 +190,10 @@ public sealed class FadingStar : GameScenario
     private static bool Facing(HitEntity person) =>
         Vector3.Dot(
             Vector3.Normalize((person.Object.Position - HeroPosition) with { Y = 0 }),
-            Hero.Object.Forward with { Y = 0 }
+            Hero.Object.Forward with
+            {
+                Y = 0,
+            }
         ) > 0.8f;
 
     /// <summary>Whether a blow of his has hurt him since then: being bumped into is no blow.</summary>
