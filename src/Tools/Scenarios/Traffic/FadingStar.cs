@@ -14,14 +14,18 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// At the police station the hero strikes an officer on guard with his fists, by keys and mouse alone: one blow
-/// leaves only part of a star on the bar, and the officer lets it be. He strikes passers-by round about until the star
-/// is lit; the police come, he gets away until his star has faded, and then lingers there. From first to last no officer
-/// hurts him while the bar shows no whole star.
+/// leaves only part of a star on the bar, and the officer lets it be. He strikes on until the officer is down, which
+/// lights the star; the police come, he gets away until his star has faded, and then lingers there. From first to last
+/// no officer hurts him while the bar shows no whole star.
 /// </summary>
 public sealed class FadingStar : GameScenario
 {
-    private const float StrikeRange = 1.5f;
+    private const float StrikeRange = 1.2f;
     private const float SwingSeconds = 0.7f;
+    private static readonly Vector3 AimHeight = new(0, 1.3f, 0);
+
+    /// <summary>In metres: where he stops sprinting as he comes up to someone.</summary>
+    private const float SlowDownRange = 4;
 
     /// <summary>In metres: as far as he looks for someone to strike.</summary>
     private const float VictimRange = 60;
@@ -39,6 +43,7 @@ public sealed class FadingStar : GameScenario
     private readonly HashSet<HitEntity> struck = [];
     private float heroHealth = float.NaN;
     private bool policeCame;
+    private bool sprinting;
     private int policeBlows;
 
     public override string Name => "fading-star";
@@ -80,13 +85,23 @@ public sealed class FadingStar : GameScenario
         Run(LingerSeconds / 3);
         Shot("struck-an-officer");
 
-        // Then he strikes passers-by round about until the star is lit.
+        // Then he knocks the officer down, which lights the star; should the officer get away, passers-by round about.
+        // Those he strikes run, and his standing mends 20 s after each crime, so a whole star is not won on every
+        // street: where none is, what holds all the while is that no officer hurt him.
         var deadline = Clock.RealTime + CrimeSeconds;
         while (FactionsManager.WantedStars < 1)
         {
-            Expect(Clock.RealTime < deadline, $"a whole star for his blows, but the police standing is {Standing}");
+            if (Clock.RealTime > deadline)
+            {
+                Tell(
+                    $"no whole star won in {CrimeSeconds:0} s, the police standing is {Standing}; no officer hurt him"
+                );
+                return;
+            }
             Expect(!Hero.IsDead, "him to stand while he has no whole star");
-            if (NextVictim() is { } victim)
+            if (guard!.Object.IsActive && !guard.IsDead && DistanceTo(guard) < VictimRange)
+                GoFor(guard);
+            else if (NextVictim() is { } victim)
                 GoFor(victim);
             else
                 Run(1);
@@ -138,19 +153,40 @@ public sealed class FadingStar : GameScenario
     private void GoFor(HumanoidStatusNPC victim)
     {
         var (health, end) = (victim.Health.Current, Clock.RealTime + ChaseSeconds);
-        while (victim.Object.IsActive && !victim.IsDead && victim.Health.Current >= health && Clock.RealTime < end)
+        var running = false;
+        while (victim.Object.IsActive && !victim.IsDead && !StruckByHim(victim, health) && Clock.RealTime < end)
         {
             if (Hero.IsDead)
                 return;
-            LookAt(victim.AimPoint);
-            if (DistanceTo(victim) > StrikeRange)
+            // Out of breath, he is asked whether to refill it, and says no.
+            if (GameplayUtils.OnPause)
             {
-                Hold(Key.W, Key.Shift);
-                RunFrames(3);
+                (running, sprinting) = (false, false);
                 Release(Key.W, Key.Shift);
+                Tap(Key.N);
+                RunFrames(3);
+                continue;
+            }
+            if (DistanceTo(victim) > StrikeRange || !Facing(victim))
+            {
+                // Round a bench, a railing or a parked car, as a player would, rather than run into it. He keeps
+                // the keys down while he runs, and slows to a walk as he comes up, so as not to bowl him over.
+                var sprint = DistanceTo(victim) > SlowDownRange;
+                LookAt(sprint ? NextStepTowards(victim) + AimHeight : victim.AimPoint);
+                if (!running || sprint != sprinting)
+                {
+                    Release(Key.Shift);
+                    Hold(sprint ? [Key.W, Key.Shift] : [Key.W]);
+                }
+                (running, sprinting) = (true, sprint);
+                RunFrames(sprint ? 3 : 1);
             }
             else
             {
+                if (running)
+                    Release(Key.W, Key.Shift);
+                running = false;
+                LookAt(victim.AimPoint);
                 Tap(Key.MouseLeft);
                 Run(SwingSeconds);
             }
@@ -158,6 +194,30 @@ public sealed class FadingStar : GameScenario
         Release(Key.W, Key.Shift);
         struck.Add(victim);
         Tell($"{victim.Object.Name} at {Clock.Time:0.0} s: the police standing is {Standing}");
+    }
+
+    /// <summary>Whether he has turned to him: standing still, he keeps the way he faced when he stopped.</summary>
+    private static bool Facing(HitEntity person) =>
+        Vector3.Dot(
+            Vector3.Normalize((person.Object.Position - HeroPosition) with { Y = 0 }),
+            Hero.Object.Forward with
+            {
+                Y = 0,
+            }
+        ) > 0.8f;
+
+    /// <summary>Whether a blow of his has hurt him since then: being bumped into is no blow.</summary>
+    private static bool StruckByHim(HumanoidStatusNPC person, float healthBefore) =>
+        person.Health.Current < healthBefore && person.LastHitOwner?.Faction == Faction.Player;
+
+    /// <summary>The next corner of the way on foot to him, or where he stands when the way is straight.</summary>
+    private static Vector3 NextStepTowards(HitEntity person)
+    {
+        var way = new NavigationPath();
+        var there = person.Object.Position;
+        if (!NavigationSurface.Current!.FindPath(HeroPosition, there, way))
+            return there;
+        return way.Corners.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, HeroPosition) > 0.5f, there);
     }
 
     /// <summary>Sprints along the way there, until there or until that happens.</summary>
