@@ -87,13 +87,7 @@ public sealed class DocksGunfire : GameScenario
         return ((int)MathF.Round(turn / 90) % 4 + 4) % 4;
     }
 
-    private static float Redness(string edge) =>
-        ScreenReader
-            .Named(edge)
-            .Where(ScreenReader.IsInView)
-            .Select(box => box.Object.Get<Image>()?.Color.A ?? 0)
-            .DefaultIfEmpty(0)
-            .Max();
+    private static float Redness(string edge) => ShotFromBehind.Redness(edge);
 
     private static string Describe() => string.Join(", ", Edges.Select(edge => $"{edge} {Redness(edge):0.00}"));
 }

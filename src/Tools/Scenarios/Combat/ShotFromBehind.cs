@@ -58,7 +58,7 @@ public sealed class ShotFromBehind : GameScenario
         Camera.Main!.WorldToViewport(point + Vector3.Up) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 };
 
     /// <summary>How red the edge is drawn, from 0 to 1.</summary>
-    private static float Redness(string edge) =>
+    internal static float Redness(string edge) =>
         ScreenReader
             .Named(edge)
             .Where(ScreenReader.IsInView)
