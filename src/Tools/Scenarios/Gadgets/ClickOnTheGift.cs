@@ -14,6 +14,8 @@ public sealed class ClickOnTheGift : GameScenario
 
     public override string Name => "click-on-the-gift";
 
+    protected override bool TurnsDownGifts => false;
+
     protected override Action[] Runs => [Play];
 
     private static float LastBlow => Hero.WeaponController.CurrentWeapon!.LastAttackTime;

@@ -21,6 +21,8 @@ public sealed partial class FreeGifts : GameScenario
 
     public override string Name => "gifts";
 
+    protected override bool TurnsDownGifts => false;
+
     protected override Action[] Runs => [TakeEverything, ComeBack, InChinese];
 
     private static SceneObject? Pickup => Stage.Find("Gated Weapons/Railgun");
