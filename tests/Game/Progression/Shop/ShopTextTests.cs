@@ -1,9 +1,9 @@
 using Brightport.Content.Items;
+using Brightport.Engine.Interface;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
 using Brightport.Game.Ui;
-using Brightport.Engine.Interface;
 
 namespace Brightport.Tests.Game.Progression;
 
