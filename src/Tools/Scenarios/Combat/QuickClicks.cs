@@ -13,6 +13,7 @@ public sealed class QuickClicks : GameScenario
 {
     private const int Clicks = 6;
     private const float Apart = 0.3f;
+    private const float DoubleClick = 0.1f;
 
     private static readonly Place Range = CityPlan.Brightport["Boardwalk"];
 
@@ -45,6 +46,18 @@ public sealed class QuickClicks : GameScenario
             $"each of {Clicks} clicks {Apart} s apart to fire a round, but {rounds - Gun.AmmoCount} fired, "
                 + $"so many seconds after their clicks: {string.Join(", ", firedAfter)}"
         );
+
+        // A double click, quicker than the gun fires: the second waits for the first.
+        Run(3);
+        rounds = Gun.AmmoCount;
+        for (var click = 0; click < 2; click++)
+        {
+            Hold(Key.MouseLeft);
+            Release(Key.MouseLeft);
+            Run(DoubleClick);
+        }
+        Run(1);
+        Expect(rounds - Gun.AmmoCount == 2, $"a double click to fire two rounds, but {rounds - Gun.AmmoCount} fired");
 
         void NoteAShot(ref int before, float clickedAt)
         {
