@@ -88,6 +88,12 @@ public sealed class CameraCollision : Component
 
     /// <summary>The steps in which the camera comes in until his head is in sight of it.</summary>
     private const int SightSteps = 8;
+
+    /// <summary>
+    /// What can stand between the camera and his head off the way back from the look point: not cloth, which hangs over
+    /// him and which the lens is kept under or clear of already.
+    /// </summary>
+    private static readonly LayerMask Standing = LayerMask.All.Without(Layers.CameraObstacle);
     private readonly List<Hit> clothHits = [];
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
@@ -190,7 +196,7 @@ public sealed class CameraCollision : Component
         var drawn = Vector3.Lerp(head, lookPoint, MathF.Min(1, distance / wanted));
         var way = drawn - dir * (distance + GetRaycastTolerance()) - head;
         var length = way.Length();
-        return length <= float.Epsilon || Kit.Simple.NearestObstacle(head, way / length, length) is null;
+        return length <= float.Epsilon || Kit.Simple.NearestObstacle(head, way / length, length, Standing) is null;
     }
 
     /// <summary>
