@@ -1210,15 +1210,16 @@ public sealed class CameraKeepsHero : GameScenario
     /// </summary>
     private static IEnumerable<(Vector3 Trunk, Vector2 Front)> TreesByTheFronts()
     {
-        foreach (var tree in CityPlan.Brightport.Trees.OrderBy(tree => Vector2.Distance(tree.Position.OnPlan, MarinaRoad[2])))
+        foreach (
+            var tree in CityPlan.Brightport.Trees.OrderBy(tree => Vector2.Distance(tree.Position.OnPlan, MarinaRoad[2]))
+        )
         {
             foreach (var heading in Planar.Headings(4))
             {
                 var way = Vector2.Facing(heading);
                 var from = tree.Position + (way * 0.4f).At(1);
                 if (
-                    Probe.Ray(from, way.At(0), 2.2f, Layers.Scenery.Without(Layers.Terrain), triggers: false) is
-                    { } hit
+                    Probe.Ray(from, way.At(0), 2.2f, Layers.Scenery.Without(Layers.Terrain), triggers: false) is { } hit
                     && hit.Collider.Object.Name != CityScene.FillName
                     && MathF.Abs(hit.Normal.Y) < 0.1f
                     && Vector2.Dot(hit.Normal.OnPlan.Normalized, way) < -0.95f
@@ -1233,8 +1234,8 @@ public sealed class CameraKeepsHero : GameScenario
     }
 
     private static Vector2 FrontBehind(Vector3 trunk, Vector2 front) =>
-        Probe.Ray(trunk + Vector3.Up, front.At(0), 3, Layers.Scenery.Without(Layers.Terrain), triggers: false) is
-        { } hit
+        Probe.Ray(trunk + Vector3.Up, front.At(0), 3, Layers.Scenery.Without(Layers.Terrain), triggers: false)
+            is { } hit
             ? hit.Point.OnPlan
             : trunk.OnPlan + front * 2;
 
