@@ -64,6 +64,29 @@ public sealed class SteeringFeel : GameScenario
         UpTheKerb(design);
         foreach (var pace in new[] { 8f, 12f, 20f })
             ViewFollows(design, pace);
+        BackingSlowly(design);
+    }
+
+    /// <summary>Backing out of a tight place at a walking pace, the view keeps looking the way the car faces.</summary>
+    private void BackingSlowly(CarDesign design)
+    {
+        const float pace = -8;
+        var car = Take(design, Start, EastYaw);
+        var off = 0f;
+        Run(
+            3,
+            () =>
+            {
+                Press(Key.S, car.Speed() > pace);
+                off = MathF.Max(off, MathF.Abs(Scalar.AngleBetween(ViewYaw, car.Object.Forward.Yaw)));
+            }
+        );
+        Release(Key.S);
+        Tell($"{design.Label} backing at {-pace} km/h: the view swung at most {off:0.0} degrees off its heading");
+        Expect(off < 10, $"the view to keep to the car's heading while it backs slowly, not to swing {off:0.0} degrees");
+        BrakeToAStop();
+        GetOut();
+        car.Object.Destroy();
     }
 
     private static float ViewYaw => CameraManager.Instance.CameraObject.Object.Forward.Yaw;
