@@ -9,12 +9,21 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// A new driver on a straight downtown street, in three cars of different weights: W alone keeps the car on its
 /// line, A or D held for a second at a town pace turns it by a useful amount that is the same each time, a short tap
-/// turns it a little, and from a standstill with its nose at the kerb W takes it up onto the pavement.
+/// turns it a little, and from a standstill with its nose at the kerb W takes it up onto the pavement. After a turn
+/// at a walking or town pace the view comes round behind the car, so that what lies ahead on the screen is where W
+/// takes it, and backing slowly the view keeps looking the way the car faces.
 /// </summary>
 public sealed class SteeringFeel : GameScenario
 {
+    /// <summary>Where the street's south kerb runs, along x, with nothing on the pavement behind it for some metres.</summary>
+    private const float KerbX = 80;
+    private const float KerbZ = -75.5f;
+
     /// <summary>In km/h: the pace of a driver finding his way, and a brisker one.</summary>
     private static readonly float[] Paces = [15, 30];
+
+    /// <summary>In km/h: edging along, finding the way, and the pace of a side street.</summary>
+    private static readonly float[] SlowPaces = [8, 12, 20];
 
     public override string Name => "steering-feel";
     protected override Action[] Runs => [Play];
@@ -24,9 +33,7 @@ public sealed class SteeringFeel : GameScenario
 
     private static float EastYaw => (CityPlan.Brightport.OnGround(new(157, -72.5f)) - Start).Flat.Yaw;
 
-    /// <summary>Where the street's south kerb runs, along x, with nothing on the pavement behind it for some metres.</summary>
-    private const float KerbX = 80;
-    private const float KerbZ = -75.5f;
+    private static float ViewYaw => CameraManager.Instance.CameraObject.Object.Forward.Yaw;
 
     private void Play()
     {
@@ -39,7 +46,7 @@ public sealed class SteeringFeel : GameScenario
     private void TryCar(CarDesign design)
     {
         var car = Take(design, Start, EastYaw);
-        StraightOn(car);
+        StraightOn(design, car);
         GetOut();
         car.Object.Destroy();
         foreach (var pace in Paces)
@@ -62,7 +69,7 @@ public sealed class SteeringFeel : GameScenario
             );
         }
         UpTheKerb(design);
-        foreach (var pace in new[] { 8f, 12f, 20f })
+        foreach (var pace in SlowPaces)
             ViewFollows(design, pace);
         BackingSlowly(design);
     }
@@ -83,13 +90,14 @@ public sealed class SteeringFeel : GameScenario
         );
         Release(Key.S);
         Tell($"{design.Label} backing at {-pace} km/h: the view swung at most {off:0.0} degrees off its heading");
-        Expect(off < 10, $"the view to keep to the car's heading while it backs slowly, not to swing {off:0.0} degrees");
+        Expect(
+            off < 10,
+            $"the view to keep to the car's heading while it backs slowly, not to swing {off:0.0} degrees"
+        );
         BrakeToAStop();
         GetOut();
         car.Object.Destroy();
     }
-
-    private static float ViewYaw => CameraManager.Instance.CameraObject.Object.Forward.Yaw;
 
     /// <summary>
     /// Keeps to a pace, turns left for a moment, and drives on: the picture comes round behind the car, so that what
@@ -116,7 +124,9 @@ public sealed class SteeringFeel : GameScenario
         Strip($"{design.Label}-view-after-a-turn-at-{pace:0}", 2, frames: 4, eachFrame: KeepThePace);
         Release(Key.W);
         var off = Scalar.AngleBetween(ViewYaw, car.Object.Forward.Yaw);
-        Tell($"{design.Label} at {pace} km/h: turned {turned:0.0}, and 2 s on the view looks {off:0.0} degrees off its heading");
+        Tell(
+            $"{design.Label} at {pace} km/h: turned {turned:0.0}, and 2 s on the view looks {off:0.0} degrees off its heading"
+        );
         Expect(
             MathF.Abs(off) < 5,
             $"the view to come round behind the car within 2 s at {pace} km/h, not to stay {off:0.0} degrees off"
@@ -132,14 +142,14 @@ public sealed class SteeringFeel : GameScenario
     }
 
     /// <summary>W alone for three seconds from a standstill.</summary>
-    private void StraightOn(DrivableVehicle car)
+    private void StraightOn(CarDesign design, DrivableVehicle car)
     {
         var (from, heading) = (car.Object.Position, car.Object.Forward.Flat.Normalized);
         HoldFor(3, Key.W);
         var way = car.Object.Position - from;
         var drift = Vector3.Cross(heading, way.Flat).Length();
         var turned = Scalar.AngleBetween(heading.Yaw, car.Object.Forward.Yaw);
-        Tell($"{car.Object.Name}: W alone, {way.Flat.Length():0.0} m on, {drift:0.00} m aside, turned {turned:0.0}");
+        Tell($"{design.Label}: W alone, {way.Flat.Length():0.0} m on, {drift:0.00} m aside, turned {turned:0.0}");
         Expect(drift < 0.3f && MathF.Abs(turned) < 1, $"W alone to keep the car straight, not {drift:0.00} m aside");
         BrakeToAStop();
     }
@@ -185,7 +195,10 @@ public sealed class SteeringFeel : GameScenario
             var moved = (car.Object.Position - from).Flat.Length();
             Tell($"{design.Label} at the kerb, {slant} degrees off square: {moved:0.0} m on, {rose:0.00} m up");
             Shot($"{design.Label}-up-the-kerb-{slant:0}");
-            Expect(moved > 2 && rose > 0.05f, $"W to take the car up the kerb, not {moved:0.0} m on and {rose:0.00} m up");
+            Expect(
+                moved > 2 && rose > 0.05f,
+                $"W to take the car up the kerb, not {moved:0.0} m on and {rose:0.00} m up"
+            );
             GetOut();
             car.Object.Destroy();
         }
