@@ -156,7 +156,7 @@ public class SwimStrokeTests : EngineTest
     public void TheKickKeepsTheFeetUnderTheSurface()
     {
         const float frame = 1 / 60f;
-        const float bootAboveJoint = 0.05f;
+        const float bootAboveJoint = 0.1f;
         var model = SceneObject.Create("Model");
         Skeleton.AddTo(model);
         var machine = new StateMachine("Swim");
