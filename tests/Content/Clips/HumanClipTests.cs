@@ -169,6 +169,9 @@ public class SwimStrokeTests : EngineTest
             foreach (var foot in (Bone[])[Bone.FootL, Bone.ToeL, Bone.FootR, Bone.ToeR])
                 highest = MathF.Max(highest, foot.In(model).Position.Y + bootAboveJoint);
         }
-        Assert.True(highest < SwimClips.WaterLine, $"a boot rises {highest - SwimClips.WaterLine:0.00} m over the water");
+        Assert.True(
+            highest < SwimClips.WaterLine,
+            $"a boot rises {highest - SwimClips.WaterLine:0.00} m over the water"
+        );
     }
 }

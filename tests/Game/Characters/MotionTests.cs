@@ -254,7 +254,8 @@ public sealed class MotionTests : HeroTest
         {
             RunFrames();
             past = Vector3.Dot(Place - board.Position, ahead);
-            if (Clock.StepCount % 10 == 0) trail += $" {Place.X:0.00},{Place.Z:0.00}";
+            if (Clock.StepCount % 10 == 0)
+                trail += $" {Place.X:0.00},{Place.Z:0.00}";
         }
         InputFeed.Release(Key.W);
         InputFeed.Release(Key.Shift);

@@ -95,7 +95,8 @@ public sealed class PastTheBoards : GameScenario
             foreach (var way in (ReadOnlySpan<int>)[1, -1])
             foreach (var (off, slant) in Ways)
             {
-                var name = $"{middle.X:0}-{middle.Z:0}-{(way > 0 ? "left" : "right")}-of-it-{off * 100:0}cm-{slant:0}deg";
+                var name =
+                    $"{middle.X:0}-{middle.Z:0}-{(way > 0 ? "left" : "right")}-of-it-{off * 100:0}cm-{slant:0}deg";
                 // Turned in towards the window by the slant, as a sprint drifts, and set back so that his way meets
                 // the board's end that far off the window.
                 var radians = slant * Scalar.DegreesToRadians;
@@ -143,7 +144,9 @@ public sealed class PastTheBoards : GameScenario
     }
 
     private static bool Fits(Vector3 size) =>
-        MathF.Abs(size.X - BoardSize.X) < 0.05f && MathF.Abs(size.Y - BoardSize.Y) < 0.05f && MathF.Abs(size.Z - BoardSize.Z) < 0.05f;
+        MathF.Abs(size.X - BoardSize.X) < 0.05f
+        && MathF.Abs(size.Y - BoardSize.Y) < 0.05f
+        && MathF.Abs(size.Z - BoardSize.Z) < 0.05f;
 
     /// <summary>
     /// How far inside the drawn board the point is, 0 outside. Its two leaves lean together from the foot of its box
