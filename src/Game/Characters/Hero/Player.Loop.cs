@@ -63,6 +63,7 @@ public sealed partial class Player
         var attack = HandleWeapon();
         ChooseMoveState(attack);
         DriveBody(move, attack);
+        KeepOffTheVehicle();
     }
 
     private void EnforceCeiling()
