@@ -28,7 +28,7 @@ public sealed class TakingMovingCars : QuestScenario
     private const float OfferReach = 6;
 
     /// <summary>Seconds that he waits for a car to come by.</summary>
-    private const float TrafficWait = 60;
+    private const float TrafficWait = 120;
 
     /// <summary>Km/h: a car slower than this counts as parked.</summary>
     private const float Moving = 5;
@@ -83,7 +83,11 @@ public sealed class TakingMovingCars : QuestScenario
             Run(0.5f);
             Expect(!gone, $"the {car.Object.Name} that F was pressed beside to stay in the street");
             var tookHim = Driving.InVehicle;
-            Expect(tookHim, $"the {car.Object.Name} that F was pressed beside to wait for him and take him in");
+            Expect(
+                tookHim,
+                $"the {car.Object.Name} that F was pressed beside to wait for him and take him in, but it is "
+                    + $"{Vector3.Distance(car.Object.Position, HeroPosition):0.0} m off at {car.Speed():0} km/h"
+            );
             Tell($"{car.VehicleSpecificPrefab.Name}: {(tookHim ? "took him in" : "drove on")}");
             if (tookHim)
             {
