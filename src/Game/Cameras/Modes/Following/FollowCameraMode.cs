@@ -57,7 +57,12 @@ public abstract class FollowCameraMode : CameraMode
 
     /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
     private protected virtual RoomySwing.Framing Framing =>
-        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView, GoesRoundWhenPressed: true);
+        new(
+            RoomySwing.PersonFramingRoom,
+            RoomySwing.PersonLowestView,
+            GoesRoundWhenPressed: true,
+            HighestView: Settings.GetFloat("RotationYMax")
+        );
 
     /// <summary>
     /// The point of the target below the look point that no shift of the lens may move out of the picture, if any.
@@ -126,7 +131,10 @@ public abstract class FollowCameraMode : CameraMode
     {
         rotationInput = input != Vector2.Zero;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
+        var before = View.Yaw;
         View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
+        if (rotationInput)
+            Swing.Turned(MathF.Abs(Scalar.AngleBetween(before, View.Yaw)));
     }
 
     /// <summary>Turns the view by the player's input and the target's motion.</summary>
