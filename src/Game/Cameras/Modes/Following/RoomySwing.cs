@@ -28,8 +28,17 @@ internal sealed class RoomySwing
     /// <summary>Degrees that the view may swing from the heading the player turns it to himself.</summary>
     private const float TurnedReach = 20;
 
-    /// <summary>The degrees that a swing comes back towards the player's heading for each degree that he turns.</summary>
-    private const float TurnedReturn = 0.5f;
+    /// <summary>Degrees that a swing near his heading goes round at once where the lens is pressed to him.</summary>
+    private const float NearStep = 15;
+
+    /// <summary>
+    /// Degrees by which the swing may hold the picture off a turn of the player's: enough to take the lens past a post or
+    /// a column behind him.
+    /// </summary>
+    private const float HeldReach = 40;
+
+    /// <summary>Seconds without a turn after which the next is another.</summary>
+    private const float TurnPause = 0.5f;
 
     /// <summary>
     /// The share of the room that frames him from behind that frames him looked down on: from above, his shoulders
@@ -43,6 +52,9 @@ internal sealed class RoomySwing
     /// <summary>Degrees that the view may swing from the player's heading, either way.</summary>
     private float reach = 180;
 
+    /// <summary>Whether the player's turn began with the swing near his heading.</summary>
+    private bool turnBeganNear;
+
     /// <summary>Degrees to the right of the player's heading, and further up than his pitch.</summary>
     public ViewAngles Offset { get; private set; }
 
@@ -51,18 +63,25 @@ internal sealed class RoomySwing
     /// <summary>The player's view, from the one shown.</summary>
     public ViewAngles Unswung(ViewAngles shown) => new(shown.Yaw - Offset.Yaw, shown.Pitch - Offset.Pitch);
 
-    public void Stop() => (Offset, goal, velocity, reach) = (default, default, Vector2.Zero, 180);
+    public void Stop() =>
+        (Offset, goal, velocity, reach, turnBeganNear) = (default, default, Vector2.Zero, 180, false);
 
     /// <summary>
     /// The player turns the view himself. He looks at the picture, so the turn is the picture's: held at one heading
     /// with room while his own turns the other way, the picture would not move for a quarter turn and then jump across,
-    /// and W, which follows his heading, would take him where he never saw. From here on the swing comes back towards
-    /// his heading as he turns, until it reaches no further than a little way from it, and so on until his own view has
-    /// room again.
+    /// and W, which follows his heading, would take him where he never saw. Once the swing has held the picture off a
+    /// turn that began near his heading for a while, it reaches no further than a little way from it until his own view
+    /// has room again. A view swung far round already, where he stood with no room behind him, as backed into a corner,
+    /// still goes where there is room.
     /// </summary>
-    /// <param name="degrees">How far his heading turned.</param>
-    public void Turned(float degrees) =>
-        reach = MathF.Max(TurnedReach, MathF.Min(reach, MathF.Abs(Offset.Yaw)) - degrees * TurnedReturn);
+    /// <param name="since">Seconds since his last turn before this one.</param>
+    public void Turned(float since)
+    {
+        if (since > TurnPause)
+            turnBeganNear = MathF.Abs(Offset.Yaw) <= TurnedReach;
+        if (turnBeganNear && MathF.Abs(Offset.Yaw) > HeldReach)
+            reach = TurnedReach;
+    }
 
     /// <param name="framing">The room behind the look point that frames the target, and how far up the view may come.</param>
     /// <param name="room">How many metres, up to those asked, a camera looking that way may stand back.</param>
@@ -79,21 +98,19 @@ internal sealed class RoomySwing
         // so would easing back across the headings without room to a lower view that has it.
         var left = goal != Offset ? room(Shown(view), least) : least;
         var hurried = left < least * 0.99f;
-        var pitch = Damping.Follow(
-            Offset.Pitch,
-            goal.Pitch,
-            ref pitchSpeed,
-            hurried ? HurriedSeconds : SmoothSeconds,
-            Clock.Delta
-        );
         // Pressed to a person's head, as where he is put down with a post at his back, even a hurried swing shows his
         // hair for some frames: the view goes round at once. Behind a vehicle, pressed over its roof, the jump would
         // only throw the view about as the vehicle turns, and the swing eases as before. Near the heading the player
-        // turns to, a hurried swing is short, and a cut would throw the picture about under his hand.
-        cut |= framing.GoesRoundWhenPressed && left < least * PressedShare;
-        cut &= !Near(framing);
+        // turns to, it goes no more than a step at once, so as not to throw the picture about under his hand.
+        var pressed = framing.GoesRoundWhenPressed && left < least * PressedShare;
+        cut |= pressed;
+        var pitch = pressed && Near(framing)
+            ? goal.Pitch
+            : Damping.Follow(Offset.Pitch, goal.Pitch, ref pitchSpeed, SmoothSeconds, Clock.Delta);
         var yaw = cut
-            ? goal.Yaw
+            ? Near(framing)
+                ? Offset.Yaw + Scalar.Clamp(goal.Yaw - Offset.Yaw, -NearStep, NearStep)
+                : goal.Yaw
             : Damping.Follow(Offset.Yaw, goal.Yaw, ref yawSpeed, hurried ? HurriedSeconds : SmoothSeconds, Clock.Delta);
         (Offset, velocity) = (new(yaw, pitch), new(cut ? 0 : yawSpeed, pitchSpeed));
     }
@@ -122,12 +139,14 @@ internal sealed class RoomySwing
             if (Room(0, pitch - view.Pitch) >= enough)
                 return new(0, pitch - view.Pitch);
         }
-        if (
-            Near(framing)
-            && framing.HighestView is { } highest
-            && Climbed(view, near, highest, Room, enough, least * ClimbedShare) is { } high
-        )
-            return high;
+        if (Near(framing) && framing.HighestView is { } highest)
+        {
+            if (Climbed(view, near, highest, Room, enough, least * ClimbedShare) is { } high)
+                return high;
+            // Nothing near his heading frames him, as in a tight corner: for the rest of this turn the swing goes where
+            // there is room, rather than come back and forth between the two with the lens pressed to him.
+            (reach, turnBeganNear) = (180, false);
+        }
 
         var side = goal.Yaw < 0 ? -1 : 1;
         float? across = null;
