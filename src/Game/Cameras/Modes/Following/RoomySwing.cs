@@ -35,7 +35,7 @@ internal sealed class RoomySwing
     /// Degrees by which the swing may hold the picture off a turn of the player's: enough to take the lens past a post or
     /// a column behind him.
     /// </summary>
-    private const float HeldReach = 40;
+    private const float HeldReach = 45;
 
     /// <summary>Seconds without a turn after which the next is another.</summary>
     private const float TurnPause = 0.5f;
@@ -44,7 +44,7 @@ internal sealed class RoomySwing
     /// The share of the room that frames him from behind that frames him looked down on: from above, his shoulders
     /// stand between the lens and his hair.
     /// </summary>
-    private const float ClimbedShare = 0.6f;
+    private const float ClimbedShare = 0.75f;
 
     private ViewAngles goal;
     private Vector2 velocity;
