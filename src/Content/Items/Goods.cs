@@ -39,6 +39,7 @@ public static class Goods
         var wardrobe = hero.Require<StuffHelper>();
         wardrobe.DefaultClotheses = Clothing.AsWorn(wardrobe, database.Object.AddChild("Own Clothes"));
         wardrobe.FaceUnderGlasses = Clothing.FaceUnderGlasses(People.Looks.Hero);
+        wardrobe.OwnMaskIcon = (Engine.Interface.Sprite)Clothing.OwnMask(People.Looks.Hero);
 
         var slots = hero.Require<WeaponController>().WeaponSet.Slots;
         slots[FirstLockedSlot].BuyToUnlock = database.Stocked<GameItem>(ItemIds.SixthSlot);

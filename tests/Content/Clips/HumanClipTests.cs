@@ -147,4 +147,31 @@ public class SwimStrokeTests : EngineTest
         }
         Assert.InRange(widest, 0, 0.42f);
     }
+
+    /// <summary>
+    /// His kick stays under the water, with his knees and shins: a boot that came up through the surface while the leg
+    /// it is on stays under would be seen floating by itself beside him.
+    /// </summary>
+    [Fact]
+    public void TheKickKeepsTheFeetUnderTheSurface()
+    {
+        const float frame = 1 / 60f;
+        const float bootAboveJoint = 0.1f;
+        var model = SceneObject.Create("Model");
+        Skeleton.AddTo(model);
+        var machine = new StateMachine("Swim");
+        machine.Base.Add("Swim", SwimClips.Swim);
+        var animator = model.Add(new Animator { Controller = machine });
+        var highest = float.MinValue;
+        for (var time = 0f; time < SwimClips.Swim.Length; time += frame)
+        {
+            animator.Advance(frame);
+            foreach (var foot in (Bone[])[Bone.FootL, Bone.ToeL, Bone.FootR, Bone.ToeR])
+                highest = MathF.Max(highest, foot.In(model).Position.Y + bootAboveJoint);
+        }
+        Assert.True(
+            highest < SwimClips.WaterLine,
+            $"a boot rises {highest - SwimClips.WaterLine:0.00} m over the water"
+        );
+    }
 }

@@ -66,6 +66,34 @@ public sealed class CameraCollisionTests : CameraTest
         Assert.Equal(allowed, Allowed(), 0.01f);
     }
 
+    /// <summary>
+    /// With the look point beside his shoulder, a trunk just behind his head leaves the way back from the look point
+    /// free but stands between the camera and him: the camera comes in front of it, or as near as it may. One further
+    /// aside, or cloth hung there, leaves the distance as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, Layers.SimpleStaticObject, 0.5f)]
+    [InlineData(0.2f, 3, Layers.SimpleStaticObject, 2)]
+    [InlineData(-0.6f, 1, Layers.SimpleStaticObject, 4)]
+    [InlineData(0, 1, Layers.CameraObstacle, 4)]
+    public void ATrunkBetweenTheCameraAndHisHeadBringsItIn(float across, float behind, int layer, float allowed)
+    {
+        var trunk = SceneObject.Create("Trunk");
+        (trunk.Position, trunk.Layer) = (new(across, 0, -behind), layer);
+        trunk.Add(new BoxCollider { Size = new(0.45f, 8, 0.45f) });
+
+        CameraCollision.Instance.ProcessCollision(
+            new(0.5f, 0, 0),
+            Vector3.Zero,
+            Vector3.Forward,
+            4,
+            out _,
+            out var free
+        );
+
+        Assert.Equal(allowed, free, 0.01f);
+    }
+
     [Fact]
     public void AWallBetweenHeadAndLookPointCutsTheFreeShare()
     {

@@ -222,6 +222,25 @@ public sealed class CameraModeTests : CameraTest
         Assert.Equal(2 * (1 + 0.03f * speed), Manager.GetCurrentCameraMode()!.TargetDistance, 0.02f);
     }
 
+    [Theory]
+    [InlineData(90, 90)]
+    [InlineData(-90, 0)]
+    public void AtATownPaceTheVehicleCameraComesRoundBehindACarGoingForwardButNotOneBacking(float facing, float yaw)
+    {
+        Manager.SetMode(CameraModeType.ThirdPersonVehicle);
+        RunSeconds(1.5f);
+        Target.Rotation = Quaternion.FromAngles(0, facing, 0);
+
+        // 9 km/h, under the speed at which the view swings behind a car backing that way.
+        for (var step = 0; step < 250; step++)
+        {
+            Target.Position += Vector3.Right * 2.5f * Clock.StepLength;
+            RunFrames();
+        }
+
+        Assert.Equal(yaw, View.Yaw, 1f);
+    }
+
     [Fact]
     public void TheDeadCameraCirclesAtItsAngle()
     {

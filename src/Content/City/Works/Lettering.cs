@@ -14,10 +14,6 @@ internal static class Lettering
 
     public static SKTypeface Typeface { get; } = SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold);
 
-    /// <summary>A face that has Chinese characters, or none on a system without one.</summary>
-    public static SKTypeface? ChineseTypeface { get; } =
-        SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh"], '中');
-
     /// <summary>Stands on <paramref name="foot"/> and reads from the side that <paramref name="yaw"/> points to.</summary>
     public static MeshBuilder Letters(
         this MeshBuilder mesh,

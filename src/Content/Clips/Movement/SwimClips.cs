@@ -47,8 +47,8 @@ public static class SwimClips
             Head = new(-38, 12 * rightUp),
             LeftArm = StrokeAt(phase + 0.5f).Mirrored,
             RightArm = StrokeAt(phase),
-            LeftLeg = new(Forward: 5 + 13 * kick, Out: 3, Knee: 20 + 16 * whip, Point: 60),
-            RightLeg = new(Forward: 5 - 13 * kick, Out: 3, Knee: 20 - 16 * whip, Point: 60),
+            LeftLeg = new(Forward: 9 + 13 * kick, Out: 3, Knee: 8 + 6 * whip, Point: 60),
+            RightLeg = new(Forward: 9 - 13 * kick, Out: 3, Knee: 8 - 6 * whip, Point: 60),
         };
     }
 

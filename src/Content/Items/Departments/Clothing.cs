@@ -334,6 +334,10 @@ internal static class Clothing
     public static Mesh? FaceUnderGlasses(Appearance look) =>
         look.Face.EyeMask is null ? null : PersonBuilder.SlotMesh(UnderGlasses(look), SkinSlot.Face);
 
+    /// <summary>The head and face, where the eye mask is seen as it is worn.</summary>
+    public static Portrait OwnMask(Appearance look) =>
+        Picture(() => PersonBuilder.SlotMesh(look, SkinSlot.Head, SkinSlot.Face));
+
     public static Appearance UnderGlasses(Appearance look) => look with { Face = look.Face with { EyeMask = null } };
 
     /// <summary>A picture of a mesh from the front.</summary>

@@ -128,18 +128,9 @@ internal static class Booths
     }
 
     /// <summary>The name in English and, beside it, in Chinese, when the system has a face to cut it from.</summary>
-    private static void Sign(MeshBuilder mesh, string english, string chinese, Vector3 foot)
-    {
-        const float Height = 0.6f;
-        var glow = Cyan.With(Finish.Glow);
-        if (Lettering.ChineseTypeface is not { } face)
-        {
-            mesh.Letters(glow, english, foot, Height, yaw: 180, depth: 0.06f);
-            return;
-        }
-        mesh.Letters(glow, english, foot + Vector3.Right * 0.9f, Height, yaw: 180, depth: 0.06f);
-        mesh.Letters(glow, chinese, foot - Vector3.Right * 2.45f, Height, yaw: 180, depth: 0.06f, face: face);
-    }
+    /// <summary>Reads in English whatever language is chosen, as the city's signs do.</summary>
+    private static void Sign(MeshBuilder mesh, string text, Vector3 foot) =>
+        mesh.Letters(Cyan.With(Finish.Glow), text, foot, height: 0.6f, yaw: 180, depth: 0.06f);
 
     private static void Workshop(MeshBuilder mesh)
     {
@@ -148,7 +139,7 @@ internal static class Booths
         for (var slat = 0; slat < 12; slat++)
             mesh.Paint(slat is 3 or 4 ? Orange : Steel)
                 .BevelledBox(new(0, 0.17f + slat * 0.32f, Back - 0.2f), new(6.4f, 0.3f, 0.14f), 0.04f);
-        Sign(mesh, "MOTORS", "车行", new(0, 4.05f, Back - 0.1f));
+        Sign(mesh, "MOTORS", new(0, 4.05f, Back - 0.1f));
         foreach (var _ in mesh.BothSides())
         {
             mesh.Paint(Cyan.With(Finish.Glow)).Box(new(3.35f, 1.95f, Back - 0.2f), new(0.1f, 3.9f, 0.1f));

@@ -85,6 +85,15 @@ public sealed class CameraCollision : Component
     private readonly List<Collider> pointHits = [];
 
     private const float PointRadius = 0.05f;
+
+    /// <summary>The steps in which the camera comes in until his head is in sight of it.</summary>
+    private const int SightSteps = 8;
+
+    /// <summary>
+    /// What can stand between the camera and his head off the way back from the look point: not cloth, which hangs over
+    /// him and which the lens is kept under or clear of already.
+    /// </summary>
+    private static readonly LayerMask Standing = LayerMask.All.Without(Layers.CameraObstacle);
     private readonly List<Hit> clothHits = [];
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
@@ -138,13 +147,56 @@ public sealed class CameraCollision : Component
     /// The distance that the collision allows a camera looking that way, from the look point drawn towards the head as
     /// far as the way between them is blocked: what the per-step query answers, without touching the camera.
     /// </summary>
-    public float AllowedDistance(Vector3 cameraTarget, Vector3 targetHead, Vector3 dir, float distance, out float share)
+    /// <param name="drawnFor">
+    /// The distance the mode wants, from which it draws its look point towards the head by the share of it that is
+    /// allowed, when that is more than is asked for here.
+    /// </param>
+    public float AllowedDistance(
+        Vector3 cameraTarget,
+        Vector3 targetHead,
+        Vector3 dir,
+        float distance,
+        out float share,
+        float drawnFor = 0
+    )
     {
         share = 1;
         if (!Enabled)
             return distance;
         share = Kit.Target.CalculateTarget(targetHead, cameraTarget);
-        return Test.Process(Vector3.Lerp(targetHead, cameraTarget, share), dir, distance);
+        var lookPoint = Vector3.Lerp(targetHead, cameraTarget, share);
+        var allowed = Test.Process(lookPoint, dir, distance);
+        return InSightOfTheHead(targetHead, lookPoint, dir, allowed, MathF.Max(distance, drawnFor));
+    }
+
+    /// <summary>
+    /// The look point stands beside his shoulder, so the way back from it may pass a trunk or a post that stands
+    /// between the camera and him all the same. Then the camera comes in, a step at a time, to where the way from his
+    /// head to it is free, with the look point drawn towards the head as the modes draw it for a camera brought in that
+    /// far; never nearer than the least distance.
+    /// </summary>
+    private float InSightOfTheHead(Vector3 head, Vector3 lookPoint, Vector3 dir, float allowed, float wanted)
+    {
+        var least = GetMinDistance();
+        if (allowed <= least || wanted <= 0 || IsInSight(head, lookPoint, dir, allowed, wanted))
+            return allowed;
+        for (var step = SightSteps - 1; step > 0; step--)
+        {
+            var tried = allowed * step / SightSteps;
+            if (tried <= least)
+                break;
+            if (IsInSight(head, lookPoint, dir, tried, wanted))
+                return tried;
+        }
+        return MathF.Min(allowed, least);
+    }
+
+    private bool IsInSight(Vector3 head, Vector3 lookPoint, Vector3 dir, float distance, float wanted)
+    {
+        var drawn = Vector3.Lerp(head, lookPoint, MathF.Min(1, distance / wanted));
+        var way = drawn - dir * (distance + GetRaycastTolerance()) - head;
+        var length = way.Length();
+        return length <= float.Epsilon || Kit.Simple.NearestObstacle(head, way / length, length, Standing) is null;
     }
 
     /// <summary>

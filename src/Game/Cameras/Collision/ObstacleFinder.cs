@@ -40,7 +40,11 @@ public abstract class ObstacleFinder(Config config)
 
     /// <summary>How far along the ray the first obstacle is, if there is one.</summary>
     public float? NearestObstacle(Vector3 origin, Vector3 direction, float length) =>
-        NearestObstacle(Probe.RayAll(origin, direction, length, Obstacles, Hits));
+        NearestObstacle(origin, direction, length, Obstacles);
+
+    /// <summary>The same among the layers asked for.</summary>
+    public float? NearestObstacle(Vector3 origin, Vector3 direction, float length, LayerMask layers) =>
+        NearestObstacle(Probe.RayAll(origin, direction, length, layers & Obstacles, Hits));
 
     /// <summary>
     /// How far along the ray the first thing is that the lens keeps off: an obstacle, a post that the camera passes, or a

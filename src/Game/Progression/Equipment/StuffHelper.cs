@@ -13,6 +13,9 @@ public class StuffHelper : Component
     /// <summary>The face without what glasses would sit on, such as an eye mask; shown while glasses are worn.</summary>
     public Mesh? FaceUnderGlasses;
 
+    /// <summary>A picture of the eye mask that the face has of its own, for the mask's place.</summary>
+    public Sprite? OwnMaskIcon;
+
     public SceneObject LeftUpperArm = null!;
     public SceneObject LeftForeArm = null!;
     public SceneObject RightUpperArm = null!;
@@ -31,6 +34,21 @@ public class StuffHelper : Component
                 !clothes.HideByDefault
                 && clothes.OccupiedSlots.Contains(slot)
                 && clothes.OccupiedSlots.All(place => loadout.IDIn(place) == 0)
+        );
+
+    /// <summary>
+    /// A picture of what the model shows in a place. The face's own eye mask is in the mask's place while nothing is
+    /// worn there, the face is its own and no glasses have taken the mask's place on it.
+    /// </summary>
+    public Sprite? IconOfWhatIsWornIn(SkinSlot slot, Loadout loadout) =>
+        WornIn(slot, loadout)?.ShopVariables.ItemIcon
+        ?? (
+            slot == SkinSlot.Mask
+            && FaceUnderGlasses is not null
+            && loadout.IDIn(SkinSlot.Face) == 0
+            && loadout.IDIn(SkinSlot.Glass) == 0
+                ? OwnMaskIcon
+                : null
         );
 
     internal void PutOnClothes(Loadout loadout)

@@ -6,6 +6,7 @@ using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Progression;
 using Brightport.Game.World;
 
@@ -163,6 +164,8 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("reversing into the Canal Walk railing", ReverseIntoTheCanalRailing);
         Situation("driving in among the parasols of a promenade terrace and out again", DriveAmongTheParasols);
         Situation("under a street-name sign on Grand Avenue", PassUnderAStreetSign);
+        Situation("sprinting between the shop fronts and the trees before them", SprintPastTreesByTheFronts);
+        Situation("looking about by a tree on the promenade at the Harbour Bridge", LookAboutByAPromenadeTree);
         Expect(failures.Count == 0, $"the hero in view throughout, but {string.Join(" ", failures)}");
     }
 
@@ -1173,6 +1176,100 @@ public sealed class CameraKeepsHero : GameScenario
                 BrakeToAStop();
                 GetOut();
                 car.Object.Destroy();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Close along a shop front past a tree that stands a step or two out from it, both ways: as he passes the trunk,
+    /// it stands where the camera behind him would.
+    /// </summary>
+    private void SprintPastTreesByTheFronts()
+    {
+        foreach (var (trunk, front) in TreesByTheFronts().Take(4))
+        {
+            using var drawn = DrawnShapes.Street(trunk.OnPlan, 40);
+            var along = new Vector2(front.Y, -front.X);
+            var gap = Vector2.Distance(trunk.OnPlan, FrontBehind(trunk, front));
+            foreach (var way in (ReadOnlySpan<float>)[1, -1])
+            {
+                var lane = trunk.OnPlan + front * (gap / 2);
+                Rested(CityPlan.Brightport.OnGround(lane - along * (way * 9)), (along * way).Heading);
+                LookAlong((along * way).Heading, 10);
+                Watched(() => Hold(Key.Shift, Key.W), 2.2f);
+                Release(Key.Shift, Key.W);
+                Shot($"past-a-tree-by-the-fronts-{trunk.X:0}-{way:0}");
+                Watched(() => { }, 0.5f);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Trees no more than 2.6 m out from a building front, nearest the Canal Street fronts first: each trunk, and the way
+    /// from it to the front.
+    /// </summary>
+    private static IEnumerable<(Vector3 Trunk, Vector2 Front)> TreesByTheFronts()
+    {
+        foreach (
+            var tree in CityPlan.Brightport.Trees.OrderBy(tree => Vector2.Distance(tree.Position.OnPlan, MarinaRoad[2]))
+        )
+        {
+            foreach (var heading in Planar.Headings(4))
+            {
+                var way = Vector2.Facing(heading);
+                var from = tree.Position + (way * 0.4f).At(1);
+                if (
+                    Probe.Ray(from, way.At(0), 2.2f, Layers.Scenery.Without(Layers.Terrain), triggers: false) is { } hit
+                    && hit.Collider.Object.Name != CityScene.FillName
+                    && MathF.Abs(hit.Normal.Y) < 0.1f
+                    && Vector2.Dot(hit.Normal.OnPlan.Normalized, way) < -0.95f
+                    && hit.Distance > 1.2f
+                )
+                {
+                    yield return (tree.Position, way);
+                    break;
+                }
+            }
+        }
+    }
+
+    private static Vector2 FrontBehind(Vector3 trunk, Vector2 front) =>
+        Probe.Ray(trunk + Vector3.Up, front.At(0), 3, Layers.Scenery.Without(Layers.Terrain), triggers: false)
+            is { } hit
+            ? hit.Point.OnPlan
+            : trunk.OnPlan + front * 2;
+
+    /// <summary>
+    /// On the promenade by the foot of the Harbour Bridge, a step from a tree and facing the water, the player turns the
+    /// view all the way round: the trunk comes between the camera and him.
+    /// </summary>
+    private void LookAboutByAPromenadeTree()
+    {
+        var bridge = CityPlan.Brightport["Harbour Bridge"].Position.OnPlan;
+        foreach (
+            var tree in CityPlan
+                .Brightport.Trees.OrderBy(tree => Vector2.Distance(tree.Position.OnPlan, bridge))
+                .Take(3)
+        )
+        {
+            using var drawn = DrawnShapes.Street(tree.Position.OnPlan, 40);
+            foreach (var heading in (ReadOnlySpan<float>)[0, 90, 180, 270])
+            {
+                var spot = tree.Position.OnPlan + Vector2.Facing(heading) * 1.1f;
+                if (CityPlan.Brightport.OnGround(spot).Y < tree.Position.Y - 0.5f)
+                    continue;
+                Rested(CityPlan.Brightport.OnGround(spot), heading);
+                // A panel for what he has earned meanwhile may hold the pointer: it goes on with Space.
+                for (var presses = 0; !PointerCapture.IsSettled && presses < 5; presses++)
+                {
+                    Tap(Key.Space);
+                    Run(0.5f);
+                }
+                LookAlong(heading, 10);
+                Watched(() => { }, 2.5f);
+                Shot($"by-a-promenade-tree-{tree.Position.X:0}-{tree.Position.Z:0}-{heading:0}");
+                Sweep(new(900, 0), 4);
+                Sweep(new(-300, 30), 1.5f);
             }
         }
     }

@@ -116,6 +116,13 @@ public sealed class CloseQuarters : GameScenario
             }
             Release(Key.W, Key.Shift);
             Run(0.3f);
+            // Blows do not touch a giver: she neither falls, nor fades, nor goes.
+            Expect(
+                rosa.Object.Exists()
+                    && rosa.Object.IsActive
+                    && Vector3.Distance(rosa.Object.Position, place.Position) < 0.01f,
+                $"Rosa still standing where she waits after his blows ({moment})"
+            );
         }
     }
 

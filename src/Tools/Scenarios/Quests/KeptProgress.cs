@@ -121,6 +121,8 @@ public sealed class KeptProgress : QuestScenario
         Click("WhatYouWear");
         Run(0.3f);
         Shot("what-you-wear");
+        var mask = Stage.FindAll<DialogSkinSlotHelper>().Find(place => place.SlotType == SkinSlot.Mask);
+        Expect(mask?.ItemIcon.Object.IsActive == true, "his own eye mask in the mask's place, as he wears it");
         Click("Close");
         CloseShop();
     }

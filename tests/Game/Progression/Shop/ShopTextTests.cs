@@ -1,4 +1,5 @@
 using Brightport.Content.Items;
+using Brightport.Engine.Interface;
 using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Progression;
@@ -82,5 +83,27 @@ public sealed class ShopTextTests : ShopTest
 
         Shop.Give(Item(ItemIds.Hoodie));
         Assert.Same(Item(ItemIds.Hoodie), wardrobe.WornIn(SkinSlot.Body, PlayerStoreProfile.CurrentLoadout));
+    }
+
+    [Fact]
+    public void TheMasksPlaceShowsHisOwnEyeMaskUntilGlassesOrAnotherMaskTakeIt()
+    {
+        Start();
+        var wardrobe = Stuff.CurrentHelper;
+        Assert.NotNull(wardrobe.OwnMaskIcon);
+        (int? Worn, Sprite? Shown)[] cases =
+        [
+            (null, wardrobe.OwnMaskIcon),
+            (ItemIds.Sunglasses, null),
+            (ItemIds.FilterMask, Item(ItemIds.FilterMask).ShopVariables.ItemIcon),
+        ];
+        foreach (var (worn, shown) in cases)
+        {
+            if (worn is { } id)
+                Shop.Give(Item(id));
+            Assert.Same(shown, wardrobe.IconOfWhatIsWornIn(SkinSlot.Mask, PlayerStoreProfile.CurrentLoadout));
+            if (worn is { } given)
+                Stuff.UnequipSkin((GameItemSkin)Item(given), withAbility: true);
+        }
     }
 }

@@ -57,7 +57,10 @@ public abstract class ChaseCameraMode : FollowCameraMode
             return;
         }
 
-        var threshold = Settings.GetFloat("WhenRotateSpeed") * (autoCameraVelocityTurn ? KeepTurningShare : 1);
+        var threshold =
+            Settings.GetFloat("WhenRotateSpeed")
+            * (autoCameraVelocityTurn ? KeepTurningShare : 1)
+            * ShareOfTurningSpeed(targetVelocity);
         autoCameraVelocityTurn = targetVelocity.Length() * Core.Utils.MsecToKmh > threshold;
         if (!autoCameraVelocityTurn)
             SlowTheTurn();
@@ -66,6 +69,9 @@ public abstract class ChaseCameraMode : FollowCameraMode
         var hasHeading = autoCameraVelocityTurn && targetVelocity.Flat.Length() * Core.Utils.MsecToKmh > 1;
         TurnTowards(new ViewAngles(hasHeading ? targetVelocity.Yaw : View.Yaw, DefaultPitch));
     }
+
+    /// <summary>The share of the configured speed above which the view swings behind this direction of travel.</summary>
+    protected virtual float ShareOfTurningSpeed(Vector3 velocity) => 1;
 
     /// <summary>
     /// Swings round the vertical and tilts at once, at most as far as the speed allows. Along the shortest arc, a

@@ -278,7 +278,7 @@ public abstract class FollowCameraMode : CameraMode
     private float RoomBehind(ViewAngles view, float most)
     {
         var (lookPoint, head) = (LookPointAt(Followed.Shown + GetOffsetPos(view.Yaw)), GetTargetHeadPos());
-        var allowed = Collision.AllowedDistance(lookPoint, head, view.Direction, most, out var share);
+        var allowed = Collision.AllowedDistance(lookPoint, head, view.Direction, most, out var share, WantedDistance);
         // Where the look point beside his shoulder lies in the wall of a corner, the test from it may see nothing of the
         // other wall behind him, which stops the lens all the same: the room is no more than the lens would be given. A
         // look point that the ray from his head does not reach, left behind where he was just put down, is no such case.

@@ -8,6 +8,13 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     /// <summary>Degrees of the steepest upward look a swing comes down to: any higher, and the roof and the sky fill it.</summary>
     private const float LowestView = 0;
 
+    /// <summary>
+    /// Going forward, the view comes round behind the vehicle from this share of the speed at which it swings behind
+    /// a reversing one: at a town pace what lies ahead on the screen is then where the throttle takes it, while a car
+    /// backing slowly out of a tight place keeps the view it had.
+    /// </summary>
+    private const float AheadShare = 1 / 3f;
+
     private readonly List<Collider> body = [];
 
     /// <summary>Metres from the vehicle's middle to the far end of its body: a camera nearer than that is over its roof.</summary>
@@ -24,6 +31,9 @@ public sealed class VehicleCameraMode : ChaseCameraMode
         Target.Exists() ? Collision.KeepUnderCloth(raised, Target.Position.Y + bodyTop) : raised;
 
     private protected override RoomySwing.Framing Framing => new(RoomySwing.PersonFramingRoom + bodyReach, LowestView);
+
+    protected override float ShareOfTurningSpeed(Vector3 velocity) =>
+        Target.Exists() && Vector3.Dot(velocity, Target.Forward) > 0 ? AheadShare : 1;
 
     public override void Init()
     {

@@ -79,7 +79,11 @@ internal sealed class RootMotion(
         if (headOn.IsPressed())
             return velocity - forward * pace;
         var face = headOn.SlidFace();
-        var into = Vector3.Dot(velocity, face);
-        return velocity - face * MathF.Min(into, 0) + headOn.WayRound() * pace * StepRoundShare;
+        var (into, way) = (Vector3.Dot(velocity, face), headOn.WayRound());
+        // Met at a slant, part of his stride goes against the way round, as into the front that a board stands
+        // against; that part would all but undo the step round.
+        if (way != Vector3.Zero)
+            velocity -= way.Normalized * MathF.Min(Vector3.Dot(velocity, way.Normalized), 0);
+        return velocity - face * MathF.Min(into, 0) + way * pace * StepRoundShare;
     }
 }

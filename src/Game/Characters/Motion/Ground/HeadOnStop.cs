@@ -121,14 +121,34 @@ internal sealed class HeadOnStop(AnimationController motion)
         var mask = motion.StrideBlockers;
         if (AroundSomeone(origin, heading, radius, mask) is { } wayRound)
             return (false, wayRound, Vector3.Zero);
+        return Ahead(origin, heading, radius, mask, null);
+    }
+
+    /// <summary>
+    /// What he meets going that way. A steep face met at more of a slant than head-on he slides along, and the body
+    /// does that by itself; but what stands against that face further along, as a café's board against a shop front,
+    /// he meets as he slides, and it is felt for along the face, or he would come on it only once his legs were in it.
+    /// </summary>
+    private (bool, Vector3, Vector3) Ahead(Vector3 origin, Vector3 heading, float radius, LayerMask mask, Hit? slid)
+    {
         if (
             Probe.Sweep(origin, radius * RadiusShare, heading, radius * (1 - RadiusShare) + reach, mask, false)
                 is not { } hit
             || IsLoose(hit)
             || hit.Normal.Y >= SteepestNormalUp
-            || Vector3.Dot(-hit.Normal.Flat.Normalized, heading) <= HeadOnCosine
+            || hit.Collider == slid?.Collider
         )
             return default;
+        if (Vector3.Dot(-hit.Normal.Flat.Normalized, heading) <= HeadOnCosine)
+        {
+            if (slid is not null)
+                return default;
+            var face = hit.Normal.Flat.Normalized;
+            var onward = heading - face * Vector3.Dot(heading, face);
+            if (onward.Length() < 0.1f)
+                return default;
+            return Ahead(origin, onward.Normalized, radius, mask, hit);
+        }
         var aside = Vector3.Cross(Vector3.Up, heading) * radius;
         // Once he stands at her, he goes on standing as the press eases him a little further off her middle.
         var square = radius * (hit.Collider == firmBefore ? HeldSquareShare : SquareShare);
@@ -139,8 +159,8 @@ internal sealed class HeadOnStop(AnimationController motion)
         // The rays go low, at the foot of the probe, to meet what is no higher than a railing.
         var foot = origin + Vector3.Down * radius * RadiusShare;
         var (onRight, onLeft) = (
-            Meets(foot + aside, heading, radius, mask),
-            Meets(foot - aside, heading, radius, mask)
+            Meets(foot + aside, heading, radius, hit, mask),
+            Meets(foot - aside, heading, radius, hit, mask)
         );
         if (onRight && onLeft)
             return (true, Vector3.Zero, Vector3.Zero);
@@ -216,8 +236,15 @@ internal sealed class HeadOnStop(AnimationController motion)
             || IsLoose(hit);
     }
 
-    private static bool Meets(Vector3 from, Vector3 heading, float radius, LayerMask mask) =>
-        Probe.FirstRayHit(from, heading, Stands, radius + Reach, mask) is not null;
+    /// <summary>
+    /// Whether a ray ahead of one side of him meets what he is pressed against, or something else that he meets as
+    /// squarely. Come at a slant along a shop front into the end of a board set against it, the ray on the front's side
+    /// meets the front; that is the wall he slides along, and no sign that the board goes on past him, so he still
+    /// steps round the board's open end rather than stand in the corner for good.
+    /// </summary>
+    private static bool Meets(Vector3 from, Vector3 heading, float radius, Hit face, LayerMask mask) =>
+        Probe.FirstRayHit(from, heading, Stands, radius + Reach, mask) is { } hit
+        && (hit.Collider == face.Collider || Vector3.Dot(-hit.Normal.Flat.Normalized, heading) > HeadOnCosine);
 
     /// <summary>
     /// Someone who stands in his way off his middle he starts to step round while still a little short of her, and

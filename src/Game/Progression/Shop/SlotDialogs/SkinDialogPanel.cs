@@ -5,15 +5,13 @@ public sealed class DialogSkinSlotHelper : DialogSlotHelper
     public SkinSlot SlotType;
 }
 
-/// <summary>Only shows what is worn in each place, the hero's own clothes too: none can be picked.</summary>
+/// <summary>Only shows what is worn in each place, the hero's own clothes and eye mask too: none can be picked.</summary>
 public sealed class SkinDialogPanel : ShopDialogPanel
 {
     public override bool CheckAvailable(DialogSlotHelper helper, GameItem? item) => false;
 
     public override Sprite? GetImage(DialogSlotHelper helper) =>
         helper is DialogSkinSlotHelper slot
-            ? StuffManager
-                .Instance.CurrentHelper.WornIn(slot.SlotType, PlayerStoreProfile.CurrentLoadout)
-                ?.ShopVariables.ItemIcon
+            ? StuffManager.Instance.CurrentHelper.IconOfWhatIsWornIn(slot.SlotType, PlayerStoreProfile.CurrentLoadout)
             : null;
 }
