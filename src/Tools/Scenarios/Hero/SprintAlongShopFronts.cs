@@ -170,9 +170,14 @@ public sealed class SprintAlongShopFronts : GameScenario
             if (jump > LeastJump)
                 faults.Add($"turning {name} the picture jumped {jump:0}° in a frame");
             if (hidden.Count > MostHiddenFrames)
-                faults.Add($"turning {name} he was out of sight in {hidden.Count} frames: {string.Join("; ", hidden.Take(6))}");
+                faults.Add(
+                    $"turning {name} he was out of sight in {hidden.Count} frames: {string.Join("; ", hidden.Take(6))}"
+                );
         }
-        Expect(faults.Count == 0, $"the picture to turn with the mouse beside a front, but {string.Join("; ", faults)}");
+        Expect(
+            faults.Count == 0,
+            $"the picture to turn with the mouse beside a front, but {string.Join("; ", faults)}"
+        );
     }
 
     /// <summary>Where the first shop front north of that point on the pavement stands.</summary>

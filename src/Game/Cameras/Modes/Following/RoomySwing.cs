@@ -63,8 +63,7 @@ internal sealed class RoomySwing
     /// <summary>The player's view, from the one shown.</summary>
     public ViewAngles Unswung(ViewAngles shown) => new(shown.Yaw - Offset.Yaw, shown.Pitch - Offset.Pitch);
 
-    public void Stop() =>
-        (Offset, goal, velocity, reach, turnBeganNear) = (default, default, Vector2.Zero, 180, false);
+    public void Stop() => (Offset, goal, velocity, reach, turnBeganNear) = (default, default, Vector2.Zero, 180, false);
 
     /// <summary>
     /// The player turns the view himself. He looks at the picture, so the turn is the picture's: held at one heading
@@ -104,9 +103,10 @@ internal sealed class RoomySwing
         // turns to, it goes no more than a step at once, so as not to throw the picture about under his hand.
         var pressed = framing.GoesRoundWhenPressed && left < least * PressedShare;
         cut |= pressed;
-        var pitch = pressed && Near(framing)
-            ? goal.Pitch
-            : Damping.Follow(Offset.Pitch, goal.Pitch, ref pitchSpeed, SmoothSeconds, Clock.Delta);
+        var pitch =
+            pressed && Near(framing)
+                ? goal.Pitch
+                : Damping.Follow(Offset.Pitch, goal.Pitch, ref pitchSpeed, SmoothSeconds, Clock.Delta);
         var yaw = cut
             ? Near(framing)
                 ? Offset.Yaw + Scalar.Clamp(goal.Yaw - Offset.Yaw, -NearStep, NearStep)
