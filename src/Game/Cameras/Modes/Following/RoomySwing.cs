@@ -141,7 +141,7 @@ internal sealed class RoomySwing
         }
         if (Near(framing) && framing.HighestView is { } highest)
         {
-            if (Climbed(view, near, highest, Room, enough, least * ClimbedShare) is { } high)
+            if (Climbed(view, near, highest, room, least) is { } high)
                 return high;
             // Nothing near his heading frames him, as in a tight corner: for the rest of this turn the swing goes where
             // there is room, rather than come back and forth between the two with the lens pressed to him.
@@ -176,9 +176,8 @@ internal sealed class RoomySwing
         ViewAngles view,
         float near,
         float highest,
-        Func<float, float, float> room,
-        float enough,
-        float enoughFromAbove
+        Func<ViewAngles, float, float> room,
+        float least
     )
     {
         var side = goal.Yaw < 0 ? -1 : 1;
@@ -186,7 +185,7 @@ internal sealed class RoomySwing
         {
             foreach (var yaw in (ReadOnlySpan<float>)[side * angle, -side * angle])
             {
-                if (room(yaw, 0) >= enough)
+                if (room(new(view.Yaw + yaw, view.Pitch), least) >= least * 0.99f)
                     return new(yaw, 0);
             }
         }
@@ -194,7 +193,7 @@ internal sealed class RoomySwing
         {
             foreach (var yaw in (ReadOnlySpan<float>)[0, side * near, -side * near])
             {
-                if (room(yaw, pitch - view.Pitch) >= enoughFromAbove)
+                if (room(new(view.Yaw + yaw, pitch), least) >= least * ClimbedShare)
                     return new(yaw, pitch - view.Pitch);
             }
         }
