@@ -44,7 +44,7 @@ internal sealed class RoomySwing
     /// The share of the room that frames him from behind that frames him looked down on: from above, his shoulders
     /// stand between the lens and his hair.
     /// </summary>
-    private const float ClimbedShare = 0.75f;
+    private const float ClimbedShare = 0.6f;
 
     private ViewAngles goal;
     private Vector2 velocity;
