@@ -57,12 +57,7 @@ public abstract class FollowCameraMode : CameraMode
 
     /// <summary>The room behind the look point that shows the target whole, and how far up a swing may look.</summary>
     private protected virtual RoomySwing.Framing Framing =>
-        new(
-            RoomySwing.PersonFramingRoom,
-            RoomySwing.PersonLowestView,
-            GoesRoundWhenPressed: true,
-            HighestView: Settings.GetFloat("RotationYMax")
-        );
+        new(RoomySwing.PersonFramingRoom, RoomySwing.PersonLowestView, GoesRoundWhenPressed: true);
 
     /// <summary>
     /// The point of the target below the look point that no shift of the lens may move out of the picture, if any.
