@@ -154,6 +154,8 @@ public sealed class SprintAlongShopFronts : GameScenario
                 Watch();
                 Run(0.15f, Watch);
                 trail.Add($"{SteeringView().Yaw:0}°/{ViewAngles.Of(Eye.Forward).Yaw:0}°");
+                if (step % 2 == 0)
+                    Shot($"turning-beside-front-{name}-{step * TurnStep:0}");
             }
             Shot($"turned-beside-front-{name}");
             // Left alone after the turn, the picture does not swing back across to where it stood.
