@@ -2,15 +2,20 @@ using Brightport.Content.Screens;
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
 using Brightport.Game.Ads;
+using Brightport.Game.PlayerInput;
 
 namespace Brightport.Content.Gifts;
 
-/// <summary>The gifts on the HUD. The card comes up in play, so it neither pauses nor takes the pointer.</summary>
+/// <summary>
+/// The gifts on the HUD. The card comes up in play and does not pause it, but it frees the pointer while it is up, so
+/// that a click answers it rather than throwing a punch, and the mouse does not turn the view on its way to the card.
+/// The keys still play.
+/// </summary>
 internal static class GiftCard
 {
     public static freeDaoJu Add(Panel hud, Gift[] packs)
     {
-        var panel = hud.AddPanel("Gift").Hidden();
+        var panel = hud.AddPanel("Gift").Hidden().With(new PointerPanel { TakesKeys = false });
         var card = panel.AddImage("Card", Skins.Glass).Sized(380, 250).At(Anchor.Right, -Theme.Margin, -10);
         (panel.Mover, panel.StartOffset) = (card.Box, new(Theme.Margin, 0));
         card.AddImage("Glow", Skins.Glow).Tinted(Theme.Highlight with { A = 0.6f }).Sized(150).At(Anchor.TopLeft, 0, 0);

@@ -6,6 +6,7 @@ using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
+using Brightport.Game.Ui;
 using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
@@ -24,8 +25,16 @@ public abstract partial class GameScenario : Scenario
 
     protected static SceneObject Eye => CameraManager.Instance.CameraHolder;
 
+    private float giftTurnedDownAt = float.NegativeInfinity;
+
     /// <summary>Otherwise the game starts as if today's bonus had been claimed.</summary>
     protected virtual bool WantsDailyBonus => false;
+
+    /// <summary>
+    /// The gift card that comes up in play frees the pointer until it is answered, so a player who wants the mouse to
+    /// look and fight with turns it down, by its key; unless the scenario is about the gifts.
+    /// </summary>
+    protected virtual bool TurnsDownGifts => true;
 
     /// <summary>Loads the city, and plays on until the player has the hero in hand.</summary>
     protected void StartGame(QualityLvls quality = QualityLvls.High)
@@ -167,5 +176,17 @@ public abstract partial class GameScenario : Scenario
             if (wasSettled && !PointerCapture.IsSettled)
                 return 0;
         }
+    }
+
+    protected override void PlayAlong()
+    {
+        const float Patience = 0.5f;
+        if (!TurnsDownGifts || Sole<UIGame>.Current?.Biggift is not { IsRunning: true })
+            return;
+        if (Clock.RealTime >= giftTurnedDownAt && Clock.RealTime < giftTurnedDownAt + Patience)
+            return;
+        giftTurnedDownAt = Clock.RealTime;
+        InputFeed.Press(Key.N);
+        InputFeed.Release(Key.N);
     }
 }

@@ -84,6 +84,9 @@ public abstract partial class Scenario : INamed
     /// <summary>A chance to check the game after every frame that the script plays.</summary>
     protected virtual void AfterEachFrame() { }
 
+    /// <summary>After every frame, before the check: what any player would do by the way, whatever the script is about.</summary>
+    protected virtual void PlayAlong() { }
+
     protected static void Expect([DoesNotReturnIf(false)] bool condition, string expectation)
     {
         if (!condition)
@@ -115,6 +118,7 @@ public abstract partial class Scenario : INamed
         {
             Loop.RunFrame(FrameLength);
             FailOnErrors();
+            PlayAlong();
             AfterEachFrame();
         }
     }

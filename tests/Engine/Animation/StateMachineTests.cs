@@ -179,13 +179,15 @@ public class StateMachineTests : AnimationTest
         RunFrames();
         prepared.Prepare();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        prepared.Object.SetActive(true);
-        RunFrames();
-        prepared.Play("B");
-        RunFrames();
+        var allocated = Allocations.By(() =>
+        {
+            prepared.Object.SetActive(true);
+            RunFrames();
+            prepared.Play("B");
+            RunFrames();
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.Equal((LeverOf(plain), "B"), (LeverOf(prepared), prepared.CurrentState().Name));
     }
 
@@ -202,13 +204,15 @@ public class StateMachineTests : AnimationTest
             RunFrames();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        animator.Play("B", 1);
-        RunFrames();
-        animator.Play("C", 1);
-        RunFrames();
+        var allocated = Allocations.By(() =>
+        {
+            animator.Play("B", 1);
+            RunFrames();
+            animator.Play("C", 1);
+            RunFrames();
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.True(animator.IsFading());
     }
 

@@ -162,9 +162,7 @@ public class CameraSightTests : EngineTest
 
         Assert.Equal(["block 1", "near 1", "far 1"], Drawn());
         Assert.Equal(4, sight.Solid.Length);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        sight.Collect(camera);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.By(() => sight.Collect(camera)));
     }
 
     [Fact]

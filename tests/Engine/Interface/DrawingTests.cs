@@ -63,10 +63,14 @@ public class DrawingTests : InterfaceTest
         RunSeconds(1);
         Assert.Single(Quads().DistinctBy(quad => quad.Texture));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames();
-        picture.Paint();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.By(() =>
+            {
+                RunFrames();
+                picture.Paint();
+            })
+        );
     }
 
     private static Vector2[] CornersOf(ScreenQuad quad) =>
@@ -142,9 +146,9 @@ public class DrawingTests : InterfaceTest
     private (long Allocated, int Shown) PaintTheFirstShowing()
     {
         RunFrames();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var shown = picture.Paint().Quads.Length;
-        return (GC.GetAllocatedBytesForCurrentThread() - before, shown);
+        var shown = 0;
+        var allocated = Allocations.By(() => shown = picture.Paint().Quads.Length);
+        return (allocated, shown);
     }
 
     private ScreenQuad[] Quads() => picture.Paint().Quads.ToArray();

@@ -127,10 +127,14 @@ public sealed class TreeTests : EngineTest
         Assert.Same(wired, scene.Require<Wired>());
         car.SetParent(shelf);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        car.SetParent(street);
-        car.SetParent(shelf);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(
+            0,
+            Allocations.By(() =>
+            {
+                car.SetParent(street);
+                car.SetParent(shelf);
+            })
+        );
     }
 
     private interface IRinger;

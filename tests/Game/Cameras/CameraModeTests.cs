@@ -157,10 +157,7 @@ public sealed class CameraModeTests : CameraTest
         AddWall(0.3f);
         RunSeconds(1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames(30);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.By(() => RunFrames(30)));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public sealed partial class Player
     public bool WalkByDefault;
 
     private readonly MoveStates moveStates = new();
+    private readonly TriggerPull trigger = new();
     private Inputs inputs;
 
     public enum MoveState
@@ -63,6 +64,7 @@ public sealed partial class Player
         var attack = HandleWeapon();
         ChooseMoveState(attack);
         DriveBody(move, attack);
+        KeepOffTheVehicle();
     }
 
     private void EnforceCeiling()
@@ -104,7 +106,10 @@ public sealed partial class Player
 
     private AttackState HandleWeapon()
     {
-        var attacks = inputs.Fire && !Dead && AnimController.CanShootInCurrentState;
+        var attacks =
+            trigger.IsPulled(inputs.Fire, WeaponController.CurrentWeapon)
+            && !Dead
+            && AnimController.CanShootInCurrentState;
         if (TargetManager.Instance is { UseAutoAim: true } aiming)
             aiming.MoveCrosshair = aiming.ColorCrosshair = !attacks && aiming.AutoAimTarget.Exists();
 

@@ -42,7 +42,8 @@ public abstract class Weapon : Component
     }
     public bool IsOnCooldown => Clock.Time - LastAttackTime < AttackDelay;
 
-    protected float LastAttackTime { get; set; } = float.NegativeInfinity;
+    /// <summary>When it last attacked, in game time.</summary>
+    public float LastAttackTime { get; protected set; } = float.NegativeInfinity;
 
     /// <summary>The holder found by <see cref="Init"/>, if that is the hero.</summary>
     protected Player? Hero { get; private set; }

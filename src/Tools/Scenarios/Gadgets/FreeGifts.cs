@@ -21,6 +21,8 @@ public sealed partial class FreeGifts : GameScenario
 
     public override string Name => "gifts";
 
+    protected override bool TurnsDownGifts => false;
+
     protected override Action[] Runs => [TakeEverything, ComeBack, InChinese];
 
     private static SceneObject? Pickup => Stage.Find("Gated Weapons/Railgun");
@@ -34,16 +36,18 @@ public sealed partial class FreeGifts : GameScenario
 
         RunUntil(() => IsShown("AcceptGift"), 81, "a gift to be offered");
         Run(0.5f);
-        Expect(PointerCapture.IsSettled && !GameplayUtils.OnPause, "the game to run on under the offer");
+        Expect(
+            !Mouse.IsCaptured && !GameplayUtils.OnPause,
+            "the game to run on under the offer, the pointer free for it"
+        );
         ExpectLegible();
         Shot("offer");
-        Tap(Key.F1);
-        Run(0.2f);
         Click("DismissGift");
         Run(0.2f);
-        Expect(!IsShown("AcceptGift"), "the offer to go at a click, once the pointer is free");
-        Tap(Key.F1);
-        Run(0.2f);
+        Expect(
+            !IsShown("AcceptGift") && PointerCapture.IsSettled,
+            "the offer to go at a click, and the mouse to look again"
+        );
         AskForAPack();
     }
 

@@ -17,6 +17,8 @@ internal sealed class FrontDoor : GameScenario
 
     public override string Name => "front-door";
 
+    protected override bool TurnsDownGifts => false;
+
     protected override Action[] Runs => [DeclineConsent, PlayAndQuit, ReturnAndStartAnew];
 
     private void DeclineConsent()

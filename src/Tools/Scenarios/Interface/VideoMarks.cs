@@ -15,6 +15,8 @@ internal sealed class VideoMarks : GameScenario
 
     public override string Name => "video-marks";
 
+    protected override bool TurnsDownGifts => false;
+
     protected override Action[] Runs => [Play];
 
     protected override bool WantsDailyBonus => true;

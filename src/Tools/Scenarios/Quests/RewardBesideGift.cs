@@ -10,6 +10,8 @@ public sealed class RewardBesideGift : QuestScenario
 
     public override string Name => "reward-beside-gift";
 
+    protected override bool TurnsDownGifts => false;
+
     protected override Action[] Runs => [PlayUnderAnOffer];
 
     private void PlayUnderAnOffer()
