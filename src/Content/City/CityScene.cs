@@ -164,7 +164,12 @@ public static class CityScene
         var (top, bottom) = (Coast.SeaLevel - 0.5f, Coast.SeaFloor - 4);
         return Strips
             .Boxes(Coast.Land.Grown(Shores.WallFace - 0.05f), WaterVolumes.StripDepth)
-            .Select(area => new Solid(area.Centre.At((top + bottom) / 2), area.Size.At(top - bottom), 0, IsHollow: true));
+            .Select(area => new Solid(
+                area.Centre.At((top + bottom) / 2),
+                area.Size.At(top - bottom),
+                0,
+                IsHollow: true
+            ));
     }
 
     private static void AddFurniture(Scene scene)

@@ -87,7 +87,9 @@ public sealed class RopeFromTheWater : GameScenario
     {
         var here = HeroPosition;
         var isBeside =
-            Vector2.Distance(here.OnPlan, letGo.OnPlan) < 3 && !Coast.Land.Contains(here.OnPlan) && here.Y < letGo.Y + 1.5f;
+            Vector2.Distance(here.OnPlan, letGo.OnPlan) < 3
+            && !Coast.Land.Contains(here.OnPlan)
+            && here.Y < letGo.Y + 1.5f;
         Expect(isBeside, $"him in the water beside the wall where he let go at {letGo}, but he is at {here}");
         return true;
     }
