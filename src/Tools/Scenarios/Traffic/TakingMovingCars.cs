@@ -79,7 +79,11 @@ public sealed class TakingMovingCars : QuestScenario
                 }
             );
             Release(Key.W, Key.Shift);
-            RunUntil(() => Driving.InVehicle || !Hero.MoveToCar, Player.MoveToCarTimeout + 1, "him in or his walk over");
+            RunUntil(
+                () => Driving.InVehicle || !Hero.MoveToCar,
+                Player.MoveToCarTimeout + 1,
+                "him in or his walk over"
+            );
             Run(0.5f);
             Expect(!gone, $"the {car.Object.Name} that F was pressed beside to stay in the street");
             var tookHim = Driving.InVehicle;
@@ -96,10 +100,7 @@ public sealed class TakingMovingCars : QuestScenario
             }
         }
         Tell($"{offered} cars offered, {taken} taken");
-        Expect(
-            offered * 2 >= ranUp,
-            $"F to offer most of the {ranUp} cars that he ran up to, but only {offered} were"
-        );
+        Expect(offered * 2 >= ranUp, $"F to offer most of the {ranUp} cars that he ran up to, but only {offered} were");
         Expect(taken > 0, "F beside a slowing car to take him in at least once");
     }
 
@@ -121,16 +122,33 @@ public sealed class TakingMovingCars : QuestScenario
     /// <summary>Sprints for a point beside the car until F offers it. False when it has got away from him.</summary>
     private bool RunBeside(DrivableVehicle car, float side)
     {
+        TakeASecondBreath();
         var (deadline, gain) = (Clock.RealTime + 15, PixelsPerDegree());
         Hold(Key.W, Key.Shift);
         while (Clock.RealTime < deadline && car.Object.IsActive && !Driving.InVehicle)
         {
+            if (TakeASecondBreath())
+            {
+                // The offer came up over the street and had the keys: he runs on with fresh presses.
+                Release(Key.W, Key.Shift);
+                Hold(Key.W, Key.Shift);
+            }
             if (Driving.GetInVehicleButton!.Object.IsActive && Driving.LastDrivableVehicle == car)
                 return true;
             SteerFor(car.Object.Position + car.Object.Right * side, gain);
         }
         Release(Key.W, Key.Shift);
         return false;
+    }
+
+    /// <summary>Sprinting from car to car he runs out of breath, and a player who runs on says yes to the refill.</summary>
+    private bool TakeASecondBreath()
+    {
+        if (!Sees("drained your stamina"))
+            return false;
+        Tap(Key.Y);
+        RunUntil(() => !GameplayUtils.OnPause, 3, "the stamina offer to close");
+        return true;
     }
 
     /// <summary>He walks to its door and it stands no further off than a car that is offered.</summary>
