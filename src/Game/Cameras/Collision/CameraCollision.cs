@@ -80,6 +80,24 @@ public sealed class CameraCollision : Component
             }),
     ];
 
+    /// <summary>Metres above the look point within which cloth over it is looked for.</summary>
+    private const float ClothOverhead = 3;
+
+    /// <summary>Metres round the lens's place within which cloth below it counts.</summary>
+    private const float ClothAroundTheLens = 1.5f;
+
+    /// <summary>Metres above the look point up to which cloth counts as low, as a parasol's is over a car.</summary>
+    private const float LowCloth = 1.8f;
+
+    /// <summary>
+    /// Metres that a vehicle's camera keeps above cloth round it: looking down past the roof, the canopies below are
+    /// then a few steps off and part of the street, not a blur across half of the picture.
+    /// </summary>
+    private const float LensOverCloth = 2.6f;
+
+    /// <summary>Degrees of the steepest view that cloth below brings the camera up to.</summary>
+    private const float MostPitchOverCloth = 45;
+
     private readonly List<Hit> waterHits = [];
 
     private readonly List<Collider> pointHits = [];
@@ -270,6 +288,48 @@ public sealed class CameraCollision : Component
             return null;
         var rise = (surface + EyeOverWater - lookPoint.Y) / distance;
         return MathF.Asin(Scalar.Clamp(rise, -1, 1)) * Scalar.RadiansToDegrees;
+    }
+
+    /// <summary>
+    /// The least downward pitch, in degrees, at which a camera this far behind a vehicle's look point stands clear
+    /// above the cloth round the way back from it, a café's parasols that the car has come in among: from just over
+    /// them, their canopies fill the picture on either side of the roof. None where cloth hangs over the look point
+    /// itself, an awning over the kerb, under which the look point is kept instead.
+    /// </summary>
+    public float? PitchOverCloth(Vector3 lookPoint, ViewAngles view, float distance)
+    {
+        if (!Enabled || distance <= 0)
+            return null;
+        if (NearestAbove(lookPoint, ClothOverhead) is { } over && over.Collider.Object.Layer == Layers.CameraObstacle)
+            return null;
+        var back = -new ViewAngles(view.Yaw, 0).Direction;
+        var flat = distance * MathF.Cos(MathF.Max(0, view.Pitch) * Scalar.DegreesToRadians);
+        float? top = null;
+        foreach (var share in (ReadOnlySpan<float>)[0.5f, 0.75f, 1])
+        {
+            // From as high as a parasol's top can be over the car: a tree's crown above is looked past.
+            var from = lookPoint + back * (flat * share) + Vector3.Up * LowCloth;
+            foreach (
+                var hit in Probe.SweepAll(
+                    from,
+                    ClothAroundTheLens,
+                    Vector3.Down,
+                    LowCloth,
+                    LayerMask.Of(Layers.CameraObstacle),
+                    clothHits
+                )
+            )
+            {
+                if (hit.Distance > 0 && GetCollisionClass(hit.Collider) == CollisionClass.Collision)
+                    top = MathF.Max(top ?? float.MinValue, hit.Point.Y);
+            }
+        }
+        if (top is not { } highest)
+            return null;
+        var rise = (highest + LensOverCloth - lookPoint.Y) / distance;
+        return rise <= 0
+            ? null
+            : MathF.Min(MostPitchOverCloth, MathF.Asin(MathF.Min(1, rise)) * Scalar.RadiansToDegrees);
     }
 
     /// <summary>
