@@ -305,23 +305,28 @@ public sealed class CameraCollision : Component
         var back = -new ViewAngles(view.Yaw, 0).Direction;
         var flat = distance * MathF.Cos(MathF.Max(0, view.Pitch) * Scalar.DegreesToRadians);
         float? top = null;
+        var (low, high) = (lookPoint.Y + LowCloth, LowCloth + LensOverCloth + ClothSkin);
         foreach (var share in (ReadOnlySpan<float>)[0.5f, 0.75f, 1])
         {
-            // From as high as a parasol's top can be over the car: a tree's crown above is looked past.
-            var from = lookPoint + back * (flat * share) + Vector3.Up * LowCloth;
+            // From above where the camera would rise to: a tree's crown or a kiosk's roof up there is no parasol
+            // below it, and rising would put the lens into it.
+            var from = lookPoint + back * (flat * share) + Vector3.Up * high;
             foreach (
                 var hit in Probe.SweepAll(
                     from,
                     ClothAroundTheLens,
                     Vector3.Down,
-                    LowCloth,
+                    high,
                     LayerMask.Of(Layers.CameraObstacle),
                     clothHits
                 )
             )
             {
-                if (hit.Distance > 0 && GetCollisionClass(hit.Collider) == CollisionClass.Collision)
-                    top = MathF.Max(top ?? float.MinValue, hit.Point.Y);
+                if (GetCollisionClass(hit.Collider) != CollisionClass.Collision)
+                    continue;
+                if (hit.Distance <= 0 || hit.Point.Y > low)
+                    return null;
+                top = MathF.Max(top ?? float.MinValue, hit.Point.Y);
             }
         }
         if (top is not { } highest)

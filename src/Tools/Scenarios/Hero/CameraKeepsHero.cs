@@ -118,6 +118,12 @@ public sealed class CameraKeepsHero : GameScenario
     private readonly List<string> crowdings = [];
     private readonly List<string> failures = [];
     private int watched;
+
+    /// <summary>
+    /// Whether the car is driven in among low cloth, where what the cloth fills a step or two from the lens counts as
+    /// crowding it: tree crowns over a street on a bicycle are another matter.
+    /// </summary>
+    private bool amongCloth;
     private string situation = "";
 
     public override string Name => "camera-keeps-hero";
@@ -1167,6 +1173,7 @@ public sealed class CameraKeepsHero : GameScenario
             .OrderBy(fixture => Vector2.Distance(fixture.Position.OnPlan, bridge))
             .Take(2)
             .ToList();
+        amongCloth = true;
         foreach (var terrace in terraces)
         {
             using var drawn = new DrawnShapes(terrace.Position, Overhead, OverheadReach);
@@ -1190,6 +1197,7 @@ public sealed class CameraKeepsHero : GameScenario
                 car.Object.Destroy();
             }
         }
+        amongCloth = false;
     }
 
     /// <summary>
@@ -1464,7 +1472,7 @@ public sealed class CameraKeepsHero : GameScenario
     /// What fills a good part of the picture from within a metre of the lens: a wall alongside, cloth overhead, a car's
     /// roof below, seen so close that it is all a blur. The ground and water under a camera looking up are not counted.
     /// </summary>
-    private static string? CrowdingTheLens(Camera camera)
+    private string? CrowdingTheLens(Camera camera)
     {
         var eye = Eye.Position;
         var near = new Dictionary<string, int>();
@@ -1485,7 +1493,7 @@ public sealed class CameraKeepsHero : GameScenario
                         is { } hit
                         ? hit.Collider.Object.Name
                     : DrawnShapes.Between(eye, eye + way * LensRoom) is not null ? "a drawn face"
-                    : Driving.InVehicle && ClothOverTheCar(eye, way) is { } cloth ? cloth
+                    : amongCloth && Driving.InVehicle && ClothOverTheCar(eye, way) is { } cloth ? cloth
                     : null;
                 if (name is not null)
                     near[name] = near.GetValueOrDefault(name) + 1;
@@ -1508,8 +1516,9 @@ public sealed class CameraKeepsHero : GameScenario
         )
             is { } hit
             ? $"{hit.Collider.Object.Name} over the car"
-        : DrawnShapes.Between(eye, eye + way * ClothRoomOverACar) is { } drawn && drawn.Contains("overhead")
-            ? $"{drawn} over the car"
+        : DrawnShapes.HitBetween(eye, eye + way * ClothRoomOverACar) is { } drawn
+        && drawn.Collider.Object.Name == "Drawn overhead"
+            ? $"Drawn overhead at {drawn.Point} over the car"
         : null;
 
     /// <summary>Metres from the middle of a vehicle's body to its front or back, whichever is further.</summary>
