@@ -1,5 +1,6 @@
 using System.Text;
 using Brightport.Desktop.Rendering;
+using Brightport.Game.Core;
 
 namespace Brightport.Tools.Benchmarks;
 
@@ -7,7 +8,8 @@ namespace Brightport.Tools.Benchmarks;
 /// Where the timed frames of the game bench go, when BENCH_PARTS asks for it: a line for each level with the median and
 /// the 99th percentile of each part. BENCH_PARTS=wait has each part wait for the driver, which slows the frames but
 /// tells where a software driver's pixels go; BENCH_PARTS=probe also counts, by mesh, the pixels shaded and kept.
-/// BENCH_QUICK leaves out the first start's measuring and the headless run.
+/// BENCH_QUICK leaves out the first start's measuring and the headless run. BENCH_LEVEL=NAME times the chase at that
+/// level alone, for quick comparisons of one level's cost; the figures of the other levels are then missing.
 /// </summary>
 internal static class FrameParts
 {
@@ -17,6 +19,12 @@ internal static class FrameParts
     private static readonly string? Wanted = Environment.GetEnvironmentVariable("BENCH_PARTS");
 
     public static bool IsQuick => Environment.GetEnvironmentVariable("BENCH_QUICK") is not null;
+
+    /// <summary>The one level to time, when BENCH_LEVEL names one.</summary>
+    public static QualityLvls? OnlyLevel =>
+        Environment.GetEnvironmentVariable("BENCH_LEVEL") is { } name
+            ? Enum.Parse<QualityLvls>(name, ignoreCase: true)
+            : null;
 
     public static void BeginTiming()
     {

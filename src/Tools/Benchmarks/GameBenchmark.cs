@@ -75,10 +75,15 @@ internal sealed class GameBenchmark : Benchmark
         Play(window, getaway, SettleSeconds * 30);
         if (!FrameParts.IsQuick)
             MeasureHeadless(getaway);
-        DriveFromTheStart(window, getaway);
-        MeasureDrawn(window, getaway);
-        foreach (var level in Enum.GetValues<QualityLvls>().Where(level => level > QualityLvls.Low))
-            MeasureAtLevel(window, getaway, level);
+        if (FrameParts.OnlyLevel is { } only)
+            MeasureAtLevel(window, getaway, only);
+        else
+        {
+            DriveFromTheStart(window, getaway);
+            MeasureDrawn(window, getaway);
+            foreach (var level in Enum.GetValues<QualityLvls>().Where(level => level > QualityLvls.Low))
+                MeasureAtLevel(window, getaway, level);
+        }
         getaway.Stop();
         Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
     }

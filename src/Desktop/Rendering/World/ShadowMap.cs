@@ -6,7 +6,9 @@ namespace Brightport.Desktop.Rendering;
 /// <summary>
 /// The heights of what stands between the sun and a square of ground. It is redrawn only when that changes. The map of
 /// the scenery, which changes only as the camera travels or a block comes into the city, is redrawn over a few frames
-/// on a second texture while the first is still shown, so that no one frame pays for all of it.
+/// on a second texture while the first is still shown, so that no one frame pays for all of it. What comes into the
+/// city while nothing leaves, such as a street's lamps and benches, is drawn over the map as it stands: a depth map
+/// keeps the nearest of whatever is drawn on it, in any order, so it comes out as a whole redraw would.
 /// </summary>
 internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
 {
@@ -22,7 +24,15 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
     /// </summary>
     private const float NearbyShare = 0.6f;
 
+    /// <summary>Room for the casters of a map of the scenery, so that their sets do not grow while the game runs.</summary>
+    private const int MostCasters = 4096;
+
+    /// <summary>What moves is drawn afresh each time, so its map keeps no list of what is on it.</summary>
+    private static readonly List<(MeshView View, Mesh Mesh)> None = [];
+
     private readonly List<(MeshView View, Mesh Mesh)> casters = [];
+    private readonly List<(MeshView View, Mesh Mesh)> added = [];
+    private readonly HashSet<Caster> present = new(MostCasters);
     private readonly MeshBatches batches = new();
     private readonly Target[] targets = [new(gl), new(gl)];
     private Frustum covered;
@@ -56,11 +66,18 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
         var target = targets[shown];
         if (ofScenery && (frame, pixels, found) == (target.Frame, target.Side, target.Contents))
             return;
+        if (ofScenery && (frame, pixels) == (target.Frame, target.Side) && OnlyAdded(target))
+        {
+            target.Add(added, found);
+            Gather(added);
+            Draw(target, 0, int.MaxValue, onto: true);
+            return;
+        }
         var isAtOnce = !ofScenery || !IsNearby(target, frame, pixels);
         if (!isAtOnce)
             target = targets[1 - shown];
-        target.Prepare(frame, pixels, found);
-        Gather();
+        target.Prepare(frame, pixels, found, ofScenery ? casters : None);
+        Gather(casters);
         if (isAtOnce)
         {
             Draw(target, 0, int.MaxValue);
@@ -107,19 +124,42 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
         return fingerprint;
     }
 
-    private void Gather()
+    /// <summary>
+    /// Whether every caster drawn on the target is still there as it was drawn, and fills <see cref="added"/> with
+    /// those that are not on it yet.
+    /// </summary>
+    private bool OnlyAdded(Target target)
+    {
+        present.Clear();
+        foreach (var (view, mesh) in casters)
+            present.Add(new(view, mesh));
+        foreach (var caster in target.Drawn)
+        {
+            if (!present.Contains(caster))
+                return false;
+        }
+        added.Clear();
+        foreach (var (view, mesh) in casters)
+        {
+            if (!target.Drawn.Contains(new(view, mesh)))
+                added.Add((view, mesh));
+        }
+        return true;
+    }
+
+    private void Gather(List<(MeshView View, Mesh Mesh)> these)
     {
         batches.Clear();
-        foreach (var (view, mesh) in casters)
+        foreach (var (view, mesh) in these)
             batches.Add(view, mesh);
     }
 
     /// <summary>Draws batches from the first on, until at least the triangles are drawn, and returns the next batch.</summary>
-    private int Draw(Target target, int first, int triangles)
+    private int Draw(Target target, int first, int triangles, bool onto = false)
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, target.FrameBuffer);
         gl.Viewport(0, 0, (uint)target.Side, (uint)target.Side);
-        if (first == 0)
+        if (first == 0 && !onto)
             gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
@@ -139,6 +179,13 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
         return next;
     }
 
+    /// <summary>A caster as it was drawn: a change of its mesh or of where it stands makes another.</summary>
+    private readonly record struct Caster(MeshView View, Mesh Mesh, int Version, Bounds Bounds)
+    {
+        public Caster(MeshView view, Mesh mesh)
+            : this(view, mesh, view.Mesh!.Version, view.Bounds) { }
+    }
+
     /// <summary>A depth texture to draw the map on, and what was last drawn on it.</summary>
     private sealed class Target(GL gl)
     {
@@ -148,11 +195,24 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
         public int Side { get; private set; }
         public int Contents { get; private set; }
 
-        public void Prepare(ShadowFrame frame, int pixels, int contents)
+        /// <summary>What is drawn on it, or is being drawn.</summary>
+        public HashSet<Caster> Drawn { get; } = new(MostCasters);
+
+        public void Prepare(ShadowFrame frame, int pixels, int contents, List<(MeshView View, Mesh Mesh)> casters)
         {
             if (pixels != Side)
                 Allocate(pixels);
             (Frame, Side, Contents) = (frame, pixels, contents);
+            Drawn.Clear();
+            foreach (var (view, mesh) in casters)
+                Drawn.Add(new(view, mesh));
+        }
+
+        public void Add(List<(MeshView View, Mesh Mesh)> casters, int contents)
+        {
+            Contents = contents;
+            foreach (var (view, mesh) in casters)
+                Drawn.Add(new(view, mesh));
         }
 
         private void Allocate(int pixels)

@@ -64,6 +64,7 @@ public sealed partial class Player
         var attack = HandleWeapon();
         ChooseMoveState(attack);
         DriveBody(move, attack);
+        KeepOffTheVehicle();
     }
 
     private void EnforceCeiling()

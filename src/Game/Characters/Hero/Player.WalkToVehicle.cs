@@ -14,6 +14,9 @@ public sealed partial class Player
     /// <summary>Compared with a squared distance.</summary>
     private const float DistanceForDoor = 0.5f;
 
+    /// <summary>Metres past his capsule within which he counts as against the body of the vehicle he walks to.</summary>
+    private const float BodyContact = 0.1f;
+
     /// <summary>The layers that block a vehicle's door.</summary>
     public LayerMask BlockedLayerMask;
 
@@ -54,6 +57,27 @@ public sealed partial class Player
         return IsAtDoorOf(vehicle, Agent.HasPath ? Agent.PathEnd : CarToMove.Position)
             ? Board()
             : velocityFilter.SmoothHeading(Agent.SteeringPoint - Object.Position);
+    }
+
+    /// <summary>
+    /// Walking to a vehicle's door he may start pressed on its body, as after running into it, and his stride carries
+    /// on the way he faced: what of his pace goes into the body, over its own, is taken out, and he turns along it to the door. Each
+    /// step would otherwise shove it on, and a parked car, which stands on no more than a light brake, rolls off out of
+    /// his reach.
+    /// </summary>
+    private void KeepOffTheVehicle()
+    {
+        if (!MoveToCar || Vehicles.LastDrivableVehicle.OrNull() is not { } vehicle)
+            return;
+        var body = vehicle.GetVehicleSource().SourceCollider;
+        var away = (Object.Position - body.ClosestPoint(Object.Position)).Flat;
+        if (away.Length() > Collider.Radius + BodyContact)
+            return;
+        var face = away.Length() > 0 ? away.Normalized : (Object.Position - body.WorldCentre).Flat.Normalized;
+        // Against its own way, so that he still keeps up with a car that rolls on as he walks beside it.
+        var into = Vector3.Dot(Rigidbody.Velocity - vehicle.MainRigidbody.Velocity, face);
+        if (into < 0)
+            Rigidbody.Velocity -= face * into;
     }
 
     private bool IsAtDoorOf(DrivableVehicle vehicle, Vector3 door) =>

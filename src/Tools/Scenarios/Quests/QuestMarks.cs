@@ -303,7 +303,7 @@ public sealed class QuestMarks : QuestScenario
         );
     }
 
-    private static void ExpectEveryMarkOnACar()
+    internal static void ExpectEveryMarkOnACar()
     {
         foreach (var mark in UIMarkManager.Instance.DinamicMarks.Where(mark => mark.Mark.m_CanvasGroup.Opacity > 0))
         {
@@ -410,7 +410,7 @@ public sealed class QuestMarks : QuestScenario
         Shot("two-bars");
     }
 
-    private static void ExpectOnTop(DrivableVehicle vehicle, string what)
+    internal static void ExpectOnTop(DrivableVehicle vehicle, string what)
     {
         var drawn = vehicle
             .Object.GetAllBelow<MeshView>()
