@@ -83,8 +83,10 @@ public sealed class CameraCollision : Component
     /// <summary>Metres above the look point within which cloth over it is looked for.</summary>
     private const float ClothOverhead = 3;
 
-    /// <summary>Metres round the lens's place within which cloth below it counts.</summary>
-    private const float ClothAroundTheLens = 1.5f;
+    /// <summary>
+    /// Metres to either side of the lens's place at which cloth below it is looked for, and as far round that.
+    /// </summary>
+    private const float ClothAside = 1;
 
     /// <summary>Metres above the look point up to which cloth counts as low, as a parasol's is over a car.</summary>
     private const float LowCloth = 1.8f;
@@ -94,6 +96,9 @@ public sealed class CameraCollision : Component
     /// then a few steps off and part of the street, not a blur across half of the picture.
     /// </summary>
     private const float LensOverCloth = 2.6f;
+
+    /// <summary>Metres above the cloth's top from which the camera looks down on it.</summary>
+    private const float LensAboveCloth = 0.3f;
 
     /// <summary>Degrees of the steepest view that cloth below brings the camera up to.</summary>
     private const float MostPitchOverCloth = 45;
@@ -300,41 +305,84 @@ public sealed class CameraCollision : Component
     {
         if (!Enabled || distance <= 0)
             return null;
-        if (NearestAbove(lookPoint, ClothOverhead) is { } over && over.Collider.Object.Layer == Layers.CameraObstacle)
+        if (IsUnderCloth(lookPoint))
             return null;
-        var back = -new ViewAngles(view.Yaw, 0).Direction;
+        var (back, right) = (-new ViewAngles(view.Yaw, 0).Direction, new ViewAngles(view.Yaw + 90, 0).Direction);
         var flat = distance * MathF.Cos(MathF.Max(0, view.Pitch) * Scalar.DegreesToRadians);
         float? top = null;
         var (low, high) = (lookPoint.Y + LowCloth, LowCloth + LensOverCloth + ClothSkin);
-        foreach (var share in (ReadOnlySpan<float>)[0.5f, 0.75f, 1])
+        // Parasols stand on either side of the way back; an awning along a front is on one side only, and rising
+        // there would only bring the camera in over the roof.
+        var sides = 0;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            // From above where the camera would rise to: a tree's crown or a kiosk's roof up there is no parasol
-            // below it, and rising would put the lens into it.
-            var from = lookPoint + back * (flat * share) + Vector3.Up * high;
-            foreach (
-                var hit in Probe.SweepAll(
-                    from,
-                    ClothAroundTheLens,
-                    Vector3.Down,
-                    high,
-                    LayerMask.Of(Layers.CameraObstacle),
-                    clothHits
-                )
-            )
+            foreach (var share in (ReadOnlySpan<float>)[0.5f, 0.75f, 1])
             {
-                if (GetCollisionClass(hit.Collider) != CollisionClass.Collision)
-                    continue;
-                if (hit.Distance <= 0 || hit.Point.Y > low)
-                    return null;
-                top = MathF.Max(top ?? float.MinValue, hit.Point.Y);
+                // From above where the camera would rise to: a tree's crown or a kiosk's roof up there is no parasol
+                // below it, and rising would put the lens into it.
+                var from = lookPoint + back * (flat * share) + right * (side * ClothAside) + Vector3.Up * high;
+                var found = false;
+                foreach (
+                    var hit in Probe.SweepAll(
+                        from,
+                        ClothAside,
+                        Vector3.Down,
+                        high,
+                        LayerMask.Of(Layers.CameraObstacle),
+                        clothHits
+                    )
+                )
+                {
+                    if (GetCollisionClass(hit.Collider) != CollisionClass.Collision)
+                        continue;
+                    if (hit.Distance <= 0 || hit.Point.Y > low)
+                        return null;
+                    top = MathF.Max(top ?? float.MinValue, hit.Point.Y);
+                    found = true;
+                }
+                if (found)
+                {
+                    sides++;
+                    break;
+                }
             }
         }
+        if (sides < 2)
+            return null;
         if (top is not { } highest)
             return null;
+        // Only a camera that already looks down on the cloth rises further over it; one level with it or under it,
+        // by an awning over the kerb, keeps its place beside it.
+        var eye = lookPoint.Y + distance * MathF.Sin(view.Pitch * Scalar.DegreesToRadians);
         var rise = (highest + LensOverCloth - lookPoint.Y) / distance;
-        return rise <= 0
-            ? null
-            : MathF.Min(MostPitchOverCloth, MathF.Asin(MathF.Min(1, rise)) * Scalar.RadiansToDegrees);
+        if (rise <= 0 || eye < highest + LensAboveCloth)
+            return null;
+        var pitch = MathF.Min(MostPitchOverCloth, MathF.Asin(MathF.Min(1, rise)) * Scalar.RadiansToDegrees);
+        // Risen, the camera must have room there: by an awning over the kerb it would only be brought in over the roof.
+        var up = -new ViewAngles(view.Yaw, pitch).Direction;
+        return Kit.Simple.NearestObstacle(lookPoint, up, distance + GetRaycastTolerance()) is null ? pitch : null;
+    }
+
+    /// <summary>Whether cloth hangs over the point or beside it, as an awning over the kerb does over a car along it.</summary>
+    private bool IsUnderCloth(Vector3 point)
+    {
+        if (NearestAbove(point, ClothOverhead) is { } over && over.Collider.Object.Layer == Layers.CameraObstacle)
+            return true;
+        foreach (
+            var hit in Probe.SweepAll(
+                point,
+                ClothReachAcross,
+                Vector3.Up,
+                ClothOverhead,
+                LayerMask.Of(Layers.CameraObstacle),
+                clothHits
+            )
+        )
+        {
+            if (GetCollisionClass(hit.Collider) == CollisionClass.Collision)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>
