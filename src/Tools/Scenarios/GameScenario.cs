@@ -31,8 +31,8 @@ public abstract partial class GameScenario : Scenario
     protected virtual bool WantsDailyBonus => false;
 
     /// <summary>
-    /// The gift card that comes up in play frees the pointer until it is answered, so a player who wants the mouse to
-    /// look and fight with turns it down, by its key; unless the scenario is about the gifts.
+    /// The gift card that comes up in play takes the next click for itself, so a player who wants the mouse to fight
+    /// with turns it down, by its key; unless the scenario is about the gifts.
     /// </summary>
     protected virtual bool TurnsDownGifts => true;
 
@@ -174,8 +174,22 @@ public abstract partial class GameScenario : Scenario
             if (Scalar.AngleBetween(before, yaw()) is > LeastTurn and var turn)
                 return TrialPixels / turn;
             if (wasSettled && !PointerCapture.IsSettled)
-                return 0;
+            {
+                if (!PointerCard.HoldsPointer || !TurnsDownGifts)
+                    return 0;
+                TurnDownTheGift();
+                RunUntil(() => PointerCapture.IsSettled, 1, "the mouse to be taken back once the gift is turned down");
+                waited = 0;
+            }
         }
+    }
+
+    /// <summary>Answers the gift card by its key.</summary>
+    private void TurnDownTheGift()
+    {
+        giftTurnedDownAt = Clock.RealTime;
+        InputFeed.Press(Key.N);
+        InputFeed.Release(Key.N);
     }
 
     protected override void PlayAlong()
@@ -185,8 +199,6 @@ public abstract partial class GameScenario : Scenario
             return;
         if (Clock.RealTime >= giftTurnedDownAt && Clock.RealTime < giftTurnedDownAt + Patience)
             return;
-        giftTurnedDownAt = Clock.RealTime;
-        InputFeed.Press(Key.N);
-        InputFeed.Release(Key.N);
+        TurnDownTheGift();
     }
 }
