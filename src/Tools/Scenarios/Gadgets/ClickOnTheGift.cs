@@ -27,7 +27,10 @@ public sealed class ClickOnTheGift : GameScenario
         EmptyTheStreets();
         RunUntil(() => IsShown("AcceptGift"), 81, "a gift to be offered");
         Run(0.5f);
-        Expect(PointerCapture.IsSettled && !GameplayUtils.OnPause, "the mouse to stay with the view, and play to run on");
+        Expect(
+            PointerCapture.IsSettled && !GameplayUtils.OnPause,
+            "the mouse to stay with the view, and play to run on"
+        );
         ExpectKeysShown(("AcceptGift", "Y"), ("DismissGift", "N"));
         var yaw = Eye.Forward.Yaw;
         Look(new(90, 0), 0.3f);
@@ -49,7 +52,10 @@ public sealed class ClickOnTheGift : GameScenario
         ExpectText(NoAdvert, 2);
         Shot("asked");
         var turned = Scalar.AngleBetween(yaw, Eye.Forward.Yaw);
-        Expect(MathF.Abs(turned) < 1, $"the mouse not to turn the view on its way to the card, but it turned {turned:0}°");
+        Expect(
+            MathF.Abs(turned) < 1,
+            $"the mouse not to turn the view on its way to the card, but it turned {turned:0}°"
+        );
         Expect(LastBlow == blow, "no punch from the click on Get");
         RunUntil(() => PointerCapture.IsSettled, 1, "an answer to give the mouse back to the view");
         turned = Scalar.AngleBetween(yaw, Eye.Forward.Yaw);
