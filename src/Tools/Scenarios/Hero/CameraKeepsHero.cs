@@ -608,7 +608,7 @@ public sealed class CameraKeepsHero : GameScenario
                 Release(Key.W);
                 Watched(() => { }, 1);
                 // Out of the water or not, he is whole again: a body left without its collider walks through walls.
-                if (Hero.Get<Collider>() is { Enabled: false })
+                if (Hero.AnimController.Get<Collider>() is { Enabled: false })
                     failures.Add($"his body had no collider once he had pulled himself up at {Clock.Time:0.0} s.");
             }
         }
