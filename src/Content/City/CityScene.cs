@@ -87,7 +87,7 @@ public static class CityScene
                     [
                         .. tile
                             .Interiors.Where(inside => !inside.IsHollow)
-                            .Select(inside => new Occluder(inside.Centre, inside.Size, inside.Yaw)),
+                            .Select(inside => new Occluder(inside.Centre, inside.Size, inside.Yaw, Works.WallThickness)),
                     ],
                 }
             );

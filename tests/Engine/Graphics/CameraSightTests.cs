@@ -149,6 +149,34 @@ public class CameraSightTests : EngineTest
         Assert.Equal(isCovered, sight.Covers(new Vector2(leastX, leastY), new Vector2(mostX, mostY)));
     }
 
+    /// <summary>
+    /// A hall 6 m deep whose walls are 1.2 m thick, its near face the given metres ahead: from inside its wall, or so
+    /// near it that the near clip cuts into it, its faces towards the camera are not drawn and it covers nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(4, true)]
+    [InlineData(0.1f, false)]
+    [InlineData(-0.4f, false)]
+    [InlineData(-1, false)]
+    public void AClosedBlockCoversNothingFromWithinItsWalls(float ahead, bool isCovered)
+    {
+        const float wall = 1.2f;
+        var hall = new MeshBuilder().Box(Vector3.Zero, new Vector3(20, 20, 6)).Build("hall");
+        Put(
+            ahead + 3,
+            new MeshView
+            {
+                Mesh = hall,
+                Occluders = [new Occluder(Vector3.Zero, new Vector3(20, 20, 6) - new Vector3(2 * wall), 0, wall)],
+            }
+        );
+
+        sight.Collect(camera);
+
+        Assert.Equal(isCovered, sight.Covers(new Vector2(-0.1f), new Vector2(0.1f)));
+    }
+
     /// <summary>Surfaces in one plane meet as the order of drawing decides, so leaving one thing out must not change it.</summary>
     [Fact]
     public void AHiddenThingKeepsItsKindsPlaceInTheOrderAndMakesNoGarbage()

@@ -81,7 +81,11 @@ public sealed class CameraSight
 
     private bool FillOcclusion(Camera camera)
     {
-        occlusion.Begin(camera.ViewMatrix * camera.ProjectionTo(camera.Reach), camera.NearClip);
+        occlusion.Begin(
+            camera.ViewMatrix * camera.ProjectionTo(camera.Reach),
+            camera.Object.Position,
+            camera.NearClip
+        );
         foreach (var (view, _, distance) in solid)
         {
             if (distance >= OccluderReach || ((MeshView)view).Occluders is not { Count: > 0 } boxes)
