@@ -150,8 +150,9 @@ public class CameraSightTests : EngineTest
     }
 
     /// <summary>
-    /// A hall 6 m deep whose walls are 1.2 m thick, its near face the given metres ahead: from inside its wall, or so
-    /// near it that the near clip cuts into it, its faces towards the camera are not drawn and it covers nothing.
+    /// A hall 6 m deep whose walls are 1.2 m thick, its near face the given metres ahead, and a closed block 20 m ahead
+    /// beyond it: from inside the hall's wall, or so near it that the near clip cuts into it, the camera sees through
+    /// the hall's walls, and a neighbour's wall against them need not be drawn, so that nothing is covered.
     /// </summary>
     [Theory]
     [InlineData(0.5f, true)]
@@ -159,18 +160,14 @@ public class CameraSightTests : EngineTest
     [InlineData(0.1f, false)]
     [InlineData(-0.4f, false)]
     [InlineData(-1, false)]
-    public void AClosedBlockCoversNothingFromWithinItsWalls(float ahead, bool isCovered)
+    public void NothingIsCoveredFromWithinTheWallsOfABuilding(float ahead, bool isCovered)
     {
         const float wall = 1.2f;
-        var hall = new MeshBuilder().Box(Vector3.Zero, new Vector3(20, 20, 6)).Build("hall");
-        Put(
-            ahead + 3,
-            new MeshView
-            {
-                Mesh = hall,
-                Occluders = [new Occluder(Vector3.Zero, new Vector3(20, 20, 6) - new Vector3(2 * wall), 0, wall)],
-            }
-        );
+        var size = new Vector3(20, 20, 6);
+        var hall = new MeshBuilder().Box(Vector3.Zero, size).Build("hall");
+        var inside = new Occluder(Vector3.Zero, size - new Vector3(2 * wall), 0, wall);
+        Put(ahead + size.Z / 2, new MeshView { Mesh = hall, Occluders = [inside] });
+        Put(20, new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] });
 
         sight.Collect(camera);
 

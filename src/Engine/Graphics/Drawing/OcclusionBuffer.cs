@@ -30,22 +30,32 @@ public sealed class OcclusionBuffer
     private Vector3 eye;
     private float nearest;
 
-    /// <summary>Whether any box has filled a cell since <see cref="Begin"/>.</summary>
-    public bool IsFilled { get; private set; }
+    private bool isFilled;
+
+    /// <summary>
+    /// Whether the camera stands inside the mesh that closes one of the boxes added since <see cref="Begin"/>. From
+    /// there it sees through that building's walls into its neighbours, whose walls against it need not be drawn, so
+    /// that no box hides anything.
+    /// </summary>
+    private bool isWithin;
+
+    /// <summary>Whether any box has filled a cell since <see cref="Begin"/>, and none stands round the camera.</summary>
+    public bool IsFilled => isFilled && !isWithin;
 
     /// <param name="toClip">The camera's view and perspective projection, for row vectors.</param>
-    /// <param name="eye">Where the camera stands: a box that it is not clear of leaves the test.</param>
+    /// <param name="eye">Where the camera stands: within a box's mesh, none counts.</param>
     /// <param name="nearClip">A corner nearer than this, or behind the camera, leaves its box out of the test.</param>
     public void Begin(in Matrix4x4 toClip, Vector3 eye, float nearClip)
     {
         (this.toClip, this.eye, nearest) = (toClip, eye, nearClip);
         depths.AsSpan().Fill(float.PositiveInfinity);
-        IsFilled = false;
+        (isFilled, isWithin) = (false, false);
     }
 
     public void Add(in Occluder box, in Matrix4x4 toWorld)
     {
-        if (!IsClearOf(box, toWorld))
+        isWithin |= !IsClearOf(box, toWorld);
+        if (isWithin)
             return;
         Span<Vector2> corners = stackalloc Vector2[8];
         var toBoxClip = box.Placed(toWorld) * toClip;
@@ -81,7 +91,7 @@ public sealed class OcclusionBuffer
             for (var column = from; column < to; column++)
             {
                 cells[column] = MathF.Min(cells[column], farthest);
-                IsFilled = true;
+                isFilled = true;
             }
             below = above;
         }
