@@ -5,6 +5,7 @@ using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
 using Brightport.Content.Weapons;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Interface;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
@@ -86,6 +87,8 @@ public static class BenchmarkScene
             BonusGameLoader = menuLoader,
         };
         BenchmarkScreen.Build(scene, tests.Add(benchmark));
+        // The corner of the HUD that draws a picture of its own: the map round the car.
+        MapScreens.AddMinimapOnly(scene, scene.Find("UI")!.Require<Canvas>().AddPanel("Game"));
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Brightport.Game.Core;
+using Brightport.Game.Ui;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
 
@@ -7,7 +8,8 @@ namespace Brightport.Content.Scenes;
 /// <summary>
 /// The view that a driver has of his car: from behind and a little above it, as it goes along the streets. It rides
 /// behind a car of the traffic; when that one stands still for a while, or has taken it too far from the start, it
-/// takes the moving car nearest the start, as a player on the run turns back into the busy streets.
+/// takes the moving car nearest the start, as a player on the run turns back into the busy streets. The minimap, if
+/// there is one, follows the same car.
 /// </summary>
 public sealed class TailingView : Component
 {
@@ -43,7 +45,11 @@ public sealed class TailingView : Component
     protected override void OnAfterFrame()
     {
         if (NeedsAnotherCar())
+        {
             (car, standing, velocity) = (NearestMovingCar(), 0, Vector3.Zero);
+            if (car is not null)
+                Sole<MiniMap>.Current?.SetTarget(car.Object);
+        }
         if (car is null)
             return;
         var forward = car.Object.Forward.Flat.Normalized;
