@@ -125,8 +125,11 @@ public abstract class FollowCameraMode : CameraMode
     public virtual void RotateCamera(Vector2 input)
     {
         rotationInput = input != Vector2.Zero;
+        var since = rotationInputTimeout;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
         View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
+        if (rotationInput)
+            Swing.Turned(since);
     }
 
     /// <summary>Turns the view by the player's input and the target's motion.</summary>
