@@ -355,7 +355,11 @@ internal sealed class GameBenchmark : Benchmark
         /// </summary>
         public SceneLevels(PerformanceDetecting benchmark)
         {
-            var (found, level, before) = (new List<(QualityLvls, PerformanceTest[], FpsTest)>(), QualityLvls.Low, (PerformanceTest[])[]);
+            var (found, level, before) = (
+                new List<(QualityLvls, PerformanceTest[], FpsTest)>(),
+                QualityLvls.Low,
+                (PerformanceTest[])[]
+            );
             foreach (var group in benchmark.TestGroups)
             {
                 if (group.PerformanceTests.OfType<CityLevel>().LastOrDefault() is { } setting)
@@ -397,7 +401,10 @@ internal sealed class GameBenchmark : Benchmark
                 GameBenchmark.Report($"benchmark_frame_ms_{name}", sorted.Average());
                 GameBenchmark.Report($"benchmark_frame_p99_ms_{name}", sorted[(int)(sorted.Count * LowPercentile)]);
             }
-            var scores = levels.Where(level => level.Frames.IsEnd).Select(level => (double)level.Frames.Result).ToList();
+            var scores = levels
+                .Where(level => level.Frames.IsEnd)
+                .Select(level => (double)level.Frames.Result)
+                .ToList();
             if (scores.Count > 0)
                 GameBenchmark.Report("benchmark_score", scores.Average());
         }

@@ -1,7 +1,7 @@
 using Brightport.Content;
 using Brightport.Content.Scenes;
-using Brightport.Game.Core;
 using Brightport.Engine.Graphics;
+using Brightport.Game.Core;
 using Brightport.Game.World;
 
 namespace Brightport.Tests.Content.Scenes;
