@@ -27,6 +27,19 @@ public abstract class FollowCameraMode : CameraMode
     /// </summary>
     private const float KeptInViewShare = 0.8f;
 
+    /// <summary>Metres from the middle of his head within which a camera brought in close shows only his hair.</summary>
+    private const float HeadClearance = 0.65f;
+
+    /// <summary>
+    /// Metres from where it looks that a camera brought in close over his head stands, where the way back is free, and
+    /// the fewest that show him rather than the top of his head.
+    /// </summary>
+    private const float CloseBoom = 0.8f;
+    private const float LeastCloseBoom = 0.6f;
+
+    /// <summary>Seconds in which the camera comes out to that distance, or goes back to the one the obstacles allow.</summary>
+    private const float CloseBoomSeconds = 0.15f;
+
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
     public bool DbgRing;
@@ -35,6 +48,8 @@ public abstract class FollowCameraMode : CameraMode
     private float resetTimeout;
     private float previousDistance;
     private Vector3 lensShift;
+    private float closeBoom;
+    private float closeBoomVelocity;
     private Vector3 lensShiftVelocity;
 
     // How much of the way from the head to the look point is free of obstacles.
@@ -70,15 +85,19 @@ public abstract class FollowCameraMode : CameraMode
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
     private readonly Func<ViewAngles, float, float> roomBehind;
+    private readonly Func<ViewAngles, bool> framesClose;
 
-    protected FollowCameraMode() => roomBehind = RoomBehind;
+    protected FollowCameraMode() => (roomBehind, framesClose) = (RoomBehind, FramesClose);
+
+    /// <summary>The middle of the target's head, which a camera brought in close keeps off, if it is one to keep off.</summary>
+    private protected virtual Vector3? HeadKeptOff => null;
 
     public override void Init()
     {
         base.Init();
         Followed.Restart(CameraTarget, LerpFromLastPos);
         Swing.Stop();
-        (lensShift, lensShiftVelocity) = (Vector3.Zero, Vector3.Zero);
+        (lensShift, lensShiftVelocity, closeBoom, closeBoomVelocity) = (Vector3.Zero, Vector3.Zero, 0, 0);
         Eye.LookAt(CameraTarget);
         (previousDistance, resetTimeout) = (TargetDistance, 0);
         Cameras.DebugDraw.Enabled = true;
@@ -149,9 +168,21 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
-        Swing.Step(View, WantedDistance, Framing, roomBehind);
+        Swing.Step(View, WantedDistance, Framing, roomBehind, HeadKeptOff is null ? null : framesClose);
         var shown = Swing.Shown(View);
-        PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
+        // Looking down on him from close over his head, the camera keeps clear of what is behind it by the way back
+        // alone: the room that frames him from further off would hold it down at his hair.
+        closeBoom = Damping.Follow(
+            closeBoom,
+            Swing.Close ? CloseBoom : 0,
+            ref closeBoomVelocity,
+            CloseBoomSeconds,
+            Clock.Delta
+        );
+        PlaceCamera(
+            shown,
+            Collision.StopShortOfObstacles(CameraTarget, shown.Direction, MathF.Max(distance, closeBoom))
+        );
         MoveLensAside();
         Collision.KeepNearClipClear();
     }
@@ -283,6 +314,19 @@ public abstract class FollowCameraMode : CameraMode
             allowed = MathF.Min(allowed, Collision.StopShortOfObstacles(from, view.Direction, allowed));
         }
         return MathF.Min(most, allowed + Outrun(view));
+    }
+
+    /// <summary>
+    /// Whether a camera looking that way, brought in close over his head, stands clear: the way back from where it looks
+    /// free far enough, and the lens off his head.
+    /// </summary>
+    private bool FramesClose(ViewAngles view)
+    {
+        if (HeadKeptOff is not { } head || Collision.IsWithinObstacle(CameraTarget))
+            return false;
+        var dir = view.Direction;
+        var free = Collision.StopShortOfObstacles(CameraTarget, dir, CloseBoom);
+        return free >= LeastCloseBoom && Vector3.Distance(CameraTarget - dir * free, head) >= HeadClearance;
     }
 
     /// <summary>
