@@ -37,7 +37,10 @@ public abstract class FollowCameraMode : CameraMode
     private const float CloseBoom = 0.8f;
     private const float LeastCloseBoom = 0.6f;
 
-    /// <summary>Seconds in which the camera comes out to that distance, or goes back to the one the obstacles allow.</summary>
+    /// <summary>The share of the picture's half height within which a camera close over his head keeps his chest.</summary>
+    private const float KeptCloseShare = 0.9f;
+
+    /// <summary>Seconds in which the camera comes back from that distance to the one the obstacles allow.</summary>
     private const float CloseBoomSeconds = 0.15f;
 
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
@@ -172,13 +175,10 @@ public abstract class FollowCameraMode : CameraMode
         var shown = Swing.Shown(View);
         // Looking down on him from close over his head, the camera keeps clear of what is behind it by the way back
         // alone: the room that frames him from further off would hold it down at his hair.
-        closeBoom = Damping.Follow(
-            closeBoom,
-            Swing.Close ? CloseBoom : 0,
-            ref closeBoomVelocity,
-            CloseBoomSeconds,
-            Clock.Delta
-        );
+        // It goes out at once, as the view goes down at once, and comes back in gently.
+        (closeBoom, closeBoomVelocity) = Swing.Close
+            ? (CloseBoom, 0)
+            : (Damping.Follow(closeBoom, 0, ref closeBoomVelocity, CloseBoomSeconds, Clock.Delta), closeBoomVelocity);
         PlaceCamera(
             shown,
             Collision.StopShortOfObstacles(CameraTarget, shown.Direction, MathF.Max(distance, closeBoom))
@@ -326,7 +326,13 @@ public abstract class FollowCameraMode : CameraMode
             return false;
         var dir = view.Direction;
         var free = Collision.StopShortOfObstacles(CameraTarget, dir, CloseBoom);
-        return free >= LeastCloseBoom && Vector3.Distance(CameraTarget - dir * free, head) >= HeadClearance;
+        var lens = CameraTarget - dir * free;
+        if (free < LeastCloseBoom || Vector3.Distance(lens, head) < HeadClearance)
+            return false;
+        // From so close above him, the part of him that must stay in the picture is near its foot.
+        return KeptInView is not { } kept
+            || Vector3.Angle(dir, kept - lens)
+                <= SceneCamera.FieldOfView / 2 * KeptCloseShare;
     }
 
     /// <summary>
