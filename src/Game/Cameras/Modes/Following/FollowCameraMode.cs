@@ -51,6 +51,7 @@ public abstract class FollowCameraMode : CameraMode
     private float resetTimeout;
     private float previousDistance;
     private Vector3 lensShift;
+    /// <summary>How much of the distance of a camera close over his head it still stands out, from 0 to 1.</summary>
     private float closeBoom;
     private float closeBoomVelocity;
     private Vector3 lensShiftVelocity;
@@ -175,14 +176,13 @@ public abstract class FollowCameraMode : CameraMode
         var shown = Swing.Shown(View);
         // Looking down on him from close over his head, the camera keeps clear of what is behind it by the way back
         // alone: the room that frames him from further off would hold it down at his hair.
-        // It goes out at once, as the view goes down at once, and comes back in gently.
+        // It goes out at once, as the view goes down at once, and comes back in gently, no further out than the view
+        // still looks down: level, from so high a look point, he would be under the foot of the picture.
         (closeBoom, closeBoomVelocity) = Swing.Close
-            ? (CloseBoom, 0)
+            ? (1, 0)
             : (Damping.Follow(closeBoom, 0, ref closeBoomVelocity, CloseBoomSeconds, Clock.Delta), closeBoomVelocity);
-        PlaceCamera(
-            shown,
-            Collision.StopShortOfObstacles(CameraTarget, shown.Direction, MathF.Max(distance, closeBoom))
-        );
+        var boom = CloseBoom * MathF.Min(closeBoom, Scalar.Clamp01(shown.Pitch / RoomySwing.CloseView));
+        PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, MathF.Max(distance, boom)));
         MoveLensAside();
         Collision.KeepNearClipClear();
     }

@@ -50,7 +50,7 @@ internal sealed class RoomySwing
     /// Degrees of the look down on him from close over his shoulder: the pavement at his feet and the street beyond it
     /// both in the picture.
     /// </summary>
-    private const float CloseView = 35;
+    public const float CloseView = 35;
 
     private ViewAngles goal;
     private Vector2 velocity;
@@ -219,28 +219,35 @@ internal sealed class RoomySwing
                     return new(yaw, 0);
             }
         }
-        // The player's own look down, where it is already steeper than that and still shows the street.
-        var close = MathF.Max(view.Pitch, CloseView);
-        if (framesClose is not null && close <= MathF.Min(highest, CloseView + AngleStep))
-        {
-            foreach (var yaw in (ReadOnlySpan<float>)[0, side * near, -side * near])
-            {
-                if (framesClose(new(view.Yaw + yaw, close)))
-                {
-                    Close = true;
-                    return new(yaw, close - view.Pitch);
-                }
-            }
-        }
-        for (var pitch = MathF.Max(view.Pitch, 0) + AngleStep; pitch <= highest; pitch += AngleStep)
+        ViewAngles? high = null;
+        for (var pitch = MathF.Max(view.Pitch, 0) + AngleStep; pitch <= highest && high is null; pitch += AngleStep)
         {
             foreach (var yaw in (ReadOnlySpan<float>)[0, side * near, -side * near])
             {
                 if (room(new(view.Yaw + yaw, pitch), least) >= least * ClimbedShare)
-                    return new(yaw, pitch - view.Pitch);
+                {
+                    high = new(yaw, pitch - view.Pitch);
+                    break;
+                }
             }
         }
-        return null;
+        // Where the look down that frames him from further off is steep, one from close over his head at the player's
+        // own look down, where that is already steeper than the close one and still shows the street. Where nothing
+        // frames him from above, as in a tight corner, nor does a camera so close.
+        var close = MathF.Max(view.Pitch, CloseView);
+        if (high is not { } steep || framesClose is null || view.Pitch + steep.Pitch <= close)
+            return high;
+        if (close > MathF.Min(highest, CloseView + AngleStep))
+            return high;
+        foreach (var yaw in (ReadOnlySpan<float>)[0, side * near, -side * near])
+        {
+            if (framesClose(new(view.Yaw + yaw, close)))
+            {
+                Close = true;
+                return new(yaw, close - view.Pitch);
+            }
+        }
+        return high;
     }
 
     /// <summary>
