@@ -205,8 +205,9 @@ public sealed class SprintAlongShopFronts : GameScenario
         var camera = CameraManager.Instance.CameraObject;
         var way = (camera.ViewportToWorld(new(0.5f, StreetRow), 1) - Eye.Position).Normalized;
         var solid = Layers.Scenery | LayerMask.Of(Layers.CameraObstacle, Layers.BigDynamic);
-        return Probe.FirstRayHit(Eye.Position, way, static hit => !hit.Collider.IsTrigger, StreetSeen * 2, solid) is
-            { } hit
+        return
+            Probe.FirstRayHit(Eye.Position, way, static hit => !hit.Collider.IsTrigger, StreetSeen * 2, solid)
+                is { } hit
             ? hit.Distance
             : StreetSeen * 2;
     }

@@ -51,6 +51,7 @@ public abstract class FollowCameraMode : CameraMode
     private float resetTimeout;
     private float previousDistance;
     private Vector3 lensShift;
+
     /// <summary>How much of the distance of a camera close over his head it still stands out, from 0 to 1.</summary>
     private float closeBoom;
     private float closeBoomVelocity;
@@ -82,6 +83,9 @@ public abstract class FollowCameraMode : CameraMode
     /// The point of the target below the look point that no shift of the lens may move out of the picture, if any.
     /// </summary>
     private protected virtual Vector3? KeptInView => null;
+
+    /// <summary>The least downward pitch that what stands round the camera asks of this mode, if any.</summary>
+    private protected virtual float? LeastPitch(Vector3 lookPoint, float distance) => null;
 
     /// <summary>Where the camera looks, from the followed point raised by the configured offset.</summary>
     private protected virtual Vector3 LookPointAt(Vector3 raised) => raised;
@@ -172,6 +176,8 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
+        if (LeastPitch(CameraTarget, distance) is { } over && View.Pitch < over)
+            View = View with { Pitch = over };
         Swing.Step(View, WantedDistance, Framing, roomBehind, HeadKeptOff is null ? null : framesClose);
         var shown = Swing.Shown(View);
         // Looking down on him from close over his head, the camera keeps clear of what is behind it by the way back
@@ -331,8 +337,7 @@ public abstract class FollowCameraMode : CameraMode
             return false;
         // From so close above him, the part of him that must stay in the picture is near its foot.
         return KeptInView is not { } kept
-            || Vector3.Angle(dir, kept - lens)
-                <= SceneCamera.FieldOfView / 2 * KeptCloseShare;
+            || Vector3.Angle(dir, kept - lens) <= SceneCamera.FieldOfView / 2 * KeptCloseShare;
     }
 
     /// <summary>
