@@ -9,11 +9,11 @@ namespace Brightport.Engine.Graphics;
 /// </summary>
 public sealed class MeshRuns
 {
-    /// <summary>Triangles. A run is worth a test of its bounds, and the runs of a tile follow its streets closely.</summary>
-    public const int Length = 192;
+    /// <summary>Triangles. The runs of a tile of the city lie some 20 m across, and each is well worth a test of its bounds.</summary>
+    public const int Length = 96;
 
     /// <summary>A mesh of fewer triangles is drawn whole.</summary>
-    public const int LeastTriangles = 8 * Length;
+    public const int LeastTriangles = 4 * Length;
 
     /// <summary>Metres round a run, so that rounding never leaves out one that touches the view.</summary>
     private const float Margin = 0.05f;
