@@ -86,7 +86,9 @@ public sealed class MeshRuns
     private void Measure(Mesh mesh)
     {
         var (corners, positions) = (mesh.Triangles, mesh.Positions);
-        bounds = new Bounds[(corners.Length / 3 + Length - 1) / Length];
+        var runs = (corners.Length / 3 + Length - 1) / Length;
+        if (bounds.Length != runs)
+            bounds = new Bounds[runs];
         for (var run = 0; run < bounds.Length; run++)
         {
             var (first, count) = Corners(mesh, run);
