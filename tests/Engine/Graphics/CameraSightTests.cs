@@ -66,6 +66,21 @@ public class CameraSightTests : EngineTest
     }
 
     [Fact]
+    public void GroundComesAfterWhatStandsOnItAndWaterLast()
+    {
+        var ground = new MeshBuilder().Box(Vector3.Zero, new Vector3(200, 0.1f, 200)).Build("ground");
+        Put(0, new MeshView { Mesh = ground, IsGround = true, Material = new Material { Shading = Shading.Water } });
+        Put(0, new MeshView { Mesh = ground, IsGround = true }).Object.Position += Vector3.Down;
+        Put(40, new MeshView { Mesh = Cube });
+        Put(20, new MeshView { Mesh = FarCube });
+
+        sight.Collect(camera);
+
+        Assert.Equal(["far 1", "near 1", "ground 1", "ground 1"], Drawn());
+        Assert.Equal(Shading.Water, sight.Batches.All[^1].Kind.Look.Material.Shading);
+    }
+
+    [Fact]
     public void BlendedViewsGoFromFarToNearWithinTheirOrder()
     {
         var onTop = Put(50, new SpriteView { SortingOrder = 1 });

@@ -109,9 +109,17 @@ public sealed class CameraSight
         return occlusion.Hides(bounds);
     }
 
-    /// <summary>Water is always near, but it is dear to shade and mostly lies hidden under the land.</summary>
-    private static float SolidOrder(Sighting sighting) =>
-        sighting.View.Material.Shading == Shading.Water ? float.MaxValue : sighting.Distance;
+    /// <summary>
+    /// Near to far, ground after what stands on it, and water last: it is always near, but it is dear to shade and
+    /// mostly lies hidden under the land.
+    /// </summary>
+    private static (int Rank, float Distance) SolidOrder(Sighting sighting) =>
+        sighting.View switch
+        {
+            { Material.Shading: Shading.Water } => (2, sighting.Distance),
+            MeshView { IsGround: true } => (1, sighting.Distance),
+            _ => (0, sighting.Distance),
+        };
 
     /// <summary>
     /// A sprite or a text is flat, and often turned to face the camera: its own point sorts it, where the near corner
