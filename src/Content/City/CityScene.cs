@@ -156,13 +156,20 @@ public static class CityScene
     /// <summary>
     /// Below the metro, down past the floor that closes the world; nothing belongs there. It reaches out to the face of
     /// the quay walls, short of it by less than a body's width, so that nobody who gets behind a wall can stand there.
+    /// A quay wall is solid only at its face, and a swimmer or a faller pressed on to it from the water reaches that
+    /// little way in: it is a hollow, which puts out only a body whose middle has gone behind the face.
     /// </summary>
     private static IEnumerable<Solid> UnderTheLand()
     {
         var (top, bottom) = (Coast.SeaLevel - 0.5f, Coast.SeaFloor - 4);
         return Strips
             .Boxes(Coast.Land.Grown(Shores.WallFace - 0.05f), WaterVolumes.StripDepth)
-            .Select(area => new Solid(area.Centre.At((top + bottom) / 2), area.Size.At(top - bottom), 0));
+            .Select(area => new Solid(
+                area.Centre.At((top + bottom) / 2),
+                area.Size.At(top - bottom),
+                0,
+                IsHollow: true
+            ));
     }
 
     private static void AddFurniture(Scene scene)

@@ -80,6 +80,29 @@ public sealed class CameraCollision : Component
             }),
     ];
 
+    /// <summary>Metres above the look point within which cloth over it is looked for.</summary>
+    private const float ClothOverhead = 3;
+
+    /// <summary>
+    /// Metres to either side of the lens's place at which cloth below it is looked for, and as far round that.
+    /// </summary>
+    private const float ClothAside = 1;
+
+    /// <summary>Metres above the look point up to which cloth counts as low, as a parasol's is over a car.</summary>
+    private const float LowCloth = 1.8f;
+
+    /// <summary>
+    /// Metres that a vehicle's camera keeps above cloth round it: looking down past the roof, the canopies below are
+    /// then a few steps off and part of the street, not a blur across half of the picture.
+    /// </summary>
+    private const float LensOverCloth = 2.6f;
+
+    /// <summary>Metres above the cloth's top from which the camera looks down on it.</summary>
+    private const float LensAboveCloth = 0.3f;
+
+    /// <summary>Degrees of the steepest view that cloth below brings the camera up to.</summary>
+    private const float MostPitchOverCloth = 45;
+
     private readonly List<Hit> waterHits = [];
 
     private readonly List<Collider> pointHits = [];
@@ -270,6 +293,96 @@ public sealed class CameraCollision : Component
             return null;
         var rise = (surface + EyeOverWater - lookPoint.Y) / distance;
         return MathF.Asin(Scalar.Clamp(rise, -1, 1)) * Scalar.RadiansToDegrees;
+    }
+
+    /// <summary>
+    /// The least downward pitch, in degrees, at which a camera this far behind a vehicle's look point stands clear
+    /// above the cloth round the way back from it, a café's parasols that the car has come in among: from just over
+    /// them, their canopies fill the picture on either side of the roof. None where cloth hangs over the look point
+    /// itself, an awning over the kerb, under which the look point is kept instead.
+    /// </summary>
+    public float? PitchOverCloth(Vector3 lookPoint, ViewAngles view, float distance)
+    {
+        if (!Enabled || distance <= 0)
+            return null;
+        if (IsUnderCloth(lookPoint))
+            return null;
+        var (back, right) = (-new ViewAngles(view.Yaw, 0).Direction, new ViewAngles(view.Yaw + 90, 0).Direction);
+        var flat = distance * MathF.Cos(MathF.Max(0, view.Pitch) * Scalar.DegreesToRadians);
+        float? top = null;
+        var (low, high) = (lookPoint.Y + LowCloth, LowCloth + LensOverCloth + ClothSkin);
+        // Parasols stand on either side of the way back; an awning along a front is on one side only, and rising
+        // there would only bring the camera in over the roof.
+        var sides = 0;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            foreach (var share in (ReadOnlySpan<float>)[0.5f, 0.75f, 1])
+            {
+                // From above where the camera would rise to: a tree's crown or a kiosk's roof up there is no parasol
+                // below it, and rising would put the lens into it.
+                var from = lookPoint + back * (flat * share) + right * (side * ClothAside) + Vector3.Up * high;
+                var found = false;
+                foreach (
+                    var hit in Probe.SweepAll(
+                        from,
+                        ClothAside,
+                        Vector3.Down,
+                        high,
+                        LayerMask.Of(Layers.CameraObstacle),
+                        clothHits
+                    )
+                )
+                {
+                    if (GetCollisionClass(hit.Collider) != CollisionClass.Collision)
+                        continue;
+                    if (hit.Distance <= 0 || hit.Point.Y > low)
+                        return null;
+                    top = MathF.Max(top ?? float.MinValue, hit.Point.Y);
+                    found = true;
+                }
+                if (found)
+                {
+                    sides++;
+                    break;
+                }
+            }
+        }
+        if (sides < 2)
+            return null;
+        if (top is not { } highest)
+            return null;
+        // Only a camera that already looks down on the cloth rises further over it; one level with it or under it,
+        // by an awning over the kerb, keeps its place beside it.
+        var eye = lookPoint.Y + distance * MathF.Sin(view.Pitch * Scalar.DegreesToRadians);
+        var rise = (highest + LensOverCloth - lookPoint.Y) / distance;
+        if (rise <= 0 || eye < highest + LensAboveCloth)
+            return null;
+        var pitch = MathF.Min(MostPitchOverCloth, MathF.Asin(MathF.Min(1, rise)) * Scalar.RadiansToDegrees);
+        // Risen, the camera must have room there: by an awning over the kerb it would only be brought in over the roof.
+        var up = -new ViewAngles(view.Yaw, pitch).Direction;
+        return Kit.Simple.NearestObstacle(lookPoint, up, distance + GetRaycastTolerance()) is null ? pitch : null;
+    }
+
+    /// <summary>Whether cloth hangs over the point or beside it, as an awning over the kerb does over a car along it.</summary>
+    private bool IsUnderCloth(Vector3 point)
+    {
+        if (NearestAbove(point, ClothOverhead) is { } over && over.Collider.Object.Layer == Layers.CameraObstacle)
+            return true;
+        foreach (
+            var hit in Probe.SweepAll(
+                point,
+                ClothReachAcross,
+                Vector3.Up,
+                ClothOverhead,
+                LayerMask.Of(Layers.CameraObstacle),
+                clothHits
+            )
+        )
+        {
+            if (GetCollisionClass(hit.Collider) == CollisionClass.Collision)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -42,6 +42,12 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Metres from the lens within which what is seen is a blur that hides the street.</summary>
     private const float LensRoom = 1;
 
+    /// <summary>
+    /// Metres from the lens within which cloth over a driven car is a blur: a café's parasols a step or two from the
+    /// lens fill the picture round the roof as a wall at a metre does.
+    /// </summary>
+    private const float ClothRoomOverACar = 3;
+
     /// <summary>The share of the picture that may be so close: a wall's edge or a post, not a fifth of the screen.</summary>
     private const float CrowdedShare = 0.15f;
 
@@ -112,6 +118,12 @@ public sealed class CameraKeepsHero : GameScenario
     private readonly List<string> crowdings = [];
     private readonly List<string> failures = [];
     private int watched;
+
+    /// <summary>
+    /// Whether the car is driven in among low cloth, where what the cloth fills a step or two from the lens counts as
+    /// crowding it: tree crowns over a street on a bicycle are another matter.
+    /// </summary>
+    private bool amongCloth;
     private string situation = "";
 
     public override string Name => "camera-keeps-hero";
@@ -190,6 +202,12 @@ public sealed class CameraKeepsHero : GameScenario
                     + string.Join("; ", losses.Distinct().Take(6))
                     + "."
             );
+        // Cloth round or over the car is no flicker of a post passed: the camera has taken its place above the parasols.
+        var clothed = crowdings
+            .Concat(losses)
+            .Count(frame => frame.Contains("over the car") || frame.Contains("over his roof"));
+        if ((float)clothed / Math.Max(1, watched) > LostShare)
+            failures.Add($"{name} cloth stood round or over the car in {clothed} of {watched} frames.");
         if ((float)crowdings.Count / Math.Max(1, watched) > CrowdedFrameShare)
             failures.Add(
                 $"{name} the picture was crowded at the lens in {crowdings.Count} of {watched} frames: "
@@ -1155,6 +1173,7 @@ public sealed class CameraKeepsHero : GameScenario
             .OrderBy(fixture => Vector2.Distance(fixture.Position.OnPlan, bridge))
             .Take(2)
             .ToList();
+        amongCloth = true;
         foreach (var terrace in terraces)
         {
             using var drawn = new DrawnShapes(terrace.Position, Overhead, OverheadReach);
@@ -1178,6 +1197,7 @@ public sealed class CameraKeepsHero : GameScenario
                 car.Object.Destroy();
             }
         }
+        amongCloth = false;
     }
 
     /// <summary>
@@ -1428,6 +1448,9 @@ public sealed class CameraKeepsHero : GameScenario
                 return "pressed onto his vehicle";
             if ((eye - hull.Object.Position).Flat.Length() < HalfLength(hull))
                 return "over his vehicle's roof";
+            var roof = hull.Bounds.Centre with { Y = hull.Bounds.Max.Y };
+            if (DrawnShapes.Between(eye, roof) is { } overRoof)
+                return $"behind {overRoof} over his roof";
         }
         if (
             Probe.InSphere(eye, 0.05f, Layers.Scenery).Any(collider => collider.Object.Name != CityScene.FillName)
@@ -1449,7 +1472,7 @@ public sealed class CameraKeepsHero : GameScenario
     /// What fills a good part of the picture from within a metre of the lens: a wall alongside, cloth overhead, a car's
     /// roof below, seen so close that it is all a blur. The ground and water under a camera looking up are not counted.
     /// </summary>
-    private static string? CrowdingTheLens(Camera camera)
+    private string? CrowdingTheLens(Camera camera)
     {
         var eye = Eye.Position;
         var near = new Dictionary<string, int>();
@@ -1470,6 +1493,7 @@ public sealed class CameraKeepsHero : GameScenario
                         is { } hit
                         ? hit.Collider.Object.Name
                     : DrawnShapes.Between(eye, eye + way * LensRoom) is not null ? "a drawn face"
+                    : amongCloth && Driving.InVehicle && ClothOverTheCar(eye, way) is { } cloth ? cloth
                     : null;
                 if (name is not null)
                     near[name] = near.GetValueOrDefault(name) + 1;
@@ -1480,6 +1504,22 @@ public sealed class CameraKeepsHero : GameScenario
             ? $"{string.Join(" and ", near.OrderByDescending(pair => pair.Value).Select(pair => pair.Key).Take(2))} ({100 * total / (CrowdSamples * CrowdSamples)}%)"
             : null;
     }
+
+    /// <summary>Cloth seen within a step or two of the lens from a driven car, what it is.</summary>
+    private static string? ClothOverTheCar(Vector3 eye, Vector3 way) =>
+        Probe.FirstRayHit(
+            eye,
+            way,
+            hit => !hit.Collider.IsTrigger,
+            ClothRoomOverACar,
+            LayerMask.Of(Layers.CameraObstacle)
+        )
+            is { } hit
+            ? $"{hit.Collider.Object.Name} over the car"
+        : DrawnShapes.HitBetween(eye, eye + way * ClothRoomOverACar) is { } drawn
+        && drawn.Collider.Object.Name == "Drawn overhead"
+            ? $"Drawn overhead at {drawn.Point} over the car"
+        : null;
 
     /// <summary>Metres from the middle of a vehicle's body to its front or back, whichever is further.</summary>
     private static float HalfLength(Collider hull)

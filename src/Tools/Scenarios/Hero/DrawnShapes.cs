@@ -94,6 +94,9 @@ internal sealed class DrawnShapes : IDisposable
         : Probe.Line(eye, point, Drawn) is { } hit ? $"{hit.Collider.Object.Name} at {hit.Point}"
         : null;
 
+    /// <summary>Where a drawn shape first hides one point from the other, and which.</summary>
+    public static Hit? HitBetween(Vector3 eye, Vector3 point) => open == 0 ? null : Probe.Line(eye, point, Drawn);
+
     /// <summary>Whether a drawn face passes within a radius of a point.</summary>
     public static bool Touches(Vector3 point, float radius) =>
         open > 0 && Probe.InSphere(point, radius, Drawn).Count > 0;

@@ -7,7 +7,7 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// A hero with breath to spare goes over the railing into the channel, swims out, turns to face the quay and shoots
 /// the rope at its wall: the rope pulls him out of the water on to the wall, which he climbs, and he vaults the railing on to
-/// the quay. Roped on to the wall the first time, he lets go and drops back into the water, and swims upright.
+/// the quay. Roped on to the wall the first time, he lets go and drops back into the water beside it, and swims upright.
 /// </summary>
 public sealed class RopeFromTheWater : GameScenario
 {
@@ -41,9 +41,10 @@ public sealed class RopeFromTheWater : GameScenario
         Hold(Key.W);
         RunUntil(() => Tilt > 10, 3, "the wall under the coping to lean him back");
         Release(Key.W);
+        var letGo = HeroPosition;
         Tap(Key.Space);
-        RunUntil(() => Hero.IsSwiming, 4, "him to drop back into the water");
-        Run(1.5f);
+        RunUntil(() => StaysBeside(letGo) && Hero.IsSwiming, 4, "him to drop back into the water");
+        Run(1.5f, () => StaysBeside(letGo));
         ExpectUpright("swimming after he let go of the wall");
         Strip("dropped", 1, frames: 4);
         RopeOnToTheWall(Coast.GroundLevel - 1);
@@ -79,6 +80,18 @@ public sealed class RopeFromTheWater : GameScenario
         Strip("rope", 1.6f, frames: 8);
         RunUntil(() => Motion.IsWallClimbing, 3, "the rope to pull him on to the quay wall");
         Expect(!Hero.IsSwiming, "him to be out of the water");
+    }
+
+    /// <summary>Off the wall, he comes down in the water below where he let go, whatever the dice say.</summary>
+    private static bool StaysBeside(Vector3 letGo)
+    {
+        var here = HeroPosition;
+        var isBeside =
+            Vector2.Distance(here.OnPlan, letGo.OnPlan) < 3
+            && !Coast.Land.Contains(here.OnPlan)
+            && here.Y < letGo.Y + 1.5f;
+        Expect(isBeside, $"him in the water beside the wall where he let go at {letGo}, but he is at {here}");
+        return true;
     }
 
     private static void ExpectUpright(string moment)

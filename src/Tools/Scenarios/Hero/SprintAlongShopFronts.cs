@@ -11,7 +11,8 @@ namespace Brightport.Tools.Scenarios;
 /// and the mouse left alone: he runs where the player set the view, a little away from the fronts, and does not bend
 /// into them, whatever the camera does by itself to keep him framed beside them, nor does the picture flick off his
 /// way as he passes the posts along them. Sent close along them nearly straight at a stand set against them, he steps
-/// round it and runs on at his pace.
+/// round it and runs on at his pace. Then, standing beside a front, the player turns the view away from it in steps,
+/// and the picture turns with the mouse however little room the front leaves behind him, with him in it.
 /// </summary>
 public sealed class SprintAlongShopFronts : GameScenario
 {
@@ -29,9 +30,22 @@ public sealed class SprintAlongShopFronts : GameScenario
     /// <summary>Degrees between the view shown and his heading beyond which the picture looks elsewhere than he runs.</summary>
     private const float ShownApart = 25;
 
+    /// <summary>Degrees of each of the player's turns beside the front, and how many he makes.</summary>
+    private const float TurnStep = 11;
+    private const int TurnSteps = 10;
+
+    /// <summary>Degrees by which the picture may end up off the turn the player made, to keep room behind him.</summary>
+    private const float TurnLag = 45;
+
+    /// <summary>Degrees the picture may turn between two frames before it is a jump rather than a turn.</summary>
+    private const float LeastJump = 30;
+
+    /// <summary>Frames of the turn in which he may be out of sight, as the camera goes round.</summary>
+    private const int MostHiddenFrames = 3;
+
     public override string Name => "sprint-along-shop-fronts";
 
-    protected override Action[] Runs => [Play];
+    protected override Action[] Runs => [Play, TurnBesideFront];
 
     private void Play()
     {
@@ -107,6 +121,65 @@ public sealed class SprintAlongShopFronts : GameScenario
             Run(0.5f);
         }
         Expect(faults.Count == 0, $"him to run where the view was set, but {string.Join("; ", faults)}");
+    }
+
+    private void TurnBesideFront()
+    {
+        StartGame();
+        EmptyTheStreets();
+        var faults = new List<string>();
+        // Facing along the fronts with them at his right shoulder he turns left, and with them at his left he turns
+        // right: either way he looks out over the street and backs the camera into them.
+        foreach (var (x, heading, side) in (ReadOnlySpan<(float, float, float)>)[(-90, -90, -1), (-200, 90, 1)])
+        {
+            var name = $"{heading:0}-from-{-x:0}";
+            PlaceHero(CityPlan.Brightport.OnGround(new(x, FrontNorthOf(new(x, -282)) - 0.8f)), heading);
+            if (IsShown("DismissGift"))
+                Tap(Key.N);
+            Run(1.2f);
+            var gain = PixelsPerDegree(static () => SteeringView().Yaw);
+            var start = ViewAngles.Of(Eye.Forward).Yaw;
+            var (last, jump, hidden, trail) = (start, 0f, new List<string>(), new List<string>());
+            void Watch()
+            {
+                var shown = ViewAngles.Of(Eye.Forward).Yaw;
+                jump = MathF.Max(jump, MathF.Abs(Scalar.AngleBetween(last, shown)));
+                last = shown;
+                if (CameraKeepsHero.WhyHidden() is { } why)
+                    hidden.Add($"{why} at {Clock.Time:0.0} s");
+            }
+            for (var step = 1; step <= TurnSteps; step++)
+            {
+                Look(new(side * TurnStep * gain, 0));
+                Watch();
+                Run(0.15f, Watch);
+                trail.Add($"{SteeringView().Yaw:0}°/{ViewAngles.Of(Eye.Forward).Yaw:0}°");
+                if (step % 2 == 0)
+                    Shot($"turning-beside-front-{name}-{step * TurnStep:0}");
+            }
+            Shot($"turned-beside-front-{name}");
+            // Left alone after the turn, the picture does not swing back across to where it stood.
+            Run(1.5f, Watch);
+            Shot($"turned-beside-front-{name}-settled");
+            var turned = side * Scalar.AngleBetween(start, ViewAngles.Of(Eye.Forward).Yaw);
+            // A turn of more than a half turn either way reads as one the other way round.
+            var (wanted, made) = (TurnStep * TurnSteps, turned < 0 ? turned + 360 : turned);
+            Tell(
+                $"turning {name} away from the front, heading/picture: {string.Join(", ", trail)}; settled {made:0}° round, the most in a frame {jump:0}°, hidden in {hidden.Count} frames"
+            );
+            if (MathF.Abs(made - wanted) > TurnLag)
+                faults.Add($"turning {name} by {wanted:0}° the picture turned {made:0}° ({string.Join(", ", trail)})");
+            if (jump > LeastJump)
+                faults.Add($"turning {name} the picture jumped {jump:0}° in a frame");
+            if (hidden.Count > MostHiddenFrames)
+                faults.Add(
+                    $"turning {name} he was out of sight in {hidden.Count} frames: {string.Join("; ", hidden.Take(6))}"
+                );
+        }
+        Expect(
+            faults.Count == 0,
+            $"the picture to turn with the mouse beside a front, but {string.Join("; ", faults)}"
+        );
     }
 
     /// <summary>Where the first shop front north of that point on the pavement stands.</summary>

@@ -64,6 +64,9 @@ public abstract class FollowCameraMode : CameraMode
     /// </summary>
     private protected virtual Vector3? KeptInView => null;
 
+    /// <summary>The least downward pitch that what stands round the camera asks of this mode, if any.</summary>
+    private protected virtual float? LeastPitch(Vector3 lookPoint, float distance) => null;
+
     /// <summary>Where the camera looks, from the followed point raised by the configured offset.</summary>
     private protected virtual Vector3 LookPointAt(Vector3 raised) => raised;
 
@@ -125,8 +128,11 @@ public abstract class FollowCameraMode : CameraMode
     public virtual void RotateCamera(Vector2 input)
     {
         rotationInput = input != Vector2.Zero;
+        var since = rotationInputTimeout;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
         View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
+        if (rotationInput)
+            Swing.Turned(since);
     }
 
     /// <summary>Turns the view by the player's input and the target's motion.</summary>
@@ -146,6 +152,8 @@ public abstract class FollowCameraMode : CameraMode
         var distance = float.Lerp(previousDistance, TargetDistance, Clock.StepBlend);
         if (Collision.PitchAboveWater(CameraTarget, distance) is { } least && View.Pitch < least)
             View = View with { Pitch = least };
+        if (LeastPitch(CameraTarget, distance) is { } over && View.Pitch < over)
+            View = View with { Pitch = over };
         Swing.Step(View, WantedDistance, Framing, roomBehind);
         var shown = Swing.Shown(View);
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));

@@ -28,6 +28,13 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     private protected override Vector3? KeptInView => Target.Position + Vector3.Up * ChestHeight;
 
+    /// <summary>On foot, a view the player turns himself may look down on him where there is no room behind him.</summary>
+    private protected override RoomySwing.Framing Framing =>
+        base.Framing with
+        {
+            HighestView = Settings.GetFloat("RotationYMax"),
+        };
+
     public override void Init()
     {
         base.Init();

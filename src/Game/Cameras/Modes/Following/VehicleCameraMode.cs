@@ -30,6 +30,10 @@ public sealed class VehicleCameraMode : ChaseCameraMode
     private protected override Vector3 LookPointAt(Vector3 raised) =>
         Target.Exists() ? Collision.KeepUnderCloth(raised, Target.Position.Y + bodyTop) : raised;
 
+    /// <summary>While the player turns the view himself, where it looks is his to choose.</summary>
+    private protected override float? LeastPitch(Vector3 lookPoint, float distance) =>
+        Target.Exists() && !HasRotationInput ? Collision.PitchOverCloth(lookPoint, View, distance) : null;
+
     private protected override RoomySwing.Framing Framing => new(RoomySwing.PersonFramingRoom + bodyReach, LowestView);
 
     protected override float ShareOfTurningSpeed(Vector3 velocity) =>
