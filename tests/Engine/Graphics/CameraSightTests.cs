@@ -69,7 +69,15 @@ public class CameraSightTests : EngineTest
     public void GroundComesAfterWhatStandsOnItAndWaterLast()
     {
         var ground = new MeshBuilder().Box(Vector3.Zero, new Vector3(200, 0.1f, 200)).Build("ground");
-        Put(0, new MeshView { Mesh = ground, IsGround = true, Material = new Material { Shading = Shading.Water } });
+        Put(
+            0,
+            new MeshView
+            {
+                Mesh = ground,
+                IsGround = true,
+                Material = new Material { Shading = Shading.Water },
+            }
+        );
         Put(0, new MeshView { Mesh = ground, IsGround = true }).Object.Position += Vector3.Down;
         Put(40, new MeshView { Mesh = Cube });
         Put(20, new MeshView { Mesh = FarCube });
@@ -209,7 +217,9 @@ public class CameraSightTests : EngineTest
             .ToList();
         Assert.InRange(inView.Count, 1, Row.Triangles.Length / 3 / 2);
         // The block hides what lies less than some 19 m to either side: the middle two runs whole.
-        var mayShow = inView.Where(triangle => !isBlocked || MathF.Abs(TriangleBounds(triangle).Centre.X) > 20).ToList();
+        var mayShow = inView
+            .Where(triangle => !isBlocked || MathF.Abs(TriangleBounds(triangle).Centre.X) > 20)
+            .ToList();
         Assert.Equal(mayShow, mayShow.Intersect(listed));
         Assert.DoesNotContain(listed, triangle => isBlocked && MathF.Abs(TriangleBounds(triangle).Centre.X) < 16);
         Assert.InRange(listed.Count, mayShow.Count, inView.Count + 2 * MeshRuns.Length);
