@@ -87,7 +87,12 @@ public static class CityScene
                     [
                         .. tile
                             .Interiors.Where(inside => !inside.IsHollow)
-                            .Select(inside => new Occluder(inside.Centre, inside.Size, inside.Yaw, Works.WallThickness)),
+                            .Select(inside => new Occluder(
+                                inside.Centre,
+                                inside.Size,
+                                inside.Yaw,
+                                Works.WallThickness
+                            )),
                     ],
                 }
             );

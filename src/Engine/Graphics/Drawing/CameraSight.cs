@@ -86,11 +86,7 @@ public sealed class CameraSight
 
     private bool FillOcclusion(Camera camera)
     {
-        occlusion.Begin(
-            camera.ViewMatrix * camera.ProjectionTo(camera.Reach),
-            camera.Object.Position,
-            camera.NearClip
-        );
+        occlusion.Begin(camera.ViewMatrix * camera.ProjectionTo(camera.Reach), camera.Object.Position, camera.NearClip);
         foreach (var (view, _, distance) in solid)
         {
             if (distance >= OccluderReach || ((MeshView)view).Occluders is not { Count: > 0 } boxes)
