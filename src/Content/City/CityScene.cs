@@ -238,6 +238,7 @@ public static class CityScene
             Material = material,
             IsStatic = true,
             IsSkyline = true,
+            IsGround = true,
             CastsShadow = false,
         };
 }

@@ -7,15 +7,15 @@ using Brightport.Game.PlayerInput;
 namespace Brightport.Content.Gifts;
 
 /// <summary>
-/// The gifts on the HUD. The card comes up in play and does not pause it, but it frees the pointer while it is up, so
-/// that a click answers it rather than throwing a punch, and the mouse does not turn the view on its way to the card.
-/// The keys still play.
+/// The gifts on the HUD. The card comes up in play: it neither pauses it nor takes the mouse from looking. A click while
+/// it is up throws no punch but frees the pointer for it, and its answer, by a click or its key, takes it back.
 /// </summary>
 internal static class GiftCard
 {
     public static freeDaoJu Add(Panel hud, Gift[] packs)
     {
-        var panel = hud.AddPanel("Gift").Hidden().With(new PointerPanel { TakesKeys = false });
+        var pointer = new PointerCard();
+        var panel = hud.AddPanel("Gift").Hidden().With(pointer);
         var card = panel.AddImage("Card", Skins.Glass).Sized(380, 250).At(Anchor.Right, -Theme.Margin, -10);
         (panel.Mover, panel.StartOffset) = (card.Box, new(Theme.Margin, 0));
         card.AddImage("Glow", Skins.Glow).Tinted(Theme.Highlight with { A = 0.6f }).Sized(150).At(Anchor.TopLeft, 0, 0);
@@ -35,12 +35,20 @@ internal static class GiftCard
             .Sized(130, 68)
             .At(Anchor.BottomLeft, 20, 34)
             .OnKey(Key.N)
-            .Does(gift.OnClose);
+            .Does(() =>
+            {
+                pointer.Answer();
+                gift.OnClose();
+            });
         card.AddVideoButton("AcceptGift", ("Get", "领取"), Tone.Good)
             .Sized(196, 68)
             .At(Anchor.BottomRight, -20, 34)
             .OnKey(Key.Y)
-            .Does(gift.OnBtnClick);
+            .Does(() =>
+            {
+                pointer.Answer();
+                gift.OnBtnClick();
+            });
         panel.Object.Add(gift);
         Rehearsals.AddTree(panel.Object);
         gift.RehearsePacks();

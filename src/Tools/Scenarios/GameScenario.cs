@@ -6,7 +6,6 @@ using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.PlayerInput;
-using Brightport.Game.Ui;
 using Brightport.Game.World;
 
 namespace Brightport.Tools.Scenarios;
@@ -26,13 +25,14 @@ public abstract partial class GameScenario : Scenario
     protected static SceneObject Eye => CameraManager.Instance.CameraHolder;
 
     private float giftTurnedDownAt = float.NegativeInfinity;
+    private bool isTurningDown;
 
     /// <summary>Otherwise the game starts as if today's bonus had been claimed.</summary>
     protected virtual bool WantsDailyBonus => false;
 
     /// <summary>
-    /// The gift card that comes up in play frees the pointer until it is answered, so a player who wants the mouse to
-    /// look and fight with turns it down, by its key; unless the scenario is about the gifts.
+    /// The gift card that comes up in play leaves the mouse looking, but takes a click for itself and frees the pointer
+    /// for it; a player who wants the mouse back turns it down then, by its key, unless the scenario is about the gifts.
     /// </summary>
     protected virtual bool TurnsDownGifts => true;
 
@@ -174,19 +174,39 @@ public abstract partial class GameScenario : Scenario
             if (Scalar.AngleBetween(before, yaw()) is > LeastTurn and var turn)
                 return TrialPixels / turn;
             if (wasSettled && !PointerCapture.IsSettled)
-                return 0;
+            {
+                if (!PointerCard.HoldsPointer || !TurnsDownGifts)
+                    return 0;
+                TurnDownTheGift();
+                RunUntil(() => PointerCapture.IsSettled, 1, "the mouse to be taken back once the gift is turned down");
+                waited = 0;
+            }
         }
+    }
+
+    /// <summary>
+    /// Answers the gift card by its key, let go a frame later: a press and a release in one frame would hold back
+    /// whatever the script does in that frame until the next.
+    /// </summary>
+    private void TurnDownTheGift()
+    {
+        giftTurnedDownAt = Clock.RealTime;
+        InputFeed.Press(Key.N);
+        isTurningDown = true;
     }
 
     protected override void PlayAlong()
     {
         const float Patience = 0.5f;
-        if (!TurnsDownGifts || Sole<UIGame>.Current?.Biggift is not { IsRunning: true })
+        if (isTurningDown)
+        {
+            InputFeed.Release(Key.N);
+            isTurningDown = false;
+        }
+        if (!TurnsDownGifts || !PointerCard.HoldsPointer)
             return;
         if (Clock.RealTime >= giftTurnedDownAt && Clock.RealTime < giftTurnedDownAt + Patience)
             return;
-        giftTurnedDownAt = Clock.RealTime;
-        InputFeed.Press(Key.N);
-        InputFeed.Release(Key.N);
+        TurnDownTheGift();
     }
 }

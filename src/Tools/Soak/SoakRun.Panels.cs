@@ -123,7 +123,8 @@ internal sealed partial class SoakRun
             EnterFromTheMenu();
             return;
         }
-        if (answers++ % 3 < 2)
+        // A card that asked for the pointer is not a panel that Escape closes.
+        if (answers++ % 3 < 2 && !PointerCard.HoldsPointer)
             Tap(Key.Escape);
         else
             ClickSomething();

@@ -151,7 +151,7 @@ internal sealed partial class SoakRun(int seed, float minutes) : GameScenario
         {
             Expect(Clock.RealTime < deadline, $"a way back to play, with the texts: {string.Join(" | ", Texts)}");
             // The menu, which a stray click can lead to, shows its pages without taking the pointer.
-            if (PointerPanel.AnyShown || IsInTheMenu)
+            if (PointerPanel.AnyShown || PointerCard.HoldsPointer || IsInTheMenu)
                 Answer();
             else
                 RunFrames(5);

@@ -40,6 +40,17 @@ public sealed class BoardingTests : VehicleTest
         Assert.Equal(offered, Hero.MoveToCar);
     }
 
+    /// <summary>The offer is chosen a few times a second; F does what the button shows meanwhile.</summary>
+    [Fact]
+    public void FTakesTheCarOnOfferThoughItPicksUpSpeedBeforeTheOfferIsChosenAgain()
+    {
+        var car = Park(Cars.Taxi, Vector3.Left * 2);
+        RunSeconds(0.3f);
+        car.MainRigidbody.Velocity = car.Object.Forward * 5;
+        Hub.GetIntoVehicle();
+        Assert.True(Hero.MoveToCar);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

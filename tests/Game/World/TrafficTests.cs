@@ -3,6 +3,7 @@ using Brightport.Content.Sounds;
 using Brightport.Engine.Audio;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
@@ -95,6 +96,29 @@ public sealed class TrafficTests : StreetTest
         AssertNear(held, car.Object.Position, 0.5f);
         RunSeconds(20);
         Assert.Equal([car], Traffic.SpawnedVehicles);
+    }
+
+    /// <summary>
+    /// He reaches for the door of a car that moves off from beside him: its driver waits for him, and he takes the car
+    /// (here, with no paths to walk on, as the walk's time runs out beside it).
+    /// </summary>
+    [Fact]
+    public void A_driver_moving_off_waits_for_the_hero_who_reaches_for_his_door()
+    {
+        var car = SpawnOneCar();
+        var spot = car.Object.Position;
+        var block = AddBlock(spot + car.Object.Forward * 6.5f, new(2), Layers.SmallDynamic);
+        block.Require<Collider>().IsTrigger = true;
+        RunSeconds(1.5f);
+
+        block.Destroy();
+        RunUntil(() => car.ForwardSpeed > 1.5f, 5);
+        Hero.Object.Position = car.Object.Position - car.Object.Right * 2.2f;
+        RunUntil(() => Hub.GetInVehicleButton!.Object.IsActive, 1);
+        Hub.GetIntoVehicle();
+        Assert.True(Hero.MoveToCar);
+        RunUntil(() => Hub.InVehicle, Player.MoveToCarTimeout + 1);
+        Assert.InRange(Vector3.Distance(spot, car.Object.Position), 0, 8);
     }
 
     [Fact]

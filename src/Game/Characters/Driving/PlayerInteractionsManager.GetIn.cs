@@ -22,7 +22,7 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>The get-in button's action.</summary>
     public void GetIntoVehicle()
     {
-        if (LastDrivableVehicle is not { IsRunning: true } vehicle || !MayGetIn || !IsTakeable(vehicle))
+        if (LastDrivableVehicle is not { IsRunning: true } vehicle || !MayGetIn || !IsOffered(vehicle))
             return;
         switch (vehicle.GetVehicleType())
         {
@@ -47,6 +47,13 @@ public sealed partial class PlayerInteractionsManager
                 break;
         }
     }
+
+    /// <summary>
+    /// The offer is chosen a few times a second, and a car may pick up speed in between: the key does what the button
+    /// shows, and the driver waits for him.
+    /// </summary>
+    private bool IsOffered(DrivableVehicle vehicle) =>
+        IsTakeable(vehicle) || (GetInVehicleButton is { Object.IsActive: true } && vehicle.IsAbleToEnter());
 
     /// <summary>Seats the hero in <see cref="LastDrivableVehicle"/>, and throws its driver out.</summary>
     public void InteractionWithVehicle()

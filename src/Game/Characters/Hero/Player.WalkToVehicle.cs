@@ -52,6 +52,8 @@ public sealed partial class Player
             return StopWalking();
         }
 
+        // A driver who sees him come for the door waits, or he would walk on after a car that pulls away from him.
+        vehicle.Object.GetBelow<TrafficDriver>()?.WaitForSomeoneAtTheDoor();
         Agent.Enabled = true;
         Agent.SetDestination(CarToMove.Position);
         return IsAtDoorOf(vehicle, Agent.HasPath ? Agent.PathEnd : CarToMove.Position)

@@ -25,6 +25,9 @@ public sealed class KeyBinding : DesktopBinding
     {
         if (!isHolding && !Keys.IsHeld(Key))
             return;
+        // A card on the HUD takes the click before a weapon could.
+        if (IsMouseButton)
+            PointerCard.ClaimsClick(Key);
         if (Get<HoldButton>() is { } button && !IsPulse)
             Hold(button);
         else if (MayPress && Keys.Consume(Key))

@@ -2,11 +2,16 @@ using Brightport.Game.Cameras;
 
 namespace Brightport.Game.PlayerInput;
 
-/// <summary>Holds the mouse for looking around while it runs, unless a <see cref="PointerPanel"/> is shown.</summary>
+/// <summary>
+/// Holds the mouse for looking around while it runs, unless a <see cref="PointerPanel"/> is shown or a
+/// <see cref="PointerCard"/> has been clicked at.
+/// </summary>
 public sealed class PointerCapture : Component
 {
     /// <summary>Frees the pointer for the on-screen controls, and takes it back.</summary>
     public Key ToggleKey = Key.F1;
+
+    private static readonly Key[] MouseButtons = [Key.MouseLeft, Key.MouseRight, Key.MouseMiddle];
 
     private bool isFreedByPlayer;
     private bool wasCaptured;
@@ -22,7 +27,11 @@ public sealed class PointerCapture : Component
     protected override void OnAfterFrame()
     {
         isFreedByPlayer ^= Keys.Consume(ToggleKey);
+        // A click that no binding heard, as in a car, still asks for the pointer.
+        foreach (var button in MouseButtons)
+            PointerCard.ClaimsClick(button);
         wasCaptured = Mouse.IsCaptured;
-        Mouse.WantsCapture = !isFreedByPlayer && !PointerPanel.AnyShown && !GameplayUtils.OnPause;
+        Mouse.WantsCapture =
+            !isFreedByPlayer && !PointerPanel.AnyShown && !PointerCard.HoldsPointer && !GameplayUtils.OnPause;
     }
 }

@@ -127,6 +127,16 @@ public sealed partial class TrafficDriver : Component, IStayListener
         return RoadBlocked ? 0 : MathF.Min(cruiseVel, limitApplies ? toPoint.SpeedLimit : cruiseVel) / Utils.MsecToKmh;
     }
 
+    /// <summary>
+    /// Someone reaches for the car's door: the driver waits as he does for what stands ahead, for as long as it is asked
+    /// of him again on every step.
+    /// </summary>
+    public void WaitForSomeoneAtTheDoor()
+    {
+        if (IsControlled)
+            blockedUntil = Clock.Time + StayTimeout;
+    }
+
     public void DestroyVehicle() => TrafficManager.Instance.TrafficVehicleOutOfRange(drivableVehicle, this);
 
     public void OnStay(Collider other)

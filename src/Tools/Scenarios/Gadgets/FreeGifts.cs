@@ -37,11 +37,14 @@ public sealed partial class FreeGifts : GameScenario
         RunUntil(() => IsShown("AcceptGift"), 81, "a gift to be offered");
         Run(0.5f);
         Expect(
-            !Mouse.IsCaptured && !GameplayUtils.OnPause,
-            "the game to run on under the offer, the pointer free for it"
+            PointerCapture.IsSettled && !GameplayUtils.OnPause,
+            "the game to run on under the offer, the mouse still looking"
         );
         ExpectLegible();
         Shot("offer");
+        Tap(Key.MouseLeft);
+        Run(0.2f);
+        Expect(!Mouse.IsCaptured, "a click to free the pointer for the offer");
         Click("DismissGift");
         Run(0.2f);
         Expect(

@@ -2,6 +2,7 @@ using Brightport.Content.Quests;
 using Brightport.Engine.Input;
 using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
+using Brightport.Game.Characters;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
@@ -10,8 +11,8 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// With "Get into a car" on, he sprints up beside cars of the traffic as they drive or slow down, on either side,
-/// and presses F as soon as it offers the car: each one either takes him in, its driver pulled out, or drives on
-/// where he can see it. None goes back to the pool, or out of sight, in the seconds after the key.
+/// and presses F as soon as it offers the car: its driver waits for him as he goes for the door, and each one takes him
+/// in, its driver pulled out. None goes back to the pool, drives off or goes out of sight in the seconds after the key.
 /// </summary>
 public sealed class TakingMovingCars : QuestScenario
 {
@@ -22,6 +23,12 @@ public sealed class TakingMovingCars : QuestScenario
 
     /// <summary>In metres: the cars that he goes for.</summary>
     private const float Reach = 40;
+
+    /// <summary>In metres: a car further off than this is not offered.</summary>
+    private const float OfferReach = 6;
+
+    /// <summary>Seconds that he waits for a car to come by.</summary>
+    private const float TrafficWait = 120;
 
     /// <summary>Km/h: a car slower than this counts as parked.</summary>
     private const float Moving = 5;
@@ -35,11 +42,17 @@ public sealed class TakingMovingCars : QuestScenario
         RecordDoneBefore(Campaign.BorrowedWheels);
         StartGame();
         Accept(Campaign.BorrowedWheels);
-        var (offered, taken) = (0, 0);
+        var (ranUp, offered, taken) = (0, 0, 0);
         for (var attempt = 0; attempt < Tries; attempt++)
         {
             RunUntil(() => Hero is { IsDead: false, IsRunning: true } && !Hero.CurrentRagdoll.Exists(), 60, "him up");
-            var car = AwaitMovingCar();
+            if (AwaitMovingCar() is not { } car)
+            {
+                Tell($"no car drove near him for {TrafficWait} s after {attempt} tries");
+                Expect(attempt > 0, $"a car of the traffic driving near him within {TrafficWait} s");
+                break;
+            }
+            ranUp++;
             var side = attempt % 2 == 0 ? Beside : -Beside;
             // A player often still holds the run as he presses the key.
             var holdsOn = attempt % 3 == 0;
@@ -59,16 +72,26 @@ public sealed class TakingMovingCars : QuestScenario
                 {
                     Expect(!gone, $"the {car.Object.Name} that F was pressed beside to stay in the street");
                     Expect(
-                        Driving.InVehicle || IsInSight(car),
-                        $"the {car.Object.Name} that F was pressed beside to take him in or stay in the picture, "
-                            + $"but it is {Vector3.Distance(car.Object.Position, HeroPosition):0.0} m off out of it"
+                        Driving.InVehicle || IsInSight(car) || IsInReach(car),
+                        $"the {car.Object.Name} that F was pressed beside to take him in, wait for him or stay in the "
+                            + $"picture, but it is {Vector3.Distance(car.Object.Position, HeroPosition):0.0} m off out of it"
                     );
                 }
             );
             Release(Key.W, Key.Shift);
-            Run(1.5f);
+            RunUntil(
+                () => Driving.InVehicle || !Hero.MoveToCar,
+                Player.MoveToCarTimeout + 1,
+                "him in or his walk over"
+            );
+            Run(0.5f);
             Expect(!gone, $"the {car.Object.Name} that F was pressed beside to stay in the street");
             var tookHim = Driving.InVehicle;
+            Expect(
+                tookHim,
+                $"the {car.Object.Name} that F was pressed beside to wait for him and take him in, but it is "
+                    + $"{Vector3.Distance(car.Object.Position, HeroPosition):0.0} m off at {car.Speed():0} km/h"
+            );
             Tell($"{car.VehicleSpecificPrefab.Name}: {(tookHim ? "took him in" : "drove on")}");
             if (tookHim)
             {
@@ -77,35 +100,39 @@ public sealed class TakingMovingCars : QuestScenario
             }
         }
         Tell($"{offered} cars offered, {taken} taken");
-        Expect(offered >= Tries / 2, $"F to offer most of the cars that he ran up to, but only {offered} were");
+        Expect(offered * 2 >= ranUp, $"F to offer most of the {ranUp} cars that he ran up to, but only {offered} were");
         Expect(taken > 0, "F beside a slowing car to take him in at least once");
     }
 
-    private DrivableVehicle AwaitMovingCar()
+    /// <summary>None when nothing comes by for a while, as when the cars that he has left stand in the way.</summary>
+    private DrivableVehicle? AwaitMovingCar()
     {
-        DrivableVehicle? found = null;
-        RunUntil(
-            () =>
-            {
-                found = StreetSurvey
-                    .Cars.Where(car => car.Speed() > Moving)
-                    .Where(car => Vector3.Distance(car.Object.Position, HeroPosition) < Reach)
-                    .MinBy(car => Vector3.Distance(car.Object.Position, HeroPosition));
-                return found is not null;
-            },
-            120,
-            "a car of the traffic driving near him"
-        );
-        return found!;
+        for (var deadline = Clock.RealTime + TrafficWait; Clock.RealTime < deadline; RunFrames())
+        {
+            var found = StreetSurvey
+                .Cars.Where(car => car.Speed() > Moving)
+                .Where(car => Vector3.Distance(car.Object.Position, HeroPosition) < Reach)
+                .MinBy(car => Vector3.Distance(car.Object.Position, HeroPosition));
+            if (found is not null)
+                return found;
+        }
+        return null;
     }
 
     /// <summary>Sprints for a point beside the car until F offers it. False when it has got away from him.</summary>
     private bool RunBeside(DrivableVehicle car, float side)
     {
+        TakeASecondBreath();
         var (deadline, gain) = (Clock.RealTime + 15, PixelsPerDegree());
         Hold(Key.W, Key.Shift);
         while (Clock.RealTime < deadline && car.Object.IsActive && !Driving.InVehicle)
         {
+            if (TakeASecondBreath())
+            {
+                // The offer came up over the street and had the keys: he runs on with fresh presses.
+                Release(Key.W, Key.Shift);
+                Hold(Key.W, Key.Shift);
+            }
             if (Driving.GetInVehicleButton!.Object.IsActive && Driving.LastDrivableVehicle == car)
                 return true;
             SteerFor(car.Object.Position + car.Object.Right * side, gain);
@@ -113,6 +140,20 @@ public sealed class TakingMovingCars : QuestScenario
         Release(Key.W, Key.Shift);
         return false;
     }
+
+    /// <summary>Sprinting from car to car he runs out of breath, and a player who runs on says yes to the refill.</summary>
+    private bool TakeASecondBreath()
+    {
+        if (!Sees("drained your stamina"))
+            return false;
+        Tap(Key.Y);
+        RunUntil(() => !GameplayUtils.OnPause, 3, "the stamina offer to close");
+        return true;
+    }
+
+    /// <summary>He walks to its door and it stands no further off than a car that is offered.</summary>
+    private static bool IsInReach(DrivableVehicle car) =>
+        Hero.MoveToCar && Vector3.Distance(car.Object.Position, HeroPosition) < OfferReach;
 
     /// <summary>Some of it is in the picture.</summary>
     private static bool IsInSight(DrivableVehicle car) =>
