@@ -36,8 +36,18 @@ public sealed class RopeAtThePier : GameScenario
         Release(Key.W);
         Run(1);
         var afloat = HeroPosition.Y;
-        var end = Probe.Ray(new Vector3(0, Coast.SeaLevel + 1, BridgeZ - 40), Vector3.Forward, 40, Layers.Scenery, triggers: false)!.Value.Point;
-        var side = Probe.Ray(new Vector3(-20, Coast.SeaLevel + 1, BridgeZ - 2), Vector3.Right, 20, Layers.Scenery, triggers: false)!.Value.Point;
+        var end = Probe
+            .Ray(
+                new Vector3(0, Coast.SeaLevel + 1, BridgeZ - 40),
+                Vector3.Forward,
+                40,
+                Layers.Scenery,
+                triggers: false
+            )!
+            .Value.Point;
+        var side = Probe
+            .Ray(new Vector3(-20, Coast.SeaLevel + 1, BridgeZ - 2), Vector3.Right, 20, Layers.Scenery, triggers: false)!
+            .Value.Point;
         Tell($"pier's end at {end}, its side at {side}");
         var failed = new List<string>();
         (Vector3 From, Vector3 At)[] shots =
@@ -70,7 +80,9 @@ public sealed class RopeAtThePier : GameScenario
             Tap(Key.Q);
             Strip($"shot-{i + 1}", 1.5f, frames: 4);
             Run(1);
-            Tell($"shot {i + 1}: at {HeroPosition}, swimming {Hero.IsSwiming}, climbing {Hero.AnimController.IsWallClimbing}, state {Hero.AnimController.AnimState} {Hero.AnimController.RopeState} water {Hero.IsInWater} ground {Hero.AnimController.AnimOnGround} {Hero.AnimController.MainAnimator.CurrentState(Brightport.Game.Characters.AnimationController.BaseLayer).Name}");
+            Tell(
+                $"shot {i + 1}: at {HeroPosition}, swimming {Hero.IsSwiming}, climbing {Hero.AnimController.IsWallClimbing}, state {Hero.AnimController.AnimState} {Hero.AnimController.RopeState} water {Hero.IsInWater} ground {Hero.AnimController.AnimOnGround} {Hero.AnimController.MainAnimator.CurrentState(Brightport.Game.Characters.AnimationController.BaseLayer).Name}"
+            );
             if (Hero.AnimController.IsWallClimbing)
             {
                 // The rope took him on to a wall: he lets go and drops back into the water.
@@ -89,6 +101,9 @@ public sealed class RopeAtThePier : GameScenario
                 );
             }
         }
-        Expect(failed.Count == 0, $"him afloat and swimming on after each shot of the rope, but {string.Join("; ", failed)}");
+        Expect(
+            failed.Count == 0,
+            $"him afloat and swimming on after each shot of the rope, but {string.Join("; ", failed)}"
+        );
     }
 }

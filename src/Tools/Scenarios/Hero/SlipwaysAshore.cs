@@ -55,7 +55,9 @@ public sealed class SlipwaysAshore : GameScenario
                 tries++;
                 var name = $"{i + 1}{(beside == 0 ? "" : "-by-the-wall")}";
                 if (GoAshore(slipway, beside, landward, name) is { } fault)
-                    failed.Add($"slipway {i + 1} at {slipway.Centre}{(beside == 0 ? "" : " beside the wall")}: {fault}");
+                    failed.Add(
+                        $"slipway {i + 1} at {slipway.Centre}{(beside == 0 ? "" : " beside the wall")}: {fault}"
+                    );
             }
         }
         Tell($"never under the land {tries - failed.Count} times of {tries}; short of the top {shortOf} times");
@@ -121,7 +123,10 @@ public sealed class SlipwaysAshore : GameScenario
     private string? IntoTheCorner(Plot slipway, int landward, string shot)
     {
         var (back, front, side) = (-slipway.Size.Y / 2, slipway.Size.Y / 2, slipway.Size.X / 2);
-        PlaceHero(slipway.Point(-landward * (side + 1.5f), front + 2).At(Coast.SeaLevel - 1.6f), (-slipway.Forward).At(0).Yaw);
+        PlaceHero(
+            slipway.Point(-landward * (side + 1.5f), front + 2).At(Coast.SeaLevel - 1.6f),
+            (-slipway.Forward).At(0).Yaw
+        );
         Rested();
         under = null;
         Vector2[] legs =
