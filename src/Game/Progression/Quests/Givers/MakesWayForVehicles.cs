@@ -36,8 +36,6 @@ public sealed class MakesWayForVehicles : Component
     private float nextCheck;
     private ClipPlayer? player;
 
-    public bool IsAtPost => post is { } at && Vector3.Distance(Object.Position, at.Position) < 0.01f;
-
     protected override void OnEnable()
     {
         post ??= (Object.Position, Object.Rotation);
@@ -57,8 +55,9 @@ public sealed class MakesWayForVehicles : Component
         var way = (goal - Object.Position).Flat;
         if (way.Length() < 0.01f)
         {
-            Object.Position = goal;
-            Object.Rotation = goal == home ? facing : Object.Rotation;
+            // She stands still as scenery does, and is not moved again at each step.
+            if (Object.Position != goal)
+                Object.SetPose(goal, goal == home ? facing : Object.Rotation);
             Animate(Standing);
             return;
         }
