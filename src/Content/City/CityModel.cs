@@ -30,6 +30,17 @@ public sealed class CityModel
             ground.Result,
             quayWalls.Result
         );
+        // Cut now, behind the loading, rather than when first drawn.
+        foreach (var tile in Tiles)
+        {
+            MeshRuns.Of(tile.Near);
+            if (tile.Far is { } far)
+                MeshRuns.Of(far);
+        }
+        foreach (var (mesh, _) in Pavings)
+            MeshRuns.Of(mesh);
+        MeshRuns.Of(Shore);
+        MeshRuns.Of(Sea);
     }
 
     public static CityModel Brightport => Shared.Value;

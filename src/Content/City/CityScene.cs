@@ -87,7 +87,12 @@ public static class CityScene
                     [
                         .. tile
                             .Interiors.Where(inside => !inside.IsHollow)
-                            .Select(inside => new Occluder(inside.Centre, inside.Size, inside.Yaw)),
+                            .Select(inside => new Occluder(
+                                inside.Centre,
+                                inside.Size,
+                                inside.Yaw,
+                                Works.WallThickness
+                            )),
                     ],
                 }
             );
@@ -238,6 +243,7 @@ public static class CityScene
             Material = material,
             IsStatic = true,
             IsSkyline = true,
+            IsGround = true,
             CastsShadow = false,
         };
 }

@@ -105,6 +105,14 @@ public static class QuestScene
             giver.Add<CityObject>();
             giver.Add<IgnoreCollision>();
             giver.Add(
+                new MakesWayForVehicles
+                {
+                    Reach = GiverReach,
+                    Standing = GroundClips.Idle,
+                    Stepping = GroundClips.Run,
+                }
+            );
+            giver.Add(
                 new CapsuleCollider
                 {
                     Radius = GiverReach,

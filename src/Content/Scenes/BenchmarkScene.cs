@@ -4,8 +4,8 @@ using Brightport.Content.Screens;
 using Brightport.Content.Sounds;
 using Brightport.Content.Traffic;
 using Brightport.Content.Weapons;
-using Brightport.Engine.Animation;
 using Brightport.Engine.Graphics;
+using Brightport.Engine.Interface;
 using Brightport.Game.Cameras;
 using Brightport.Game.Core;
 using Brightport.Game.Ui;
@@ -13,9 +13,11 @@ using Brightport.Game.Ui;
 namespace Brightport.Content.Scenes;
 
 /// <summary>
-/// The first start's measuring of the machine: a street downtown as the city shows it, with its traffic and
-/// passers-by, drawn at each quality level in turn from the lowest up. The frame rate at every level counts, so a
-/// level that the machine cannot hold pulls the average below the thresholds of the levels above it.
+/// The first start's measuring of the machine: downtown as the city shows it, with its traffic and passers-by, seen
+/// from behind a car going along the streets as a driver sees his own, at each quality level in turn from the lowest
+/// up. Each level is given a moment to fill what its far clip lets in, and then its frames are counted. The frame rate
+/// at every level counts, so a level that the machine cannot hold pulls the average below the thresholds of the levels
+/// above it.
 /// </summary>
 public static class BenchmarkScene
 {
@@ -26,13 +28,18 @@ public static class BenchmarkScene
     /// <summary>The traffic sets out, a car and a passer-by every half second, until the first level is counted.</summary>
     private const float SettleSeconds = 5.5f;
 
+    /// <summary>After a change of level, while the blocks that its far clip lets in wake.</summary>
+    private const float LevelSettleSeconds = 2;
+
     private const float SecondsAtEachLevel = 2.5f;
-    private const float SwaySeconds = 30;
     private const string Viewpoint = "Grand Avenue";
 
-    /// <summary>Metres from the place to the middle of the avenue, and of the view above the road.</summary>
+    /// <summary>Metres from the place to the middle of the avenue, and of the view above the road until a car is out.</summary>
     private const float RoadAhead = 12;
-    private const float EyeHeight = 7;
+    private const float EyeHeight = 3;
+
+    /// <summary>Degrees, as in a driver's view.</summary>
+    private const float FieldOfView = 64;
 
     public static Action<Scene>[] Steps =>
         [
@@ -63,46 +70,60 @@ public static class BenchmarkScene
         {
             TestGroups =
             [
-                Group(
-                    tests,
-                    QualityLvls.Low,
-                    view,
-                    new FpsTest { DetectingTime = SettleSeconds, IsNotReturnResults = true }
-                ),
                 .. Enum.GetValues<QualityLvls>()
-                    .Select(level => Group(tests, level, view, new FpsTest { DetectingTime = SecondsAtEachLevel })),
+                    .SelectMany(level =>
+                        (PerformanceDetecting.TestGroup[])
+                            [
+                                Settle(tests, level, view),
+                                new(
+                                    tests
+                                        .AddChild($"{level} frames")
+                                        .Add(new FpsTest { DetectingTime = SecondsAtEachLevel })
+                                ),
+                            ]
+                    ),
             ],
             MainMenuLoader = menuLoader,
             BonusGameLoader = menuLoader,
         };
         BenchmarkScreen.Build(scene, tests.Add(benchmark));
+        // The corner of the HUD that draws a picture of its own: the map round the car.
+        MapScreens.AddMinimapOnly(scene, scene.Find("UI")!.Require<Canvas>().AddPanel("Game"));
     }
 
-    private static PerformanceDetecting.TestGroup Group(
-        SceneObject tests,
-        QualityLvls level,
-        Camera view,
-        FpsTest frames
-    ) =>
+    /// <summary>
+    /// A level's picture, far clip and pace of waking objects, given the time that the city takes to fill what the
+    /// far clip lets in before its frames count. Before the first, the traffic sets out.
+    /// </summary>
+    private static PerformanceDetecting.TestGroup Settle(SceneObject tests, QualityLvls level, Camera view) =>
         new(
             tests.AddChild($"{level}").Add(new CityLevel { Level = level, View = view }),
-            tests.AddChild($"{level} frames").Add(frames)
+            tests
+                .AddChild($"{level} settling")
+                .Add(
+                    new FpsTest
+                    {
+                        DetectingTime = level == QualityLvls.Low ? SettleSeconds : LevelSettleSeconds,
+                        IsNotReturnResults = true,
+                    }
+                )
         );
 
     /// <summary>
-    /// Above the pavement, looking along the avenue and turning slowly to and fro, as a player's view does. A camera
-    /// manager with the mode that leaves the camera alone lets the traffic ask what the camera sees.
+    /// Behind a car of the traffic downtown, as a driver sees his own, with the picture moving along the streets at a
+    /// car's pace. A camera manager with the mode that leaves the camera alone lets the traffic ask what the camera
+    /// sees.
     /// </summary>
     private static Camera AddCamera(Scene scene)
     {
         var place = CityPlan.Brightport[Viewpoint];
-        var lookout = scene.Add("Lookout", place.Offset(right: 0, forward: RoadAhead));
+        var lookout = scene.Add("Lookout", place.Offset(right: 0, forward: RoadAhead) + Vector3.Up * EyeHeight);
         lookout.Rotation = place.Rotation;
-        var boom = lookout.AddChild("Boom");
-        var rig = boom.AddChild(CameraInstance.RootName);
-        var eye = rig.AddChild("Camera", Vector3.Up * EyeHeight);
+        lookout.Add<TailingView>();
+        var rig = lookout.AddChild(CameraInstance.RootName);
+        var eye = rig.AddChild("Camera");
         eye.Tag = Camera.MainTag;
-        var camera = eye.Add(new Camera { FieldOfView = 60 });
+        var camera = eye.Add(new Camera { FieldOfView = FieldOfView });
         rig.AddChild(nameof(CameraCollision)).Add<CameraCollision>();
         rig.AddChild(nameof(EffectManager)).Add<EffectManager>();
         var still = rig.AddChild(nameof(CameraModeType.None)).Add(new EmptyCameraMode());
@@ -113,23 +134,9 @@ public static class BenchmarkScene
                     CameraObject = camera,
                     CameraHolder = eye,
                     ActivateModeOnStart = still,
-                    CameraTarget = boom.AddChild("Sight", new Vector3(0, 3, 40)),
+                    CameraTarget = lookout.AddChild("Sight", new Vector3(0, 0, 40)),
                 }
             );
-        lookout.Add(
-            new ClipPlayer
-            {
-                Clip = new ClipBuilder("Sway", SwaySeconds, loops: true)
-                    .Turn(
-                        "Boom",
-                        (0, Vector3.Up * 60),
-                        (SwaySeconds / 2, Vector3.Up * 120),
-                        (SwaySeconds, Vector3.Up * 60)
-                    )
-                    .Build(),
-                PlaysOnEnable = true,
-            }
-        );
         return camera;
     }
 }

@@ -280,6 +280,7 @@ internal sealed class GameBenchmark : Benchmark
     private static void ReportFrameTimes(QualityLvls level)
     {
         var name = level.ToString().ToLowerInvariant();
+        Report($"frame_ms_{name}", WallTimes.Average());
         Report($"frame_p99_ms_{name}", WallTimes[(int)(DrawnFrames * LowPercentile)]);
         Report($"frame_cpu_ms_{name}", CpuTimes[DrawnFrames / 2]);
         Report($"frame_cpu_p99_ms_{name}", CpuTimes[(int)(DrawnFrames * LowPercentile)]);
@@ -320,6 +321,7 @@ internal sealed class GameBenchmark : Benchmark
     /// <summary>
     /// The measuring of the machine that a first start runs, from the menu, and back to the menu. It names the level
     /// that it picks, or "none" when it finds the machine too weak for any, in which case the player plays anyway.
+    /// Beside it go each level's score and the mean and 99th percentile of its frames, to be set beside the chase's.
     /// The chase is then measured from the lowest level up, whatever it picked.
     /// </summary>
     private static string RunTheFirstStartBenchmark(GameWindow window)
@@ -328,12 +330,87 @@ internal sealed class GameBenchmark : Benchmark
         Stage.Load(BenchmarkScene.Name);
         RunUntil(window, () => Stage.Current.Name == BenchmarkScene.Name && !Stage.IsLoading);
         var benchmark = Stage.Find<PerformanceDetecting>()!;
-        RunUntil(window, () => Stage.Current.Name == MenuScene.Name || benchmark.ResultPanel.IsActive);
+        var levels = new SceneLevels(benchmark);
+        FrameParts.Begin();
+        RunUntil(window, () => Stage.Current.Name == MenuScene.Name || benchmark.ResultPanel.IsActive, levels.Count);
+        FrameParts.End();
+        levels.Report();
         var picked = PerformanceDetecting.IsDetected ? QualityManager.QualityLvl.ToString().ToLowerInvariant() : "none";
         if (!PerformanceDetecting.IsDetected)
             benchmark.PlayAnyway();
         RunUntil(window, () => Stage.Current.Name == MenuScene.Name && !Stage.IsLoading);
         return picked;
+    }
+
+    /// <summary>The frames of the first start's measuring, by the level that was being counted while each was drawn.</summary>
+    private sealed class SceneLevels
+    {
+        private readonly (QualityLvls Level, PerformanceTest[] Before, FpsTest Frames)[] levels;
+        private readonly List<double>[] times;
+        private int counting;
+
+        /// <summary>
+        /// Each counted frame test is of the level that the last setting before it set, and counts once the group
+        /// before its own has ended.
+        /// </summary>
+        public SceneLevels(PerformanceDetecting benchmark)
+        {
+            var (found, level, before) = (
+                new List<(QualityLvls, PerformanceTest[], FpsTest)>(),
+                QualityLvls.Low,
+                (PerformanceTest[])[]
+            );
+            foreach (var group in benchmark.TestGroups)
+            {
+                if (group.PerformanceTests.OfType<CityLevel>().LastOrDefault() is { } setting)
+                    level = setting.Level;
+                foreach (var frames in group.PerformanceTests.OfType<FpsTest>().Where(test => !test.IsNotReturnResults))
+                    found.Add((level, before, frames));
+                before = group.PerformanceTests;
+            }
+            levels = [.. found];
+            times = [.. levels.Select(_ => new List<double>())];
+            counting = Counting();
+        }
+
+        /// <summary>Takes the wall time of the frame just drawn, and sees which level the next one counts for.</summary>
+        /// <summary>With BENCH_PARTS, the parts of each level's frames are told as the chase's are.</summary>
+        public void Count(double milliseconds)
+        {
+            FrameParts.End();
+            if (counting >= 0)
+                times[counting].Add(milliseconds);
+            var next = Counting();
+            if (next != counting && counting >= 0)
+                FrameParts.Report($"benchmark_{levels[counting].Level.ToString().ToLowerInvariant()}");
+            if (next != counting && next >= 0)
+                FrameParts.BeginTiming();
+            counting = next;
+            FrameParts.Begin();
+        }
+
+        public void Report()
+        {
+            foreach (var (level, frames, index) in levels.Select((level, index) => (level.Level, level.Frames, index)))
+            {
+                var name = level.ToString().ToLowerInvariant();
+                var sorted = times[index].Order().ToList();
+                if (!frames.IsEnd || sorted.Count == 0)
+                    continue;
+                GameBenchmark.Report($"benchmark_score_{name}", frames.Result);
+                GameBenchmark.Report($"benchmark_frame_ms_{name}", sorted.Average());
+                GameBenchmark.Report($"benchmark_frame_p99_ms_{name}", sorted[(int)(sorted.Count * LowPercentile)]);
+            }
+            var scores = levels
+                .Where(level => level.Frames.IsEnd)
+                .Select(level => (double)level.Frames.Result)
+                .ToList();
+            if (scores.Count > 0)
+                GameBenchmark.Report("benchmark_score", scores.Average());
+        }
+
+        private int Counting() =>
+            Array.FindIndex(levels, level => level.Before.All(test => test.IsEnd) && !level.Frames.IsEnd);
     }
 
     private static void FrameWithSave(GameWindow window, bool save)
@@ -373,7 +450,7 @@ internal sealed class GameBenchmark : Benchmark
     /// Draws frames until the condition holds. Each frame is as long as the last one took, as in the game itself,
     /// so that what waits for real seconds, such as the cover of a quality change, waits as long as it would there.
     /// </summary>
-    private static void RunUntil(GameWindow? window, Func<bool> condition)
+    private static void RunUntil(GameWindow? window, Func<bool> condition, Action<double>? eachFrame = null)
     {
         var (start, frameStart) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp());
         var length = FrameLength;
@@ -386,7 +463,9 @@ internal sealed class GameBenchmark : Benchmark
             else
                 Loop.RunFrame(length, window.Drawing);
             var now = Stopwatch.GetTimestamp();
-            length = MathF.Max(ShortestFrame, (float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            var took = Stopwatch.GetElapsedTime(frameStart, now);
+            eachFrame?.Invoke(took.TotalMilliseconds);
+            length = MathF.Max(ShortestFrame, (float)took.TotalSeconds);
             frameStart = now;
         } while (!condition());
     }

@@ -7,6 +7,7 @@ public class CameraSightTests : EngineTest
     private static readonly Mesh Cube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("near");
     private static readonly Mesh FarCube = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build("far");
     private static readonly Mesh Block = new MeshBuilder().Box(Vector3.Zero, new Vector3(20, 20, 2)).Build("block");
+    private static readonly Mesh Row = BuildRow();
 
     private readonly Camera camera = new() { FarClip = 100 };
     private readonly CameraSight sight = new();
@@ -62,6 +63,29 @@ public class CameraSightTests : EngineTest
             batches.Select(batch => batch.Places.ToArray().Select(place => place.M43))
         );
         Assert.Equal([Color.Red, Color.White, Color.White], batches.Select(batch => batch.Kind.Look.Tint));
+    }
+
+    [Fact]
+    public void GroundComesAfterWhatStandsOnItAndWaterLast()
+    {
+        var ground = new MeshBuilder().Box(Vector3.Zero, new Vector3(200, 0.1f, 200)).Build("ground");
+        Put(
+            0,
+            new MeshView
+            {
+                Mesh = ground,
+                IsGround = true,
+                Material = new Material { Shading = Shading.Water },
+            }
+        );
+        Put(0, new MeshView { Mesh = ground, IsGround = true }).Object.Position += Vector3.Down;
+        Put(40, new MeshView { Mesh = Cube });
+        Put(20, new MeshView { Mesh = FarCube });
+
+        sight.Collect(camera);
+
+        Assert.Equal(["far 1", "near 1", "ground 1", "ground 1"], Drawn());
+        Assert.Equal(Shading.Water, sight.Batches.All[^1].Kind.Look.Material.Shading);
     }
 
     [Fact]
@@ -149,6 +173,31 @@ public class CameraSightTests : EngineTest
         Assert.Equal(isCovered, sight.Covers(new Vector2(leastX, leastY), new Vector2(mostX, mostY)));
     }
 
+    /// <summary>
+    /// A hall 6 m deep whose walls are 1.2 m thick, its near face the given metres ahead, and a closed block 20 m ahead
+    /// beyond it: from inside the hall's wall, or so near it that the near clip cuts into it, the camera sees through
+    /// the hall's walls, and a neighbour's wall against them need not be drawn, so that nothing is covered.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(4, true)]
+    [InlineData(0.1f, false)]
+    [InlineData(-0.4f, false)]
+    [InlineData(-1, false)]
+    public void NothingIsCoveredFromWithinTheWallsOfABuilding(float ahead, bool isCovered)
+    {
+        const float wall = 1.2f;
+        var size = new Vector3(20, 20, 6);
+        var hall = new MeshBuilder().Box(Vector3.Zero, size).Build("hall");
+        var inside = new Occluder(Vector3.Zero, size - new Vector3(2 * wall), 0, wall);
+        Put(ahead + size.Z / 2, new MeshView { Mesh = hall, Occluders = [inside] });
+        Put(20, new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] });
+
+        sight.Collect(camera);
+
+        Assert.Equal(isCovered, sight.Covers(new Vector2(-0.1f), new Vector2(0.1f)));
+    }
+
     /// <summary>Surfaces in one plane meet as the order of drawing decides, so leaving one thing out must not change it.</summary>
     [Fact]
     public void AHiddenThingKeepsItsKindsPlaceInTheOrderAndMakesNoGarbage()
@@ -165,6 +214,56 @@ public class CameraSightTests : EngineTest
         Assert.Equal(0, Allocations.By(() => sight.Collect(camera)));
     }
 
+    /// <summary>
+    /// A row of 256 small boxes 30 m ahead, from 128 m to the left to 128 m to the right, in that order: a large mesh
+    /// of which the camera sees only the middle, and with a closed block before it, only the two ends of that.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void OfALargeMeshOnlyTheRunsThatMayShowAreDrawnAndInTheirOrder(bool isBlocked, int rangesShown)
+    {
+        var row = Put(30, new MeshView { Mesh = Row });
+        if (isBlocked)
+            Put(15, new MeshView { Mesh = Block, Occluders = [new Occluder(Vector3.Zero, new(18, 18, 1.6f), 0)] });
+        var ranges = new List<(int First, int Count)>();
+
+        sight.Collect(camera);
+        var batch = sight.Batches.All.ToArray().Single(batch => batch.Kind.Mesh == Row);
+
+        Assert.True(sight.ListShown(batch, ranges));
+        Assert.Equal(rangesShown, ranges.Count);
+        var listed = ranges.SelectMany(range => Enumerable.Range(range.First / 3, range.Count / 3)).ToList();
+        Assert.Equal(listed.Order(), listed);
+        var frustum = Frustum.From(camera.ViewMatrix * camera.ProjectionTo(camera.Reach));
+        var inView = Enumerable
+            .Range(0, Row.Triangles.Length / 3)
+            .Where(triangle => frustum.Touches(TriangleBounds(triangle).Transformed(row.Object.Matrix)))
+            .ToList();
+        Assert.InRange(inView.Count, 1, Row.Triangles.Length / 3 / 2);
+        // The block hides what lies less than some 19 m to either side: the middle two runs whole.
+        var mayShow = inView
+            .Where(triangle => !isBlocked || MathF.Abs(TriangleBounds(triangle).Centre.X) > 20)
+            .ToList();
+        Assert.Equal(mayShow, mayShow.Intersect(listed));
+        Assert.DoesNotContain(listed, triangle => isBlocked && MathF.Abs(TriangleBounds(triangle).Centre.X) < 16);
+        Assert.InRange(listed.Count, mayShow.Count, inView.Count + 2 * MeshRuns.Length);
+    }
+
+    [Fact]
+    public void ASmallMeshOrOneDrawnTwiceIsDrawnWhole()
+    {
+        Put(30, new MeshView { Mesh = Cube });
+        Put(40, new MeshView { Mesh = Cube });
+        Put(30, new MeshView { Mesh = FarCube });
+        var ranges = new List<(int First, int Count)> { (0, 3) };
+
+        sight.Collect(camera);
+
+        Assert.All(sight.Batches.All.ToArray(), batch => Assert.False(sight.ListShown(batch, ranges)));
+        Assert.Empty(ranges);
+    }
+
     [Fact]
     public void APointAndItsShadowShareAPlaceOnTheShadowMap()
     {
@@ -178,6 +277,19 @@ public class CameraSightTests : EngineTest
         Assert.InRange(low.AsVector2().Length(), 0, 0.15f);
         Assert.True(high.Z < low.Z);
     }
+
+    private static Mesh BuildRow()
+    {
+        var builder = new MeshBuilder();
+        for (var x = -128; x < 128; x++)
+            builder.Box(new Vector3(x + 0.5f, 0, 0), new Vector3(0.5f));
+        return builder.Build("row");
+    }
+
+    private static Bounds TriangleBounds(int triangle) =>
+        Enumerable
+            .Range(triangle * 3, 3)
+            .Aggregate(Bounds.Empty, (box, corner) => box.Including(Row.Positions[Row.Triangles[corner]]));
 
     private IEnumerable<string> Drawn() =>
         sight

@@ -52,6 +52,29 @@ public sealed class BuildingEscapeTests : EngineTest
         Assert.Equal(isPutOut ? 1 : y, intruder.Position.Y, 0.01f);
     }
 
+    /// <summary>
+    /// Round the hollow there is only sea over a bed that could be stood on from above: he is put in the water at its
+    /// surface, never down on the bed under it.
+    /// </summary>
+    [Fact]
+    public void A_way_out_is_never_on_a_bed_under_the_water()
+    {
+        Box(Layers.Terrain, new(0, -19, 0), new(2000, 2, 2000));
+        var sea = Box(Layers.Water, new(0, -10, 0), new(2000, 14, 2000));
+        sea.IsTrigger = true;
+        sea.Object.Add<WaterSurface>();
+        var hollow = Box(Layers.Zone, new(0, -10, 0), new(4, 4, 4));
+        hollow.IsTrigger = true;
+        hollow.Object.Add<DontGoTrowBuilding>();
+        var intruder = Box(Layers.Character, new(0, -10, 0), Vector3.One).Object;
+        intruder.Tag = "Player";
+        intruder.Add(new Body { IsKinematic = true });
+
+        RunFrames(3);
+
+        Assert.Equal(-3 + 1, intruder.Position.Y, 0.01f);
+    }
+
     private static BoxCollider Box(int layer, Vector3 centre, Vector3 size)
     {
         var box = SceneObject.Create("Box");

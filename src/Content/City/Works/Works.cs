@@ -45,10 +45,13 @@ internal sealed class Works
     public void Collide(Vector2 from, Vector2 to, float height, float thickness) =>
         Collide(((from + to) / 2).At(0), new(thickness, height, Vector2.Distance(from, to)), (to - from).Heading);
 
+    /// <summary>Metres between the faces of an enclosed part of a building and its inside.</summary>
+    public const float WallThickness = 1.2f;
+
     /// <summary>Makes a part of a building solid, and notes its inside as somewhere that nobody should be.</summary>
     public void Enclose(Plot plot, float bottom, float top)
     {
-        const float wall = 1.2f;
+        const float wall = WallThickness;
         Collide(plot.Centre.At(bottom), plot.Size.At(top - bottom), plot.Yaw);
         var inside = Solids[^1].Size - new Vector3(2 * wall);
         if (Vector3.GreaterThanAll(inside, Vector3.Zero))

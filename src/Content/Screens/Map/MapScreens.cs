@@ -57,6 +57,14 @@ public static class MapScreens
         row.AddText("Caption", caption, 28).Aligned(Anchor.Left).Growing();
     }
 
+    /// <summary>The minimap alone, in its corner of the panel, as the HUD shows it; it follows what it is given.</summary>
+    public static MiniMap AddMinimapOnly(Scene scene, Panel panel)
+    {
+        var map = AddRig(scene);
+        AddMinimap(panel, map);
+        return map;
+    }
+
     internal static void Add(Scene scene)
     {
         var map = AddRig(scene);

@@ -40,6 +40,16 @@ internal sealed class Geometry
         uploads[(mesh, skin)].Draw(batch.Places, frame);
     }
 
+    /// <summary>Draws only the ranges of the batch's corners, in their order.</summary>
+    public void Draw(MeshBatch batch, List<(int First, int Count)> ranges)
+    {
+        var (mesh, _, skin, isMirrored) = batch.Kind;
+        gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var upload = uploads[(mesh, skin)];
+        foreach (var (first, count) in ranges)
+            upload.Draw(batch.Places, frame, first, count);
+    }
+
     public void Draw(Mesh mesh) => Draw(mesh, mesh.Triangles.Length);
 
     /// <summary>Draws the first of the mesh's triangles, as many as the corners given.</summary>
@@ -92,9 +102,11 @@ internal sealed class Geometry
         private int? version;
         private int? posedInFrame;
 
-        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame) => Draw(places, frame, mesh.Triangles.Length);
+        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame) => Draw(places, frame, 0, mesh.Triangles.Length);
 
-        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame, int corners)
+        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame, int corners) => Draw(places, frame, 0, corners);
+
+        public void Draw(ReadOnlySpan<Matrix4x4> places, int frame, int first, int corners)
         {
             if (version != mesh.Version)
                 Load();
@@ -106,7 +118,7 @@ internal sealed class Geometry
                 skin.Pose(mesh, vertices);
                 onCard.SetVertices(vertices, GLEnum.StreamDraw);
             }
-            onCard.Draw(corners, places);
+            onCard.Draw(first, corners, places);
         }
 
         public Upload For(Mesh shape, SkinnedMeshView? posing)

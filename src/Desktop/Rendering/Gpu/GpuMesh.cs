@@ -54,7 +54,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(GLEnum.ElementArrayBuffer, corners, GLEnum.StaticDraw);
     }
 
-    public void Draw(int corners, ReadOnlySpan<Matrix4x4> places)
+    public void Draw(int corners, ReadOnlySpan<Matrix4x4> places) => Draw(0, corners, places);
+
+    /// <summary>Draws the triangles whose corners begin at <paramref name="first"/>, as many as the corners given.</summary>
+    public void Draw(int first, int corners, ReadOnlySpan<Matrix4x4> places)
     {
         if (!places.SequenceEqual(CollectionsMarshal.AsSpan(sentPlaces)))
         {
@@ -64,7 +67,13 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.BufferData(GLEnum.ArrayBuffer, places, GLEnum.StreamDraw);
         }
         gl.BindVertexArray(layout);
-        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)corners, GLEnum.UnsignedInt, null, (uint)places.Length);
+        gl.DrawElementsInstanced(
+            GLEnum.Triangles,
+            (uint)corners,
+            GLEnum.UnsignedInt,
+            (void*)(first * sizeof(int)),
+            (uint)places.Length
+        );
     }
 
     /// <summary>Replaces its shape with quads in world space, and draws them.</summary>

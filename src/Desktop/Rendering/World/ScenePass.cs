@@ -16,6 +16,7 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
     private readonly uint uniformBuffer = gl.GenBuffer();
     private readonly CameraSight seen = new();
     private readonly MeshBatch lone = new();
+    private readonly List<(int First, int Count)> shownRanges = [];
     private SceneUniforms scene;
     private SurfaceFeatures everywhere;
 
@@ -77,9 +78,9 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         {
             if (batch.Places.IsEmpty)
                 continue;
-            Draw(batch);
-            queued += batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length;
-            DrawTimings.CountDraw(batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length);
+            var triangles = Draw(batch, seen.ListShown(batch, shownRanges) ? shownRanges : null);
+            queued += triangles;
+            DrawTimings.CountDraw(triangles);
             if (!isSoftware || queued < TrianglesPerFlush)
                 continue;
             gl.Flush();
@@ -110,10 +111,11 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
         Quads.Flush();
         lone.Begin(MeshBatchKind.Of(view, mesh));
         lone.Add(view);
-        Draw(lone);
+        Draw(lone, null);
     }
 
-    private void Draw(MeshBatch batch)
+    /// <summary>Draws the batch whole, or only the ranges of its corners given, and returns the triangles drawn.</summary>
+    private int Draw(MeshBatch batch, List<(int First, int Count)>? ranges)
     {
         var features = everywhere;
         if ((features & SurfaceFeatures.Shadows) != 0 && shadows.MoversMayShade(batch.Bounds))
@@ -122,9 +124,19 @@ internal sealed class ScenePass(GL gl, Geometry geometry, TextureCache textures)
             features |= SurfaceFeatures.Lamps;
         surfaces.Use(batch.Kind.Look, features);
         DrawTimings.BeginProbe();
-        geometry.Draw(batch);
+        var corners = batch.Kind.Mesh.Triangles.Length;
+        if (ranges is null)
+            geometry.Draw(batch);
+        else
+        {
+            geometry.Draw(batch, ranges);
+            corners = 0;
+            foreach (var (_, count) in ranges)
+                corners += count;
+        }
         if (DrawTimings.IsProbing)
             DrawTimings.EndProbe(Key(batch));
+        return corners / 3 * batch.Places.Length;
     }
 
     /// <summary>A probe's name for what the batch draws: the first word of its mesh's name, and its shading.</summary>

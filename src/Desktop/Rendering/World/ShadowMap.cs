@@ -34,6 +34,7 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
     private readonly List<(MeshView View, Mesh Mesh)> added = [];
     private readonly HashSet<Caster> present = new(MostCasters);
     private readonly MeshBatches batches = new();
+    private readonly List<(int First, int Count)> onMap = [];
     private readonly Target[] targets = [new(gl), new(gl)];
     private Frustum covered;
     private int shown;
@@ -167,13 +168,24 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
         program.Set("toMap", target.Frame.Matrix);
         var all = batches.All;
         var next = first;
+        var map = Frustum.From(target.Frame.Matrix);
         for (var done = 0; next < all.Length && done < triangles; next++)
         {
             var batch = all[next];
             gl.Switch(EnableCap.CullFace, !batch.Kind.Look.Material.IsTwoSided);
-            geometry.Draw(batch);
-            done += batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length;
-            DrawTimings.CountShadowDraw(batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length);
+            var drawn = batch.Kind.Mesh.Triangles.Length / 3 * batch.Places.Length;
+            if (MeshRuns.ListShown(batch, map, null, onMap))
+            {
+                // A large mesh, such as a city tile, often reaches over the map's edge.
+                geometry.Draw(batch, onMap);
+                drawn = 0;
+                foreach (var (_, count) in onMap)
+                    drawn += count / 3;
+            }
+            else
+                geometry.Draw(batch);
+            done += drawn;
+            DrawTimings.CountShadowDraw(drawn);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
         return next;

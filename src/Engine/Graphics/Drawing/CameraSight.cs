@@ -17,6 +17,7 @@ public sealed class CameraSight
     private readonly HashSet<View> held = [];
     private bool isOccluded;
     private float reach;
+    private Frustum frustum;
 
     /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
     public MeshBatches Batches { get; } = new();
@@ -43,7 +44,7 @@ public sealed class CameraSight
         held.Clear();
         Batches.Clear();
 
-        var frustum = Frustum.From(camera.ViewMatrix * camera.ProjectionTo(camera.Reach));
+        frustum = Frustum.From(camera.ViewMatrix * camera.ProjectionTo(camera.Reach));
         foreach (var view in View.All)
         {
             if (camera.Mask.Has(view.Object.Layer) && Sight(view, camera, frustum) is { } sighting)
@@ -57,6 +58,10 @@ public sealed class CameraSight
         );
         Batch(camera);
     }
+
+    /// <summary>The runs of a large mesh in this camera's view and not wholly behind the closed buildings near it.</summary>
+    public bool ListShown(MeshBatch batch, List<(int First, int Count)> ranges) =>
+        MeshRuns.ListShown(batch, frustum, isOccluded ? occlusion : null, ranges);
 
     /// <summary>
     /// Batches the solid things, less those that stand wholly behind the closed buildings near the camera: mostly the
@@ -81,7 +86,7 @@ public sealed class CameraSight
 
     private bool FillOcclusion(Camera camera)
     {
-        occlusion.Begin(camera.ViewMatrix * camera.ProjectionTo(camera.Reach), camera.NearClip);
+        occlusion.Begin(camera.ViewMatrix * camera.ProjectionTo(camera.Reach), camera.Object.Position, camera.NearClip);
         foreach (var (view, _, distance) in solid)
         {
             if (distance >= OccluderReach || ((MeshView)view).Occluders is not { Count: > 0 } boxes)
@@ -104,9 +109,17 @@ public sealed class CameraSight
         return occlusion.Hides(bounds);
     }
 
-    /// <summary>Water is always near, but it is dear to shade and mostly lies hidden under the land.</summary>
-    private static float SolidOrder(Sighting sighting) =>
-        sighting.View.Material.Shading == Shading.Water ? float.MaxValue : sighting.Distance;
+    /// <summary>
+    /// Near to far, ground after what stands on it, and water last: it is always near, but it is dear to shade and
+    /// mostly lies hidden under the land.
+    /// </summary>
+    private static (int Rank, float Distance) SolidOrder(Sighting sighting) =>
+        sighting.View switch
+        {
+            { Material.Shading: Shading.Water } => (2, sighting.Distance),
+            MeshView { IsGround: true } => (1, sighting.Distance),
+            _ => (0, sighting.Distance),
+        };
 
     /// <summary>
     /// A sprite or a text is flat, and often turned to face the camera: its own point sorts it, where the near corner

@@ -1,7 +1,11 @@
 namespace Brightport.Engine.Graphics;
 
 /// <summary>An upright box, turned by <paramref name="Yaw"/> degrees, that a mesh closes on every side.</summary>
-public readonly record struct Occluder(Vector3 Centre, Vector3 Size, float Yaw)
+/// <param name="Shell">
+/// Metres by which the mesh that closes it may stand out past its faces. Within them the camera may stand inside the
+/// mesh, whose faces turned away from it are not drawn, so that the box hides nothing from there.
+/// </param>
+public readonly record struct Occluder(Vector3 Centre, Vector3 Size, float Yaw, float Shell = 0)
 {
     /// <summary>Where it lies in the space of <paramref name="toWorld"/>, as the matrix of a box from -0.5 to 0.5.</summary>
     public Matrix4x4 Placed(in Matrix4x4 toWorld) =>
@@ -23,22 +27,36 @@ public sealed class OcclusionBuffer
 
     private readonly float[] depths = new float[Width * Height];
     private Matrix4x4 toClip;
+    private Vector3 eye;
     private float nearest;
 
-    /// <summary>Whether any box has filled a cell since <see cref="Begin"/>.</summary>
-    public bool IsFilled { get; private set; }
+    private bool isFilled;
+
+    /// <summary>
+    /// Whether the camera stands inside the mesh that closes one of the boxes added since <see cref="Begin"/>. From
+    /// there it sees through that building's walls into its neighbours, whose walls against it need not be drawn, so
+    /// that no box hides anything.
+    /// </summary>
+    private bool isWithin;
+
+    /// <summary>Whether any box has filled a cell since <see cref="Begin"/>, and none stands round the camera.</summary>
+    public bool IsFilled => isFilled && !isWithin;
 
     /// <param name="toClip">The camera's view and perspective projection, for row vectors.</param>
+    /// <param name="eye">Where the camera stands: within a box's mesh, none counts.</param>
     /// <param name="nearClip">A corner nearer than this, or behind the camera, leaves its box out of the test.</param>
-    public void Begin(in Matrix4x4 toClip, float nearClip)
+    public void Begin(in Matrix4x4 toClip, Vector3 eye, float nearClip)
     {
-        (this.toClip, nearest) = (toClip, nearClip);
+        (this.toClip, this.eye, nearest) = (toClip, eye, nearClip);
         depths.AsSpan().Fill(float.PositiveInfinity);
-        IsFilled = false;
+        (isFilled, isWithin) = (false, false);
     }
 
     public void Add(in Occluder box, in Matrix4x4 toWorld)
     {
+        isWithin |= !IsClearOf(box, toWorld);
+        if (isWithin)
+            return;
         Span<Vector2> corners = stackalloc Vector2[8];
         var toBoxClip = box.Placed(toWorld) * toClip;
         var farthest = 0f;
@@ -73,7 +91,7 @@ public sealed class OcclusionBuffer
             for (var column = from; column < to; column++)
             {
                 cells[column] = MathF.Min(cells[column], farthest);
-                IsFilled = true;
+                isFilled = true;
             }
             below = above;
         }
@@ -122,6 +140,19 @@ public sealed class OcclusionBuffer
         (firstColumn, firstRow) = (Math.Max(0, firstColumn), Math.Max(0, firstRow));
         (lastColumn, lastRow) = (Math.Min(Width - 1, lastColumn), Math.Min(Height - 1, lastRow));
         return AllNearer(firstColumn, lastColumn, firstRow, lastRow, depth);
+    }
+
+    /// <summary>
+    /// Whether the camera stands outside the mesh that closes the box, by more than the near clip, so that the mesh's
+    /// faces towards it are drawn whole.
+    /// </summary>
+    private bool IsClearOf(in Occluder box, in Matrix4x4 toWorld)
+    {
+        var unscaled = box with { Size = Vector3.One };
+        if (!Matrix4x4.Invert(unscaled.Placed(toWorld), out var fromWorld))
+            return false;
+        var outside = Vector3.Abs(Vector3.Transform(eye, fromWorld)) - box.Size / 2;
+        return MathF.Max(outside.X, MathF.Max(outside.Y, outside.Z)) > box.Shell + nearest;
     }
 
     private static Vector3 Corner(int index, in Bounds box) =>

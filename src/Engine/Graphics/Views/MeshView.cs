@@ -23,6 +23,12 @@ public class MeshView : View
     /// </summary>
     public IReadOnlyList<Occluder> Occluders { get; set; } = [];
 
+    /// <summary>
+    /// Ground that everything else stands on. It is drawn after what is not, for most of it in a street lies under the
+    /// houses, the cars and the people, and the depth test then throws those pixels away unshaded.
+    /// </summary>
+    public bool IsGround { get; set; }
+
     /// <summary>Turn it off for ground, and for anything too flat or small for its shadow to be missed.</summary>
     public bool CastsShadow { get; set; } = true;
 

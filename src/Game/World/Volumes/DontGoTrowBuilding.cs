@@ -49,26 +49,35 @@ public sealed class DontGoTrowBuilding : Component, IEnterListener, IStayListene
     /// hill or a building, it would pass up through the ground, unseen from below, and find the floor that closes the
     /// world under it.
     /// </summary>
+    /// <remarks>
+    /// A bed under water is ground seen from above too, but no way out: he would be put down on the floor of the sea, or
+    /// under the land beside it. Where water lies over what the look meets, the water's surface is what lay below.
+    /// </remarks>
     private static Vector3? FindWayOut(Vector3 point)
     {
-        Hit? last = null;
+        Vector3? last = null;
         for (var i = 0; i < MostTries; i++)
         {
             point +=
                 Quaternion.About(Vector3.Up, Dice.Range(0f, 360))
                 * Vector3.Forward
                 * Dice.Range(ShortestStride, StrideEnd);
-            if (
-                Probe.Ray(new Vector3(point.X, Sky, point.Z), Vector3.Down, Probe.Unlimited, Layers.Scenery)
-                is not { } hit
-            )
+            var sky = new Vector3(point.X, Sky, point.Z);
+            if (Probe.Ray(sky, Vector3.Down, Probe.Unlimited, Layers.Scenery) is not { } hit)
                 continue;
+            if (Probe.Ray(sky, Vector3.Down, Sky - hit.Point.Y, Water) is { } surface)
+            {
+                last = surface.Point;
+                continue;
+            }
             if (hit.Collider.Object.Layer == Layers.Terrain && HasRoom(hit.Point))
                 return hit.Point;
-            last = hit;
+            last = hit.Point;
         }
-        return last?.Point;
+        return last;
     }
+
+    private static readonly LayerMask Water = LayerMask.Of(Layers.Water);
 
     /// <summary>Nothing stands within a body's reach of him where he comes down, for him to catch hold of or stick in.</summary>
     private static bool HasRoom(Vector3 ground) =>

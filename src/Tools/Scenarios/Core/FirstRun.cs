@@ -69,10 +69,10 @@ internal sealed class FirstRun : Scenario
         Load(GameContent.FirstScene);
         RunUntil(() => Stage.Current.Name == BenchmarkScene.Name, 1, "the benchmark");
         Expect(Clock.TargetFrameRate == Clock.Uncapped, "no cap on the frame rate");
-        ExpectText("60%", withinSeconds: 10);
+        ExpectText("60%", withinSeconds: 15);
         ExpectLegible();
         Shot("benchmark");
-        ExpectText("100%", withinSeconds: 7);
+        ExpectText("100%", withinSeconds: 10);
         RunUntil(() => Stage.Current.Name == MenuScene.Name, 2, "the menu");
         Expect(Clock.TargetFrameRate != Clock.Uncapped, "the cap to be back");
         Run(0.5f);

@@ -43,6 +43,18 @@ public sealed class SprintAlongShopFronts : GameScenario
     /// <summary>Frames of the turn in which he may be out of sight, as the camera goes round.</summary>
     private const int MostHiddenFrames = 3;
 
+    /// <summary>Degrees of the steepest look down, once the turn has settled, that still shows where he looks.</summary>
+    private const float SteepestSettled = 45;
+
+    /// <summary>
+    /// Metres that the middle of the picture's top must look out over at the least: past the pavement to the street
+    /// he turned to, rather than onto the paving at his feet.
+    /// </summary>
+    private const float StreetSeen = 5;
+
+    /// <summary>How far up the picture, from its foot, the look out to the street is measured.</summary>
+    private const float StreetRow = 0.9f;
+
     public override string Name => "sprint-along-shop-fronts";
 
     protected override Action[] Runs => [Play, TurnBesideFront];
@@ -161,12 +173,17 @@ public sealed class SprintAlongShopFronts : GameScenario
             // Left alone after the turn, the picture does not swing back across to where it stood.
             Run(1.5f, Watch);
             Shot($"turned-beside-front-{name}-settled");
+            var (pitch, outlook) = (ViewAngles.Of(Eye.Forward).Pitch, Outlook());
             var turned = side * Scalar.AngleBetween(start, ViewAngles.Of(Eye.Forward).Yaw);
             // A turn of more than a half turn either way reads as one the other way round.
             var (wanted, made) = (TurnStep * TurnSteps, turned < 0 ? turned + 360 : turned);
             Tell(
-                $"turning {name} away from the front, heading/picture: {string.Join(", ", trail)}; settled {made:0}° round, the most in a frame {jump:0}°, hidden in {hidden.Count} frames"
+                $"turning {name} away from the front, heading/picture: {string.Join(", ", trail)}; settled {made:0}° round and {pitch:0}° down, looking out {outlook:0.0} m, the most in a frame {jump:0}°, hidden in {hidden.Count} frames"
             );
+            if (pitch > SteepestSettled || outlook < StreetSeen)
+                faults.Add(
+                    $"turned {name}, the picture looked {pitch:0}° down and out over only {outlook:0.0} m: the pavement at his feet, not the street"
+                );
             if (MathF.Abs(made - wanted) > TurnLag)
                 faults.Add($"turning {name} by {wanted:0}° the picture turned {made:0}° ({string.Join(", ", trail)})");
             if (jump > LeastJump)
@@ -180,6 +197,19 @@ public sealed class SprintAlongShopFronts : GameScenario
             faults.Count == 0,
             $"the picture to turn with the mouse beside a front, but {string.Join("; ", faults)}"
         );
+    }
+
+    /// <summary>Metres to what the picture shows at the middle of its upper part, up to twice as far as is asked.</summary>
+    private static float Outlook()
+    {
+        var camera = CameraManager.Instance.CameraObject;
+        var way = (camera.ViewportToWorld(new(0.5f, StreetRow), 1) - Eye.Position).Normalized;
+        var solid = Layers.Scenery | LayerMask.Of(Layers.CameraObstacle, Layers.BigDynamic);
+        return
+            Probe.FirstRayHit(Eye.Position, way, static hit => !hit.Collider.IsTrigger, StreetSeen * 2, solid)
+                is { } hit
+            ? hit.Distance
+            : StreetSeen * 2;
     }
 
     /// <summary>Where the first shop front north of that point on the pavement stands.</summary>

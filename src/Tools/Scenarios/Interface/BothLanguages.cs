@@ -86,8 +86,8 @@ internal sealed class BothLanguages : GameScenario
         Click("Accept");
         RunUntil(() => Stage.Current.Name == BenchmarkScene.Name, 2, "the benchmark");
         Inspect("benchmark");
-        // The measuring of the machine takes some 16 s.
-        RunUntil(() => Stage.Current.Name == MenuScene.Name, 20, "the menu");
+        // The measuring of the machine takes some 22 s.
+        RunUntil(() => Stage.Current.Name == MenuScene.Name, 30, "the menu");
         Inspect("waiting");
         AwaitQuality();
         Inspect("confirmation");

@@ -133,5 +133,5 @@ internal sealed class FrontDoor : GameScenario
     }
 
     /// <summary>The longest wait is the first start's measuring of the machine, some 16 s.</summary>
-    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 20, $"the scene \"{name}\"");
+    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 30, $"the scene \"{name}\"");
 }

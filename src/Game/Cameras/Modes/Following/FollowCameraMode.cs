@@ -27,6 +27,22 @@ public abstract class FollowCameraMode : CameraMode
     /// </summary>
     private const float KeptInViewShare = 0.8f;
 
+    /// <summary>Metres from the middle of his head within which a camera brought in close shows only his hair.</summary>
+    private const float HeadClearance = 0.65f;
+
+    /// <summary>
+    /// Metres from where it looks that a camera brought in close over his head stands, where the way back is free, and
+    /// the fewest that show him rather than the top of his head.
+    /// </summary>
+    private const float CloseBoom = 0.8f;
+    private const float LeastCloseBoom = 0.6f;
+
+    /// <summary>The share of the picture's half height within which a camera close over his head keeps his chest.</summary>
+    private const float KeptCloseShare = 0.9f;
+
+    /// <summary>Seconds in which the camera comes back from that distance to the one the obstacles allow.</summary>
+    private const float CloseBoomSeconds = 0.15f;
+
     /// <summary>On entry the followed point jumps to the target. Otherwise its spring catches up.</summary>
     public bool LerpFromLastPos = true;
     public bool DbgRing;
@@ -35,6 +51,10 @@ public abstract class FollowCameraMode : CameraMode
     private float resetTimeout;
     private float previousDistance;
     private Vector3 lensShift;
+
+    /// <summary>How much of the distance of a camera close over his head it still stands out, from 0 to 1.</summary>
+    private float closeBoom;
+    private float closeBoomVelocity;
     private Vector3 lensShiftVelocity;
 
     // How much of the way from the head to the look point is free of obstacles.
@@ -73,15 +93,19 @@ public abstract class FollowCameraMode : CameraMode
     private protected FollowedPoint Followed { get; } = new();
     private RoomySwing Swing { get; } = new();
     private readonly Func<ViewAngles, float, float> roomBehind;
+    private readonly Func<ViewAngles, bool> framesClose;
 
-    protected FollowCameraMode() => roomBehind = RoomBehind;
+    protected FollowCameraMode() => (roomBehind, framesClose) = (RoomBehind, FramesClose);
+
+    /// <summary>The middle of the target's head, which a camera brought in close keeps off, if it is one to keep off.</summary>
+    private protected virtual Vector3? HeadKeptOff => null;
 
     public override void Init()
     {
         base.Init();
         Followed.Restart(CameraTarget, LerpFromLastPos);
         Swing.Stop();
-        (lensShift, lensShiftVelocity) = (Vector3.Zero, Vector3.Zero);
+        (lensShift, lensShiftVelocity, closeBoom, closeBoomVelocity) = (Vector3.Zero, Vector3.Zero, 0, 0);
         Eye.LookAt(CameraTarget);
         (previousDistance, resetTimeout) = (TargetDistance, 0);
         Cameras.DebugDraw.Enabled = true;
@@ -154,9 +178,17 @@ public abstract class FollowCameraMode : CameraMode
             View = View with { Pitch = least };
         if (LeastPitch(CameraTarget, distance) is { } over && View.Pitch < over)
             View = View with { Pitch = over };
-        Swing.Step(View, WantedDistance, Framing, roomBehind);
+        Swing.Step(View, WantedDistance, Framing, roomBehind, HeadKeptOff is null ? null : framesClose);
         var shown = Swing.Shown(View);
-        PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
+        // Looking down on him from close over his head, the camera keeps clear of what is behind it by the way back
+        // alone: the room that frames him from further off would hold it down at his hair.
+        // It goes out at once, as the view goes down at once, and comes back in gently, no further out than the view
+        // still looks down: level, from so high a look point, he would be under the foot of the picture.
+        (closeBoom, closeBoomVelocity) = Swing.Close
+            ? (1, 0)
+            : (Damping.Follow(closeBoom, 0, ref closeBoomVelocity, CloseBoomSeconds, Clock.Delta), closeBoomVelocity);
+        var boom = CloseBoom * MathF.Min(closeBoom, Scalar.Clamp01(shown.Pitch / RoomySwing.CloseView));
+        PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, MathF.Max(distance, boom)));
         MoveLensAside();
         Collision.KeepNearClipClear();
     }
@@ -288,6 +320,24 @@ public abstract class FollowCameraMode : CameraMode
             allowed = MathF.Min(allowed, Collision.StopShortOfObstacles(from, view.Direction, allowed));
         }
         return MathF.Min(most, allowed + Outrun(view));
+    }
+
+    /// <summary>
+    /// Whether a camera looking that way, brought in close over his head, stands clear: the way back from where it looks
+    /// free far enough, and the lens off his head.
+    /// </summary>
+    private bool FramesClose(ViewAngles view)
+    {
+        if (HeadKeptOff is not { } head || Collision.IsWithinObstacle(CameraTarget))
+            return false;
+        var dir = view.Direction;
+        var free = Collision.StopShortOfObstacles(CameraTarget, dir, CloseBoom);
+        var lens = CameraTarget - dir * free;
+        if (free < LeastCloseBoom || Vector3.Distance(lens, head) < HeadClearance)
+            return false;
+        // From so close above him, the part of him that must stay in the picture is near its foot.
+        return KeptInView is not { } kept
+            || Vector3.Angle(dir, kept - lens) <= SceneCamera.FieldOfView / 2 * KeptCloseShare;
     }
 
     /// <summary>

@@ -46,6 +46,12 @@ internal sealed class RoomySwing
     /// </summary>
     private const float ClimbedShare = 0.6f;
 
+    /// <summary>
+    /// Degrees of the look down on him from close over his shoulder: the pavement at his feet and the street beyond it
+    /// both in the picture.
+    /// </summary>
+    public const float CloseView = 35;
+
     private ViewAngles goal;
     private Vector2 velocity;
 
@@ -55,6 +61,9 @@ internal sealed class RoomySwing
     /// <summary>Whether the player's turn began with the swing near his heading.</summary>
     private bool turnBeganNear;
 
+    /// <summary>Whether the view looks down on him from close over his head, where there is no room to stand back.</summary>
+    public bool Close { get; private set; }
+
     /// <summary>Degrees to the right of the player's heading, and further up than his pitch.</summary>
     public ViewAngles Offset { get; private set; }
 
@@ -63,7 +72,8 @@ internal sealed class RoomySwing
     /// <summary>The player's view, from the one shown.</summary>
     public ViewAngles Unswung(ViewAngles shown) => new(shown.Yaw - Offset.Yaw, shown.Pitch - Offset.Pitch);
 
-    public void Stop() => (Offset, goal, velocity, reach, turnBeganNear) = (default, default, Vector2.Zero, 180, false);
+    public void Stop() =>
+        (Offset, goal, velocity, reach, turnBeganNear, Close) = (default, default, Vector2.Zero, 180, false, false);
 
     /// <summary>
     /// The player turns the view himself. He looks at the picture, so the turn is the picture's: held at one heading
@@ -84,11 +94,22 @@ internal sealed class RoomySwing
 
     /// <param name="framing">The room behind the look point that frames the target, and how far up the view may come.</param>
     /// <param name="room">How many metres, up to those asked, a camera looking that way may stand back.</param>
-    public void Step(ViewAngles view, float wanted, Framing framing, Func<ViewAngles, float, float> room)
+    /// <param name="framesClose">
+    /// Whether a camera looking that way, brought in close over his head, has the way back from where it looks free and
+    /// keeps off his head.
+    /// </param>
+    public void Step(
+        ViewAngles view,
+        float wanted,
+        Framing framing,
+        Func<ViewAngles, float, float> room,
+        Func<ViewAngles, bool>? framesClose = null
+    )
     {
         var before = goal.Yaw;
         var least = MathF.Min(wanted, framing.Room);
-        goal = Needed(view, least, framing, room);
+        Close = false;
+        goal = Needed(view, least, framing, room, framesClose);
         var (yawSpeed, pitchSpeed) = (velocity.X, velocity.Y);
         // Sweeping over to the other side would pass through what is in the way, so the view cuts across.
         var cut = before * goal.Yaw < 0;
@@ -118,7 +139,13 @@ internal sealed class RoomySwing
     /// <summary>Whether the swing keeps near the heading the player turned to.</summary>
     private bool Near(Framing framing) => framing.HighestView is not null && reach < 180;
 
-    private ViewAngles Needed(ViewAngles view, float least, Framing framing, Func<ViewAngles, float, float> room)
+    private ViewAngles Needed(
+        ViewAngles view,
+        float least,
+        Framing framing,
+        Func<ViewAngles, float, float> room,
+        Func<ViewAngles, bool>? framesClose
+    )
     {
         var enough = least * 0.99f;
         float Room(float yaw, float pitch) => room(new(view.Yaw + yaw, view.Pitch + pitch), least);
@@ -141,7 +168,7 @@ internal sealed class RoomySwing
         }
         if (Near(framing) && framing.HighestView is { } highest)
         {
-            if (Climbed(view, near, highest, room, least) is { } high)
+            if (Climbed(view, near, highest, room, least, framesClose) is { } high)
                 return high;
             // Nothing near his heading frames him, as in a tight corner: for the rest of this turn the swing goes where
             // there is room, rather than come back and forth between the two with the lens pressed to him.
@@ -169,15 +196,18 @@ internal sealed class RoomySwing
     }
 
     /// <summary>
-    /// Near the heading the player turned to, the level view with room nearest it, else the lowest look down on him that
-    /// has room, from there or a little way round.
+    /// Near the heading the player turned to, the level view with room nearest it; else a look down on him from close
+    /// over his shoulder, which shows where he turned; else the lowest look down on him that has room, from there or a
+    /// little way round. From high over his head, with room enough to frame him from further off, the picture is all
+    /// pavement and hair, and nothing of the street he turned to.
     /// </summary>
     private ViewAngles? Climbed(
         ViewAngles view,
         float near,
         float highest,
         Func<ViewAngles, float, float> room,
-        float least
+        float least,
+        Func<ViewAngles, bool>? framesClose
     )
     {
         var side = goal.Yaw < 0 ? -1 : 1;
@@ -189,15 +219,35 @@ internal sealed class RoomySwing
                     return new(yaw, 0);
             }
         }
-        for (var pitch = MathF.Max(view.Pitch, 0) + AngleStep; pitch <= highest; pitch += AngleStep)
+        ViewAngles? high = null;
+        for (var pitch = MathF.Max(view.Pitch, 0) + AngleStep; pitch <= highest && high is null; pitch += AngleStep)
         {
             foreach (var yaw in (ReadOnlySpan<float>)[0, side * near, -side * near])
             {
                 if (room(new(view.Yaw + yaw, pitch), least) >= least * ClimbedShare)
-                    return new(yaw, pitch - view.Pitch);
+                {
+                    high = new(yaw, pitch - view.Pitch);
+                    break;
+                }
             }
         }
-        return null;
+        // Where the look down that frames him from further off is steep, one from close over his head at the player's
+        // own look down, where that is already steeper than the close one and still shows the street. Where nothing
+        // frames him from above, as in a tight corner, nor does a camera so close.
+        var close = MathF.Max(view.Pitch, CloseView);
+        if (high is not { } steep || framesClose is null || view.Pitch + steep.Pitch <= close)
+            return high;
+        if (close > MathF.Min(highest, CloseView + AngleStep))
+            return high;
+        foreach (var yaw in (ReadOnlySpan<float>)[0, side * near, -side * near])
+        {
+            if (framesClose(new(view.Yaw + yaw, close)))
+            {
+                Close = true;
+                return new(yaw, close - view.Pitch);
+            }
+        }
+        return high;
     }
 
     /// <summary>

@@ -28,6 +28,11 @@ public class ThirdPersonCameraMode : FollowCameraMode
 
     private protected override Vector3? KeptInView => Target.Position + Vector3.Up * ChestHeight;
 
+    /// <summary>Metres above a person's foot at which the middle of his head is.</summary>
+    private const float HeadHeight = 1.6f;
+
+    private protected override Vector3? HeadKeptOff => Target.Position + Vector3.Up * HeadHeight;
+
     /// <summary>On foot, a view the player turns himself may look down on him where there is no room behind him.</summary>
     private protected override RoomySwing.Framing Framing =>
         base.Framing with
