@@ -28,6 +28,9 @@ public sealed class SteeringFeel : GameScenario
     /// <summary>A frame on a machine that manages five a second.</summary>
     private const float SlowFrame = 0.2f;
 
+    /// <summary>Of the last turn: the degrees it went on turning in the half second after the key was let go.</summary>
+    private float carriedOnAfterLettingGo;
+
     public override string Name => "steering-feel";
     protected override Action[] Runs => [Play];
 
@@ -60,14 +63,22 @@ public sealed class SteeringFeel : GameScenario
                 .Select(frame =>
                 {
                     FrameSeconds = frame;
-                    return (Held: Turn(design, pace, Key.A, 1, throttle: true), Tapped: Turn(design, pace, Key.D, SlowFrame * 2, throttle: true));
+                    var held = Turn(design, pace, Key.A, 1, throttle: true);
+                    var carriedOn = carriedOnAfterLettingGo;
+                    return (held, carriedOn, tapped: Turn(design, pace, Key.D, SlowFrame * 2, throttle: true));
                 })
                 .ToArray();
             FrameSeconds = FrameLength;
-            var ((held, tapped), (slowHeld, slowTapped)) = (turns[0], turns[1]);
+            var ((held, carriedOn, tapped), (slowHeld, slowCarriedOn, slowTapped)) = (turns[0], turns[1]);
             Tell(
-                $"{design.Label} at {pace} km/h with W held: A for 1 s {held:0.0} degrees at 30 frames a second, "
-                    + $"{slowHeld:0.0} at 5; D tapped for two slow frames {tapped:0.0} and {slowTapped:0.0}"
+                $"{design.Label} at {pace} km/h with W held: A for 1 s {held:0.0} degrees at 30 frames a second "
+                    + $"({carriedOn:0.0} of them after letting go), {slowHeld:0.0} at 5 ({slowCarriedOn:0.0}); "
+                    + $"D tapped for two slow frames {tapped:0.0} and {slowTapped:0.0}"
+            );
+            Expect(
+                MathF.Abs(slowCarriedOn) < MathF.Abs(carriedOn) * 1.5f + 1,
+                $"the car at {pace} km/h to stop turning when A is let go at 5 frames a second as at 30, "
+                    + $"not to turn on by {slowCarriedOn:0.0} degrees for {carriedOn:0.0}"
             );
             Expect(
                 MathF.Abs(slowHeld - held) < MathF.Abs(held) / 5,
@@ -216,7 +227,9 @@ public sealed class SteeringFeel : GameScenario
             Run(seconds);
         Release(key);
         Release(Key.W);
+        var lettingGo = driven.Object.Forward.Yaw;
         Run(0.5f);
+        carriedOnAfterLettingGo = Scalar.AngleBetween(lettingGo, driven.Object.Forward.Yaw);
         var turned = Scalar.AngleBetween(heading, driven.Object.Forward.Yaw);
         GetOut();
         driven.Object.Destroy();
