@@ -210,9 +210,16 @@ public sealed class SteeringFeel : GameScenario
 
     /// <summary>
     /// In a fresh car at the lane's start, runs up to the pace and steers with the key held for some seconds while the
-    /// car rolls on, as a driver who lifts off to take a corner. Returns the degrees turned, right positive.
+    /// car rolls on, as a driver who lifts off to take a corner, or keeps W held with the throttle. Returns the degrees turned, right positive.
     /// </summary>
-    private float Turn(CarDesign design, float pace, Key key, float seconds, bool pictured = false, bool throttle = false)
+    private float Turn(
+        CarDesign design,
+        float pace,
+        Key key,
+        float seconds,
+        bool pictured = false,
+        bool throttle = false
+    )
     {
         var driven = Take(design, Start, EastYaw);
         Hold(Key.W);
