@@ -29,7 +29,7 @@ public abstract partial class Scenario
     protected void HoldFor(float seconds, params ReadOnlySpan<Key> keys)
     {
         Hold(keys);
-        Run(MathF.Max(FrameLength, seconds));
+        Run(MathF.Max(FrameSeconds, seconds));
         Release(keys);
         RunFrames();
     }

@@ -21,7 +21,11 @@ public abstract partial class Scenario
     /// <summary>Plays on for some seconds and, with <c>--shots</c>, saves evenly spaced frames of them on one sheet.</summary>
     /// <param name="width">The share of the screen's width, about its middle, that each frame keeps.</param>
     protected void Strip(string moment, float seconds, int frames = 8, float width = 0.5f, Action? eachFrame = null) =>
-        Sheet(moment, Enumerable.Repeat(() => Run(MathF.Max(FrameLength, seconds / frames), eachFrame), frames), width);
+        Sheet(
+            moment,
+            Enumerable.Repeat(() => Run(MathF.Max(FrameSeconds, seconds / frames), eachFrame), frames),
+            width
+        );
 
     /// <summary>Performs each action and, with <c>--shots</c>, saves the view after each on one sheet.</summary>
     protected void Sheet(string moment, IEnumerable<Action> views, float width = 1)

@@ -18,6 +18,9 @@ public abstract partial class Scenario : INamed
 {
     protected const float FrameLength = 1 / 30f;
 
+    /// <summary>How long each frame that the script plays lasts: a slow machine's frames are longer.</summary>
+    protected float FrameSeconds { get; set; } = FrameLength;
+
     private readonly List<string> errors = [];
     private ScenarioSetup setup = null!;
     private GameWindow? window;
@@ -116,7 +119,7 @@ public abstract partial class Scenario : INamed
     {
         for (var i = 0; i < count; i++)
         {
-            Loop.RunFrame(FrameLength);
+            Loop.RunFrame(FrameSeconds);
             FailOnErrors();
             PlayAlong();
             AfterEachFrame();
@@ -125,7 +128,7 @@ public abstract partial class Scenario : INamed
 
     protected void Run(float seconds, Action? eachFrame = null)
     {
-        for (var left = MathF.Round(seconds / FrameLength); left > 0; left--)
+        for (var left = MathF.Round(seconds / FrameSeconds); left > 0; left--)
         {
             RunFrames();
             eachFrame?.Invoke();

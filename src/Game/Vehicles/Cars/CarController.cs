@@ -85,8 +85,10 @@ public partial class CarController : VehicleController
     protected override void OnFrame()
     {
         if (IsInitialized)
-            steerWheels.Steer(DriveInput.Steer * SteerMaxAngle);
+            SteerWheels();
     }
+
+    private void SteerWheels() => steerWheels.Steer(DriveInput.Steer * SteerMaxAngle);
 
     protected override void OnStep()
     {
@@ -94,6 +96,9 @@ public partial class CarController : VehicleController
         if (!IsInitialized)
             return;
         var (throttle, steer) = (DriveInput.Throttle, DriveInput.Steer);
+        // The wheels take the steer of this step, as the body's turn does: a slow machine runs many steps to a
+        // frame, and wheels left at the last frame's angle would go on turning after the key is let go.
+        SteerWheels();
         IsBraking = throttle * MathF.Truncate(Speed) < 0;
         BrakeEffect();
         if (EngineEnabled)

@@ -25,6 +25,12 @@ public sealed class SteeringFeel : GameScenario
     /// <summary>In km/h: edging along, finding the way, and the pace of a side street.</summary>
     private static readonly float[] SlowPaces = [8, 12, 20];
 
+    /// <summary>A frame on a machine that manages five a second.</summary>
+    private const float SlowFrame = 0.2f;
+
+    /// <summary>Of the last turn: the degrees it went on turning in the half second after the key was let go.</summary>
+    private float carriedOnAfterLettingGo;
+
     public override string Name => "steering-feel";
     protected override Action[] Runs => [Play];
 
@@ -41,6 +47,54 @@ public sealed class SteeringFeel : GameScenario
         EmptyTheStreets();
         foreach (var design in new[] { Cars.MamasCar, Cars.Cervo, Cars.Ambulance })
             TryCar(design);
+        foreach (var design in new[] { Cars.MamasCar, Cars.Ambulance })
+            OnASlowMachine(design);
+    }
+
+    /// <summary>
+    /// The same turns, W held on through them as a player drives, at thirty frames a second and at five: a slow
+    /// machine turns the car by as much, and W alone keeps it as straight.
+    /// </summary>
+    private void OnASlowMachine(CarDesign design)
+    {
+        foreach (var pace in Paces)
+        {
+            var turns = new[] { FrameLength, SlowFrame }
+                .Select(frame =>
+                {
+                    FrameSeconds = frame;
+                    var held = Turn(design, pace, Key.A, 1, throttle: true);
+                    var carriedOn = carriedOnAfterLettingGo;
+                    return (held, carriedOn, tapped: Turn(design, pace, Key.D, SlowFrame * 2, throttle: true));
+                })
+                .ToArray();
+            FrameSeconds = FrameLength;
+            var ((held, carriedOn, tapped), (slowHeld, slowCarriedOn, slowTapped)) = (turns[0], turns[1]);
+            Tell(
+                $"{design.Label} at {pace} km/h with W held: A for 1 s {held:0.0} degrees at 30 frames a second "
+                    + $"({carriedOn:0.0} of them after letting go), {slowHeld:0.0} at 5 ({slowCarriedOn:0.0}); "
+                    + $"D tapped for two slow frames {tapped:0.0} and {slowTapped:0.0}"
+            );
+            Expect(
+                MathF.Abs(slowCarriedOn) < MathF.Abs(carriedOn) * 1.5f + 1,
+                $"the car at {pace} km/h to stop turning when A is let go at 5 frames a second as at 30, "
+                    + $"not to turn on by {slowCarriedOn:0.0} degrees for {carriedOn:0.0}"
+            );
+            Expect(
+                MathF.Abs(slowHeld - held) < MathF.Abs(held) / 5,
+                $"a held second at {pace} km/h to turn alike at 5 frames a second, not {slowHeld:0.0} for {held:0.0}"
+            );
+            Expect(
+                MathF.Abs(slowTapped - tapped) < MathF.Max(2, MathF.Abs(tapped) / 3),
+                $"a tap at {pace} km/h to turn alike at 5 frames a second, not {slowTapped:0.0} for {tapped:0.0}"
+            );
+        }
+        FrameSeconds = SlowFrame;
+        var car = Take(design, Start, EastYaw);
+        StraightOn(design, car);
+        GetOut();
+        car.Object.Destroy();
+        FrameSeconds = FrameLength;
     }
 
     private void TryCar(CarDesign design)
@@ -156,14 +210,22 @@ public sealed class SteeringFeel : GameScenario
 
     /// <summary>
     /// In a fresh car at the lane's start, runs up to the pace and steers with the key held for some seconds while the
-    /// car rolls on, as a driver who lifts off to take a corner. Returns the degrees turned, right positive.
+    /// car rolls on, as a driver who lifts off to take a corner, or keeps W held with the throttle. Returns the degrees turned, right positive.
     /// </summary>
-    private float Turn(CarDesign design, float pace, Key key, float seconds, bool pictured = false)
+    private float Turn(
+        CarDesign design,
+        float pace,
+        Key key,
+        float seconds,
+        bool pictured = false,
+        bool throttle = false
+    )
     {
         var driven = Take(design, Start, EastYaw);
         Hold(Key.W);
         RunUntil(() => driven.Speed() >= pace, 8, $"the car to reach {pace} km/h");
-        Release(Key.W);
+        if (!throttle)
+            Release(Key.W);
         var heading = driven.Object.Forward.Yaw;
         Hold(key);
         if (pictured)
@@ -171,7 +233,10 @@ public sealed class SteeringFeel : GameScenario
         else
             Run(seconds);
         Release(key);
+        Release(Key.W);
+        var lettingGo = driven.Object.Forward.Yaw;
         Run(0.5f);
+        carriedOnAfterLettingGo = Scalar.AngleBetween(lettingGo, driven.Object.Forward.Yaw);
         var turned = Scalar.AngleBetween(heading, driven.Object.Forward.Yaw);
         GetOut();
         driven.Object.Destroy();
