@@ -315,7 +315,10 @@ internal static class Waterfront
             {
                 var own = new Luck(luck.NextSeed());
                 var point = centre + Vector2.Facing(heading) * radius * own.Between(1, 1.2f);
-                if (!Coast.Land.Contains(point) && !Coast.Slipways.Any(slipway => slipway.Grown(RocksOffASlipway).Contains(point)))
+                if (
+                    !Coast.Land.Contains(point)
+                    && !Coast.Slipways.Any(slipway => slipway.Grown(RocksOffASlipway).Contains(point))
+                )
                     contracts.Near(
                         point,
                         works => Equipment.Boulder(works, point.At(Coast.SeaLevel), own.Between(2, 4), own)
