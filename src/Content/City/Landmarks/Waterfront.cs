@@ -21,6 +21,12 @@ internal static class Waterfront
     /// <summary>Metres out from a ramp's front to the post that marks it, where no swimmer coming ashore meets it.</summary>
     private const float PostOffTheFoot = 0.6f;
 
+    /// <summary>
+    /// Metres round a slipway kept clear of rocks: the widest boulder, and the water off its foot that a swimmer crosses
+    /// to it. One lying just under the surface there is unseen, and would stand him on it short of the ramp.
+    /// </summary>
+    private const float RocksOffASlipway = 10;
+
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
         Railings(contracts, plan);
@@ -309,7 +315,10 @@ internal static class Waterfront
             {
                 var own = new Luck(luck.NextSeed());
                 var point = centre + Vector2.Facing(heading) * radius * own.Between(1, 1.2f);
-                if (!Coast.Land.Contains(point))
+                if (
+                    !Coast.Land.Contains(point)
+                    && !Coast.Slipways.Any(slipway => slipway.Grown(RocksOffASlipway).Contains(point))
+                )
                     contracts.Near(
                         point,
                         works => Equipment.Boulder(works, point.At(Coast.SeaLevel), own.Between(2, 4), own)

@@ -21,7 +21,7 @@ public sealed class SlipwaysAshore : GameScenario
 
     private Vector3? under;
 
-    /// <summary>Tries on which a straight walk did not bring him up the ramp.</summary>
+    /// <summary>Tries on which a straight walk from the foot did not bring him up the ramp.</summary>
     private int shortOf;
 
     public override string Name => "slipways-ashore";
@@ -60,7 +60,7 @@ public sealed class SlipwaysAshore : GameScenario
                     );
             }
         }
-        Tell($"never under the land {tries - failed.Count} times of {tries}; short of the top {shortOf} times");
+        Tell($"ashore {tries - failed.Count} times of {tries}; short of the top {shortOf} times");
         Expect(failed.Count == 0, $"him to come ashore on the quay by every slipway, but {string.Join("; ", failed)}");
     }
 
@@ -89,14 +89,13 @@ public sealed class SlipwaysAshore : GameScenario
         var legs = new[] { start + slipway.Forward * -6, slipway.Point(beside, back + 2), quay };
         foreach (var (j, leg) in legs.Index())
         {
-            // The quay may be built up beyond the top, and he stops where he meets the first wall or railing; a way
-            // in over the foot that a straight walk misses is told, but it is no way under the land.
+            // The quay may be built up beyond the top, and he stops where he meets the first wall or railing; but
+            // the way up from the foot to the top is the slipway's own, and nothing on it may hold him back.
             if (!Reaches(leg.At(Coast.GroundLevel), j == 2 ? 1.5f : 1.2f) && j < 2)
             {
                 Shot($"short-{shot}");
-                Tell($"{shot}: he did not reach {leg} (he is at {HeroPosition})");
                 shortOf++;
-                break;
+                return $"he got no further than {HeroPosition} on his way up to {leg}";
             }
             if (under is { } at)
             {
@@ -106,7 +105,7 @@ public sealed class SlipwaysAshore : GameScenario
         }
         Run(1);
         var here = HeroPosition;
-        if (shot is "7" or "3-by-the-wall" || under is not null)
+        if (shot is "7" or "3-by-the-wall" or "19" || under is not null)
             Shot($"ashore-{shot}");
         if (under is { } below)
             return $"he got under the land at {below}";
