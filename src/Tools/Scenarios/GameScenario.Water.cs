@@ -25,4 +25,16 @@ public abstract partial class GameScenario
         if (IsShown("No"))
             Tap(Key.N);
     }
+
+    /// <summary>From the channel's west bank at the point given, he runs and jumps over the edge into the water.</summary>
+    protected void JumpIntoTheChannel(Vector2 bank)
+    {
+        PlaceHero(bank.At(Coast.GroundLevel), 90);
+        Hold(Key.W);
+        Run(0.3f);
+        Tap(Key.Space);
+        Hold(Key.W);
+        RunUntil(() => Hero.IsSwiming, 6, "him to go into the channel");
+        Release(Key.W);
+    }
 }

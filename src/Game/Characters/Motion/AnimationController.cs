@@ -124,6 +124,7 @@ public sealed partial class AnimationController : Component
         if (Player is not null)
             ManageSuperFlying();
         UpdateAnimState();
+        vaulting.EndIfTakenOver();
         if (!IsSuperFlying)
             vaulting.CheckForObstacles();
 

@@ -187,6 +187,9 @@ public sealed class CameraKeepsHero : GameScenario
         if (!Chosen(name))
             return;
         (watched, situation) = (0, name);
+        // SHIFT=2 starts each situation two frames later: what the player sees must not hang on the play's timing.
+        if (int.TryParse(Environment.GetEnvironmentVariable("SHIFT"), out var idle))
+            Run(idle * FrameLength);
         losses.Clear();
         crowdings.Clear();
         play();
@@ -604,6 +607,9 @@ public sealed class CameraKeepsHero : GameScenario
                 Watched(() => Hold(Key.W), 3);
                 Release(Key.W);
                 Watched(() => { }, 1);
+                // Out of the water or not, he is whole again: a body left without its collider walks through walls.
+                if (Hero.AnimController.Get<Collider>() is { Enabled: false })
+                    failures.Add($"his body had no collider once he had pulled himself up at {Clock.Time:0.0} s.");
             }
         }
     }

@@ -27,13 +27,7 @@ public sealed class RopeAtThePier : GameScenario
     {
         StartGame();
         EmptyTheStreets();
-        PlaceHero(Bank.At(Coast.GroundLevel), 90);
-        Hold(Key.W);
-        Run(0.3f);
-        Tap(Key.Space);
-        Hold(Key.W);
-        RunUntil(() => Hero.IsSwiming, 6, "him to go into the channel");
-        Release(Key.W);
+        JumpIntoTheChannel(Bank);
         Run(1);
         var afloat = HeroPosition.Y;
         var end = Probe

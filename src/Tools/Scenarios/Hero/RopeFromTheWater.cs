@@ -29,13 +29,7 @@ public sealed class RopeFromTheWater : GameScenario
     {
         StartGame();
         EmptyTheStreets();
-        PlaceHero(Bank.At(Coast.GroundLevel), 90);
-        Hold(Key.W);
-        Run(0.3f);
-        Tap(Key.Space);
-        Hold(Key.W);
-        RunUntil(() => Hero.IsSwiming, 6, "him to go into the channel");
-        Release(Key.W);
+        JumpIntoTheChannel(Bank);
         RopeOnToTheWall(Coast.SeaLevel + 0.6f);
         // Up under the coping, where the wall leans him back, he lets go and drops into the water.
         Hold(Key.W);

@@ -66,6 +66,9 @@ public sealed class SlipwaySides : GameScenario
                     failed.Add($"{place}: his feet went {deepest.Depth:F2} m into the ramp at {deepest.At}");
                 else if (!StaysUp(slipway, name))
                     failed.Add($"{place}: left alone, he did not stay up on it ({HeroPosition}, {Pose()})");
+                // Up there his body is solid again: without its collider he would walk on through walls and roofs.
+                else if (Hero.AnimController.Get<Collider>() is { Enabled: false })
+                    failed.Add($"{place}: once up, his body had no collider ({Pose()})");
             }
         }
         Tell($"up on to the slipway {tries - failed.Count} times of {tries}");

@@ -22,13 +22,7 @@ public sealed class SwimmerSeenFromAbove : GameScenario
     {
         StartGame();
         EmptyTheStreets();
-        PlaceHero(new Vector2(-38.5f, 62).At(Coast.GroundLevel), 90);
-        Hold(Key.W);
-        Run(0.3f);
-        Tap(Key.Space);
-        Hold(Key.W);
-        RunUntil(() => Hero.IsSwiming, 6, "him to go into the channel");
-        Release(Key.W);
+        JumpIntoTheChannel(new Vector2(-38.5f, 62));
         WalkTo(new Vector3(-30, 0, 62), within: 1);
         var low = new List<string>();
         foreach (var pitch in (ReadOnlySpan<float>)[10, 0, -15, -35])

@@ -47,11 +47,17 @@ public sealed class BurningCar : GameScenario
     /// <summary>Seconds of S that take it back to about where it started.</summary>
     private const float BackUp = 1.8f;
 
+    /// <summary>Seconds a frame takes on a machine that draws the streets eight times a second.</summary>
+    private const float SlowFrame = 1 / 8f;
+
+    /// <summary>Seconds from the warning to the press of F of a player on a slow machine.</summary>
+    private const float SlowHesitation = 1;
+
     private readonly List<string> logged = [];
     private Action? watch;
 
     public override string Name => "burning-car";
-    protected override Action[] Runs => [AgainstTheWall, GetClear, GetOutInTime, StayInside];
+    protected override Action[] Runs => [SlowlyOutOfASmokingCar, AgainstTheWall, GetClear, GetOutInTime, StayInside];
 
     /// <summary>
     /// Once the smoke is dark he backs up further and drives at the wall harder, as an impatient player does, so that
@@ -82,6 +88,49 @@ public sealed class BurningCar : GameScenario
         Expect(Clock.Time - warned >= LeastWarning - 0.1f, $"at least {LeastWarning} s from the warning to the blast");
         Run(1);
         Expect(!Hero.IsDead, "the hero who got out and walked off to live");
+    }
+
+    /// <summary>
+    /// On a machine that manages eight frames a second, a car that is already smoking darkly takes the hard knock that
+    /// sets it on fire. He presses F a second after the warning and walks off: out in time, he lives.
+    /// </summary>
+    private void SlowlyOutOfASmokingCar()
+    {
+        FrameSeconds = SlowFrame;
+        try
+        {
+            var (car, fire) = BumpUntilItBurns(hurried: true);
+            var warned = Clock.Time;
+            Run(SlowHesitation);
+            Expect(Sees(FireWarning) && Driving.InVehicle, "the warning to be up, with him still at the wheel");
+            Tap(Key.F);
+            var pressed = Clock.Time;
+            RunUntil(() => !Driving.InVehicle || !car.IsRunning, 1, "F to take him out of the burning car");
+            Tell(
+                $"out of the seat {Clock.Time - pressed:0.00} s after F, {car.VehStatus.Health.Current:0} health left"
+            );
+            RunUntil(
+                () => !car.IsRunning || !PlayerManager.Instance.IsGettingInOrOut && !Hero.CurrentRagdoll.Exists(),
+                5,
+                "the hero to stand beside the car"
+            );
+            Tell($"on his feet {Clock.Time - pressed:0.00} s after F");
+            Expect(!Hero.IsDead && car.IsRunning, "the hero to be out on his feet before the car goes up");
+            var carAt = car.Object.Position;
+            HeadFor(carAt + (HeroPosition - carAt).Flat.Normalized * 15);
+            HoldFor(WalkAway, Key.W);
+            RunUntil(() => !car.IsRunning || Hero.IsDead, 40, "the fire to finish the car");
+            Tell(
+                $"it went up {Clock.Time - warned:0.0} s after the warning, with him {Vector3.Distance(HeroPosition, carAt):0.0} m from it"
+            );
+            ExpectTheFiresTime(fire);
+            Run(1);
+            Expect(!Hero.IsDead, "the hero who got out a second after the warning to live");
+        }
+        finally
+        {
+            FrameSeconds = FrameLength;
+        }
     }
 
     /// <summary>

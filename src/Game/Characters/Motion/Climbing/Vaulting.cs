@@ -109,6 +109,19 @@ internal sealed class Vaulting(AnimationController motion, BodyCapsule capsule)
         capsule.SetSolid(true);
     }
 
+    /// <summary>
+    /// A vault whose state something else has taken over, a fall or a wall, will not reach the clip's last event: the
+    /// body gets its collider back at once, or it would go on through walls and into roofs.
+    /// </summary>
+    public void EndIfTakenOver()
+    {
+        if (startClimbEvent && motion.AnimState != AnimState.Obstacle)
+        {
+            startClimbEvent = false;
+            capsule.SetSolid(true);
+        }
+    }
+
     /// <summary>An interrupted clip never reaches its last event, which would leave the body without a collider.</summary>
     public void Abort()
     {

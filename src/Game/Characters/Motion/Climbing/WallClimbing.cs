@@ -110,7 +110,14 @@ internal sealed class WallClimbing(AnimationController motion)
             motion.WeaponController?.ActivateFists();
         else if (motion.IsWallClimbing && isAtTop && !tweening)
             LiftOverEdge(feelers.TopPoint);
-        else if (HasWall && !tweening && !jumps && motion.RopeState != AnimationController.RopeShootState.FlyStarting)
+        // Pulling himself up over an edge, his hands are on its top already: the wall below it is not taken hold of.
+        else if (
+            HasWall
+            && !tweening
+            && !jumps
+            && motion.AnimState != AnimState.Obstacle
+            && motion.RopeState != AnimationController.RopeShootState.FlyStarting
+        )
         {
             motion.TakeHoldOfWall();
             RoundCorner(feelers);
