@@ -86,8 +86,8 @@ public static class ScreenMarks
     }
 
     /// <summary>
-    /// Once the HUD is whole. The quest arrow, which lies on the ground by the hero, keeps off the on-screen controls
-    /// too: every one that answers a key.
+    /// Once the HUD is whole. The marks and the quest arrow, which lies on the ground by the hero, keep off the
+    /// on-screen controls too: every one that answers a key.
     /// </summary>
     internal static void KeepClearOfTheHud(Scene scene)
     {
@@ -98,15 +98,14 @@ public static class ScreenMarks
                 hud.Find(path)?.Require<Box>() ?? throw new InvalidOperationException($"The HUD has no {path}.")
             ),
         ];
-        scene.Require<UIMarkManager>().m_Covers = pieces;
+        List<Box> buttons =
+        [
+            .. hud.Find("Controls")!.GetAllBelow<KeyBinding>(includeInactive: true).Select(key => key.Require<Box>()),
+        ];
+        // The quest's flag, at the bottom edge for a target just below the view, stands over the buttons there.
+        scene.Require<UIMarkManager>().m_Covers = [.. pieces, .. buttons];
         if (scene.Require<GameEventManager>().Arrow is { } arrow)
-            arrow.Covers =
-            [
-                .. pieces,
-                .. hud.Find("Controls")!
-                    .GetAllBelow<KeyBinding>(includeInactive: true)
-                    .Select(key => key.Require<Box>()),
-            ];
+            arrow.Covers = [.. pieces, .. buttons];
     }
 
     /// <summary>The icon's foot is on the point over its target, so that it sits on the thing at any distance.</summary>

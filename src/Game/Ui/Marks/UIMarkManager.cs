@@ -288,7 +288,7 @@ public sealed class UIMarkManager : Component
     private bool IsCovered(Rect footprint)
     {
         foreach (var cover in m_Covers)
-            if (cover.Object.IsActive && Overlaps(cover, footprint))
+            if (cover.Object.IsActive && (cover.Get<Fader>()?.Opacity ?? 1) > 0 && Overlaps(cover, footprint))
                 return true;
         return false;
     }

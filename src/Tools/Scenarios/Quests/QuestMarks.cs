@@ -44,6 +44,7 @@ public sealed class QuestMarks : QuestScenario
     protected override Action[] Runs =>
         [
             TheCardAgreesWithTheArrow,
+            TheFlagOverTheButtonsAndTheArrowOnTheGround,
             TakeACar,
             TheCarAtTheStart,
             NearCarsMarkedOnce,
@@ -279,6 +280,97 @@ public sealed class QuestMarks : QuestScenario
             }
         }
     }
+
+    /// <summary>
+    /// Looking up from the street under the roof, with the target just below the view, the flag stands over the buttons
+    /// along the bottom, not among them. Thrown up a tall block on the rope, and clinging there, he has no ground under him:
+    /// the arrow is not drawn in the air or on the wall, and where it is drawn it lies by the ground, in nothing.
+    /// </summary>
+    private void TheFlagOverTheButtonsAndTheArrowOnTheGround()
+    {
+        StartAt(Campaign.HeadForHeights);
+        PlaceHero(UnderTheRoof);
+        Run(1);
+        var toRoof = (Hub.MarkedTarget!.Position - HeroPosition).Yaw;
+        var flagSeen = false;
+        foreach (var (turn, pitch) in (ReadOnlySpan<(float, float)>)[(0, -20), (0, -35), (20, -45), (-20, -55)])
+        {
+            LookAlong(toRoof + turn, pitch);
+            Run(0.5f);
+            flagSeen |= ExpectFlagClearOfTheButtons($"turned {turn} degrees from the roof, pitched {pitch} degrees");
+            ExpectArrowOnTheGround($"on the street, pitched {pitch} degrees");
+            if (pitch == -35)
+                Shot("flag-looking-up");
+        }
+        Expect(flagSeen, "the flag shown at the bottom of the screen at least once while looking up");
+        PlaceHero(UnderTheTower, yaw: 270);
+        Run(1);
+        LookAt(HighOnTheTower);
+        Run(0.3f);
+        Tap(Key.Q);
+        Run(0.3f, () => ExpectArrowOnTheGround("on the rope"));
+        Shot("arrow-on-the-rope");
+        var since = Clock.Time;
+        while (!Hero.AnimController.IsWallClimbing && Clock.Time - since < 5)
+            Run(0.05f, () => ExpectArrowOnTheGround("on the rope"));
+        Expect(Hero.AnimController.IsWallClimbing, "him to reach the wall");
+        Run(1, () => ExpectArrowOnTheGround("on the wall"));
+        Expect(!ArrowModel.Enabled, "no arrow drawn while he clings to the wall");
+        Shot("arrow-on-the-wall");
+    }
+
+    /// <summary>On the pavement across the street from a tall block, and a point high on its front.</summary>
+    private static readonly Vector3 UnderTheTower = new(171, 0.2f, -22),
+        HighOnTheTower = new(145, 44, -12);
+
+    /// <summary>Whether the flag was shown on the screen; when it is, it lies clear of the buttons.</summary>
+    private static bool ExpectFlagClearOfTheButtons(string view)
+    {
+        var mark = UIMarkManager.Instance.m_StaticMark.Mark;
+        var at = mark.Object.Position.AsVector2();
+        var shape = mark.Footprint with { X = mark.Footprint.X + at.X, Y = mark.Footprint.Y + at.Y };
+        if (mark.m_CanvasGroup.Opacity <= 0 || !View.PixelRect.Overlaps(shape))
+            return false;
+        var under = OnFootButtons().Find(button => button.ScreenRect.Overlaps(shape));
+        Expect(under is null, $"the flag clear of the buttons {view}, but it lies over {under?.Object.Name}");
+        return true;
+    }
+
+    /// <summary>Metres under the drawn arrow within which the ground must be.</summary>
+    private const float ArrowOverGround = 2;
+
+    /// <summary>While drawn, the arrow has the city's ground close under it, and no wall, car or person round it.</summary>
+    private static void ExpectArrowOnTheGround(string when)
+    {
+        var model = ArrowModel;
+        if (!model.Enabled)
+            return;
+        var at = model.Object.Position;
+        var ground = Probe.FirstRayHit(
+            at,
+            Vector3.Down,
+            hit => !hit.Collider.IsTrigger,
+            ArrowOverGround,
+            Layers.Scenery
+        );
+        Expect(ground is not null, $"the ground within {ArrowOverGround} m under the arrow {when}, at {at}");
+        var inside = Probe.FirstRayHit(
+            Hub.Arrow!.Object.Position,
+            at - Hub.Arrow.Object.Position,
+            hit => !hit.Collider.IsTrigger && !hit.Collider.Object.IsWithin(Hero.Object),
+            Vector3.Distance(at, Hub.Arrow.Object.Position),
+            Layers.Scenery | Layers.Movers
+        );
+        Expect(inside is null, $"the arrow in nothing {when}, but it lies in {inside?.Collider.Object.Name}");
+    }
+
+    private static List<Box> OnFootButtons() =>
+        [
+            .. Stage
+                .FindAll<KeyBinding>()
+                .Where(key => key.Object.IsActive && key.Object.GetAbove<SubCharacterPanel>() is not null)
+                .Select(key => key.Require<Box>()),
+        ];
 
     /// <summary>Which way, in pixels, the direction goes on the screen from the point.</summary>
     private static Vector2 OnScreen(Vector3 point, Vector3 direction) =>

@@ -18,6 +18,22 @@ public sealed class DirectionArrow : Component
     /// <summary>Pixels kept clear round each piece of the HUD.</summary>
     private const float CoverGap = 6;
 
+    /// <summary>
+    /// Metres under his feet within which there is ground for the arrow to lie by; driving, it rides over the
+    /// vehicle. Swinging on the rope, high in a jump or clinging to a wall there is none, and an arrow there would float in the
+    /// sky or on the wall.
+    /// </summary>
+    private const float GroundReach = 1.2f;
+
+    /// <summary>Metres over his feet from which the ground under him is looked for, clear of a kerb's lip.</summary>
+    private const float GroundLook = 0.3f;
+
+    /// <summary>What the ground is: the city itself, never a car's roof or someone's head.</summary>
+    private static readonly LayerMask Ground = Layers.Scenery;
+
+    /// <summary>What the model is never drawn inside: the city, vehicles and people.</summary>
+    private static readonly LayerMask InTheWay = Layers.Scenery | Layers.Movers;
+
     public Vector3 Shift;
 
     /// <summary>Hangs ahead of the arrow's point, along the way it points.</summary>
@@ -79,15 +95,61 @@ public sealed class DirectionArrow : Component
         if (Model is not { Mesh: { } mesh } model || !Object.IsActive)
             return;
         var place = modelPlace ??= model.Object.LocalPosition;
-        model.Enabled = Camera.Main is not { } camera || KeepOffTheHud(model.Object, mesh.Bounds, camera, place);
+        var bearer = Bearer();
+        model.Enabled =
+            (bearer != PlayerManager.Instance.Player.Object || IsOnGround(bearer))
+            && (Camera.Main is not { } camera || KeepOffTheHud(model.Object, mesh.Bounds, camera, place, bearer));
+    }
+
+    /// <summary>What the arrow goes with: the vehicle he drives, or him.</summary>
+    private static SceneObject Bearer()
+    {
+        var hub = PlayerInteractionsManager.Instance;
+        return hub.IsDrivingAVehicle() && hub.LastDrivableVehicle is { } vehicle
+            ? vehicle.Object
+            : PlayerManager.Instance.Player.Object;
+    }
+
+    private static bool IsOnGround(SceneObject bearer) =>
+        Probe.FirstRayHit(
+            bearer.Position + Vector3.Up * GroundLook,
+            Vector3.Down,
+            hit => !hit.Collider.IsTrigger,
+            GroundLook + GroundReach,
+            Ground
+        )
+            is not null;
+
+    /// <summary>
+    /// Whether something stands between the arrow's point and the far end of the model: a wall it points into, a
+    /// car or someone in front of him. Himself and what he drives do not count.
+    /// </summary>
+    private bool IsInSomething(SceneObject model, Bounds bounds, SceneObject bearer)
+    {
+        var from = Object.Position;
+        var along = model.Position - from;
+        var reach = along.Length() + bounds.Size.Length() / 2;
+        if (reach < LeastReach)
+            return false;
+        return Probe.FirstRayHit(
+            from,
+            along.LengthSquared() > LeastReach * LeastReach ? along : Object.Forward,
+            hit =>
+                !hit.Collider.IsTrigger
+                && !hit.Collider.Object.IsWithin(bearer)
+                && !hit.Collider.Object.IsWithin(PlayerManager.Instance.Player.Object),
+            reach,
+            InTheWay
+        )
+            is not null;
     }
 
     /// <summary>
     /// Pointing down the screen, towards the camera or with the view pitched up, the model would lie under the
-    /// buttons at the bottom. It is drawn nearer the arrow's point, along the same line, where it is clear of them;
-    /// false when it is nowhere clear.
+    /// buttons at the bottom; pointing at a wall close by, in it. It is drawn nearer the arrow's point, along the same
+    /// line, where it is clear of both; false when it is nowhere clear.
     /// </summary>
-    private bool KeepOffTheHud(SceneObject model, Bounds bounds, Camera camera, Vector3 place)
+    private bool KeepOffTheHud(SceneObject model, Bounds bounds, Camera camera, Vector3 place, SceneObject bearer)
     {
         if (IsClearAt(1))
             return true;
@@ -113,7 +175,7 @@ public sealed class DirectionArrow : Component
         bool IsClearAt(float share)
         {
             model.LocalPosition = place * share;
-            return !IsCovered(camera.WorldToScreen(bounds, model.Matrix));
+            return !IsCovered(camera.WorldToScreen(bounds, model.Matrix)) && !IsInSomething(model, bounds, bearer);
         }
     }
 
