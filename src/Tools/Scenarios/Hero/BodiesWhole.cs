@@ -165,8 +165,8 @@ public sealed class BodiesWhole : GameScenario
     }
 
     /// <summary>
-    /// Nell stands on the Canal Walk. He backs a car into her: it stops against her, and she is not left standing in
-    /// its body.
+    /// Nell stands on the Canal Walk. He backs a car into her: she steps out of its way, or it stops against her, and
+    /// she is never left standing in its body.
     /// </summary>
     private void ReverseIntoAGiver()
     {
@@ -188,11 +188,12 @@ public sealed class BodiesWhole : GameScenario
             frames: 8,
             eachFrame: () =>
             {
+                var standing = Giver()!.Object.Position;
                 foreach (var height in (ReadOnlySpan<float>)[0.4f, 1])
                 {
-                    var axis = feet + Vector3.Up * height;
+                    var axis = standing + Vector3.Up * height;
                     var gap = Vector3.Distance(hull.ClosestPoint(axis), axis);
-                    Expect(gap > 0.2f, $"the car stopped against Nell, but it is {gap:0.00} m from her middle");
+                    Expect(gap > 0.2f, $"the car clear of Nell, but it is {gap:0.00} m from her middle");
                 }
             }
         );
