@@ -102,6 +102,9 @@ public abstract partial class Scenario : INamed
     protected static T Find<T>()
         where T : class => Stage.Find<T>() ?? throw new ScenarioFailure($"expected an active {typeof(T).Name}");
 
+    /// <summary>Waits for the game to reach the scene, the first start's measuring of the machine included.</summary>
+    protected void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 30, $"the scene \"{name}\"");
+
     protected void Load(string scene)
     {
         var load = Stage.Load(scene);

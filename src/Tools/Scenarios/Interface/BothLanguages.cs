@@ -86,8 +86,7 @@ internal sealed class BothLanguages : GameScenario
         Click("Accept");
         RunUntil(() => Stage.Current.Name == BenchmarkScene.Name, 2, "the benchmark");
         Inspect("benchmark");
-        // The measuring of the machine takes some 22 s.
-        RunUntil(() => Stage.Current.Name == MenuScene.Name, 30, "the menu");
+        AwaitScene(MenuScene.Name);
         Inspect("waiting");
         AwaitQuality();
         Inspect("confirmation");

@@ -131,7 +131,4 @@ internal sealed class FrontDoor : GameScenario
         AwaitScene(MenuScene.Name);
         AwaitQuality();
     }
-
-    /// <summary>The longest wait is the first start's measuring of the machine, some 16 s.</summary>
-    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 30, $"the scene \"{name}\"");
 }

@@ -233,7 +233,4 @@ internal sealed partial class FirstTenMinutes : QuestScenario
         Click("Quit");
         Expect(App.QuitRequested, "the game to end");
     }
-
-    /// <summary>The longest wait is the first start's measuring of the machine, some 16 s.</summary>
-    private void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 30, $"the scene \"{name}\"");
 }
