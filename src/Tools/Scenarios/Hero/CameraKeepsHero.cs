@@ -101,6 +101,9 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Metres out from a slipway's foot to the striped post in the water.</summary>
     private const float SlipwayPostOffTheFoot = 0.6f;
 
+    /// <summary>Among the towers south of the hospital, on the pavement of Foundry Street.</summary>
+    private static readonly Vector2 TowersByTheHospital = new(140, 110);
+
     /// <summary>A shop on its west side, under an awning.</summary>
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
@@ -155,6 +158,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on a roof with a chimney at his back", BeforeAChimney);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
+        Situation("on a podium roof beside its tower", LookAboutBesideATower);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
         Situation("throwing the rope up a shop front", RopeUpAShopFront);
         Situation("throwing the rope up a stack of containers at the docks", RopeUpAContainerStack);
@@ -1403,6 +1407,42 @@ public sealed class CameraKeepsHero : GameScenario
         }
     }
 
+    /// <summary>
+    /// On the roof of a tower's podium of shops, which a sprint up its front climbs to: between the edge and the tower's
+    /// wall, walking along the strip and turning the view all round, up and down.
+    /// </summary>
+    private void LookAboutBesideATower()
+    {
+        var towers = CityPlan
+            .Brightport.Lots.Where(lot =>
+                lot.Kind == BuildingKind.Tower && Vector2.Distance(lot.Plot.Centre, TowersByTheHospital) < 110
+            )
+            .ToList();
+        foreach (var tower in towers)
+        {
+            var plot = tower.Plot;
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var spot = plot.Point(side * (plot.Size.X / 2 - 1), plot.Size.Y / 2 - 1.5f);
+                if (Probe.Ray(spot.At(200), Vector3.Down, 200, Layers.Scenery, triggers: false) is not { } deck)
+                    continue;
+                using var drawn = new DrawnShapes(spot, 60);
+                Rested(deck.Point + Vector3.Up * 0.1f, plot.Yaw + 180);
+                Watched(() => { }, 1);
+                Shot($"podium-{plot.Centre.X:0}-{plot.Centre.Y:0}-{side:0}");
+                Sweep(new(600, 0), 1.5f);
+                Shot($"podium-{plot.Centre.X:0}-{plot.Centre.Y:0}-{side:0}-turned");
+                Sweep(new(600, 0), 1.5f);
+                Sweep(new(0, 100), 0.5f);
+                Sweep(new(1200, 0), 3);
+                Sweep(new(0, -200), 0.5f);
+                Watched(() => Hold(Key.W), 1.5f);
+                Release(Key.W);
+                Sweep(new(-2400, 0), 5);
+            }
+        }
+    }
+
     private void Watched(Action start, float seconds)
     {
         start();
@@ -1436,6 +1476,10 @@ public sealed class CameraKeepsHero : GameScenario
         if (losses.Count == 0)
             Shot($"lost-{situation.Replace(' ', '-')}");
         losses.Add($"{why} at {Clock.Time:0.0} s, from {Eye.Position}");
+        if (Environment.GetEnvironmentVariable("LOSSLOG") is not null && why.StartsWith("behind", StringComparison.Ordinal) && losses.Count % 10 == 1)
+            Shot($"lossdebug-{losses.Count}");
+        if (Environment.GetEnvironmentVariable("LOSSLOG") is not null)
+            Tell($"LOSS {why} hero {HeroPosition} state {Hero.AnimController.MainAnimator.CurrentState(Brightport.Game.Characters.AnimationController.BaseLayer).Name} climbing {Hero.AnimController.IsWallClimbing}");
     }
 
     /// <summary>Why the picture does not show him, if it does not.</summary>
