@@ -101,6 +101,11 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Metres out from a slipway's foot to the striped post in the water.</summary>
     private const float SlipwayPostOffTheFoot = 0.6f;
 
+    /// <summary>The middle of the Foundry Street bridge over the channel, and how far its footways run off it.</summary>
+    private static readonly Vector2 TrussBridge = new(0, -170);
+
+    private const float TrussFootway = 9;
+
     /// <summary>Among the towers south of the hospital, on the pavement of Foundry Street.</summary>
     private static readonly Vector2 TowersByTheHospital = new(140, 110);
 
@@ -150,6 +155,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("along a market stall", WalkAlongAStall);
         Situation("standing by a poster column", StandByAPosterColumn);
         Situation("by the bridge piers", PassThePiers);
+        Situation("along the footways of the truss bridge", WalkOverTheTrussBridge);
         Situation("under the pier", SwimUnderThePier);
         Situation("swimming past the striped post off a slipway", SwimPastASlipwayPost);
         Situation("out of the canal and up a slipway along its wall", UpASlipwaysAlongTheirWalls);
@@ -502,6 +508,32 @@ public sealed class CameraKeepsHero : GameScenario
         Sweep(new(240, -40), 3);
         Shot("by-a-pier");
         Sweep(new(240, 60), 3);
+    }
+
+    /// <summary>
+    /// Along both footways of the Foundry Street bridge, whose trusses stand beside them, with the view turned across the
+    /// bridge so that the camera swings out towards the trusses, and about.
+    /// </summary>
+    private void WalkOverTheTrussBridge()
+    {
+        using var drawn = new DrawnShapes(TrussBridge, 60);
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            var footway = TrussBridge + new Vector2(-20, side * TrussFootway);
+            Rested(CityPlan.Brightport.OnGround(footway), yaw: 90);
+            LookAlong(side > 0 ? 180 : 0, 10);
+            Watched(() => Hold(Key.D), 4);
+            Release(Key.D);
+            Shot($"across-the-truss-bridge-{side:0}");
+            Watched(() => Hold(Key.A), 3);
+            Release(Key.A);
+            Watched(() => Hold(Key.Shift, Key.D), 3);
+            Release(Key.Shift, Key.D);
+            Sweep(new(-600, 0), 2);
+            Watched(() => Hold(Key.W), 2);
+            Release(Key.W);
+            Sweep(new(1200, 40), 3);
+        }
     }
 
     /// <summary>
@@ -1479,7 +1511,7 @@ public sealed class CameraKeepsHero : GameScenario
         if (Environment.GetEnvironmentVariable("LOSSLOG") is not null && why.StartsWith("behind", StringComparison.Ordinal) && losses.Count % 10 == 1)
             Shot($"lossdebug-{losses.Count}");
         if (Environment.GetEnvironmentVariable("LOSSLOG") is not null)
-            Tell($"LOSS {why} hero {HeroPosition} state {Hero.AnimController.MainAnimator.CurrentState(Brightport.Game.Characters.AnimationController.BaseLayer).Name} climbing {Hero.AnimController.IsWallClimbing}");
+            Tell($"LOSS {why} hero {HeroPosition} state {Hero.AnimController.MainAnimator.CurrentState(Brightport.Game.Characters.AnimationController.BaseLayer).Name} climbing {Hero.AnimController.IsWallClimbing} up {Probe.Ray(Eye.Position, Vector3.Up, 8, Layers.Scenery, triggers: false)?.Collider.Object.Name} down {(Probe.Ray(Eye.Position, Vector3.Down, 8, Layers.Scenery, triggers: false) is { } below ? below.Collider.Object.Name + " " + below.Collider.GetType().Name + " " + below.Distance : "")}");
     }
 
     /// <summary>Why the picture does not show him, if it does not.</summary>

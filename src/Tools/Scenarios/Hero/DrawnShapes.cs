@@ -102,12 +102,21 @@ internal sealed class DrawnShapes : IDisposable
         open > 0 && Probe.InSphere(point, radius, Drawn).Count > 0;
 
     /// <summary>
-    /// Under a roof's hull, which has no eaves beyond its walls: a point there is inside the roof, where the player
-    /// would see the backs of its faces, which are not drawn.
+    /// Under a roof's hull, which has no eaves beyond its walls, and so over the box of the walls: a point there is
+    /// inside the roof, where the player would see the backs of its faces, which are not drawn. Under a member of a
+    /// bridge's truss, a point is over the deck or the water.
     /// </summary>
     public static bool InsideARoof(Vector3 point) =>
         Probe.Ray(point, Vector3.Up, RoofHeight, Layers.Scenery, triggers: false) is { Collider: MeshCollider roof }
-        && roof.Object.Name.StartsWith("Tile", StringComparison.Ordinal);
+        && roof.Object.Name.StartsWith("Tile", StringComparison.Ordinal)
+        && Probe.FirstRayHit(
+            point,
+            Vector3.Down,
+            hit => !hit.Collider.IsTrigger && hit.Collider != roof,
+            RoofHeight,
+            Layers.Scenery
+        )
+            is { Collider: BoxCollider };
 
     public void Dispose()
     {
