@@ -1508,10 +1508,6 @@ public sealed class CameraKeepsHero : GameScenario
         if (losses.Count == 0)
             Shot($"lost-{situation.Replace(' ', '-')}");
         losses.Add($"{why} at {Clock.Time:0.0} s, from {Eye.Position}");
-        if (Environment.GetEnvironmentVariable("LOSSLOG") is not null && why.StartsWith("behind", StringComparison.Ordinal) && losses.Count % 10 == 1)
-            Shot($"lossdebug-{losses.Count}");
-        if (Environment.GetEnvironmentVariable("LOSSLOG") is not null)
-            Tell($"LOSS {why} hero {HeroPosition} state {Hero.AnimController.MainAnimator.CurrentState(Brightport.Game.Characters.AnimationController.BaseLayer).Name} climbing {Hero.AnimController.IsWallClimbing} up {Probe.Ray(Eye.Position, Vector3.Up, 8, Layers.Scenery, triggers: false)?.Collider.Object.Name} down {(Probe.Ray(Eye.Position, Vector3.Down, 8, Layers.Scenery, triggers: false) is { } below ? below.Collider.Object.Name + " " + below.Collider.GetType().Name + " " + below.Distance : "")}");
     }
 
     /// <summary>Why the picture does not show him, if it does not.</summary>

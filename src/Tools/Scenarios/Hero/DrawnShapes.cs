@@ -102,9 +102,9 @@ internal sealed class DrawnShapes : IDisposable
         open > 0 && Probe.InSphere(point, radius, Drawn).Count > 0;
 
     /// <summary>
-    /// Under a roof's hull, which has no eaves beyond its walls, and so over the box of the walls: a point there is
-    /// inside the roof, where the player would see the backs of its faces, which are not drawn. Under a member of a
-    /// bridge's truss, a point is over the deck or the water.
+    /// Under a roof's hull, which has no eaves beyond its walls: a point there is inside the roof, where the player
+    /// would see the backs of its faces, which are not drawn. Under the posts and diagonals of a bridge's truss,
+    /// with nothing below but the open ground or the water, a point is in the open air.
     /// </summary>
     public static bool InsideARoof(Vector3 point) =>
         Probe.Ray(point, Vector3.Up, RoofHeight, Layers.Scenery, triggers: false) is { Collider: MeshCollider roof }
@@ -116,7 +116,7 @@ internal sealed class DrawnShapes : IDisposable
             RoofHeight,
             Layers.Scenery
         )
-            is { Collider: BoxCollider };
+            is { Collider.Object.Layer: not Layers.Terrain };
 
     public void Dispose()
     {
