@@ -98,7 +98,10 @@ public sealed class RopeFromTheWater : GameScenario
     private static void ExpectHeadAbove(float depth)
     {
         var head = HeadAboveTheWater;
-        Expect(head > 0, $"his head above the water after a rope aimed {depth} m under it, but it is {-head:0.00} m under");
+        Expect(
+            head > 0,
+            $"his head above the water after a rope aimed {depth} m under it, but it is {-head:0.00} m under"
+        );
     }
 
     /// <summary>Shoots the rope at the wall at that height: low, he is held under the coping.</summary>

@@ -1,7 +1,7 @@
-using Brightport.Game.Combat;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 
@@ -99,11 +99,16 @@ public sealed class BurningCar : GameScenario
             Shot("in-the-fire");
             Run(SlowHesitation);
             Expect(car.IsRunning && Driving.InVehicle, "the car still burning, with him at the wheel");
-            Expect(Sees(FireWarning), $"the warning as he sits in the burning car, but it shows: {string.Join(" | ", Texts)}");
+            Expect(
+                Sees(FireWarning),
+                $"the warning as he sits in the burning car, but it shows: {string.Join(" | ", Texts)}"
+            );
             Tap(Key.F);
             var pressed = Clock.Time;
             RunUntil(() => !Driving.InVehicle || !car.IsRunning, 1, "F to take him out of the burning car");
-            Tell($"out of the seat {Clock.Time - pressed:0.00} s after F, {Clock.Time - seated:0.00} s after he sat down");
+            Tell(
+                $"out of the seat {Clock.Time - pressed:0.00} s after F, {Clock.Time - seated:0.00} s after he sat down"
+            );
             RunUntil(
                 () => !car.IsRunning || !PlayerManager.Instance.IsGettingInOrOut && !Hero.CurrentRagdoll.Exists(),
                 5,
@@ -114,8 +119,13 @@ public sealed class BurningCar : GameScenario
             HeadFor(from + (HeroPosition - from).Flat.Normalized * 15);
             HoldFor(WalkAway, Key.W);
             RunUntil(() => !car.IsRunning || Hero.IsDead, 40, "the fire to finish the car");
-            Tell($"it went up {Clock.Time - seated:0.0} s after he sat down, with him {Vector3.Distance(HeroPosition, from):0.0} m from it");
-            Expect(Clock.Time - seated >= LeastWarning - 0.1f, $"at least {LeastWarning} s from his sitting down to the blast");
+            Tell(
+                $"it went up {Clock.Time - seated:0.0} s after he sat down, with him {Vector3.Distance(HeroPosition, from):0.0} m from it"
+            );
+            Expect(
+                Clock.Time - seated >= LeastWarning - 0.1f,
+                $"at least {LeastWarning} s from his sitting down to the blast"
+            );
             Run(1);
             Expect(!Hero.IsDead, "the hero who got out of the burning car a second after sitting down to live");
         }
