@@ -61,7 +61,8 @@ public sealed class MarinaDrive : QuestScenario
     private static IEnumerable<Vector2> WayByTheArrow(Vector2 from, Vector2 target)
     {
         var road = CityPlan.Brightport.Streets.Nearest(from);
-        var end = Vector2.Distance(road.From.Point, target) < Vector2.Distance(road.To.Point, target) ? road.From : road.To;
+        var end =
+            Vector2.Distance(road.From.Point, target) < Vector2.Distance(road.To.Point, target) ? road.From : road.To;
         for (var legs = 0; legs < 40 && Vector2.Distance(end.Point, target) > InSight; legs++)
         {
             yield return end.Point;

@@ -22,7 +22,15 @@ public sealed class WedgedCar : GameScenario
     protected override Action[] Runs => [Play];
 
     /// <summary>Where each run starts, and the turn that puts the car against something.</summary>
-    private static readonly (string Place, CarDesign Design, Vector2 Start, float Yaw, float Ahead, Key Turn, float TurnSeconds)[] Drives =
+    private static readonly (
+        string Place,
+        CarDesign Design,
+        Vector2 Start,
+        float Yaw,
+        float Ahead,
+        Key Turn,
+        float TurnSeconds
+    )[] Drives =
     [
         // Into the quay walk from the open ground at its south end, turning once in it.
         ("quay-walk-south", Cars.Van, new(-37.5f, -275), 0, 4, Key.A, 0.4f),
