@@ -1,6 +1,7 @@
 using Brightport.Content.City;
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
+using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 
 namespace Brightport.Tools.Scenarios;
@@ -77,7 +78,7 @@ public sealed class WedgedCar : GameScenario
             );
             FrameSeconds = FrameLength;
             GetOut();
-            car.Object.SetActive(false);
+            PoolManager.Instance.ReturnToPool(car);
             FrameSeconds = SlowFrame;
         }
         FrameSeconds = FrameLength;
