@@ -115,7 +115,7 @@ internal static class Waterfront
     /// </summary>
     private static void QuayWalkPosts(Contracts contracts)
     {
-        foreach (var (x, z) in new (float, float)[] { (-37.4f, -259.5f), (-38.5f, -259.5f), (-37.47f, -192.5f) })
+        foreach (var (x, z) in new (float, float)[] { (-37.77f, -256.5f), (-37.47f, -192.5f) })
             contracts.At(x, z, 0, works => Barriers.Bollard(works, Vector2.Zero));
         contracts.At(-39.2f, -211.5f, 0, works => Barriers.Bollards(works, new(0, -1.3f), new(0, 1.3f)));
     }
