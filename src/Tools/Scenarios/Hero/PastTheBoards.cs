@@ -126,8 +126,6 @@ public sealed class PastTheBoards : GameScenario
         {
             var name =
                 $"{kind}-{middle.X:0}-{middle.Z:0}-{(way > 0 ? "left" : "right")}-of-it-{off * 100:0}cm-{slant:0}deg";
-            if (Environment.GetEnvironmentVariable("ONLYWAY") is { Length: > 0 } only && !name.Contains(only))
-                continue;
             // Turned in towards the window by the slant, as a sprint drifts, and set back so that his way meets
             // the end that far off the window.
             var radians = slant * Scalar.DegreesToRadians;
@@ -161,19 +159,17 @@ public sealed class PastTheBoards : GameScenario
             );
             if (!passed)
                 faults.Add($"{name}: not past the {kind} in {Seconds} s");
-            if (!passed)
-                foreach (var c in Probe.InSphere(HeroPosition + Vector3.Up * 0.6f, 1.2f, null, new List<Collider>()))
-                    Tell($"  near {c.Object.Name} {c.GetType().Name} {c.Bounds.Min} {c.Bounds.Max} layer {c.Object.Layer}");
-            if (!passed)
-                Tell($"  gift {IsShown("DismissGift")} state {Hero.AnimController.AnimState} stamina {Stamina} hero {HeroPosition} facing {Hero.Object.Forward} along {along} out {outwards} window {window}");
             if (deepest.Depth > Brush)
                 faults.Add($"{name}: his {deepest.Bone} {deepest.Depth * 100:0} cm into the {kind}");
             Run(0.3f);
         }
     }
 
-    /// <summary>Degrees off the window at which he sprints into the corner that it makes with the prop.</summary>
-    private static readonly float[] CornerSlants = [30, 50, 70];
+    /// <summary>
+    /// Degrees off the window at which he sprints into the corner that it makes with the prop, as a sprint along the
+    /// fronts drifts in; further in, he takes hold of the wall and climbs.
+    /// </summary>
+    private static readonly float[] CornerSlants = [15, 25, 35];
 
     /// <summary>Seconds that he keeps sprinting into the corner before the mouse turns him away.</summary>
     private const float Pressing = 2;
