@@ -22,6 +22,10 @@ public class ObjectRespawner : Component
     public bool DebugVal;
 
     private bool awaked;
+    private PoolEventProcessor.PoolEvent? release;
+
+    /// <summary>The one who was spawned, when a person or a vehicle was.</summary>
+    private HitEntity? spawnedEntity;
 
     /// <summary>A collectible that was taken never comes back.</summary>
     public bool IsTaken { get; private set; }
@@ -80,7 +84,8 @@ public class ObjectRespawner : Component
         var entity = ObjectType == RespawnedObjectType.Entity ? spawned.GetBelow<HitEntity>() : null;
         if (ObjectType == RespawnedObjectType.Entity && spawned.Get<BaseNPC>() is { } npc)
             Brief(npc);
-        PoolManager.Instance.AddBeforeReturnEvent(spawned, _ => Release(spawned, entity));
+        spawnedEntity = entity;
+        PoolManager.Instance.AddBeforeReturnEvent(spawned, release ??= Release);
         OnSpawned(spawned);
     }
 
@@ -101,8 +106,14 @@ public class ObjectRespawner : Component
         fighter.IsManiac = SpawnManiacNpc || SpawnGuardNpc;
     }
 
-    private void Release(SceneObject spawned, HitEntity? entity)
+    /// <summary>
+    /// Called as the object goes back. A respawner holds one object at a time, and makes the next only once that one
+    /// is gone, so one callback serves every object that it spawns.
+    /// </summary>
+    private void Release(SceneObject spawned)
     {
+        var entity = spawnedEntity;
+        spawnedEntity = null;
         var wasUsed = entity.Exists()
             ? EntityManager.Instance.EntityWasKilled(entity)
             : spawned.Get<PickUp>() is { } pickUp && PickUpManager.Instance.PickupWasTaked(pickUp);
