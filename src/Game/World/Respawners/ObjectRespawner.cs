@@ -22,10 +22,14 @@ public class ObjectRespawner : Component
     public bool DebugVal;
 
     private bool awaked;
-    private PoolEventProcessor.PoolEvent? release;
+
+    private readonly PoolEventProcessor.PoolEvent release;
 
     /// <summary>The one who was spawned, when a person or a vehicle was.</summary>
     private HitEntity? spawnedEntity;
+
+    /// <summary>Made with the respawner, so that not even its first spawn in play makes garbage.</summary>
+    public ObjectRespawner() => release = Release;
 
     /// <summary>A collectible that was taken never comes back.</summary>
     public bool IsTaken { get; private set; }
@@ -85,7 +89,7 @@ public class ObjectRespawner : Component
         if (ObjectType == RespawnedObjectType.Entity && spawned.Get<BaseNPC>() is { } npc)
             Brief(npc);
         spawnedEntity = entity;
-        PoolManager.Instance.AddBeforeReturnEvent(spawned, release ??= Release);
+        PoolManager.Instance.AddBeforeReturnEvent(spawned, release);
         OnSpawned(spawned);
     }
 
