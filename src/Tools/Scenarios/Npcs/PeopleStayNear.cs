@@ -1,0 +1,176 @@
+using Brightport.Engine.Input;
+using Brightport.Game.Characters;
+using Brightport.Game.Core;
+using Brightport.Game.Npc;
+using Brightport.Game.Vehicles;
+using Brightport.Game.World;
+
+namespace Brightport.Tools.Scenarios;
+
+/// <summary>
+/// The hero walks and sprints up to passers-by and punches them, and walks up to cars that wait in the street and
+/// reaches for their doors, in the busy streets a player roams, at the slow frames of a loaded machine and at a
+/// steady thirty a second. Nobody within 20 m of him in the picture goes from it, jumps or is drawn with no body
+/// there, unless he knocked them down or got in.
+/// </summary>
+public sealed class PeopleStayNear : GameScenario
+{
+    /// <summary>Six frames a second, as the players' loaded machines ran.</summary>
+    private const float SlowFrame = 1 / 6f;
+
+    private const int GoesAtEachPlace = 6;
+    private const float NearestPick = 4;
+    private const float FarthestPick = 50;
+    private const float SecondsToReach = 15;
+    private const float SprintFrom = 10;
+    private const float Punches = 3;
+
+    /// <summary>Km/h under which a car is one that a player walks up to, as one waiting at a light or slowing for it.</summary>
+    private const float SlowCar = 12;
+
+    private static readonly string[] Places =
+    [
+        "Harbour Bridge",
+        "Market Square",
+        "Grand Avenue",
+        "Hospital",
+        "Canal Walk",
+        "Spire Plaza",
+        "Quayside",
+    ];
+
+    private readonly BaseNPC[] people = new BaseNPC[300];
+    private readonly DrivableVehicle[] cars = new DrivableVehicle[100];
+    private NearWatch watch = new();
+    private bool isWatching;
+    private string where = "";
+
+    public override string Name => "people-stay-near";
+
+    protected override Action[] Runs =>
+        [
+            () => Play(SlowFrame, QualityLvls.Low),
+            () => Play(SlowFrame, QualityLvls.Mid),
+            () => Play(FrameLength, QualityLvls.Mid),
+        ];
+
+    private void Play(float frame, QualityLvls quality)
+    {
+        watch = new NearWatch();
+        StartGame(quality);
+        FrameSeconds = frame;
+        RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
+        foreach (var place in Places)
+        {
+            where = $"{place} at {quality}, {1 / frame:0} frames a second";
+            isWatching = false;
+            PlaceHero(place);
+            watch.Forget();
+            isWatching = true;
+            Run(4);
+            for (var go = 0; go < GoesAtEachPlace; go++)
+            {
+                if (go % 2 == 0 ? !GoAtSomeone() : !GoToAWaitingCar())
+                    HoldFor(2, Key.Shift, Key.W);
+            }
+        }
+        isWatching = false;
+        FrameSeconds = FrameLength;
+        Expect(
+            watch.Faults.Count == 0,
+            $"nobody near him to vanish, jump or be drawn with no body, but ({watch.Faults.Count}):\n"
+                + string.Join("\n", watch.Faults.Take(12))
+        );
+    }
+
+    protected override void AfterEachFrame()
+    {
+        if (!isWatching)
+            return;
+        var count = watch.Faults.Count;
+        watch.Look(FrameSeconds);
+        for (var i = count; i < watch.Faults.Count; i++)
+        {
+            Tell($"{where}: {watch.Faults[i]}");
+            Shot($"near-{watch.Faults.Count}");
+        }
+    }
+
+    /// <summary>The nearest passer-by some way off, as a player picks whom to hit, is run at and punched.</summary>
+    private bool GoAtSomeone()
+    {
+        var person = people[..PoolManager.Instance.GetItemInUse(people)]
+            .Where(npc =>
+                npc.Object.IsActive
+                && npc.CurrentControllerType == BaseNPC.NPCControllerType.Pedestrian
+                && Metres(npc.Object.Position) is > NearestPick and < FarthestPick
+            )
+            .MinBy(npc => Metres(npc.Object.Position));
+        if (person is null)
+            return false;
+        var target = person.Object;
+        if (!GoUpTo(target, 1.4f, $"the {target.Name} {where}"))
+            return true;
+        for (var punch = 0; punch < Punches && target.IsActive; punch++)
+        {
+            LookAt(target.Position + Vector3.Up);
+            HoldFor(0.1f, Key.MouseLeft);
+            Run(0.4f);
+        }
+        Run(1.5f);
+        return true;
+    }
+
+    /// <summary>A car that stands in the street with its driver, as at a red light, is walked up to and asked for.</summary>
+    private bool GoToAWaitingCar()
+    {
+        var car = cars[..PoolManager.Instance.GetItemInUse(cars)]
+            .Where(vehicle =>
+                vehicle.Object.IsActive
+                && vehicle.Object.GetBelow<TrafficDriver>() is not null
+                && MathF.Abs(vehicle.Speed()) < SlowCar
+                && Metres(vehicle.Object.Position) is > NearestPick and < FarthestPick
+            )
+            .MinBy(vehicle => Metres(vehicle.Object.Position) + MathF.Abs(vehicle.Speed()));
+        if (car is null)
+            return false;
+        if (!GoUpTo(car.Object, 3.5f, $"the {car.Object.Name} {where}"))
+            return true;
+        Tap(Key.F);
+        RunUntil(() => Driving.InVehicle || !PlayerManager.Instance.IsGettingInOrOut, 6, "the hero to reach the door");
+        Run(2);
+        if (Driving.InVehicle)
+            GetOut();
+        Run(1);
+        return true;
+    }
+
+    /// <summary>Walks, or sprints from further off, at what may move, and tells whether he reached it in time.</summary>
+    private bool GoUpTo(SceneObject target, float within, string what)
+    {
+        SayYesToTheRefill();
+        HeadFor(target.Position);
+        var gain = PixelsPerDegree(static () => SteeringView().Yaw);
+        var sprint = Metres(target.Position) > SprintFrom;
+        Key[] keys = sprint ? [Key.Shift, Key.W] : [Key.W];
+        Hold(keys);
+        var took = 0f;
+        for (; target.IsActive && Metres(target.Position) > within && took < SecondsToReach; took += FrameSeconds)
+        {
+            SteerFor(target.Position, gain);
+            if (SayYesToTheRefill())
+                Hold(keys);
+        }
+        Release(keys);
+        var reached = target.IsActive && Metres(target.Position) <= within;
+        Tell(
+            reached ? $"reached {what} in {took:0.0} s"
+            : target.IsActive ? $"gave up on {what}, {Metres(target.Position):0.0} m off after {took:0.0} s"
+            : $"{what} was switched off {Metres(target.Position):0.0} m off after {took:0.0} s, in the pool"
+                + $" {PoolManager.Instance.PrefabOf(target) is null}, lying {target.Get<HumanoidStatusNPC>()?.GetRagdollHips() is not null}"
+        );
+        return reached;
+    }
+
+    private static float Metres(Vector3 point) => (point - HeroPosition).Flat.Length();
+}
