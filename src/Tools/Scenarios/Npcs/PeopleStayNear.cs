@@ -28,6 +28,9 @@ public sealed class PeopleStayNear : GameScenario
     /// <summary>Km/h under which a car is one that a player walks up to, as one waiting at a light or slowing for it.</summary>
     private const float SlowCar = 12;
 
+    private const float SecondsForACar = 10;
+    private const float SecondsForTheOffer = 1.5f;
+
     private static readonly string[] Places =
     [
         "Harbour Bridge",
@@ -42,6 +45,7 @@ public sealed class PeopleStayNear : GameScenario
     private readonly BaseNPC[] people = new BaseNPC[300];
     private readonly DrivableVehicle[] cars = new DrivableVehicle[100];
     private NearWatch watch = new();
+    private readonly List<string> refused = [];
     private bool isWatching;
     private string where = "";
 
@@ -57,6 +61,7 @@ public sealed class PeopleStayNear : GameScenario
     private void Play(float frame, QualityLvls quality)
     {
         watch = new NearWatch();
+        refused.Clear();
         StartGame(quality);
         FrameSeconds = frame;
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
@@ -81,6 +86,7 @@ public sealed class PeopleStayNear : GameScenario
             $"nobody near him to vanish, jump or be drawn with no body, but ({watch.Faults.Count}):\n"
                 + string.Join("\n", watch.Faults.Take(12))
         );
+        Expect(refused.Count == 0, $"F to take him into a car on offer, but:\n{string.Join("\n", refused)}");
     }
 
     protected override void AfterEachFrame()
@@ -121,10 +127,47 @@ public sealed class PeopleStayNear : GameScenario
         return true;
     }
 
-    /// <summary>A car that stands in the street with its driver, as at a red light, is walked up to and asked for.</summary>
+    /// <summary>
+    /// A car that stands in the street with its driver, as at a red light, or slows for one, is walked up to and asked
+    /// for; a player waits at the kerb a while for one to come.
+    /// </summary>
     private bool GoToAWaitingCar()
     {
-        var car = cars[..PoolManager.Instance.GetItemInUse(cars)]
+        DrivableVehicle? car = null;
+        for (var waited = 0f; waited < SecondsForACar && (car = WaitingCar()) is null; waited += FrameSeconds)
+        {
+            RunFrames();
+            PassTheTalk();
+        }
+        if (car is null)
+            return false;
+        if (!GoUpTo(car.Object, 3.5f, $"the {car.Object.Name} {where}"))
+            return true;
+        // A player presses F once he sees the offer beside him.
+        bool IsOffered() => Driving.GetInVehicleButton!.Object.IsActive && Driving.LastDrivableVehicle == car;
+        for (var waited = 0f; waited < SecondsForTheOffer && !IsOffered(); waited += FrameSeconds)
+            RunFrames();
+        if (!IsOffered())
+        {
+            Tell(
+                $"the {car.Object.Name} was not offered, at {car.Speed():0} km/h, {Metres(car.Object.Position):0.0} m off"
+            );
+            return true;
+        }
+        Tap(Key.F);
+        RunUntil(() => Driving.InVehicle || !Hero.MoveToCar, 8, "the hero to reach the door");
+        Run(2);
+        if (!Driving.InVehicle)
+            refused.Add($"{where}: F beside the {car.Object.Name} on offer did not take him in");
+        Tell($"{(Driving.InVehicle ? "got into" : "did not get into")} the {car.Object.Name}");
+        if (Driving.InVehicle)
+            GetOut();
+        Run(1);
+        return true;
+    }
+
+    private DrivableVehicle? WaitingCar() =>
+        cars[..PoolManager.Instance.GetItemInUse(cars)]
             .Where(vehicle =>
                 vehicle.Object.IsActive
                 && vehicle.Object.GetBelow<TrafficDriver>() is not null
@@ -132,23 +175,12 @@ public sealed class PeopleStayNear : GameScenario
                 && Metres(vehicle.Object.Position) is > NearestPick and < FarthestPick
             )
             .MinBy(vehicle => Metres(vehicle.Object.Position) + MathF.Abs(vehicle.Speed()));
-        if (car is null)
-            return false;
-        if (!GoUpTo(car.Object, 3.5f, $"the {car.Object.Name} {where}"))
-            return true;
-        Tap(Key.F);
-        RunUntil(() => Driving.InVehicle || !PlayerManager.Instance.IsGettingInOrOut, 6, "the hero to reach the door");
-        Run(2);
-        if (Driving.InVehicle)
-            GetOut();
-        Run(1);
-        return true;
-    }
 
     /// <summary>Walks, or sprints from further off, at what may move, and tells whether he reached it in time.</summary>
     private bool GoUpTo(SceneObject target, float within, string what)
     {
         SayYesToTheRefill();
+        PassTheTalk();
         HeadFor(target.Position);
         var gain = PixelsPerDegree(static () => SteeringView().Yaw);
         var sprint = Metres(target.Position) > SprintFrom;
@@ -158,7 +190,7 @@ public sealed class PeopleStayNear : GameScenario
         for (; target.IsActive && Metres(target.Position) > within && took < SecondsToReach; took += FrameSeconds)
         {
             SteerFor(target.Position, gain);
-            if (SayYesToTheRefill())
+            if (SayYesToTheRefill() || PassTheTalk())
                 Hold(keys);
         }
         Release(keys);
@@ -170,6 +202,16 @@ public sealed class PeopleStayNear : GameScenario
                 + $" {PoolManager.Instance.PrefabOf(target) is null}, lying {target.Get<HumanoidStatusNPC>()?.GetRagdollHips() is not null}"
         );
         return reached;
+    }
+
+    /// <summary>Running through a quest giver's ring starts a talk, which a roaming player skips.</summary>
+    private bool PassTheTalk()
+    {
+        if (!Sees("Skip"))
+            return false;
+        Tap(Key.Escape);
+        RunUntil(() => !Sees("Skip"), 3, "the talk to be skipped");
+        return true;
     }
 
     private static float Metres(Vector3 point) => (point - HeroPosition).Flat.Length();
