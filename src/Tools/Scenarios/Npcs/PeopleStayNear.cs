@@ -23,7 +23,7 @@ public sealed class PeopleStayNear : GameScenario
     private const float FarthestPick = 50;
     private const float SecondsToReach = 15;
     private const float SprintFrom = 10;
-    private const float Punches = 3;
+    private const int Punches = 3;
 
     /// <summary>Km/h under which a car is one that a player walks up to, as one waiting at a light or slowing for it.</summary>
     private const float SlowCar = 12;
