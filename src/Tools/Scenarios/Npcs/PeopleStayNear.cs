@@ -48,6 +48,8 @@ public sealed class PeopleStayNear : GameScenario
     private readonly List<string> refused = [];
     private bool isWatching;
     private string where = "";
+    private string place = "";
+    private int shots;
 
     public override string Name => "people-stay-near";
 
@@ -67,7 +69,7 @@ public sealed class PeopleStayNear : GameScenario
         RunUntil(() => TrafficManager.Instance.Awaked, 15, "the traffic to start");
         foreach (var place in Places)
         {
-            where = $"{place} at {quality}, {1 / frame:0} frames a second";
+            (this.place, where) = (place, $"{place} at {quality}, {1 / frame:0} frames a second");
             isWatching = false;
             PlaceHero(place);
             watch.Forget();
@@ -120,6 +122,8 @@ public sealed class PeopleStayNear : GameScenario
         for (var punch = 0; punch < Punches && target.IsActive; punch++)
         {
             LookAt(target.Position + Vector3.Up);
+            if (punch == 0)
+                Shot($"at-{ShotName(target)}");
             HoldFor(0.1f, Key.MouseLeft);
             Run(0.4f);
         }
@@ -154,6 +158,7 @@ public sealed class PeopleStayNear : GameScenario
             );
             return true;
         }
+        Shot($"beside-{ShotName(car.Object)}");
         Tap(Key.F);
         RunUntil(() => Driving.InVehicle || !Hero.MoveToCar, 8, "the hero to reach the door");
         Run(2);
@@ -213,6 +218,9 @@ public sealed class PeopleStayNear : GameScenario
         RunUntil(() => !Sees("Skip"), 3, "the talk to be skipped");
         return true;
     }
+
+    private string ShotName(SceneObject who) =>
+        $"{++shots:000}-{place}-{who.Name.Replace("(Clone)", "")}".Replace(' ', '-').ToLowerInvariant();
 
     private static float Metres(Vector3 point) => (point - HeroPosition).Flat.Length();
 }
