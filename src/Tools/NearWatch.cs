@@ -101,13 +101,16 @@ internal sealed class NearWatch
                 + $" {metres:0.0} m, active {body.IsActive}, in view {inView}, solid {entry.IsSolid}";
             if (metres < LogReach)
                 Keep(body, line);
-            if (metres > Near || fallen.Contains(body))
+            // One who jumps away from beside him is looked at as well as one who jumps up to him.
+            var wasThere = before.TryGetValue(body, out var last);
+            var nearest = wasThere ? MathF.Min(metres, (last.Position - heroAt).Flat.Length()) : metres;
+            if (nearest > Near || fallen.Contains(body))
                 continue;
             if (isDrawn && (drawn - entry.Position).Length() > DrawnOff)
                 Fault(body, $"{entry.Name} is drawn {(drawn - entry.Position).Length():0.0} m from its body");
             if (isDrawn && !entry.IsSolid && !hero.IsWithin(body))
                 Fault(body, $"{entry.Name} is drawn with no solid body, {metres:0.0} m from the hero");
-            if (before.TryGetValue(body, out var last))
+            if (wasThere)
             {
                 var moved = (entry.Position - last.Position).Length();
                 if (moved > Jump + entry.Pace * seconds && last.WasDrawn && last.InView)
