@@ -53,7 +53,11 @@ public abstract partial class GameScenario : Scenario
         AwaitQuality();
         if (IsShown("Claim") && !WantsDailyBonus)
             Click("Claim");
-        RunUntil(() => PointerCapture.IsSettled || IsShown("Claim"), 5, "the mouse to be captured");
+        RunUntil(
+            () => PointerCapture.IsSettled || IsShown("Claim") || IsShown("Training"),
+            5,
+            "the mouse to be captured, or a panel to want it"
+        );
     }
 
     /// <summary>Arranges for no traffic and no passers-by to come.</summary>

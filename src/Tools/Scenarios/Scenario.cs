@@ -102,8 +102,12 @@ public abstract partial class Scenario : INamed
     protected static T Find<T>()
         where T : class => Stage.Find<T>() ?? throw new ScenarioFailure($"expected an active {typeof(T).Name}");
 
+    /// <summary>The longest a scene takes to come, the first start's measuring of the machine included.</summary>
+    protected const float SceneSeconds = 30;
+
     /// <summary>Waits for the game to reach the scene, the first start's measuring of the machine included.</summary>
-    protected void AwaitScene(string name) => RunUntil(() => Stage.Current.Name == name, 30, $"the scene \"{name}\"");
+    protected void AwaitScene(string name) =>
+        RunUntil(() => Stage.Current.Name == name, SceneSeconds, $"the scene \"{name}\"");
 
     protected void Load(string scene)
     {

@@ -90,7 +90,8 @@ internal sealed partial class SoakRun
             return;
         Click("ExitToMenu");
         Click("Yes");
-        Expect(WaitFor(() => Stage.Current.Name == MenuScene.Name && !Stage.IsLoading, 20), "the menu");
+        // The menu measures the machine first while no measuring has been kept.
+        Expect(WaitFor(() => Stage.Current.Name == MenuScene.Name && !Stage.IsLoading, SceneSeconds), "the menu");
         EnterFromTheMenu();
     }
 

@@ -1,10 +1,14 @@
 using Brightport.Engine.Input;
 using Brightport.Engine.Interface;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Content.Screens;
 
-/// <summary>The first keys that a new player needs, over a game that runs on.</summary>
+/// <summary>
+/// The first keys that a new player needs, over a game that runs on. The card frees the pointer while it is up, as
+/// panels do, so that a click on its button is heard; the keys play on under it.
+/// </summary>
 internal static class Training
 {
     public static void Add(Panel hud)
@@ -15,6 +19,7 @@ internal static class Training
             .Blocking()
             .Filling()
             .With(new ClickableReverse())
+            .With(new PointerPanel { TakesKeys = false })
             .With(training);
         var card = overlay
             .AddColumn("Card", spacing: 6)

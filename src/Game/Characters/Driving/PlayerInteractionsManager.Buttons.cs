@@ -77,9 +77,16 @@ public sealed partial class PlayerInteractionsManager
         ShowButtons();
     }
 
+    /// <summary>The vehicle he sits in has caught fire, or he has got into one that burns: the way out shows at once.</summary>
+    public void OfferTheWayOut()
+    {
+        if (IsOnFire && currentStateForGetOutButton)
+            GetOutVehicleButton?.Object.SetActive(true);
+    }
+
     private void ShowButtons()
     {
-        GetOutVehicleButton?.Object.SetActive(currentStateForGetOutButton && !outFromCar);
+        GetOutVehicleButton?.Object.SetActive(currentStateForGetOutButton && (!outFromCar || IsOnFire));
         ShowOffers();
     }
 

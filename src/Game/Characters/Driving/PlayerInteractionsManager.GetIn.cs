@@ -120,6 +120,7 @@ public sealed partial class PlayerInteractionsManager
             RadioManager.Instance?.EnableRadio();
         MovePlayerToVehicle = slides;
         vehicle.Drive(Player);
+        vehicle.VehStatus.GiveTheDriverTime();
 
         FindSkeletons(vehicle);
         Player.Object.SetParent(vehicle.Object);

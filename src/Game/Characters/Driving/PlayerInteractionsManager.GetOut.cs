@@ -13,14 +13,21 @@ public sealed partial class PlayerInteractionsManager
 
     private static CameraManager Cameras => CameraManager.Instance;
 
+    /// <summary>Settled in the seat, or at once from a vehicle on fire, which must never hold him in it.</summary>
     public bool IsPossibleGetOut() =>
-        LastDrivableVehicle.Exists() && InVehicle && !Motion.TweakStart && !MovePlayerToVehicle;
+        LastDrivableVehicle.Exists() && InVehicle && (!Motion.TweakStart || IsOnFire) && !MovePlayerToVehicle;
+
+    /// <summary>The vehicle he sits in burns.</summary>
+    private bool IsOnFire => InVehicle && LastDrivableVehicle is { VehStatus.Burned: true };
 
     /// <param name="isRaggdol">He has been thrown off, and the camera stays with his ragdoll.</param>
     public void GetOutFromVehicle(bool isRaggdol = false)
     {
         if (!IsPossibleGetOut() || LastDrivableVehicle is not { } vehicle)
             return;
+        // Out of a burning vehicle before the seat's pose is done, he leaves it as he is.
+        if (Motion.TweakStart)
+            StopTweakingSkeleton();
         ReclaimBody(vehicle);
         if (vehicle.DeepInWater)
             StepOut(vehicle, crash: true);

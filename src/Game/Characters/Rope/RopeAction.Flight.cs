@@ -7,6 +7,9 @@ internal sealed partial class RopeAction
     /// <summary>The upward speed of the hop with which a shot from the ground begins.</summary>
     private const float HopSpeed = 10;
 
+    /// <summary>The upward speed with which a shot from the water lifts him as the rope reaches out.</summary>
+    private const float SwimmingRiseSpeed = 2;
+
     /// <summary>Within this height of the goal he flies level.</summary>
     private const float LevelBand = 0.5f;
 
@@ -54,6 +57,9 @@ internal sealed partial class RopeAction
             (motion.Velocity.Y, motion.AnimOnGround) = (HopSpeed, false);
             motion.RaiseJump();
         }
+        // The shot's clip crouches him, which under the water's hold would put his head under while the rope reaches out.
+        else if (motion.IsSwimming)
+            motion.Velocity.Y = SwimmingRiseSpeed;
         // Falling upright while the rope reaches out, he would have his cloak blown over his head.
         else if (motion.IsGliding)
             motion.Velocity.Y = MathF.Max(motion.Velocity.Y, 0);

@@ -1,3 +1,4 @@
+using Brightport.Game.World;
 using static Brightport.Game.Characters.AnimationController;
 
 namespace Brightport.Game.Characters;
@@ -10,6 +11,8 @@ internal sealed partial class RopeAction(AnimationController motion, WallClimbin
 
     /// <summary>Keeps the range finite for a shot straight up or down.</summary>
     private const float SteepestCosine = 0.05f;
+
+    private static readonly LayerMask Water = LayerMask.Of(Layers.Water);
 
     private readonly RopeButtons buttons = new(motion);
     private readonly RopeDrag drag = new(motion);
@@ -100,10 +103,13 @@ internal sealed partial class RopeAction(AnimationController motion, WallClimbin
 
     private Hit? FindTarget(Ray aim, float range)
     {
-        var mask = motion.WallsLayerMask | motion.DragLayerMask | motion.DoNotShootThroughThisLayerMask;
+        var mask = motion.WallsLayerMask | motion.DragLayerMask | motion.DoNotShootThroughThisLayerMask | Water;
         Probe.RayAll(aim.Origin, aim.Direction, range, mask, hits).Sort(motion.rayHitComparer);
         foreach (var hit in hits)
         {
+            // Nothing under the water holds the rope: a hold there would pull him down into it, not out.
+            if (hit.Collider.Get<WaterSurface>() is not null)
+                break;
             if (hit.Collider.IsTrigger)
                 continue;
             var struck = hit.Collider.Object;

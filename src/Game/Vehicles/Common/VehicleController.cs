@@ -120,6 +120,8 @@ public class VehicleController : Component
             : DrivableVehicle.VehStatus.Burned ? FireWarning
             : default(Phrase?);
         Warn(danger);
+        if (danger is not null && DrivableVehicle.VehStatus.Burned)
+            Sole<PlayerInteractionsManager>.Found?.OfferTheWayOut();
     }
 
     /// <summary>A warning goes with the driver: one who got out has no more need of it.</summary>

@@ -20,7 +20,7 @@ public sealed partial class VehicleStatus
 
     private SceneObject? currentSmoke;
 
-    /// <summary>Until then the fire keeps its last burn back.</summary>
+    /// <summary>Until then the fire keeps its last burn back, for the hero inside or just out.</summary>
     private float heroClearAt = float.NegativeInfinity;
 
     /// <summary>Made once, since every car put out at its take cancels it.</summary>
@@ -83,6 +83,8 @@ public sealed partial class VehicleStatus
         if (!Object.IsActive || Burned)
             return;
         Burned = true;
+        if (IsHerosOwn)
+            GiveTheDriverTime();
         RootDrivableVehicle.Controller?.DisableEngine();
         CallRepeatedly(Burning, FirePeriod, FirePeriod);
         Burn();
@@ -111,7 +113,17 @@ public sealed partial class VehicleStatus
     public void LetTheHeroGetClear()
     {
         if (Burned)
-            heroClearAt = Clock.Time + TimeToGetClear;
+            heroClearAt = MathF.Max(heroClearAt, Clock.Time + TimeToGetClear);
+    }
+
+    /// <summary>
+    /// The hero sits at the wheel of a burning vehicle, as the fire starts or as he gets into one that burns already:
+    /// however little it has left, it leaves him the warning's time to get out and away.
+    /// </summary>
+    public void GiveTheDriverTime()
+    {
+        if (Burned)
+            heroClearAt = MathF.Max(heroClearAt, Clock.Time + TimeToGetAway);
     }
 
     private void Burn()

@@ -1,4 +1,5 @@
 using Brightport.Content.City;
+using Brightport.Engine.Animation;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
 
@@ -8,6 +9,7 @@ namespace Brightport.Tools.Scenarios;
 /// A hero with breath to spare goes over the railing into the channel, swims out, turns to face the quay and shoots
 /// the rope at its wall: the rope pulls him out of the water on to the wall, which he climbs, and he vaults the railing on to
 /// the quay. Roped on to the wall the first time, he lets go and drops back into the water beside it, and swims upright.
+/// His head stays above the water while the rope reaches out, and a rope aimed under the water holds nothing.
 /// </summary>
 public sealed class RopeFromTheWater : GameScenario
 {
@@ -18,7 +20,7 @@ public sealed class RopeFromTheWater : GameScenario
 
     public override string Name => "rope-from-the-water";
 
-    protected override Action[] Runs => [Play];
+    protected override Action[] Runs => [Play, AtTheWaterLine];
 
     private static AnimationController Motion => Hero.AnimController;
 
@@ -63,6 +65,45 @@ public sealed class RopeFromTheWater : GameScenario
         ExpectUpright("standing on the quay");
     }
 
+    /// <summary>
+    /// Swimming, he aims the rope at the foot of the quay wall, where it meets the water, as a player does who aims at
+    /// the nearest solid thing. Whatever the rope does, his head never goes under, and he swims on with W after it.
+    /// </summary>
+    private void AtTheWaterLine()
+    {
+        StartGame();
+        EmptyTheStreets();
+        JumpIntoTheChannel(Bank);
+        WalkTo(new Vector3(Quay + 9, 0, Bank.Y), within: 1);
+        foreach (var depth in (float[])[0.1f, 0.4f, 0.8f])
+        {
+            LookAt(new Vector3(WallFace, Coast.SeaLevel - depth, Bank.Y));
+            Run(1.2f);
+            Tap(Key.Q);
+            Strip($"under-{depth:0.0}", 0.5f, frames: 6, eachFrame: () => ExpectHeadAbove(depth));
+            Run(2.5f, () => ExpectHeadAbove(depth));
+            var from = HeroPosition;
+            HoldFor(1.5f, Key.D);
+            Expect(
+                Vector3.Distance(from, HeroPosition) > 1,
+                $"D to swim him along the wall after a rope aimed {depth} m under the water"
+            );
+            WalkTo(new Vector3(Quay + 9, 0, Bank.Y), within: 1);
+        }
+    }
+
+    private static float HeadAboveTheWater =>
+        Hero.AnimController.MainAnimator.Bone(HumanBone.Head)!.Position.Y - Coast.SeaLevel;
+
+    private static void ExpectHeadAbove(float depth)
+    {
+        var head = HeadAboveTheWater;
+        Expect(
+            head > 0,
+            $"his head above the water after a rope aimed {depth} m under it, but it is {-head:0.00} m under"
+        );
+    }
+
     /// <summary>Shoots the rope at the wall at that height: low, he is held under the coping.</summary>
     private void RopeOnToTheWall(float height)
     {
@@ -70,8 +111,15 @@ public sealed class RopeFromTheWater : GameScenario
         LookAt(new Vector3(WallFace, height, Bank.Y));
         Shot("aim");
         Expect(IsShown("ShootRope"), "the rope's button while he swims with breath to spare");
+        var wasSwimming = Hero.IsSwiming;
+        var lowest = float.MaxValue;
         Tap(Key.Q);
-        Strip("rope", 1.6f, frames: 8);
+        Strip("rope", 1.6f, frames: 8, eachFrame: () => lowest = MathF.Min(lowest, HeadAboveTheWater));
+        // The shot's clip crouches him while the rope reaches out, and he must not be seen to sink.
+        Expect(
+            !wasSwimming || lowest > 0,
+            $"his head to stay above the water as the rope pulls him out, but it went {-lowest:0.00} m under"
+        );
         RunUntil(() => Motion.IsWallClimbing, 3, "the rope to pull him on to the quay wall");
         Expect(!Hero.IsSwiming, "him to be out of the water");
     }

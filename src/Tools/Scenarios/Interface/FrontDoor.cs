@@ -3,6 +3,7 @@ using Brightport.Content.Scenes;
 using Brightport.Engine.Graphics;
 using Brightport.Engine.Input;
 using Brightport.Game.Core;
+using Brightport.Game.PlayerInput;
 using Brightport.Game.Ui;
 
 namespace Brightport.Tools.Scenarios;
@@ -80,6 +81,14 @@ internal sealed class FrontDoor : GameScenario
         Click("NewGame");
         EnterTheCity("Yes");
         Expect(PlayerInfoManager.Money < Savings && IsShown("Training"), "a new game");
+        Expect(!Mouse.IsCaptured, "the pointer free for the lesson's button");
+        // A click that is over within a frame, as a quick finger's is.
+        Hover("GotIt");
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.Release(Key.MouseLeft);
+        Run(0.5f);
+        Expect(!IsShown("Training"), "a short click on \"Got it\" to close the lesson");
+        RunUntil(() => PointerCapture.IsSettled, 1, "the mouse to be taken back for play");
     }
 
     /// <summary>The lesson and the gift card stand in the same corner, so the card waits until the lesson is done.</summary>

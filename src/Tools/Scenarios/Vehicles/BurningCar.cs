@@ -1,6 +1,7 @@
 using Brightport.Content.Vehicles;
 using Brightport.Engine.Input;
 using Brightport.Game.Characters;
+using Brightport.Game.Combat;
 using Brightport.Game.Core;
 using Brightport.Game.Vehicles;
 
@@ -53,11 +54,86 @@ public sealed class BurningCar : GameScenario
     /// <summary>Seconds from the warning to the press of F of a player on a slow machine.</summary>
     private const float SlowHesitation = 1;
 
+    /// <summary>The health of a burning car that he still gets into: less than the fire burns in the warning's time.</summary>
+    private const float NextToNothing = 4 * FireDamagePerSecond;
+
     private readonly List<string> logged = [];
     private Action? watch;
 
     public override string Name => "burning-car";
-    protected override Action[] Runs => [SlowlyOutOfASmokingCar, AgainstTheWall, GetClear, GetOutInTime, StayInside];
+    protected override Action[] Runs =>
+        [IntoABurningCar, SlowlyOutOfASmokingCar, AgainstTheWall, GetClear, GetOutInTime, StayInside];
+
+    /// <summary>
+    /// He shoots a parked car until it burns, and gets into it all the same, as a curious player does. The warning
+    /// comes up as he sits down; at 8 frames a second he presses F a second after it, and F takes him out. The fire
+    /// leaves him the time it gives a driver whom it catches at the wheel, and he walks off and lives.
+    /// </summary>
+    private void IntoABurningCar()
+    {
+        StartGame();
+        EmptyTheStreets();
+        var (wall, facing) = ShopFront.FindAShopFront();
+        var carAt = wall - facing * (StartingGap + 2.5f);
+        var car = PlaceVehicle(Cars.MamasCar, carAt, facing.Yaw);
+        PlaceHero(carAt - facing * 4 + Quaternion.FromAngles(0, facing.Yaw, 0) * Vector3.Left * 2, facing.Yaw);
+        Draw(WeaponNameList.Glock);
+        Hold(Key.MouseRight);
+        Run(0.6f);
+        LookAt(car.Object.Position + Vector3.Up * 0.6f);
+        // He keeps shooting while it burns, until it has next to nothing left.
+        Hold(Key.MouseLeft);
+        RunUntil(
+            () => car.VehStatus is { Burned: true, Health.Current: <= NextToNothing } || !car.IsRunning,
+            40,
+            "the shots to set the car on fire"
+        );
+        Release(Key.MouseLeft, Key.MouseRight);
+        Expect(car.IsRunning, "the car to be burning, not gone");
+        Tell($"on fire at {car.VehStatus.Health.Current:0} of {car.VehStatus.Health.Max:0} health");
+        FrameSeconds = SlowFrame;
+        try
+        {
+            Board(car);
+            var seated = Clock.Time;
+            Shot("in-the-fire");
+            Run(SlowHesitation);
+            Expect(car.IsRunning && Driving.InVehicle, "the car still burning, with him at the wheel");
+            Expect(
+                Sees(FireWarning),
+                $"the warning as he sits in the burning car, but it shows: {string.Join(" | ", Texts)}"
+            );
+            Tap(Key.F);
+            var pressed = Clock.Time;
+            RunUntil(() => !Driving.InVehicle || !car.IsRunning, 1, "F to take him out of the burning car");
+            Tell(
+                $"out of the seat {Clock.Time - pressed:0.00} s after F, {Clock.Time - seated:0.00} s after he sat down"
+            );
+            RunUntil(
+                () => !car.IsRunning || !PlayerManager.Instance.IsGettingInOrOut && !Hero.CurrentRagdoll.Exists(),
+                5,
+                "the hero to stand beside the car"
+            );
+            Expect(!Hero.IsDead && car.IsRunning, "the hero to be out on his feet before the car goes up");
+            var from = car.Object.Position;
+            HeadFor(from + (HeroPosition - from).Flat.Normalized * 15);
+            HoldFor(WalkAway, Key.W);
+            RunUntil(() => !car.IsRunning || Hero.IsDead, 40, "the fire to finish the car");
+            Tell(
+                $"it went up {Clock.Time - seated:0.0} s after he sat down, with him {Vector3.Distance(HeroPosition, from):0.0} m from it"
+            );
+            Expect(
+                Clock.Time - seated >= LeastWarning - 0.1f,
+                $"at least {LeastWarning} s from his sitting down to the blast"
+            );
+            Run(1);
+            Expect(!Hero.IsDead, "the hero who got out of the burning car a second after sitting down to live");
+        }
+        finally
+        {
+            FrameSeconds = FrameLength;
+        }
+    }
 
     /// <summary>
     /// Once the smoke is dark he backs up further and drives at the wall harder, as an impatient player does, so that
