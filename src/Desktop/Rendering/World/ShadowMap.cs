@@ -185,7 +185,7 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
             else
                 geometry.Draw(batch);
             done += drawn;
-            DrawTimings.CountShadowDraw(drawn);
+            DrawTimings.CountShadowDraw(drawn, ofScenery: target.Drawn.Count > 0);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
         return next;
