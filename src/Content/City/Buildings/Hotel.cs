@@ -59,7 +59,7 @@ internal sealed class Hotel(Works works, Lot lot) : Architect(works, lot)
     {
         var bottom = FloorLevel(1) + 0.35f;
         Works.Block(Works.Shell, Palette.White, new(0, bottom, Front - 0.6f), new(4.2f, top - bottom + 1.8f, 2.4f));
-        Works.Shell.Block(accent, new(0, bottom, Front - 0.2f), new(2.2f, top - bottom + 3.6f, 2.2f));
+        Works.Block(Works.Shell, accent, new(0, bottom, Front - 0.2f), new(2.2f, top - bottom + 3.6f, 2.2f));
         foreach (var (row, letter) in Luck.Pick<string>(Names).Index())
             Works.Near.Letters(
                 Palette.White.With(Finish.Glow),

@@ -103,7 +103,7 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
         {
             var top = Shaft(shaft, stone, Facade.Piers, level, (int)MathF.Ceiling(Lot.Storeys * share));
             foreach (var corner in shaft.Grown(-0.45f).Corners)
-                Works.Near.Block(stone.Shaded(1.04f), corner.At(level), new(1.5f, top - level + 1.3f, 1.5f));
+                Works.Block(Works.Near, stone.Shaded(1.04f), corner.At(level), new(1.5f, top - level + 1.3f, 1.5f));
             Roofs.Flat(Works, shaft.Corners, top, Palette.White, Palette.Concrete);
             (shaft, level) = (shaft with { Size = shaft.Size * 0.76f }, top);
         }
@@ -150,7 +150,7 @@ internal sealed class Tower(Works works, Lot lot) : Architect(works, lot)
         Works.Shape(mesh => mesh.Paint(glass.Shaded(1.12f)).ExtrudeZ(wedge, -whole.Y / 2, whole.Y / 2));
         Works.Shell.Paint(Palette.White).Walls(blade.Grown(0.2f).Corners, top - 0.5f, top + 0.2f);
         foreach (var corner in blade.Grown(-0.2f).Corners)
-            Works.Shell.Block(Palette.White, corner.At(deck), new(0.9f, top - deck, 0.9f));
+            Works.Block(Works.Shell, Palette.White, corner.At(deck), new(0.9f, top - deck, 0.9f));
     }
 
     /// <summary>Long bands of windows, split by a coloured stair core.</summary>

@@ -76,9 +76,14 @@ internal static class Bridges
             foreach (var z in (ReadOnlySpan<float>)[-edge, edge])
             {
                 works.Shape(mesh => mesh.Paint(paint).Rod(Joint(at, z), Joint(next, z), 0.55f));
-                works
-                    .Shell.Rod(Joint(at, z), Joint(at, z) with { Y = 0 }, 0.3f)
-                    .Rod(Joint(i % 2 == 0 ? next : at, z), Joint(i % 2 == 0 ? at : next, z) with { Y = 0 }, 0.28f);
+                // The posts and diagonals beside the footway stand between it and a camera over the water: solid,
+                // they keep the camera on his side of them.
+                var (high, low) = i % 2 == 0 ? (next, at) : (at, next);
+                works.Shape(mesh =>
+                    mesh.Paint(paint)
+                        .Rod(Joint(at, z), Joint(at, z) with { Y = 0 }, 0.3f)
+                        .Rod(Joint(high, z), Joint(low, z) with { Y = 0 }, 0.28f)
+                );
                 works.Shell.Rod(Joint(at, z) with { Y = -0.4f }, Joint(next, z) with { Y = -0.4f }, 0.7f);
             }
             if (i > 0)

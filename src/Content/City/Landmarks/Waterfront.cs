@@ -30,6 +30,7 @@ internal static class Waterfront
     public static void Order(Contracts contracts, CityPlan plan, Luck luck)
     {
         Railings(contracts, plan);
+        QuayWalkPosts(contracts);
         foreach (var slipway in Coast.Slipways)
             contracts.On(slipway, works => Slipway(works, slipway));
         Marina(contracts, luck);
@@ -105,6 +106,18 @@ internal static class Waterfront
             var color = District.At(middle) == District.Beach ? Palette.White : Palette.Navy;
             contracts.At(middle.X, middle.Y, 0, works => Barriers.Railing(works, from - middle, to - middle, color));
         }
+    }
+
+    /// <summary>
+    /// The walk between the west quay's railing and the houses that front on it is a little over two metres wide,
+    /// where a car can neither pass nor turn. Posts at its ends, and across the lane that opens on to it, keep cars off
+    /// it and let people through.
+    /// </summary>
+    private static void QuayWalkPosts(Contracts contracts)
+    {
+        foreach (var (x, z) in new (float, float)[] { (-37.77f, -256.5f), (-37.47f, -192.5f) })
+            contracts.At(x, z, 0, works => Barriers.Bollard(works, Vector2.Zero));
+        contracts.At(-39.2f, -211.5f, 0, works => Barriers.Bollards(works, new(0, -1.3f), new(0, 1.3f)));
     }
 
     private static Plot Head(Plot ramp) =>

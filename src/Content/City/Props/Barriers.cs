@@ -55,28 +55,30 @@ internal static class Barriers
     /// <summary>Posts set close enough to stop a car, and far enough apart for a person to walk between.</summary>
     public static void Bollards(Works works, Vector2 from, Vector2 to)
     {
-        const float height = 0.9f;
-        const float width = 0.36f;
         const float pitch = 1.5f;
         var (count, heading) = (MathF.Ceiling(Vector2.Distance(from, to) / pitch), (to - from).Heading);
         for (var i = 0; i <= count; i++)
-        {
-            var post = Vector2.Lerp(from, to, i / count);
-            works.Near.Turned(
-                Palette.Yellow,
-                post.At(0),
-                6,
-                width / 2,
-                0,
-                width / 2,
-                height - 0.1f,
-                0.12f,
-                height - 0.04f,
-                0,
-                height
-            );
-            works.Collide(post.At(0), new(width, height, width), heading);
-        }
+            Bollard(works, Vector2.Lerp(from, to, i / count), heading);
+    }
+
+    public static void Bollard(Works works, Vector2 post, float heading = 0)
+    {
+        const float height = 0.9f;
+        const float width = 0.36f;
+        works.Near.Turned(
+            Palette.Yellow,
+            post.At(0),
+            6,
+            width / 2,
+            0,
+            width / 2,
+            height - 0.1f,
+            0.12f,
+            height - 0.04f,
+            0,
+            height
+        );
+        works.Collide(post.At(0), new(width, height, width), heading);
     }
 
     /// <summary>Wires on a concrete footing, too high to vault.</summary>

@@ -101,6 +101,14 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Metres out from a slipway's foot to the striped post in the water.</summary>
     private const float SlipwayPostOffTheFoot = 0.6f;
 
+    /// <summary>The middle of the Foundry Street bridge over the channel, and how far its footways run off it.</summary>
+    private static readonly Vector2 TrussBridge = new(0, -170);
+
+    private const float TrussFootway = 9;
+
+    /// <summary>Among the towers south of the hospital, on the pavement of Foundry Street.</summary>
+    private static readonly Vector2 TowersByTheHospital = new(140, 110);
+
     /// <summary>A shop on its west side, under an awning.</summary>
     private static readonly Vector2 AlleyShop = new(117.4f, 100);
 
@@ -147,6 +155,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("along a market stall", WalkAlongAStall);
         Situation("standing by a poster column", StandByAPosterColumn);
         Situation("by the bridge piers", PassThePiers);
+        Situation("along the footways of the truss bridge", WalkOverTheTrussBridge);
         Situation("under the pier", SwimUnderThePier);
         Situation("swimming past the striped post off a slipway", SwimPastASlipwayPost);
         Situation("out of the canal and up a slipway along its wall", UpASlipwaysAlongTheirWalls);
@@ -155,6 +164,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on a ridge before a stepped gable", BeforeASteppedGable);
         Situation("on a roof with a chimney at his back", BeforeAChimney);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
+        Situation("on a podium roof beside its tower", LookAboutBesideATower);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
         Situation("throwing the rope up a shop front", RopeUpAShopFront);
         Situation("throwing the rope up a stack of containers at the docks", RopeUpAContainerStack);
@@ -498,6 +508,32 @@ public sealed class CameraKeepsHero : GameScenario
         Sweep(new(240, -40), 3);
         Shot("by-a-pier");
         Sweep(new(240, 60), 3);
+    }
+
+    /// <summary>
+    /// Along both footways of the Foundry Street bridge, whose trusses stand beside them, with the view turned across the
+    /// bridge so that the camera swings out towards the trusses, and about.
+    /// </summary>
+    private void WalkOverTheTrussBridge()
+    {
+        using var drawn = new DrawnShapes(TrussBridge, 60);
+        foreach (var side in (ReadOnlySpan<float>)[1, -1])
+        {
+            var footway = TrussBridge + new Vector2(-20, side * TrussFootway);
+            Rested(CityPlan.Brightport.OnGround(footway), yaw: 90);
+            LookAlong(side > 0 ? 180 : 0, 10);
+            Watched(() => Hold(Key.D), 4);
+            Release(Key.D);
+            Shot($"across-the-truss-bridge-{side:0}");
+            Watched(() => Hold(Key.A), 3);
+            Release(Key.A);
+            Watched(() => Hold(Key.Shift, Key.D), 3);
+            Release(Key.Shift, Key.D);
+            Sweep(new(-600, 0), 2);
+            Watched(() => Hold(Key.W), 2);
+            Release(Key.W);
+            Sweep(new(1200, 40), 3);
+        }
     }
 
     /// <summary>
@@ -1400,6 +1436,42 @@ public sealed class CameraKeepsHero : GameScenario
             Sweep(new(900, 0), 4);
             Sweep(new(0, 120), 0.5f);
             Sweep(new(-900, 0), 4);
+        }
+    }
+
+    /// <summary>
+    /// On the roof of a tower's podium of shops, which a sprint up its front climbs to: between the edge and the tower's
+    /// wall, walking along the strip and turning the view all round, up and down.
+    /// </summary>
+    private void LookAboutBesideATower()
+    {
+        var towers = CityPlan
+            .Brightport.Lots.Where(lot =>
+                lot.Kind == BuildingKind.Tower && Vector2.Distance(lot.Plot.Centre, TowersByTheHospital) < 110
+            )
+            .ToList();
+        foreach (var tower in towers)
+        {
+            var plot = tower.Plot;
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var spot = plot.Point(side * (plot.Size.X / 2 - 1), plot.Size.Y / 2 - 1.5f);
+                if (Probe.Ray(spot.At(200), Vector3.Down, 200, Layers.Scenery, triggers: false) is not { } deck)
+                    continue;
+                using var drawn = new DrawnShapes(spot, 60);
+                Rested(deck.Point + Vector3.Up * 0.1f, plot.Yaw + 180);
+                Watched(() => { }, 1);
+                Shot($"podium-{plot.Centre.X:0}-{plot.Centre.Y:0}-{side:0}");
+                Sweep(new(600, 0), 1.5f);
+                Shot($"podium-{plot.Centre.X:0}-{plot.Centre.Y:0}-{side:0}-turned");
+                Sweep(new(600, 0), 1.5f);
+                Sweep(new(0, 100), 0.5f);
+                Sweep(new(1200, 0), 3);
+                Sweep(new(0, -200), 0.5f);
+                Watched(() => Hold(Key.W), 1.5f);
+                Release(Key.W);
+                Sweep(new(-2400, 0), 5);
+            }
         }
     }
 

@@ -103,11 +103,20 @@ internal sealed class DrawnShapes : IDisposable
 
     /// <summary>
     /// Under a roof's hull, which has no eaves beyond its walls: a point there is inside the roof, where the player
-    /// would see the backs of its faces, which are not drawn.
+    /// would see the backs of its faces, which are not drawn. Under the posts and diagonals of a bridge's truss,
+    /// with nothing below but the open ground or the water, a point is in the open air.
     /// </summary>
     public static bool InsideARoof(Vector3 point) =>
         Probe.Ray(point, Vector3.Up, RoofHeight, Layers.Scenery, triggers: false) is { Collider: MeshCollider roof }
-        && roof.Object.Name.StartsWith("Tile", StringComparison.Ordinal);
+        && roof.Object.Name.StartsWith("Tile", StringComparison.Ordinal)
+        && Probe.FirstRayHit(
+            point,
+            Vector3.Down,
+            hit => !hit.Collider.IsTrigger && hit.Collider != roof,
+            RoofHeight,
+            Layers.Scenery
+        )
+            is { Collider.Object.Layer: not Layers.Terrain };
 
     public void Dispose()
     {
