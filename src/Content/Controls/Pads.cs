@@ -66,7 +66,10 @@ public static class Pads
             var rim = area.AddImage("Wheel", Skins.GlassDisc).Sized(WheelSide);
             rim.AddIcon(Icons.SteeringWheel, WheelSide * 0.7f).Tinted(Theme.Deep);
             var wheel = new Wheel { WheelImage = rim.Object };
-            area.With(wheel).With(steering).With(new Fader()).With(new ControlPrompt { Opacity = 0, WantsFreedPointer = true });
+            area.With(wheel)
+                .With(steering)
+                .With(new Fader())
+                .With(new ControlPrompt { Opacity = 0, WantsFreedPointer = true });
 
             var pedals = new Joystick { StaticPosition = true, AxesToUse = AxisOption.OnlyVertical };
             panel

@@ -102,17 +102,18 @@ internal sealed unsafe class RawPresses : IDisposable
             windowX,
             windowY;
         uint buttons;
-        return x.QueryPointer(
-            display,
-            x.DefaultRootWindow(display),
-            &root,
-            &child,
-            &rootX,
-            &rootY,
-            &windowX,
-            &windowY,
-            &buttons
-        ) == 0
+        return
+            x.QueryPointer(
+                display,
+                x.DefaultRootWindow(display),
+                &root,
+                &child,
+                &rootX,
+                &rootY,
+                &windowX,
+                &windowY,
+                &buttons
+            ) == 0
             ? null
             : new Vector2(rootX, rootY);
     }

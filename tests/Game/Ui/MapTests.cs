@@ -80,7 +80,8 @@ public sealed class MapTests : HudTest
         InputFeed.Release(Key.D);
         RunFrames();
 
-        var corner = map.WorldSpace.Object.Position.Flat + new Vector3(map.WorldSpace.Size.X, 0, map.WorldSpace.Size.Y) / 2;
+        var corner =
+            map.WorldSpace.Object.Position.Flat + new Vector3(map.WorldSpace.Size.X, 0, map.WorldSpace.Size.Y) / 2;
         AssertNear(corner, map.Object.Position.Flat);
     }
 

@@ -64,7 +64,10 @@ public sealed class GiverAndCar : QuestScenario
         Run(8);
         Shot($"after-{aside:0.0}");
         var off = Vector3.Distance(giver.Position.Flat, post.Position.Flat);
-        Expect(off < 0.1f, $"her to go back to her post once the car has passed, not to stand {off:0.0} m off ({aside} m aside)");
+        Expect(
+            off < 0.1f,
+            $"her to go back to her post once the car has passed, not to stand {off:0.0} m off ({aside} m aside)"
+        );
     }
 
     /// <summary>Her feet within the car's body, seen from above.</summary>
