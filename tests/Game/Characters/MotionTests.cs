@@ -264,10 +264,7 @@ public sealed class MotionTests : HeroTest
             meets - outwards * (off + 0.5f) + ahead * (20 - frontBefore) / 2 + Vector3.Up * 1.5f,
             new(1, 3, 20 + frontBefore)
         );
-        var prop = AddBlock(
-            meets + outwards * (0.3f - off) + ahead * size.Z / 2 + Vector3.Up * size.Y / 2,
-            size
-        );
+        var prop = AddBlock(meets + outwards * (0.3f - off) + ahead * size.Z / 2 + Vector3.Up * size.Y / 2, size);
         front.Rotation = prop.Rotation = along;
         InputFeed.Press(Key.W);
         InputFeed.Press(Key.Shift);

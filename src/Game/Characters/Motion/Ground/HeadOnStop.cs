@@ -178,11 +178,7 @@ internal sealed class HeadOnStop(AnimationController motion)
         // him, a pot met at a slant may still be in the way a step to either side: he tries the longer step both ways,
         // or he would slide along its end into the corner that it makes with the front and run there on the spot.
         // Square on, what is that broad he stands at, as at a car's side.
-        if (
-            right == false
-            && left == false
-            && Vector3.Dot(-hit.Normal.Flat.Normalized, heading) < SquareOnCosine
-        )
+        if (right == false && left == false && Vector3.Dot(-hit.Normal.Flat.Normalized, heading) < SquareOnCosine)
             (right, left) = (
                 IsOpenAside(origin, aside, hit, heading, radius, mask, WideStepAsideShare),
                 IsOpenAside(origin, -aside, hit, heading, radius, mask, WideStepAsideShare)
