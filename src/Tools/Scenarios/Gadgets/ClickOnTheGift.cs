@@ -7,7 +7,7 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// A gift card comes up in play. The mouse goes on looking under it, and the card shows its keys. A click throws no
 /// punch but frees the pointer, and the next click lands on the card's buttons, each of which does what it says and
-/// gives the mouse back to the view without a jump. Once the card is gone, a click punches again.
+/// gives the mouse back to the view without a jump; no touch stick comes up meanwhile. Once the card is gone, a click punches again.
 /// </summary>
 public sealed class ClickOnTheGift : GameScenario
 {
@@ -45,6 +45,10 @@ public sealed class ClickOnTheGift : GameScenario
         Run(0.5f);
         Expect(!Mouse.IsCaptured, "a click to free the pointer for the card");
         Expect(LastBlow == blow, "no punch from the click that freed the pointer");
+        Expect(
+            !IsShown("MoveStick") && !IsShown("AimPad"),
+            "no stick or pad to come up beside the card when the pointer is freed for it"
+        );
         Shot("freed");
 
         yaw = Eye.Forward.Yaw;
