@@ -81,12 +81,14 @@ public sealed class SteeringFeel : GameScenario
                     + $"for 1 s {fast.held:0.0} and {slow.held:0.0} ({fast.carriedOn:0.0} and {slow.carriedOn:0.0} "
                     + "of them after letting go)"
             );
-            foreach (var (what, at30, at5) in new[]
-            {
-                ("a tap", fast.tapped, slow.tapped),
-                ("0.6 s of D", fast.shortly, slow.shortly),
-                ("a held second", fast.held, slow.held),
-            })
+            foreach (
+                var (what, at30, at5) in new[]
+                {
+                    ("a tap", fast.tapped, slow.tapped),
+                    ("0.6 s of D", fast.shortly, slow.shortly),
+                    ("a held second", fast.held, slow.held),
+                }
+            )
                 Expect(
                     MathF.Abs(at5 - at30) < MathF.Max(3, MathF.Abs(at30) / 4),
                     $"{what} at {pace} km/h to turn the bike alike at 5 frames a second, not {at5:0.0} for {at30:0.0}"
