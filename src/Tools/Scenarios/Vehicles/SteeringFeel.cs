@@ -138,6 +138,7 @@ public sealed class SteeringFeel : GameScenario
             waited += FrameSeconds;
             off = Scalar.AngleBetween(car.Object.Forward.Yaw, ViewYaw);
         }
+        Shot($"{design.Label}-after-a-look-aside-at-{1 / FrameSeconds:0}-frames");
         Release(Key.W);
         var turned = Scalar.AngleBetween(heading, car.Object.Forward.Yaw);
         Tell(
