@@ -65,6 +65,9 @@ public sealed class ClickOnTheGift : GameScenario
         turned = Scalar.AngleBetween(yaw, Eye.Forward.Yaw);
         Expect(MathF.Abs(turned) < 1, $"the view not to jump as the mouse is taken back, but it turned {turned:0}°");
 
+        // Most packs are answered as their video is asked for, and the card goes: the next one is clicked at again.
+        if (!IsShown("DismissGift"))
+            RunUntil(() => IsShown("DismissGift"), 81, "the next gift to be offered");
         var from = HeroPosition;
         HoldFor(0.5f, Key.W);
         Expect(Vector3.Distance(from, HeroPosition) > 0.5f, "the keys to play on under the card");
