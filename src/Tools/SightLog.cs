@@ -9,7 +9,8 @@ namespace Brightport.Tools;
 
 /// <summary>
 /// Writes to the log every person and car that leaves the scene or stops being drawn, with how far it was from the
-/// hero and whether any of its box was in the camera's frustum, so that a player's "she was gone" can be looked up.
+/// hero and whether any of its box was in the camera's frustum, so that a player's "she was gone" can be looked up;
+/// and everyone near him who goes from the picture, jumps or is drawn with no body, with their last frames.
 /// </summary>
 internal sealed class SightLog : Component
 {
@@ -24,6 +25,7 @@ internal sealed class SightLog : Component
     private readonly HashSet<SceneObject> drawnBefore = [];
     private readonly HashSet<SceneObject> inUseBefore = [];
     private readonly PoolEventProcessor.PoolEvent noteReturn;
+    private readonly NearWatch near = new();
 
     public SightLog() => noteReturn = NoteReturn;
 
@@ -64,6 +66,11 @@ internal sealed class SightLog : Component
         }
         drawnBefore.Clear();
         drawnBefore.UnionWith(drawn);
+
+        var told = near.Faults.Count;
+        near.Look(Clock.Delta);
+        foreach (var fault in near.Faults.Skip(told))
+            Log.Info($"Sight: {fault}");
     }
 
     private void NoteReturn(SceneObject body)

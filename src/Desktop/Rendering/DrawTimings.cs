@@ -39,6 +39,35 @@ public static class DrawTimings
 
         /// <summary>Not a time: the triangles drawn on the shadow maps, in thousands.</summary>
         ShadowTriangles,
+
+        /// <summary>Not a time: of those, the triangles drawn on the scenery's map, in thousands.</summary>
+        SceneryShadowTriangles,
+
+        /// <summary>Not a time: the kilobytes of vertices, triangles and pixels sent to the card.</summary>
+        Uploads,
+
+        /// <summary>The wall time of the whole frame.</summary>
+        Wall,
+
+        /// <summary>Not a time: the physics steps that the frame ran.</summary>
+        Steps,
+
+        /// <summary>The time the runtime stopped the game's threads to collect garbage.</summary>
+        Collecting,
+
+        /// <summary>The time the runtime spent compiling code, on any thread.</summary>
+        Compiling,
+
+        /// <summary>Not a time: objects switched on by the queue that spreads them over the steps.</summary>
+        Activations,
+
+        /// <summary>Processor time of the software driver's rasterising threads over the frame, where they can be told apart.</summary>
+        RasterCpu,
+
+        /// <summary>Not a time: where the main camera stood, across and along the city, and which way it looked.</summary>
+        CameraX,
+        CameraZ,
+        CameraYaw,
     }
 
     /// <summary>The pipeline statistic of fragment shader runs.</summary>
@@ -49,6 +78,7 @@ public static class DrawTimings
 
     private static readonly double[] Current = new double[Enum.GetValues<Part>().Length];
     private static long lap;
+    private static long frameStart;
     private static (double Thread, double Process) cpuAtStart;
     private static (uint Runs, uint Passed)? queries;
 
@@ -80,6 +110,7 @@ public static class DrawTimings
         Array.Clear(Current);
         cpuAtStart = (CpuMilliseconds(ThreadClock), CpuMilliseconds(ProcessClock));
         lap = Stopwatch.GetTimestamp();
+        frameStart = lap;
     }
 
     /// <summary>Call it after the whole frame, the simulation's part included.</summary>
@@ -89,6 +120,7 @@ public static class DrawTimings
             return;
         Current[(int)Part.ThreadCpu] = CpuMilliseconds(ThreadClock) - cpuAtStart.Thread;
         Current[(int)Part.ProcessCpu] = CpuMilliseconds(ProcessClock) - cpuAtStart.Process;
+        Current[(int)Part.Wall] = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
         Frames.Add((double[])Current.Clone());
     }
 
@@ -112,10 +144,26 @@ public static class DrawTimings
         Current[(int)Part.Triangles] += triangles / 1000.0;
     }
 
-    internal static void CountShadowDraw(int triangles)
+    internal static void CountShadowDraw(int triangles, bool ofScenery)
+    {
+        if (!IsOn)
+            return;
+        Current[(int)Part.ShadowTriangles] += triangles / 1000.0;
+        if (ofScenery)
+            Current[(int)Part.SceneryShadowTriangles] += triangles / 1000.0;
+    }
+
+    internal static void CountUpload(long bytes)
     {
         if (IsOn)
-            Current[(int)Part.ShadowTriangles] += triangles / 1000.0;
+            Current[(int)Part.Uploads] += bytes / 1024.0;
+    }
+
+    /// <summary>Adds to a part that is not the drawing's to count, such as the steps that the frame ran.</summary>
+    public static void Add(Part part, double value)
+    {
+        if (IsOn)
+            Current[(int)part] += value;
     }
 
     internal static void BeginProbe()

@@ -144,6 +144,16 @@ public abstract partial class GameScenario : Scenario
         }
     }
 
+    /// <summary>A player who runs on says yes to the refill when his stamina runs out; tells whether it was offered.</summary>
+    protected bool SayYesToTheRefill()
+    {
+        if (!Sees("drained your stamina"))
+            return false;
+        Tap(Key.Y);
+        RunUntil(() => !GameplayUtils.OnPause, 3, "the stamina offer to close");
+        return true;
+    }
+
     /// <summary>He has been killed: he comes round where the game puts him, and turns down the paid way out.</summary>
     protected void ComeRound(string shot)
     {

@@ -46,12 +46,15 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
         gl.BufferData(GLEnum.ArrayBuffer, vertices, usage);
+        if (usage == GLEnum.StaticDraw)
+            DrawTimings.CountUpload(vertices.Length * (long)sizeof(Vertex));
     }
 
     public void SetTriangles(ReadOnlySpan<int> corners)
     {
         gl.BindVertexArray(layout);
         gl.BufferData(GLEnum.ElementArrayBuffer, corners, GLEnum.StaticDraw);
+        DrawTimings.CountUpload(corners.Length * (long)sizeof(int));
     }
 
     public void Draw(int corners, ReadOnlySpan<Matrix4x4> places) => Draw(0, corners, places);

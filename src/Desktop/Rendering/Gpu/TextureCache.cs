@@ -64,6 +64,7 @@ internal sealed class TextureCache(GL gl)
             Premultiply(texture.Pixels, pixels);
             gl.BindTexture(TextureTarget.Texture2D, id);
             gl.SetPixels(InternalFormat.Rgba8, texture.Width, texture.Height, pixels);
+            DrawTimings.CountUpload(texture.Pixels.Length);
             SetSampling();
             ArrayPool<byte>.Shared.Return(pixels);
         }

@@ -16,7 +16,7 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
     private const float ConstantBias = 2;
 
     /// <summary>The frames over which a redrawn map of the scenery is spread. The fade at the map's edges allows for it.</summary>
-    private const int SpreadFrames = 4;
+    private const int SpreadFrames = 8;
 
     /// <summary>
     /// The share of its half side by which a map of the scenery may lie off the next one and still be shown while that
@@ -185,7 +185,7 @@ internal sealed class ShadowMap(GL gl, Geometry geometry, ShaderProgram program)
             else
                 geometry.Draw(batch);
             done += drawn;
-            DrawTimings.CountShadowDraw(drawn);
+            DrawTimings.CountShadowDraw(drawn, ofScenery: target.Drawn.Count > 0);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
         return next;

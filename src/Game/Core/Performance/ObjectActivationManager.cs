@@ -15,6 +15,9 @@ public sealed class ObjectActivationManager : Component
 
     public static int NumberOfSimultaneousActions { get; private set; } = LowQualityNumberOfSimultaneousActions;
 
+    /// <summary>How many objects the line has switched on since the game started, for the benchmarks.</summary>
+    public static long Activated { get; private set; }
+
     public static void SetQuality(QualityLvls qualityLevel) =>
         NumberOfSimultaneousActions = qualityLevel switch
         {
@@ -89,6 +92,8 @@ public sealed class ObjectActivationManager : Component
                 if (!next.Exists())
                     continue;
                 next.SetActive(setActive);
+                if (setActive)
+                    Activated++;
                 count--;
             }
         }

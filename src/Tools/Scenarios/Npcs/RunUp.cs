@@ -119,8 +119,7 @@ public sealed class RunUp : GameScenario
         for (var run = 0f; Metres(goal()) > within; run += FrameLength)
         {
             Expect(run < limitSeconds, $"the hero {what}, still {Metres(goal()):0.0} m off");
-            if (Sees("drained your stamina"))
-                TakeASecondBreath();
+            SayYesToTheRefill();
             if (run >= nextLook)
                 (aim, nextLook) = (NextCorner(goal()), run + LookAgainSeconds);
             var heading = (aim - HeroPosition).Yaw + Swing * MathF.Sin(MathF.Tau * run / SwingSeconds);
@@ -138,13 +137,6 @@ public sealed class RunUp : GameScenario
         NavigationSurface.Current!.FindPath(HeroPosition, goal, way)
             ? way.Corners.Skip(1).FirstOrDefault(corner => Metres(corner) > CornerReach, goal)
             : goal;
-
-    /// <summary>A player who runs on says yes to the refill.</summary>
-    private void TakeASecondBreath()
-    {
-        Tap(Key.Y);
-        RunUntil(() => !GameplayUtils.OnPause, 3, "the stamina offer to close");
-    }
 
     protected override void AfterEachFrame()
     {

@@ -122,12 +122,12 @@ public sealed class TakingMovingCars : QuestScenario
     /// <summary>Sprints for a point beside the car until F offers it. False when it has got away from him.</summary>
     private bool RunBeside(DrivableVehicle car, float side)
     {
-        TakeASecondBreath();
+        SayYesToTheRefill();
         var (deadline, gain) = (Clock.RealTime + 15, PixelsPerDegree());
         Hold(Key.W, Key.Shift);
         while (Clock.RealTime < deadline && car.Object.IsActive && !Driving.InVehicle)
         {
-            if (TakeASecondBreath())
+            if (SayYesToTheRefill())
             {
                 // The offer came up over the street and had the keys: he runs on with fresh presses.
                 Release(Key.W, Key.Shift);
@@ -139,16 +139,6 @@ public sealed class TakingMovingCars : QuestScenario
         }
         Release(Key.W, Key.Shift);
         return false;
-    }
-
-    /// <summary>Sprinting from car to car he runs out of breath, and a player who runs on says yes to the refill.</summary>
-    private bool TakeASecondBreath()
-    {
-        if (!Sees("drained your stamina"))
-            return false;
-        Tap(Key.Y);
-        RunUntil(() => !GameplayUtils.OnPause, 3, "the stamina offer to close");
-        return true;
     }
 
     /// <summary>He walks to its door and it stands no further off than a car that is offered.</summary>
