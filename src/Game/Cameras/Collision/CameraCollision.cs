@@ -134,6 +134,24 @@ public sealed class CameraCollision : Component
     /// </summary>
     private static readonly LayerMask Standing = LayerMask.All.Without(Layers.CameraObstacle);
     private readonly List<Hit> clothHits = [];
+    private readonly List<Hit> postHits = [];
+
+    /// <summary>
+    /// Metres from the lens within which a post across the way to him is looked for: close by, it fills the middle of
+    /// the picture, and further off, by his side, it cuts him in half.
+    /// </summary>
+    private const float PostReach = 10;
+
+    /// <summary>Metres by which the way to him keeps off such a post, and the degrees in which the turn from it is sought.</summary>
+    private const float PostSkin = 0.12f;
+    private const float PostSwingStep = 1;
+
+    /// <summary>The least height and the most width, in metres, of a post: not a person, nor a car.</summary>
+    private const float PostHeight = 2.2f;
+    private const float PostWidth = 0.6f;
+
+    /// <summary>Fixed posts, and the street furniture that stands loose until it is knocked over.</summary>
+    private static readonly LayerMask PostLayers = ObstacleFinder.Obstacles | LayerMask.Of(Layers.SmallDynamic);
     private float standartNeapClipPlane;
     private float cameraNearClipPlanes;
     private bool isCrowded;
@@ -326,6 +344,66 @@ public sealed class CameraCollision : Component
             }
         }
         return met;
+    }
+
+    /// <summary>
+    /// The least turn about the look point, in degrees and at most <paramref name="most"/>, from which no post that the
+    /// camera passes through stands within <see cref="PostReach"/> of the lens across the way to any of the points that
+    /// must be seen: a lamp or a mast right behind the lens fills the middle of the picture. The turn already made is
+    /// sought first on the given side, and only there when asked; none is wanted where no turn within reach clears them.
+    /// </summary>
+    public float SwingOffPosts(
+        Vector3 lookPoint,
+        ViewAngles view,
+        float distance,
+        ReadOnlySpan<Vector3> seen,
+        float side,
+        bool thatSideOnly,
+        float most
+    )
+    {
+        if (!Enabled || distance <= 0 || seen.IsEmpty)
+            return 0;
+        var first = side < 0 ? -1 : 1;
+        for (var turn = 0f; turn <= most + 0.001f; turn += PostSwingStep)
+        {
+            foreach (var way in (ReadOnlySpan<int>)[first, -first])
+            {
+                var lens = lookPoint - (view with { Yaw = view.Yaw + way * turn }).Direction * distance;
+                if (!IsPostInTheWay(lens, seen))
+                    return way * turn;
+                if (turn == 0 || thatSideOnly)
+                    break;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>Whether a post that the camera passes through stands close before the lens, across the way to any point.</summary>
+    public bool IsPostInTheWay(Vector3 lens, ReadOnlySpan<Vector3> seen)
+    {
+        foreach (var point in seen)
+        {
+            var way = point - lens;
+            var length = MathF.Min(PostReach, way.Length());
+            if (length <= float.Epsilon)
+                continue;
+            foreach (var hit in Probe.SweepAll(lens, PostSkin, way.Normalized, length, PostLayers, postHits))
+            {
+                if (IsPassedPost(hit.Collider))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A tall, thin thing that the camera goes through rather than be stopped by: a lamp post, a mast.</summary>
+    public bool IsPassedPost(Collider collider)
+    {
+        if (collider.IsTrigger || GetCollisionClass(collider) != CollisionClass.Ignore)
+            return false;
+        var size = collider.Bounds.Size;
+        return size.Y >= PostHeight && size.X <= PostWidth && size.Z <= PostWidth;
     }
 
     /// <summary>As much of a shift of the lens as it can make before it comes within a skin of something.</summary>

@@ -30,6 +30,9 @@ public sealed class CameraKeepsHero : GameScenario
     /// <summary>Metres from his vehicle's body within which the picture is all roof or boot.</summary>
     private const float CarRoom = 0.8f;
 
+    /// <summary>Metres from the lens within which a post before him fills the middle of the picture.</summary>
+    private const float PostRoom = 2;
+
     /// <summary>A frame now and then is a blink; more is the camera losing him.</summary>
     private const float LostShare = 0.03f;
 
@@ -124,6 +127,7 @@ public sealed class CameraKeepsHero : GameScenario
 
     private readonly List<string> losses = [];
     private readonly List<string> crowdings = [];
+    private readonly List<string> posted = [];
     private readonly List<string> failures = [];
     private int watched;
 
@@ -174,6 +178,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("sprinting into the shop fronts of an alley", SprintIntoTheShopsOfAnAlley);
         Situation("running out of the alley round a corner", RunOutRoundACorner);
         Situation("by a traffic light at a crossing", StandByATrafficLight);
+        Situation("by the flagpole in Market Square", StandByTheSquaresFlagpole);
         Situation("among the trees on a bicycle", RideAmongTrees);
         Situation("weaving among the trees on a motorbike", WeaveAmongTrees);
         Situation("driving along the marina road", DriveAlongTheMarinaRoad);
@@ -203,6 +208,7 @@ public sealed class CameraKeepsHero : GameScenario
             Run(idle * FrameLength);
         losses.Clear();
         crowdings.Clear();
+        posted.Clear();
         play();
         Tell(
             $"{name}: lost in {losses.Count} of {watched} frames ({Kinds(losses)}): {string.Join("; ", losses.Distinct().Take(8))}"
@@ -210,6 +216,13 @@ public sealed class CameraKeepsHero : GameScenario
         Tell(
             $"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}"
         );
+        Tell($"{name}: a post close before the lens in {posted.Count} of {watched} frames: {string.Join("; ", posted.Take(4))}");
+        if ((float)posted.Count / Math.Max(1, watched) > LostShare)
+            failures.Add(
+                $"{name} a post within {PostRoom} m of the lens stood before him in {posted.Count} of {watched} frames: "
+                    + string.Join("; ", posted.Take(6))
+                    + "."
+            );
         if ((float)losses.Count / Math.Max(1, watched) > LostShare)
             failures.Add(
                 $"{name} he was lost in {losses.Count} of {watched} frames: "
@@ -1045,6 +1058,38 @@ public sealed class CameraKeepsHero : GameScenario
     }
 
     /// <summary>
+    /// Beside the tall flagpole at the north end of Market Square, where the market's people stop him for a word: he
+    /// walks up past it and stands with it behind him, the player looking about round it, and he steps round it.
+    /// </summary>
+    private void StandByTheSquaresFlagpole()
+    {
+        var square = CityPlan.Brightport["Market Square"].Position;
+        var pole = Probe
+            .InSphere(square, 40, Layers.Scenery)
+            .Where(collider => collider.Get<KeptClearOfTheLens>() is not null && collider.Bounds.Size.Y > 8)
+            .MinBy(collider => Vector2.Distance(collider.Bounds.Centre.OnPlan, square.OnPlan))!;
+        var foot = pole.Bounds.Centre.OnPlan;
+        using var drawn = DrawnShapes.Street(foot, 60);
+        foreach (var (heading, away) in (ReadOnlySpan<(float, float)>)[(0, 1.2f), (90, 0.9f), (200, 1.5f), (300, 1)])
+        {
+            // He comes up to it from behind, and stops a step or so past it.
+            Rested(CityPlan.Brightport.OnGround(foot - Vector2.Facing(heading) * 3), heading);
+            LookAlong(heading, 12);
+            Watched(() => Hold(Key.W), (3 + away) / 4.5f);
+            Release(Key.W);
+            Watched(() => { }, 1.5f);
+            Shot($"by-the-flagpole-{heading:0}");
+            Sweep(new(120, 0), 1);
+            Watched(() => { }, 1);
+            Sweep(new(-240, 20), 1.5f);
+            Watched(() => { }, 1);
+            Watched(() => Hold(Key.D), 1.2f);
+            Release(Key.D);
+            Watched(() => { }, 1);
+        }
+    }
+
+    /// <summary>
     /// At a town pace along the shop fronts on the north side of Canal Street, the car's side against them under their
     /// awnings, steering into them now and then, and stopped there with a look about.
     /// </summary>
@@ -1559,6 +1604,12 @@ public sealed class CameraKeepsHero : GameScenario
     private void Watch()
     {
         watched++;
+        if (PostBeforeTheLens() is { } post)
+        {
+            if (posted.Count == 0)
+                Shot($"post-{situation.Replace(' ', '-')}");
+            posted.Add($"{post} at {Clock.Time:0.0} s, from {Eye.Position}");
+        }
         if (WhyHidden() is not { } why)
         {
             if (CrowdingTheLens(CameraManager.Instance.CameraObject) is { } near)
@@ -1573,6 +1624,41 @@ public sealed class CameraKeepsHero : GameScenario
             Shot($"lost-{situation.Replace(' ', '-')}");
         losses.Add($"{why} at {Clock.Time:0.0} s, from {Eye.Position}");
     }
+
+    /// <summary>
+    /// A lamp post or a mast that the camera passes through, standing within a step or two of the lens across the way to
+    /// his head or chest, or to the middle of his car: so close, it covers the middle of the picture.
+    /// </summary>
+    private static string? PostBeforeTheLens()
+    {
+        var eye = Eye.Position;
+        Vector3[] seen =
+            Driving.InVehicle && Driving.LastDrivableVehicle?.VehStatus.MainCollider is { } hull
+                ? [hull.Bounds.Centre]
+                : [HeroPosition + Vector3.Up * HeadHeight, HeroPosition + Vector3.Up * ChestHeight];
+        foreach (var point in seen)
+        {
+            var way = point - eye;
+            if (
+                Probe.FirstRayHit(
+                    eye,
+                    way.Normalized,
+                    hit => IsPassedPost(hit.Collider),
+                    MathF.Min(PostRoom, way.Length()),
+                    Layers.Scenery | LayerMask.Of(Layers.SmallDynamic)
+                )
+                is { } hit
+            )
+                return $"{hit.Collider.Object.Name} {hit.Distance:0.0} m off";
+        }
+        return null;
+    }
+
+    /// <summary>Something tall and thin that the camera is let through.</summary>
+    private static bool IsPassedPost(Collider collider) =>
+        !collider.IsTrigger
+        && collider.Get<IgnoreCollision>() is not null
+        && collider.Bounds.Size is { Y: > 2.2f, X: < 0.6f, Z: < 0.6f };
 
     /// <summary>Why the picture does not show him, if it does not.</summary>
     internal static string? WhyHidden()

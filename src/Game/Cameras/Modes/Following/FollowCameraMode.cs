@@ -22,6 +22,16 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>The share of the picture's half width and height by which the look point may move off its middle.</summary>
     private const float LensAsideShare = 0.5f;
 
+    /// <summary>
+    /// The most degrees the view turns about the look point to take a post that the camera passes through off the way
+    /// to him, and the seconds in which it turns.
+    /// </summary>
+    private const float MostPostSwing = 20;
+    private const float PostSwingSeconds = 0.2f;
+
+    /// <summary>Metres over his feet of the middle of what must be seen past a post, his chest or a car's body.</summary>
+    private const float MiddleHeight = 0.75f;
+
     /// <summary>Metres by which the lens may come down from under cloth ahead of it, his head still well in view.</summary>
     private const float MostDropUnderCloth = 0.8f;
 
@@ -54,6 +64,9 @@ public abstract class FollowCameraMode : CameraMode
     private float resetTimeout;
     private float previousDistance;
     private Vector3 lensShift;
+    private float postSwing;
+    private float postSwingVelocity;
+    private float lastShownYaw;
 
     /// <summary>How much of the distance of a camera close over his head it still stands out, from 0 to 1.</summary>
     private float closeBoom;
@@ -109,6 +122,7 @@ public abstract class FollowCameraMode : CameraMode
         Followed.Restart(CameraTarget, LerpFromLastPos);
         Swing.Stop();
         (lensShift, lensShiftVelocity, closeBoom, closeBoomVelocity) = (Vector3.Zero, Vector3.Zero, 0, 0);
+        (postSwing, postSwingVelocity) = (0, 0);
         Eye.LookAt(CameraTarget);
         (previousDistance, resetTimeout) = (TargetDistance, 0);
         Cameras.DebugDraw.Enabled = true;
@@ -182,7 +196,7 @@ public abstract class FollowCameraMode : CameraMode
         if (LeastPitch(CameraTarget, distance) is { } over && View.Pitch < over)
             View = View with { Pitch = over };
         Swing.Step(View, WantedDistance, Framing, roomBehind, HeadKeptOff is null ? null : framesClose);
-        var shown = Swing.Shown(View);
+        var shown = SwungOffPosts(Swing.Shown(View), distance);
         // Looking down on him from close over his head, the camera keeps clear of what is behind it by the way back
         // alone: the room that frames him from further off would hold it down at his hair.
         // It goes out at once, as the view goes down at once, and comes back in gently, no further out than the view
@@ -194,6 +208,32 @@ public abstract class FollowCameraMode : CameraMode
         PlaceCamera(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, MathF.Max(distance, boom)));
         MoveLensAside();
         Collision.KeepNearClipClear();
+    }
+
+    /// <summary>
+    /// The view turned a little about the look point where a post that the camera passes through stands close before
+    /// the lens, across the way to his head or the middle of him: it turns by the least that clears the post. While the
+    /// player turns the view himself, it turns only the way he does.
+    /// </summary>
+    private ViewAngles SwungOffPosts(ViewAngles shown, float distance)
+    {
+        var head = GetTargetHeadPos();
+        var middle = Target.Position + Vector3.Up * MiddleHeight;
+        var turned = Scalar.AngleBetween(lastShownYaw, shown.Yaw);
+        lastShownYaw = shown.Yaw;
+        // Turning, the player carries the lens past the post: it may go on ahead of him that way, or come back.
+        var side = HasRotationInput && MathF.Abs(turned) > 0.01f ? turned : postSwing;
+        var wanted = Collision.SwingOffPosts(
+            CameraTarget,
+            shown,
+            distance,
+            [head, middle],
+            side,
+            HasRotationInput,
+            MostPostSwing
+        );
+        postSwing = Damping.Follow(postSwing, wanted, ref postSwingVelocity, PostSwingSeconds, Clock.Delta);
+        return MathF.Abs(postSwing) < 0.01f ? shown : shown with { Yaw = shown.Yaw + postSwing };
     }
 
     /// <summary>Metres across and up by which the lens may move aside and still have the look point well in the picture.</summary>
