@@ -295,6 +295,35 @@ public sealed class CameraCollisionTests : CameraTest
         );
     }
 
+    /// <summary>
+    /// A post that the camera passes through, a metre before the lens on the way to him, is taken off that way by the
+    /// least turn about the look point, to the side asked for first; a solid post, which stops the camera instead, or
+    /// something no taller than a person, asks for none.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 20, 1, 3, 8)]
+    [InlineData(true, 20, -1, -8, -3)]
+    [InlineData(false, 20, 1, 0, 0)]
+    [InlineData(true, 1.8f, 1, 0, 0)]
+    public void TheViewTurnsOffAPostBeforeTheLens(bool passed, float height, float side, float least, float most)
+    {
+        var view = new ViewAngles(30, 10);
+        var lens = -view.Direction * 4;
+        var post = SceneObject.Create("Post");
+        (post.Position, post.Layer) = (lens + view.Direction with { Y = 0 } - Vector3.Up * 0.5f, Layers.SimpleStaticObject);
+        post.Add(new BoxCollider { Size = new(0.26f, height, 0.26f), Centre = Vector3.Up * height / 2 });
+        if (passed)
+            post.Add<IgnoreCollision>();
+        Vector3[] seen = [Vector3.Zero, Vector3.Down * 0.4f];
+
+        var swing = CameraCollision.Instance.SwingOffPosts(Vector3.Zero, view, 4, seen, side, false, 20);
+
+        Assert.InRange(swing, least, most);
+        var swung = -(view with { Yaw = view.Yaw + swing }).Direction * 4;
+        Assert.False(CameraCollision.Instance.IsPostInTheWay(swung, seen));
+        Assert.Equal(passed && height > 2, CameraCollision.Instance.IsPostInTheWay(lens, seen));
+    }
+
     [Fact]
     public void AWaypointNeedsASolidUnderThePointer()
     {
