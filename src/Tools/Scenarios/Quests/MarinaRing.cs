@@ -54,7 +54,10 @@ public sealed class MarinaRing : QuestScenario
         Hold(Key.Space);
         Run(2);
         Release(Key.Space);
-        Expect(IsThere(), $"the drive to be done with him {at:0.0} m from the middle of a ring drawn {radius:0.0} m wide");
+        Expect(
+            IsThere(),
+            $"the drive to be done with him {at:0.0} m from the middle of a ring drawn {radius:0.0} m wide"
+        );
     }
 
     private static float DrawnRadius(SceneObject ring) =>
