@@ -46,6 +46,7 @@ public sealed class MarinaRing : QuestScenario
             DriveTo(CityPlan.Brightport.OnGround(corner), 30, within: 6, limitSeconds: 60, until: IsThere);
         Expect(!IsThere(), "him still short of the ring");
         var stop = centre + (HeroPosition - centre).Flat.Normalized * radius * Inside;
+        Shot("short-of-the-ring");
         Tell($"short of the ring: {(HeroPosition - centre).Flat.Length():0.0} m from its middle, done {IsThere()}");
         DriveTo(stop, 12, within: 1, limitSeconds: 40, until: IsThere);
         var at = (HeroPosition - centre).Flat.Length();
