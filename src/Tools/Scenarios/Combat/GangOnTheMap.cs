@@ -10,7 +10,8 @@ namespace Brightport.Tools.Scenarios;
 
 /// <summary>
 /// The Red Company shoots on sight. Running up to them along the airfield fence, the hero is shot from a few metres;
-/// whoever shoots him is a hostile dot on the minimap that nothing there covers, the hero's own arrow included.
+/// whoever shoots him is a hostile dot on the minimap that nothing there covers, the hero's own arrow included, and
+/// once they have knocked him out the respawn offer says that he was shot.
 /// </summary>
 public sealed class GangOnTheMap : GameScenario
 {
@@ -19,6 +20,11 @@ public sealed class GangOnTheMap : GameScenario
 
     /// <summary>Metres along the fence from the gang, east or west, where the run starts (SIDE=N).</summary>
     private static float Side => float.Parse(Environment.GetEnvironmentVariable("SIDE") ?? "40");
+
+    private const string ShotCause = "You were shot.";
+
+    /// <summary>Seconds for the dead screen to fade behind the offer.</summary>
+    private const float OfferSettles = 5;
 
     private HitEntity? firstShooter;
 
@@ -49,6 +55,16 @@ public sealed class GangOnTheMap : GameScenario
         );
         var cover = CoverOver(shooter);
         Expect(cover is null, $"{shooter.Object.Name}'s dot, {away:0} m away, in sight, but {cover} is over it");
+
+        // He stands there until they knock him out; the respawn offer, which waits for him, says what did.
+        RunUntil(() => UniversalYesNoPanel.Instance.Content.IsActive, 30, "the respawn offer");
+        Run(OfferSettles);
+        Shot("offer");
+        Expect(
+            ScreenReader.Labels().Any(label => label.Text.Contains(ShotCause, StringComparison.Ordinal)),
+            $"\"{ShotCause}\" on the screen while the offer waits for an answer"
+        );
+        Tap(Key.N);
     }
 
     private void Hurt(HitEntity? disturber)
