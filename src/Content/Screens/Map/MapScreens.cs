@@ -20,6 +20,7 @@ public static class MapScreens
     private const float MapDepth = -80;
 
     private static readonly Lazy<Texture> Picture = new(() => CityMap.Paint());
+
     /// <summary>Metres the hero's arrow stands over the map's other marks; the dots of those who fight stand higher.</summary>
     public const float HeroMarkHeight = 4;
 

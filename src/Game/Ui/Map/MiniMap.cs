@@ -24,6 +24,7 @@ public sealed partial class MiniMap : Component
     public SceneObject? GameCamera;
     public Camera MiniMapCamera = null!;
     public WorldSpaceForMiniMap WorldSpace = null!;
+
     /// <summary>
     /// Laid over the map's picture, it would hide the dots of whoever is about him; without one, the hero's arrow on
     /// the map stands on the minimap as well, under those dots.
