@@ -11,7 +11,7 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// The Red Company shoots on sight. Running up to them along the airfield fence, the hero is shot from a few metres;
 /// whoever shoots him is a hostile dot on the minimap that nothing there covers, the hero's own arrow included, and
-/// once they have knocked him out the respawn offer says that he was shot.
+/// once they have knocked him out the respawn offer says how.
 /// </summary>
 public sealed class GangOnTheMap : GameScenario
 {
@@ -21,7 +21,8 @@ public sealed class GangOnTheMap : GameScenario
     /// <summary>Metres along the fence from the gang, east or west, where the run starts (SIDE=N).</summary>
     private static float Side => float.Parse(Environment.GetEnvironmentVariable("SIDE") ?? "40");
 
-    private const string ShotCause = "You were shot.";
+    /// <summary>The gang shoots, and strikes with the butt of a gun when he comes close.</summary>
+    private static readonly string[] GangCauses = ["You were shot.", "You were beaten in a fight."];
 
     /// <summary>Seconds for the dead screen to fade behind the offer.</summary>
     private const float OfferSettles = 5;
@@ -61,8 +62,10 @@ public sealed class GangOnTheMap : GameScenario
         Run(OfferSettles);
         Shot("offer");
         Expect(
-            ScreenReader.Labels().Any(label => label.Text.Contains(ShotCause, StringComparison.Ordinal)),
-            $"\"{ShotCause}\" on the screen while the offer waits for an answer"
+            ScreenReader
+                .Labels()
+                .Any(label => GangCauses.Any(cause => label.Text.Contains(cause, StringComparison.Ordinal))),
+            $"\"{string.Join("\" or \"", GangCauses)}\" on the screen while the offer waits for an answer"
         );
         Tap(Key.N);
     }
