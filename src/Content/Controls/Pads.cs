@@ -37,7 +37,7 @@ public static class Pads
             return pad;
         }
 
-        /// <summary>It stands for W, A, S and D, and shows only while the pointer is free.</summary>
+        /// <summary>It stands for W, A, S and D, and shows only while the player has freed the pointer (F1).</summary>
         public Joystick AddMoveStick() =>
             panel.AddStick(Icons.Walk, Keyed(ThirdPersonInput.HorizontalName, Key.A, Key.D));
 
@@ -66,7 +66,10 @@ public static class Pads
             var rim = area.AddImage("Wheel", Skins.GlassDisc).Sized(WheelSide);
             rim.AddIcon(Icons.SteeringWheel, WheelSide * 0.7f).Tinted(Theme.Deep);
             var wheel = new Wheel { WheelImage = rim.Object };
-            area.With(wheel).With(steering).With(new Fader()).With(new ControlPrompt { Opacity = 0 });
+            area.With(wheel)
+                .With(steering)
+                .With(new Fader())
+                .With(new ControlPrompt { Opacity = 0, WantsFreedPointer = true });
 
             var pedals = new Joystick { StaticPosition = true, AxesToUse = AxisOption.OnlyVertical };
             panel
@@ -111,7 +114,7 @@ public static class Pads
             var thumb = area.AddImage("Thumb", Skins.Disc).Sized(BaseSide * 0.45f);
             thumb.AddIcon(icon, 56).Tinted(Theme.Deep);
             widget.Thumb = thumb.Object;
-            area.With(widget).With(new Fader()).With(new ControlPrompt { Opacity = 0 });
+            area.With(widget).With(new Fader()).With(new ControlPrompt { Opacity = 0, WantsFreedPointer = true });
             return widget;
         }
     }

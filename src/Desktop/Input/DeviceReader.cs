@@ -9,6 +9,7 @@ public sealed class DeviceReader : IDisposable
     private readonly HashSet<Key> held = [];
     private readonly RawPresses? presses = RawPresses.TryOpen();
     private Vector2 lastPosition = new(float.NaN);
+    private Vector2 reportedPosition = new(float.NaN);
     private bool isCaptured;
     private bool isHidden;
 
@@ -32,7 +33,7 @@ public sealed class DeviceReader : IDisposable
             return;
 
         if (!isCaptured)
-            InputFeed.MoveMouse(new(position.X, Raylib.GetScreenHeight() - position.Y));
+            ReportPosition(position);
         else if (!float.IsNaN(travel.X))
             InputFeed.Look(travel with { Y = -travel.Y });
     }
@@ -68,6 +69,8 @@ public sealed class DeviceReader : IDisposable
     /// </summary>
     private void ReportRaw(Key key, bool down)
     {
+        if (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle && !isCaptured)
+            FollowPointerToTheClick();
         var isPointerOver = Raylib.IsCursorOnScreen() || isCaptured;
         if (
             !down
@@ -75,6 +78,25 @@ public sealed class DeviceReader : IDisposable
             || (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle && isPointerOver)
         )
             Report(key, down);
+    }
+
+    /// <summary>
+    /// A click lands where the pointer stands as it is made. The window library can still hold the place from before a
+    /// quick move, or, just after the pointer was let go, from before it moved at all.
+    /// </summary>
+    private void FollowPointerToTheClick()
+    {
+        if (presses?.PointerOnScreen() is not { } onScreen)
+            return;
+        if (onScreen - Raylib.GetWindowPosition() is var position && position != reportedPosition)
+            ReportPosition(position);
+    }
+
+    /// <param name="position">In the window, from its top left corner.</param>
+    private void ReportPosition(Vector2 position)
+    {
+        reportedPosition = position;
+        InputFeed.MoveMouse(new(position.X, Raylib.GetScreenHeight() - position.Y));
     }
 
     private void Report(Key key, bool down)

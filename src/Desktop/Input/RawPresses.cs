@@ -89,6 +89,35 @@ internal sealed unsafe class RawPresses : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where the pointer stands on the screen now, asked of the server itself: a press read here can come before the
+    /// window library has heard of the move that led to it.
+    /// </summary>
+    public Vector2? PointerOnScreen()
+    {
+        nuint root,
+            child;
+        int rootX,
+            rootY,
+            windowX,
+            windowY;
+        uint buttons;
+        return
+            x.QueryPointer(
+                display,
+                x.DefaultRootWindow(display),
+                &root,
+                &child,
+                &rootX,
+                &rootY,
+                &windowX,
+                &windowY,
+                &buttons
+            ) == 0
+            ? null
+            : new Vector2(rootX, rootY);
+    }
+
     public void Dispose() => x.CloseDisplay(display);
 
     private Key KeyOf(int code)
@@ -150,6 +179,7 @@ internal sealed unsafe class RawPresses : IDisposable
         public delegate* unmanaged<nint, byte, int, int, nuint> KeycodeToKeysym = null;
         public delegate* unmanaged<nint, int*, int*, int> QueryVersion = null;
         public delegate* unmanaged<nint, nuint, EventMask*, int, int> SelectEvents = null;
+        public delegate* unmanaged<nint, nuint, nuint*, nuint*, int*, int*, int*, int*, uint*, int> QueryPointer = null;
 
         public static X11? TryLoad()
         {
@@ -179,6 +209,8 @@ internal sealed unsafe class RawPresses : IDisposable
                     NativeLibrary.GetExport(input, "XIQueryVersion"),
                 SelectEvents = (delegate* unmanaged<nint, nuint, EventMask*, int, int>)
                     NativeLibrary.GetExport(input, "XISelectEvents"),
+                QueryPointer = (delegate* unmanaged<nint, nuint, nuint*, nuint*, int*, int*, int*, int*, uint*, int>)
+                    NativeLibrary.GetExport(core, "XQueryPointer"),
             };
         }
     }

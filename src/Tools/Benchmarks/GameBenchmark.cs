@@ -42,6 +42,7 @@ internal sealed class GameBenchmark : Benchmark
     private const int SteadyPoolFrames = 5 * 30;
     private const int PoolLimitFrames = 200 * 30;
     private const int CalmFrames = 240;
+    private const int CalmTries = 3;
     private const int RestFrames = 60;
 
     /// <summary>The share of the physics steps due in the timed frames that must have run: a pause stops them all.</summary>
@@ -126,13 +127,25 @@ internal sealed class GameBenchmark : Benchmark
     /// so the screen first catches up: what it would have drawn for the first time meanwhile is drawn before the count
     /// starts.
     /// </summary>
+    /// <summary>
+    /// The garbage of a frame on foot in a calm street. A pool that grows meanwhile keeps what it makes, which is no
+    /// garbage, so a count in which one grew is taken again.
+    /// </summary>
     private static double StandInACalmStreet(GameWindow window)
     {
-        AwaitFullPools();
-        Play(window, RestFrames);
-        var before = GC.GetTotalAllocatedBytes(precise: true);
-        Play(window, CalmFrames);
-        return (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)CalmFrames;
+        var bytes = 0.0;
+        for (var tries = 0; tries < CalmTries; tries++)
+        {
+            AwaitFullPools();
+            Play(window, RestFrames);
+            var pooled = PoolManager.Instance.TotalItemsCount;
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            Play(window, CalmFrames);
+            bytes = (GC.GetTotalAllocatedBytes(precise: true) - before) / (double)CalmFrames;
+            if (PoolManager.Instance.TotalItemsCount == pooled)
+                break;
+        }
+        return bytes;
     }
 
     /// <summary>The pools grow as the traffic and the passers-by set out: what they make is kept, not garbage.</summary>

@@ -23,14 +23,28 @@ public sealed class GiftTests : ShopTest
         GiftScene.Add(Stage.Current);
     }
 
-    [Fact]
-    public void ADirectButtonDoesNotRunTheCallbackOfAPackWhoseVideoFailed()
+    [Theory]
+    [InlineData(GiftPack.Tank, 1)]
+    [InlineData(GiftPack.Health, 1)]
+    [InlineData(GiftPack.Stamina, 1)]
+    [InlineData(GiftPack.Gems, 1)]
+    [InlineData(GiftPack.Outfit, 0)]
+    [InlineData(GiftPack.Helicopter, 0)]
+    public void APackWhoseVideoFailedIsAnsweredAtOnceOrOnlyAfterAReward(GiftPack pack, int answered)
     {
-        var usedUp = 0;
-        showvad.Instance.FreeAd((int)GiftPack.Gems, () => usedUp++);
+        var done = 0;
+        showvad.Instance.FreeAd((int)pack, () => done++);
+        Publisher.Send(nameof(ADManager.onVideoFailed));
+        Assert.Equal((answered, 0), (done, PlayerInfoManager.Gems));
+    }
+
+    [Fact]
+    public void ADirectButtonPaysOnlyForAWatchedVideo()
+    {
+        showvad.Instance.Addbaoshi();
         Publisher.Send(nameof(ADManager.onVideoFailed));
         Watch(showvad.Instance.Addqian);
-        Assert.Equal((0, 0, 50_000), (usedUp, PlayerInfoManager.Gems, PlayerInfoManager.Money));
+        Assert.Equal((0, 50_000), (PlayerInfoManager.Gems, PlayerInfoManager.Money));
     }
 
     [Fact]

@@ -226,26 +226,46 @@ public sealed class MotionTests : HeroTest
     }
 
     /// <summary>
-    /// Sprinting at a slant in towards a shop front, he meets the end of a café's board set against it: he goes round
-    /// its open end and on, not along its end into the corner that it makes with the front, where he would run on the
-    /// spot with the board in his legs.
+    /// Sprinting at a slant in towards a shop front, he meets the end of a café's board or of a potted bush set
+    /// against it: he goes round its open end and on, not along its end into the corner that it makes with the front,
+    /// where he would run on the spot with it in his legs.
     /// </summary>
     [Theory]
-    [InlineData(25, 0.15f, 1)]
-    [InlineData(25, 0.05f, -1)]
-    [InlineData(15, 0.1f, 1)]
-    [InlineData(15, 0.25f, -1)]
-    [InlineData(35, 0.2f, 1)]
-    [InlineData(25, 0.4f, -1)]
-    public void ABoardMetAtASlantBesideAFrontIsSteppedRound(float slant, float off, float side)
+    [InlineData(25, 0.15f, 1, false)]
+    [InlineData(25, 0.05f, -1, false)]
+    [InlineData(15, 0.1f, 1, false)]
+    [InlineData(15, 0.25f, -1, false)]
+    [InlineData(35, 0.2f, 1, false)]
+    [InlineData(25, 0.4f, -1, false)]
+    [InlineData(25, 0.6f, -1, true)]
+    [InlineData(35, 0.2f, -1, true)]
+    [InlineData(25, 0.3f, 1, true)]
+    [InlineData(15, 0.5f, 1, true)]
+    [InlineData(35, 0.45f, 1, true)]
+    [InlineData(25, 0.6f, -1, true, 0.55f)]
+    [InlineData(35, 0.2f, -1, true, 0.6f)]
+    [InlineData(25, 0.6f, 1, true, 0.55f)]
+    [InlineData(35, 0.2f, 1, true, 0.6f)]
+    public void ABoardOrPotMetAtASlantBesideAFrontIsSteppedRound(
+        float slant,
+        float off,
+        float side,
+        bool isPot,
+        float frontBefore = 5
+    )
     {
-        // His way meets the board's near end 8 m ahead, that far off the front, which lies on that side of him.
+        // His way meets its near end 8 m ahead, that far off the front, which lies on that side of him. Its middle
+        // stands as far off the front as a shop sets out its wares.
+        var size = isPot ? new Vector3(0.595f, 0.765f, 0.595f) : new Vector3(0.55f, 1, 0.5f);
         var along = Quaternion.FromAngles(0, -side * slant, 0);
         var (ahead, outwards) = (along * Vector3.Forward, along * Vector3.Left * side);
         var meets = new Vector3(0, 0, 8);
-        var front = AddBlock(meets - outwards * (off + 0.5f) + ahead * 15 + Vector3.Up * 1.5f, new(1, 3, 40));
-        var board = AddBlock(meets + outwards * (0.3f - off) + ahead * 0.25f + Vector3.Up * 0.5f, new(0.55f, 1, 0.5f));
-        front.Rotation = board.Rotation = along;
+        var front = AddBlock(
+            meets - outwards * (off + 0.5f) + ahead * (20 - frontBefore) / 2 + Vector3.Up * 1.5f,
+            new(1, 3, 20 + frontBefore)
+        );
+        var prop = AddBlock(meets + outwards * (0.3f - off) + ahead * size.Z / 2 + Vector3.Up * size.Y / 2, size);
+        front.Rotation = prop.Rotation = along;
         InputFeed.Press(Key.W);
         InputFeed.Press(Key.Shift);
         var past = 0f;
@@ -253,13 +273,13 @@ public sealed class MotionTests : HeroTest
         for (var step = 0f; step < 5 && past < 1.5f; step += Clock.StepLength)
         {
             RunFrames();
-            past = Vector3.Dot(Place - board.Position, ahead);
+            past = Vector3.Dot(Place - prop.Position, ahead);
             if (Clock.StepCount % 10 == 0)
                 trail += $" {Place.X:0.00},{Place.Z:0.00}";
         }
         InputFeed.Release(Key.W);
         InputFeed.Release(Key.Shift);
-        Assert.True(past >= 1.5f, $"he got only {past:0.00} m past the board, by{trail}");
+        Assert.True(past >= 1.5f, $"he got only {past:0.00} m past it, by{trail}");
     }
 
     /// <summary>Only steering turns him: a spin that a glancing contact leaves in his body would go on for good.</summary>

@@ -66,6 +66,25 @@ public sealed class MapTests : HudTest
         Assert.Equal((1500, Vector3.Zero), (map.MiniMapCamera.OrthographicSize, map.Object.Position));
     }
 
+    /// <summary>However long W and D are held, the middle of the view stops at the city's corner, not out at sea.</summary>
+    [Fact]
+    public void ScrollingStopsWithTheMiddleOfTheViewOverTheCity()
+    {
+        Scene.Switcher().OpenPanel(Scene.Find("UI/Canvas/Map")!.Require<Panel>());
+        map.ChangeMapSize(true);
+        RunSeconds(0.5f);
+        InputFeed.Press(Key.W);
+        InputFeed.Press(Key.D);
+        RunSeconds(10);
+        InputFeed.Release(Key.W);
+        InputFeed.Release(Key.D);
+        RunFrames();
+
+        var corner =
+            map.WorldSpace.Object.Position.Flat + new Vector3(map.WorldSpace.Size.X, 0, map.WorldSpace.Size.Y) / 2;
+        AssertNear(corner, map.Object.Position.Flat);
+    }
+
     /// <summary>Its press and release relays zoom, and its key reaches them as the pointer does.</summary>
     [Theory]
     [InlineData(false)]

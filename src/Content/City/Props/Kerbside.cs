@@ -64,6 +64,8 @@ internal static class Kerbside
         foreach (var x in (ReadOnlySpan<float>)[-2, 0, 2])
             works.Near.Post(new(x, 0, -0.5f), 2.6f, 0.08f);
         works.Near.Paint(Palette.Timber).Box(new(0, 0.48f, -0.25f), new(3, 0.08f, 0.42f));
+        // Solid from the ground to the seat, as a street's bench is, or his legs would go through it.
+        works.Collide(new(0, 0, -0.25f), new(3, 0.52f, 0.42f));
         works.Near.Panel(
             new(0, 1.75f, -0.43f),
             new(3, 1.2f),

@@ -31,8 +31,21 @@ public sealed partial class showvad : Component
 
     public static showvad Instance => Sole<showvad>.Located;
 
-    /// <param name="cb">Runs once, after the reward. Without a reward it does not run.</param>
-    public void FreeAd(int currSelected, Action? cb) => ForAVideo(RewardOf((GiftPack)currSelected) + cb);
+    /// <param name="cb">
+    /// Runs once: as the video is asked for with the tank, the endless health and stamina and the gems; after the
+    /// reward with the outfit and the helicopter, and then not at all without one.
+    /// </param>
+    public void FreeAd(int currSelected, Action? cb)
+    {
+        var pack = (GiftPack)currSelected;
+        if (pack is GiftPack.Outfit or GiftPack.Helicopter)
+        {
+            ForAVideo(RewardOf(pack) + cb);
+            return;
+        }
+        ForAVideo(RewardOf(pack));
+        cb?.Invoke();
+    }
 
     public void Bianshen() => ForASpacedVideo(GiveOutfit);
 

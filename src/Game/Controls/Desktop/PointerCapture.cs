@@ -16,6 +16,9 @@ public sealed class PointerCapture : Component
     private bool isFreedByPlayer;
     private bool wasCaptured;
 
+    /// <summary>The player has freed the pointer himself, to work the on-screen controls with it.</summary>
+    public static bool IsFreedByPlayer => Sole<PointerCapture>.Current is { isFreedByPlayer: true };
+
     /// <summary>Captured since before this frame, so neither the click nor the jump that captured it counts as play.</summary>
     public static bool IsSettled =>
         CursorLocking.IsLocked || (Mouse.IsCaptured && Sole<PointerCapture>.Current is { wasCaptured: true });

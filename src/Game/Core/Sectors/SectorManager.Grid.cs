@@ -52,13 +52,19 @@ public sealed partial class SectorManager
         if (centerSector < 0 || centerSector >= SectorCount)
             return [];
         var (column, row) = GetSectorCoords(centerSector);
-        var neighbours =
-            from x in Enumerable.Range(column - 1, 3)
-            from z in Enumerable.Range(row - 1, 3)
-            let sector = SectorByCoords(x, z)
-            where sector != NoSector && sector != centerSector
-            select sector;
-        return [.. neighbours, centerSector];
+        Span<int> block = stackalloc int[9];
+        var count = 0;
+        for (var x = column - 1; x <= column + 1; x++)
+        {
+            for (var z = row - 1; z <= row + 1; z++)
+            {
+                var sector = SectorByCoords(x, z);
+                if (sector != NoSector && sector != centerSector)
+                    block[count++] = sector;
+            }
+        }
+        block[count++] = centerSector;
+        return block[..count].ToArray();
     }
 
     private void DrawGrid()

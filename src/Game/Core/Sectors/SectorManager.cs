@@ -118,13 +118,37 @@ public sealed partial class SectorManager : Component
     {
         var wanted = GetAroundSectors(centre);
         if (IsExtraSectors() && centre != NoSector)
-            wanted = [.. wanted.Union(GetAroundSectors(SectorAhead(centre)))];
+            wanted = Joined(wanted, GetAroundSectors(SectorAhead(centre)), keepsTheOther: true);
 
-        debugActiveSectors = [.. wanted.Except(activeSectors)];
-        debugDeactiveSectors = [.. activeSectors.Except(wanted)];
+        debugActiveSectors = Joined(wanted, activeSectors, keepsTheOther: false);
+        debugDeactiveSectors = Joined(activeSectors, wanted, keepsTheOther: false);
         activateSectors?.Invoke(debugActiveSectors);
         deactivateSectors?.Invoke(debugDeactiveSectors);
         (activeSectors, viewerSector) = (wanted, centre);
+    }
+
+    /// <summary>
+    /// The sectors of the first list, each once and in its order, and then those of the other that it lacks, or else
+    /// without those of the other: a sector change happens often in a chase, and this makes only the list it returns.
+    /// </summary>
+    private static int[] Joined(int[] first, int[] other, bool keepsTheOther)
+    {
+        Span<int> joined = stackalloc int[first.Length + other.Length];
+        var count = 0;
+        foreach (var sector in first)
+        {
+            if ((keepsTheOther || !other.Contains(sector)) && !joined[..count].Contains(sector))
+                joined[count++] = sector;
+        }
+        if (keepsTheOther)
+        {
+            foreach (var sector in other)
+            {
+                if (!joined[..count].Contains(sector))
+                    joined[count++] = sector;
+            }
+        }
+        return joined[..count].ToArray();
     }
 
     private int SectorAhead(int centre)

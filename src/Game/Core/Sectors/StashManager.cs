@@ -6,7 +6,8 @@ public sealed class StashManager : Component
     public SceneObject RootCity = null!;
     public SceneObject[] ObjectsToManage = [];
 
-    private ILookup<int, SceneObject> objectsMap = Array.Empty<SceneObject>().ToLookup(_ => 0);
+    /// <summary>By sector, the objects that stood in it at the start, in their order.</summary>
+    private Dictionary<int, SceneObject[]> objectsMap = [];
 
     public static StashManager? Instance => Sole<StashManager>.Found;
 
@@ -34,8 +35,16 @@ public sealed class StashManager : Component
 
     public void ToggleSectorsObjects(int[] sectors, bool toggle)
     {
-        foreach (var managed in sectors.SelectMany(sector => objectsMap[sector]).Where(managed => managed.Exists()))
-            ObjectActivationManager.SetActive(managed, toggle);
+        foreach (var sector in sectors)
+        {
+            if (!objectsMap.TryGetValue(sector, out var stood))
+                continue;
+            foreach (var managed in stood)
+            {
+                if (managed.Exists())
+                    ObjectActivationManager.SetActive(managed, toggle);
+            }
+        }
     }
 
     protected override void OnCreate() => Sole<StashManager>.Claim(this);
@@ -46,11 +55,12 @@ public sealed class StashManager : Component
         var active = sectors.GetAllActiveSectors();
         objectsMap = ObjectsToManage
             .Where(managed => managed.Exists())
-            .ToLookup(managed => sectors.GetSector(managed.Position));
-        foreach (var sector in objectsMap)
+            .GroupBy(managed => sectors.GetSector(managed.Position))
+            .ToDictionary(sector => sector.Key, sector => sector.ToArray());
+        foreach (var (sector, stood) in objectsMap)
         {
-            foreach (var managed in sector)
-                managed.SetActive(active.Contains(sector.Key));
+            foreach (var managed in stood)
+                managed.SetActive(active.Contains(sector));
         }
         sectors.AddOnActivateListener(SectorsToUnstash);
         sectors.AddOnDeactivateListener(SectorsToStash);

@@ -61,11 +61,29 @@ public sealed partial class MiniMap
         var newSize = Scalar.Clamp(size + zoom, MinOrthographicSize, limit);
 
         var centre = WorldSpace.Object.Position.Flat;
-        var wanted = (Object.Position + scroll).Flat;
+        var wanted = KeptOverTheMap((Object.Position + scroll).Flat);
         if (Vector3.Distance(wanted, centre) <= limit - newSize)
             Object.Position = wanted;
         else if (zoom > 0 && newSize < limit)
             Object.Position = Vector3.Towards(Object.Position.Flat, centre, zoom);
         MiniMapCamera.OrthographicSize = newSize;
+    }
+
+    /// <summary>
+    /// The middle of the view stays over the city, so that a scroll never leaves the player looking at open sea; a view
+    /// that stands off it, around a hero out at sea, may only come back.
+    /// </summary>
+    private Vector3 KeptOverTheMap(Vector3 wanted)
+    {
+        var (middle, half) = (WorldSpace.Object.Position, WorldSpace.Size / 2);
+        var now = Object.Position;
+        return wanted with
+        {
+            X = Within(wanted.X, middle.X - half.X, middle.X + half.X, now.X),
+            Z = Within(wanted.Z, middle.Z - half.Y, middle.Z + half.Y, now.Z),
+        };
+
+        static float Within(float value, float low, float high, float now) =>
+            Scalar.Clamp(value, MathF.Min(low, now), MathF.Max(high, now));
     }
 }

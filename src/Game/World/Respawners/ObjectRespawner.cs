@@ -23,6 +23,14 @@ public class ObjectRespawner : Component
 
     private bool awaked;
 
+    private readonly PoolEventProcessor.PoolEvent release;
+
+    /// <summary>The one who was spawned, when a person or a vehicle was.</summary>
+    private HitEntity? spawnedEntity;
+
+    /// <summary>Made with the respawner, so that not even its first spawn in play makes garbage.</summary>
+    public ObjectRespawner() => release = Release;
+
     /// <summary>A collectible that was taken never comes back.</summary>
     public bool IsTaken { get; private set; }
 
@@ -80,7 +88,8 @@ public class ObjectRespawner : Component
         var entity = ObjectType == RespawnedObjectType.Entity ? spawned.GetBelow<HitEntity>() : null;
         if (ObjectType == RespawnedObjectType.Entity && spawned.Get<BaseNPC>() is { } npc)
             Brief(npc);
-        PoolManager.Instance.AddBeforeReturnEvent(spawned, _ => Release(spawned, entity));
+        spawnedEntity = entity;
+        PoolManager.Instance.AddBeforeReturnEvent(spawned, release);
         OnSpawned(spawned);
     }
 
@@ -101,8 +110,14 @@ public class ObjectRespawner : Component
         fighter.IsManiac = SpawnManiacNpc || SpawnGuardNpc;
     }
 
-    private void Release(SceneObject spawned, HitEntity? entity)
+    /// <summary>
+    /// Called as the object goes back. A respawner holds one object at a time, and makes the next only once that one
+    /// is gone, so one callback serves every object that it spawns.
+    /// </summary>
+    private void Release(SceneObject spawned)
     {
+        var entity = spawnedEntity;
+        spawnedEntity = null;
         var wasUsed = entity.Exists()
             ? EntityManager.Instance.EntityWasKilled(entity)
             : spawned.Get<PickUp>() is { } pickUp && PickUpManager.Instance.PickupWasTaked(pickUp);

@@ -7,7 +7,7 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// A gift card comes up in play. The mouse goes on looking under it, and the card shows its keys. A click throws no
 /// punch but frees the pointer, and the next click lands on the card's buttons, each of which does what it says and
-/// gives the mouse back to the view without a jump. Once the card is gone, a click punches again.
+/// gives the mouse back to the view without a jump; no touch stick comes up meanwhile. Once the card is gone, a click punches again.
 /// </summary>
 public sealed class ClickOnTheGift : GameScenario
 {
@@ -45,6 +45,10 @@ public sealed class ClickOnTheGift : GameScenario
         Run(0.5f);
         Expect(!Mouse.IsCaptured, "a click to free the pointer for the card");
         Expect(LastBlow == blow, "no punch from the click that freed the pointer");
+        Expect(
+            !IsShown("MoveStick") && !IsShown("AimPad"),
+            "no stick or pad to come up beside the card when the pointer is freed for it"
+        );
         Shot("freed");
 
         yaw = Eye.Forward.Yaw;
@@ -61,6 +65,9 @@ public sealed class ClickOnTheGift : GameScenario
         turned = Scalar.AngleBetween(yaw, Eye.Forward.Yaw);
         Expect(MathF.Abs(turned) < 1, $"the view not to jump as the mouse is taken back, but it turned {turned:0}°");
 
+        // Most packs are answered as their video is asked for, and the card goes: the next one is clicked at again.
+        if (!IsShown("DismissGift"))
+            RunUntil(() => IsShown("DismissGift"), 81, "the next gift to be offered");
         var from = HeroPosition;
         HoldFor(0.5f, Key.W);
         Expect(Vector3.Distance(from, HeroPosition) > 0.5f, "the keys to play on under the card");

@@ -54,7 +54,10 @@ public sealed partial class FreeGifts : GameScenario
         AskForAPack();
     }
 
-    /// <summary>With no video, the pack is not given, and the card stays until it is turned down.</summary>
+    /// <summary>
+    /// With no video, the pack is not given. The outfit and the helicopter stay on offer until turned down; the others
+    /// are answered as the video is asked for, and the card goes.
+    /// </summary>
     private void AskForAPack()
     {
         RunUntil(() => IsShown("AcceptGift"), 81, "the next gift to be offered");
@@ -73,7 +76,13 @@ public sealed partial class FreeGifts : GameScenario
                 GiftPack.Stamina => IsShown("EndlessStamina"),
                 _ => PlayerInfoManager.Gems != gems,
             };
-        Expect(!HasIt() && IsShown("AcceptGift"), $"{pack} not to be given without a video, and to stay on offer");
+        Expect(!HasIt(), $"{pack} not to be given without a video");
+        if (pack is not (GiftPack.Outfit or GiftPack.Helicopter))
+        {
+            Expect(!IsShown("AcceptGift"), $"the card of {pack} to go as its video is asked for");
+            return;
+        }
+        Expect(IsShown("AcceptGift"), $"{pack} to stay on offer");
         Answer(Key.N);
         Expect(!IsShown("AcceptGift"), "the card to go when it is turned down");
     }

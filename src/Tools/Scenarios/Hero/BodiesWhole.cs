@@ -16,7 +16,7 @@ namespace Brightport.Tools.Scenarios;
 /// pressing on, seen from behind and from the side: their legs stay out of both. The hero crouches and walks crouched,
 /// and jumps at a market stall, whose counter is heaped with wares under its awnings. He runs into the wares set out
 /// before shops, a produce crate, a café's board and a potted bush, and into a café chair, a litter bin, a poster
-/// column, a mooring bollard and a car park's hedge, over which he also jumps; he presses into the crate with the view
+/// column, a mooring bollard, a car park's hedge, over which he also jumps, and a bus shelter's bench; he presses into the crate with the view
 /// down the row of shops: his legs and the camera stay out of them. Where the game sets him down he stands in nothing;
 /// he is held beside the police station's cars; and a car that he backs into Nell stops against her.
 /// </summary>
@@ -44,6 +44,7 @@ public sealed class BodiesWhole : GameScenario
         new("hedge", new(0.9f, 1.25f, 0), Sites.DocksCarPark.Centre, From: Sites.DocksCarPark.Centre, IsJumped: true),
         new("planter", new(3, 0.7f, 3), CityPlan.Brightport["Market Square"].Position.OnPlan, IsSprinted: true),
         new("drums", new(2.1f, 0.9f, 0.7f), new(196, -175.7f), IsSprinted: true),
+        new("shelter bench", new(3, 0.52f, 0.42f), Avenue.OnPlan, IsSprinted: true),
     ];
 
     /// <summary>

@@ -9,7 +9,8 @@ namespace Brightport.Tools.Scenarios;
 /// <summary>
 /// Doctor Amara stands at her post on the hospital's forecourt. The hero drives a car at her at a walking pace, as a
 /// player does who has lost his way on the forecourt, and keeps W down: she steps out of the car's way, the car drives
-/// on past her post, and at no time does she stand inside it.
+/// on past her post, and at no time does she stand inside it;
+/// once it has passed she goes back to her post.
 /// </summary>
 public sealed class GiverAndCar : QuestScenario
 {
@@ -59,8 +60,14 @@ public sealed class GiverAndCar : QuestScenario
         Expect(gone > RunUp + 3, $"the car to drive on past her post, not to stop {gone:0.0} m on ({aside} m aside)");
         Expect(inside == 0, $"her to stand clear of the car, not inside it for {inside} frames ({aside} m aside)");
         GetOut();
-        Run(1);
+        Tell($"the car stands {Vector3.Distance(car.Object.Position.Flat, post.Position.Flat):0.0} m from her post");
+        Run(8);
         Shot($"after-{aside:0.0}");
+        var off = Vector3.Distance(giver.Position.Flat, post.Position.Flat);
+        Expect(
+            off < 0.1f,
+            $"her to go back to her post once the car has passed, not to stand {off:0.0} m off ({aside} m aside)"
+        );
     }
 
     /// <summary>Her feet within the car's body, seen from above.</summary>

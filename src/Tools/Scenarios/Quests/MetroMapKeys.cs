@@ -6,8 +6,9 @@ using Brightport.Game.World;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>
-/// The metro's map pans by the movement keys as far out over the sea as the map goes, and the opposite key brings the
-/// town back. He runs down the stairs with W held, so W counts only once it is pressed again.
+/// The metro's map pans by the movement keys as far as the edge of the town's map, and no further: the middle of the
+/// view never goes out over the open sea beyond it. The opposite key brings the town back. He runs down the stairs with
+/// W held, so W counts only once it is pressed again.
 /// </summary>
 public sealed class MetroMapKeys : QuestScenario
 {
@@ -43,7 +44,8 @@ public sealed class MetroMapKeys : QuestScenario
             Vector3.Distance(out1, start) > 100,
             $"W to pan the map, but it moved {Vector3.Distance(out1, start)} m"
         );
-        Shot("out-over-the-sea");
+        ExpectOverTheMap("W");
+        Shot("out-to-the-edge");
 
         HoldFor(2, Key.S);
         Shot("back");
@@ -54,21 +56,38 @@ public sealed class MetroMapKeys : QuestScenario
             var from = MapCentre;
             HoldFor(2, away);
             var outThere = MapCentre;
+            Tell($"{away} took the map from {from} to {outThere}");
+            ExpectOverTheMap(away.ToString());
             HoldFor(2, home);
             ExpectBack(from, outThere, home.ToString());
         }
     }
 
+    /// <summary>The middle of the view is over the map's picture of the town and the water around it.</summary>
+    private void ExpectOverTheMap(string key)
+    {
+        var world = MiniMap.Instance.WorldSpace;
+        var off = Vector2.Abs(
+            new Vector2(MapCentre.X, MapCentre.Z) - new Vector2(world.Object.Position.X, world.Object.Position.Z)
+        );
+        Expect(
+            off.X <= world.Size.X / 2 + 1 && off.Y <= world.Size.Y / 2 + 1,
+            $"{key} to stop at the map's edge, not to take its middle out to {MapCentre}"
+        );
+    }
+
     /// <summary>
     /// Held as long as the key that took it out, the opposite key brings it at least as far back: the way out may have
-    /// stopped short at the map's edge.
+    /// stopped short at the map's edge, or not begun where the view already stood there.
     /// </summary>
     private void ExpectBack(Vector3 from, Vector3 outThere, string key)
     {
         var way = from - outThere;
+        if (way.Length() < 1)
+            return;
         var back = Vector3.Dot(MapCentre - outThere, way.Normalized);
         Expect(
-            way.Length() > 100 && back > way.Length() - Slack,
+            back > way.Length() - Slack,
             $"{key} to bring the map back the {way.Length()} m it went, but it came {back} m"
         );
     }

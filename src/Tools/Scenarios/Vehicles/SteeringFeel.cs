@@ -57,6 +57,19 @@ public sealed class SteeringFeel : GameScenario
     /// </summary>
     private void OnASlowMachine(CarDesign design)
     {
+        var comingRound = new[] { FrameLength, SlowFrame }
+            .Select(frame =>
+            {
+                FrameSeconds = frame;
+                return AfterAMouseTurn(design);
+            })
+            .ToArray();
+        FrameSeconds = FrameLength;
+        Expect(
+            comingRound[1] < comingRound[0] + 0.5f,
+            $"after a look aside with the mouse the view of the {design.Label} to come round behind it at 5 frames "
+                + $"a second as at 30, not in {comingRound[1]:0.0} s for {comingRound[0]:0.0}"
+        );
         foreach (var pace in Paces)
         {
             var turns = new[] { FrameLength, SlowFrame }
@@ -94,7 +107,52 @@ public sealed class SteeringFeel : GameScenario
         StraightOn(design, car);
         GetOut();
         car.Object.Destroy();
-        FrameSeconds = FrameLength;
+    }
+
+    /// <summary>
+    /// Driving on at a town pace with W, the player looks aside with the mouse and lets it be: the car keeps its line,
+    /// and the view comes round behind it again. Returns the seconds from the mouse's stop until it has.
+    /// </summary>
+    private float AfterAMouseTurn(VehicleDesign design)
+    {
+        const float pace = 25;
+        const float longest = 8;
+        var car = Take(design, Start, EastYaw);
+        void KeepThePace() => Press(Key.W, car.Speed() < pace);
+        RunUntil(
+            () =>
+            {
+                KeepThePace();
+                return car.Speed() >= pace;
+            },
+            8,
+            $"the car to reach {pace} km/h"
+        );
+        var heading = car.Object.Forward.Yaw;
+        Look(new(400, 0), 0.5f);
+        var (waited, off) = (0f, Scalar.AngleBetween(car.Object.Forward.Yaw, ViewYaw));
+        while (MathF.Abs(off) >= 5 && waited < longest)
+        {
+            RunFrames();
+            KeepThePace();
+            waited += FrameSeconds;
+            off = Scalar.AngleBetween(car.Object.Forward.Yaw, ViewYaw);
+        }
+        Shot($"{design.Label}-after-a-look-aside-at-{1 / FrameSeconds:0}-frames");
+        Release(Key.W);
+        var turned = Scalar.AngleBetween(heading, car.Object.Forward.Yaw);
+        Tell(
+            $"{design.Label} at {pace} km/h and {1 / FrameSeconds:0} frames a second, after a look aside with the mouse: "
+                + $"turned {turned:0.0}, the view {off:0.0} degrees off its heading after {waited:0.0} s"
+        );
+        Expect(MathF.Abs(turned) < 1, $"a look aside with the mouse to leave the car on its line, not {turned:0.0}");
+        Expect(
+            MathF.Abs(off) < 5,
+            $"the view to come round behind the car within {longest} s of a look aside, not to stay {off:0.0} off"
+        );
+        GetOut();
+        car.Object.Destroy();
+        return waited;
     }
 
     private void TryCar(CarDesign design)
@@ -189,7 +247,7 @@ public sealed class SteeringFeel : GameScenario
         car.Object.Destroy();
     }
 
-    private DrivableVehicle Take(CarDesign design, Vector3 where, float yaw)
+    private DrivableVehicle Take(VehicleDesign design, Vector3 where, float yaw)
     {
         PlaceHero(where + Quaternion.FromAngles(0, yaw, 0) * Vector3.Left * 2.5f, yaw);
         return GetInto(PlaceVehicle(design, where, yaw));
@@ -213,7 +271,7 @@ public sealed class SteeringFeel : GameScenario
     /// car rolls on, as a driver who lifts off to take a corner, or keeps W held with the throttle. Returns the degrees turned, right positive.
     /// </summary>
     private float Turn(
-        CarDesign design,
+        VehicleDesign design,
         float pace,
         Key key,
         float seconds,

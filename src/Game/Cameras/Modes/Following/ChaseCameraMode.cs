@@ -8,6 +8,13 @@ public abstract class ChaseCameraMode : FollowCameraMode
     /// <summary>Once begun, the turn goes on down to this share of the speed that began it.</summary>
     private const float KeepTurningShare = 0.1f;
 
+    /// <summary>
+    /// The frame rate at which the turn's growth for each frame was tuned. A longer frame grows it as the frames of
+    /// that rate in its time would: grown once a frame, the turn of a machine that manages five frames a second took
+    /// six seconds to come up to speed, and the view trailed behind the car long after every turn.
+    /// </summary>
+    private const float TunedFrameRate = 30;
+
     private readonly PositionFilter velocityFilter = new(10, 1);
     private Vector3 lastTargetPos;
     private Vector3 targetVelocity;
@@ -80,10 +87,8 @@ public abstract class ChaseCameraMode : FollowCameraMode
     private void TurnTowards(ViewAngles goal)
     {
         var angle = Vector3.Angle(View.Direction, goal.Direction);
-        var fastest = MathF.Min(
-            autoRotSpeed * Settings.GetFloat("AutoTurnAcceleration"),
-            Settings.GetFloat("AutoTurnMaxSpeed")
-        );
+        var growth = MathF.Pow(Settings.GetFloat("AutoTurnAcceleration"), MathF.Max(1, Clock.Delta * TunedFrameRate));
+        var fastest = MathF.Min(autoRotSpeed * growth, Settings.GetFloat("AutoTurnMaxSpeed"));
         autoRotSpeed = Scalar.Clamp(angle, autoRotSpeed, fastest);
         var share = angle > 0 ? MathF.Min(1, autoRotSpeed * Clock.Delta / angle) : 1;
         var (yaw, pitch) = (Scalar.AngleBetween(View.Yaw, goal.Yaw), goal.Pitch - View.Pitch);

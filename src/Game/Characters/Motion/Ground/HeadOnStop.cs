@@ -174,6 +174,15 @@ internal sealed class HeadOnStop(AnimationController motion)
             left = IsOpenAside(origin, -aside, hit, heading, radius, mask, WideStepAsideShare);
         if (left is null && right == false)
             right = IsOpenAside(origin, aside, hit, heading, radius, mask, WideStepAsideShare);
+        // Where nothing beside him shuts either step, as where the front that a pot stands against stops just behind
+        // him, a pot met at a slant may still be in the way a step to either side: he tries the longer step both ways,
+        // or he would slide along its end into the corner that it makes with the front and run there on the spot.
+        // Square on, what is that broad he stands at, as at a car's side.
+        if (right == false && left == false && Vector3.Dot(-hit.Normal.Flat.Normalized, heading) < SquareOnCosine)
+            (right, left) = (
+                IsOpenAside(origin, aside, hit, heading, radius, mask, WideStepAsideShare),
+                IsOpenAside(origin, -aside, hit, heading, radius, mask, WideStepAsideShare)
+            );
         var (rightOpen, leftOpen) = (right == true, left == true);
         // A face that goes on past a step to either side: square on he stands at it, at a slant he slides along it.
         if (!rightOpen && !leftOpen)
