@@ -310,7 +310,10 @@ public sealed class CameraCollisionTests : CameraTest
         var view = new ViewAngles(30, 10);
         var lens = -view.Direction * 4;
         var post = SceneObject.Create("Post");
-        (post.Position, post.Layer) = (lens + view.Direction with { Y = 0 } - Vector3.Up * 0.5f, Layers.SimpleStaticObject);
+        (post.Position, post.Layer) = (
+            lens + view.Direction with { Y = 0 } - Vector3.Up * 0.5f,
+            Layers.SimpleStaticObject
+        );
         post.Add(new BoxCollider { Size = new(0.26f, height, 0.26f), Centre = Vector3.Up * height / 2 });
         if (passed)
             post.Add<IgnoreCollision>();

@@ -216,7 +216,9 @@ public sealed class CameraKeepsHero : GameScenario
         Tell(
             $"{name}: crowded at the lens in {crowdings.Count} of {watched} frames: {string.Join("; ", crowdings.Take(4))}"
         );
-        Tell($"{name}: a post close before the lens in {posted.Count} of {watched} frames: {string.Join("; ", posted.Take(4))}");
+        Tell(
+            $"{name}: a post close before the lens in {posted.Count} of {watched} frames: {string.Join("; ", posted.Take(4))}"
+        );
         if ((float)posted.Count / Math.Max(1, watched) > LostShare)
             failures.Add(
                 $"{name} a post within {PostRoom} m of the lens stood before him in {posted.Count} of {watched} frames: "
@@ -1646,8 +1648,8 @@ public sealed class CameraKeepsHero : GameScenario
                     hit => IsPassedPost(hit.Collider),
                     MathF.Min(PostRoom, way.Length()),
                     Layers.Scenery | LayerMask.Of(Layers.SmallDynamic)
-                )
-                is { } hit
+                ) is
+                { } hit
             )
                 return $"{hit.Collider.Object.Name} {hit.Distance:0.0} m off";
         }
