@@ -350,7 +350,8 @@ public sealed class CameraCollision : Component
     /// The least turn about the look point, in degrees and at most <paramref name="most"/>, from which no post that the
     /// camera passes through stands within <see cref="PostReach"/> of the lens across the way to any of the points that
     /// must be seen: a lamp or a mast right behind the lens fills the middle of the picture. The turn already made is
-    /// sought first on the given side, and only there when asked; none is wanted where no turn within reach clears them.
+    /// sought first on the given side, and only there when asked, and never to where something solid stands before
+    /// them; none is wanted where no turn within reach clears them.
     /// </summary>
     public float SwingOffPosts(
         Vector3 lookPoint,
@@ -370,13 +371,33 @@ public sealed class CameraCollision : Component
             foreach (var way in (ReadOnlySpan<int>)[first, -first])
             {
                 var lens = lookPoint - (view with { Yaw = view.Yaw + way * turn }).Direction * distance;
-                if (!IsPostInTheWay(lens, seen))
+                if (!IsPostInTheWay(lens, seen) && (turn == 0 || IsInSightOfAll(lens, seen)))
                     return way * turn;
                 if (turn == 0 || thatSideOnly)
                     break;
             }
         }
         return 0;
+    }
+
+    /// <summary>Whether nothing that stops the camera, a street sign's post among them, stands before any of the points.</summary>
+    private bool IsInSightOfAll(Vector3 lens, ReadOnlySpan<Vector3> seen)
+    {
+        foreach (var point in seen)
+        {
+            var way = point - lens;
+            var length = way.Length();
+            if (length <= float.Epsilon)
+                continue;
+            foreach (
+                var hit in Probe.SweepAll(lens, PostSkin, way / length, length, ObstacleFinder.Obstacles, postHits)
+            )
+            {
+                if (GetCollisionClass(hit.Collider) == CollisionClass.Collision)
+                    return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>Whether a post that the camera passes through stands close before the lens, across the way to any point.</summary>
