@@ -196,7 +196,8 @@ public abstract class FollowCameraMode : CameraMode
         if (LeastPitch(CameraTarget, distance) is { } over && View.Pitch < over)
             View = View with { Pitch = over };
         Swing.Step(View, WantedDistance, Framing, roomBehind, HeadKeptOff is null ? null : framesClose);
-        var shown = SwungOffPosts(Swing.Shown(View), distance);
+        var shown = Swing.Shown(View);
+        shown = SwungOffPosts(shown, Collision.StopShortOfObstacles(CameraTarget, shown.Direction, distance));
         // Looking down on him from close over his head, the camera keeps clear of what is behind it by the way back
         // alone: the room that frames him from further off would hold it down at his hair.
         // It goes out at once, as the view goes down at once, and comes back in gently, no further out than the view
