@@ -84,7 +84,8 @@ public sealed class MotorcycleController : CarController
             return;
         ReadInputs();
         Player.Stats.Stamina.DoFixedUpdate();
-        Steer();
+        frontWheel?.ResetWheelCollider();
+        rearWheel?.ResetWheelCollider();
         Drive();
         ShiftGears(MotorInput);
         ProceedEnginePitchSound(MotorInput);
@@ -96,6 +97,7 @@ public sealed class MotorcycleController : CarController
     {
         if (!IsInitialized)
             return;
+        Steer();
         var lean = DriveInput.Lean;
         if (MathF.Abs(lean) > LeastLeanInput)
             MainRigidbody.AddLocalTorque(
@@ -113,20 +115,24 @@ public sealed class MotorcycleController : CarController
             EngineAudioSource?.Stop();
             return;
         }
-        var steer = DriveInput.Steer;
-        steerInput = Scalar.Blend(
-            steerInput,
-            steer,
-            SteerRate * Clock.Delta * SteerShare * (steer == 0 ? SelfCentringFactor : 1)
-        );
         MotorInput = DriveInput.Throttle;
         reversing = MotorInput < 0 && DrivableVehicle.ForwardSpeed < StandstillSpeed;
     }
 
+    /// <summary>
+    /// The handlebar follows the keys step by step, as the car's wheels do: turned once a frame, after the frame's
+    /// steps, it stayed where the last frame left it all through the next, so that on a slow machine the bike turned
+    /// on after the key was let go and a held key turned it further.
+    /// </summary>
     private void Steer()
     {
-        frontWheel?.ResetWheelCollider();
-        rearWheel?.ResetWheelCollider();
+        var steer = DriveInput.Steer;
+        if (!DrivableVehicle.IsSinking)
+            steerInput = Scalar.Blend(
+                steerInput,
+                steer,
+                SteerRate * Clock.Delta * SteerShare * (steer == 0 ? SelfCentringFactor : 1)
+            );
         var share = steerInput * SteerShare;
         wheels.Front.SteerAngle = SteerAngle * share;
         rig.Helm.LocalAngles = helmStartRotation + new Vector3(0, 0, rig.HelmAngle * share);
