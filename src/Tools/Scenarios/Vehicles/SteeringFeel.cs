@@ -28,6 +28,9 @@ public sealed class SteeringFeel : GameScenario
     /// <summary>A frame on a machine that manages five a second.</summary>
     private const float SlowFrame = 0.2f;
 
+    /// <summary>In degrees: what a bike may still turn in the half second after the handlebar is let go.</summary>
+    private const float MostCarriedOn = 8;
+
     /// <summary>Of the last turn: the degrees it went on turning in the half second after the key was let go.</summary>
     private float carriedOnAfterLettingGo;
 
@@ -54,7 +57,7 @@ public sealed class SteeringFeel : GameScenario
 
     /// <summary>
     /// On the motorbike at a town pace, W held: a tap, a short hold and a held second turn it alike at thirty frames a
-    /// second and at five.
+    /// second and at five, and once the key is let go it runs on nearly straight.
     /// </summary>
     private void BikeOnASlowMachine()
     {
@@ -92,6 +95,12 @@ public sealed class SteeringFeel : GameScenario
                 Expect(
                     MathF.Abs(at5 - at30) < MathF.Max(3, MathF.Abs(at30) / 4),
                     $"{what} at {pace} km/h to turn the bike alike at 5 frames a second, not {at5:0.0} for {at30:0.0}"
+                );
+            foreach (var (frames, carriedOn) in new[] { (30, fast.carriedOn), (5, slow.carriedOn) })
+                Expect(
+                    MathF.Abs(carriedOn) <= MostCarriedOn,
+                    $"the bike at {pace} km/h and {frames} frames a second to stop turning once D is let go, not to "
+                        + $"turn on by {carriedOn:0.0} degrees"
                 );
         }
     }
