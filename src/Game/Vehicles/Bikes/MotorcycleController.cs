@@ -143,7 +143,8 @@ public sealed class MotorcycleController : CarController
     /// The handlebar comes back quickly while the keys let it go: the key axis eases back to the middle over a few
     /// steps, and waiting for it to reach the middle kept the bar turned for a fifth of a second after the key was up.
     /// </summary>
-    private bool IsCentring(float steer) => steer == 0 || (steer * steerInput > 0 && MathF.Abs(steer) < MathF.Abs(steerInput));
+    private bool IsCentring(float steer) =>
+        steer == 0 || (steer * steerInput > 0 && MathF.Abs(steer) < MathF.Abs(steerInput));
 
     /// <summary>
     /// A bike turns as its front wheel leads it, and no faster: the tyres alone let a leaned bike spin on for a
