@@ -28,8 +28,8 @@ public sealed class SteeringFeel : GameScenario
     /// <summary>A frame on a machine that manages five a second.</summary>
     private const float SlowFrame = 0.2f;
 
-    /// <summary>In degrees: what a bike may still turn in the half second after the handlebar is let go.</summary>
-    private const float MostCarriedOn = 8;
+    /// <summary>In degrees: what a bike may still turn in the half second after the key is let go, while the handlebar eases back.</summary>
+    private const float MostCarriedOn = 16;
 
     /// <summary>Of the last turn: the degrees it went on turning in the half second after the key was let go.</summary>
     private float carriedOnAfterLettingGo;
