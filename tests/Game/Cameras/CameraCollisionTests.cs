@@ -265,6 +265,36 @@ public sealed class CameraCollisionTests : CameraTest
         beside.Destroy();
     }
 
+    /// <summary>
+    /// Cloth a little above the lens fills the top of the picture from close by, and the lens comes down under it as far
+    /// as it may and has room to; cloth well above, or a ceiling that is not cloth, leaves it where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, Layers.CameraObstacle, null, 0.8f, 0.4f)]
+    [InlineData(0.3f, Layers.CameraObstacle, null, 0.2f, 0.2f)]
+    [InlineData(0.3f, Layers.CameraObstacle, -0.35f, 0.8f, 0.2f)]
+    [InlineData(1.0f, Layers.CameraObstacle, null, 0.8f, 0)]
+    [InlineData(0.3f, Layers.SimpleStaticObject, null, 0.8f, 0)]
+    public void TheLensComesDownFromUnderClothOverThePicture(
+        float underside,
+        int layer,
+        float? floor,
+        float most,
+        float drop
+    )
+    {
+        AddSheet("Over", underside, 0.02f, layer);
+        if (floor is { } top)
+            AddSheet("Floor", top - 0.2f, 0.2f, Layers.SimpleStaticObject);
+
+        var halfExtent = new Vector2(16 / 9f, 1) * MathF.Tan(30 * Scalar.DegreesToRadians);
+        Assert.Equal(
+            drop,
+            CameraCollision.Instance.DropUnderCloth(Vector3.Zero, Quaternion.Identity, halfExtent, most),
+            0.01f
+        );
+    }
+
     [Fact]
     public void AWaypointNeedsASolidUnderThePointer()
     {

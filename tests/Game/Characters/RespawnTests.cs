@@ -117,6 +117,10 @@ public sealed class RespawnTests : HeroTest
         }
         Assert.Equal(cause, Deaths.Links.CauseText?.Text);
         Assert.Contains(logged, line => line.StartsWith($"Knocked out: {cause}", StringComparison.Ordinal));
+        // The dead screen has faded before the respawn offer is answered: the offer says it again.
+        RunUntil(() => UniversalYesNoPanel.Instance.Content.IsActive);
+        Assert.StartsWith(cause, UniversalYesNoPanel.Instance.MessageText.Text, StringComparison.Ordinal);
+        UniversalYesNoPanel.Instance.NoClick();
     }
 
     [Fact]

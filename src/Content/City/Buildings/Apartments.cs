@@ -72,5 +72,8 @@ internal sealed class Apartments(Works works, Lot lot) : Architect(works, lot)
             .Prism(outline.Grown(0.1f), FloorLevel(1) + 0.1f, FloorLevel(1) + 0.4f)
             .Prism(outline.Grown(0.12f), top, top + 0.25f);
         Works.Near.Floors(trim, Facade.Seaside, outline, FloorLevel(1), Lot.Storeys - 1);
+        // It is drawn only, so that climbing the front goes on past it; the camera is kept out of it as out of an
+        // awning, or it would look out through the backs of its walls.
+        Works.Canopies.Prism(outline.Grown(0.12f), FloorLevel(1) + 0.1f, top + 0.25f);
     }
 }

@@ -59,6 +59,10 @@ internal static class PublicServices
         works.Enclose(shop, 0, top);
         Roofs.Flat(works, shop.Corners, top, Palette.Orange, Palette.Steel);
         works.Shell.Letters(Palette.Red, "GARAGE", new(0, top + 0.4f, -2.4f), 2.6f, depth: 0.4f);
+        // From the yards behind and beside it, its shutters would read as one more warehouse of the docks.
+        works.Shell.Letters(Palette.Red, "GARAGE", new(0, top + 0.4f, -16.6f), 2.6f, yaw: 180, depth: 0.4f);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            works.Shell.Letters(Palette.Red, "GARAGE", new(side * 15.6f, top + 0.4f, -9.5f), 1.8f, side * 90, 0.4f);
         works.Near.Letters(Palette.Navy, "TYRES  TUNING  PAINT", new(0, 4.9f, -1.95f), 1);
         works.Shape(mesh =>
             mesh.Paint(Palette.Red)

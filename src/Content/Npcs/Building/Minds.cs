@@ -89,7 +89,15 @@ internal static class Minds
                 ),
                 NavMeshAgent = mind.Add(new NavigationAgent { Enabled = false, CornerReach = 0.5f }),
                 AutoAimTrigger = aimAid.Require<Collider>(),
-                MarkForMiniMap = mind.Add(new MarkForMiniMap { IconImage = MapMarks.Blip, MarkScale = MapMarks.Scale }),
+                // Over the hero's own arrow, so that whoever fights beside him is seen.
+                MarkForMiniMap = mind.Add(
+                    new MarkForMiniMap
+                    {
+                        IconImage = MapMarks.Blip,
+                        MarkScale = MapMarks.Scale,
+                        SortLayer = MapScreens.HeroMarkHeight + 1,
+                    }
+                ),
                 MeleeAttackDistance = 2.85f,
                 FriendlyColor = AllyMark,
                 EnemyColor = FoeMark,

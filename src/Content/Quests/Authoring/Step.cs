@@ -13,7 +13,9 @@ namespace Brightport.Content.Quests;
 public sealed record Step(Phrase Text, Func<TaskNode> MakeNode)
 {
     private const float PointRadius = 1;
-    private const float VehiclePointRadius = 6;
+
+    /// <summary>Metres from a drive task's point within which he has got there: the ring on the ground is drawn so wide.</summary>
+    internal const float VehiclePointRadius = 6;
 
     public Vector3 Position { get; private init; }
 

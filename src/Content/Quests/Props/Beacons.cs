@@ -46,7 +46,7 @@ public static class Beacons
     public static QwestVehiclePoint VehiclePoint()
     {
         var root = Zone("QwestVehiclePoint", radius: 2);
-        AddLight(root, "Light", Goal, radius: 5, height: 1.6f);
+        AddLight(root, "Light", Goal, radius: Step.VehiclePointRadius, height: 1.6f);
         return root.Add<QwestVehiclePoint>();
     }
 

@@ -20,6 +20,10 @@ public static class MapScreens
     private const float MapDepth = -80;
 
     private static readonly Lazy<Texture> Picture = new(() => CityMap.Paint());
+
+    /// <summary>Metres the hero's arrow stands over the map's other marks; the dots of those who fight stand higher.</summary>
+    public const float HeroMarkHeight = 4;
+
     private static readonly Sprite HeroArrow = MapMarks.Arrow(Theme.Highlight);
     private static readonly Color WaypointColor = Color.Hex(0xA566EE);
     private static readonly Sprite ViewCone = new(100, 100, DrawViewCone);
@@ -131,7 +135,7 @@ public static class MapScreens
                         {
                             IconImage = HeroArrow,
                             MarkScale = MapMarks.Scale,
-                            SortLayer = 4,
+                            SortLayer = HeroMarkHeight,
                         }
                     ),
                 m_HighLightPrefab = BuildHighlight(),
@@ -158,7 +162,6 @@ public static class MapScreens
             .Sized(MinimapSide)
             .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         map.VisibleAreaImage = window.AddImage("VisibleArea", ViewCone).Filling(30);
-        map.PlayerIcon = window.AddIcon(HeroArrow, 38, "Hero");
         var rim = Outlines.Circle(24, 24, 23.2f);
         window.AddImage("Rim", new IconSketch().Line(rim, 1.5f, Theme.Deep).Line(rim, 0.7f)).Filling(-7);
         window

@@ -103,6 +103,22 @@ public sealed class CameraCollision : Component
     /// <summary>Degrees of the steepest view that cloth below brings the camera up to.</summary>
     private const float MostPitchOverCloth = 45;
 
+    /// <summary>
+    /// Metres from the lens within which cloth seen in the top of the picture is a blur across it, with some room over
+    /// the metre at which it hides the street.
+    /// </summary>
+    private const float ClothReachInPicture = 1.25f;
+
+    /// <summary>Metres of each step down from under cloth.</summary>
+    private const float ClothDropStep = 0.1f;
+
+    /// <summary>The rows of ways up the picture, from its middle to its top, and the columns across it.</summary>
+    private const int ClothRows = 4;
+
+    private const int ClothColumns = 5;
+
+    private static readonly LayerMask Cloth = LayerMask.Of(Layers.CameraObstacle);
+
     private readonly List<Hit> waterHits = [];
 
     private readonly List<Collider> pointHits = [];
@@ -266,6 +282,50 @@ public sealed class CameraCollision : Component
         if (shift.Y < 0 && WaterSurfaceAt(eye) is { } surface)
             shift.Y = MathF.Max(shift.Y, MathF.Min(0, surface + WaterClearance - eye.Y));
         return shift;
+    }
+
+    /// <summary>
+    /// How far to bring the lens down so that cloth overhead, an awning over the pavement just ahead, does not fill the
+    /// top of the picture from within <see cref="ClothReachInPicture"/> of it: down in steps, at most
+    /// <paramref name="most"/> metres and never through anything, to the step from which the fewest ways up the picture
+    /// meet cloth that near. In an alley roofed in part by awnings the lens stands level with their hems, and what a
+    /// shift across the view gains on one side it loses on the other.
+    /// </summary>
+    public float DropUnderCloth(Vector3 eye, Quaternion rotation, Vector2 halfExtent, float most)
+    {
+        if (!Enabled || most <= 0)
+            return 0;
+        var (best, bestDrop) = (ClothAtTheTop(eye, rotation, halfExtent), 0f);
+        if (best == 0)
+            return 0;
+        var room = MathF.Min(most, Kit.Simple.FreeWay(eye, Vector3.Down, most, LensSkin));
+        if (WaterSurfaceAt(eye) is { } surface)
+            room = MathF.Min(room, MathF.Max(0, eye.Y - surface - WaterClearance));
+        for (var drop = ClothDropStep; drop <= room + 0.001f && best > 0; drop += ClothDropStep)
+        {
+            var met = ClothAtTheTop(eye + Vector3.Down * drop, rotation, halfExtent);
+            if (met < best)
+                (best, bestDrop) = (met, drop);
+        }
+        return bestDrop;
+    }
+
+    /// <summary>How many of the ways up the picture meet cloth within reach of the lens.</summary>
+    private int ClothAtTheTop(Vector3 eye, Quaternion rotation, Vector2 halfExtent)
+    {
+        var met = 0;
+        for (var row = 1; row <= ClothRows; row++)
+        {
+            for (var column = 0; column < ClothColumns; column++)
+            {
+                var across = (2f * column / (ClothColumns - 1) - 1) * halfExtent.X;
+                var up = (float)row / ClothRows * halfExtent.Y;
+                var way = (rotation * (Vector3.Forward + Vector3.Right * across + Vector3.Up * up)).Normalized;
+                if (Kit.Simple.NearestObstacle(eye, way, ClothReachInPicture, Cloth) is not null)
+                    met++;
+            }
+        }
+        return met;
     }
 
     /// <summary>As much of a shift of the lens as it can make before it comes within a skin of something.</summary>

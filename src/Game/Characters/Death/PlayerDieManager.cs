@@ -141,15 +141,17 @@ public sealed partial class PlayerDieManager : Component
 
     private void ShowFreeResurrectAdPanel()
     {
+        string offer = ADManager.Instance.Videos switch
+        {
+            VideoOutlook.Shown => OfferMessage,
+            VideoOutlook.GrantedWithout => GrantedMessage,
+            _ when Charge > 0 => PricedMessage.With(Charge),
+            _ => UnpricedMessage,
+        };
+        // The dead screen is gone by the time this is answered: the cause is said again where the player looks.
         UniversalYesNoPanel.Instance.DisplayOffer(
             OfferHeader,
-            ADManager.Instance.Videos switch
-            {
-                VideoOutlook.Shown => OfferMessage,
-                VideoOutlook.GrantedWithout => GrantedMessage,
-                _ when Charge > 0 => PricedMessage.With(Charge),
-                _ => UnpricedMessage,
-            },
+            $"{shownCause}\n{offer}",
             () => ADManager.Instance.showVideo(() => { }, ReducePlayerMoney),
             ReducePlayerMoney,
             false

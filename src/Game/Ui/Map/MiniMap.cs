@@ -24,7 +24,12 @@ public sealed partial class MiniMap : Component
     public SceneObject? GameCamera;
     public Camera MiniMapCamera = null!;
     public WorldSpaceForMiniMap WorldSpace = null!;
-    public Image PlayerIcon = null!;
+
+    /// <summary>
+    /// Laid over the map's picture, it would hide the dots of whoever is about him; without one, the hero's arrow on
+    /// the map stands on the minimap as well, under those dots.
+    /// </summary>
+    public Image? PlayerIcon;
     public Image VisibleAreaImage = null!;
     public Material MapPlaneShader = Material.Translucent;
     public float MiniMapOrthographicSize = 120;
@@ -37,7 +42,7 @@ public sealed partial class MiniMap : Component
     /// <summary>The player's waypoint.</summary>
     public SceneObject UserMark = null!;
 
-    /// <summary>The hero's arrow on the full map.</summary>
+    /// <summary>The hero's arrow on the full map, and on the minimap when there is no <see cref="PlayerIcon"/>.</summary>
     public MarkForMiniMap PlayerMark = null!;
     public Texture? MapTexture;
 
@@ -66,11 +71,11 @@ public sealed partial class MiniMap : Component
     {
         IsFullScreen = fullScreen;
         MiniMapCamera.OrthographicSize = fullScreen ? FullMapOrthographicSize : MiniMapOrthographicSize;
-        PlayerMark.Object.SetActive(fullScreen);
-        if (!fullScreen || !Target.Exists())
-            return;
-        PlayerMark.Object.Position = Target.Position;
-        PlayerMark.RotateIcon(Target.Angles);
+        PlayerMark.Object.SetActive(fullScreen || PlayerIcon is null);
+        if (!fullScreen && PlayerIcon is null)
+            PlayerMark.ShowIcon();
+        if (Target.Exists() && PlayerMark.Object.IsActive)
+            PlaceHeroMark(Target);
     }
 
     protected override void OnCreate()
@@ -105,9 +110,18 @@ public sealed partial class MiniMap : Component
     private void Follow(SceneObject target)
     {
         Object.Position = target.Position.Flat;
-        ShowHeading(PlayerIcon, target);
+        if (PlayerIcon is null)
+            PlaceHeroMark(target);
+        else
+            ShowHeading(PlayerIcon, target);
         if ((GameCamera.OrNull() ?? Camera.Main?.Object) is { } camera)
             ShowHeading(VisibleAreaImage, camera);
+    }
+
+    private void PlaceHeroMark(SceneObject target)
+    {
+        PlayerMark.Object.Position = target.Position;
+        PlayerMark.RotateIcon(target.Angles);
     }
 
     private void AddMapPlane()

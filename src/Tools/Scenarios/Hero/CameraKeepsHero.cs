@@ -165,6 +165,7 @@ public sealed class CameraKeepsHero : GameScenario
         Situation("on a roof with a chimney at his back", BeforeAChimney);
         Situation("on the roofs of the street by Heron Park", LookAboutOnTheParkRoofs);
         Situation("on a podium roof beside its tower", LookAboutBesideATower);
+        Situation("climbing a brick front beside its bay window", ClimbBesideABayWindow);
         Situation("jumping at a shop front under its awning", ClimbThroughAnAwning);
         Situation("throwing the rope up a shop front", RopeUpAShopFront);
         Situation("throwing the rope up a stack of containers at the docks", RopeUpAContainerStack);
@@ -1473,6 +1474,69 @@ public sealed class CameraKeepsHero : GameScenario
                 Sweep(new(-2400, 0), 5);
             }
         }
+    }
+
+    /// <summary>
+    /// Climbing the front of a brick terrace a step beside one of its bay windows, which stand out from the wall over
+    /// the shops for the height of the house: the player turns the view along the wall towards the window and back.
+    /// </summary>
+    private void ClimbBesideABayWindow()
+    {
+        var found = 0;
+        foreach (
+            var lot in CityPlan
+                .Brightport.Lots.Where(lot =>
+                    lot.Kind == BuildingKind.Apartments
+                    && Vector2.Distance(lot.Plot.Centre, Sites.Hospital.Centre) < 160
+                )
+                .OrderBy(lot => Vector2.Distance(lot.Plot.Centre, Sites.Hospital.Centre))
+        )
+        {
+            var plot = lot.Plot;
+            using var drawn = new DrawnShapes(plot.Centre, 60);
+            if (BayWindowAlong(plot) is not { } bay)
+                continue;
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var foot = plot.Point(bay + side * 2.1f, plot.Size.Y / 2 + 5);
+                Rested(CityPlan.Brightport.OnGround(foot), (-plot.Forward).Heading);
+                Hold(Key.Shift, Key.W);
+                Watched(() => { }, 0.9f);
+                Tap(Key.Space);
+                Watched(() => { }, 2);
+                Release(Key.Shift);
+                Shot($"bay-window-{plot.Centre.X:0}-{plot.Centre.Y:0}-{side:0}");
+                Sweep(new(side * -500, 0), 1.5f);
+                Shot($"bay-window-{plot.Centre.X:0}-{plot.Centre.Y:0}-{side:0}-turned");
+                Sweep(new(side * 500, 60), 1.5f);
+                Release(Key.W);
+                Watched(() => { }, 1);
+            }
+            if (++found == 2)
+                break;
+        }
+        Expect(found > 0, "a bay window on a brick terrace by the hospital");
+    }
+
+    /// <summary>How far right of the plot's middle a bay window stands out from its front, if one does.</summary>
+    private static float? BayWindowAlong(Plot plot)
+    {
+        var height = CityPlan.Brightport.GroundHeight(plot.Point(0, plot.Size.Y / 2 + 1)) + 7;
+        List<float> proud = [];
+        for (var x = -plot.Size.X / 2; x <= plot.Size.X / 2; x += 0.25f)
+        {
+            var (outside, behind) = (
+                plot.Point(x, plot.Size.Y / 2 + 2).At(height),
+                plot.Point(x, plot.Size.Y / 2 - 0.3f).At(height)
+            );
+            if (DrawnShapes.HitBetween(outside, behind) is { } face && Vector3.Distance(face.Point, outside) < 1.6f)
+                proud.Add(x);
+        }
+        if (proud.Count == 0)
+            return null;
+        // The first window along the front, from its first step out to its last.
+        var last = proud.TakeWhile((x, index) => index == 0 || x - proud[index - 1] < 0.3f).ToList();
+        return last.Count >= 8 ? (last[0] + last[^1]) / 2 : null;
     }
 
     private void Watched(Action start, float seconds)

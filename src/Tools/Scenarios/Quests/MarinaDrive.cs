@@ -58,7 +58,7 @@ public sealed class MarinaDrive : QuestScenario
     /// The streets he takes: from the one he is on, at each junction the way that runs nearest to where the tracker's
     /// needle points, until the target is in sight.
     /// </summary>
-    private static IEnumerable<Vector2> WayByTheArrow(Vector2 from, Vector2 target)
+    internal static IEnumerable<Vector2> WayByTheArrow(Vector2 from, Vector2 target)
     {
         var road = CityPlan.Brightport.Streets.Nearest(from);
         var end =

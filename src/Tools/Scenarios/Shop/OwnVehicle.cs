@@ -13,8 +13,8 @@ using Brightport.Game.Vehicles;
 namespace Brightport.Tools.Scenarios;
 
 /// <summary>
-/// A player buys a motorbike far from the garage, finds the garage on the map, runs there and rides off; and when the
-/// bike is lost, the shop calls it back.
+/// A player buys a motorbike, or the Fawn, far from the garage, finds the garage on the map, runs there and drives
+/// off; and when it is lost, the shop calls it back.
 /// </summary>
 public sealed class OwnVehicle : GameScenario
 {
@@ -24,15 +24,20 @@ public sealed class OwnVehicle : GameScenario
     private const float Nearby = 3;
 
     private static readonly int Bike = ItemIds.Of(Cycles.MotoCrosser.Name);
+    private static readonly int Fawn = ItemIds.Of(Cars.Cervo.Name);
+
+    /// <summary>What this run buys: the motorbike, or the car that the shop offers first.</summary>
+    private int vehicle;
 
     public override string Name => "own-vehicle";
 
-    protected override Action[] Runs => [Play];
+    protected override Action[] Runs => [() => Play(Bike), () => Play(Fawn)];
 
     private static MiniMap Map => MiniMap.Instance;
 
-    private void Play()
+    private void Play(int item)
     {
+        vehicle = item;
         StartGame();
         EmptyTheStreets();
         Endow(money: 5000, level: 2);
@@ -47,7 +52,7 @@ public sealed class OwnVehicle : GameScenario
     private void BuyTheBike()
     {
         OpenShop();
-        Buy(Bike);
+        Buy(vehicle);
         Run(0.3f);
         ExpectText(WaitsText);
         Expect(!IsShown("Recall"), "no button to call back a bike that already waits");
@@ -76,7 +81,7 @@ public sealed class OwnVehicle : GameScenario
     private void RunToTheWaypoint()
     {
         RunAlongAWayTo(CityPlan.Brightport.OnGround(Map.UserMark.Position.OnPlan), "the garage");
-        RunUntil(() => GarageVehicle.Exists(), 3, "the bike in its bay");
+        RunUntil(() => GarageVehicle.Exists(), 3, "the vehicle in its bay");
         Shot("garage");
         var bike = GarageVehicle!.GetVehicleSource().SourceCollider;
         RunAlongAWayTo(bike.ClosestPoint(HeroPosition) with { Y = HeroPosition.Y }, "the bike");
@@ -96,12 +101,12 @@ public sealed class OwnVehicle : GameScenario
         var bike = GarageVehicle!;
         GetInto(bike);
         OpenShop();
-        Browse(Bike);
+        Browse(vehicle);
         ExpectText("It is with you now");
         Shot("on-the-bike");
         CloseShop();
         HoldFor(2, Key.W);
-        Expect(Driving.InVehicle && bike.Speed() > 10, "the bike to ride off");
+        Expect(Driving.InVehicle && bike.Speed() > 10, "it to drive off");
         BrakeToAStop();
         GetOut();
     }
@@ -120,7 +125,7 @@ public sealed class OwnVehicle : GameScenario
         );
         RunUntil(() => !GarageVehicle.Exists(), 10, "the wreck to be gone");
         OpenShop();
-        Browse(Bike);
+        Browse(vehicle);
         ExpectText("It is not at the garage now");
         Shot("lost");
         ExpectKeysShown(("Recall", "Enter"));

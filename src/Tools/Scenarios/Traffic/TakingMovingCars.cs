@@ -4,6 +4,7 @@ using Brightport.Engine.Physics;
 using Brightport.Game.Cameras;
 using Brightport.Game.Characters;
 using Brightport.Game.Core;
+using Brightport.Game.Npc;
 using Brightport.Game.Vehicles;
 using Brightport.Game.World;
 
@@ -92,12 +93,17 @@ public sealed class TakingMovingCars : QuestScenario
                 $"the {car.Object.Name} that F was pressed beside to wait for him and take him in, but it is "
                     + $"{Vector3.Distance(car.Object.Position, HeroPosition):0.0} m off at {car.Speed():0} km/h"
             );
-            Tell($"{car.VehicleSpecificPrefab.Name}: {(tookHim ? "took him in" : "drove on")}");
             if (tookHim)
             {
                 taken++;
                 GetOut();
             }
+            // Taking a car from its driver is a crime, charged once he is out of it; the police forget in time.
+            Tell(
+                $"{car.VehicleSpecificPrefab.Name}: {(tookHim ? "took him in" : "drove on")}; the police's regard "
+                    + $"{FactionsManager.Instance.GetPlayerRelationsValue(Faction.Police):0.0}, "
+                    + $"{FactionsManager.WantedStars} stars"
+            );
         }
         Tell($"{offered} cars offered, {taken} taken");
         Expect(offered * 2 >= ranUp, $"F to offer most of the {ranUp} cars that he ran up to, but only {offered} were");

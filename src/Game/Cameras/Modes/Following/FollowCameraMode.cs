@@ -22,6 +22,9 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>The share of the picture's half width and height by which the look point may move off its middle.</summary>
     private const float LensAsideShare = 0.5f;
 
+    /// <summary>Metres by which the lens may come down from under cloth ahead of it, his head still well in view.</summary>
+    private const float MostDropUnderCloth = 0.8f;
+
     /// <summary>
     /// The share of the picture's half width and height within which a shift of the lens keeps what must stay in view.
     /// </summary>
@@ -210,6 +213,17 @@ public abstract class FollowCameraMode : CameraMode
         // Above a vehicle, what lies over the camera would press it down onto the roof it frames.
         if (LensKeepsOff is not null)
             wanted.Y = MathF.Max(wanted.Y, 0);
+        else
+        {
+            var drop = Collision.DropUnderCloth(
+                Eye.Position + wanted with { Y = 0 },
+                Eye.Rotation,
+                SceneCamera.HalfExtent,
+                MostDropUnderCloth
+            );
+            if (drop > 0)
+                wanted.Y = MathF.Min(wanted.Y, -drop);
+        }
         // Across and up or down, each goes aside at once and comes back gently: out from under cloth and off a wall,
         // the lens that sank is not held up there by the slow return of its way across.
         var rising = lensShiftVelocity.Y;
