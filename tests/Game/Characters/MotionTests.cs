@@ -276,7 +276,10 @@ public sealed class MotionTests : HeroTest
         {
             RunFrames();
             past = Vector3.Dot(Place - prop.Position, ahead);
-            foreach (var bone in (ReadOnlySpan<HumanBone>)[HumanBone.LeftShin, HumanBone.RightShin, HumanBone.LeftFoot, HumanBone.RightFoot])
+            foreach (
+                var bone in (ReadOnlySpan<HumanBone>)
+                    [HumanBone.LeftShin, HumanBone.RightShin, HumanBone.LeftFoot, HumanBone.RightFoot]
+            )
                 if (Motion.MainAnimator.Bone(bone) is { Position: var joint })
                 {
                     var local = prop.Rotation.Inverted * (joint - prop.Position);
