@@ -43,6 +43,7 @@ public sealed class QuestMarks : QuestScenario
     /// <summary>The runs keep one profile, and the others count the roof's quest as done.</summary>
     protected override Action[] Runs =>
         [
+            TheFirstQuestByTheArrow,
             TheCardAgreesWithTheArrow,
             TheFlagOverTheButtonsAndTheArrowOnTheGround,
             TakeACar,
@@ -251,6 +252,96 @@ public sealed class QuestMarks : QuestScenario
                 && mark.Target?.Get<DrivableVehicle>() is not null
             )
             .Select(mark => mark.Target!);
+
+    /// <summary>
+    /// A new player takes the first quest and walks only where the arrow at his feet points, turning the view as he
+    /// goes: every second the target is nearer, and the arrow as drawn, the card's needle and the map's mark lead within
+    /// 30 degrees of one another and of the way to the target.
+    /// </summary>
+    private void TheFirstQuestByTheArrow()
+    {
+        const float MostApart = 30;
+        StartAt(Campaign.LightsOut);
+        var needle = Find<QuestTracker>().Needle;
+        // Turned from it, before he sets out, the card's needle and the arrow say which side it lies.
+        foreach (var side in (ReadOnlySpan<int>)[90, -90, 180])
+        {
+            LookAlong((Hub.MarkedTarget!.Position - HeroPosition).Yaw + side);
+            Run(0.5f);
+            var card = (needle.Rotation * Vector3.Up).AsVector2().Normalized;
+            ExpectSameWay(
+                card,
+                OnScreen(Hub.Arrow!.Object.Position, Hub.Arrow.Object.Forward),
+                $"the arrow turned {side} degrees from the canal's end"
+            );
+            Shot($"first-quest-side{side}");
+        }
+        var quest = Quest(Campaign.LightsOut);
+        var gain = PixelsPerDegree();
+        Hold(Key.W);
+        for (var second = 0; second < 90 && IsRunning(Campaign.LightsOut); second++)
+        {
+            var step = quest.GetCurrentTask();
+            var target = Hub.MarkedTarget!.Position;
+            var before = (target - HeroPosition).Flat.Length();
+            // He glances aside now and then, as a player does, and takes the arrow's way again.
+            var swing = second % 4 == 0 ? (second % 8 == 0 ? 60 : -60) : 0;
+            if (swing != 0)
+                LookAlong(Eye.Forward.Yaw + swing);
+            for (
+                var frame = 0f;
+                frame < 1 && IsRunning(Campaign.LightsOut) && quest.GetCurrentTask() == step;
+                frame += FrameLength
+            )
+            {
+                var drawn = DrawnArrowYaw();
+                if (drawn is { } yaw)
+                    Look(new(Scalar.AngleBetween(SteeringView().Yaw, yaw) * gain / 2, 0));
+                else
+                    RunFrames();
+            }
+            if (!IsRunning(Campaign.LightsOut) || quest.GetCurrentTask() != step)
+                continue;
+            var way = (Hub.MarkedTarget!.Position - HeroPosition).Yaw;
+            var card = Eye.Forward.Yaw - needle.LocalAngles.Z;
+            var map = (Hub.MMMark!.Object.Position - HeroPosition).Yaw;
+            var arrow = DrawnArrowYaw();
+            var after = (Hub.MarkedTarget!.Position - HeroPosition).Flat.Length();
+            Tell($"second {second}: {after:0.0} m, to target {way:0}, arrow {arrow:0}, card {card:0}, map {map:0}");
+            Expect(
+                after < before,
+                $"the target to be nearer after a second of following the arrow, but {before:0.0} m became {after:0.0} m"
+            );
+            if (arrow is { } drawnYaw)
+                Expect(
+                    MathF.Abs(Scalar.AngleBetween(way, drawnYaw)) < MostApart,
+                    $"the arrow as drawn to lead within {MostApart} degrees of the target's way {way:0}, but it leads {drawnYaw:0}"
+                );
+            Expect(
+                MathF.Abs(Scalar.AngleBetween(way, card)) < MostApart,
+                $"the card's needle to lead within {MostApart} degrees of the target's way {way:0}, but it leads {card:0}"
+            );
+            Expect(
+                MathF.Abs(Scalar.AngleBetween(way, map)) < MostApart,
+                $"the map's mark to lie within {MostApart} degrees of the target's way {way:0}, but it lies {map:0}"
+            );
+            if (second % 10 == 0)
+                Shot($"first-quest-{second}");
+        }
+        Release(Key.W);
+        Expect(!IsRunning(Campaign.LightsOut), "the first quest to be done by following the arrow");
+    }
+
+    /// <summary>The heading that the arrow's model shows, from its tail to its tip, while it is drawn.</summary>
+    private static float? DrawnArrowYaw()
+    {
+        var model = ArrowModel;
+        if (!model.Enabled || !Hub.Arrow!.Object.IsActive)
+            return null;
+        var tip = model.Object.PointToWorld(Vector3.Forward);
+        var tail = model.Object.PointToWorld(Vector3.Zero);
+        return (tip - tail).Yaw;
+    }
 
     /// <summary>
     /// Turned every way from the roof's edge, close under it and from the giver's ring far off, the card's needle, the
