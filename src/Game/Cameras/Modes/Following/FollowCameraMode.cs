@@ -164,14 +164,20 @@ public abstract class FollowCameraMode : CameraMode
     }
 
     public override Quaternion ToSteering(Quaternion shown) =>
-        Swing.Unswung(ViewAngles.Of(shown * Vector3.Forward)).Rotation;
+        Unswung(ViewAngles.Of(shown * Vector3.Forward)).Rotation;
+
+    /// <summary>
+    /// The view the player means, from the one shown: neither the swing that frames him nor the turn off a post steers
+    /// him or stays in the view once the player turns it.
+    /// </summary>
+    private ViewAngles Unswung(ViewAngles shown) => Swing.Unswung(shown with { Yaw = shown.Yaw - postSwing });
 
     public virtual void RotateCamera(Vector2 input)
     {
         rotationInput = input != Vector2.Zero;
         var since = rotationInputTimeout;
         rotationInputTimeout = rotationInput ? 0 : rotationInputTimeout + Clock.Delta;
-        View = WithinPitchLimits(Swing.Unswung(TurnedBy(input)));
+        View = WithinPitchLimits(Unswung(TurnedBy(input)));
         if (rotationInput)
             Swing.Turned(since);
     }
