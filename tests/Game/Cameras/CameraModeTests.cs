@@ -39,6 +39,20 @@ public sealed class CameraModeTests : CameraTest
         Assert.InRange(MathF.Max(View.Yaw, View.Pitch), 0, 6);
     }
 
+    /// <summary>A lamp post right behind the lens turns the view off it; he walks on by the player's own view.</summary>
+    [Fact]
+    public void TheTurnOffAPostDoesNotSteerHim()
+    {
+        var post = SceneObject.Create("Post");
+        (post.Position, post.Layer) = (new(0.05f, -1, -1.2f), Layers.SimpleStaticObject);
+        post.Add(new BoxCollider { Size = new(0.26f, 5, 0.26f), Centre = Vector3.Up * 2.5f });
+        post.Add<IgnoreCollision>();
+        RunSeconds(1);
+
+        Assert.InRange(MathF.Abs(View.Yaw), 1, 25);
+        Assert.Equal(0, ViewAngles.Of(Manager.SteeringRotation * Vector3.Forward).Yaw, 0.5f);
+    }
+
     /// <summary>
     /// With no room behind him, pulled in to the wall, the camera would look past the back of his head. It swings
     /// round him, level, to where it has room, away from the side wall of a corner, and back once the walls are gone.

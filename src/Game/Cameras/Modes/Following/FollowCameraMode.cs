@@ -163,8 +163,7 @@ public abstract class FollowCameraMode : CameraMode
         UpdateDir();
     }
 
-    public override Quaternion ToSteering(Quaternion shown) =>
-        Unswung(ViewAngles.Of(shown * Vector3.Forward)).Rotation;
+    public override Quaternion ToSteering(Quaternion shown) => Unswung(ViewAngles.Of(shown * Vector3.Forward)).Rotation;
 
     /// <summary>
     /// The view the player means, from the one shown: neither the swing that frames him nor the turn off a post steers
