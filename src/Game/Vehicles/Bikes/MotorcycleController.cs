@@ -84,7 +84,8 @@ public sealed class MotorcycleController : CarController
             return;
         ReadInputs();
         Player.Stats.Stamina.DoFixedUpdate();
-        Steer();
+        frontWheel?.ResetWheelCollider();
+        rearWheel?.ResetWheelCollider();
         Drive();
         ShiftGears(MotorInput);
         ProceedEnginePitchSound(MotorInput);
@@ -96,6 +97,8 @@ public sealed class MotorcycleController : CarController
     {
         if (!IsInitialized)
             return;
+        Steer();
+        FollowFrontWheel();
         var lean = DriveInput.Lean;
         if (MathF.Abs(lean) > LeastLeanInput)
             MainRigidbody.AddLocalTorque(
@@ -113,23 +116,55 @@ public sealed class MotorcycleController : CarController
             EngineAudioSource?.Stop();
             return;
         }
-        var steer = DriveInput.Steer;
-        steerInput = Scalar.Blend(
-            steerInput,
-            steer,
-            SteerRate * Clock.Delta * SteerShare * (steer == 0 ? SelfCentringFactor : 1)
-        );
         MotorInput = DriveInput.Throttle;
         reversing = MotorInput < 0 && DrivableVehicle.ForwardSpeed < StandstillSpeed;
     }
 
+    /// <summary>
+    /// The handlebar follows the keys step by step, as the car's wheels do: turned once a frame, after the frame's
+    /// steps, it stayed where the last frame left it all through the next, so that on a slow machine the bike turned
+    /// on after the key was let go and a held key turned it further.
+    /// </summary>
     private void Steer()
     {
-        frontWheel?.ResetWheelCollider();
-        rearWheel?.ResetWheelCollider();
+        var steer = DriveInput.Steer;
+        if (!DrivableVehicle.IsSinking)
+            steerInput = Scalar.Blend(
+                steerInput,
+                steer,
+                SteerRate * Clock.Delta * SteerShare * (IsCentring(steer) ? SelfCentringFactor : 1)
+            );
         var share = steerInput * SteerShare;
         wheels.Front.SteerAngle = SteerAngle * share;
         rig.Helm.LocalAngles = helmStartRotation + new Vector3(0, 0, rig.HelmAngle * share);
+    }
+
+    /// <summary>
+    /// The handlebar comes back quickly while the keys let it go: the key axis eases back to the middle over a few
+    /// steps, and waiting for it to reach the middle kept the bar turned for a fifth of a second after the key was up.
+    /// </summary>
+    private bool IsCentring(float steer) =>
+        steer == 0 || (steer * steerInput > 0 && MathF.Abs(steer) < MathF.Abs(steerInput));
+
+    /// <summary>
+    /// A bike turns as its front wheel leads it, and no faster: the tyres alone let a leaned bike spin on for a
+    /// quarter of a second after the handlebar came straight, some twenty degrees at a town pace.
+    /// </summary>
+    private void FollowFrontWheel()
+    {
+        if (!wheels.TouchGround)
+            return;
+        var wheelbase = Vector3.Distance(wheels.Front.Object.Position, wheels.Rear.Object.Position);
+        if (wheelbase <= 0)
+            return;
+        var up = Vector3.Up;
+        var spin = MainRigidbody.AngularVelocity;
+        var turning = Vector3.Dot(spin, up);
+        var led =
+            DrivableVehicle.ForwardSpeed * MathF.Tan(wheels.Front.SteerAngle * Scalar.DegreesToRadians) / wheelbase;
+        var kept = Scalar.Clamp(turning, MathF.Min(0, led), MathF.Max(0, led));
+        if (kept != turning)
+            MainRigidbody.AngularVelocity = spin + up * (kept - turning);
     }
 
     private void Drive()

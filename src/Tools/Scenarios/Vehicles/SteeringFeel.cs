@@ -28,6 +28,9 @@ public sealed class SteeringFeel : GameScenario
     /// <summary>A frame on a machine that manages five a second.</summary>
     private const float SlowFrame = 0.2f;
 
+    /// <summary>In degrees: what a bike may still turn in the half second after the key is let go, while the handlebar eases back.</summary>
+    private const float MostCarriedOn = 16;
+
     /// <summary>Of the last turn: the degrees it went on turning in the half second after the key was let go.</summary>
     private float carriedOnAfterLettingGo;
 
@@ -49,6 +52,57 @@ public sealed class SteeringFeel : GameScenario
             TryCar(design);
         foreach (var design in new[] { Cars.MamasCar, Cars.Ambulance })
             OnASlowMachine(design);
+        BikeOnASlowMachine();
+    }
+
+    /// <summary>
+    /// On the motorbike at a town pace, W held: a tap, a short hold and a held second turn it alike at thirty frames a
+    /// second and at five, and once the key is let go it runs on nearly straight.
+    /// </summary>
+    private void BikeOnASlowMachine()
+    {
+        var bike = Cycles.MotoCrosser;
+        foreach (var pace in Paces)
+        {
+            var turns = new[] { FrameLength, SlowFrame }
+                .Select(frame =>
+                {
+                    FrameSeconds = frame;
+                    return (
+                        tapped: Turn(bike, pace, Key.A, SlowFrame * 2, throttle: true),
+                        shortly: Turn(bike, pace, Key.D, 0.6f, throttle: true),
+                        held: Turn(bike, pace, Key.D, 1, throttle: true),
+                        carriedOn: carriedOnAfterLettingGo
+                    );
+                })
+                .ToArray();
+            FrameSeconds = FrameLength;
+            var (fast, slow) = (turns[0], turns[1]);
+            Tell(
+                $"{bike.Label} at {pace} km/h with W held, at 30 frames a second and at 5: A tapped for two slow frames "
+                    + $"{fast.tapped:0.0} and {slow.tapped:0.0}, D for 0.6 s {fast.shortly:0.0} and {slow.shortly:0.0}, "
+                    + $"for 1 s {fast.held:0.0} and {slow.held:0.0} ({fast.carriedOn:0.0} and {slow.carriedOn:0.0} "
+                    + "of them after letting go)"
+            );
+            foreach (
+                var (what, at30, at5) in new[]
+                {
+                    ("a tap", fast.tapped, slow.tapped),
+                    ("0.6 s of D", fast.shortly, slow.shortly),
+                    ("a held second", fast.held, slow.held),
+                }
+            )
+                Expect(
+                    MathF.Abs(at5 - at30) < MathF.Max(3, MathF.Abs(at30) / 4),
+                    $"{what} at {pace} km/h to turn the bike alike at 5 frames a second, not {at5:0.0} for {at30:0.0}"
+                );
+            foreach (var (frames, carriedOn) in new[] { (30, fast.carriedOn), (5, slow.carriedOn) })
+                Expect(
+                    MathF.Abs(carriedOn) <= MostCarriedOn,
+                    $"the bike at {pace} km/h and {frames} frames a second to stop turning once D is let go, not to "
+                        + $"turn on by {carriedOn:0.0} degrees"
+                );
+        }
     }
 
     /// <summary>
