@@ -21,7 +21,10 @@ public sealed class MapMarkTests
             .ToList();
 
         var split = rows.FindIndex(spans => spans.Count > 1);
-        Assert.True(split < 0, $"row {split} of the arrow's {rows.Count} is in {(split < 0 ? 0 : rows[split].Count)} pieces");
+        Assert.True(
+            split < 0,
+            $"row {split} of the arrow's {rows.Count} is in {(split < 0 ? 0 : rows[split].Count)} pieces"
+        );
         var widths = rows.Select(spans => spans[0].Width).ToList();
         var widest = widths.IndexOf(widths.Max());
         Assert.True(widths[0] < widths.Max() / 3, $"its point is {widths[0]} pixels wide, of {widths.Max()}");
