@@ -14,7 +14,11 @@ public static class MapMarks
         MarkVisibleOffset = 17,
     };
 
-    private const string Dart = "M24 4L36 42L24 35L12 42Z";
+    /// <summary>
+    /// A head on a short shaft, with no notch: turned far from upright, the two barbs a notched back leaves are
+    /// taken for the point, and a plain triangle's corners look all alike once they are rounded.
+    /// </summary>
+    private const string Dart = "M24 4L40 25H30V43H18V25H8Z";
 
     private static readonly Dictionary<(Sprite, Color), Sprite> Badges = [];
     private static readonly Dictionary<Color, Sprite> Arrows = [];
