@@ -147,10 +147,6 @@ internal sealed class HeadOnStop(AnimationController motion)
             var onward = heading - face * Vector3.Dot(heading, face);
             if (onward.Length() < 0.1f)
                 return default;
-            // Grazing the corner of what he has begun to go round, he goes on round it: the feel now meets its end at
-            // a slant, and were he to slide along that end his stride, still turned in at it, would reach into it.
-            if (hit.Collider == roundWhat && Vector3.Dot(roundWay, face) >= 0)
-                return (false, roundWay, face);
             return Ahead(origin, onward.Normalized, radius, mask, hit);
         }
         var aside = Vector3.Cross(Vector3.Up, heading) * radius;
