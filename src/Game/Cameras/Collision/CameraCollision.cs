@@ -381,37 +381,38 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>Whether nothing that stops the camera, a street sign's post among them, stands before any of the points.</summary>
-    private bool IsInSightOfAll(Vector3 lens, ReadOnlySpan<Vector3> seen)
-    {
-        foreach (var point in seen)
-        {
-            var way = point - lens;
-            var length = way.Length();
-            if (length <= float.Epsilon)
-                continue;
-            foreach (
-                var hit in Probe.SweepAll(lens, PostSkin, way / length, length, ObstacleFinder.Obstacles, postHits)
-            )
-            {
-                if (GetCollisionClass(hit.Collider) == CollisionClass.Collision)
-                    return false;
-            }
-        }
-        return true;
-    }
+    private bool IsInSightOfAll(Vector3 lens, ReadOnlySpan<Vector3> seen) =>
+        !MeetsOnTheWayToAny(lens, seen, float.MaxValue, ObstacleFinder.Obstacles, passedPosts: false);
 
     /// <summary>Whether a post that the camera passes through stands close before the lens, across the way to any point.</summary>
-    public bool IsPostInTheWay(Vector3 lens, ReadOnlySpan<Vector3> seen)
+    public bool IsPostInTheWay(Vector3 lens, ReadOnlySpan<Vector3> seen) =>
+        MeetsOnTheWayToAny(lens, seen, PostReach, PostLayers, passedPosts: true);
+
+    /// <summary>
+    /// Whether a post's sweep from the lens towards any of the points, no farther than <paramref name="reach"/>, meets
+    /// a post that the camera passes through, or else something that stops it.
+    /// </summary>
+    private bool MeetsOnTheWayToAny(
+        Vector3 lens,
+        ReadOnlySpan<Vector3> seen,
+        float reach,
+        LayerMask layers,
+        bool passedPosts
+    )
     {
         foreach (var point in seen)
         {
             var way = point - lens;
-            var length = MathF.Min(PostReach, way.Length());
+            var length = MathF.Min(reach, way.Length());
             if (length <= float.Epsilon)
                 continue;
-            foreach (var hit in Probe.SweepAll(lens, PostSkin, way.Normalized, length, PostLayers, postHits))
+            foreach (var hit in Probe.SweepAll(lens, PostSkin, way.Normalized, length, layers, postHits))
             {
-                if (IsPassedPost(hit.Collider))
+                if (
+                    passedPosts
+                        ? IsPassedPost(hit.Collider)
+                        : GetCollisionClass(hit.Collider) == CollisionClass.Collision
+                )
                     return true;
             }
         }
